@@ -1,0 +1,46 @@
+namespace Wordlark.Pack;
+
+/// <summary>Says what becomes of each file under data/, and what the app takes from its npm packages.</summary>
+public sealed class Catalogue(string data, string modules)
+{
+    /// <summary>What clips are made from; the app reads the clips.</summary>
+    private static readonly string[] Sources = ["lines.tsv", "sounds.tsv", ".tune", ".stamp", ".md"];
+
+    private static readonly (string From, string To)[] FromPackages =
+    [
+        (Fonts.Andika, "fonts/andika.ttf"),
+        (Fonts.Fredoka, "fonts/fredoka.ttf"),
+        ("@expo-google-fonts/fredoka/LICENSE_FONT", "licences/fredoka.txt"),
+        ("@iconify-json/fluent-emoji-flat/info.json", "licences/fluent-emoji-flat.json"),
+    ];
+
+    private readonly SvgLibrary _library = new(data, modules);
+
+    public IEnumerable<Job> Jobs() => Directory.GetFiles(data, "*", SearchOption.AllDirectories)
+        .SelectMany(file => JobsFor(Path.GetRelativePath(data, file).Replace('\\', '/')))
+        .Concat(FromPackages.Select(file => Copy(Path.Combine(modules, file.From), file.To)));
+
+    private IEnumerable<Job> JobsFor(string path)
+    {
+        var file = Path.Combine(data, path);
+        if (path.EndsWith(".rig.svg", StringComparison.Ordinal))
+            return [];
+        if (path.EndsWith(SvgLibrary.SheetSuffix, StringComparison.Ordinal))
+            return [new Job(path, reads => PackSheet(path[..^SvgLibrary.SheetSuffix.Length], _library.Open(file, reads)))];
+        if (path.EndsWith(".svg", StringComparison.Ordinal))
+            return [new Job(path, reads => [Picture(path[..^".svg".Length], SvgRecorder.Whole(_library.Open(file, reads)))])];
+        if (Path.GetFileName(path) == SvgLibrary.IconList)
+            return SvgLibrary.IconsIn(file).Select(row => PackIcon(path, row.Name, row.Icon));
+        return Sources.Any(ending => path.EndsWith(ending, StringComparison.Ordinal)) ? [] : [Copy(file, path)];
+    }
+
+    private static IEnumerable<Output> PackSheet(string name, XElement sheet) =>
+        Sheet.Ids(sheet).Select(id => Picture($"{name}/{id}", Sheet.Record(sheet, id)));
+
+    private Job PackIcon(string list, string name, string icon) => new($"{list} ({name}, {icon})", reads =>
+        [Picture(list[..^SvgLibrary.IconList.Length] + name, SvgRecorder.Whole(_library.Icon(icon, reads)))]);
+
+    private static Output Picture(string name, Recording recording) => new($"{name}.pic", recording.ToBytes());
+
+    private static Job Copy(string file, string to) => new(to, reads => [new Output(to, File.ReadAllBytes(reads.Note(file)))]);
+}
