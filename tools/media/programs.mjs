@@ -4,7 +4,7 @@ import fs from 'node:fs';
 import os from 'node:os';
 import path from 'node:path';
 
-const MAX_JOBS = Math.min(4, os.availableParallelism());
+const MAX_JOBS = Math.min(3, os.availableParallelism());
 const DEBIAN_PACKAGES = 'flite festival festvox-us-slt-hts htsengine sox vorbis-tools fluidsynth fluid-soundfont-gm '
   + 'pocketsphinx pocketsphinx-en-us sphinxbase-utils';
 
