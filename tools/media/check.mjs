@@ -6,7 +6,7 @@ import { misheard } from './recogniser.mjs';
 import { loudness, peak, read } from './samples.mjs';
 
 const WORDS_FOLDER = 'audio';
-const SILENT_PEAK = 0.01, CLIPPING_PEAK = 0.99, LEVEL_TOLERANCE = 6;
+const SILENT_PEAK = 0.01, CLIPPING_PEAK = 0.99, LEVEL_TOLERANCE = 6, LOOP_JUMP = 0.02;
 
 /** True when no clip has a fault. The recogniser's misses are no faults. */
 export async function check(folders, kinds) {
@@ -31,6 +31,7 @@ async function faultsOf(clip) {
   const off = loudness(samples) - clip.loudness;
   return [
     peak(samples) >= CLIPPING_PEAK && 'clipping',
+    clip.loops && Math.abs(samples[0] - samples.at(-1)) > LOOP_JUMP && 'clicks where it loops',
     Math.abs(off) > LEVEL_TOLERANCE && `${Math.abs(off).toFixed(0)} dB ${off > 0 ? 'over' : 'under'} the common level`,
   ].filter(Boolean);
 }

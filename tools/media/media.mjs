@@ -8,10 +8,11 @@ import { effects } from './effects.mjs';
 import { Folder } from './folder.mjs';
 import { inParallel } from './programs.mjs';
 import { speech } from './speech.mjs';
+import { tunes } from './tunes.mjs';
 
 // A kind of media says which source files it `reads`, lists the `clips` in one (each a `name` and the `recipe` that decides
 // its content), and can `make` a clip's file, which has its `extension`. Another kind, such as video, only has to join this list.
-const KINDS = [speech, effects];
+const KINDS = [speech, effects, tunes];
 const DATA = fileURLToPath(new URL('../../data', import.meta.url));
 
 async function make(folders) {

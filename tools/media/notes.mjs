@@ -8,7 +8,7 @@ const VELOCITIES = { '?': 62, '': 88, '!': 110 };
 
 export const pitchClass = name => SEMITONES[name[0]] + ({ '#': 1, b: -1 }[name[1]] ?? 0);
 
-function keyOf(name) {
+export function keyOf(name) {
   if (DRUMS.includes(name)) return FIRST_DRUM_KEY + DRUMS.indexOf(name);
   const [, pitch, octave] = name.match(/^([A-G][#b]?)(\d)$/) ?? [];
   if (!pitch) throw new Error(`"${name}" is neither a note nor a drum`);
