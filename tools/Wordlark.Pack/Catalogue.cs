@@ -23,8 +23,10 @@ public sealed class Catalogue(string data, string modules)
     private IEnumerable<Job> JobsFor(string path)
     {
         var file = Path.Combine(data, path);
-        if (path.EndsWith(".rig.svg", StringComparison.Ordinal))
-            return [];
+        if (path.EndsWith(RigSource.DrawingSuffix, StringComparison.Ordinal))
+            return [PackRig(path[..^RigSource.DrawingSuffix.Length])];
+        if (path.EndsWith(RigSource.ClipsSuffix, StringComparison.Ordinal))
+            return File.Exists(Path.ChangeExtension(file, RigSource.DrawingSuffix)) ? [] : [PackRig(Path.ChangeExtension(path, null))];
         if (path.EndsWith(SvgLibrary.SheetSuffix, StringComparison.Ordinal))
             return [new Job(path, reads => PackSheet(path[..^SvgLibrary.SheetSuffix.Length], _library.Open(file, reads)))];
         if (path.EndsWith(".svg", StringComparison.Ordinal))
@@ -39,6 +41,9 @@ public sealed class Catalogue(string data, string modules)
 
     private Job PackIcon(string list, string name, string icon) => new($"{list} ({name}, {icon})", reads =>
         [Picture(list[..^SvgLibrary.IconList.Length] + name, SvgRecorder.Whole(_library.Icon(icon, reads)))]);
+
+    private Job PackRig(string name) =>
+        new($"{name}.rig", reads => [new Output($"{name}.rig", RigWriter.ToBytes(RigSource.Open(data, name, _library, reads)))]);
 
     private static Output Picture(string name, Recording recording) => new($"{name}.pic", recording.ToBytes());
 
