@@ -53,7 +53,7 @@ public static class SvgRecorder
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
 
-    private static SKRect Box(string text) => Numbers(text) is [var x, var y, > 0 and var width, > 0 and var height]
+    public static SKRect Box(string text) => Numbers(text) is [var x, var y, > 0 and var width, > 0 and var height]
         ? SKRect.Create(x, y, width, height)
         : throw new InvalidDataException($"\"{text}\" is not a box: x y width height");
 
