@@ -24,5 +24,7 @@ public sealed class Topic
 
     public bool IsStarted() => words.Exists(word => word.state != Word.STATE_NEW);
 
+    public bool HasUntestedWords() => words.Exists(word => word.state is Word.STATE_NEW or Word.STATE_SEEN);
+
     public string CoverPath() => MediaPath.Of("topics", coverFileName);
 }

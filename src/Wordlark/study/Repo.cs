@@ -1,0 +1,41 @@
+namespace Wordlark.Study;
+
+/// <summary>A profile's course tree, the child's place in it and the queries over its words. It hands out the stored records.</summary>
+public sealed class Repo(Profile profile)
+{
+    public Profile GetCurrentProfile() => profile;
+
+    public List<Paragraph> GetParagraphs() => profile.paragraphs;
+
+    public Topic GetCurrentTopic() => profile.paragraphs.Topics().First(topic => topic.id == profile.topicId);
+
+    public Paragraph GetCurrentParagraph() => profile.paragraphs.ParagraphOf(GetCurrentTopic());
+
+    /// <summary>The topic before the current one in course order; none for the first.</summary>
+    public Topic? GetPreviousTopic() => profile.paragraphs.Topics().TakeWhile(topic => topic.id != profile.topicId).LastOrDefault();
+
+    public void SetCurrentTopic(Topic topic)
+    {
+        profile.topicId = topic.id;
+        profile.paragraphId = profile.paragraphs.ParagraphOf(topic).id;
+    }
+
+    /// <summary>One word for each name that has one, in course order.</summary>
+    public List<Word> FindWords(IEnumerable<string> names)
+    {
+        var wanted = names.ToList();
+        return [.. profile.paragraphs.Words().Where(word => wanted.Remove(word.name))];
+    }
+
+    public List<Word> FindNewForCurrentTopic(WordsFilter? filter) =>
+        GetCurrentTopic().words.FindAll(word => word.state == Word.STATE_NEW && IsWordAcceptable(word, filter));
+
+    /// <summary>The words already met, the most overdue first or in course order.</summary>
+    public List<Word> FindMain(WordsFilter? filter, bool sortBySchedule)
+    {
+        var met = profile.paragraphs.Words().Where(word => word.state != Word.STATE_NEW && IsWordAcceptable(word, filter));
+        return [.. sortBySchedule ? met.OrderBy(word => word.schedule) : met];
+    }
+
+    public static bool IsWordAcceptable(Word word, WordsFilter? filter) => filter?.Accepts(word) ?? true;
+}

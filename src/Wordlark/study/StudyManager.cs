@@ -1,0 +1,48 @@
+namespace Wordlark.Study;
+
+/// <summary>The study engine of one child. It works on the stored <see cref="StudyData"/> in place, so a save holds all it did.</summary>
+public sealed class StudyManager
+{
+    public StudyManager(StudyData studyData, string courseJson, TimeProvider time)
+    {
+        var profile = OpenProfile(studyData, courseJson);
+        GetRepo = new Repo(profile);
+        StudyProcess = new StudyProcess(GetRepo, time);
+        TimePlayedLogger = new TimePlayedLogger(profile, time);
+    }
+
+    public Repo GetRepo { get; }
+
+    public StudyProcess StudyProcess { get; }
+
+    public TimePlayedLogger TimePlayedLogger { get; }
+
+    public WordsStatistics GetWordsStatistics => WordsStatistics.Of(GetRepo.GetParagraphs());
+
+    public Statistics GetStatistics()
+    {
+        TimePlayedLogger.Update();
+        return Statistics.Of(GetRepo.GetCurrentProfile());
+    }
+
+    private static Profile OpenProfile(StudyData studyData, string courseJson)
+    {
+        var course = StudyJson.ReadCourse(courseJson);
+        var profiles = studyData.profiles;
+        if (profiles.IsEmpty() || profiles.FindCurrent() is not { } current)
+            return profiles.CreateProfileWithData("Child", course.paragraphs);
+
+        if (studyData.updateData.timestamp != course.timestamp)
+        {
+            // No two profiles may share a record, so each of the others gets a tree of its own.
+            foreach (var profile in profiles.profiles)
+                CourseUpdate.Apply(profile, profile == current ? course.paragraphs : StudyJson.ReadCourse(courseJson).paragraphs);
+            studyData.updateData = new UpdateData { schemaVersion = course.schemaVersion, timestamp = course.timestamp };
+        }
+        else if (current.paragraphs.Topics().All(topic => topic.id != current.topicId))
+        {
+            CourseUpdate.Apply(current, course.paragraphs);
+        }
+        return current;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Wordlark.Study;
+
+/// <summary>Builds the rounds that games play and moves the child on from topic to topic.</summary>
+public sealed class StudyProcess(Repo repo, TimeProvider time)
+{
+    private const int FAILURES_THAT_HOLD_A_TOPIC = 5;
+
+    public WordBehaviour WordBehaviour { get; } = new(time);
+
+    public Profile GetProfile() => repo.GetCurrentProfile();
+
+    public List<Paragraph> GetParagraphs() => repo.GetParagraphs();
+
+    public Paragraph GetCurrentParagraph() => repo.GetCurrentParagraph();
+
+    public Topic GetCurrentTopic() => repo.GetCurrentTopic();
+
+    public Topic? GetPreviousTopic() => repo.GetPreviousTopic();
+
+    public SinglePackRound SinglePackRound(int size, SinglePackRound.Type type, WordsFilter? filter) =>
+        new(this, Pack.Choose(repo, size, type, filter, time.UnixTimeSeconds()));
+
+    /// <summary>A round over the named words, recorded like any other.</summary>
+    public SinglePackRound WordsRound(IEnumerable<string> words) => new(this, repo.FindWords(words));
+
+    public bool IsNewTopicShouldBeOpened()
+    {
+        var topic = GetCurrentTopic();
+        return !topic.HasUntestedWords() && topic.words.Count(word => word.state == Word.STATE_FAILED) < FAILURES_THAT_HOLD_A_TOPIC;
+    }
+
+    /// <summary>False on the last topic, where the child stays.</summary>
+    public bool MoveToTheNextTopic()
+    {
+        var (paragraph, current) = (GetCurrentParagraph(), GetCurrentTopic());
+        var following = GetParagraphs().SkipWhile(other => other != paragraph).Skip(1).ToList();
+        var next = paragraph.topics.Find(topic => topic.order > current.order) ?? following.Topics().FirstOrDefault();
+        if (next != null)
+            repo.SetCurrentTopic(next);
+        return next != null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Wordlark.Study;
+
+/// <summary>A pack of words in play. It records every answer, and its end opens the next topic when the current one is done.</summary>
+public sealed class SinglePackRound(StudyProcess process, List<Word> pack)
+{
+    private int _resultsCount;
+    private bool _isFinished;
+    private bool _isNewTopicOpened;
+
+    public enum Type
+    {
+        Standard,
+
+        /// <summary>Built like <see cref="Standard"/>; the word supply limits it to words with a plain silhouette.</summary>
+        PresentationOnly,
+
+        /// <summary>Words already met come first, due or not.</summary>
+        PracticeOnly,
+    }
+
+    public IReadOnlyList<Word> GetWords() => pack;
+
+    public bool IsFinished() => _isFinished;
+
+    public bool IsNewTopicOpened() => _isNewTopicOpened;
+
+    /// <summary>Takes any word, in the pack or not, and goes on taking answers after the round has finished.</summary>
+    public void OnResult(Word word, bool success)
+    {
+        process.WordBehaviour.Record(word, success);
+        if (++_resultsCount >= pack.Count)
+            Finish();
+    }
+
+    public void Finish()
+    {
+        _isFinished = true;
+        if (process.IsNewTopicShouldBeOpened())
+            _isNewTopicOpened = process.MoveToTheNextTopic();
+    }
+}
