@@ -1,0 +1,97 @@
+using Wordlark.Study;
+using static Wordlark.Study.SinglePackRound.Type;
+
+namespace Wordlark.Tests.Study;
+
+public sealed class RoundTests
+{
+    private readonly Pupil _pupil = new(Pupil.Course(1, "toys: a b c d e f | pets: g h", "food: i"));
+
+    public static TheoryData<WordsFilter, string> Filters => new()
+    {
+        { new(), "A cat red run" },
+        { new() { lettersOnly = true, excludeWords = ["A"], topicId = "pets" }, "A" },
+        { new() { topicId = "pets", onlyTopics = ["colours"], excludeTopics = ["pets"] }, "cat" },
+        { new() { onlyTopics = ["pets", "colours"], excludeTopics = ["pets"] }, "cat red" },
+        { new() { excludeTopics = ["pets"], excludeLetters = true }, "red run" },
+        { new() { onlyWithShadows = true }, "cat run" },
+        { new() { onlyNotAnimated = true, excludeCustomData = [PhraseGroup.Colors] }, "A cat" },
+        { new() { onlyWords = ["cat", "Red"], excludeWords = ["cat"] }, "cat" },
+        { new() { onlyWords = [] }, "" },
+        { new() { excludeWords = ["cat"] }, "A red run" },
+    };
+
+    [Theory]
+    [InlineData("", "", Standard, 4, "a b c d")]
+    [InlineData("", "", PracticeOnly, 9, "a b c d e f")]
+    [InlineData("", "", Standard, -1, "")]
+    [InlineData("c d", "", Standard, 4, "c d a b")]
+    [InlineData("c d", "c d", Standard, 5, "a b e f c")]
+    [InlineData("c d", "c d", PracticeOnly, 3, "c d a")]
+    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c d e a")]
+    public void A_pack_puts_due_reviews_before_new_words_and_those_before_early_reviews(
+        string seen, string known, SinglePackRound.Type type, int size, string pack)
+    {
+        _pupil.Answer(seen);
+        _pupil.Answer(known);
+
+        Assert.Equal(pack, Pupil.Names(_pupil.Round(size, type).GetWords()));
+    }
+
+    [Fact]
+    public void A_topic_just_opened_comes_before_due_reviews_and_a_topic_filter_keeps_course_order()
+    {
+        _pupil.Answer("a b c d e f");
+        _pupil.Answer("e", right: false);
+        _pupil.Answer("a b c d f");
+
+        Assert.Equal("g h e a", Pupil.Names(_pupil.Round(4).GetWords()));
+        Assert.Equal("a b c", Pupil.Names(_pupil.Round(3, filter: new() { topicId = "toys" }).GetWords()));
+    }
+
+    [Theory]
+    [InlineData(4, "pets")]
+    [InlineData(5, "toys")]
+    public void The_last_answer_of_a_round_opens_the_next_topic_unless_five_words_are_failed(int failures, string topic)
+    {
+        _pupil.Answer("a b c d e f");
+        var round = _pupil.Round(6);
+
+        foreach (var (index, word) in round.GetWords().Index())
+        {
+            Assert.False(round.IsFinished());
+            round.OnResult(word, success: index >= failures);
+        }
+
+        Assert.Equal(topic, _pupil.TopicId);
+    }
+
+    [Fact]
+    public void The_course_runs_on_into_the_next_paragraph_and_stays_on_its_last_topic()
+    {
+        foreach (var names in new[] { "a b c d e f", "g h", "i" })
+        {
+            _pupil.Answer(names);
+            _pupil.Answer(names);
+        }
+
+        Assert.Equivalent(new { topicId = "food", paragraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
+        Assert.Equal("pets", _pupil.Manager.StudyProcess.GetPreviousTopic()?.id);
+        Assert.False(_pupil.Manager.StudyProcess.MoveToTheNextTopic());
+    }
+
+    [Theory]
+    [MemberData(nameof(Filters))]
+    public void A_filter_applies_its_criteria_in_their_order_of_precedence(WordsFilter filter, string accepted)
+    {
+        Word[] words =
+        [
+            new() { name = "A", topicId = "letters", isLetter = true },
+            new() { name = "cat", topicId = "pets", hasShadow = true },
+            new() { name = "red", topicId = "colours", customData = PhraseGroup.Colors },
+            new() { name = "run", topicId = "verbs", hasShadow = true, animated = 1 },
+        ];
+
+        Assert.Equal(accepted, Pupil.Names(words.Where(filter.Accepts)));
+    }
+}
