@@ -1,0 +1,47 @@
+namespace Wordlark.Engine;
+
+/// <summary>An outline within a node's rectangle, for hit tests and masks.</summary>
+public abstract record Shape
+{
+    public static Shape Rectangle { get; } = new RoundedShape(0);
+
+    public static Shape Ellipse { get; } = new EllipseShape();
+
+    public static Shape Rounded(float radius) => new RoundedShape(radius);
+
+    /// <summary>A polygon whose corners are in the node's own space.</summary>
+    public static Shape Polygon(params Vector2[] corners) => new PolygonShape(corners);
+
+    public abstract bool Contains(Rect rect, Vector2 point);
+}
+
+public sealed record RoundedShape(float Radius) : Shape
+{
+    public override bool Contains(Rect rect, Vector2 point)
+    {
+        var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        var beyond = Vector2.Abs(point - rect.Centre) - rect.Size / 2 + new Vector2(radius);
+        return Vector2.Max(beyond, Vector2.Zero).Length() <= radius;
+    }
+}
+
+public sealed record EllipseShape : Shape
+{
+    public override bool Contains(Rect rect, Vector2 point) => ((point - rect.Centre) / (rect.Size / 2)).LengthSquared() <= 1;
+}
+
+public sealed record PolygonShape(Vector2[] Corners) : Shape
+{
+    public override bool Contains(Rect rect, Vector2 point)
+    {
+        var inside = false;
+        for (int i = 0, j = Corners.Length - 1; i < Corners.Length; j = i++)
+        {
+            var (a, b) = (Corners[i], Corners[j]);
+            if (a.Y > point.Y != b.Y > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y)))
+                inside = !inside;
+        }
+
+        return inside;
+    }
+}
