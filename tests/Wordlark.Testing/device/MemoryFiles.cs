@@ -1,0 +1,34 @@
+namespace Wordlark.Testing;
+
+/// <summary>A data folder in memory.</summary>
+public class MemoryFiles : IFileStore
+{
+    public SortedDictionary<string, byte[]> Content { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>A file as text.</summary>
+    public string this[string name]
+    {
+        get => System.Text.Encoding.UTF8.GetString(Content[name]);
+        set => Content[name] = System.Text.Encoding.UTF8.GetBytes(value);
+    }
+
+    public bool Exists(string name) => Content.ContainsKey(name);
+
+    public IReadOnlyList<string> List() => [.. Content.Keys];
+
+    public virtual byte[] Read(string name) => Content.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+
+    public virtual void Write(string name, ReadOnlySpan<byte> content) => Content[name] = content.ToArray();
+
+    public virtual void Move(string name, string newName) =>
+        Content[newName] = Content.Remove(name, out var content) ? content : throw new FileNotFoundException(name);
+
+    public virtual void Delete(string name) => Content.Remove(name);
+}
+
+public sealed class MemoryPreferences : IPreferences
+{
+    private readonly Dictionary<string, string?> _values = [];
+
+    public string? this[string key] { get => _values.GetValueOrDefault(key); set => _values[key] = value; }
+}

@@ -1,0 +1,22 @@
+using Microsoft.Extensions.Logging;
+
+namespace Wordlark.Testing;
+
+public sealed class RecordingLog : ILogger
+{
+    public List<string> Lines { get; } = [];
+
+    /// <summary>The faults that no test has claimed.</summary>
+    public List<string> Faults { get; } = [];
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    {
+        Lines.Add(format(state, exception));
+        if (level >= LogLevel.Error)
+            Faults.Add($"{Lines[^1]} {exception}".TrimEnd());
+    }
+}
