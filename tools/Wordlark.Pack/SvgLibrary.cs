@@ -58,8 +58,9 @@ public sealed class SvgLibrary(string data, string modules)
             var placed = address.Value.Split(':', 2) switch
             {
                 ["art", var name] => Find(name, reads, depth + 1),
+                ["rig", var pose] => RigStill.Of(pose, name => RigSource.Open(data, name, this, reads, depth + 1).Drawing),
                 ["icon", var name] => Icon(name, reads),
-                _ => throw new InvalidDataException("an image's address must begin with art: or icon:"),
+                _ => throw new InvalidDataException("an image's address must begin with art:, rig: or icon:"),
             };
             address.Value = "data:image/svg+xml;base64," + Convert.ToBase64String(Encoding.UTF8.GetBytes(placed.ToString()));
         }
