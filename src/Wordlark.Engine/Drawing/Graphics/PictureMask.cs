@@ -1,0 +1,9 @@
+namespace Wordlark.Engine;
+
+/// <summary>Shows its children only where a picture, stretched over its rectangle, is opaque. The picture itself is not seen.</summary>
+public class PictureMask : Node
+{
+    public PictureMask(Picture stencil) => (Stencil, Size) = (stencil, stencil.Size);
+
+    public Picture Stencil { get; set; }
+}

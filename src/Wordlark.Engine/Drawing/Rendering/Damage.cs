@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Wordlark.Engine;
+
+/// <summary>
+/// Finds what changed between two frames. The view is cut into tiles, and each keeps a hash of the marks that touch it, in
+/// their order; so moving, adding, removing and reordering all show, and nothing has to announce a change.
+/// </summary>
+internal sealed class Damage : IDisposable
+{
+    private const int Tile = 32;
+
+    private ulong[] _now = [], _before = [];
+    private SKSizeI _size;
+    private int _columns;
+
+    /// <summary>The pixels that differ from the frame before.</summary>
+    public SKRegion Region { get; } = new();
+
+    public void Compare(ReadOnlySpan<Mark> marks, SKSizeI size)
+    {
+        if (size != _size)
+        {
+            (_size, _columns) = (size, TilesFor(size.Width));
+            _now = new ulong[_columns * TilesFor(size.Height)];
+            _before = new ulong[_now.Length];
+        }
+        (_now, _before) = (_before, _now);
+        Array.Fill(_now, 1UL);
+        Add(marks, group: 0);
+
+        Region.SetEmpty();
+        for (var tile = 0; tile < _now.Length; tile++)
+        {
+            if (_now[tile] == _before[tile])
+                continue;
+            var (row, first) = Math.DivRem(tile, _columns);
+            while ((tile + 1) % _columns != 0 && _now[tile + 1] != _before[tile + 1])
+                tile++;
+            Region.Op(new SKRectI(first * Tile, row * Tile, (tile % _columns + 1) * Tile, (row + 1) * Tile), SKRegionOperation.Union);
+        }
+    }
+
+    /// <summary>Makes the whole of the next frame count as changed.</summary>
+    public void Forget() => Array.Clear(_now);
+
+    public void Dispose() => Region.Dispose();
+
+    private static int TilesFor(int pixels) => (pixels + Tile - 1) / Tile;
+
+    private void Add(ReadOnlySpan<Mark> marks, int group)
+    {
+        for (var i = 0; i < marks.Length; i += 1 + marks[i].Length)
+        {
+            ref readonly var mark = ref marks[i];
+            var look = HashCode.Combine(group, mark.Look());
+            if (mark.Length == 0)
+                Touch(mark.Bounds, (uint)look);
+            else
+                Add(marks.Slice(i + 1, mark.Length), look);
+        }
+    }
+
+    private void Touch(SKRectI bounds, uint look)
+    {
+        const ulong prime = 0x100000001B3;
+        for (var row = bounds.Top / Tile; row < TilesFor(bounds.Bottom); row++)
+            foreach (ref var hash in _now.AsSpan((row * _columns + bounds.Left / Tile)..(row * _columns + TilesFor(bounds.Right))))
+                hash = (hash ^ look) * prime;
+    }
+}

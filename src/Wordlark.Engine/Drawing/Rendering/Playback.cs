@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wordlark.Engine;
+
+/// <summary>Draws a display list on a canvas: the one path by which anything reaches the screen.</summary>
+/// <param name="accelerated">The canvas is a graphics card's, which turns images faster than it fills outlines.</param>
+internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Paints _paints = new();
+    private readonly SKRoundRect _rounded = new();
+
+    public void Dispose()
+    {
+        _paints.Dispose();
+        _rounded.Dispose();
+    }
+
+    public void Draw(SKCanvas canvas, ReadOnlySpan<Mark> marks, SKRegion? only)
+    {
+        for (var i = 0; i < marks.Length; i += 1 + marks[i].Length)
+        {
+            ref readonly var mark = ref marks[i];
+            if (only?.Intersects(mark.Bounds) == false)
+                continue;
+            if (mark is { Kind: MarkKind.Picture, Picture: { } picture })
+                DrawPicture(canvas, mark, picture);
+            else if (mark.Kind == MarkKind.Box)
+                DrawBox(canvas, mark);
+            else
+            {
+                var depth = canvas.Save();
+                Open(canvas, mark);
+                Draw(canvas, marks.Slice(i + 1, mark.Length), only);
+                if (mark is { Kind: MarkKind.ClipPicture, Picture: { } stencil })
+                    CutOut(canvas, mark, stencil);
+                canvas.RestoreToCount(depth);
+            }
+        }
+    }
+
+    private void DrawPicture(SKCanvas canvas, in Mark mark, Picture picture)
+    {
+        if (mark.Sprite is { } sprite)
+        {
+            canvas.ResetMatrix();
+            var corner = mark.Transform.Translation - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
+            var fade = _paints.Effect(SKColors.White.WithAlpha(mark.Color.Alpha), silhouette: false);
+            canvas.DrawImage(ImageOf(sprite, picture), corner.X, corner.Y, SKSamplingOptions.Default, fade);
+            return;
+        }
+        canvas.SetMatrix(mark.Transform.ToSkia());
+        if (accelerated && picture is VectorPicture && sprites.Upright(picture, mark.Transform) is { } upright)
+        {
+            var image = ImageOf(upright, picture);
+            canvas.Scale(1 / upright.Key.Transform.M11);
+            canvas.DrawImage(image, upright.Area.Left, upright.Area.Top, Smooth, _paints.Effect(mark.Color, mark.Silhouette));
+        }
+        else
+            picture.Draw(canvas, _paints.Effect(mark.Color, mark.Silhouette));
+    }
+
+    private SKImage ImageOf(Sprite sprite, Picture picture)
+    {
+        if (sprite.Image != null)
+            return sprite.Image;
+        using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
+        surface.Canvas.Translate(-sprite.Area.Left, -sprite.Area.Top);
+        surface.Canvas.Concat(sprite.Key.Transform.ToSkia());
+        picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, sprite.Key.Silhouette));
+        return sprite.Image = surface.Snapshot();
+    }
+
+    private void DrawBox(SKCanvas canvas, in Mark mark)
+    {
+        canvas.SetMatrix(mark.Transform.ToSkia());
+        var inset = mark.Stroke / 2;
+        var radius = Math.Max(0, mark.Radius - inset);
+        canvas.DrawRoundRect(SKRect.Inflate(mark.Box, -inset, -inset), radius, radius, _paints.Solid(mark.Color, mark.Stroke));
+    }
+
+    private void Open(SKCanvas canvas, in Mark mark)
+    {
+        if (mark.Kind is MarkKind.Layer or MarkKind.ClipPicture)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(mark.Bounds);
+            canvas.SaveLayer(_paints.Effect(mark.Color, silhouette: false));
+            return;
+        }
+        canvas.SetMatrix(mark.Transform.ToSkia());
+        if (mark.Kind is MarkKind.ClipWedge or MarkKind.ClipPolygon)
+        {
+            using var path = PathOf(mark);
+            canvas.ClipPath(path, antialias: true);
+            return;
+        }
+        var radii = mark.Kind == MarkKind.ClipOval ? new Vector2(mark.Box.Width, mark.Box.Height) / 2 : new Vector2(mark.Radius);
+        _rounded.SetRect(mark.Box, radii.X, radii.Y);
+        canvas.ClipRoundRect(_rounded, antialias: radii.X > 0 || mark.Transform.M12 != 0);
+    }
+
+    private static SKPath PathOf(in Mark mark)
+    {
+        using var path = new SKPathBuilder();
+        if (mark.Corners is { } corners)
+            path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(corners.AsSpan()));
+        else
+        {
+            path.MoveTo(mark.Box.MidX, mark.Box.MidY);
+            path.ArcTo(SKRect.Inflate(mark.Box, mark.Box.Width, mark.Box.Height), mark.Start, mark.Sweep, forceMoveTo: false);
+        }
+        return path.Detach();
+    }
+
+    private void CutOut(SKCanvas canvas, in Mark mark, Picture stencil)
+    {
+        canvas.SaveLayer(_paints.Stencil);
+        canvas.SetMatrix(mark.Transform.ToSkia());
+        stencil.Draw(canvas, null);
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Wordlark.Engine;
+
+/// <summary>Draws the stage on a surface, centred between black bars where their shapes differ, and only when it has changed.</summary>
+public abstract class Renderer : IDisposable
+{
+    private readonly Sprites _sprites = new();
+    private readonly Damage _damage = new();
+    private readonly Painter _painter;
+    private readonly Playback _playback;
+    private readonly bool _accelerated;
+    private SKSurface? _surface;
+
+    private protected Renderer(int width, int height, bool accelerated)
+    {
+        (_painter, _playback, _accelerated) = (new Painter(_sprites), new Playback(_sprites, accelerated), accelerated);
+        Resize(width, height);
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The memory held by pictures that are kept as pixels.</summary>
+    public long CachedBytes => _sprites.Bytes;
+
+    private protected SKSurface Surface => _surface ??= CreateSurface();
+
+    /// <summary>Takes the size of the whole surface, in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        _surface?.Dispose();
+        _surface = null;
+        Invalidate();
+    }
+
+    /// <summary>Has the next frame drawn whole, changed or not.</summary>
+    public void Invalidate() => _damage.Forget();
+
+    /// <summary>False when the frame looks like the last one, and nothing was drawn.</summary>
+    public bool Draw(Stage stage)
+    {
+        var size = new SKSizeI(Width, Height);
+        var view = ViewIn(size, stage.Aspect);
+        _sprites.BeginFrame(size);
+        var projection = stage.Camera.Projection(new Vector2(view.Width, view.Height));
+        _painter.Record(stage.Root, projection * Matrix3x2.CreateTranslation(view.Left, view.Top), view);
+        _damage.Compare(_painter.Marks, size);
+        if (_damage.Region.IsEmpty)
+            return false;
+
+        // A graphics card's buffers are swapped, so the last frame is not there to be patched.
+        var only = _accelerated ? null : _damage.Region;
+        var canvas = Surface.Canvas;
+        var depth = canvas.Save();
+        if (only != null)
+            canvas.ClipRegion(only);
+        canvas.Clear(SKColors.Black);
+        canvas.ClipRect(view);
+        _playback.Draw(canvas, _painter.Marks, only);
+        canvas.RestoreToCount(depth);
+        Drawn(_damage.Region);
+        return true;
+    }
+
+    public virtual void Dispose()
+    {
+        _playback.Dispose();
+        _sprites.Dispose();
+        _damage.Dispose();
+        _surface?.Dispose();
+    }
+
+    private protected abstract SKSurface CreateSurface();
+
+    private protected abstract void Drawn(SKRegion changed);
+
+    private static SKRectI ViewIn(SKSizeI surface, float aspect)
+    {
+        var width = Math.Clamp((int)MathF.Round(surface.Height * aspect), 1, surface.Width);
+        var height = Math.Clamp((int)MathF.Round(surface.Width / aspect), 1, surface.Height);
+        return SKRectI.Create((surface.Width - width) / 2, (surface.Height - height) / 2, width, height);
+    }
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Wordlark.Engine;
+
+/// <summary>A picture as pixels, at one size, angle, tint and position within a pixel.</summary>
+internal sealed class Sprite(Sprites.Key key, SKRectI area)
+{
+    public Sprites.Key Key => key;
+
+    /// <summary>The pixels that it covers, counted from the pixel in which the picture's origin lies.</summary>
+    public SKRectI Area => area;
+
+    public long Bytes => 4L * area.Width * area.Height;
+    public SKImage? Image { get; set; }
+    public long LastUsed { get; set; }
+}
+
+/// <summary>Keeps pixels for the pictures that stand still or only slide, within a budget and for as long as they are in use.</summary>
+internal sealed class Sprites : IDisposable
+{
+    public readonly record struct Key(long Stamp, Matrix3x2 Transform, SKColor Tint, bool Silhouette);
+
+    private const int SteadyFrames = 2, IdleFrames = 120;
+    private const int BudgetInViews = 6, LargestInViews = 2, SmallPerView = 8;
+
+    private readonly Dictionary<Key, Sprite> _sprites = [];
+    private Dictionary<Key, int> _runs = [], _runsBefore = [];
+    private long _frame, _viewBytes;
+
+    public long Bytes { get; private set; }
+
+    public void BeginFrame(SKSizeI view)
+    {
+        _frame++;
+        _viewBytes = 4L * view.Width * view.Height;
+        (_runs, _runsBefore) = (_runsBefore, _runs);
+        _runs.Clear();
+        if (_frame % (IdleFrames / 4) == 0)
+            DropUnusedSince(_frame - IdleFrames);
+    }
+
+    /// <summary>Gives a picture that has kept its look a sprite, and moves it to the nearest place that the sprite fits.</summary>
+    public void Attach(ref Mark mark, Picture picture)
+    {
+        var key = new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
+        var run = _runs[key] = _runsBefore.GetValueOrDefault(key) + 1;
+        if (run <= SteadyFrames)
+            return;
+
+        // Half pixels keep slow motion smooth; a large picture is not worth four copies.
+        var area = key.Transform.PixelsOf(picture.Reach);
+        var steps = 4L * area.Width * area.Height * SmallPerView < _viewBytes ? 2 : 1;
+        var place = Vector2.Round(mark.Transform.Translation * steps) / steps;
+        var withinPixel = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
+        mark.Sprite = Find(key with { Transform = key.Transform with { Translation = withinPixel } }, picture);
+        if (mark.Sprite != null)
+            mark.Transform.Translation = place;
+    }
+
+    /// <summary>The picture upright and untinted, at least as large as shown, for a graphics card to turn and shrink.</summary>
+    public Sprite? Upright(Picture picture, in Matrix3x2 shown)
+    {
+        var scale = Math.Max(new Vector2(shown.M11, shown.M12).Length(), new Vector2(shown.M21, shown.M22).Length());
+        var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2);
+        return Find(new Key(picture.Stamp, Matrix3x2.CreateScale(stepped), SKColors.White, false), picture);
+    }
+
+    public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    private Sprite? Find(in Key key, Picture picture)
+    {
+        if (!_sprites.TryGetValue(key, out var sprite))
+        {
+            var area = key.Transform.PixelsOf(picture.Reach);
+            if (!MakeRoom(4L * area.Width * area.Height))
+                return null;
+            _sprites[key] = sprite = new Sprite(key, area);
+            Bytes += sprite.Bytes;
+        }
+        sprite.LastUsed = _frame;
+        return sprite;
+    }
+
+    private bool MakeRoom(long bytes)
+    {
+        bool Fits() => Bytes + bytes <= BudgetInViews * _viewBytes;
+        if (bytes > LargestInViews * _viewBytes)
+            return false;
+        if (!Fits())
+            DropUnusedSince(_frame - 1);
+        return Fits();
+    }
+
+    private void DropUnusedSince(long frame)
+    {
+        foreach (var (key, sprite) in _sprites)
+        {
+            if (sprite.LastUsed >= frame)
+                continue;
+            sprite.Image?.Dispose();
+            Bytes -= sprite.Bytes;
+            _sprites.Remove(key);
+        }
+    }
+}
