@@ -36,6 +36,7 @@ public partial class Node
     public Shape? Mask { get; set; }
 
     /// <summary>Adds a child in front of the others, taking it from its old parent, and returns it.</summary>
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(1)]
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);

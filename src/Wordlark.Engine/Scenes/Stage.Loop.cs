@@ -29,6 +29,7 @@ public sealed partial class Stage
         StartNewNodes();
         Input.Dispatch();
         StartNewNodes();
+        Physics.Advance();
         ForEachLiveNode(static node => node.Update());
         Routines.Step();
         Tweens.Step();

@@ -46,6 +46,8 @@ public sealed partial class Stage : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public Physics Physics { get; } = new();
+
     /// <summary>The view's width over its height.</summary>
     public float Aspect => Device.ViewSize.X / Device.ViewSize.Y;
 

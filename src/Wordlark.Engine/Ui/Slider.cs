@@ -6,13 +6,13 @@ public class Slider(float min = 0, float max = 1) : Node, IPressHandler, IDragHa
     /// <summary>Setting it changes the look, and tells no one.</summary>
     public float Value
     {
-        get;
+        get => Math.Clamp(field, min, max);
         set
         {
             field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, min, max);
             Show(Share);
         }
-    } = min;
+    }
 
     public bool WholeNumbers { get; init; }
 
