@@ -45,10 +45,11 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
     {
         if (mark.Sprite is { } sprite)
         {
+            var pixels = ImageOf(sprite, picture);
             canvas.ResetMatrix();
             var corner = mark.Transform.Translation - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
             var fade = _paints.Effect(SKColors.White.WithAlpha(mark.Color.Alpha), silhouette: false);
-            canvas.DrawImage(ImageOf(sprite, picture), corner.X, corner.Y, SKSamplingOptions.Default, fade);
+            canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, fade);
             return;
         }
         canvas.SetMatrix(mark.Transform.ToSkia());

@@ -1,0 +1,102 @@
+namespace Wordlark.Tests.Drawing;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Bare();
+    private readonly CpuRenderer _renderer = new(640, 360);
+
+    public RendererTests() => _app.Scene.Canvas.Add(new Backdrop("kit/meadow"));
+
+    [Fact]
+    public void A_still_scene_is_not_drawn_again_and_a_small_change_redraws_a_small_area()
+    {
+        var coin = _app.Scene.Canvas.Add(new Image("kit/coin"));
+        Settle();
+        Assert.False(_renderer.Draw(_app.Stage));
+
+        coin.X += 10;
+
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.InRange(_renderer.Changed.Sum(area => area.Width * area.Height), 1, 640 * 360 / 10);
+    }
+
+    [Fact]
+    public void Patching_the_last_frame_gives_the_same_picture_as_drawing_it_whole()
+    {
+        var (star, text, paint) = (new Image("kit/star"), new Text("one", 60) { X = -250 }, new Texture(8, 8));
+        var line = new Polyline(Color.Black, 12) { Points = [new(0, 200)] };
+        var card = new Box(Color.Black, 20) { Size = new(160), Children = [star, new Image("kit/heart") { X = 40 }] };
+        _app.Scene.Canvas.Add(card, text, line, new Image(paint, 100) { X = 300 });
+        Action[] changes =
+        [
+            () => star.Y = 70, () => star.Rotation = 30, star.BringToFront, () => star.Fill = 0.5f, () => star.Color = Color.Black,
+            () => card.Alpha = 0.5f, () => card.Mask = Shape.Ellipse, () => card.Active = false, () => text.Value = "two",
+            () => line.Points.Add(new(200, 150)), () => line.Points[0] = new(-100, 100),
+            () => { paint.Pixels.Fill(255); paint.Apply(); },
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = Settle();
+            change();
+            var patched = Settle();
+            _renderer.Invalidate();
+
+            Assert.True(PixelsApart(before, patched) > 50, $"change {Array.IndexOf(changes, change)} did not show");
+            Assert.Equal(0, PixelsApart(patched, Settle()));
+        }
+    }
+
+    [Fact]
+    public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels()
+    {
+        _app.Scene.Canvas.Add(new Image("kit/lark") { Color = new(1, 0, 0, 0.4f), Silhouette = true, FlipX = true, Rotation = 20 });
+
+        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, 50);
+    }
+
+    [Fact]
+    public void Kept_pixels_stay_within_a_budget_and_go_when_they_are_no_longer_shown()
+    {
+        var image = _app.Scene.Canvas.Add(new Image("kit/rays"));
+        for (var size = 500; size < 560; size++)
+        {
+            image.Size = new(size);
+            Settle();
+            Assert.InRange(_renderer.CachedBytes, 1, 6 * 640 * 360 * 4);
+        }
+
+        _app.Scene.Canvas.Active = false;
+        for (var frame = 0; frame < 200; frame++)
+            _renderer.Draw(_app.Stage);
+
+        Assert.Equal(0, _renderer.CachedBytes);
+    }
+
+    [Fact]
+    public void A_surface_of_another_shape_gets_black_bars()
+    {
+        _renderer.Resize(400, 400);
+
+        var frame = Settle();
+
+        Assert.Equal([Color.Black, Color.Black], [frame[200, 80], frame[200, 320]]);
+        Assert.NotEqual(Color.Black, frame[0, 200]);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _app.Dispose();
+    }
+
+    private static int PixelsApart(Texture a, Texture b) =>
+        Enumerable.Range(0, a.Pixels.Length).Count(i => Math.Abs(a.Pixels[i] - b.Pixels[i]) > 64);
+
+    private Texture Settle()
+    {
+        for (var frame = 0; frame < 4; frame++)
+            _renderer.Draw(_app.Stage);
+        return _renderer.ToTexture();
+    }
+}
