@@ -4,7 +4,7 @@
 when_changed() {
   local stamp=$1 folders=$2
   shift 2
-  [ -e "$stamp" ] && [ -z "$(find $folders Directory.*.props -newer "$stamp" -print -quit)" ] && return
+  [ -e "$stamp" ] && [ -z "$(find $folders Directory.* -newer "$stamp" -print -quit)" ] && return
   mkdir -p "${stamp%/*}"
   rm -f "$stamp"
   # Stamped with the start, so that a file saved during the build counts as changed.

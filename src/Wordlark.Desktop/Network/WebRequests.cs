@@ -1,0 +1,76 @@
+using System.Net;
+using System.Text;
+
+namespace Wordlark.Desktop;
+
+/// <summary>Real HTTP, wholly off the main thread. Nothing of it is loaded until the first request.</summary>
+public sealed class WebRequests(TimeSpan? patience = null) : IHttp, IDisposable
+{
+    public const int LargestReply = 8 * 1024 * 1024;
+
+    private static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan PatienceAtQuit = TimeSpan.FromSeconds(1);
+
+    private readonly List<Task> _posts = [];
+    private readonly Lazy<HttpClient> _client = new(() =>
+        new HttpClient(new SocketsHttpHandler { UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = patience ?? UsualPatience,
+            MaxResponseContentBufferSize = LargestReply,
+        });
+
+    public Task<HttpReply> Get(string url) => Task.Run(() => Send(url, address => new(HttpMethod.Get, address)));
+
+    public Task<HttpReply> Post(string url, string body, IReadOnlyDictionary<string, string> headers)
+    {
+        var copied = headers.ToArray();
+        var post = Task.Run(() => Send(url, address => PostOf(address, body, copied)));
+        _posts.RemoveAll(earlier => earlier.IsCompleted);
+        _posts.Add(post);
+        return post;
+    }
+
+    /// <summary>Gives what was posted while quitting a moment to arrive.</summary>
+    public void Dispose()
+    {
+        Task.WaitAll([.. _posts], PatienceAtQuit);
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
+
+    private static HttpRequestMessage PostOf(Uri address, string body, KeyValuePair<string, string>[] headers)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
+        foreach (var (name, value) in headers)
+        {
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                request.Content.Headers.Add(name, value);
+            else
+                request.Headers.Add(name, value);
+        }
+
+        return request;
+    }
+
+    private static HttpReply NoReply(string reason) => new(0, [], reason);
+
+    private async Task<HttpReply> Send(string url, Func<Uri, HttpRequestMessage> requestTo)
+    {
+        if (WebAddress.Parse(url) is not { } address)
+            return NoReply("Not an http(s) address");
+        try
+        {
+            using var request = requestTo(address);
+            var method = request.Method;
+            using var response = await _client.Value.SendAsync(request);
+            // Most redirects turn a post into a plain fetch, whose success would hide that the body never arrived.
+            return request.Method == method
+                ? new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync())
+                : NoReply("Redirected without its body");
+        }
+        catch (Exception problem)
+        {
+            return NoReply(problem.Message);
+        }
+    }
+}

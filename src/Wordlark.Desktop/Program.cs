@@ -1,0 +1,3 @@
+using Wordlark.Desktop;
+
+return CommandLine.Run(CommandLine.For(options => DesktopApp.Run(options, device => new Stage(device))), args);

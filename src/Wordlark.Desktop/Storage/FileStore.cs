@@ -1,0 +1,68 @@
+namespace Wordlark.Desktop;
+
+/// <summary>The files of one folder on disk. No name can lead out of it.</summary>
+public sealed class FileStore(string folder) : IFileStore
+{
+    public bool Exists(string name) => IsPlain(name) && File.Exists(PathOf(name));
+
+    public IReadOnlyList<string> List()
+    {
+        try
+        {
+            return [.. new DirectoryInfo(folder).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw AsFailure(refusal);
+        }
+    }
+
+    public byte[] Read(string name)
+    {
+        try
+        {
+            return File.ReadAllBytes(PathOf(name));
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw AsFailure(refusal);
+        }
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw AsFailure(refusal);
+        }
+    }
+
+    public void Move(string name, string newName) => Change(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public void Delete(string name) => Change(() => File.Delete(PathOf(name)));
+
+    private static void Change(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw AsFailure(refusal);
+        }
+    }
+
+    private static IOException AsFailure(UnauthorizedAccessException refusal) => new(refusal.Message, refusal);
+
+    private static bool IsPlain(string name) => name is not ("" or "." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+
+    private string PathOf(string name) =>
+        IsPlain(name) ? Path.Join(folder, name) : throw new IOException($"'{name}' is not a plain file name.");
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Wordlark.Desktop;
+
+/// <summary>The log in the data folder. A full file replaces the one before it, so the two never outgrow a megabyte.</summary>
+public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
+{
+    public const int LargestFile = 512 * 1024;
+
+    private const int LongestEntry = 16 * 1024;
+
+    private readonly Lock _writing = new();
+
+    public string Location { get; } = Path.Join(folder, "wordlark.log");
+
+    public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    {
+        if (!IsEnabled(level))
+            return;
+        var text = exception is null ? format(state, null) : $"{format(state, exception)}\n{exception}";
+        // Indenting keeps a line break in outside text from passing for an entry of its own.
+        text = text[..Math.Min(text.Length, LongestEntry)].ReplaceLineEndings("\n    ");
+        var entry = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level}: {text}\n");
+        lock (_writing)
+        {
+            if (level == LogLevel.Error)
+                faults?.Write(entry);
+            Append(Encoding.UTF8.GetBytes(entry));
+        }
+    }
+
+    private void Append(byte[] entry)
+    {
+        try
+        {
+            if (new FileInfo(Location) is { Exists: true } file && file.Length + entry.Length > LargestFile)
+                file.MoveTo(Path.Join(folder, "wordlark.old.log"), overwrite: true);
+            File.AppendAllBytes(Location, entry);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere left to say so, and a full disk must not end the child's game.
+        }
+    }
+}

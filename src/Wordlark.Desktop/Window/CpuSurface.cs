@@ -1,0 +1,66 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Wordlark.Desktop;
+
+/// <summary>Draws on the processor, and hands the window only the rectangles that changed.</summary>
+internal sealed unsafe class CpuSurface : ISurface
+{
+    private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+    private const int BytesPerPixel = 4;
+
+    private readonly SDL_Window* _window;
+    private readonly CpuRenderer _renderer;
+    private (int Width, int Height) _size;
+
+    public CpuSurface(SDL_Window* window)
+    {
+        // Left alone, SDL shows a window's pixels through OpenGL, which is what this surface is there to do without.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        _window = window;
+        var target = SDL_GetWindowSurface(window);
+        if (target == null)
+            throw new LaunchException($"Cannot draw in the window: {SDL_GetError()}");
+        _size = (target->w, target->h);
+        _renderer = new CpuRenderer(target->w, target->h);
+    }
+
+    public string Description => "the processor";
+
+    public void Refresh() => _renderer.Invalidate();
+
+    public void Show(Stage stage)
+    {
+        // SDL replaces the surface whenever the window's size changes.
+        var target = SDL_GetWindowSurface(_window);
+        if (target == null)
+            return;
+        if (_size != (target->w, target->h))
+        {
+            _size = (target->w, target->h);
+            _renderer.Resize(target->w, target->h);
+        }
+        if (!_renderer.Draw(stage))
+            return;
+
+        var count = _renderer.Changed.Count;
+        var areas = stackalloc SDL_Rect[count];
+        for (var i = 0; i < count; i++)
+        {
+            var changed = _renderer.Changed[i];
+            areas[i] = new SDL_Rect { x = changed.X, y = changed.Y, w = changed.Width, h = changed.Height };
+            Copy(areas[i], target);
+        }
+        SDL_UpdateWindowSurfaceRects(_window, areas, count);
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    private void Copy(SDL_Rect area, SDL_Surface* target)
+    {
+        var from = _renderer.Pixels + area.y * _renderer.RowBytes + area.x * BytesPerPixel;
+        var to = target->pixels + area.y * target->pitch + area.x * SDL_BYTESPERPIXEL(target->format);
+        SDL_ConvertPixels(area.w, area.h, Format, from, _renderer.RowBytes, target->format, to, target->pitch);
+    }
+}
