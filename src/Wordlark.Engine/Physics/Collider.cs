@@ -8,7 +8,7 @@ public class Collider : Node
 {
     private const int RoundCorners = 12;
     private readonly Vector2[] _corners = new Vector2[RoundCorners];
-    private Vector2 _centre;
+    private Vector2? _centre;
 
     public bool IsRound { get; init; }
 
@@ -44,13 +44,13 @@ public class Collider : Node
     internal void Advance()
     {
         var centre = WorldRect.Centre;
-        (Travel, _centre) = (centre - _centre, centre);
+        (Travel, _centre) = (centre - (_centre ?? centre), centre);
         Measure();
     }
 
     protected override void OnEnable()
     {
-        _centre = WorldRect.Centre;
+        _centre = null;
         Stage.Current.Physics.Colliders.Add(this);
     }
 

@@ -1,0 +1,104 @@
+namespace Wordlark.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Bare();
+    private readonly Node _node;
+
+    public TweenTests() => _node = _app.Scene.Add(new Node());
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void The_later_of_two_tweens_wins_and_eases_out_at_any_frame_rate(int framesPerSecond)
+    {
+        _app.FramesPerSecond = framesPerSecond;
+        _node.MoveXTo(-50, 2);
+        _node.MoveXTo(100, 1);
+
+        _app.Wait(0.5);
+        Assert.Equal(75, _node.X, 1.0);
+
+        _app.Wait(2);
+        Assert.Equal(-50, _node.X);
+    }
+
+    [Fact]
+    public void A_long_frame_drops_no_call_of_a_looping_sequence_and_keeps_their_order()
+    {
+        List<string> calls = [];
+        _node.Sequence()
+            .Call(() => calls.Add($"start {_node.X}"))
+            .Append(_node.MoveXTo(10, 0.04f))
+            .Join(_node.MoveYTo(5, 0.02f))
+            .Interval(0.01f)
+            .Call(() => calls.Add($"end {_node.X} {_node.Y}"))
+            .Loop(2)
+            .OnComplete(() => calls.Add("done"));
+
+        _app.Frame(0.3);
+
+        Assert.Equal(["start 0", "end 10 5", "start 0", "end 10 5", "done"], calls);
+    }
+
+    [Fact]
+    public void A_sequence_played_there_and_back_ends_where_it_began()
+    {
+        _node.Sequence().Append(_node.MoveXTo(10, 0.5f)).Append(_node.MoveXTo(30, 0.5f)).Yoyo(2);
+
+        _app.Wait(1.5);
+        Assert.Equal(10, _node.X, 0.5);
+
+        _app.Wait(1);
+        Assert.Equal(0, _node.X);
+    }
+
+    [Fact]
+    public void Overlapping_punches_and_shakes_leave_nothing_behind()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            _node.PunchScale(0.3f, 0.4f);
+            _node.Shake(10, 0.4f);
+            _app.Wait(0.1);
+            Assert.True(_node.Scale.X > 1.1f && _node.Position.Length() > 0);
+        }
+
+        _app.Wait(1);
+        Assert.Equal(1, _node.Scale.X, 1e-3);
+        Assert.Equal(0, _node.Position.Length(), 1e-3);
+    }
+
+    [Fact]
+    public void The_time_scale_holds_all_but_unscaled_tweens_and_an_id_kills_without_completing()
+    {
+        _node.MoveXTo(10, 1);
+        _node.MoveYTo(10, 1).Unscaled();
+        _node.FadeTo(0, 1).Unscaled().Id("fade").OnComplete(() => Assert.Fail("A killed tween completed"));
+        Clock.TweenScale = 0;
+
+        Tween.KillAll("fade");
+        _app.Wait(2);
+
+        Assert.Equal((new Vector2(0, 10), 1), (_node.Position, _node.Alpha));
+    }
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_leap()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
+    }
+
+    [Fact]
+    public void A_curved_route_passes_through_its_points_at_an_even_speed()
+    {
+        var route = Route.Curved([new(0, 0), new(10, 10), new(100, 0)]);
+        var points = Enumerable.Range(0, 101).Select(i => route.At(i / 100f)).ToList();
+
+        Assert.Contains(points, point => Vector2.Distance(point, new(10, 10)) < 1);
+        Assert.All(points.Zip(points.Skip(1), Vector2.Distance), step => Assert.Equal(route.Length / 100, step, 0.05));
+    }
+}
