@@ -73,7 +73,7 @@ public class TextField : Node, IPressHandler, ITypingHandler
     private static string FirstLetters(string text, int count)
     {
         var letters = new StringInfo(text);
-        return count >= letters.LengthInTextElements ? text : letters.SubstringByTextElements(0, Math.Max(count, 0));
+        return count <= 0 ? "" : count >= letters.LengthInTextElements ? text : letters.SubstringByTextElements(0, count);
     }
 
     private void Change(string value)
