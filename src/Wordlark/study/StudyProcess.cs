@@ -20,6 +20,8 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     public SinglePackRound SinglePackRound(int size, SinglePackRound.Type type, WordsFilter? filter) =>
         new(this, Pack.Choose(repo, size, type, filter, time.UnixTimeSeconds()));
 
+    public SimpleRound SimpleRound() => new(repo);
+
     /// <summary>A round over the named words, recorded like any other.</summary>
     public SinglePackRound WordsRound(IEnumerable<string> words) => new(this, repo.FindWords(words));
 

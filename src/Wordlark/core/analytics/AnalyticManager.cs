@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace Wordlark.Core;
+
+/// <summary>The service that every analytics event goes through. With no server in the settings, nothing is sent or kept.</summary>
+public sealed class AnalyticManager : Component
+{
+    private const string EventPath = "/api/vantle-2/v2/event";
+    private readonly EventRecords _records = new();
+    private readonly AnalyticSender _analyticSender = new();
+
+    public static AnalyticManager instance => Stage.Current.Service<AnalyticManager>();
+
+    public void SendEvent(string name) => SendMultiparamEvent(name, []);
+
+    /// <summary>Sends an event with one property: a text, a number or a flag.</summary>
+    public void SendEvent(string name, string parameterName, JsonNode parameter) =>
+        SendMultiparamEvent(name, new() { [parameterName] = parameter });
+
+    /// <summary>Sends an event with its properties in the order given: <c>new() { ["name"] = name, ["is_next"] = false }</c>.</summary>
+    public void SendMultiparamEvent(string name, JsonObject properties)
+    {
+        var settings = Stage.Current.Device.Settings;
+        var server = AppSaveData.instance.IsDeveloper ? settings.AnalyticsDevUrl : settings.AnalyticsUrl;
+        if (server == "")
+            return;
+        var url = server.TrimEnd('/') + EventPath;
+        Run(_analyticSender.PushToServer(_records.Build(name, properties), url));
+        Run(_analyticSender.CheckEventQueue(url));
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            _analyticSender.KeepUnanswered();
+    }
+
+    protected override void OnQuit() => _analyticSender.KeepUnanswered();
+}

@@ -1,0 +1,56 @@
+namespace Wordlark.Core;
+
+/// <summary>
+/// A sound table: the clip for each value of a game's own sound enumeration, and the ways of playing it.
+/// A value without an entry is silence. It holds only names, so it may be static:
+/// <c>new SoundStorage&lt;SoundType&gt; { [SoundType.Coin] = "sounds/coin" }</c>.
+/// </summary>
+public sealed class SoundStorage<TSoundType> where TSoundType : struct, Enum
+{
+    private readonly Dictionary<TSoundType, string> _clipNames = [];
+
+    /// <summary>Of two entries for one value, the first holds.</summary>
+    public string this[TSoundType type]
+    {
+        init => _clipNames.TryAdd(type, value);
+    }
+
+    private static SoundController Sound => SoundController.instance;
+
+    public AudioClip? GetSoundByType(TSoundType type) => _clipNames.TryGetValue(type, out var name) ? AudioClip.Load(name) : null;
+
+    /// <inheritdoc cref="SoundController.PlaySoundOneShot"/>
+    public void Play(TSoundType type, bool isGlobal = false) => Sound.PlaySoundOneShot(GetSoundByType(type), isGlobal);
+
+    /// <inheritdoc cref="SoundController.PlayGameBackground"/>
+    public void PlayMusic(TSoundType type) => Sound.PlayGameBackground(GetSoundByType(type));
+
+    /// <summary>Says a phrase over whatever else is being said, and returns it.</summary>
+    public AudioClip? Say(TSoundType type)
+    {
+        var clip = GetSoundByType(type);
+        Sound.PlayOnePhrase(clip);
+        return clip;
+    }
+
+    /// <summary>Says a phrase, cutting off the last priority or chance phrase, and returns it.</summary>
+    public AudioClip? SayNow(TSoundType type)
+    {
+        var clip = GetSoundByType(type);
+        Sound.PlayPriorityPhrase(clip);
+        return clip;
+    }
+
+    /// <inheritdoc cref="SoundController.PlayPhrasesWithChances"/>
+    public AudioClip? SayOneOf(params (TSoundType Type, int Chance)[] phrases) =>
+        Sound.PlayPhrasesWithChances(ClipsOf(phrases), ChancesOf(phrases));
+
+    /// <inheritdoc cref="SoundController.PlayPriorityPhrasesWithChances"/>
+    public AudioClip? SayOneOfNow(params (TSoundType Type, int Chance)[] phrases) =>
+        Sound.PlayPriorityPhrasesWithChances(ClipsOf(phrases), ChancesOf(phrases));
+
+    private static int[] ChancesOf((TSoundType Type, int Chance)[] phrases) => Array.ConvertAll(phrases, phrase => phrase.Chance);
+
+    private AudioClip?[] ClipsOf((TSoundType Type, int Chance)[] phrases) =>
+        Array.ConvertAll(phrases, phrase => GetSoundByType(phrase.Type));
+}

@@ -1,0 +1,39 @@
+namespace Wordlark.Core;
+
+/// <summary>Who is signed in. There is no account server: a device has one local profile, signed in again at every launch.</summary>
+public sealed class AuthManager : Component
+{
+    private readonly Signal _signedIn = new();
+    private readonly Signal _signedOut = new();
+
+    public static AuthManager instance => Stage.Current.Service<AuthManager>();
+
+    public static Signal OnSignInAction => instance._signedIn;
+
+    public static Signal OnSignOutAction => instance._signedOut;
+
+    private static AppSaveData Data => AppSaveData.instance;
+
+    public void SignIn(string tokenID, string email, string id)
+    {
+        (Data.LastUserToken, Data.LastUserMail, Data.LastUserID) = (tokenID, email, id);
+        GeneralApplicationData.Authorized = true;
+        _signedIn.Emit();
+    }
+
+    /// <summary>The token opens nothing: it only marks the device as signed in.</summary>
+    public void LocalSignIn() => SignIn(tokenID: "local", email: "mail", id: "ID");
+
+    public void SignOut()
+    {
+        (Data.LastUserToken, Data.LastUserID) = ("", "");
+        GeneralApplicationData.Authorized = false;
+        _signedOut.Emit();
+    }
+
+    protected override void OnStart()
+    {
+        if (Data.LastUserToken != "" && !GeneralApplicationData.Authorized)
+            SignIn(Data.LastUserToken, Data.LastUserMail, Data.LastUserID);
+    }
+}

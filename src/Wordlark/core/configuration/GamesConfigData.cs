@@ -1,0 +1,16 @@
+using System.Text.Json.Nodes;
+using static Wordlark.Core.GamesConfigData;
+
+namespace Wordlark.Core;
+
+/// <summary>The "Games" section of the game configuration: prices, and rewards for each solved element.</summary>
+public sealed record GamesConfigData(IReadOnlyList<PricedGameData> pricedGameData, IReadOnlyList<SmartGameData> smartGameData)
+{
+    public sealed record PricedGameData(string gameScreenName, int price);
+
+    public sealed record SmartGameData(string gameScreenName, int reward);
+
+    internal static GamesConfigData Read(JsonNode? games) => new(
+        games.List("stupid_game_price", game => new PricedGameData(game.Text("game_scene_name"), game.Int("price"))),
+        games.List("smart_game_rewards_per_element", game => new SmartGameData(game.Text("game_scene_name"), game.Int("reward"))));
+}

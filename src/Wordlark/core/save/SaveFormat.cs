@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Wordlark.Core;
+
+/// <summary>What the device file holds.</summary>
+/// <param name="AlreadyDrop">A flag that is carried from load to save unchanged.</param>
+/// <param name="LastDayInGame">The day of the month at the last save; empty when unknown.</param>
+public sealed record DeviceSave(AppSaveData Data, bool AlreadyDrop = false, string LastDayInGame = "");
+
+/// <summary>
+/// The text of the save files: a small outer object that holds the record's own JSON as a string.
+/// Reading text of any other shape throws a <see cref="JsonException"/>.
+/// </summary>
+public static class SaveFormat
+{
+    public static DeviceSave ReadDevice(string text)
+    {
+        var outer = Parse(text, SaveJson.Default.OuterObject);
+        return new DeviceSave(Parse(outer.Data, SaveJson.Default.AppSaveData), outer.AlreadyDrop, outer.LastDayInGame);
+    }
+
+    public static UserSaveData ReadProfile(string text) =>
+        Parse(Parse(text, SaveJson.Default.OuterObject).UserData, SaveJson.Default.UserSaveData);
+
+    public static SaveData ReadLegacy(string text) =>
+        Parse(Parse(text, SaveJson.Default.OuterObject).Data, SaveJson.Default.SaveData);
+
+    public static string Write(DeviceSave save) => CompactJson.Write(writer =>
+    {
+        writer.WriteStartObject();
+        writer.WriteBoolean(SaveKeys.ALREADY_DROP_KEY, save.AlreadyDrop);
+        writer.WriteString(SaveKeys.LAST_DAY_IN_GAME_KEY, save.LastDayInGame);
+        writer.WriteString(SaveKeys.SAVE_DATA_KEY, TextOf(save.Data, SaveJson.Default.AppSaveData));
+        writer.WriteEndObject();
+    });
+
+    public static string Write(UserSaveData profile) => CompactJson.Write(writer =>
+    {
+        writer.WriteStartObject();
+        writer.WriteString(SaveKeys.USER_DATA_SAVE_KEY, TextOf(profile, SaveJson.Default.UserSaveData));
+        writer.WriteEndObject();
+    });
+
+    private static T Parse<T>(string text, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(text, type) ?? throw new JsonException("The record is null.");
+
+    private static string TextOf<T>(T record, JsonTypeInfo<T> type) =>
+        CompactJson.Write(writer => JsonSerializer.Serialize(writer, record, type));
+}
+
+/// <summary>The keys that the outer object of any save file may have.</summary>
+internal sealed class OuterObject
+{
+    [JsonPropertyName(SaveKeys.ALREADY_DROP_KEY)]
+    public bool AlreadyDrop { get; set; }
+
+    [JsonPropertyName(SaveKeys.LAST_DAY_IN_GAME_KEY)]
+    public string LastDayInGame { get; set; } = "";
+
+    [JsonPropertyName(SaveKeys.SAVE_DATA_KEY)]
+    public string Data { get; set; } = "";
+
+    [JsonPropertyName(SaveKeys.USER_DATA_SAVE_KEY)]
+    public string UserData { get; set; } = "";
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(OuterObject))]
+[JsonSerializable(typeof(AppSaveData))]
+[JsonSerializable(typeof(UserSaveData))]
+[JsonSerializable(typeof(SaveData))]
+internal sealed partial class SaveJson : JsonSerializerContext;

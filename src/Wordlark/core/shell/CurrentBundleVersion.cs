@@ -1,0 +1,7 @@
+namespace Wordlark.Core;
+
+/// <summary>The build number, shown to parents beside the version.</summary>
+public static class CurrentBundleVersion
+{
+    public const string version = "205";
+}

@@ -1,0 +1,65 @@
+namespace Wordlark.Core;
+
+/// <summary>What all parts of the app share for the length of a run. None of it is saved.</summary>
+public static class GeneralApplicationData
+{
+    private const float NarrowestPhone = 1.7f;
+    private static readonly PerRun<Values> Run = new(() => new());
+
+    public static bool isTablet => Stage.Current.Aspect < NarrowestPhone;
+
+    public static GameConfigurationManager ConfigurationManager =>
+        Run.Value.Configuration ??= new(Stage.Current.Device.Assets.ReadText("game-configuration.json"));
+
+    /// <summary>The words in the child's course.</summary>
+    public static ref int WordsCount => ref Run.Value.WordsCount;
+
+    /// <summary>The words that the child has met; -1 until they have been counted.</summary>
+    public static ref int RedyWordsCount => ref Run.Value.RedyWordsCount;
+
+    /// <summary>Seconds since the launch or the last resume.</summary>
+    public static ref double TimeInGame => ref Run.Value.TimeInGame;
+
+    /// <summary>Seconds since the current game or video began, or since the last resume.</summary>
+    public static ref double TimeInScene => ref Run.Value.TimeInScene;
+
+    /// <summary>The analytics session: the time of the run's first event, 0 before it.</summary>
+    public static ref long SessionIDTimeStump => ref Run.Value.SessionIDTimeStump;
+
+    /// <summary>Whether the launch is over, so that coming to the front now means coming back.</summary>
+    public static ref bool Resumed => ref Run.Value.Resumed;
+
+    public static ref bool Authorized => ref Run.Value.Authorized;
+
+    /// <summary>The child that the first-launch questions have described.</summary>
+    public static ref ChildProfile? ActualChildProfile => ref Run.Value.ActualChildProfile;
+
+    public static ref string ChoosenParentType => ref Run.Value.ChoosenParentType;
+
+    /// <summary>The game last started from a menu.</summary>
+    public static ref string? LastActualGameSceneName => ref Run.Value.LastActualGameSceneName;
+
+    /// <summary>Games reached by "next" since the last video.</summary>
+    public static ref int CountOfGameBetweenVideo => ref Run.Value.CountOfGameBetweenVideo;
+
+    public static ref float LastMainMenuScrollBarPosition => ref Run.Value.LastMainMenuScrollBarPosition;
+
+    internal static void Reset() => Run.Value = new();
+
+    private sealed class Values
+    {
+        public GameConfigurationManager? Configuration;
+        public int WordsCount;
+        public int RedyWordsCount = -1;
+        public double TimeInGame;
+        public double TimeInScene;
+        public long SessionIDTimeStump;
+        public bool Resumed;
+        public bool Authorized;
+        public ChildProfile? ActualChildProfile;
+        public string ChoosenParentType = "";
+        public string? LastActualGameSceneName;
+        public int CountOfGameBetweenVideo;
+        public float LastMainMenuScrollBarPosition;
+    }
+}

@@ -1,0 +1,26 @@
+using Wordlark.Core;
+using Wordlark.Study;
+
+namespace Wordlark.Testing;
+
+// The whole app with its services, and what tests want to know of the signed-in child.
+public sealed partial class TestApp
+{
+    private static readonly SceneInfo EmptyScene = new("EmptyScene", () => new Scene());
+
+    public ChildProfile Child => UserSaveData.instance.UserChild;
+
+    /// <summary>Every word of the child's course, with its progress.</summary>
+    public IEnumerable<Word> Words => WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Words() ?? [];
+
+    /// <summary>The app as it is launched: at the first scene, with whatever the device holds.</summary>
+    public static TestApp Launch(HeadlessDevice? device = null) => new(device ?? new(), device => App.Start(device));
+
+    /// <summary>The app with a child signed in, showing an empty scene. A restart comes back to the same child.</summary>
+    public static TestApp WithNewChild(HeadlessDevice device) => new(device, device => App.Start(device, EmptyScene));
+
+    /// <inheritdoc cref="WithNewChild(HeadlessDevice)"/>
+    public static TestApp WithNewChild(int seed = 1) => WithNewChild(new HeadlessDevice { Seed = seed });
+
+    public int RewardOf(SceneInfo scene) => GeneralApplicationData.ConfigurationManager.RewardOf(scene.Name);
+}
