@@ -1,16 +1,16 @@
 namespace Wordlark.Testing;
 
-/// <summary>Draws rigs side by side, each of their clips as a strip of frames.</summary>
+/// <summary>Draws rigs side by side, each of their own clips as a strip of frames.</summary>
 public static class RigSheet
 {
-    private const int Frames = 9, Width = 110, Height = 136, Caption = 76;
-    private const float Fill = 0.8f;
+    private const int Frames = 9, Width = 128, Height = 136, Caption = 76;
+    private const float Fill = 0.8f, WidthFill = 0.75f;
     private static readonly Color Ink = Color.Hex(0x3B2A5A);
     private static readonly Color[] Stripes = [Color.Hex(0xDDF1FF), Color.Hex(0xFFF7E8)];
 
     public static Texture Of(params string[] rigs)
     {
-        var clips = Array.ConvertAll(rigs, rig => new Rig(rig).Clips.ToArray());
+        var clips = Array.ConvertAll(rigs, rig => new Rig(rig).Clips.Where(clip => clip.File == rig + ".clips").ToArray());
         var strip = new Vector2(Caption + Frames * Width, Height);
         var sheet = new Box(Color.White) { Size = strip * new Vector2(rigs.Length, Math.Max(clips.Max(own => own.Length), 1)) };
         foreach (var (column, rig) in rigs.Index())
@@ -41,7 +41,7 @@ public static class RigSheet
     private static Rig Still(string name, RigClip clip, int frame)
     {
         var rig = new Rig(name) { Anchor = Anchor.BottomLeft };
-        rig.Size *= Fill * Math.Min(Width / rig.Size.X, Height / rig.Size.Y);
+        rig.Size *= Fill * Math.Min(WidthFill * Width / rig.Size.X, Height / rig.Size.Y);
         rig.Position = new Vector2(Caption + (frame + 0.5f) * Width - rig.Rect.Centre.X, 2 - rig.Rect.Bottom);
         rig.Play(clip.Name);
         rig.Advance(clip.Duration * (frame + 1) / (Frames + 1));

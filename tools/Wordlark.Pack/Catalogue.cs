@@ -3,8 +3,8 @@ namespace Wordlark.Pack;
 /// <summary>Says what becomes of each file under data/, and what the app takes from its npm packages.</summary>
 public sealed class Catalogue(string data, string modules)
 {
-    /// <summary>What clips are made from; the app reads the clips.</summary>
-    private static readonly string[] Sources = ["lines.tsv", "sounds.tsv", ".tune", ".stamp", ".md"];
+    /// <summary>What clips are made from. The app reads the clips, and the scripts to know who speaks.</summary>
+    private static readonly string[] Sources = ["sounds.tsv", ".tune", ".stamp", ".md"];
 
     private static readonly (string From, string To)[] FromPackages =
     [

@@ -90,6 +90,8 @@ public class Rig : Graphic
             _pose.Paint(painter, whole, ToNode, Color);
     }
 
+    protected override void OnDisable() => _tracks.ForEach(track => track.WasSeen = false);
+
     private void RunTracks(float seconds)
     {
         for (var i = 0; i < _tracks.Count && seconds > 0; i++)

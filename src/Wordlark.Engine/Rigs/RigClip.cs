@@ -6,11 +6,14 @@ public sealed class RigClip(string name, float duration)
     public string Name => name;
     public float Duration => duration;
 
+    /// <summary>The .clips file that it is written in.</summary>
+    public string File { get; internal init; } = "";
+
     /// <summary>Starts at once, without blending from the clip before.</summary>
     internal bool Cuts { get; init; }
 
     /// <summary>Its curves stay at their last keys instead of returning to rest.</summary>
-    internal bool Holds { get; init; }
+    public bool Holds { get; internal init; }
 
     internal List<(int Channel, float Factor, IRigCurve Curve)> Curves { get; } = [];
 

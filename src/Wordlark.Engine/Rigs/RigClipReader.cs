@@ -20,7 +20,7 @@ internal sealed class RigClipReader(RigData rig)
                 if (char.IsWhiteSpace(lines[line][0]))
                     ReadLine(words);
                 else
-                    Begin(words);
+                    Begin(file, words);
             }
             catch (FormatException fault)
             {
@@ -29,11 +29,11 @@ internal sealed class RigClipReader(RigData rig)
         }
     }
 
-    private void Begin(string[] words)
+    private void Begin(string file, string[] words)
     {
         if (words is not [var name, var seconds, .. var flags] || Number(seconds) <= 0 || flags.Except(["cut", "hold"]).Any())
             throw new FormatException("a clip begins with: name seconds [hold] [cut]");
-        _clip = new RigClip(name, Number(seconds)) { Cuts = flags.Contains("cut"), Holds = flags.Contains("hold") };
+        _clip = new RigClip(name, Number(seconds)) { File = file, Cuts = flags.Contains("cut"), Holds = flags.Contains("hold") };
         rig.Clips[name] = _clip;
     }
 

@@ -19,6 +19,12 @@ public sealed class RigTrack
     /// <summary>The entry that poses the rig. One that has completed stays, at its last frame, until something follows it.</summary>
     public RigEntry? Current { get; private set; }
 
+    /// <summary>Whether nothing is playing or queued.</summary>
+    public bool IsDone => Current is null or { IsOver: true } && _queue.Count == 0;
+
+    /// <summary>A rig that has only just appeared has no pose to blend out of.</summary>
+    internal bool WasSeen { get; set; }
+
     public bool IsPlaying(string clip) => Current is { IsOver: false } entry && entry.Clip.Name == clip;
 
     /// <summary>Replaces what plays and all that is queued.</summary>
@@ -55,7 +61,7 @@ public sealed class RigTrack
         {
             if (!entry.HasStarted)
             {
-                entry.HasStarted = true;
+                entry.HasStarted = WasSeen = true;
                 entry.Started?.Invoke();
                 continue;
             }
@@ -83,6 +89,7 @@ public sealed class RigTrack
                 SwitchTo(_queue.Dequeue(), Blend);
         }
         _blendLeft = Math.Max(_blendLeft - seconds, 0);
+        WasSeen = true;
     }
 
     internal void AddTo(Span<float> pose)
@@ -105,7 +112,7 @@ public sealed class RigTrack
 
     private void SwitchTo(RigEntry? entry, float blend)
     {
-        var blends = entry?.Clip.Cuts != true && (Current is { HasStarted: true } || _blendLeft > 0);
+        var blends = entry?.Clip.Cuts != true && WasSeen;
         Array.Clear(_sparePose);
         AddTo(_sparePose);
         (_leftPose, _sparePose) = (_sparePose, _leftPose);

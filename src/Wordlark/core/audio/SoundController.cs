@@ -7,11 +7,15 @@ public sealed partial class SoundController : Component
     private readonly AudioSource _localEffects = new(Mixer.Effects);
     private readonly AudioSource _phrases = new(Mixer.Phrase);
     private readonly AudioSource _activePhrase = new(Mixer.Phrase);
+    private AudioClip? _lastOverlappingPhrase;
     private float _chancePhraseEndsAt;
 
     public SoundController() => Add(_globalEffects, _localEffects, _phrases, _activePhrase, _gameMusic, _menuMusic, _helpMusic);
 
     public static SoundController instance => Stage.Current.Service<SoundController>();
+
+    /// <summary>What is being said now.</summary>
+    public AudioClip? Phrase => _activePhrase.IsPlaying ? _activePhrase.Clip : _phrases.IsPlaying ? _lastOverlappingPhrase : null;
 
     private static Mixer Mixer => Stage.Current.Mixer;
 
@@ -26,7 +30,7 @@ public sealed partial class SoundController : Component
     public void PlayOnePhrase(AudioClip? audioClip)
     {
         if (audioClip != null)
-            _phrases.PlayOneShot(audioClip);
+            _phrases.PlayOneShot(_lastOverlappingPhrase = audioClip);
     }
 
     /// <summary>Says a phrase, cutting off the last priority or chance phrase.</summary>
