@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark;
 
@@ -37,6 +38,7 @@ public static class App
         [
             new ProcessDeepLinkManager(),
             new SoundController(),
+            new ScreensManager(),
             new AuthManager(),
             new WordPushController(),
             new RemoteConfigurationManager(),

@@ -1,20 +1,46 @@
+using Wordlark.Ui;
+
 namespace Wordlark;
 
-/// <summary>Every scene of the app. A game joins the app here and nowhere else.</summary>
+/// <summary>
+/// Every scene of the app. A game joins the app here and nowhere else, with the name of its card's picture;
+/// the menu shows the games in the order in which they stand here.
+/// </summary>
 public static class Scenes
 {
     private static readonly List<SceneInfo> Listed = [];
+    private static readonly List<MenuCard> Carded = [];
 
     public static readonly SceneInfo Start = Add("StartScene", () => new Scene());
 
+    public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
+
+    // Learning games
+
+    // Arcade games
+
+    // Kitchen games
+
+    // Home routines
+
+    // Picture games
+
+    // Videos and bedtime
+
     public static IReadOnlyList<SceneInfo> All => Listed;
+
+    public static IReadOnlyList<MenuCard> Cards => Carded;
 
     /// <summary>The scene of a name that was stored or typed; null when there is none.</summary>
     public static SceneInfo? Named(string name) => Listed.Find(scene => scene.Name == name);
 
-    private static SceneInfo Add(string name, Func<Scene> create)
+    private static SceneInfo Add(
+        string name, Func<Scene> create, string? card = null, MenuCardType type = MenuCardType.Game, bool isMakingProgress = false)
     {
-        Listed.Add(new SceneInfo(name, create));
-        return Listed[^1];
+        var scene = new SceneInfo(name, create);
+        Listed.Add(scene);
+        if (card is not null)
+            Carded.Add(new(scene, card, type) { isMakingProgress = isMakingProgress });
+        return scene;
     }
 }

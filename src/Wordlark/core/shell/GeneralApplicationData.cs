@@ -1,8 +1,15 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Core;
 
 /// <summary>What all parts of the app share for the length of a run. None of it is saved.</summary>
 public static class GeneralApplicationData
 {
+    public const string OtherVideoPlayerSceneName = "OtherVideoScene";
+    public const string SongsMenuSceneName = "VideoMenuScene";
+    public const string CartoonsMenuSceneName = "CartoonsMenuScene";
+    public const string PhotoAlbumSceneName = "PhotoAlbumScene";
+
     private const float NarrowestPhone = 1.7f;
     private static readonly PerRun<Values> Run = new(() => new());
 
@@ -42,7 +49,8 @@ public static class GeneralApplicationData
     /// <summary>Games reached by "next" since the last video.</summary>
     public static ref int CountOfGameBetweenVideo => ref Run.Value.CountOfGameBetweenVideo;
 
-    public static ref float LastMainMenuScrollBarPosition => ref Run.Value.LastMainMenuScrollBarPosition;
+    /// <summary>The cards of the game menu that was built last, in its order.</summary>
+    public static ref List<MenuCard> MenuCards => ref Run.Value.MenuCards;
 
     internal static void Reset() => Run.Value = new();
 
@@ -60,6 +68,6 @@ public static class GeneralApplicationData
         public string ChoosenParentType = "";
         public string? LastActualGameSceneName;
         public int CountOfGameBetweenVideo;
-        public float LastMainMenuScrollBarPosition;
+        public List<MenuCard> MenuCards = [];
     }
 }

@@ -1,0 +1,54 @@
+namespace Wordlark.Core;
+
+/// <summary>A game's coin counter, and the coins that fly to it. A coin is paid when it lands, or when its scene ends first.</summary>
+public sealed class CoinAdder : CoinCounter
+{
+    private const float PickSeconds = 0.2f;
+    private const float LandingSeconds = 0.2f;
+
+    /// <summary>What one coin is worth in this game.</summary>
+    public static int Reward => GeneralApplicationData.ConfigurationManager.RewardOf(Stage.Current.SceneName);
+
+    public AudioClip CoinClip { get; init; } = AudioClip.Load("sounds/coin");
+
+    /// <summary>Flies a coin here at an even speed, in world units a second, and returns the seconds that it will take.</summary>
+    public float AddCoin(Node targetStart, float speed = 20)
+    {
+        var seconds = Vector2.Distance(targetStart.WorldRect.Centre, Coin.WorldPosition) / speed;
+        targetStart.PunchScale(0.05f, 0.2f);
+        Fly(targetStart, coin => coin.MoveTo(Coin, seconds).Ease(Ease.Linear));
+        return seconds;
+    }
+
+    /// <summary>Snatches a coin here in a moment, shrinking as it comes. The tween ends when the coin has gone.</summary>
+    public Tween PickCoin(Node from) =>
+        Fly(from, coin => coin.Sequence().Append(coin.MoveTo(Coin, PickSeconds)).Join(coin.ScaleTo(0.77f, PickSeconds)));
+
+    /// <summary>Pays with no flight.</summary>
+    public void Pay(int amount)
+    {
+        Child.CoinCount += amount;
+        Refresh();
+        SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
+        Coin.PunchScale(0.15f, LandingSeconds);
+    }
+
+    private Tween Fly(Node from, Func<Node, Tween> flight)
+    {
+        var owed = Reward;
+        var coin = Stage.Current.Scene.Canvas.Add(new Image("kit/coin", Coin.Size.Y));
+        coin.WorldPosition = from.WorldRect.Centre;
+        coin.AtEnd(() => Child.CoinCount += owed);
+        return coin.Sequence()
+            .Append(flight(coin))
+            .Call(Land)
+            .Append(coin.PunchScale(0.8f, LandingSeconds))
+            .OnComplete(coin.Destroy);
+
+        void Land()
+        {
+            Pay(owed);
+            owed = 0;
+        }
+    }
+}

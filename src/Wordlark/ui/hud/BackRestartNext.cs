@@ -1,0 +1,74 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>
+/// A button that leaves a scene. One that is given something to do <c>instead</c> adds only its sound and its counting,
+/// and leaves the way out to the scene.
+/// </summary>
+public sealed class BackRestartNext : RoundButton
+{
+    private BackRestartNext(Icon icon, Tone tone, float diameter, MenuSoundType sound, Action action)
+        : base(icon, tone, () => UnlessLeaving(action), diameter) => Sound = MenuElementSoundStorage.instance.GetSoundByType(sound);
+
+    private static string SceneName => Stage.Current.SceneName;
+
+    public static BackRestartNext Back(float diameter = Diameter, bool isMenu = false, Action? instead = null) =>
+        new(Icon.Back, Tone.Coral, diameter, MenuSoundType.CloseAndNext, () =>
+        {
+            SoundController.instance.KillGameBackground();
+            if (instead is null)
+                BackToSmartMenu(isMenu);
+            else
+                instead();
+        });
+
+    public static BackRestartNext Restart(float diameter = Diameter, Action? instead = null) =>
+        new(Icon.Restart, Tone.Orange, diameter, MenuSoundType.GameRestartAndResort, () =>
+        {
+            AppSaveData.instance.CountOfGamePerDay++;
+            (instead ?? RestartGame)();
+            AnalysingGameModule.RestartGameWithNameAction(SceneName);
+        });
+
+    public static BackRestartNext Next(float diameter = Diameter, Action? instead = null) =>
+        new(Icon.Next, Tone.Green, diameter, MenuSoundType.CloseAndNext, () =>
+        {
+            SoundController.instance.KillGameBackground();
+            (instead ?? NextGame)();
+        });
+
+    /// <summary>Two fingers can press two ways out at once; the first holds.</summary>
+    private static void UnlessLeaving(Action action)
+    {
+        if (!ScreensManager.instance.IsLeaving)
+            action();
+    }
+
+    private static void BackToSmartMenu(bool isMenu)
+    {
+        if (!isMenu)
+        {
+            OnLeave(isNext: false);
+            GeneralApplicationData.TimeInScene = 0;
+        }
+
+        Stage.Current.Load(Scenes.MainMenu);
+    }
+
+    private static void RestartGame()
+    {
+        if (Stage.Current.SceneInfo is { } scene)
+            ScreensManager.instance.Load(scene);
+    }
+
+    private static void NextGame()
+    {
+        AppSaveData.instance.CountOfGamePerDay++;
+        OnLeave(isNext: true);
+        if (!GameFlow.TryVideoTurn())
+            GameFlow.PlayNextGame();
+    }
+
+    private static void OnLeave(bool isNext) => AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);
+}

@@ -1,0 +1,49 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>Where "next" leads: round the games of the menu, and every third time to a video.</summary>
+public static class GameFlow
+{
+    private const int GamesPerVideo = 3;
+
+    /// <summary>Counts a press of "next", and starts a video when it is the turn of one and there is one to be had.</summary>
+    public static bool TryVideoTurn()
+    {
+        if (++GeneralApplicationData.CountOfGameBetweenVideo % GamesPerVideo != 0 || !CheckInternetConnection.IsConnected())
+            return false;
+        var allowed = AppSaveData.instance.VideoStorage.VideoList.FindAll(video => !UserSaveData.instance.IsContentBlocked(video.ID));
+        if (allowed.Count == 0 || Scenes.Named(GeneralApplicationData.OtherVideoPlayerSceneName) is not { } player)
+            return false;
+
+        GeneralApplicationData.CountOfGameBetweenVideo = 0;
+        AppSaveData.instance.ClickedWatchVideo = Rng.Pick(allowed);
+        ScreensManager.instance.Load(player, AnalysingVideoModule.NextVideoAction);
+        return true;
+    }
+
+    /// <summary>Starts the game after the one last played. With none to take, it goes to the menu.</summary>
+    public static void PlayNextGame()
+    {
+        if (NextCard() is not { } card)
+        {
+            ScreensManager.instance.LoadGameMenu();
+            return;
+        }
+
+        GeneralApplicationData.LastActualGameSceneName = card.sceneName;
+        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
+        ScreensManager.instance.Load(card.Scene, () =>
+        {
+            AnalysingGameModule.StartGameWithNameAction(card.sceneName);
+            AnalysingGameModule.NextGameAction(card.sceneName);
+        });
+    }
+
+    private static MenuCard? NextCard()
+    {
+        var cards = GeneralApplicationData.MenuCards;
+        var current = cards.FindIndex(card => card.sceneName == GeneralApplicationData.LastActualGameSceneName);
+        return current < 0 ? null : cards.Skip(current + 1).Concat(cards).FirstOrDefault(card => card.IsPlayableGame);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Wordlark.Ui;
+
+/// <summary>Back, again and next on a white tray: how every game ends. They spring up when shown, and then act on their own.</summary>
+public sealed class GameOverButtons : Node
+{
+    private const float Diameter = 96;
+    private const float Pitch = 118;
+
+    public GameOverButtons(Action? restart = null)
+    {
+        Active = false;
+        Size = new(2 * Pitch + Diameter + 32, Diameter + 26);
+        Back = BackRestartNext.Back(Diameter);
+        Restart = BackRestartNext.Restart(Diameter, restart);
+        Next = BackRestartNext.Next(Diameter);
+        Back.X = -Pitch;
+        Next.X = Pitch;
+        Add(Panel.White(Size.X, Size.Y, Box.Round), Back, Restart, Next);
+    }
+
+    public BackRestartNext Back { get; }
+
+    public BackRestartNext Restart { get; }
+
+    public BackRestartNext Next { get; }
+
+    public void Show() => Active = true;
+
+    public void Hide() => Active = false;
+
+    protected override void OnEnable()
+    {
+        foreach (var (i, part) in Children.Index())
+        {
+            part.KillTweens();
+            (part as TweeningButton)?.UnblockButton();
+            var entrance = part.PopIn(delay: i * 0.07f).Unscaled();
+            if (part == Next)
+                entrance.OnComplete(() => Next.Pulse().Unscaled());
+        }
+    }
+}

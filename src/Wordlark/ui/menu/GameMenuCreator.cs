@@ -1,0 +1,44 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>A menu of games, and what a tap on each kind of card does.</summary>
+/// <param name="template">Makes a card's element from the card and its action, for a list whose cards are not the usual ones.</param>
+public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? template = null) : MenuCreator
+{
+    /// <summary>Builds the menu, whose cards are from now on the ones that "next" walks through.</summary>
+    public List<CellElement> CreateMenu(IEnumerable<MenuCard> cards)
+    {
+        GeneralApplicationData.MenuCards = [.. cards.Where(card => card.isWork)];
+        var elements = GeneralApplicationData.MenuCards.ConvertAll(CreateCellElement);
+        AddCards(elements);
+        return elements;
+    }
+
+    private CellElement CreateCellElement(MenuCard card) =>
+        template?.Invoke(card, () => Press(card)) ?? new CellElement(card, () => Press(card));
+
+    private static void Press(MenuCard card)
+    {
+        if (ScreensManager.instance.IsLeaving)
+            return;
+        if (card.isComingSoon)
+            MenuElementSoundStorage.instance.SayNow(MenuSoundType.ComingSoon);
+        else if (card.IsLocked)
+            PopUpController.ShowLearnPopUp();
+        else if (card.cardType != MenuCardType.VideoMenu)
+            StartGameAction(card);
+        else if (PopUpController.TryOpenOnline(card.Scene))
+            AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
+    }
+
+    private static void StartGameAction(MenuCard card)
+    {
+        SoundController.instance.KillMenuBackground();
+        GeneralApplicationData.LastActualGameSceneName = card.sceneName;
+        AppSaveData.instance.CountOfGamePerDay++;
+        AnalyticManager.instance.SendMultiparamEvent("game_enter", new() { ["name"] = card.sceneName, [AnalyticKeys.isNextKey] = false });
+        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
+        ScreensManager.instance.Load(card.Scene, () => AnalysingGameModule.StartGameWithNameAction(card.sceneName));
+    }
+}

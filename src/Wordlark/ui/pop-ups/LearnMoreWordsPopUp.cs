@@ -1,0 +1,21 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>A letter game is still locked; offers one of the games that bring it nearer.</summary>
+public sealed class LearnMoreWordsPopUp() : OfferPopUp(
+    "ui/pop-ups/learn-more",
+    Localization.Get("LearnMore.Title"),
+    Localization.Get("LearnMore.Text"),
+    Localization.Get("LearnMore.Learn"))
+{
+    protected override void TakeOffer()
+    {
+        var cards = GeneralApplicationData.MenuCards.FindAll(card => card is { isMakingProgress: true, IsPlayableGame: true });
+        if (cards.Count == 0)
+            return;
+        SoundController.instance.KillMenuBackground();
+        AppSaveData.instance.CountOfGamePerDay++;
+        ScreensManager.instance.Load(Rng.Pick(cards).Scene);
+    }
+}

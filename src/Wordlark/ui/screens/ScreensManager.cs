@@ -1,0 +1,54 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>Lays screens over the current scene, with which they end, and changes scenes behind the loader.</summary>
+public sealed partial class ScreensManager : Component
+{
+    private readonly List<ScreenObject> _allSpawnedScreens = [];
+    private readonly Loader _loader = new();
+    private Tween? _load;
+
+    public static ScreensManager instance => Stage.Current.Service<ScreensManager>();
+
+    /// <summary>Whether the next scene has been asked for. Whatever else would leave this scene has come too late.</summary>
+    public bool IsLeaving => _load is { IsActive: true } || Stage.Current.IsLoading;
+
+    public T Show<T>(T screen) where T : ScreenObject
+    {
+        _allSpawnedScreens.Add(screen);
+        return Stage.Current.Scene.Canvas.Add(screen);
+    }
+
+    public void ShowLoader() => _loader.IsShown = true;
+
+    public void HideLoader() => _loader.IsShown = false;
+
+    public void CleanAllScreens()
+    {
+        HideLoader();
+        _allSpawnedScreens.ForEach(screen => screen.Destroy());
+        _allSpawnedScreens.Clear();
+    }
+
+    /// <summary>Changes the scene once the loader covers it. A scene that needs the loader for longer shows it again as it starts.</summary>
+    public void Load(SceneInfo scene, Action? onLoaded = null)
+    {
+        ShowLoader();
+        _load?.Kill();
+        _load = Stage.Current.Scene.After(Loader.ShowSeconds, () => Stage.Current.Load(scene, onLoaded)).Unscaled();
+    }
+
+    public void LoadGameMenu()
+    {
+        CleanAllScreens();
+        Load(Scenes.MainMenu);
+    }
+
+    protected override void OnCreate()
+    {
+        Stage.Current.Overlay.Add(_loader);
+        AtEnd(_loader.Destroy);
+        Stage.Current.SceneUnloaded.Listen(this, CleanAllScreens);
+    }
+}
