@@ -1,3 +1,4 @@
+using Wordlark;
 using Wordlark.Desktop;
 
-return CommandLine.Run(CommandLine.For(options => DesktopApp.Run(options, device => new Stage(device))), args);
+return CommandLine.Run(CommandLine.For(options => DesktopApp.Run(options, device => App.Start(device))), args);

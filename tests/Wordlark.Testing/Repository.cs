@@ -8,6 +8,9 @@ public static class Repository
     /// <summary>The assets as the app reads them: data/ after packing.</summary>
     public static string PackedData => Path.Combine(Root, "build", "data");
 
+    /// <summary>The app as it ships.</summary>
+    public static string Dist => Path.Combine(Root, "dist");
+
     private static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

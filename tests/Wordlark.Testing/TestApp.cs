@@ -13,6 +13,9 @@ public sealed partial class TestApp : IDisposable
         Frame();
     }
 
+    /// <summary>Raised before every frame, for whoever measures.</summary>
+    public event Action? Ticking;
+
     /// <summary>Raised after every frame, for whoever films or measures.</summary>
     public event Action? Ticked;
 
@@ -51,6 +54,7 @@ public sealed partial class TestApp : IDisposable
     public void Frame(double seconds)
     {
         Device.Time.Advance(TimeSpan.FromSeconds(seconds));
+        Ticking?.Invoke();
         Stage.Tick();
         ThrowOnFault();
         Ticked?.Invoke();

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Wordlark.Testing;
+
+/// <summary>An X display of its own, with a mouse and a keyboard to work and a picture to look at.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280, Height = 720;
+
+    private readonly TempFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualScreen()
+    {
+        // The server picks a free number, prints it once it is ready, and keeps its picture in a file.
+        _server = Programs.Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-noreset"]);
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs an xdotool command here, and returns what it printed.</summary>
+    public string Do(FormattableString command) =>
+        Programs.Run("xdotool", FormattableString.Invariant(command).Split(' '), new() { ["DISPLAY"] = Name }).Trim();
+
+    public void Click(Vector2 pixel) => Do($"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 sleep 0.05 mouseup 1");
+
+    public Texture Look()
+    {
+        var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var picture = new Texture(Width, Height);
+        var pixels = picture.Pixels;
+        file.AsSpan(^pixels.Length).CopyTo(pixels);
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 2], pixels[i + 3]) = (pixels[i + 2], pixels[i], byte.MaxValue);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Programs.Signal(_server, "TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Wordlark.Dev;
+
+/// <summary>Shows the figures beside their budgets, and exits with 1 when one is over.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var name = Choice.Argument("A scene, or a measurement such as 'launch' or 'memory'; all, if left out");
+        var command = new Command("bench", "Load and frame times, allocation, launch and memory, beside their budgets") { name };
+        command.SetAction(given => Run(given.GetValue(name)));
+        return command;
+    }
+
+    private static int Run(string? typed)
+    {
+        var measurements = Choice.Every<IMeasurement>().ToList();
+        if (measurements.Find(measurement => measurement.Name == typed) is { } alone)
+            return Show(alone);
+
+        var kinds = Choice.Of(PlayerKind.All, kind => kind.Name, typed);
+        Console.WriteLine(SceneBench.Heading);
+        var over = kinds.Sum(Show);
+        if (typed is null)
+        {
+            Console.WriteLine();
+            over += measurements.Sum(ShowFromFreshProcess);
+        }
+
+        return Math.Min(over, 1);
+    }
+
+    private static int Show(PlayerKind kind)
+    {
+        var figures = new SceneBench(kind);
+        Console.WriteLine(figures);
+        return figures.IsOver ? 1 : 0;
+    }
+
+    private static int Show(IMeasurement measurement)
+    {
+        var figures = measurement.Take().ToList();
+        figures.ForEach(Console.WriteLine);
+        return figures.Exists(figure => figure.IsOver) ? 1 : 0;
+    }
+
+    // What ran before would count towards its memory, and would have warmed its code.
+    private static int ShowFromFreshProcess(IMeasurement measurement)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? 0 : 1;
+    }
+}

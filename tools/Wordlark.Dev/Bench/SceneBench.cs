@@ -1,0 +1,68 @@
+namespace Wordlark.Dev;
+
+/// <summary>What a scene costs while its player plays it: each frame's step and drawing, without the player's own thinking.</summary>
+internal sealed class SceneBench
+{
+    private const double LoadBudget = 150, MedianBudget = 8, SlowBudget = 16, AllocationBudget = 4;
+
+    private readonly List<double> _drawn = [];
+    private double _load, _allocated;
+    private int _frames;
+
+    public SceneBench(PlayerKind kind)
+    {
+        Name = kind.Name;
+        using var app = kind.StartApp(new HeadlessDevice());
+        using var renderer = new CpuRenderer(ViewShapes.Usual.Width, ViewShapes.Usual.Height);
+        var (scene, began, bytes) = (app.Scene, 0.0, 0L);
+        app.Ticking += () => (scene, began, bytes) = (app.Scene, Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread());
+        app.Ticked += () =>
+        {
+            if (app.Stage.SceneInfo != kind.Scene)
+                return;
+            var drew = renderer.Draw(app.Stage);
+            Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded: app.Scene != scene, drew);
+        };
+
+        var player = kind.Create(app);
+        player.Enter();
+        app.Wait(2);
+        player.Tour();
+        app.Wait(2);
+    }
+
+    public static string Heading =>
+        Row("scene", "load ms", "median ms", "99% ms", "worst ms", "KB/frame", "frames", "drawn") + "\n"
+        + Row("(budget)", LoadBudget, MedianBudget, SlowBudget, "", AllocationBudget, "", "");
+
+    public bool IsOver => _load > LoadBudget || Median > MedianBudget || Slow > SlowBudget || Allocation > AllocationBudget;
+
+    private string Name { get; }
+
+    // Of the frames that were drawn: the many that a still scene skips would flatter it.
+    private double Median => Meter.Percentile(_drawn, 50);
+
+    private double Slow => Meter.Percentile(_drawn, 99);
+
+    private double Allocation => _allocated / _frames / Meter.Kilobyte;
+
+    public override string ToString() =>
+        Row(Name, _load, Median, Slow, Meter.Percentile(_drawn, 100), Allocation, _frames, $"{100 * _drawn.Count / _frames}%")
+        + (IsOver ? "  OVER" : "");
+
+    private static string Row(string name, params object[] cells) => $"{name,-40}" + string.Concat(cells.Select(cell => $"{cell,10:0.#}"));
+
+    private void Note(double milliseconds, long bytes, bool loaded, bool drew)
+    {
+        if (loaded)
+        {
+            _load = Math.Max(_load, milliseconds);
+            return;
+        }
+
+        _frames++;
+        _allocated += bytes;
+        if (drew)
+            _drawn.Add(milliseconds);
+    }
+}
