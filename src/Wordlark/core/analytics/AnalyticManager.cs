@@ -6,6 +6,7 @@ namespace Wordlark.Core;
 public sealed class AnalyticManager : Component
 {
     private const string EventPath = "/api/vantle-2/v2/event";
+    private static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(0.5);
     private readonly EventRecords _records = new();
     private readonly AnalyticSender _analyticSender = new();
 
@@ -25,15 +26,17 @@ public sealed class AnalyticManager : Component
         if (server == "")
             return;
         var url = server.TrimEnd('/') + EventPath;
-        Run(_analyticSender.PushToServer(_records.Build(name, properties), url));
-        Run(_analyticSender.CheckEventQueue(url));
+        _analyticSender.PushToServer(_records.Build(name, properties), url);
+        _analyticSender.CheckEventQueue(url);
     }
+
+    protected override void Update() => _analyticSender.ReadReplies();
 
     protected override void OnPause(bool paused)
     {
         if (paused)
-            _analyticSender.KeepUnanswered();
+            _analyticSender.KeepUnanswered(TimeSpan.Zero);
     }
 
-    protected override void OnQuit() => _analyticSender.KeepUnanswered();
+    protected override void OnQuit() => _analyticSender.KeepUnanswered(WaitAtQuit);
 }

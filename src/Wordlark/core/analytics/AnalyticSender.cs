@@ -6,39 +6,47 @@ internal sealed class AnalyticSender
     private const int LongestErrorReport = 300;
     private static readonly Dictionary<string, string> Headers = new() { ["Content-Type"] = "application/json" };
     private readonly AnalyticSendQueue _analyticSendQueue = new();
-    private readonly OrderedDictionary<string, Task<HttpReply>> _underWay = [];
-    private bool _queueIsChecking;
+    private readonly List<(string Record, Task<HttpReply> Request)> _posts = [];
+    private (int Count, Task<HttpReply> Request)? _resend;
 
-    public Routine PushToServer(string record, string url)
-    {
-        var request = _underWay[record] = Post(url, record);
-        yield return request;
-        _underWay.Remove(record);
-        if (Arrived(request.Result))
-            _analyticSendQueue.Release(record);
-        else
-            _analyticSendQueue.AddEventToQueue(record);
-    }
+    public void PushToServer(string record, string url) => _posts.Add((record, Post(url, record)));
 
-    public Routine CheckEventQueue(string url)
+    /// <summary>Posts the whole queue, unless it is empty or on its way already.</summary>
+    public void CheckEventQueue(string url)
     {
-        if (_analyticSendQueue.Count == 0 || _queueIsChecking)
-            yield break;
-        _queueIsChecking = true;
+        if (_analyticSendQueue.Count == 0 || _resend != null)
+            return;
         Log.Info("SEND MESSAGE OFFLINE");
-        var sentCount = _analyticSendQueue.Count;
-        var request = Post(url, _analyticSendQueue.GetActualQueue);
-        yield return request;
-        if (Arrived(request.Result))
-            _analyticSendQueue.RemoveOldest(sentCount);
-        else if (request.Result.Status != 0)
-            ReportHttpError("check_event_queue", request.Result);
-        _queueIsChecking = false;
+        _resend = (_analyticSendQueue.Count, Post(url, _analyticSendQueue.GetActualQueue));
     }
 
-    /// <summary>For when there may be no next frame: puts on disk every record that is not known to have arrived.</summary>
-    public void KeepUnanswered() =>
-        _analyticSendQueue.Hold(_underWay.Where(post => !post.Value.IsCompleted || !post.Value.Result.IsSuccess).Select(post => post.Key));
+    /// <summary>Acts on the answers that have come.</summary>
+    public void ReadReplies()
+    {
+        for (int i; (i = _posts.FindIndex(static post => post.Request.IsCompleted)) >= 0; _posts.RemoveAt(i))
+        {
+            if (Arrived(_posts[i].Request.Result))
+                _analyticSendQueue.Release(_posts[i].Record);
+            else
+                _analyticSendQueue.AddEventToQueue(_posts[i].Record);
+        }
+
+        if (_resend is not (var sentCount, { IsCompleted: true, Result: var reply }))
+            return;
+        _resend = null;
+        if (Arrived(reply))
+            _analyticSendQueue.RemoveOldest(sentCount);
+        else if (reply.Status != 0)
+            ReportHttpError("check_event_queue", reply);
+    }
+
+    /// <summary>For when there may be no next frame: puts on disk every record that is not known to arrive within the wait.</summary>
+    public void KeepUnanswered(TimeSpan wait)
+    {
+        Task.WaitAll([.. _posts.Select(post => post.Request), _resend?.Request ?? Task.CompletedTask], wait);
+        ReadReplies();
+        _analyticSendQueue.Hold(_posts.Select(post => post.Record));
+    }
 
     private static Task<HttpReply> Post(string url, string body) => Stage.Current.Device.Http.Post(url, body, Headers);
 

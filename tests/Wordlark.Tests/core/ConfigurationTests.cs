@@ -1,0 +1,31 @@
+using Wordlark.Core;
+using static Wordlark.Core.BeaversGameData;
+
+namespace Wordlark.Tests.Core;
+
+public sealed class ConfigurationTests
+{
+    [Fact]
+    public void Names_are_matched_exactly_the_first_record_wins_and_what_is_missing_is_zero()
+    {
+        var configuration = new GameConfigurationManager("""
+            { "Games": { "smart_game_rewards_per_element": [{ "game_scene_name": "A", "reward": 2 }, { "game_scene_name": "A" }] },
+              "Beavers": {
+                "unit_stats": [{ "unit_type": "sand_watch", "min_base_lifetime": 1.5, "max_base_lifetime": 2, "time": 5 }],
+                "spawn_chances": [{ "lvl": 2, "cat": 10, "usual_beaver": 60, "glass_beaver": 9, "protected_beaver": 8, "sand_watch": 7 }],
+                "game_data": { "beavers_missed_count": 4, "max_base_spawn_delay": 0.5 },
+                "phrase_chance": [{ "action_type": "CatKick", "chance": 1 }, { "action_type": "Catkick", "chance": 2 }] } }
+            """);
+        var beavers = configuration.beaversGameData;
+
+        Assert.Equal(2, configuration.RewardOf("A"));
+        Assert.Null(configuration.GetSmartGameData("a"));
+        Assert.Equal(new Unit(UnitType.SandClock, 0, 0, 0, 0, new(1.5f, 2), 5), beavers.unitStats.units[0]);
+        Assert.Equal(
+            [new(UnitType.UsualBeaver, 60), new(UnitType.Cat, 10), new(UnitType.GlassBeaver, 9), new(UnitType.ProtectedBeaver, 8),
+             new(UnitType.SandClock, 7), default],
+            beavers.spawnChances.levels[0].chances);
+        Assert.Equal(new GameData(0, new(0, 0.5f), 0, 0, 4, 0), beavers.gameData);
+        Assert.Equal([new(ActionType.Catkick, 1), new(ActionType.None, 2)], beavers.phrasesChance.chances);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Wordlark.Core;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Core;
+
+public sealed class SaveFormatTests
+{
+    [Fact]
+    public void The_files_hold_their_records_as_escaped_text_with_every_key_in_order()
+    {
+        using var app = TestApp.WithNewChild();
+        AppSaveData.instance.FeedbackEmail = "мама+1@example.com";
+
+        app.Leave(TimeSpan.Zero);
+
+        var device = app.Device.Files["rira.json"];
+        Assert.StartsWith("""{"adk":false,"ldigk":"2","ggdk":"{\"VideoStorage\":{\"VideoList\":[]},\"Clicked""", device);
+        Assert.Contains("мама+1@example.com", device);
+        var record = Inner(device, "ggdk");
+        Assert.Equal(
+            "VideoStorage ClickedWatchVideo DefaultVolumeAlreadySet EffectsVolume BackgroundVolume eventID CountOfApplicationOpen " +
+            "CountOfGamePerDay DeepLink LastUserToken LastUserID LastUserMail AlreadyWatchedScenes TimeManagerGateSet FeedbackEmail " +
+            "SleepMode UtmSource UtmMedium UtmCampaign UtmContent UtmTerm IsDeveloper MaxFps MenuSettingsShow",
+            Keys(record));
+        Assert.Equal(
+            "EnableActivityBrushYourTeeth EnableActivityShower EnableActivityPutOnPajamas EnableActivityVideo ActivationDateTime " +
+            "CompletedActivityBrushYourTeeth CompletedActivityShower CompletedActivityPutOnPajamas CompletedActivityVideo " +
+            "PajamaMask PajamaShirt PajamaPants PajamaSlippers",
+            Keys(record?["SleepMode"]));
+        var profile = Inner(app.Device.Files["ID.sv"], "udsk");
+        Assert.Equal("UserSaveName Mail Name RegistrationDate ID ParentsControlBlockedContent UserChild", Keys(profile));
+        Assert.Equal("ChildStudyData CoinCount Age Gender ParentType", Keys(profile?["UserChild"]));
+        Assert.DoesNotContain(":null", device + app.Device.Files["ID.sv"]);
+    }
+
+    [Fact]
+    public void Hand_written_files_load_with_defaults_for_what_they_lack_and_keep_their_flag()
+    {
+        var device = new HeadlessDevice();
+        device.Files["rira.json"] = "\uFEFF" + """
+            { "adk": true, "ldigk": "2",
+              "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"Old\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4}}" }
+            """;
+        device.Files["kid.sv"] = """{"udsk":"{\"ParentsControlBlockedContent\":[\"A\"],\"UserChild\":{\"CoinCount\":7}}"}""";
+
+        using var app = TestApp.Launch(device);
+        app.Leave(TimeSpan.Zero);
+
+        var bedtime = AppSaveData.instance.SleepMode;
+        Assert.Equal((ClothesKind.Unicorn, true), (bedtime.PajamaMask, bedtime.EnableActivityShower));
+        Assert.Equal((45, 7), (app.Stage.TargetFrameRate, app.Child.CoinCount));
+        Assert.True(UserSaveData.instance.IsContentBlocked("A"));
+        Assert.NotEmpty(app.Words);
+        Assert.StartsWith("""{"adk":true""", device.Files["rira.json"]);
+    }
+
+    [Fact]
+    public void A_saved_profile_reads_back_equal()
+    {
+        using var app = TestApp.WithNewChild();
+        var supply = WordPushController.instance;
+        supply.GetRound(4, SinglePackRound.Type.Standard).ForEach(word => supply.SetLetter(word.GetWord, success: true));
+        app.Child.CoinCount = 12;
+        UserSaveData.instance.UpdateParentsControlContent("RiverGameScene", isBlocked: true);
+        var everything = new JsonSerializerOptions { IncludeFields = true };
+        var before = JsonSerializer.Serialize(UserSaveData.instance, everything);
+
+        app.Restart();
+
+        Assert.Equal(before, JsonSerializer.Serialize(SaveFormat.ReadProfile(app.Device.Files["ID.sv"]), everything));
+        Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
+    }
+
+    [Theory]
+    [InlineData("2026.03.02 10:00:01", false, false)]
+    [InlineData("2026.03.02 10:00:00", true, false)]
+    [InlineData("2026.03.02 04:00:01", true, false)]
+    [InlineData("2026.03.02 04:00:00", false, true)]
+    [InlineData("2026-03-02 09:00:00", false, false)]
+    public void Bedtime_lasts_six_hours_from_its_stored_time(string stored, bool active, bool expired)
+    {
+        using var app = TestApp.Bare();
+        app.Device.Time.Now = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+        var bedtime = new SleepModeData { ActivationDateTime = stored };
+
+        Assert.Equal((active, expired), (bedtime.IsSleepModeActive(), bedtime.IsDeactivationTimeExpired));
+    }
+
+    private static JsonNode? Inner(string file, string key) => JsonNode.Parse($"{JsonNode.Parse(file)?[key]}");
+
+    private static string Keys(JsonNode? record) => string.Join(' ', (record as JsonObject ?? []).Select(entry => entry.Key));
+}
