@@ -1,3 +1,4 @@
+using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
 namespace Wordlark;
@@ -16,6 +17,7 @@ public static class Scenes
     public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
 
     // Learning games
+    public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");
 
     // Arcade games
 

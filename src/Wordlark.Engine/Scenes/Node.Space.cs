@@ -6,10 +6,10 @@ public partial class Node
     public Vector2 Position { get; set; }
 
     /// <summary>The place in the parent's rectangle that it hangs from.</summary>
-    public Vector2 Anchor { get; set; } = Engine.Anchor.Centre;
+    public Anchor Anchor { get; set; } = Anchor.Centre;
 
     /// <summary>The place in its own rectangle that it is positioned by, turns around and scales from.</summary>
-    public Vector2 Pivot { get; set; } = Engine.Anchor.Centre;
+    public Vector2 Pivot { get; set; } = Anchor.Centre;
 
     public Vector2 Scale { get; set; } = Vector2.One;
 

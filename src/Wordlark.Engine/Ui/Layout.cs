@@ -37,7 +37,7 @@ public abstract class Layout : Node
     private protected void Place(Node child, Vector2 offset)
     {
         var corner = Padding + offset;
-        child.Anchor = Engine.Anchor.TopLeft;
+        child.Anchor = Anchor.TopLeft;
         child.Position = new Vector2(corner.X, -corner.Y - child.Size.Y) + child.Pivot * child.Size;
     }
 }

@@ -16,7 +16,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         Axis = axis;
         Content = Add(content);
         Mask = Shape.Rectangle;
-        content.Anchor = content.Pivot = axis == Axis.Horizontal ? Engine.Anchor.Left : Engine.Anchor.Top;
+        content.Anchor = content.Pivot = axis == Axis.Horizontal ? Anchor.Left : Anchor.Top;
     }
 
     public Axis Axis { get; }

@@ -61,6 +61,6 @@ public class SnapList(float pitch) : ScrollView(Axis.Horizontal, new Node())
     {
         Content.Size = Size + new Vector2(Math.Max(Panels.Count - 1, 0) * pitch, 0);
         for (var i = 0; i < Panels.Count; i++)
-            (Panels[i].Anchor, Panels[i].X) = (Engine.Anchor.Left, Size.X / 2 + i * pitch);
+            (Panels[i].Anchor, Panels[i].X) = (Anchor.Left, Size.X / 2 + i * pitch);
     }
 }

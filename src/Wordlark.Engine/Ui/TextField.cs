@@ -16,7 +16,7 @@ public class TextField : Node, IPressHandler, ITypingHandler
     {
         (label.Stretch, label.Wrap) = (Stretch.Both, false);
         _label = Add(label);
-        _caret = label.Add(new Box(label.Color, 1) { Size = new(2, label.FontSize * 1.1f), Anchor = Engine.Anchor.Left, Active = false });
+        _caret = label.Add(new Box(label.Color, 1) { Size = new(2, label.FontSize * 1.1f), Anchor = Anchor.Left, Active = false });
         if (placeholder is null)
             return;
         (placeholder.Stretch, placeholder.Wrap) = (Stretch.Both, false);

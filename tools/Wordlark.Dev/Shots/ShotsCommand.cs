@@ -48,7 +48,7 @@ internal sealed class ShotsCommand
         (string Name, Func<bool> Shoot)[] subjects =
         [
             .. PlayerKind.All.Select(kind => Subject(kind.Name, () => sizes.Count(size => !Shoot(kind, size, given, folder)) == 0)),
-            .. Choice.Every<ISheets>().Select(sheets => Subject(sheets.Name, () => Draw(sheets, folder))),
+            .. Choice.Every<ISheets>().Concat(SceneRigSheet.All).Select(sheets => Subject(sheets.Name, () => Draw(sheets, folder))),
         ];
         return Choice.Of(subjects, subject => subject.Name, given.GetValue(_name)).Count(subject => !subject.Shoot()) > 0 ? 1 : 0;
 

@@ -29,7 +29,7 @@ public class CellElement : MenuButtonPress
     {
         GameInCellElement = card;
         if (card.isComingSoon)
-            Add(Label("Menu.ComingSoon", Palette.Purple, Engine.Anchor.Bottom, new(0, 30), tilt: 0));
+            Add(Label("Menu.ComingSoon", Palette.Purple, Anchor.Bottom, new(0, 30), tilt: 0));
         if (card.IsLocked)
         {
             Add(new Box(Palette.Ink.WithAlpha(0.4f), Corner - Frame) { Size = MainImage.Size });
@@ -37,7 +37,7 @@ public class CellElement : MenuButtonPress
         }
         else if (card.isNew)
         {
-            NewLabel = Add(Label("Menu.New", Palette.Coral, Engine.Anchor.TopRight, new(-34, -10), tilt: -10));
+            NewLabel = Add(Label("Menu.New", Palette.Coral, Anchor.TopRight, new(-34, -10), tilt: -10));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class MenuSky : Node
     private void Cross(Node thing, float below, float speed, float done)
     {
         var way = Size.X + 2 * Offstage;
-        thing.Anchor = Engine.Anchor.TopLeft;
+        thing.Anchor = Anchor.TopLeft;
         Add(thing).Animate(way / speed, Show).Ease(Ease.Linear).Loop();
         Show(0);
 

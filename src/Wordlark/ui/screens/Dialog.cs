@@ -7,7 +7,7 @@ public abstract class Dialog : PopUpObject
     {
         Panel = Body.Add(new Panel { Size = new(width, height), Y = -6, RaycastTarget = true });
         Heading = Panel.Add(Labels.Heading(title, width - 130));
-        Heading.Anchor = Engine.Anchor.Top;
+        Heading.Anchor = Anchor.Top;
         Heading.Y = -46;
         if (closable)
             Body.Add(new RoundButton(Icon.Close, Tone.Coral, HidePopUp, 70) { Position = new(width / 2 - 14, height / 2 - 18) });

@@ -11,7 +11,7 @@ public sealed class CheckableButton : MenuButtonPress
         Size = new(BoxSize),
         Border = 4,
         BorderColor = Palette.Sand,
-        Anchor = Engine.Anchor.TopRight,
+        Anchor = Anchor.TopRight,
         Position = new(-BoxSize / 4),
     };
 

@@ -14,7 +14,7 @@ public class PillButton : MenuButtonPress
         _caption = Add(new Text(caption, 27) { Color = Color.White, Stretch = Stretch.Both, Margin = new(18, 8), Y = 1 });
         if (icon is not { } shown)
             return;
-        Add(new Node { Anchor = Engine.Anchor.Left, X = 40, Children = [RoundButton.Sign(shown, 62)] });
+        Add(new Node { Anchor = Anchor.Left, X = 40, Children = [RoundButton.Sign(shown, 62)] });
         _caption.Margin += new Vector2(SignRoom / 2, 0);
         _caption.X = SignRoom / 2;
     }

@@ -14,8 +14,8 @@ public sealed class ProgressBar : Node
     {
         Size = new(width, Height);
         var shine = new Box(Color.White.WithAlpha(0.35f), 3) { Size = new(0, 5), Stretch = Stretch.Width, Margin = new(9, 0), Y = 4 };
-        _fill = new(Palette.Green, Height / 2 - Rim) { Anchor = Engine.Anchor.Left, Pivot = Engine.Anchor.Left, X = Rim, Children = [shine] };
-        _goal = new(60) { Anchor = Engine.Anchor.Right, Y = 2 };
+        _fill = new(Palette.Green, Height / 2 - Rim) { Anchor = Anchor.Left, Pivot = Anchor.Left, X = Rim, Children = [shine] };
+        _goal = new(60) { Anchor = Anchor.Right, Y = 2 };
         Add(Panel.White(width, Height, Height / 2), _fill, _goal);
         Show(0);
     }

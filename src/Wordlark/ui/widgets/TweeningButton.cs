@@ -13,6 +13,7 @@ public abstract class TweeningButton(Action? onPress) : Node
 {
     private Action? _events = onPress;
     private Tween? _press;
+    private bool _isAboutToFire;
     private float _squeeze = 1;
 
     public EventMoment EventMoment { get; init; }
@@ -42,7 +43,7 @@ public abstract class TweeningButton(Action? onPress) : Node
     {
         if (IsBlocked)
             return;
-        IsBlocked = true;
+        IsBlocked = _isAboutToFire = true;
         SoundController.instance.PlaySoundOneShot(Sound, isGlobal: true);
         Play(this.Sequence()
             .Append(SqueezeTo(ScalePower))
@@ -61,6 +62,8 @@ public abstract class TweeningButton(Action? onPress) : Node
     {
         _press?.Kill();
         _squeeze = 1;
+        if (_isAboutToFire)
+            IsBlocked = _isAboutToFire = false;
     }
 
     private void Play(Tween tween)
@@ -73,6 +76,7 @@ public abstract class TweeningButton(Action? onPress) : Node
 
     private void PressedEvent()
     {
+        _isAboutToFire = false;
         IsBlocked &= BlockedAfterPress;
         _events?.Invoke();
     }

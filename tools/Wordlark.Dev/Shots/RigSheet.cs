@@ -1,7 +1,7 @@
-namespace Wordlark.Testing;
+namespace Wordlark.Dev;
 
 /// <summary>Draws rigs side by side, each of their own clips as a strip of frames.</summary>
-public static class RigSheet
+internal static class RigSheet
 {
     private const int Frames = 9, Width = 128, Height = 136, Caption = 76;
     private const float Fill = 0.8f, WidthFill = 0.75f;

@@ -1,0 +1,97 @@
+using Wordlark.Games.SlideShow;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class SlideShowTests : IDisposable
+{
+    private const string Choose = "games/slide-show/choose-a-topic", GreatChoice = "games/slide-show/great-choice";
+
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly SlideShowPlayer _player;
+    private readonly List<Topic> _topics = [.. WordPushController.instance.StudyManager!.GetRepo.GetParagraphs().Topics()];
+
+    public SlideShowTests() => (_player = new(_app)).Enter();
+
+    private List<string> Said => [.. _app.Heard.Where(clip => clip.Split('/')[0] is not ("sounds" or "music"))];
+
+    private bool MusicPlays => _app.Device.Speaker.Audible.Any(clip => clip.Loops);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Every_topic_opens_with_only_its_own_cards_and_speaks()
+    {
+        foreach (var topic in _topics)
+        {
+            Assert.True(MusicPlays);
+            _player.Open(topic.tag);
+            _app.Wait(2);
+            _player.Press(Icon.Speaker);
+
+            Assert.False(MusicPlays);
+            Assert.Equal([Choose, $"topics/voice/{topic.tag}", GreatChoice, topic.words[0].AudioPath()], Said[^4..]);
+            Assert.Equal(topic.words, _app.Scene.Descendants<WordSlide>().Select(slide => slide.Word.GetWord));
+            _player.GoBack();
+        }
+    }
+
+    [Fact]
+    public void Going_through_a_topic_says_each_word_once_and_reports_nothing()
+    {
+        _player.PlayToTheEnd();
+        _app.Wait(1);
+
+        Assert.Equal(_topics[0].words.Select(word => word.AudioPath()), Said.Skip(3));
+        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+    }
+
+    [Fact]
+    public void A_turning_card_ignores_taps_turns_back_in_silence_and_the_speaker_follows_the_swipe()
+    {
+        _player.Open("toys");
+        _app.Wait(2);
+
+        _app.Tap(_player.Card);
+        _player.Turn();
+        Assert.False(_player.Card.IsFacedFront);
+        _player.Turn();
+        Assert.True(_player.Card.IsFacedFront);
+        _player.Swipe();
+        _player.Press(Icon.Speaker);
+
+        Assert.Equal(["audio/ball", "audio/car"], Said.Skip(3));
+        Assert.Equal(2, _app.Heard.Count(clip => clip == "sounds/flip"));
+    }
+
+    [Fact]
+    public void A_topic_without_a_spoken_name_is_praised_at_once()
+    {
+        _topics[0].tag = "unrecorded";
+
+        _app.Tap<TopicSlide>();
+        _app.Wait(0.2);
+
+        Assert.Equal([Choose, GreatChoice], Said);
+    }
+
+    [Fact]
+    public void Two_books_tapped_at_once_open_one_and_leaving_it_early_drops_its_praise()
+    {
+        var books = _app.Touchable<TopicSlide>()[..2];
+        foreach (var (finger, book) in books.Index())
+            _app.Press(book.WorldPosition, finger);
+        foreach (var (finger, book) in books.Index())
+            _app.Stage.Input.Release(finger, _app.Stage.Camera.ToScreen(book.WorldPosition));
+        _app.Wait(0.1);
+        Assert.Equal(_topics[0].words.Count, _app.Scene.Descendants<WordSlide>().Count);
+
+        _player.GoBack();
+        _app.Wait(3);
+        Assert.Equal([Choose, "topics/voice/toys", Choose], Said);
+
+        _player.Open(_topics[1].tag);
+        Assert.Same(_topics[1].words[0], _player.Card.Word.GetWord);
+    }
+}
