@@ -1,3 +1,4 @@
+using Wordlark.Games.Balloons;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
@@ -20,6 +21,8 @@ public static class Scenes
     public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");
 
     // Arcade games
+    public static readonly SceneInfo Balloons =
+        Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
     // Kitchen games
 

@@ -13,6 +13,11 @@ public sealed partial class TestApp
     /// <summary>Every word of the child's course, with its progress.</summary>
     public IEnumerable<Word> Words => WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Words() ?? [];
 
+    /// <summary>The course word that was said most recently.</summary>
+    public Word? LastWordHeard => Heard.LastOrDefault(clip => clip.StartsWith("audio/", StringComparison.Ordinal)) is { } last
+        ? Words.FirstOrDefault(word => word.AudioPath() == last)
+        : null;
+
     /// <summary>The app as it is launched: at the first scene, with whatever the device holds.</summary>
     public static TestApp Launch(HeadlessDevice? device = null) => new(device ?? new(), device => App.Start(device));
 

@@ -12,8 +12,8 @@ public sealed class WordPushController : Component
 
     private static readonly WordsFilter Letters = new() { lettersOnly = true };
 
-    // The words left out are places and times of day, whose pictures are whole scenes.
-    private static readonly WordsFilter PlainPictures = new()
+    /// <summary>Words told by their silhouette, without the places and times of day, whose pictures are whole scenes.</summary>
+    public static readonly WordsFilter PlainPictures = new()
     {
         onlyWithShadows = true,
         excludeWords =

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Ui;
 
 /// <summary>Back, again and next on a white tray: how every game ends. They spring up when shown, and then act on their own.</summary>
@@ -15,7 +17,7 @@ public sealed class GameOverButtons : Node
         Next = BackRestartNext.Next(Diameter);
         Back.X = -Pitch;
         Next.X = Pitch;
-        Add(Panel.White(Size.X, Size.Y, Box.Round), Back, Restart, Next);
+        Add(Panel.White(Size.X, Size.Y, Box.Round), Back, Restart, Next, Fireworks);
     }
 
     public BackRestartNext Back { get; }
@@ -24,7 +26,17 @@ public sealed class GameOverButtons : Node
 
     public BackRestartNext Next { get; }
 
+    public GameOverTap Fireworks { get; } = new();
+
     public void Show() => Active = true;
+
+    /// <summary>The end of a game that was played through: it is counted, the buttons show, and every touch is a firework.</summary>
+    public void Complete()
+    {
+        Show();
+        AnalysingGameModule.GameIsCompletedAction();
+        Fireworks.Activated = true;
+    }
 
     public void Hide() => Active = false;
 

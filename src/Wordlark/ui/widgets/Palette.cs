@@ -38,4 +38,6 @@ public sealed record Tone(string Name, Color Face, Color Edge)
     public static readonly Tone Blue = new("blue", Palette.Blue, Color.Hex(0x2A7ADB));
     public static readonly Tone Purple = new("purple", Palette.Purple, Color.Hex(0x8549E6));
     public static readonly Tone Pink = new("pink", Palette.Pink, Color.Hex(0xEC74AF));
+
+    public static readonly IReadOnlyList<Tone> All = [Coral, Orange, Yellow, Green, Teal, Blue, Purple, Pink];
 }

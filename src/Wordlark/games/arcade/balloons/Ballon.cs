@@ -1,0 +1,103 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Balloons;
+
+/// <summary>One balloon, plain or carrying a word or a coin. It rises until it is popped or gone.</summary>
+public sealed class Ballon : Image, IPressHandler
+{
+    public const float WordHeight = 204;
+    private const float PlainHeight = 132, Sway = 9;
+
+    private static readonly string[] Shapes = ["round", "round", "dots", "heart"];
+
+    private readonly Tone _tone;
+    private readonly Image _string;
+    private Image? _load;
+
+    private Ballon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
+    {
+        (_tone, HitShape, HitPadding) = (tone, Shape.Ellipse, 10);
+        _string = Add(new Image("games/balloons/string", 84) { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Y = 3 });
+    }
+
+    /// <summary>The word that popping it answers with.</summary>
+    public WordContent? Word { get; private set; }
+
+    public Signal Popped { get; } = new();
+
+    /// <summary>It has left the top with its word unanswered.</summary>
+    public Signal WordBallonIsDestroy { get; } = new();
+
+    public static Ballon Plain() => new(Rng.Pick(Tone.All), Rng.Pick(Shapes), PlainHeight);
+
+    public static Ballon WithCoin() => new(Tone.Blue, "round", PlainHeight) { Children = [new Image("kit/coin", 70) { Y = 8 }] };
+
+    public static Ballon WithWord(WordContent word) => WithWord(word, Rng.Pick(Tone.All));
+
+    /// <summary>A balloon that looks like this word balloon, and cannot be popped.</summary>
+    public Ballon Copy(WordContent word)
+    {
+        var copy = WithWord(word, _tone);
+        copy.IgnoresPointer = true;
+        return copy;
+    }
+
+    public void Move(float yStopPosition, float seconds)
+    {
+        var (x, phase) = (X, Rng.Range(0f, 2));
+        this.Animate(seconds, t =>
+        {
+            X = x + Sway * float.SinPi(phase + 5 * t);
+            _string.Rotation = -Sway * float.CosPi(phase + 5 * t);
+        }).Ease(Ease.Linear);
+        this.MoveYTo(yStopPosition, seconds).Ease(Ease.Linear).OnComplete(Escape);
+    }
+
+    /// <summary>From now on it pops like a plain balloon, and its picture pales to say so.</summary>
+    public void GiveUpWord()
+    {
+        Word = null;
+        _load?.Parent?.FadeTo(0.35f, 0.3f);
+    }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (pointer != Stage.Current.Input.Pointers[0])
+            return;
+        IgnoresPointer = true;
+        this.KillTweens();
+        this.ScaleTo(0.7f, 0.05f).OnComplete(Pop);
+    }
+
+    private static Ballon WithWord(WordContent word, Tone tone)
+    {
+        var balloon = new Ballon(tone, "round", WordHeight) { Word = word };
+        balloon._load = balloon.Add(new Box(Color.White, Box.Round) { Size = new(122), Y = 14 }).Add(new Image(word.Picture, 90));
+        return balloon;
+    }
+
+    private void Escape()
+    {
+        if (Word != null)
+            WordBallonIsDestroy.Emit();
+        Destroy();
+    }
+
+    private void Pop()
+    {
+        Sounds.Table.Play(SoundType.BallonExplode);
+        Popped.Emit();
+        Effects.Pop(WorldPosition, _tone.Face);
+        DropImage();
+        Destroy();
+    }
+
+    private void DropImage()
+    {
+        if (_load is null || Parent is null)
+            return;
+        _load.SetParent(Parent, keepPlace: true);
+        _load.ScaleTo(1.2f, 0.2f);
+        _load.MoveYTo(-500, 1).Ease(Ease.InBack).OnComplete(_load.Destroy);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Wordlark.Games.Balloons;
+
+/// <summary>
+/// The sky, into which a balloon rises at every step. Every few steps there is a word slot, which the game fills;
+/// there is no other while that word waits for its answer.
+/// </summary>
+public sealed class BallonsSpawner : Node
+{
+    private const float CoinChance = 0.02f;
+
+    private Ballon? _trueBalloon;
+    private bool _stopWordSpawn;
+    private bool _starAlreadySpawn;
+
+    public required float StepSeconds { get; init; }
+    public required (float Min, float Max) RiseSeconds { get; init; }
+
+    /// <summary>The steps from one word slot to the next: drawn once a game, and rounded down.</summary>
+    public required (float Min, float Max) WordSlotPeriod { get; init; }
+
+    /// <summary>How far from the sides the middle of a balloon starts, at the least.</summary>
+    public required float SideMargin { get; init; }
+
+    public Signal WordSlot { get; } = new();
+    public Signal<WordContent> WordPopped { get; } = new();
+    public Signal<Ballon> CoinPopped { get; } = new();
+
+    private float Reach => Size.X / 2 - SideMargin;
+
+    public void StartSpawn() => Run(WaveSpawnStart());
+
+    public void GameOver() => StopRoutines();
+
+    public void StopWordSpawnUnset() => _stopWordSpawn = false;
+
+    public Ballon SpawnWordBalloon(WordContent word, WordContent? distractor)
+    {
+        _stopWordSpawn = true;
+        _trueBalloon = WordBallon(word, RandomX());
+        _trueBalloon.WordBallonIsDestroy.Listen(this, StopWordSpawnUnset);
+        if (distractor != null)
+            WordBallon(distractor, XAwayFrom(_trueBalloon.X, _trueBalloon.Size.X));
+        return _trueBalloon;
+    }
+
+    private Routine WaveSpawnStart()
+    {
+        var period = (int)Rng.Range(WordSlotPeriod.Min, WordSlotPeriod.Max);
+        for (var step = 1; ; step++)
+        {
+            yield return Wait.Seconds(StepSeconds);
+            if (!_stopWordSpawn && step % period == 0)
+                WordSlot.Emit();
+            else if (!_starAlreadySpawn && Rng.Chance(CoinChance))
+                CoinBallon();
+            else
+                Release(Ballon.Plain(), RandomX());
+        }
+    }
+
+    private void CoinBallon()
+    {
+        _starAlreadySpawn = true;
+        var balloon = Release(Ballon.WithCoin(), RandomX());
+        balloon.Popped.Listen(this, () => CoinPopped.Emit(balloon));
+    }
+
+    private Ballon WordBallon(WordContent word, float x)
+    {
+        var balloon = Release(Ballon.WithWord(word), x);
+        balloon.Popped.Listen(this, () =>
+        {
+            if (balloon.Word is null)
+                return;
+            // One pop answers the question, so every other word in the sky stops counting.
+            Descendants<Ballon>().ForEach(other => other.GiveUpWord());
+            WordPopped.Emit(word);
+        });
+        return balloon;
+    }
+
+    private Ballon Release(Ballon balloon, float x)
+    {
+        Add(balloon).Position = new(x, Rect.Bottom - balloon.Size.Y / 2);
+        balloon.Move(Rect.Top + Ballon.WordHeight, Rng.Range(RiseSeconds.Min, RiseSeconds.Max));
+        _trueBalloon?.BringToFront();
+        return balloon;
+    }
+
+    private float RandomX() => Rng.Range(-Reach, Reach);
+
+    private float XAwayFrom(float taken, float width)
+    {
+        var x = RandomX();
+        if (Math.Abs(x - taken) > width)
+            return x;
+        if (Math.Abs(2 * taken) > width)
+            return -taken;
+        return taken > 0 ? Rng.Range(-Reach, taken - width) : Rng.Range(taken + width, Reach);
+    }
+}

@@ -1,0 +1,35 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Balloons;
+
+/// <summary>At the fair: a word is said, and the child pops the balloon that shows it.</summary>
+public sealed class BalloonsScene : Scene
+{
+    private const int WordCount = 4;
+
+    public BalloonsScene()
+    {
+        var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard, WordPushController.PlainPictures);
+        var words = round.ConvertAll(word => new WordContent(word));
+
+        var zure = new Cast.Zure(height: 240, "games/balloons/zure") { Anchor = Anchor.BottomLeft, Position = new(112, 26) };
+        var spawner = new BallonsSpawner
+        {
+            Stretch = Stretch.Both,
+            StepSeconds = 0.9f,
+            RiseSeconds = (7, 8),
+            WordSlotPeriod = (2, 4),
+            SideMargin = 125,
+        };
+        var menu = Hud.Top(new ItemController(words));
+        var coins = Hud.Coins();
+        var parade = new Parade(words, coins) { Position = new(0, 50) };
+        var warning = new Warning();
+        var ending = Hud.EndButtons();
+
+        Canvas.Add(new Backdrop("games/balloons/fair"), zure, spawner, menu, parade, warning, coins, Hud.Back(), ending);
+        Add(new GameController(words, zure, spawner, menu, warning, parade, coins, ending));
+    }
+}

@@ -1,0 +1,40 @@
+using Wordlark.Core;
+using static Wordlark.Games.Balloons.SoundType;
+
+namespace Wordlark.Games.Balloons;
+
+public enum SoundType
+{
+    None, GameBackgroundSound, BallonExplode, Childs, Right,
+    Listen, AreYouReady, YesYouDidIt,
+    WellDone, Bingo, Wow, GoodJob,
+    NotThisTime, Oops, YouCanDoBetter, YouMissedThisOne,
+}
+
+/// <summary>What the balloon game sounds like.</summary>
+public static class Sounds
+{
+    public static readonly SoundStorage<SoundType> Table = new()
+    {
+        [GameBackgroundSound] = "games/balloons/fair",
+        [BallonExplode] = "sounds/balloon-pop",
+        [Childs] = "sounds/applause",
+        [Right] = "sounds/right",
+        [Listen] = "games/balloons/listen",
+        [AreYouReady] = "games/balloons/are-you-ready",
+        [YesYouDidIt] = "games/balloons/yes-you-did-it",
+        [WellDone] = "games/balloons/well-done",
+        [Bingo] = "games/balloons/bingo",
+        [Wow] = "games/balloons/wow",
+        [GoodJob] = "games/balloons/good-job",
+        [NotThisTime] = "games/balloons/not-this-time",
+        [Oops] = "games/balloons/oops",
+        [YouCanDoBetter] = "games/balloons/you-can-do-better",
+        [YouMissedThisOne] = "games/balloons/you-missed-this-one",
+    };
+
+    public static void Praise() => Table.SayOneOf((WellDone, 7), (Bingo, 8), (Wow, 8), (GoodJob, 7), (None, 70));
+
+    public static void Reproach() =>
+        Table.SayOneOf((NotThisTime, 7), (Oops, 8), (YouCanDoBetter, 8), (YouMissedThisOne, 7), (None, 70));
+}
