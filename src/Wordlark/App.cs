@@ -44,6 +44,7 @@ public static class App
             new RemoteConfigurationManager(),
             new AnalysingGameModule(),
             new AnalysingVideoModule(),
+            new DevelopersModeController(),
 
             // These two come last: at a pause they store what the others have just sent or changed.
             new AnalyticManager(),

@@ -16,6 +16,7 @@ public static class Scenes
     public static readonly SceneInfo Start = Add("StartScene", () => new Scene());
 
     public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
+    public static readonly SceneInfo ParentsControlGames = Add("ParentsControlGamesScene", () => new ParentsControlGamesScene());
 
     // Learning games
     public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");

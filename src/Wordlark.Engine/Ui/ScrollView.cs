@@ -5,9 +5,7 @@ public enum Axis { Horizontal, Vertical }
 /// <summary>A window onto larger content that follows a drag or the wheel, glides on, and springs back from its ends.</summary>
 public class ScrollView : Node, IDragHandler, IWheelHandler
 {
-    private const float Friction = 2.5f;
     private const float Spring = 12;
-    private const float WheelStep = 110;
     private float _lastOffset;
     private float? _goal;
 
@@ -22,6 +20,12 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     public Axis Axis { get; }
 
     public Node Content { get; }
+
+    /// <summary>The share of its speed that a glide keeps after a second.</summary>
+    public float DecelerationRate { get; set; } = 0.082f;
+
+    /// <summary>How far a notch of the wheel scrolls.</summary>
+    public float WheelStep { get; set; } = 110;
 
     /// <summary>How far the content is scrolled from its start.</summary>
     public float Offset
@@ -82,8 +86,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         }
         else if (Velocity != 0)
         {
-            var kept = MathF.Exp(-Friction * delta);
-            Show(Offset + Velocity * (1 - kept) / Friction);
+            var friction = -MathF.Log(Math.Clamp(DecelerationRate, 1e-6f, 0.99f));
+            var kept = MathF.Exp(-friction * delta);
+            Show(Offset + Velocity * (1 - kept) / friction);
             Velocity = Math.Abs(Velocity) < 8 ? 0 : Velocity * kept;
         }
 

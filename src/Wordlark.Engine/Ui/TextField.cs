@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wordlark.Engine;
 
-/// <summary>One line that takes typing and pasting once it has been tapped. Its frame is whatever it is laid on.</summary>
+/// <summary>A text that takes typing and pasting once it has been tapped. Its frame is whatever it is laid on.</summary>
 public class TextField : Node, IPressHandler, ITypingHandler
 {
     private const float BlinkSeconds = 0.53f;
@@ -16,7 +16,7 @@ public class TextField : Node, IPressHandler, ITypingHandler
     {
         (label.Stretch, label.Wrap) = (Stretch.Both, false);
         _label = Add(label);
-        _caret = label.Add(new Box(label.Color, 1) { Size = new(2, label.FontSize * 1.1f), Anchor = Anchor.Left, Active = false });
+        _caret = label.Add(new Box(label.Color, 1) { Size = new(2, label.FontSize * 1.1f), Active = false });
         if (placeholder is null)
             return;
         (placeholder.Stretch, placeholder.Wrap) = (Stretch.Both, false);
@@ -25,6 +25,9 @@ public class TextField : Node, IPressHandler, ITypingHandler
 
     /// <summary>Setting it tells no one.</summary>
     public string Value { get; set; } = "";
+
+    /// <summary>Whether a long text runs on in further lines.</summary>
+    public bool Wraps { get => _label.Wrap; init => _label.Wrap = value; }
 
     public int MaxLength { get; init; } = 40;
 
@@ -66,8 +69,7 @@ public class TextField : Node, IPressHandler, ITypingHandler
         _label.Value = Value;
         _placeholder?.Active = Value.Length == 0 && !HasFocus;
         _caret.Active = HasFocus && Clock.Time % (2 * BlinkSeconds) < BlinkSeconds;
-        var width = _label.TextSize.X;
-        _caret.X = (_label.Size.X - width) * (int)_label.Align / 2 + width + _caret.Size.X;
+        _caret.Position = _label.Caret + new Vector2(_caret.Size.X, 0);
     }
 
     private static string FirstLetters(string text, int count)

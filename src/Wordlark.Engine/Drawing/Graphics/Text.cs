@@ -43,6 +43,16 @@ public class Text : Graphic
     /// <summary>The room that the words take, as they are wrapped and shrunk at present.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>Where the next letter would go, in the middle of its line.</summary>
+    internal Vector2 Caret
+    {
+        get
+        {
+            var line = Layout.LastLineSize;
+            return Rect.Min + new Vector2((Size.X - line.X) * Share(Align) + line.X, (Size.Y - TextSize.Y) * (FromTop ? 1 : 0.5f) + line.Y / 2);
+        }
+    }
+
     public override Vector2 Size
     {
         get => new(base.Size.X > 0 ? base.Size.X : TextSize.X, base.Size.Y > 0 ? base.Size.Y : TextSize.Y);

@@ -46,6 +46,7 @@ internal sealed partial class TextLayout
     }
 
     public Vector2 Size { get; }
+    public Vector2 LastLineSize => new(_lines[^1].Width, _lines[^1].Size * LineHeight);
 
     /// <summary>A word was too long for its line and had to be cut.</summary>
     public bool CutsAWord { get; private set; }

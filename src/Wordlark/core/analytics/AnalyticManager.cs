@@ -12,6 +12,11 @@ public sealed class AnalyticManager : Component
 
     public static AnalyticManager instance => Stage.Current.Service<AnalyticManager>();
 
+    public static bool HasServer => Server != "";
+
+    private static string Server =>
+        AppSaveData.instance.IsDeveloper ? Stage.Current.Device.Settings.AnalyticsDevUrl : Stage.Current.Device.Settings.AnalyticsUrl;
+
     public void SendEvent(string name) => SendMultiparamEvent(name, []);
 
     /// <summary>Sends an event with one property: a text, a number or a flag.</summary>
@@ -21,11 +26,9 @@ public sealed class AnalyticManager : Component
     /// <summary>Sends an event with its properties in the order given: <c>new() { ["name"] = name, ["is_next"] = false }</c>.</summary>
     public void SendMultiparamEvent(string name, JsonObject properties)
     {
-        var settings = Stage.Current.Device.Settings;
-        var server = AppSaveData.instance.IsDeveloper ? settings.AnalyticsDevUrl : settings.AnalyticsUrl;
-        if (server == "")
+        if (!HasServer)
             return;
-        var url = server.TrimEnd('/') + EventPath;
+        var url = Server.TrimEnd('/') + EventPath;
         _analyticSender.PushToServer(_records.Build(name, properties), url);
         _analyticSender.CheckEventQueue(url);
     }

@@ -1,0 +1,53 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>The developer's button at the bottom left of every scene, and the panel that it shows.</summary>
+public sealed class DeveloperCanvas : Node
+{
+    private readonly TextField _inputFpsCount = new(new Text("", 26) { Color = Palette.Ink })
+    {
+        Size = new(92, 52),
+        MaxLength = 4,
+        Value = $"{AppSaveData.instance.MaxFps}",
+    };
+
+    public DeveloperCanvas()
+    {
+        Stretch = Stretch.Both;
+        var devMenu = new Panel { Size = new(500, 330), RaycastTarget = true, Active = false };
+        var entry = new Box(Color.White, 14) { Size = _inputFpsCount.Size, Border = 3, BorderColor = Palette.Sand };
+        entry.Add(_inputFpsCount);
+        devMenu.Add(
+            Labels.Heading("Developer mode", 380).At(0, 120),
+            new RoundButton(Icon.Close, Tone.Coral, () => devMenu.Active = false, 70).At(236, 153),
+            Caption("Frame rate").At(-70, 48),
+            entry.At(62, 48),
+            new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 51),
+            Caption("Menu scroll settings").At(-70, -22),
+            new ToggleButton(AppSaveData.instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
+            new PillButton("Erase all and restart", Tone.Coral, DevelopersModeController.ResetApp) { Size = new(340, 58) }.At(0, -106));
+        var corner = new Row
+        {
+            Anchor = Anchor.BottomLeft,
+            Pivot = Anchor.BottomLeft,
+            Spacing = 8,
+            Children = [new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(76, 40) }, new FPSChecker()],
+        };
+        Add(corner.At(8, 12), devMenu);
+    }
+
+    private static Text Caption(string text) => new(text, 24) { Color = Palette.Ink, Align = Align.Left, Size = new(290, 34) };
+
+    private static void ShowMenuSettings(bool isShown)
+    {
+        AppSaveData.instance.MenuSettingsShow = isShown;
+        DevelopersModeController.instance.ChangeToggleAction.Emit();
+    }
+
+    private void SetFps()
+    {
+        if (int.TryParse(_inputFpsCount.Value, out var fps) && fps >= 1)
+            Stage.Current.TargetFrameRate = AppSaveData.instance.MaxFps = fps;
+    }
+}

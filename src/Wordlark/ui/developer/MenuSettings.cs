@@ -1,0 +1,24 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>The developer's sliders for trying out how a menu scrolls. What they set is not saved.</summary>
+public sealed class MenuSettings : Panel
+{
+    public MenuSettings(ScrollView menu)
+    {
+        Size = new(470, 190);
+        Anchor = Pivot = Anchor.BottomRight;
+        Position = new(-12, 16);
+        RaycastTarget = true;
+        var inertia = new BarSlider("Inertia", 0, 1, Palette.Purple, slider => $"{slider.Value:0.000}") { Value = menu.DecelerationRate };
+        var sensitivity = new BarSlider("Sensitivity", 0, 2000, Palette.Teal, slider => $"{slider.Value:0}") { Value = menu.WheelStep };
+        inertia.Changed.Listen(this, value => menu.DecelerationRate = value);
+        sensitivity.Changed.Listen(this, value => menu.WheelStep = value);
+        Add(inertia.At(0, 26), sensitivity.At(0, -60));
+        DevelopersModeController.instance.ChangeToggleAction.Listen(this, Refresh);
+        Refresh();
+    }
+
+    private void Refresh() => Active = AppSaveData.instance is { IsDeveloper: true, MenuSettingsShow: true };
+}

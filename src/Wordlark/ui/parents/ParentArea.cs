@@ -1,0 +1,72 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>What lies behind the parent gate: progress, content, the rating and the app's social pages.</summary>
+public sealed class ParentArea : ParentsPage
+{
+    private const float HostX = -338, TilesX = 116, TilesWidth = 654;
+
+    public ParentArea() : base("ParentArea.Title")
+    {
+        var screens = ScreensManager.instance;
+        var tiles = new Grid
+        {
+            Columns = 2,
+            Spacing = 18,
+            Children =
+            [
+                Tile.Wide("progress", "ParentArea.Statistics", "ParentArea.StatisticsNote", screens.SpawnStatisticsScreen),
+                Tile.Wide("content", "ParentArea.Customize", "ParentArea.CustomizeNote", screens.SpawnParentsControlScreen),
+                Tile.Wide("rate", "ParentArea.RateUs", "ParentArea.RateUsNote", screens.SpawnRateUsScreen),
+                Tile.Wide("add-child", "ParentArea.AddChild", "ParentArea.AddChildNote", AddAnotherChild),
+            ],
+        };
+        var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 330 : 300);
+        (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX, 26));
+
+        Body.Add(host, Profile().At(HostX, 168), tiles.At(TilesX, 53), SocialPages().At(TilesX, -164));
+        Add(new AnalysingScreenModule(ScreenType.parentArea, "parent_area"));
+    }
+
+    protected override void OnEnable() => PurchaseWaySoundPlayer.PlayOtherBackground();
+
+    protected override void OnDisable() => PurchaseWaySoundPlayer.KillOtherBackground();
+
+    private static Panel Profile()
+    {
+        // A local profile has a placeholder for its address.
+        var mail = UserSaveData.instance.Mail;
+        var name = Labels.Note(mail.Contains('@') ? mail : Localization.Get("ParentArea.LocalProfile"), 184, 46);
+        return new()
+        {
+            Size = new(208, 92),
+            Children = [Labels.Body(Localization.Get("ParentArea.Profile"), 170, 30).At(0, 23), name.At(0, -15)],
+        };
+    }
+
+    private static Panel SocialPages() => new()
+    {
+        Size = new(TilesWidth, 76),
+        Children =
+        [
+            Labels.Body(Localization.Get("ParentArea.FollowUs"), 160, 34).At(-228, 0),
+            Link("Facebook", Tone.Blue, LocalizationInnerKeys.FACEBOOK_URL_KEY).At(-60, 3),
+            Link("Instagram", Tone.Purple, LocalizationInnerKeys.INSTAGRAM_URL_KEY).At(96, 3),
+            Link("VK", Tone.Teal, LocalizationInnerKeys.VK_URL_KEY).At(242, 3),
+        ],
+    };
+
+    /// <summary>Each language may have a page of its own; an address in the settings holds for them all.</summary>
+    private static PillButton Link(string name, Tone tone, string key)
+    {
+        var url = Stage.Current.Device.Settings.Pages.GetValueOrDefault(key) ?? Localization.Get(key);
+        return new(name, tone, () => ScreensManager.instance.OpenPage(url)) { Size = new(name.Length > 2 ? 146 : 126, 46) };
+    }
+
+    private static void AddAnotherChild()
+    {
+        AnalyticManager.instance.SendEvent("multiprofile_button_pressed");
+        ScreensManager.instance.ShowFeatureNotReadyAlert();
+    }
+}

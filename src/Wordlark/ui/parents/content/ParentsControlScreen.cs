@@ -1,0 +1,40 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>The kinds of content of which a parent can choose what the child sees.</summary>
+public sealed class ParentsControlScreen : ParentsPage
+{
+    private const string Cartoons = "ParentsControlCartoonsScene", MusicVideo = "ParentsControlMusicVideoScene";
+
+    public ParentsControlScreen() : base("ParentsControl.Title")
+    {
+        Body.Add(new Grid
+        {
+            Columns = 3,
+            Spacing = 20,
+            Y = 8,
+            Children =
+            [
+                Tile.Tall("games", "ParentsControl.Games", () => MenuController.Open(Scenes.ParentsControlGames)),
+                Videos("cartoons", "ParentsControl.Cartoons", Cartoons),
+                Videos("songs", "ParentsControl.MusicVideo", MusicVideo),
+                NotOffered("fairy-tales", "ParentsControl.FairyTales"),
+                NotOffered("crafts", "ParentsControl.Diy"),
+                NotOffered("words", "ParentsControl.WordsAndTopics"),
+            ],
+        });
+        Add(new AnalysingScreenModule(ScreenType.cap));
+    }
+
+    private static Tile Videos(string badge, string titleKey, string sceneName) => Scenes.Named(sceneName) is { } list
+        ? Tile.Tall(badge, titleKey, () => PopUpController.TryOpenOnline(list))
+        : NotOffered(badge, titleKey);
+
+    private static Tile NotOffered(string badge, string titleKey)
+    {
+        var tile = Tile.Tall(badge, titleKey, ScreensManager.instance.ShowFeatureNotReadyAlert);
+        tile.Add(new Tag("ParentsControl.Soon", Palette.Purple) { Anchor = Anchor.TopRight, Pivot = Anchor.TopRight }.At(-6, -6));
+        return tile;
+    }
+}
