@@ -22,20 +22,18 @@ internal static class PlayCommand
     private static int Play(SceneInfo scene, LaunchOptions options)
     {
         using var profile = new TempFolder();
-        if (PlayerKind.All.FirstOrDefault(kind => kind.Scene == scene) is { } kind)
-            Prepare(kind, new FileStore(profile.Root));
+        Prepare(PlayerKind.All.First(kind => kind.Scene == scene), profile.Root);
         return DesktopApp.Run(
             options with { DataFolder = profile.Root, AssetFolder = Repository.PackedData },
             device => App.Start(device, scene));
     }
 
     /// <summary>Leaves the saves of a child who has done what the scene needs to have been done.</summary>
-    private static void Prepare(PlayerKind kind, IFileStore files)
+    private static void Prepare(PlayerKind kind, string folder)
     {
         var device = new HeadlessDevice { Time = { Now = DateTimeOffset.UtcNow } };
         using (var app = kind.StartApp(device))
             kind.Create(app).Enter();
-        foreach (var (name, content) in device.Files.Content)
-            files.Write(name, content);
+        device.Files.CopyTo(folder);
     }
 }

@@ -30,8 +30,8 @@ public sealed class RealApp : IDisposable
         Process = Programs.Start(program, ["--data", dataFolder, .. options ?? []], new()
         {
             ["DISPLAY"] = screen?.Name,
-            ["SDL_VIDEO_DRIVER"] = screen is null ? null : "x11",
-            ["WAYLAND_DISPLAY"] = "none",
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_VIDEO_DRIVER"] = null,
             ["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             ["SDL_AUDIO_FORMAT"] = "S16",
@@ -61,7 +61,7 @@ public sealed class RealApp : IDisposable
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (Process.HasExited)
-                throw new InvalidOperationException($"The app ended before {what}: {Errors}");
+                throw new InvalidOperationException($"The app ended with {Process.ExitCode} before {what}: {Errors}");
             if (waiting.Elapsed > Patience)
                 throw new TimeoutException($"Waited in vain for {what}. The log says: {Log}");
         }

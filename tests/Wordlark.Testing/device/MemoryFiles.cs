@@ -24,6 +24,14 @@ public class MemoryFiles : IFileStore
         Content[newName] = Content.Remove(name, out var content) ? content : throw new FileNotFoundException(name);
 
     public virtual void Delete(string name) => Content.Remove(name);
+
+    /// <summary>Makes it a real data folder.</summary>
+    public void CopyTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, content) in Content)
+            File.WriteAllBytes(Path.Join(folder, name), content);
+    }
 }
 
 public sealed class MemoryPreferences : IPreferences

@@ -17,9 +17,7 @@ internal sealed class LaunchMeasurement : IMeasurement
         // A child's saves are the bulk of what a launch reads.
         var device = new HeadlessDevice();
         TestApp.WithNewChild(device).Dispose();
-        var saves = new FileStore(Directory.CreateDirectory(folder["child"]).FullName);
-        foreach (var (name, content) in device.Files.Content)
-            saves.Write(name, content);
+        device.Files.CopyTo(folder["child"]);
 
         var (waited, worked, memory) = (new List<double>(), new List<double>(), 0.0);
         for (var launch = 1; launch <= Launches; launch++)

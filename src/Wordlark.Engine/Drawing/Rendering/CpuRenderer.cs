@@ -32,8 +32,10 @@ public sealed class CpuRenderer(int width, int height) : Renderer(width, height,
     private protected override void Drawn(SKRegion changed)
     {
         _changed.Clear();
-        using var parts = changed.CreateClipIterator(SKRectI.Create(Width, Height));
+        // The last row and column of tiles reach past the edge, and whoever copies these must not.
+        var whole = new Rectangle(0, 0, Width, Height);
+        using var parts = changed.CreateRectIterator();
         while (parts.Next(out var part))
-            _changed.Add(new Rectangle(part.Left, part.Top, part.Width, part.Height));
+            _changed.Add(Rectangle.Intersect(whole, new(part.Left, part.Top, part.Width, part.Height)));
     }
 }
