@@ -1,4 +1,5 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.MainMode;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
@@ -19,6 +20,11 @@ public static class Scenes
     public static readonly SceneInfo ParentsControlGames = Add("ParentsControlGamesScene", () => new ParentsControlGamesScene());
 
     // Learning games
+    public static readonly SceneInfo Solo =
+        Add("MainModeSoloScene", () => new MainModeSoloScene(), "games/main-mode/card-solo", isMakingProgress: true);
+
+    public static readonly SceneInfo Race = Add("MainModeRaceScene", () => new MainModeRaceScene(), "games/main-mode/card-race");
+
     public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");
 
     // Arcade games

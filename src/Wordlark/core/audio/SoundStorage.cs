@@ -5,7 +5,8 @@ namespace Wordlark.Core;
 /// A value without an entry is silence. It holds only names, so it may be static:
 /// <c>new SoundStorage&lt;SoundType&gt; { [SoundType.Coin] = "sounds/coin" }</c>.
 /// </summary>
-public sealed class SoundStorage<TSoundType> where TSoundType : struct, Enum
+/// <param name="folder">When given, a value without an entry is the clip of the value's own name in that folder.</param>
+public sealed class SoundStorage<TSoundType>(string? folder = null) where TSoundType : struct, Enum
 {
     private readonly Dictionary<TSoundType, string> _clipNames = [];
 
@@ -17,7 +18,10 @@ public sealed class SoundStorage<TSoundType> where TSoundType : struct, Enum
 
     private static SoundController Sound => SoundController.instance;
 
-    public AudioClip? GetSoundByType(TSoundType type) => _clipNames.TryGetValue(type, out var name) ? AudioClip.Load(name) : null;
+    public AudioClip? GetSoundByType(TSoundType type) =>
+        _clipNames.TryGetValue(type, out var name) ? AudioClip.Load(name)
+        : folder != null ? AudioClip.Load($"{folder}/{type}")
+        : null;
 
     /// <inheritdoc cref="SoundController.PlaySoundOneShot"/>
     public void Play(TSoundType type, bool isGlobal = false) => Sound.PlaySoundOneShot(GetSoundByType(type), isGlobal);

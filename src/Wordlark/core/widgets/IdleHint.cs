@@ -1,0 +1,30 @@
+namespace Wordlark.Core;
+
+/// <summary>Put inside something to be tapped: while that takes input, the finger points it out to a child who has stopped.</summary>
+public sealed class IdleHint : Component
+{
+    private readonly AfkControl _idle = new();
+    private TutorialFinger? _finger;
+
+    public IdleHint() => Add(_idle);
+
+    /// <summary>How long the child may do nothing, before the first hint and between one hint and the next.</summary>
+    public float Seconds { get; init; } = 3;
+
+    protected override void Update()
+    {
+        if (_finger is { IsDestroyed: false } && (!TakesInput || Stage.Current.Input.WasPressed))
+            _finger.Destroy();
+
+        if (!TakesInput || _finger is { IsDestroyed: false })
+            _idle.afkTime = 0;
+        else if (_idle.afkTime >= Seconds && Parent is { } target)
+            _finger = TutorialFinger.Tap(target);
+    }
+
+    protected override void OnDisable()
+    {
+        _finger?.Destroy();
+        _idle.afkTime = 0;
+    }
+}

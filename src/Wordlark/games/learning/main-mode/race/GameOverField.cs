@@ -1,0 +1,60 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+using static Wordlark.Games.MainMode.MainModeSounds;
+
+namespace Wordlark.Games.MainMode;
+
+/// <summary>One side's result: its character celebrates on the podium or takes the loss well, and does so again when pressed.</summary>
+public sealed class GameOverField : Button
+{
+    private const float PodiumHeight = 58;
+
+    private readonly Racer _racer;
+    private readonly Character _character;
+    private readonly Image _podium = new("games/main-mode/podium") { Anchor = Anchor.Bottom, Y = 24, Active = false };
+    private readonly Image _cup = new("games/main-mode/cup", height: 92) { Anchor = Anchor.Bottom, Active = false };
+    private bool _isWin;
+    private RigEntry? _cycle;
+
+    public GameOverField(Racer racer, Character character)
+    {
+        (_racer, _character) = (racer, character);
+        Size = new(300, 360);
+        Pivot = Anchor.Bottom;
+        Active = false;
+        _cup.Position = new(140 * racer.Direction, 34);
+        Add(_podium, _cup);
+    }
+
+    public bool IsActing => _cycle is { IsOver: false };
+
+    public void InitGameOverScreen(bool isWin)
+    {
+        _isWin = isWin;
+        Active = true;
+        _character.ScaleTo(1, 0.5f);
+        _character.JumpTo(Position + new Vector2(0, isWin ? PodiumHeight : 0), height: 70, 0.5f);
+        if (isWin)
+        {
+            _podium.PopIn();
+            _cup.PopIn(delay: 0.4f).OnComplete(() => Effects.StarBurst(_cup));
+            ButtonWinPress();
+        }
+        else
+        {
+            StartCycle();
+        }
+    }
+
+    public void ButtonWinPress()
+    {
+        Sounds.SayOneOfNow(_isWin ? _racer.WonPhrases : _racer.LosePhrases);
+        StartCycle();
+    }
+
+    private void StartCycle()
+    {
+        _cycle = _character.Play(_isWin ? "won" : "lose");
+        _character.Queue(_isWin ? "won_blink" : "lose_blink", loop: true);
+    }
+}

@@ -1,0 +1,36 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.MainMode;
+
+/// <summary>The race for two: first the choice of seats, then a track in the park or, face to face, two picnic rugs.</summary>
+public sealed class MainModeRaceScene : Scene
+{
+    private readonly Node _playground = new() { Stretch = Stretch.Both };
+    private readonly GameOverButtons _endButtons = Hud.EndButtons();
+
+    public MainModeRaceScene()
+    {
+        var choice = new ChoiceModeController(LayOutRace)
+        {
+            Stretch = Stretch.Both,
+            Mask = Shape.Rectangle,
+            Children =
+            [
+                new Backdrop("kit/meadow"),
+                new Cast.ZiZeva(height: 330) { Position = new(-335, -230) },
+                new SeatingButton(GameMode.horizontal, "games/main-mode/side-by-side") { Position = new(-44, 20) },
+                new SeatingButton(GameMode.vertical, "games/main-mode/face-to-face") { Position = new(290, 20) },
+            ],
+        };
+
+        Canvas.Add(_playground, choice, _endButtons, Hud.Back());
+    }
+
+    private DuoGameController LayOutRace(GameMode mode)
+    {
+        RaceSide[] sides = [new(Racer.Zure, mode, Canvas.Size), new(Racer.Zuvu, mode, Canvas.Size)];
+        _playground.Add([new Backdrop(mode == GameMode.horizontal ? "games/main-mode/park" : "games/main-mode/lawn"), .. sides]);
+        return _playground.Add(new DuoGameController(sides, _endButtons));
+    }
+}

@@ -1,0 +1,62 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.MainMode;
+
+/// <summary>The lesson: Zure's playroom, in which the easel, the cards and the piggy bank take turns.</summary>
+public sealed class MainModeSoloScene : Scene
+{
+    private const float TabletHeight = 750;
+
+    public MainModeSoloScene()
+    {
+        var isTablet = GeneralApplicationData.isTablet;
+        if (isTablet)
+            Canvas.Height = TabletHeight;
+
+        var zure = new Cast.Zure(height: isTablet ? 400 : 360, "games/main-mode/zure") { Position = new(-310, -240) };
+        var zuvu = new Zuvu(height: 300) { Position = new(310, -190) };
+        var presentation = new PresentationWordController(zure) { Position = new(90, -34) };
+        var word = new WordPlate(300, 62) { Position = new(150, isTablet ? -280 : -232) };
+        var tables = new SpawnWordsController(word)
+        {
+            Position = new(150, isTablet ? 20 : 4),
+            CardSize = count => count switch { 1 => new(310), 2 => new(262), _ => isTablet ? new(262, 232) : new(228, 176) },
+            EntryX = -Canvas.Size.X,
+            ExitX = Canvas.Size.X,
+        };
+        var pig = new Pig { Position = new(130, -158) };
+
+        var gameArea = Area(tables, word);
+        var presentationArea = Area(presentation);
+        var pigZone = Area(
+            new Image("games/main-mode/stool") { Position = new(130, -200) },
+            pig,
+            new Hammer(pig) { Position = new(320, 14) });
+
+        var game = new SoloGameController
+        {
+            Zure = zure,
+            Zuvu = zuvu,
+            Areas = Add(new MoveAreasController(gameArea, presentationArea, pigZone)),
+            Presentation = presentation,
+            Tables = tables,
+            Pig = pig,
+            Progress = Hud.Progress(),
+            RepeatButton = Hud.TopRight(new RoundButton(Icon.Speaker, Tone.Blue)),
+            CoinAdder = Hud.Coins(shown: false),
+            CoinSpeed = 30,
+            EndButtons = Hud.EndButtons(),
+        };
+
+        Canvas.Add(
+            new Backdrop("games/main-mode/playroom"),
+            new Image("games/main-mode/rug") { Position = zure.Position },
+            gameArea, presentationArea, pigZone,
+            zure, zuvu,
+            game.Progress, game.RepeatButton, game.CoinAdder, game.EndButtons, Hud.Back(),
+            game);
+    }
+
+    private static Node Area(params Node[] content) => new() { Stretch = Stretch.Both, Children = content };
+}

@@ -1,0 +1,112 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+using static Wordlark.Games.MainMode.MainModeSounds;
+
+namespace Wordlark.Games.MainMode;
+
+/// <summary>Plays a <see cref="Lesson"/>: new words are presented, every word is asked for, and the pig pays at the end.</summary>
+public sealed class SoloGameController : Component
+{
+    private const float ChoiceDelay = 0.4f;
+
+    private MainModeWord? _actualPictureWord;
+
+    public required Character Zure { get; init; }
+    public required Zuvu Zuvu { get; init; }
+    public required MoveAreasController Areas { get; init; }
+    public required PresentationWordController Presentation { get; init; }
+    public required SpawnWordsController Tables { get; init; }
+    public required ProgressBar Progress { get; init; }
+    public required RoundButton RepeatButton { get; init; }
+    public required Pig Pig { get; init; }
+    public required CoinAdder CoinAdder { get; init; }
+    public required float CoinSpeed { get; init; }
+    public required GameOverButtons EndButtons { get; init; }
+
+    protected override void OnStart()
+    {
+        Sounds.PlayMusic(SoundType.Background);
+        RepeatButton.AddListener(SayActualWord);
+        Run(Play(new Lesson(WordPushController.instance)));
+    }
+
+    private Routine Play(Lesson lesson)
+    {
+        if (lesson.Goal > 0)
+        {
+            yield return Wait.For(Study(lesson));
+            yield return Wait.For(PayOut(lesson.CoinRewardCount));
+        }
+        RepeatButton.Active = Progress.Active = false;
+        Zuvu.PopIn();
+        EndButtons.Show();
+    }
+
+    private Routine Study(Lesson lesson)
+    {
+        foreach (var word in lesson.Turns())
+        {
+            var cards = lesson.Deal(word);
+            foreach (var card in cards.Prepend(word).Where(card => card.StudyProgress == StudyType.Presentation))
+                yield return Wait.For(Present(card));
+            yield return Wait.For(Areas.ShowGameHidePresentation());
+
+            var table = Ask(word, cards);
+            yield return Wait.Until(() => table.IsSolved);
+            yield return Wait.Seconds(ChoiceDelay);
+            lesson.Grade(word, table.HadMistakes);
+            Progress.FillTo((float)lesson.Progress / lesson.Goal);
+        }
+        lesson.End();
+        AnalysingGameModule.GameIsCompletedAction();
+    }
+
+    private Routine Present(MainModeWord word)
+    {
+        _actualPictureWord = word;
+        var moving = Run(Areas.ShowPresentationHideGame());
+        yield return Wait.For(Presentation.ShowWordPresentation(word));
+        yield return moving;
+        Tables.Clear();
+        word.StudyProgress = StudyType.TwoWordsStudy;
+    }
+
+    private ElementsTable Ask(MainModeWord word, List<MainModeWord> cards)
+    {
+        _actualPictureWord = word;
+        word.Say();
+        var table = Tables.SpawnField(cards, word);
+        table.WordPressedAction.Listen(table, isRight =>
+        {
+            Zure.Play(isRight ? "yes" : "listen");
+            if (!isRight)
+                word.SayUnlessSpeaking();
+        });
+        return table;
+    }
+
+    private Routine PayOut(int coinRewardCount)
+    {
+        // A lesson that runs out of words ends before its goal, and is no less complete.
+        Progress.FillTo(1);
+        RepeatButton.PopOut();
+        Zure.Play("joy");
+        yield return Areas.HideGameShowPigZone();
+        Sounds.Play(SoundType.PigAppears);
+        Sounds.SayNow(SoundType.break_the_pig);
+
+        yield return Wait.Until(() => Pig.IsCrashed);
+        Zure.Play("clap");
+        CoinAdder.PopIn();
+        yield return Wait.Seconds(0.5f);
+        for (var i = 0; i < coinRewardCount; i++)
+            yield return Wait.Seconds(CoinAdder.AddCoin(Pig.Coin, CoinSpeed) + 0.1f);
+
+        yield return Areas.HidePigZone();
+        Zure.Play("joy");
+        Effects.Confetti();
+    }
+
+    private void SayActualWord() => SoundController.instance.PlayPriorityPhrase(_actualPictureWord?.WordAudioClip);
+}

@@ -1,0 +1,88 @@
+using Wordlark.Games.MainMode;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Games.MainMode;
+
+public sealed class RaceTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly RacePlayer _player;
+
+    public RaceTests() => _player = new(_app);
+
+    private IEnumerable<int> Scores => _app.Scene.Descendants<RaceSide>().Select(side => side.Score);
+
+    private IEnumerable<string> ResultLines => _app.Heard.Where(clip => clip.Contains("_won") || clip.Contains("_lose"));
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(GameMode.horizontal, "zure", 20, 9)]
+    [InlineData(GameMode.vertical, "zuvu", 9, 20)]
+    public void In_either_seating_the_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
+    {
+        (_player.Seating, _player.Quicker) = (seating, winner == "zure" ? Racer.Zure : Racer.Zuvu);
+
+        _player.PlayToTheEnd();
+        _app.Wait(1);
+
+        Assert.Equal([zure, zuvu], Scores);
+        Assert.Contains($"{winner}_won", Assert.Single(ResultLines));
+        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+    }
+
+    [Fact]
+    public void A_wrong_press_costs_nothing_and_two_right_presses_at_once_score_once()
+    {
+        _player.Enter();
+        _player.PlayUntil(() => _player.OpenTables.Count == 2);
+        var tables = _player.OpenTables;
+        _app.Tap(_player.WrongCard(tables[0]));
+        Assert.Equal([0, 0], Scores);
+
+        foreach (var (finger, table) in tables.Index())
+            _app.Stage.Input.Press(finger, _app.Stage.Camera.ToScreen(_player.RightCard(table).WorldRect.Centre));
+        _app.Wait(2);
+
+        Assert.Equal([1, 0], Scores);
+        Assert.Equal(2, _player.OpenTables.Except(tables).Count());
+    }
+
+    [Theory]
+    [InlineData(15, 14)]
+    [InlineData(60, 29)]
+    public void A_race_is_over_an_even_number_of_the_words_met_and_asks_each_before_any_again(int metCount, int different)
+    {
+        var met = _app.MeetWords(metCount).Select(word => word.AudioPath());
+
+        _player.PlayToTheEnd();
+
+        Assert.Empty(_player.Asked.Except(met));
+        Assert.Equal(_player.Asked.Take(different), _player.Asked.Distinct());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 29)]
+    public void One_word_makes_a_race_and_none_shows_the_end_buttons(int words, int rounds)
+    {
+        _app.KeepWords(words);
+
+        _player.PlayToTheEnd();
+
+        Assert.Equal(rounds, _player.Asked.Count);
+    }
+
+    [Fact]
+    public void The_loser_speaks_when_pressed_but_not_while_either_character_is_acting()
+    {
+        _player.PlayToTheEnd();
+        var loser = _app.WaitForTouchable<GameOverField>(field => field.Closest<RaceSide>()?.Racer == Racer.Zuvu);
+
+        _app.Tap(loser);
+        Assert.DoesNotContain("lose", ResultLines.Last());
+        _app.Wait(3);
+        _app.Tap(loser);
+        Assert.Contains("zuvu_lose", ResultLines.Last());
+    }
+}

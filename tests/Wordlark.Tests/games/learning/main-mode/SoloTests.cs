@@ -1,0 +1,154 @@
+using Wordlark.Core;
+using Wordlark.Games.MainMode;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Games.MainMode;
+
+public sealed class SoloTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly SoloPlayer _player;
+
+    public SoloTests() => _player = new(_app);
+
+    private int Coins => _app.Child.CoinCount / _app.RewardOf(Scenes.Solo);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_flawless_first_lesson_presents_eight_words_pays_nine_coins_and_marks_them_seen()
+    {
+        _player.PlayToTheEnd();
+
+        var seen = _app.Words.Where(word => word.state == Word.STATE_SEEN).Select(word => word.AudioPath());
+        Assert.Equal(8, _player.Presented.Count);
+        Assert.Equal(seen.Order(), _player.Presented.Order());
+        Assert.Equal([.. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 8)], _player.Asked.Select(question => question.Cards));
+        Assert.Equal(9, Coins);
+    }
+
+    [Fact]
+    public void Of_twenty_words_already_met_a_flawless_lesson_reports_sixteen_and_pays_seventeen_coins()
+    {
+        _app.MeetWords(20);
+
+        _player.PlayToTheEnd();
+
+        Assert.Empty(_player.Presented);
+        Assert.Equal(16, _app.Words.Count(word => word is { state: Word.STATE_SUCCEED, progress: 1 }));
+        Assert.Equal(17, Coins);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4, 2 }, new[] { 4, 2, 1 }, Word.STATE_FAILED)]
+    [InlineData(new[] { 4 }, new[] { 4, 2 }, Word.STATE_SUCCEED)]
+    public void A_missed_word_comes_back_on_fewer_cards_and_earns_no_coin(int[] missedOn, int[] tables, int state)
+    {
+        var missed = _app.MeetWords(20)[0];
+        _player.Errs = (word, cards) => word == missed.AudioPath() && missedOn.Contains(cards);
+
+        _player.PlayToTheEnd();
+
+        Assert.Equal(tables, TablesOf(missed));
+        Assert.Equal(state, missed.state);
+        Assert.Equal(16, Coins);
+    }
+
+    [Fact]
+    public void A_new_word_missed_on_two_cards_stays_on_two_cards()
+    {
+        var missed = _app.Words.First();
+        _player.Errs = (_, _) => _player.Asked.Count == 1;
+
+        _player.PlayToTheEnd();
+
+        Assert.Equal([2, 2, 4], TablesOf(missed));
+        Assert.Equal(8, Coins);
+    }
+
+    [Fact]
+    public void A_word_met_before_and_unfinished_when_the_bar_fills_is_not_reported()
+    {
+        // Seven words met and one new bring the bar to 9, so either word of the fourth pair that is added fills it.
+        var met = _app.MeetWords(20);
+        var topic = WordPushController.instance.StudyManager?.StudyProcess.GetCurrentTopic();
+        topic?.words.RemoveAll(word => word.state == Word.STATE_NEW);
+        met[^1].state = Word.STATE_NEW;
+        met.ForEach(word => word.schedule = long.MaxValue);
+        var missed = met[13];
+        _player.Errs = (word, _) => word == missed.AudioPath();
+
+        _player.PlayToTheEnd();
+
+        Assert.Equal([4], TablesOf(missed));
+        Assert.Equal(Word.STATE_SEEN, missed.state);
+        Assert.Equal(Word.STATE_SUCCEED, met[14].state);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 2)]
+    [InlineData(3, 2, 4)]
+    [InlineData(4, 4, 5)]
+    [InlineData(9, 4, 10)]
+    public void A_short_pack_is_played_out_on_the_largest_table_that_fits(int words, int largestTable, int coins)
+    {
+        _app.KeepWords(words);
+        _app.MeetWords(words);
+
+        _player.PlayToTheEnd();
+
+        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_SUCCEED, word.state));
+        Assert.Equal(Enumerable.Repeat(largestTable, words), _player.Asked.Select(question => question.Cards));
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void Every_lesson_of_a_new_child_ends_and_lessons_alone_lead_from_topic_to_topic()
+    {
+        for (var lesson = 0; lesson < 12; lesson++)
+        {
+            _player.Enter();
+            _player.PlayToTheEnd();
+        }
+
+        var started = WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics().Count(topic => topic.IsStarted());
+        Assert.InRange(started ?? 0, 4, 12);
+    }
+
+    [Fact]
+    public void A_wrong_card_repeats_the_word_without_stuttering_and_the_next_word_is_spoken_even_over_that()
+    {
+        var words = _app.MeetWords(20).ConvertAll(word => word.AudioPath());
+        _player.Enter();
+        _app.Wait(3);
+        var table = _player.OpenTables.Single();
+
+        _app.Tap(_player.WrongCard(table));
+        _app.Tap(_player.WrongCard(table));
+        _app.Tap(_player.RightCard(table));
+        _app.Wait(0.5);
+
+        Assert.Equal([words[0], words[0], words[1]], _app.Heard.Where(words.Contains));
+        Assert.Equal(2, _app.Heard.Count(clip => clip == "sounds/wrong"));
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_the_arrow_and_the_pig_which_breaks_at_the_sixth_kick()
+    {
+        _app.KeepWords(1);
+        _player.Enter();
+        _app.WaitUntil(() => _app.Visible<TutorialFinger>().Count == 1, limit: 6);
+        _player.PlayUntil(() => _app.Visible<Pig>().Count > 0);
+        Assert.Empty(_app.Visible<TutorialFinger>());
+        _app.WaitUntil(() => _app.Visible<TutorialFinger>().Count == 1, limit: 6);
+
+        _player.PlayToTheEnd();
+
+        string[] kicks = ["hit", "hit", "hit", "pig-chip", "hit", "hit", "pig-crack", "hit", "smash"];
+        Assert.Equal(kicks, _app.Heard.Select(Path.GetFileName).Where(kicks.Contains));
+    }
+
+    private IEnumerable<int> TablesOf(Word word) =>
+        _player.Asked.Where(question => question.Word == word.AudioPath()).Select(question => question.Cards);
+}
