@@ -15,7 +15,7 @@ public static class Effects
         new(["kit/star"], [Color.White], Count: 12, Size: 46, Speed: 760, Seconds: 0.9f) { Gravity = 500, Spin = 300 };
 
     private static readonly Spray Paper =
-        new(["kit/bits/strip", "kit/bits/curl", Dot, StarBit], Palette.Rainbow, Count: 32, Size: 32, Speed: 2100, Seconds: 2.8f)
+        new(["kit/bits/strip", "kit/bits/curl", Dot, StarBit], Palette.Rainbow, Count: 44, Size: 40, Speed: 2100, Seconds: 2.8f)
         { Spread = 50, Slowest = 0.35f, Gravity = 520, Drag = 2.8f, Spin = 420 };
 
     private static Canvas Canvas => Stage.Current.Scene.Canvas;
@@ -24,6 +24,13 @@ public static class Effects
     public static Burst Sparkle(Node at) => Sparkle(at.WorldRect.Centre);
 
     public static Burst Sparkle(Vector2 world) => Throw(Sparkles, world);
+
+    /// <summary>Makes a thing that has just been earned jump and sparkle.</summary>
+    public static void Cheer(Node thing)
+    {
+        thing.PunchScale(0.45f, 0.35f);
+        Sparkle(thing);
+    }
 
     /// <summary>For something won.</summary>
     public static Burst StarBurst(Node at) => Throw(Stars, at.WorldRect.Centre);

@@ -66,8 +66,7 @@ public sealed class BackRestartNext : RoundButton
     {
         AppSaveData.instance.CountOfGamePerDay++;
         OnLeave(isNext: true);
-        if (!GameFlow.TryVideoTurn())
-            GameFlow.PlayNextGame();
+        GameFlow.PlayNext();
     }
 
     private static void OnLeave(bool isNext) => AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);

@@ -7,19 +7,29 @@ public static class GameFlow
 {
     private const int GamesPerVideo = 3;
 
-    /// <summary>Counts a press of "next", and starts a video when it is the turn of one and there is one to be had.</summary>
-    public static bool TryVideoTurn()
+    public static void PlayNext()
+    {
+        if (CountNext() is { } video && Scenes.Named(GeneralApplicationData.OtherVideoPlayerSceneName) is { } player)
+        {
+            AppSaveData.instance.ClickedWatchVideo = video;
+            ScreensManager.instance.Load(player, AnalysingVideoModule.NextVideoAction);
+        }
+        else
+        {
+            PlayNextGame();
+        }
+    }
+
+    /// <summary>Counts a press of "next", and picks a video when it is the turn of one and there is one to be had.</summary>
+    public static Video? CountNext()
     {
         if (++GeneralApplicationData.CountOfGameBetweenVideo % GamesPerVideo != 0 || !CheckInternetConnection.IsConnected())
-            return false;
+            return null;
         var allowed = AppSaveData.instance.VideoStorage.VideoList.FindAll(video => !UserSaveData.instance.IsContentBlocked(video.ID));
-        if (allowed.Count == 0 || Scenes.Named(GeneralApplicationData.OtherVideoPlayerSceneName) is not { } player)
-            return false;
-
+        if (allowed.Count == 0)
+            return null;
         GeneralApplicationData.CountOfGameBetweenVideo = 0;
-        AppSaveData.instance.ClickedWatchVideo = Rng.Pick(allowed);
-        ScreensManager.instance.Load(player, AnalysingVideoModule.NextVideoAction);
-        return true;
+        return Rng.Pick(allowed);
     }
 
     /// <summary>Starts the game after the one last played. With none to take, it goes to the menu.</summary>

@@ -45,7 +45,6 @@ public sealed class GameOverButtons : Node
         foreach (var (i, part) in Children.Index())
         {
             part.KillTweens();
-            (part as TweeningButton)?.UnblockButton();
             var entrance = part.PopIn(delay: i * 0.07f).Unscaled();
             if (part == Next)
                 entrance.OnComplete(() => Next.Pulse().Unscaled());

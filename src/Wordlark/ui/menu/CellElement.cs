@@ -29,7 +29,7 @@ public class CellElement : MenuButtonPress
     {
         GameInCellElement = card;
         if (card.isComingSoon)
-            Add(Label("Menu.ComingSoon", Palette.Purple, Anchor.Bottom, new(0, 30), tilt: 0));
+            Add(Label("Menu.ComingSoon", Palette.Purple, Anchor.Bottom, new(0, 14), tilt: 0));
         if (card.IsLocked)
         {
             Add(new Box(Palette.Ink.WithAlpha(0.4f), Corner - Frame) { Size = MainImage.Size });
@@ -37,7 +37,7 @@ public class CellElement : MenuButtonPress
         }
         else if (card.isNew)
         {
-            NewLabel = Add(Label("Menu.New", Palette.Coral, Anchor.TopRight, new(-34, -10), tilt: -10));
+            NewLabel = Add(Label("Menu.New", Palette.Coral, Anchor.TopRight, new(12, 2), tilt: -10));
         }
     }
 
@@ -68,7 +68,15 @@ public class CellElement : MenuButtonPress
     private static Box Label(string key, Color color, Vector2 anchor, Vector2 position, float tilt)
     {
         var text = new Text(Localization.Get(key), 19);
-        var size = new Vector2(text.Size.X + 28, 36);
-        return new(color, Box.Round) { Size = size, Border = 3, Anchor = anchor, Position = position, Rotation = tilt, Children = [text] };
+        return new(color, Box.Round)
+        {
+            Size = new(text.Size.X + 28, 36),
+            Border = 3,
+            Anchor = anchor,
+            Pivot = anchor,
+            Position = position,
+            Rotation = tilt,
+            Children = [text],
+        };
     }
 }

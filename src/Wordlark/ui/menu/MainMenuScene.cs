@@ -8,13 +8,28 @@ public sealed class MainMenuScene : Scene
     public MainMenuScene()
     {
         var games = new GameMenuCreator();
+        var tall = MenuCreator.Height;
+        games.Flank(
+            new MenuHost(new Cast.Zure(tall * 0.78f) { X = 6, Y = -20 }, "zure", width: tall * 0.47f),
+            new MenuHost(new Cast.Zuvu(tall * 0.62f) { FacesLeft = true }, "zuvu", width: tall * 0.66f));
+
+        var allHidden = new Panel { Size = new(440, 130), Position = new(120, 110) };
+        allHidden.Add(Labels.Body(Localization.Get("Menu.Empty"), 400, 110));
+
         var doors = new Row { Spacing = 16 };
-        AddDoor(Icon.Tv, Tone.Purple, GeneralApplicationData.CartoonsMenuSceneName, menu => PopUpController.TryOpenOnline(menu));
+        AddDoor(Icon.Tv, Tone.Purple, GeneralApplicationData.CartoonsMenuSceneName, MenuController.OpenOnline);
         AddDoor(Icon.Music, Tone.Pink, GeneralApplicationData.SongsMenuSceneName, MenuController.Open);
         AddDoor(Icon.Camera, Tone.Orange, GeneralApplicationData.PhotoAlbumSceneName, MenuController.Open);
 
-        Canvas.Add(new Backdrop("ui/menu/backdrop"), new MenuSky(), games, Hud.TopLeft(new MenuCoins()), Hud.Top(doors));
-        Add(new MenuController(games), new MenuPositionSaver(games, MenuType.Main), new AnalysingScreenModule(ScreenType.menu));
+        Canvas.Add(
+            new Backdrop("ui/menu/backdrop"),
+            new MenuSky(),
+            games,
+            allHidden,
+            Hud.TopLeft(new MenuCoins()),
+            Hud.Top(doors),
+            new ParentsMenuController());
+        Add(new MenuController(games, allHidden), new MenuPositionSaver(games, MenuType.Main), new AnalysingScreenModule(ScreenType.menu));
 
         void AddDoor(Icon icon, Tone tone, string sceneName, Action<SceneInfo> open)
         {

@@ -5,10 +5,11 @@ public class MenuCreator : ScrollView
 {
     private const int CellCapacity = 2;
     private const float Gap = 24;
+    private const float Edge = 32;
     private readonly Grid _cells = new() { Rows = CellCapacity, Spacing = Gap };
     private readonly Row _row;
 
-    public MenuCreator() : this(new Row { Spacing = Gap, Padding = new(Gap + 8, 0), Align = 0 }) { }
+    public MenuCreator() : this(new Row { Spacing = Gap, Padding = new(Edge, 0), Align = 0 }) { }
 
     private MenuCreator(Row row) : base(Axis.Horizontal, row)
     {
@@ -21,6 +22,18 @@ public class MenuCreator : ScrollView
 
     /// <summary>The height of the two rows.</summary>
     public static float Height => CellCapacity * (CellElement.CardSize.Y + Gap) - Gap;
+
+    /// <summary>Puts one thing before the cards and another after them, to scroll with them.</summary>
+    public void Flank(Node before, Node after)
+    {
+        // A column that is cut by the screen's edge is the only sign that there is more, so the first thing makes room for one.
+        var pitch = CellElement.CardSize.X + Gap;
+        var lastShare = (Stage.Current.Overlay.Size.X - Edge - before.Size.X - Gap) / pitch % 1;
+        if (lastShare is < 0.12f or > 0.8f)
+            before.Size += new Vector2((lastShare + 0.3f) % 1 * pitch, 0);
+        _row.Add(before).SendToBack();
+        _row.Add(after);
+    }
 
     /// <summary>Adds cards after those that are there.</summary>
     public void AddCards(IEnumerable<CellElement> cards)

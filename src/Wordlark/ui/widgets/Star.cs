@@ -18,11 +18,7 @@ public sealed class Star : Node
         set
         {
             if (value && !IsLit && IsLive)
-            {
-                this.PunchScale(0.45f, 0.35f);
-                Effects.Sparkle(this);
-            }
-
+                Effects.Cheer(this);
             _gold.Active = value;
         }
     }

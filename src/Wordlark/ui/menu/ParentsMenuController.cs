@@ -1,0 +1,65 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>The gear at the top right of a menu, and the panel for grown-ups that folds out of it.</summary>
+public sealed class ParentsMenuController : Node
+{
+    private const float FoldSeconds = 0.2f;
+    private static readonly Vector2 RowSize = new(350, 66);
+    private readonly Shade _shade;
+    private readonly Panel _panel;
+
+    public ParentsMenuController()
+    {
+        Stretch = Stretch.Both;
+        var rows = new Column
+        {
+            Spacing = 16,
+            Padding = new(22),
+            Children =
+            [
+                Entry("Menu.Parents", Icon.Parents, Tone.Purple, () => ScreensManager.instance.ShowParentsArea()),
+                Entry("Menu.Content", Icon.Tick, Tone.Teal, ShowParentsControlArea),
+                Entry("Menu.Sound", Icon.Speaker, Tone.Orange, () => ScreensManager.instance.ShowSoundSettings()),
+                Version(),
+            ],
+        };
+        rows.Rebuild();
+
+        _shade = Add(new Shade(CloseThePlayerSettings) { Stretch = Stretch.Both, Active = false, Alpha = 0 });
+        _panel = Add(new Panel { Size = rows.Size, RaycastTarget = true, Active = false, Scale = Vector2.Zero, Children = [rows] });
+        _panel.Anchor = _panel.Pivot = Anchor.TopRight;
+        _panel.Position = new(-18, -Hud.Height);
+        Add(Hud.TopRight(new RoundButton(Icon.Gear, Tone.Blue, () => Fold(open: !IsOpen))));
+    }
+
+    public bool IsOpen { get; private set; }
+
+    private static void ShowParentsControlArea() =>
+        ScreensManager.instance.ShowGateScreenWithActions(ScreensManager.instance.SpawnParentsControlScreen, unclosable: false);
+
+    /// <summary>The version, which is also the hidden door to the developer mode.</summary>
+    private static Button Version()
+    {
+        var text = $"v a {Stage.Current.Device.System.AppVersion} - {CurrentBundleVersion.version}";
+        return new(() => DevelopersModeController.instance.KnockKnock()) { Size = new(170, 20), Children = [Labels.Note(text, 170)] };
+    }
+
+    private PillButton Entry(string key, Icon icon, Tone tone, Action show) =>
+        new(Localization.Get(key), tone, show + CloseThePlayerSettings, icon) { Size = RowSize };
+
+    private void CloseThePlayerSettings() => Fold(open: false);
+
+    private void Fold(bool open)
+    {
+        _panel.Interactable = IsOpen = open;
+        _shade.IgnoresPointer = !open;
+        _shade.Active = _panel.Active = true;
+        this.KillTweens();
+        this.Sequence()
+            .Append(_panel.ScaleTo(open ? 1 : 0, FoldSeconds).Ease(open ? Ease.OutBack : Ease.InQuad))
+            .Join(_shade.FadeTo(open ? 1 : 0, FoldSeconds))
+            .OnComplete(() => _shade.Active = _panel.Active = open);
+    }
+}
