@@ -143,6 +143,27 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(["music/menu"], _app.Music);
     }
 
+    [Theory]
+    [InlineData("Menu.Parents", typeof(ParentArea), true)]
+    [InlineData("Menu.Content", typeof(ParentsControlScreen), true)]
+    [InlineData("Menu.Sound", typeof(SoundSettings), false)]
+    public void All_that_is_for_grown_ups_but_the_volume_lies_behind_the_gate(string entry, Type screen, bool isGated)
+    {
+        _app.OpenMenuOf(Plain);
+        _child.OpenForParents(entry);
+        if (isGated)
+        {
+            Assert.IsType<ParentGate>(Assert.Single(_app.Visible<ScreenObject>()));
+            _app.PassTheGate();
+        }
+
+        _app.Wait(1);
+        Assert.IsType(screen, Assert.Single(_app.Visible<ScreenObject>()));
+
+        _child.PlayToTheEnd();
+        Assert.Equal(["music/sunny"], _app.Music);
+    }
+
     [Fact]
     public void Every_game_of_the_app_has_its_own_card_picture_of_the_card_s_shape()
     {

@@ -10,6 +10,7 @@ public class CellElement : MenuButtonPress
     private const float GiftSeconds = 0.25f;
     private readonly Action? _pressTheButtonAction;
     private readonly Node? _blocked;
+    private readonly Tag? _newLabel;
 
     public CellElement(Picture picture, Action? pressTheButtonAction)
     {
@@ -29,7 +30,7 @@ public class CellElement : MenuButtonPress
     {
         GameInCellElement = card;
         if (card.isComingSoon)
-            Add(Label("Menu.ComingSoon", Palette.Purple, Anchor.Bottom, new(0, 14), tilt: 0));
+            Add(new Tag("Menu.ComingSoon", Palette.Purple) { Anchor = Anchor.Bottom, Y = 32 });
         if (card.IsLocked)
         {
             Add(new Box(Palette.Ink.WithAlpha(0.4f), Corner - Frame) { Size = MainImage.Size });
@@ -37,7 +38,8 @@ public class CellElement : MenuButtonPress
         }
         else if (card.isNew)
         {
-            NewLabel = Add(Label("Menu.New", Palette.Coral, Anchor.TopRight, new(12, 2), tilt: -10));
+            _newLabel = Add(new Tag("Menu.New", Palette.Coral) { Position = new(12, 2), Rotation = -10 });
+            _newLabel.Anchor = _newLabel.Pivot = Anchor.TopRight;
         }
     }
 
@@ -48,35 +50,18 @@ public class CellElement : MenuButtonPress
 
     public Image MainImage { get; }
 
-    protected Node? NewLabel { get; }
-
     protected virtual void PressTheButton()
     {
         _blocked?.PunchRotation(20, 0.4f);
-        if (NewLabel is not { Active: true })
+        if (_newLabel is not { Active: true })
         {
             _pressTheButtonAction?.Invoke();
             return;
         }
 
-        NewLabel.Active = false;
+        _newLabel.Active = false;
         Effects.StarBurst(this);
         SoundController.instance.PlaySoundOneShot(AudioClip.Load("sounds/sparkle"), isGlobal: true);
         this.After(GiftSeconds, () => _pressTheButtonAction?.Invoke()).Unscaled();
-    }
-
-    private static Box Label(string key, Color color, Vector2 anchor, Vector2 position, float tilt)
-    {
-        var text = new Text(Localization.Get(key), 19);
-        return new(color, Box.Round)
-        {
-            Size = new(text.Size.X + 28, 36),
-            Border = 3,
-            Anchor = anchor,
-            Pivot = anchor,
-            Position = position,
-            Rotation = tilt,
-            Children = [text],
-        };
     }
 }

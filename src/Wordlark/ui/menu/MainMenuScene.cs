@@ -28,6 +28,7 @@ public sealed class MainMenuScene : Scene
             allHidden,
             Hud.TopLeft(new MenuCoins()),
             Hud.Top(doors),
+            new MenuSettings(games),
             new ParentsMenuController());
         Add(new MenuController(games, allHidden), new MenuPositionSaver(games, MenuType.Main), new AnalysingScreenModule(ScreenType.menu));
 

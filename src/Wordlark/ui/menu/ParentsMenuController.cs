@@ -19,9 +19,9 @@ public sealed class ParentsMenuController : Node
             Padding = new(22),
             Children =
             [
-                Entry("Menu.Parents", Icon.Parents, Tone.Purple, () => ScreensManager.instance.ShowParentsArea()),
+                Entry("Menu.Parents", Icon.Parents, Tone.Purple, ScreensManager.instance.ShowParentsArea),
                 Entry("Menu.Content", Icon.Tick, Tone.Teal, ShowParentsControlArea),
-                Entry("Menu.Sound", Icon.Speaker, Tone.Orange, () => ScreensManager.instance.ShowSoundSettings()),
+                Entry("Menu.Sound", Icon.Speaker, Tone.Orange, ScreensManager.instance.ShowSoundSettings),
                 Version(),
             ],
         };
@@ -37,13 +37,13 @@ public sealed class ParentsMenuController : Node
     public bool IsOpen { get; private set; }
 
     private static void ShowParentsControlArea() =>
-        ScreensManager.instance.ShowGateScreenWithActions(ScreensManager.instance.SpawnParentsControlScreen, unclosable: false);
+        ScreensManager.instance.ShowGateScreenWithActions(ScreensManager.instance.SpawnParentsControlScreen);
 
     /// <summary>The version, which is also the hidden door to the developer mode.</summary>
     private static Button Version()
     {
         var text = $"v a {Stage.Current.Device.System.AppVersion} - {CurrentBundleVersion.version}";
-        return new(() => DevelopersModeController.instance.KnockKnock()) { Size = new(170, 20), Children = [Labels.Note(text, 170)] };
+        return new(DevelopersModeController.instance.KnockKnock) { Size = new(170, 20), Children = [Labels.Note(text, 170)] };
     }
 
     private PillButton Entry(string key, Icon icon, Tone tone, Action show) =>

@@ -5,6 +5,8 @@ namespace Wordlark.Ui;
 // The parents' area, and the screens that it leads to.
 public sealed partial class ScreensManager
 {
+    public void ShowParentsArea() => ShowGateScreenWithActions(ShowParentScreen);
+
     public void ShowParentScreen() => Show(new ParentArea());
 
     public void ShowSoundSettings() => Show(new SoundSettings());
