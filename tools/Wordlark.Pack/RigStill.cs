@@ -22,8 +22,8 @@ public static class RigStill
         return SvgRecorder.WithViewBox(rig, SKRect.Inflate(view, Math.Max(view.Height - view.Width, 0) / 2, 0));
     }
 
-    private static void Turn(XElement part, float degrees) =>
-        part.SetAttributeValue("transform", FormattableString.Invariant($"{part.Attribute("transform")?.Value} rotate({-degrees})"));
+    private static void Turn(XElement part, float degrees) => part.SetAttributeValue(
+        "transform", FormattableString.Invariant($"{part.Attribute("transform")?.Value} rotate({-degrees})"));
 
     private static void Show(XElement rig, string attachment)
     {
@@ -36,6 +36,7 @@ public static class RigStill
             group.SetAttributeValue("display", null);
     }
 
-    private static XElement Group(XElement rig, string id) => rig.Descendants().FirstOrDefault(group => RigSource.IdOf(group) == id)
+    private static XElement Group(XElement rig, string id) =>
+        rig.Descendants().FirstOrDefault(group => RigSource.IdOf(group) == id)
         ?? throw new InvalidDataException($"the rig has no \"{id}\"");
 }

@@ -9,7 +9,8 @@ namespace Wordlark.Pack;
 public sealed partial class RigWriter
 {
     private static readonly string[] NotInherited = ["id", "transform", "opacity", "display"];
-    private static readonly string[] NotPainted = ["defs", "style", "linearGradient", "radialGradient", "clipPath", "title", "desc"];
+    private static readonly string[] NotPainted =
+        ["defs", "style", "linearGradient", "radialGradient", "clipPath", "title", "desc"];
 
     private readonly BinaryWriter _writer;
     private readonly XElement _svg;
@@ -86,17 +87,17 @@ public sealed partial class RigWriter
 
     private static bool IsPart(XElement element) => element.DescendantsAndSelf().Any(inner => RigSource.IdOf(inner) is not null);
 
-    private static Matrix3x2 Transform(string text) => TransformStep().Matches(text).Aggregate(Matrix3x2.Identity, (outer, step) =>
+    private static Matrix3x2 Transform(string text) => Step().Matches(text).Aggregate(Matrix3x2.Identity, (outer, step) =>
         (step.Groups[1].Value, SvgRecorder.Numbers(step.Groups[2].Value)) switch
         {
             ("translate", [var x, .. var y]) => Matrix3x2.CreateTranslation(x, y.FirstOrDefault()),
             ("scale", [var x, .. var y]) => Matrix3x2.CreateScale(x, y.FirstOrDefault(x)),
             ("rotate", [var degrees]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)),
-            ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)),
+            ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y)),
             ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f),
             _ => throw new InvalidDataException($"a part cannot have the transform \"{step}\""),
         } * outer);
 
     [GeneratedRegex(@"(\w+)\s*\(([^)]*)\)")]
-    private static partial Regex TransformStep();
+    private static partial Regex Step();
 }

@@ -36,8 +36,8 @@ public class Rig : Graphic
 
     private float Zoom => Math.Min(Size.X / _data.Size.X, Size.Y / _data.Size.Y);
 
-    private Matrix3x2 ToNode =>
-        Matrix3x2.CreateTranslation(-_data.Corner - _data.Size / 2) * new Matrix3x2(Zoom, 0, 0, -Zoom, Rect.Centre.X, Rect.Centre.Y);
+    private Matrix3x2 ToNode => Matrix3x2.CreateTranslation(-_data.Corner - _data.Size / 2)
+        * new Matrix3x2(Zoom, 0, 0, -Zoom, Rect.Centre.X, Rect.Centre.Y);
 
     /// <inheritdoc cref="RigTrack.Play"/>
     public RigEntry Play(string clip, bool loop = false) => Track.Play(clip, loop);
@@ -69,7 +69,7 @@ public class Rig : Graphic
     public string? AttachmentIn(string slot) =>
         _data.Find(_data.Slots, "slot", slot) is { } found && _pose.ShownIn(found) is not RigSlot.None and var name ? name : null;
 
-    /// <summary>Adds a node that moves and turns with a part, placed from the part's origin in the units around the rig.</summary>
+    /// <summary>Adds a node that moves and turns with a part, placed from the part's origin, in this node's units.</summary>
     public T Follow<T>(string part, T node) where T : Node =>
         (_data.Find(_data.Named, "part", part) is { } found ? Add<Node>(new Socket(this, found)) : this).Add(node);
 

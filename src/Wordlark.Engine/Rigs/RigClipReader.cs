@@ -135,11 +135,13 @@ internal sealed class RigClipReader(RigData rig)
     private static (string Name, float Side)[] Sides(string name) =>
         name.EndsWith('*') ? [(name[..^1] + "right", 1), (name[..^1] + "left", -1)] : [(name, 1)];
 
-    private (float Time, string Value) Key(string word) => word.Split(':') is [var time, var value] ? (Time(time), value) : (0, word);
+    private (float Time, string Value) Key(string word) =>
+        word.Split(':') is [var time, var value] ? (Time(time), value) : (0, word);
 
-    private float Time(string word) => (word == "end" ? _clip.Duration : Number(word)) is >= 0 and var time && time <= _clip.Duration
-        ? time
-        : throw new FormatException($"{word} lies outside the clip");
+    private float Time(string word) =>
+        (word == "end" ? _clip.Duration : Number(word)) is >= 0 and var time && time <= _clip.Duration
+            ? time
+            : throw new FormatException($"{word} lies outside the clip");
 
     private static float Number(string word) => float.Parse(word, NumberStyles.Float, CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Wordlark.Engine;
 
-/// <summary>One playing of a clip, running or queued. A routine that yields it goes on once it has completed or been replaced.</summary>
+/// <summary>One playing of a clip, running or queued. Yielding it waits until it has completed or been replaced.</summary>
 public sealed class RigEntry
 {
     internal RigEntry(RigClip clip, bool loops, float delay) => (Clip, Loops, Delay) = (clip, loops && clip.Duration > 0, delay);
@@ -28,14 +28,14 @@ public sealed class RigEntry
         return this;
     }
 
-    /// <summary>Runs at the clip's end, or at the end of each lap of a loop; never for an entry that was replaced before.</summary>
+    /// <summary>Runs at the end of the clip, or of each lap of a loop; never for an entry that was replaced first.</summary>
     public RigEntry OnComplete(Action action)
     {
         Completed += action;
         return this;
     }
 
-    /// <summary>Jumps to a moment of the clip, passing over its events. With a time scale of 0 the code alone drives the clip.</summary>
+    /// <summary>Jumps to a moment, passing over the events. At a time scale of 0 this alone drives the clip.</summary>
     public void Seek(float time)
     {
         Time = Math.Clamp(time, 0, Duration);

@@ -16,7 +16,7 @@ public sealed class RigTrack
     internal RigTrack(RigData rig, Action<string> raise) =>
         (_rig, _raise, _leftPose, _sparePose) = (rig, raise, rig.NewChannels(), rig.NewChannels());
 
-    /// <summary>The entry that poses the rig. One that has completed stays, at its last frame, until something follows it.</summary>
+    /// <summary>The entry that poses the rig. One that has completed stays at its last frame until another follows.</summary>
     public RigEntry? Current { get; private set; }
 
     /// <summary>Whether nothing is playing or queued.</summary>
@@ -36,7 +36,7 @@ public sealed class RigTrack
         return entry;
     }
 
-    /// <summary>Follows the last entry, or the running lap of a loop. A negative delay cuts that entry short by so many seconds.</summary>
+    /// <summary>Follows the last entry, or the running lap of a loop. A negative delay cuts that entry short.</summary>
     public RigEntry Queue(string clip, bool loop = false, float delay = 0)
     {
         if (Current is null)

@@ -8,7 +8,8 @@ public sealed class SlideShowPlayer(TestApp app) : Player(app)
 {
     public override SceneInfo Scene => Scenes.SlideShow;
 
-    public override bool IsAtEnd => Strip is { IsMoving: false, CurrentSlide.IsFacedFront: false } strip && strip.Current == strip.Panels.Count - 1;
+    public override bool IsAtEnd =>
+        Strip is { IsMoving: false, CurrentSlide.IsFacedFront: false } strip && strip.Current == strip.Panels.Count - 1;
 
     /// <summary>The card in the spotlight.</summary>
     public WordSlide Card => Strip?.CurrentSlide ?? throw new InvalidOperationException("No topic is open.");

@@ -31,7 +31,7 @@ public abstract class Character : Rig
 
     public bool IsSpeaking => SoundController.instance.Phrase is { } phrase && (phrase == _line || Voices.Of(phrase) == _voice);
 
-    /// <summary>Says a line in any voice as a priority phrase. The wait ends with the line, or when another cuts it off.</summary>
+    /// <summary>Says a line in any voice as a priority phrase. The wait ends when it is over or cut off.</summary>
     public Wait Say(AudioClip? line)
     {
         SoundController.instance.PlayPriorityPhrase(_line = line);

@@ -9,7 +9,12 @@ public sealed class PackedRigs : IDisposable
 
     public PackedRigs()
     {
-        string[] paths = ["build/dotnet/bin/Wordlark.Pack/release/Wordlark.Pack.dll", "tests/Wordlark.Tests/engine/rigs/fixture", "node_modules"];
+        string[] paths =
+        [
+            "build/dotnet/bin/Wordlark.Pack/release/Wordlark.Pack.dll",
+            "tests/Wordlark.Tests/engine/rigs/fixture",
+            "node_modules",
+        ];
         using var packer = Process.Start("dotnet", [.. paths.Select(path => Path.Combine(Repository.Root, path)), Packed]);
         packer.WaitForExit();
         Assert.Equal(0, packer.ExitCode);

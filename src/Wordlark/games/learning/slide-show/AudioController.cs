@@ -22,7 +22,7 @@ public static class AudioController
 
     public static void StopBackgroundMusic() => Sound.KillGameBackground();
 
-    /// <summary>Says the topic's name, and returns how long that takes: no time for a topic whose name was never recorded.</summary>
+    /// <summary>Says the topic's name, and returns how long that takes: 0 for a name that was never recorded.</summary>
     public static float PlayTopic(Topic topic)
     {
         var name = $"topics/voice/{topic.tag}";

@@ -10,7 +10,8 @@ public sealed class GameManager : Component
     private Tween? _praise;
 
     public GameManager(
-        WordsController words, TopicSlidesController topicSlides, WordSlidesController wordSlides, Signal backToTopics, Signal speak)
+        WordsController words, TopicSlidesController topicSlides, WordSlidesController wordSlides,
+        Signal backToTopics, Signal speak)
     {
         (_topicSlidesController, _wordSlidesController) = (topicSlides, wordSlides);
         words.OnTopicsLoaded.Listen(this, () => topicSlides.SpawnTopics(words.Topics, OnClickTopic));

@@ -3,7 +3,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SlideShow;
 
-/// <summary>Browsing without being tested: the topics are books in ZiZeva's library, and their words hang in a little theatre.</summary>
+/// <summary>Browsing without being tested: topics are books in ZiZeva's library, and their words hang in a theatre.</summary>
 public sealed class SlideShowScene : Scene
 {
     private const float ArtHeight = 720;
@@ -24,10 +24,10 @@ public sealed class SlideShowScene : Scene
         Add(new GameManager(words, library, theatre, backToTopics, speak), words);
     }
 
-    private TopicSlidesController Library(Node buttons)
+    private static TopicSlidesController Library(Node buttons)
     {
         const float BookcaseLeft = 332;
-        var shelves = new Grid { Rows = 2, Cell = new(184, 228), Spacing = 28, Padding = new(24, 0) };
+        var shelves = new Grid { Rows = 2, Cell = new(184, 228), Spacing = 28, Padding = new(58, 0) };
         var host = new Cast.ZiZeva(350) { Anchor = Anchor.BottomLeft, Position = new(164, 42) };
         return new(shelves, host, buttons)
         {
@@ -46,11 +46,11 @@ public sealed class SlideShowScene : Scene
         };
     }
 
-    private WordSlidesController Theatre(Node buttons)
+    private static WordSlidesController Theatre(Node buttons)
     {
         var strip = new WordStrip(pitch: 410, sideScale: 0.76f) { Stretch = Stretch.Both, Y = 14 };
         var zure = new Cast.Zure(270) { Anchor = Anchor.BottomLeft, Position = new(104, -62) };
-        var zuvu = new Cast.Zuvu(200) { Anchor = Anchor.BottomRight, Position = new(-112, -18), FacesLeft = true };
+        var zuvu = new Cast.Zuvu(200) { Anchor = Anchor.BottomRight, Position = new(-132, -18), FacesLeft = true };
         return new(strip, [zure, zuvu], buttons)
         {
             Stretch = Stretch.Both,

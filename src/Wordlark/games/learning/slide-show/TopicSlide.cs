@@ -10,7 +10,7 @@ public sealed class TopicSlide : MenuButtonPress
     {
         Topic = topic;
         Size = book.Size;
-        Add(new Image(book), new Image(topic.GetPictureFile(), 116) { Position = new(6, -4) });
+        Add(new Image(book), new Image(topic.GetPictureFile(), 134) { Position = new(6, -4) });
     }
 
     public Topic Topic { get; }

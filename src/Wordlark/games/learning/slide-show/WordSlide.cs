@@ -18,11 +18,8 @@ public sealed class WordSlide : Button
         Word = word;
         Size = front.Size;
         _image = new Image(front) { Children = [new Image(word.GetPictureFile, 270) { Y = 6 }] };
-        _text = new Image(back)
-        {
-            Active = false,
-            Children = [new Text(word.GetWordText, word.IsLetter ? 130 : 96) { Font = Font.Andika, Color = Palette.Ink, Size = new(308, 180), Y = 10 }],
-        };
+        _text = new Image(back) { Active = false };
+        _text.Add(new Text(word.GetWordText, 130) { Font = Font.Andika, Color = Palette.Ink, Size = new(308, 180), Y = 10 });
         Add(new Box(Color.White) { Size = new(4, 300), Anchor = Anchor.Top, Pivot = Anchor.Bottom });
         _card = Add(new Node { Children = [_image, _text] });
         Clicked.Listen(this, Flip);

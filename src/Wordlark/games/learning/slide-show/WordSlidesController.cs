@@ -15,8 +15,8 @@ public sealed class WordSlidesController(WordStrip scrollSnap, Character[] audie
         foreach (var (i, word) in words.Index())
         {
             var slide = scrollSnap.AddPanel(new WordSlide(word, fronts[i % fronts.Count], backs[i % backs.Count]));
-            slide.Clicked.Listen(this, () => scrollSnap.GoTo(i));
-            slide.Read.Listen(this, () => Cheer(slide));
+            slide.Clicked.Listen(slide, () => scrollSnap.GoTo(i));
+            slide.Read.Listen(slide, () => Cheer(slide));
         }
         scrollSnap.SlideIn();
     }
@@ -38,7 +38,8 @@ public sealed class WordSlidesController(WordStrip scrollSnap, Character[] audie
 
     private void Cheer(WordSlide slide)
     {
-        Effects.Sparkle(slide);
+        Effects.Sparkle(slide.WorldRect.At(Anchor.TopLeft));
+        Effects.Sparkle(slide.WorldRect.At(Anchor.TopRight));
         if (Rng.Pick(audience) is { Track.IsDone: true } spectator)
             spectator.Play(Rng.Pick(Cheers));
     }
