@@ -5,7 +5,7 @@ namespace Wordlark.Pack;
 /// <summary>A rig held in one pose, to be placed in a picture: "cast/zure eyes.happy shadow.none arm-right=90".</summary>
 public static class RigStill
 {
-    /// <summary>The rig stands in the middle of a square as high as itself, which leaves room for outstretched arms.</summary>
+    /// <summary>A narrow rig is widened to a square, which leaves room for outstretched arms.</summary>
     public static XElement Of(string pose, Func<string, XElement> open)
     {
         var words = pose.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -4,7 +4,7 @@ namespace Wordlark.Dev;
 internal static class RigSheet
 {
     private const int Frames = 9, Width = 128, Height = 136, Caption = 76;
-    private const float Fill = 0.8f, WidthFill = 0.75f;
+    private const float Fill = 0.8f;
     private static readonly Color Ink = Color.Hex(0x3B2A5A);
     private static readonly Color[] Stripes = [Color.Hex(0xDDF1FF), Color.Hex(0xFFF7E8)];
 
@@ -41,7 +41,7 @@ internal static class RigSheet
     private static Rig Still(string name, RigClip clip, int frame)
     {
         var rig = new Rig(name) { Anchor = Anchor.BottomLeft };
-        rig.Size *= Fill * Math.Min(WidthFill * Width / rig.Size.X, Height / rig.Size.Y);
+        rig.Size *= Fill * Math.Min(Width / rig.Size.X, Height / rig.Size.Y);
         rig.Position = new Vector2(Caption + (frame + 0.5f) * Width - rig.Rect.Centre.X, 2 - rig.Rect.Bottom);
         rig.Play(clip.Name);
         rig.Advance(clip.Duration * (frame + 1) / (Frames + 1));

@@ -49,6 +49,7 @@ public sealed class SlideShowScene : Scene
     private static WordSlidesController Theatre(Node buttons)
     {
         var strip = new WordStrip(pitch: 410, sideScale: 0.76f) { Stretch = Stretch.Both, Y = 14 };
+        strip.Add(new IdleHint { Seconds = 8 });
         var zure = new Cast.Zure(270) { Anchor = Anchor.BottomLeft, Position = new(104, -62) };
         var zuvu = new Cast.Zuvu(200) { Anchor = Anchor.BottomRight, Position = new(-132, -18), FacesLeft = true };
         return new(strip, [zure, zuvu], buttons)
