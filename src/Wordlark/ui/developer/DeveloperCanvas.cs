@@ -34,7 +34,7 @@ public sealed class DeveloperCanvas : Node
             Spacing = 8,
             Children = [new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(76, 40) }, new FPSChecker()],
         };
-        Add(corner.At(8, 12), devMenu);
+        Add(corner.At(8, 12), devMenu.At(0, 84));
     }
 
     private static Text Caption(string text) => new(text, 24) { Color = Palette.Ink, Align = Align.Left, Size = new(290, 34) };

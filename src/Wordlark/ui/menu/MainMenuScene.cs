@@ -29,7 +29,9 @@ public sealed class MainMenuScene : Scene
             Hud.TopLeft(new MenuCoins()),
             Hud.Top(doors),
             new MenuSettings(games),
+            new MenuSettings(games),
             new ParentsMenuController());
+        Add(new ScreenLayerController(games, ScreenType.menu));
         Add(new MenuController(games, allHidden), new MenuPositionSaver(games, MenuType.Main), new AnalysingScreenModule(ScreenType.menu));
 
         void AddDoor(Icon icon, Tone tone, string sceneName, Action<SceneInfo> open)

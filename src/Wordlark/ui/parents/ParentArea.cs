@@ -22,7 +22,7 @@ public sealed class ParentArea : ParentsPage
                 Tile.Wide("add-child", "ParentArea.AddChild", "ParentArea.AddChildNote", AddAnotherChild),
             ],
         };
-        var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 330 : 300);
+        var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 330 : 280);
         (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX, 26));
 
         Body.Add(host, Profile().At(HostX, 168), tiles.At(TilesX, 53), SocialPages().At(TilesX, -164));

@@ -29,5 +29,5 @@ public sealed class SoundSettings : Dialog
     }
 
     private static string Percent(BarSlider slider) =>
-        slider.Share > 0 ? $"{MathF.Ceiling(slider.Share * 100)}%" : Localization.Get("SoundSettings.Off");
+        slider.Share > 0 ? $"{Math.Max(slider.Share * 100, 1):0}%" : Localization.Get("SoundSettings.Off");
 }

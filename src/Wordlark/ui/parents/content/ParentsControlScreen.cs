@@ -28,7 +28,7 @@ public sealed class ParentsControlScreen : ParentsPage
     }
 
     private static Tile Videos(string badge, string titleKey, string sceneName) => Scenes.Named(sceneName) is { } list
-        ? Tile.Tall(badge, titleKey, () => PopUpController.TryOpenOnline(list))
+        ? Tile.Tall(badge, titleKey, () => MenuController.OpenOnline(list))
         : NotOffered(badge, titleKey);
 
     private static Tile NotOffered(string badge, string titleKey)
