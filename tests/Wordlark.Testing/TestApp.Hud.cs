@@ -15,6 +15,6 @@ public sealed partial class TestApp
     public void TapButton(string key) => Tap<PillButton>(button => button.Caption == Localization.Get(key));
 
     /// <summary>Waits until the scene is there and the loader has lifted.</summary>
-    public void WaitForScene(SceneInfo scene) =>
-        WaitUntil(() => Stage.SceneInfo == scene && !ScreensManager.instance.IsLeaving && Visible<Loader>().Count == 0, 10, scene.Name);
+    public void WaitForScene(SceneInfo scene) => WaitUntil(
+        () => Stage.SceneInfo == scene && !ScreensManager.instance.IsLeaving && Visible<Loader>().Count == 0, 10, scene.Name);
 }

@@ -16,7 +16,13 @@ public sealed class MainMenuPlayer(TestApp app) : Player(app)
     private List<CellElement> Cards => App.Scene.Descendants<CellElement>();
 
     /// <summary>Swipes along the menu until the game's card is well on screen.</summary>
-    public CellElement Find(SceneInfo game) => ScrollTo(Cards.Single(card => card.GameInCellElement?.Scene == game));
+    public CellElement Find(SceneInfo game)
+    {
+        var card = Cards.Single(card => card.GameInCellElement?.Scene == game);
+        for (var swipes = 0; swipes < 40 && !IsInView(card); swipes++)
+            SwipeTowards(card);
+        return card;
+    }
 
     /// <summary>Taps the game's card, and waits for the game.</summary>
     public void Start(SceneInfo game)
@@ -64,25 +70,30 @@ public sealed class MainMenuPlayer(TestApp app) : Player(app)
             App.Tap(close);
         else if (App.Touchable<Shade>() is [var shade, ..])
             App.Tap(shade);
-        else if (App.Touchable<MenuCreator>().Count > 0 && Cards.Find(IsOpen) is { } card)
-            App.Tap(ScrollTo(card));
+        else if (App.Touchable<MenuCoins>().Count > 0 && Cards.Find(IsOpen) is { } card)
+            GoFor(card);
         App.Wait(0.5);
     }
 
     private static bool IsOpen(CellElement card) => card.GameInCellElement is { IsPlayableGame: true };
 
-    private CellElement ScrollTo(CellElement card)
+    private bool IsInView(CellElement card) => App.Stage.Camera.View.Grown(-1).Contains(card.WorldPosition);
+
+    private void GoFor(CellElement card)
     {
-        var view = App.Stage.Camera.View;
-        for (var swipes = 0; swipes < 40 && !view.Grown(-1).Contains(card.WorldPosition); swipes++)
-            Swipe(Math.Sign(card.WorldPosition.X) * view.Width / 4);
-        return card;
+        if (IsInView(card))
+            App.Tap(card);
+        else
+            SwipeTowards(card);
     }
+
+    private void SwipeTowards(CellElement card) => Swipe(Math.Sign(card.WorldPosition.X) * App.Stage.Camera.View.Width / 4);
 
     private void Swipe(float leftwards)
     {
+        var menu = Menu;
         App.Drag(new Vector2(leftwards / 2, 0), new Vector2(-leftwards / 2, 0), seconds: 0.7);
-        App.WaitUntil(() => !Menu.IsMoving);
+        App.WaitUntil(() => !menu.IsLive || !menu.IsMoving);
     }
 
     private void Show(string caption)

@@ -86,7 +86,8 @@ public sealed class EndButtonsTests : IDisposable
         UserSaveData.instance.UpdateParentsControlContent("yes", isBlocked: true);
         Assert.Equal("- - -", Turns(3));
 
-        static string Turns(int count) => string.Join(' ', Enumerable.Range(0, count).Select(_ => GameFlow.CountNext()?.ID ?? "-"));
+        static string Turns(int count) =>
+            string.Join(' ', Enumerable.Range(0, count).Select(_ => GameFlow.CountNext()?.ID ?? "-"));
     }
 
     private void StartFromMenu(params MenuCard[] cards)

@@ -7,7 +7,8 @@ namespace Wordlark.Tests.Ui;
 /// <summary>Games that are over as soon as they begin, so that the menu is tested whatever real games there are.</summary>
 internal static class ToyGames
 {
-    public static MenuCard Card(string name, MenuCardType type = MenuCardType.Game) => new(new(name, Finished), "kit/cards/teal", type);
+    public static MenuCard Card(string name, MenuCardType type = MenuCardType.Game) =>
+        new(new(name, Finished), "kit/cards/teal", type);
 
     /// <summary>Moves the child's course on to its second paragraph.</summary>
     public static void ReachTheLetters()

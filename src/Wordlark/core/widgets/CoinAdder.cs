@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>A game's coin counter, and the coins that fly to it. A coin is paid when it lands, or when its scene ends first.</summary>
+/// <summary>A game's coin counter. A coin that flies to it is paid when it lands, or when its scene ends first.</summary>
 public sealed class CoinAdder : CoinCounter
 {
     private const float PickSeconds = 0.2f;

@@ -48,7 +48,7 @@ public abstract class DragAndDrop : Node, IPressHandler, IDragHandler
 
     protected virtual void OnDrag(Pointer pointer) => WorldPosition += pointer.Delta;
 
-    /// <summary>The piece was let go; <see cref="Pointer.Over{T}"/> tells on what. Hiding it here skips the end of the drag.</summary>
+    /// <summary>The piece was let go; <see cref="Pointer.Over{T}"/> tells on what. Hiding it here skips the end.</summary>
     protected virtual void OnDrop(Pointer pointer) { }
 
     protected virtual void OnEndDrag(Pointer pointer) { }

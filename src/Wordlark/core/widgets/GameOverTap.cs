@@ -5,6 +5,8 @@ namespace Wordlark.Core;
 /// <summary>Once a game is won, every touch sets off a firework.</summary>
 public sealed class GameOverTap : Component
 {
+    private static readonly Rect Sky = new(0.15f, 0.5f, 0.7f, 0.35f);
+
     public bool Activated { get; set; }
 
     /// <summary>What may appear at a world point; one is picked for each celebration.</summary>
@@ -26,7 +28,7 @@ public sealed class GameOverTap : Component
     {
         var display = this.Sequence();
         for (var i = 0; i < count; i++)
-            display.Call(() => ExplodeInPosition(Stage.Current.Camera.View.At(Rng.PointIn(new(0.15f, 0.5f, 0.7f, 0.35f))))).Interval(interval);
+            display.Call(() => ExplodeInPosition(Stage.Current.Camera.View.At(Rng.PointIn(Sky)))).Interval(interval);
         return display;
     }
 

@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Core;
 
-/// <summary>The hint finger. Its place is its tip, the pointer passes through it, and each gesture replaces the one before.</summary>
+/// <summary>The hint finger. Its place is its tip, the pointer passes through it, and each gesture replaces the last.</summary>
 public sealed class TutorialFinger : Node
 {
     private const float PressPunch = -0.2f;
@@ -40,12 +40,14 @@ public sealed class TutorialFinger : Node
         return finger;
     }
 
-    public Tween MoveToPosition(Vector2 position, float duration, Action? action = null) => Play(this.MoveTo(position, duration), action);
+    public Tween MoveToPosition(Vector2 position, float duration, Action? action = null) =>
+        Play(this.MoveTo(position, duration), action);
 
     public Tween MoveToPositionWorld(Vector2 position, float duration, Action? action = null) =>
         Play(this.MoveToWorld(position, duration), action);
 
-    public Tween Press(float punch = PressPunch, float duration = PressSeconds, Action? action = null) => Play(Punch(punch, duration), action);
+    public Tween Press(float punch = PressPunch, float duration = PressSeconds, Action? action = null) =>
+        Play(Punch(punch, duration), action);
 
     /// <summary>Presses so many times with as long a rest after each, and then goes.</summary>
     public Tween PressPatternCoroutine(float punch, float duration, int count)
@@ -77,7 +79,8 @@ public sealed class TutorialFinger : Node
 
     private Tween Play(Tween gesture, Action? action) => Begin().Append(gesture).OnComplete(() => action?.Invoke());
 
-    private Sequence Punch(float punch, float duration) => this.Sequence().Append(this.PunchScale(punch, duration)).CallAt(duration / 2, Ripple);
+    private Sequence Punch(float punch, float duration) =>
+        this.Sequence().Append(this.PunchScale(punch, duration)).CallAt(duration / 2, Ripple);
 
     private void Ripple()
     {

@@ -1,7 +1,8 @@
 namespace Wordlark.Ui;
 
 /// <summary>How the bits of a burst fly, in canvas units and seconds.</summary>
-public sealed record Spray(IReadOnlyList<string> Bits, IReadOnlyList<Color> Colors, int Count, float Size, float Speed, float Seconds)
+public sealed record Spray(
+    IReadOnlyList<string> Bits, IReadOnlyList<Color> Colors, int Count, float Size, float Speed, float Seconds)
 {
     /// <summary>The middle of the fan that the bits leave in, and its width, in degrees.</summary>
     public float Direction { get; init; } = 90;
@@ -38,7 +39,8 @@ public sealed class Burst : Node
                 Color = spray.Colors[i % spray.Colors.Count],
                 Rotation = angle,
             };
-            _bits[i] = (Add(image), new Vector2(cos, sin) * spray.Speed * Rng.Range(spray.Slowest, 1), Rng.Range(-spray.Spin, spray.Spin));
+            var speed = spray.Speed * Rng.Range(spray.Slowest, 1);
+            _bits[i] = (Add(image), new Vector2(cos, sin) * speed, Rng.Range(-spray.Spin, spray.Spin));
         }
     }
 

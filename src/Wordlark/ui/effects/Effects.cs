@@ -9,7 +9,8 @@ public static class Effects
     private const string Twinkle = "kit/bits/sparkle", StarBit = "kit/bits/star", Dot = "kit/bits/dot";
 
     private static readonly Spray Sparkles =
-        new([Twinkle, Twinkle, StarBit], [Palette.Yellow, Color.White], Count: 10, Size: 34, Speed: 420, Seconds: 0.6f) { Spin = 200 };
+        new([Twinkle, Twinkle, StarBit], [Palette.Yellow, Color.White], Count: 10, Size: 34, Speed: 420, Seconds: 0.6f)
+        { Spin = 200 };
 
     private static readonly Spray Stars =
         new(["kit/star"], [Color.White], Count: 12, Size: 46, Speed: 760, Seconds: 0.9f) { Gravity = 500, Spin = 300 };
@@ -42,7 +43,7 @@ public static class Effects
     public static Burst Firework(Vector2 world)
     {
         var color = Rng.Pick(Palette.Rainbow);
-        Throw(new([Twinkle, StarBit], [Color.White, Palette.Yellow], Count: 8, Size: 28, Speed: 300, Seconds: 1.1f) { Gravity = 160 }, world);
+        Throw(Sparkles with { Count = 8, Size = 28, Speed = 300, Seconds = 1.1f, Gravity = 160 }, world);
         var streaks = new Spray(["kit/bits/streak"], [color], Count: 16, Size: 60, Speed: 560, Seconds: 0.95f);
         return Throw(streaks with { Slowest = 0.85f, Gravity = 160 }, world);
     }

@@ -9,7 +9,8 @@ namespace Wordlark.Ui;
 public sealed class BackRestartNext : RoundButton
 {
     private BackRestartNext(Icon icon, Tone tone, float diameter, MenuSoundType sound, Action action)
-        : base(icon, tone, () => UnlessLeaving(action), diameter) => Sound = MenuElementSoundStorage.instance.GetSoundByType(sound);
+        : base(icon, tone, () => UnlessLeaving(action), diameter) =>
+        Sound = MenuElementSoundStorage.instance.GetSoundByType(sound);
 
     private static string SceneName => Stage.Current.SceneName;
 
@@ -69,5 +70,11 @@ public sealed class BackRestartNext : RoundButton
         GameFlow.PlayNext();
     }
 
-    private static void OnLeave(bool isNext) => AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);
+    private static void OnLeave(bool isNext)
+    {
+        if (SceneName == GeneralApplicationData.OtherVideoPlayerSceneName)
+            AnalysingVideoModule.EndVideoWithNameAction(isTv: false, isNext);
+        else
+            AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);
+    }
 }

@@ -25,7 +25,8 @@ public static class GameFlow
     {
         if (++GeneralApplicationData.CountOfGameBetweenVideo % GamesPerVideo != 0 || !CheckInternetConnection.IsConnected())
             return null;
-        var allowed = AppSaveData.instance.VideoStorage.VideoList.FindAll(video => !UserSaveData.instance.IsContentBlocked(video.ID));
+        var catalogue = AppSaveData.instance.VideoStorage.VideoList;
+        var allowed = catalogue.FindAll(video => !UserSaveData.instance.IsContentBlocked(video.ID));
         if (allowed.Count == 0)
             return null;
         GeneralApplicationData.CountOfGameBetweenVideo = 0;

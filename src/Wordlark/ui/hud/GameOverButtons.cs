@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Back, again and next on a white tray: how every game ends. They spring up when shown, and then act on their own.</summary>
+/// <summary>Back, again and next on a white tray: how every game ends. Once shown, they act on their own.</summary>
 public sealed class GameOverButtons : Node
 {
     private const float Diameter = 96;

@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>What lies in the same place in every scene. Each comes placed: add it to the canvas, after what it must cover.</summary>
+/// <summary>What lies in the same place in every scene. Each comes placed: add it to the canvas, last.</summary>
 public static class Hud
 {
     /// <summary>How much of the canvas's top the buttons and counters take.</summary>

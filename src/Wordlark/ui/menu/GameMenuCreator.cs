@@ -3,7 +3,7 @@ using Wordlark.Core;
 namespace Wordlark.Ui;
 
 /// <summary>A menu of games, and what a tap on each kind of card does.</summary>
-/// <param name="template">Makes a card's element from the card and its action, for a list whose cards are not the usual ones.</param>
+/// <param name="template">Makes a card's element from the card and its action, in place of the usual one.</param>
 public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? template = null) : MenuCreator
 {
     /// <summary>Builds the menu, whose cards are from now on the ones that "next" walks through.</summary>
@@ -37,7 +37,8 @@ public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? templat
         SoundController.instance.KillMenuBackground();
         GeneralApplicationData.LastActualGameSceneName = card.sceneName;
         AppSaveData.instance.CountOfGamePerDay++;
-        AnalyticManager.instance.SendMultiparamEvent("game_enter", new() { ["name"] = card.sceneName, [AnalyticKeys.isNextKey] = false });
+        AnalyticManager.instance.SendMultiparamEvent(
+            "game_enter", new() { ["name"] = card.sceneName, [AnalyticKeys.isNextKey] = false });
         AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
         ScreensManager.instance.Load(card.Scene, () => AnalysingGameModule.StartGameWithNameAction(card.sceneName));
     }

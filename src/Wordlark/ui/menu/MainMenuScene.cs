@@ -31,8 +31,10 @@ public sealed class MainMenuScene : Scene
             new MenuSettings(games),
             new MenuSettings(games),
             new ParentsMenuController());
-        Add(new ScreenLayerController(games, ScreenType.menu));
-        Add(new MenuController(games, allHidden), new MenuPositionSaver(games, MenuType.Main), new AnalysingScreenModule(ScreenType.menu));
+        Add(new MenuController(games, allHidden),
+            new MenuPositionSaver(games, MenuType.Main),
+            new ScreenLayerController(games, ScreenType.menu),
+            new AnalysingScreenModule(ScreenType.menu));
 
         void AddDoor(Icon icon, Tone tone, string sceneName, Action<SceneInfo> open)
         {

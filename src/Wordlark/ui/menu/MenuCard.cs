@@ -28,7 +28,8 @@ public sealed record MenuCard(SceneInfo Scene, string sprite, MenuCardType cardT
 
     public bool IsPlayableGame => cardType != MenuCardType.VideoMenu && !isComingSoon && !IsLocked;
 
-    private static int CurrentParagraph => WordPushController.instance.StudyManager?.StudyProcess.GetCurrentParagraph().order ?? 0;
+    private static int CurrentParagraph =>
+        WordPushController.instance.StudyManager?.StudyProcess.GetCurrentParagraph().order ?? 0;
 }
 
 /// <summary>Every card of the app, in the order of the menu.</summary>

@@ -5,7 +5,8 @@ namespace Wordlark.Ui;
 /// <summary>One of the cast at an end of the menu, who waves the child in and answers a tap.</summary>
 public sealed class MenuHost : MenuButtonPress
 {
-    private static readonly (string Clip, string Line)[] Answers = [("joy", "lets-play"), ("hello", "hello"), ("point", "your-turn")];
+    private static readonly (string Clip, string Line)[] Answers =
+        [("joy", "lets-play"), ("hello", "hello"), ("point", "your-turn")];
     private readonly Character _character;
     private readonly string _voice;
     private int _taps;

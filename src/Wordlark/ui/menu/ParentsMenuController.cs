@@ -28,7 +28,8 @@ public sealed class ParentsMenuController : Node
         rows.Rebuild();
 
         _shade = Add(new Shade(CloseThePlayerSettings) { Stretch = Stretch.Both, Active = false, Alpha = 0 });
-        _panel = Add(new Panel { Size = rows.Size, RaycastTarget = true, Active = false, Scale = Vector2.Zero, Children = [rows] });
+        _panel = Add(new Panel { Size = rows.Size, RaycastTarget = true, Active = false, Children = [rows] });
+        _panel.Scale = Vector2.Zero;
         _panel.Anchor = _panel.Pivot = Anchor.TopRight;
         _panel.Position = new(-18, -Hud.Height);
         Add(Hud.TopRight(new RoundButton(Icon.Gear, Tone.Blue, () => Fold(open: !IsOpen))));

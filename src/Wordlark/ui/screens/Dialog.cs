@@ -10,7 +10,7 @@ public abstract class Dialog : PopUpObject
         Heading.Anchor = Anchor.Top;
         Heading.Y = -46;
         if (closable)
-            Body.Add(new RoundButton(Icon.Close, Tone.Coral, OnClosePressed, 76) { Position = new(width / 2 - 14, height / 2 - 18) });
+            Body.Add(new RoundButton(Icon.Close, Tone.Coral, OnClosePressed, 76).At(width / 2 - 14, height / 2 - 18));
     }
 
     protected Panel Panel { get; }

@@ -26,7 +26,7 @@ public sealed class Loader : Node
         }
     }
 
-    /// <summary>It holds back the pointer from the moment it is shown, and lets it through as soon as it begins to lift.</summary>
+    /// <summary>It holds back the pointer from the moment it is shown until it begins to lift.</summary>
     public bool IsShown
     {
         get => RaycastTarget;

@@ -31,7 +31,7 @@ public sealed partial class ScreensManager : Component
         _allSpawnedScreens.Clear();
     }
 
-    /// <summary>Changes the scene once the loader covers it. A scene that needs the loader for longer shows it again as it starts.</summary>
+    /// <summary>Changes the scene once the loader covers it. A scene that is not ready at its start shows it again.</summary>
     public void Load(SceneInfo scene, Action? onLoaded = null)
     {
         ShowLoader();

@@ -6,7 +6,7 @@ public sealed class Lark : Node
     public Lark(float height)
     {
         var unit = height / 190;
-        var wing = new Image("kit/lark-wing", 60 * unit) { Pivot = new(0.88f, 0.5f), Position = new Vector2(8, -14) * unit, Rotation = 20 };
+        var wing = new Image("kit/lark-wing", 60 * unit) { Pivot = new(0.88f, 0.5f), Rotation = 20 }.At(8 * unit, -14 * unit);
         var body = Add(new Image("kit/lark", height) { Y = -8 * unit, Children = [wing] });
         Size = body.Size;
         wing.RotateTo(-45, 0.16f).Ease(Ease.InOutSine).Yoyo().Unscaled();

@@ -13,7 +13,13 @@ public sealed class ProgressBar : Node
     public ProgressBar(float width = 400)
     {
         Size = new(width, Height);
-        var shine = new Box(Color.White.WithAlpha(0.35f), 3) { Size = new(0, 5), Stretch = Stretch.Width, Margin = new(9, 0), Y = 4 };
+        var shine = new Box(Color.White.WithAlpha(0.35f), 3)
+        {
+            Size = new(0, 5),
+            Stretch = Stretch.Width,
+            Margin = new(9, 0),
+            Y = 4,
+        };
         _fill = new(Palette.Green, Height / 2 - Rim) { Anchor = Anchor.Left, Pivot = Anchor.Left, X = Rim, Children = [shine] };
         _goal = new("kit/star", 62) { Anchor = Anchor.Right, Y = 2 };
         Add(Panel.White(width, Height, Height / 2), _fill, _goal);

@@ -1,7 +1,10 @@
 namespace Wordlark.Ui;
 
 /// <summary>The white signs of the kit, in data/kit/icons.sheet.svg.</summary>
-public enum Icon { Back, Next, Restart, Close, Tick, Play, Pause, Left, Right, Speaker, Gear, Parents, Music, Tv, Camera, Moon, Clock }
+public enum Icon
+{
+    Back, Next, Restart, Close, Tick, Play, Pause, Left, Right, Speaker, Gear, Parents, Music, Tv, Camera, Moon, Clock,
+}
 
 /// <summary>A round button with a sign on it: the only kind that a child needs to understand.</summary>
 public class RoundButton : MenuButtonPress
