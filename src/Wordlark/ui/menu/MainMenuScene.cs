@@ -29,7 +29,6 @@ public sealed class MainMenuScene : Scene
             Hud.TopLeft(new MenuCoins()),
             Hud.Top(doors),
             new MenuSettings(games),
-            new MenuSettings(games),
             new ParentsMenuController());
         Add(new MenuController(games, allHidden),
             new MenuPositionSaver(games, MenuType.Main),
