@@ -24,7 +24,8 @@ public sealed class BalloonsPlayer(TestApp app) : Player(app)
         while (true)
         {
             App.WaitUntil(() => Right != null);
-            if (Wrong is { } wrong && wrong.Y < 0)
+            App.Wait(0.5);
+            if (Wrong is { } wrong)
             {
                 App.Mark("a word and its distractor");
                 App.Tap(wrong);
@@ -45,6 +46,9 @@ public sealed class BalloonsPlayer(TestApp app) : Player(app)
         MakeAMistake();
         App.Wait(0.8);
         App.Mark("the warning");
+        PlayUntil(() => App.Heard.Contains("sounds/applause"));
+        App.Wait(0.6);
+        App.Mark("fireworks");
         PlayToTheEnd();
     }
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using SkiaSharp;
 
 namespace Wordlark.Engine;
@@ -17,6 +18,9 @@ internal sealed class Damage : IDisposable
     /// <summary>The pixels that differ from the frame before.</summary>
     public SKRegion Region { get; } = new();
 
+    /// <summary>The same pixels, as rectangles.</summary>
+    public List<Rectangle> Areas { get; } = [];
+
     public void Compare(ReadOnlySpan<Mark> marks, SKSizeI size)
     {
         if (size != _size)
@@ -30,6 +34,7 @@ internal sealed class Damage : IDisposable
         Add(marks, group: 0);
 
         Region.SetEmpty();
+        Areas.Clear();
         for (var tile = 0; tile < _now.Length; tile++)
         {
             if (_now[tile] == _before[tile])
@@ -37,7 +42,7 @@ internal sealed class Damage : IDisposable
             var (row, first) = Math.DivRem(tile, _columns);
             while ((tile + 1) % _columns != 0 && _now[tile + 1] != _before[tile + 1])
                 tile++;
-            Region.Op(new SKRectI(first * Tile, row * Tile, (tile % _columns + 1) * Tile, (row + 1) * Tile), SKRegionOperation.Union);
+            Note(Rectangle.FromLTRB(first * Tile, row * Tile, (tile % _columns + 1) * Tile, (row + 1) * Tile));
         }
     }
 
@@ -47,6 +52,21 @@ internal sealed class Damage : IDisposable
     public void Dispose() => Region.Dispose();
 
     private static int TilesFor(int pixels) => (pixels + Tile - 1) / Tile;
+
+    private void Note(Rectangle run)
+    {
+        run.Intersect(new Rectangle(0, 0, _size.Width, _size.Height));
+        Region.Op(new SKRectI(run.Left, run.Top, run.Right, run.Bottom), SKRegionOperation.Union);
+        for (var i = 0; i < Areas.Count; i++)
+        {
+            if ((Areas[i].Left, Areas[i].Right, Areas[i].Bottom) == (run.Left, run.Right, run.Top))
+            {
+                Areas[i] = Rectangle.Union(Areas[i], run);
+                return;
+            }
+        }
+        Areas.Add(run);
+    }
 
     private void Add(ReadOnlySpan<Mark> marks, int group)
     {

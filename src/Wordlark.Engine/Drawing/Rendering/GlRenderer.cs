@@ -42,5 +42,5 @@ public sealed class GlRenderer : Renderer
         return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    private protected override void Drawn(SKRegion changed) => _context.Flush(submit: true);
+    private protected override void Flush() => _context.Flush(submit: true);
 }

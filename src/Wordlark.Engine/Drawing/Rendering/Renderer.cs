@@ -1,3 +1,4 @@
+using System.Drawing;
 using SkiaSharp;
 
 namespace Wordlark.Engine;
@@ -20,6 +21,9 @@ public abstract class Renderer : IDisposable
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+
+    /// <summary>What the last frame changed.</summary>
+    public IReadOnlyList<Rectangle> Changed => _damage.Areas;
 
     /// <summary>The memory held by pictures that are kept as pixels.</summary>
     public long CachedBytes => _sprites.Bytes;
@@ -60,7 +64,7 @@ public abstract class Renderer : IDisposable
         canvas.ClipRect(view);
         _playback.Draw(canvas, _painter.Marks, only);
         canvas.RestoreToCount(depth);
-        Drawn(_damage.Region);
+        Flush();
         return true;
     }
 
@@ -74,7 +78,7 @@ public abstract class Renderer : IDisposable
 
     private protected abstract SKSurface CreateSurface();
 
-    private protected abstract void Drawn(SKRegion changed);
+    private protected virtual void Flush() { }
 
     private static SKRectI ViewIn(SKSizeI surface, float aspect)
     {

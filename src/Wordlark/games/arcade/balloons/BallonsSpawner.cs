@@ -1,8 +1,8 @@
 namespace Wordlark.Games.Balloons;
 
 /// <summary>
-/// The sky, into which a balloon rises at every step. Every few steps there is a word slot, which the game fills;
-/// there is no other while that word waits for its answer.
+/// The part of the sky that balloons rise through, one at every step. Every few steps there is a word slot,
+/// which the game fills; there is no other while that word waits for its answer.
 /// </summary>
 public sealed class BallonsSpawner : Node
 {
@@ -18,14 +18,11 @@ public sealed class BallonsSpawner : Node
     /// <summary>The steps from one word slot to the next: drawn once a game, and rounded down.</summary>
     public required (float Min, float Max) WordSlotPeriod { get; init; }
 
-    /// <summary>How far from the sides the middle of a balloon starts, at the least.</summary>
-    public required float SideMargin { get; init; }
-
     public Signal WordSlot { get; } = new();
     public Signal<WordContent> WordPopped { get; } = new();
     public Signal<Ballon> CoinPopped { get; } = new();
 
-    private float Reach => Size.X / 2 - SideMargin;
+    private float Reach => Size.X / 2;
 
     public void StartSpawn() => Run(WaveSpawnStart());
 

@@ -18,10 +18,11 @@ public sealed class BalloonsScene : Scene
         var spawner = new BallonsSpawner
         {
             Stretch = Stretch.Both,
+            Margin = new(185, 0),
+            X = 80,
             StepSeconds = 0.9f,
             RiseSeconds = (7, 8),
             WordSlotPeriod = (2, 4),
-            SideMargin = 125,
         };
         var menu = Hud.Top(new ItemController(words));
         var coins = Hud.Coins();

@@ -115,7 +115,9 @@ public sealed class GameController(
         ending.Fireworks.Salute(count: 7);
         yield return Wait.RealSeconds(0.8f);
         Sounds.Table.Play(SoundType.Childs);
+        Effects.Confetti();
         zure.Queue("clap");
+        zure.Queue("hello");
         yield return Wait.RealSeconds(2);
         ending.Complete();
     }
