@@ -26,7 +26,9 @@ public sealed class Catalogue(string data, string modules)
         if (path.EndsWith(RigSource.DrawingSuffix, StringComparison.Ordinal))
             return [PackRig(path[..^RigSource.DrawingSuffix.Length])];
         if (path.EndsWith(RigSource.ClipsSuffix, StringComparison.Ordinal))
-            return File.Exists(Path.ChangeExtension(file, RigSource.DrawingSuffix)) ? [] : [PackRig(Path.ChangeExtension(path, null))];
+            return File.Exists(Path.ChangeExtension(file, RigSource.DrawingSuffix))
+                ? []
+                : [PackRig(Path.ChangeExtension(path, null))];
         if (path.EndsWith(SvgLibrary.SheetSuffix, StringComparison.Ordinal))
             return [new Job(path, reads => PackSheet(path[..^SvgLibrary.SheetSuffix.Length], _library.Open(file, reads)))];
         if (path.EndsWith(".svg", StringComparison.Ordinal))

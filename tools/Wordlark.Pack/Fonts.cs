@@ -14,7 +14,8 @@ public sealed class Fonts(string modules)
         string? Inherited(string name) => text.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
 
         var isFredoka = Inherited("font-family")?.Contains("Fredoka", StringComparison.OrdinalIgnoreCase) == true;
-        using var font = new SKFont((isFredoka ? _fredoka : _andika).Value, SvgRecorder.Numbers(Inherited("font-size") ?? "16")[0]);
+        using var font =
+            new SKFont((isFredoka ? _fredoka : _andika).Value, SvgRecorder.Numbers(Inherited("font-size") ?? "16")[0]);
         font.Hinting = SKFontHinting.None;
         font.LinearMetrics = true;
         var words = text.Value.Trim();

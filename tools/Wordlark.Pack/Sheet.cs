@@ -27,7 +27,8 @@ public static class Sheet
         var shift = ((string?)group.Attribute("transform") ?? "translate(0)").Split('(', ')') is ["translate", var by, ""]
             ? SvgRecorder.Numbers(by)
             : throw new InvalidDataException($"a framed group can only be translated: {group.Attribute("id")}");
-        return SKRect.Create(Number("x") + shift[0], Number("y") + shift.ElementAtOrDefault(1), Number("width"), Number("height"));
+        return SKRect.Create(
+            Number("x") + shift[0], Number("y") + shift.ElementAtOrDefault(1), Number("width"), Number("height"));
     }
 
     /// <summary>Everything but the one group moves into the definitions, where the group can still use it.</summary>

@@ -18,7 +18,8 @@ public sealed class SvgLibrary(string data, string modules)
     private const int DeepestNesting = 8;
 
     private readonly Fonts _fonts = new(modules);
-    private readonly Lazy<JsonDocument> _icons = new(() => JsonDocument.Parse(File.ReadAllBytes(Path.Combine(modules, IconPackage))));
+    private readonly Lazy<JsonDocument> _icons = new(() =>
+        JsonDocument.Parse(File.ReadAllBytes(Path.Combine(modules, IconPackage))));
 
     public static IEnumerable<(string Name, string Icon)> IconsIn(string list) => File.ReadLines(list)
         .Where(line => line.Length > 0 && line[0] != '#' && line != "name\ticon")

@@ -93,7 +93,8 @@ public static class SvgRecorder
     {
         var area = SKRect.Inflate(SKRect.Create(size), size.Width / 4, size.Height / 4);
         var scale = Math.Clamp(ProbePixels / Math.Max(area.Width, area.Height), 1, 2);
-        using var probe = new SKBitmap((int)(area.Width * scale), (int)(area.Height * scale), SKColorType.Alpha8, SKAlphaType.Premul);
+        using var probe =
+            new SKBitmap((int)(area.Width * scale), (int)(area.Height * scale), SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(probe);
         canvas.Clear();
         canvas.Scale(scale);

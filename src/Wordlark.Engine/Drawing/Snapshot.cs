@@ -19,7 +19,8 @@ public static class Snapshot
         using var sprites = new Sprites();
         using var playback = new Playback(sprites, accelerated: false);
         var painter = new Painter(sprites);
-        painter.Record(node, Matrix3x2.CreateTranslation(-area.Left, -area.Top) * Matrix3x2.CreateScale(scale), new(0, 0, width, height));
+        painter.Record(
+            node, Matrix3x2.CreateTranslation(-area.Left, -area.Top) * Matrix3x2.CreateScale(scale), new(0, 0, width, height));
         playback.Draw(canvas, painter.Marks, only: null);
     });
 

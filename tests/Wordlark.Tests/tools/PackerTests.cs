@@ -56,5 +56,6 @@ public sealed class PackerTests : IDisposable
     private Packer.Result Pack() =>
         new Packer($"{_root}/packed").Run(new Catalogue($"{_root}/data", Path.Combine(Repository.Root, "node_modules")).Jobs());
 
-    private float[] Frame(string name) => [.. File.ReadAllBytes($"{_root}/packed/{name}.pic").Chunk(4).Take(4).Select(n => BitConverter.ToSingle(n))];
+    private float[] Frame(string name) =>
+        [.. File.ReadAllBytes($"{_root}/packed/{name}.pic").Chunk(4).Take(4).Select(n => BitConverter.ToSingle(n))];
 }

@@ -34,7 +34,9 @@ public class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
-    /// <summary>When set, the picture covers the rectangle: its corners of this side keep their size, and the rest stretches.</summary>
+    /// <summary>
+    /// When set, the picture covers the rectangle: its corners of this side keep their size, and the rest stretches.
+    /// </summary>
     public float Slice { get; set; }
 
     /// <summary>Where the picture lies in the node's own space.</summary>
@@ -58,14 +60,16 @@ public class Image : Graphic
             ? _sliced.For((Picture, Slice, Size), static look => VectorPicture.NineSlice(look.Picture, look.Corner, look.Size))
             : Picture;
         using var part = Fill < 1 ? FilledPart(painter, area) : default;
-        painter.Picture(picture, Rect.Around(area.Centre, area.Size * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1)), Color, Silhouette);
+        painter.Picture(
+            picture, Rect.Around(area.Centre, area.Size * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1)), Color, Silhouette);
     }
 
     private Painter.Group FilledPart(Painter painter, Rect area)
     {
         if (FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise)
             return painter.ClipToWedge(area, 90, Fill * (FillMethod == FillMethod.Clockwise ? -360 : 360));
-        var size = area.Size * (FillMethod is FillMethod.FromLeft or FillMethod.FromRight ? new Vector2(Fill, 1) : new Vector2(1, Fill));
+        var size =
+            area.Size * (FillMethod is FillMethod.FromLeft or FillMethod.FromRight ? new Vector2(Fill, 1) : new Vector2(1, Fill));
         var corner = FillMethod is FillMethod.FromLeft or FillMethod.FromBottom ? area.Min : area.Max - size;
         return painter.Clip(Shape.Rectangle, new Rect(corner, size));
     }

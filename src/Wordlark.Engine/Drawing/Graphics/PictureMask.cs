@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>Shows its children only where a picture, stretched over its rectangle, is opaque. The picture itself is not seen.</summary>
+/// <summary>
+/// Shows its children only where a picture, stretched over its rectangle, is opaque. The picture itself is not seen.
+/// </summary>
 public class PictureMask : Node
 {
     public PictureMask(Picture stencil) => (Stencil, Size) = (stencil, stencil.Size);

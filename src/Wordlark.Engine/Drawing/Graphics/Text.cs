@@ -17,7 +17,8 @@ public class Text : Graphic
 
     private readonly record struct Setting(string Value, Font Font, float FontSize, Vector2 Box, bool Wrap, bool Fit);
 
-    private readonly record struct Look(TextLayout Layout, float Scale, Align Align, Color Color, float Outline, Color OutlineColor);
+    private readonly record struct Look(
+        TextLayout Layout, float Scale, Align Align, Color Color, float Outline, Color OutlineColor);
 
     private readonly Redrawn<Look> _picture = new();
     private (Setting Setting, TextLayout Layout)? _set;
@@ -49,7 +50,8 @@ public class Text : Graphic
         get
         {
             var line = Layout.LastLineSize;
-            return Rect.Min + new Vector2((Size.X - line.X) * Share(Align) + line.X, (Size.Y - TextSize.Y) * (FromTop ? 1 : 0.5f) + line.Y / 2);
+            return Rect.Min + new Vector2(
+                (Size.X - line.X) * Share(Align) + line.X, (Size.Y - TextSize.Y) * (FromTop ? 1 : 0.5f) + line.Y / 2);
         }
     }
 

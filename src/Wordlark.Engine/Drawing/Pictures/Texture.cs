@@ -25,13 +25,17 @@ public sealed class Texture : Picture
     public int Width => _info.Width;
     public int Height => _info.Height;
 
-    /// <summary>Four bytes a pixel (red, green, blue, opacity), the top row first. Call <see cref="Apply"/> after writing.</summary>
+    /// <summary>
+    /// Four bytes a pixel (red, green, blue, opacity), the top row first. Call <see cref="Apply"/> after writing.
+    /// </summary>
     public Span<byte> Pixels => _pixels;
 
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
     private SKImage Image => _image ??= SKImage.FromPixels(_info, Address);
 
-    /// <summary>The pixel counted from the bottom left corner. Outside the texture it reads as clear and is not written.</summary>
+    /// <summary>
+    /// The pixel counted from the bottom left corner. Outside the texture it reads as clear and is not written.
+    /// </summary>
     public Color this[int x, int y]
     {
         get => PixelAt(x, y) is [var r, var g, var b, var a] ? Color.FromBytes(r, g, b, a) : Color.Clear;
@@ -72,6 +76,7 @@ public sealed class Texture : Picture
         using var from = new SKPixmap(_info, Address);
         using var to = new SKPixmap(resized._info, resized.Address);
         from.ScalePixels(to, Bilinear);
+        GC.KeepAlive(this);
         return resized;
     }
 
@@ -105,7 +110,8 @@ public sealed class Texture : Picture
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var pixmap = new SKPixmap(_info, Address);
-        using var data = pixmap.Encode(format, quality) ?? throw new InvalidOperationException("An empty texture cannot be encoded.");
+        using var data = pixmap.Encode(format, quality)
+            ?? throw new InvalidOperationException("An empty texture cannot be encoded.");
         GC.KeepAlive(this);
         return data.ToArray();
     }

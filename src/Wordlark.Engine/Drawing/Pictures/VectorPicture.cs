@@ -12,7 +12,9 @@ internal sealed class VectorPicture : Picture, IDisposable
 
     private VectorPicture(string name, Vector2 size, SKPicture commands) : base(name, size) => _commands = commands;
 
-    /// <summary>Reads a .pic file: left, top, width and height as four floats, then the commands. Null if it is damaged.</summary>
+    /// <summary>
+    /// Reads a .pic file: left, top, width and height as four floats, then the commands. Null if it is damaged.
+    /// </summary>
     public static VectorPicture? Read(string name, ReadOnlySpan<byte> file)
     {
         if (file.Length <= HeaderBytes || SKPicture.Deserialize(file[HeaderBytes..]) is not { } commands)

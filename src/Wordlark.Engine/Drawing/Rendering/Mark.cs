@@ -66,9 +66,10 @@ internal static class SkiaConversions
     {
         const float farthest = 1 << 20;
         var centre = Vector2.Transform(new Vector2(box.MidX, box.MidY), m);
-        var half = (Vector2.Abs(new(m.M11, m.M12)) * Math.Abs(box.Width) + Vector2.Abs(new(m.M21, m.M22)) * Math.Abs(box.Height)) / 2;
+        var half =
+            (Vector2.Abs(new(m.M11, m.M12)) * Math.Abs(box.Width) + Vector2.Abs(new(m.M21, m.M22)) * Math.Abs(box.Height)) / 2;
         static int Floor(float value) => (int)MathF.Floor(Math.Clamp(value, -farthest, farthest));
-        return new SKRectI(
-            Floor(centre.X - half.X) - 1, Floor(centre.Y - half.Y) - 1, Floor(centre.X + half.X) + 2, Floor(centre.Y + half.Y) + 2);
+        var (min, max) = (centre - half, centre + half);
+        return new SKRectI(Floor(min.X) - 1, Floor(min.Y) - 1, Floor(max.X) + 2, Floor(max.Y) + 2);
     }
 }

@@ -11,13 +11,15 @@ public sealed partial class Painter
         private readonly int _index;
         private readonly SKRectI _visibleOutside;
 
-        internal Group(Painter painter) => (_painter, _index, _visibleOutside) = (painter, painter._marks.Count, painter._visible);
+        internal Group(Painter painter) =>
+            (_painter, _index, _visibleOutside) = (painter, painter._marks.Count, painter._visible);
 
         public void Dispose() => _painter?.Close(_index, _visibleOutside);
     }
 
     /// <summary>Fades what is painted as a whole, so that its parts do not show through each other.</summary>
-    public Group Fade(float alpha) => Open(new Mark { Kind = MarkKind.Layer, Color = Color.White.WithAlpha(alpha).ToSkia() }, _visible);
+    public Group Fade(float alpha) =>
+        Open(new Mark { Kind = MarkKind.Layer, Color = Color.White.WithAlpha(alpha).ToSkia() }, _visible);
 
     public Group Clip(Shape shape, Rect area) => shape switch
     {
@@ -31,7 +33,7 @@ public sealed partial class Painter
         Clip(Outline(MarkKind.ClipWedge, area) with { Start = start, Sweep = sweep }, area.ToSkia());
 
     private Group Clip(Picture stencil, Rect area) => Clip(
-        new Mark { Kind = MarkKind.ClipPicture, Picture = stencil, Transform = Placing(stencil, area) * _toPixels, Color = SKColors.White },
+        Outline(MarkKind.ClipPicture, area) with { Picture = stencil, Transform = Placing(stencil, area) * _toPixels },
         stencil.Reach);
 
     private Group Clip(Mark mark, SKRect reach) => Open(mark, IsSeen(ref mark, reach) ? mark.Bounds : default);

@@ -24,7 +24,8 @@ public sealed partial class Painter
     {
         if (picture == Engine.Picture.None)
             return;
-        var mark = new Mark { Picture = picture, Transform = placing * _toPixels, Color = tint.ToSkia(), Silhouette = silhouette };
+        var mark =
+            new Mark { Picture = picture, Transform = placing * _toPixels, Color = tint.ToSkia(), Silhouette = silhouette };
         if (!IsSeen(ref mark, picture.Reach))
             return;
         _sprites.Attach(ref mark, picture);
@@ -90,7 +91,8 @@ public sealed partial class Painter
 
     private bool IsSeen(ref Mark mark, SKRect reach)
     {
-        var hasArea = mark.Transform.GetDeterminant() is not 0 and var area && float.IsFinite(area + mark.Transform.Translation.Length());
+        var area = mark.Transform.GetDeterminant();
+        var hasArea = area != 0 && float.IsFinite(area + mark.Transform.Translation.Length());
         var shared = hasArea && mark.Color.Alpha > 0 ? SKRectI.Intersect(mark.Transform.PixelsOf(reach), _visible) : default;
         mark.Bounds = shared is { Width: > 0, Height: > 0 } ? shared : default;
         return !mark.Bounds.IsEmpty;

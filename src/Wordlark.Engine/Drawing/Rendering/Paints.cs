@@ -56,7 +56,8 @@ internal sealed class Paints : IDisposable
             return filter;
         if (_filters.Count == MostFilters)
             DropFilters();
-        return _filters[(tint, silhouette)] = SKColorFilter.CreateBlendMode(tint, silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+        return _filters[(tint, silhouette)] =
+            SKColorFilter.CreateBlendMode(tint, silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
     }
 
     private void DropFilters()

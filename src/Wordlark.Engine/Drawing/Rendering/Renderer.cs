@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Wordlark.Engine;
 
-/// <summary>Draws the stage on a surface, centred between black bars where their shapes differ, and only when it has changed.</summary>
+/// <summary>
+/// Draws the stage on a surface, centred between black bars where their shapes differ, and only when it has changed.
+/// </summary>
 public abstract class Renderer : IDisposable
 {
     private readonly Sprites _sprites = new();

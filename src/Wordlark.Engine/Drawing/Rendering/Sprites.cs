@@ -15,7 +15,9 @@ internal sealed class Sprite(Sprites.Key key, SKRectI area)
     public long LastUsed { get; set; }
 }
 
-/// <summary>Keeps pixels for the pictures that stand still or only slide, within a budget and for as long as they are in use.</summary>
+/// <summary>
+/// Keeps pixels for the pictures that stand still or only slide, within a budget and for as long as they are in use.
+/// </summary>
 internal sealed class Sprites : IDisposable
 {
     public readonly record struct Key(long Stamp, Matrix3x2 Transform, SKColor Tint, bool Silhouette);
@@ -39,10 +41,13 @@ internal sealed class Sprites : IDisposable
             DropUnusedSince(_frame - IdleFrames);
     }
 
-    /// <summary>Gives a picture that has kept its look a sprite, and moves it to the nearest place that the sprite fits.</summary>
+    /// <summary>
+    /// Gives a picture that has kept its look a sprite, and moves it to the nearest place that the sprite fits.
+    /// </summary>
     public void Attach(ref Mark mark, Picture picture)
     {
-        var key = new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
+        var key =
+            new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
         var run = _runs[key] = _runsBefore.GetValueOrDefault(key) + 1;
         if (run <= SteadyFrames)
             return;

@@ -62,7 +62,8 @@ internal sealed partial class TextLayout
             foreach (var letter in line.Letters)
             {
                 if (letter.Glyph.Outline is { } outline)
-                    outlines.AddPath(outline, SKMatrix.CreateScaleTranslation(letter.Size, letter.Size, x, top + line.Size * Baseline));
+                    outlines.AddPath(
+                        outline, SKMatrix.CreateScaleTranslation(letter.Size, letter.Size, x, top + line.Size * Baseline));
                 x += letter.Width;
             }
             top += line.Size * LineHeight;
@@ -95,6 +96,6 @@ internal sealed partial class TextLayout
         letters.Clear();
     }
 
-    private void AddLine(List<Letter> letters, float emptySize) => _lines.Add(
-        new Line(letters, letters.Sum(letter => letter.Width), letters.Count > 0 ? letters.Max(letter => letter.Size) : emptySize));
+    private void AddLine(List<Letter> letters, float emptySize) => _lines.Add(new Line(
+        letters, letters.Sum(letter => letter.Width), letters.Count > 0 ? letters.Max(letter => letter.Size) : emptySize));
 }

@@ -42,6 +42,7 @@ internal static class Typefaces
         var path = font == Font.Andika ? "fonts/andika.ttf" : "fonts/fredoka.ttf";
         using var file = Stage.Current.Device.Assets.Open(path) ?? throw new FileNotFoundException($"Missing font {path}");
         using var data = SKData.Create(file);
-        return Fonts[font] = new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        return Fonts[font] =
+            new SKFont(SKTypeface.FromData(data), ReadSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 }

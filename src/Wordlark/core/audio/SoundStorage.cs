@@ -5,7 +5,7 @@ namespace Wordlark.Core;
 /// A value without an entry is silence. It holds only names, so it may be static:
 /// <c>new SoundStorage&lt;SoundType&gt; { [SoundType.Coin] = "sounds/coin" }</c>.
 /// </summary>
-/// <param name="folder">When given, a value without an entry is the clip of the value's own name in that folder.</param>
+/// <param name="folder">When given, a value without an entry, other than None, is the clip of its own name in that folder.</param>
 public sealed class SoundStorage<TSoundType>(string? folder = null) where TSoundType : struct, Enum
 {
     private readonly Dictionary<TSoundType, string> _clipNames = [];
@@ -20,7 +20,7 @@ public sealed class SoundStorage<TSoundType>(string? folder = null) where TSound
 
     public AudioClip? GetSoundByType(TSoundType type) =>
         _clipNames.TryGetValue(type, out var name) ? AudioClip.Load(name)
-        : folder != null ? AudioClip.Load($"{folder}/{type}")
+        : folder != null && Enum.GetName(type) is not ("None" or "none") ? AudioClip.Load($"{folder}/{type}")
         : null;
 
     /// <inheritdoc cref="SoundController.PlaySoundOneShot"/>

@@ -24,7 +24,8 @@ public sealed class GraphicTests : IDisposable
         Assert.Equal(".#..", Quarters(new Image(topLeft) { FlipX = true }));
         Assert.Equal("..#.", Quarters(new Image(topLeft) { FlipY = true }));
         Assert.Equal("#...", Quarters(new PictureMask(topLeft) { Children = [Cover()] }));
-        Assert.Equal("...#", Quarters(new Node { Size = new(100), Mask = Shape.Polygon(default, new(99, 0), new(0, -99)), Children = [Cover()] }));
+        var corner = Shape.Polygon(default, new(99, 0), new(0, -99));
+        Assert.Equal("...#", Quarters(new Node { Size = new(100), Mask = corner, Children = [Cover()] }));
     }
 
     [Fact]
@@ -72,12 +73,14 @@ public sealed class GraphicTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    private static Texture Solid(int width, int height) => Snapshot.Of(new Box(Color.White) { Size = new(width, height) }, width, height);
+    private static Texture Solid(int width, int height) =>
+        Snapshot.Of(new Box(Color.White) { Size = new(width, height) }, width, height);
 
     /// <summary>Which quarters are painted, in reading order.</summary>
     private static string Quarters(Node node)
     {
         var shot = Snapshot.Of(node, 100, 100);
-        return string.Concat(new[] { shot[25, 75], shot[75, 75], shot[25, 25], shot[75, 25] }.Select(pixel => pixel.A > 0.5f ? '#' : '.'));
+        return string.Concat(
+            new[] { shot[25, 75], shot[75, 75], shot[25, 25], shot[75, 25] }.Select(pixel => pixel.A > 0.5f ? '#' : '.'));
     }
 }

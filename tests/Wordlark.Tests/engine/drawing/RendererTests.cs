@@ -29,8 +29,10 @@ public sealed class RendererTests : IDisposable
         _app.Scene.Canvas.Add(card, text, line, new Image(paint, 100) { X = 300 });
         Action[] changes =
         [
-            () => star.Y = 70, () => star.Rotation = 30, star.BringToFront, () => star.Fill = 0.5f, () => star.Color = Color.Black,
-            () => card.Alpha = 0.5f, () => card.Mask = Shape.Ellipse, () => card.Active = false, () => text.Value = "two",
+            () => star.Y = 70, () => star.Rotation = 30, star.BringToFront, () => star.Fill = 0.5f,
+            () => star.Color = Color.Black,
+            () => card.Alpha = 0.5f, () => card.Mask = Shape.Ellipse, () => card.Active = false,
+            () => text.Value = "two",
             () => line.Points.Add(new(200, 150)), () => line.Points[0] = new(-100, 100),
             () => { paint.Pixels.Fill(255); paint.Apply(); },
         ];
@@ -50,7 +52,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels()
     {
-        _app.Scene.Canvas.Add(new Image("kit/lark") { Color = new(1, 0, 0, 0.4f), Silhouette = true, FlipX = true, Rotation = 20 });
+        _app.Scene.Canvas.Add(
+            new Image("kit/lark") { Color = new(1, 0, 0, 0.4f), Silhouette = true, FlipX = true, Rotation = 20 });
 
         Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, 50);
     }

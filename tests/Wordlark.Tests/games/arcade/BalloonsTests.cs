@@ -44,7 +44,8 @@ public sealed class BalloonsTests
             if (released.Count > 0)
                 appearances.Add((app.LastWordHeard, released.Count));
             Assert.All(released, balloon => Assert.True(balloon.WorldPosition.Y < app.Stage.Camera.View.Bottom));
-            Assert.False(released is [var one, var other] && (one.Word == other.Word || Math.Abs(one.X - other.X) < one.Size.X / 2));
+            Assert.False(
+                released is [var one, var other] && (one.Word == other.Word || Math.Abs(one.X - other.X) < one.Size.X / 2));
         };
 
         new BalloonsPlayer(app).PlayToTheEnd();
@@ -97,8 +98,7 @@ public sealed class BalloonsTests
     public void A_short_round_is_played_with_the_words_that_there_are(int count)
     {
         using var app = TestApp.WithNewChild();
-        foreach (var word in app.Words.Where(word => word.hasShadow).Skip(count).ToList())
-            word.hasShadow = false;
+        app.KeepWords(count);
 
         new BalloonsPlayer(app) { TakesTheCoin = false }.PlayToTheEnd();
 

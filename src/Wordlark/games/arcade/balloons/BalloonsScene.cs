@@ -11,8 +11,9 @@ public sealed class BalloonsScene : Scene
 
     public BalloonsScene()
     {
-        var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard, WordPushController.PlainPictures);
-        var words = round.ConvertAll(word => new WordContent(word));
+        var words = WordPushController.instance
+            .GetRound(WordCount, SinglePackRound.Type.Standard, WordPushController.PlainPictures)
+            .ConvertAll(word => new WordContent(word));
 
         var zure = new Cast.Zure(height: 240, "games/balloons/zure") { Anchor = Anchor.BottomLeft, Position = new(112, 26) };
         var spawner = new BallonsSpawner

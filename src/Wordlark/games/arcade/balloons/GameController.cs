@@ -12,16 +12,14 @@ public sealed class GameController(
     List<WordContent> words, Character zure, BallonsSpawner spawner, ItemController menu,
     Warning warning, Parade parade, CoinAdder coins, GameOverButtons ending) : Component
 {
-    private const float HintAfterIdleSeconds = 6, RushSpeed = 3;
+    private const float RushSpeed = 3;
 
-    private readonly AfkControl _afk = new();
     private (WordContent Word, Ballon Balloon)? _asked;
 
     private List<WordContent> Unfinished => words.FindAll(word => word.State != WordState.Finished);
 
     protected override void OnStart()
     {
-        Add(_afk);
         spawner.WordSlot.Listen(this, SpawnWordBallon);
         spawner.WordPopped.Listen(this, CheckTouchBalloon);
         spawner.CoinPopped.Listen(this, PickCoinInGame);
@@ -49,16 +47,9 @@ public sealed class GameController(
         var distractor = word.State != WordState.New && others.Count > 0 ? Rng.Pick(others) : null;
         SoundController.instance.PlayOnePhrase(word.Clip);
         var balloon = spawner.SpawnWordBalloon(word, distractor);
-        balloon.After(2, () => HintIfIdle(balloon));
+        if (word.State == WordState.New)
+            balloon.Add(new IdleHint());
         _asked = (word, balloon);
-    }
-
-    private void HintIfIdle(Ballon balloon)
-    {
-        if (_afk.afkTime < HintAfterIdleSeconds)
-            return;
-        TutorialFinger.Tap(balloon);
-        zure.Play("point");
     }
 
     private void CheckTouchBalloon(WordContent popped)

@@ -14,23 +14,12 @@ public enum SoundType
 /// <summary>What the balloon game sounds like.</summary>
 public static class Sounds
 {
-    public static readonly SoundStorage<SoundType> Table = new()
+    public static readonly SoundStorage<SoundType> Table = new(folder: "games/balloons")
     {
         [GameBackgroundSound] = "games/balloons/fair",
         [BallonExplode] = "sounds/balloon-pop",
         [Childs] = "sounds/applause",
         [Right] = "sounds/right",
-        [Listen] = "games/balloons/listen",
-        [AreYouReady] = "games/balloons/are-you-ready",
-        [YesYouDidIt] = "games/balloons/yes-you-did-it",
-        [WellDone] = "games/balloons/well-done",
-        [Bingo] = "games/balloons/bingo",
-        [Wow] = "games/balloons/wow",
-        [GoodJob] = "games/balloons/good-job",
-        [NotThisTime] = "games/balloons/not-this-time",
-        [Oops] = "games/balloons/oops",
-        [YouCanDoBetter] = "games/balloons/you-can-do-better",
-        [YouMissedThisOne] = "games/balloons/you-missed-this-one",
     };
 
     public static void Praise() => Table.SayOneOf((WellDone, 7), (Bingo, 8), (Wow, 8), (GoodJob, 7), (None, 70));

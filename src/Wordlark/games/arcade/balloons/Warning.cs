@@ -3,7 +3,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Balloons;
 
-/// <summary>After a wrong pop everything stands still in the dark, while the right balloon shows itself and its word is said again.</summary>
+/// <summary>
+/// After a wrong pop the sky stands still in the dark, while the right balloon comes forward and is named again.
+/// </summary>
 public sealed class Warning : Box
 {
     private const float ShortestSeconds = 2;
