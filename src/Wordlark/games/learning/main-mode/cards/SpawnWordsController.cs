@@ -27,9 +27,8 @@ public sealed class SpawnWordsController(WordPlate mainText) : Node
             exit.Delay(Linger).Ease(Ease.InOutCubic).OnComplete(old.Destroy);
         }
 
-        mainText.Show(asked);
         _table = Add(new ElementsTable(cards, asked, CardSize(cards.Count)) { X = EntryX });
-        _table.MoveXTo(0, MoveDuration).Delay(Linger).Ease(Ease.InOutCubic);
+        _table.MoveXTo(0, MoveDuration).Delay(Linger).Ease(Ease.InOutCubic).OnStart(() => mainText.Show(asked));
         return _table;
     }
 

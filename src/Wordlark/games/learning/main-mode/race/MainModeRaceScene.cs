@@ -6,11 +6,15 @@ namespace Wordlark.Games.MainMode;
 /// <summary>The race for two: first the choice of seats, then a track in the park or, face to face, two picnic rugs.</summary>
 public sealed class MainModeRaceScene : Scene
 {
+    private const float NarrowestWidth = 1010;
+
     private readonly Node _playground = new() { Stretch = Stretch.Both };
     private readonly GameOverButtons _endButtons = Hud.EndButtons();
 
     public MainModeRaceScene()
     {
+        Canvas.Height = Math.Max(Canvas.PhoneHeight, NarrowestWidth / Stage.Current.Aspect);
+
         var choice = new ChoiceModeController(LayOutRace)
         {
             Stretch = Stretch.Both,
@@ -18,9 +22,9 @@ public sealed class MainModeRaceScene : Scene
             Children =
             [
                 new Backdrop("kit/meadow"),
-                new Cast.ZiZeva(height: 330) { Position = new(-335, -230) },
-                new SeatingButton(GameMode.horizontal, "games/main-mode/side-by-side") { Position = new(-44, 20) },
-                new SeatingButton(GameMode.vertical, "games/main-mode/face-to-face") { Position = new(290, 20) },
+                new Cast.ZiZeva(height: 330) { Position = new(-325, -230) },
+                new SeatingButton(GameMode.horizontal, "games/main-mode/side-by-side") { Position = new(-24, 10) },
+                new SeatingButton(GameMode.vertical, "games/main-mode/face-to-face") { Position = new(310, 10) },
             ],
         };
 

@@ -9,31 +9,33 @@ public sealed class RaceSide : Node
     private const float MoveSeconds = 0.4f;
 
     private readonly Node _gameArea;
-    private readonly ProgressBar _progress = new(330) { Position = new(-12, 166) };
+    private readonly ProgressBar _progress = new(330) { Position = new(-12, 158) };
     private readonly SpawnWordsController _tables;
 
     public RaceSide(Racer racer, GameMode mode, Vector2 screen)
     {
         var isTurned = mode == GameMode.vertical;
         Racer = racer;
-        Position = new(racer.Direction * Math.Min(screen.X / 4, 270), 0);
+        // The taller the screen, the lower the track that the characters stand on.
+        Position = new(250 * racer.Direction, isTurned ? 0 : 150 - screen.Y * 0.3f);
         Rotation = isTurned ? 90 * racer.Direction : 0;
 
         Character = racer.Create();
         Character.Position = new(34 * racer.Direction, isTurned ? -150 : -200);
         Result = new GameOverField(racer, Character) { Position = Character.Position };
 
-        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -150) };
-        RepeatButton = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -150) };
+        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -156) };
+        RepeatButton = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
         _tables = new SpawnWordsController(word)
         {
-            Y = 18,
+            Y = 14,
             Linger = 0.3f,
             CardSize = _ => new(204),
-            EntryX = isTurned ? screen.Y : screen.Y * racer.Direction,
+            EntryX = isTurned ? screen.Y : screen.X / 2 * racer.Direction,
             ExitX = isTurned ? -screen.Y : null,
         };
-        _gameArea = new Node { Active = false, Children = [_progress, _tables, word, RepeatButton] };
+        var mat = new Box(racer.Color, radius: 38) { Size = new(460, 306), Y = 46, Active = !isTurned };
+        _gameArea = new Node { Active = false, Children = [mat, _progress, _tables, word, RepeatButton] };
         Add(_gameArea, Result, Character);
     }
 

@@ -8,6 +8,7 @@ namespace Wordlark.Games.MainMode;
 public sealed record Racer(
     Func<Character> Create,
     int Direction,
+    Color Color,
     SoundType Instructions,
     SoundType ReadySetGo,
     (SoundType, int)[] WonPhrases,
@@ -16,6 +17,7 @@ public sealed record Racer(
     public static readonly Racer Zure = new(
         () => new Cast.Zure(height: 300, "games/main-mode/zure"),
         Direction: -1,
+        Color.Hex(0xFFDDAE),
         dual_instructions_zure,
         ready_set_go_zure,
         WonPhrases: [(zure_won1, 25), (zure_won2, 25), (zure_won3, 25), (zure_won4, 25)],
@@ -24,6 +26,7 @@ public sealed record Racer(
     public static readonly Racer Zuvu = new(
         () => new Cast.Zuvu(height: 280, "games/main-mode/zuvu"),
         Direction: 1,
+        Color.Hex(0xE1CEFF),
         dual_instructions_zuvu,
         ready_set_go_zuvu,
         WonPhrases: [(zuvu_won1, 25), (zuvu_won2, 25), (zuvu_won3, 25), (zuvu_won4, 25)],

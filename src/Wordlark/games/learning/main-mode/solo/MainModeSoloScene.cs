@@ -15,7 +15,7 @@ public sealed class MainModeSoloScene : Scene
             Canvas.Height = TabletHeight;
 
         var zure = new Cast.Zure(height: isTablet ? 400 : 360, "games/main-mode/zure") { Position = new(-310, -240) };
-        var zuvu = new Zuvu(height: 300) { Position = new(310, -190) };
+        var zuvu = new Zuvu(height: 300) { Position = new(296, -210) };
         var presentation = new PresentationWordController(zure) { Position = new(90, -34) };
         var word = new WordPlate(300, 62) { Position = new(150, isTablet ? -280 : -232) };
         var tables = new SpawnWordsController(word)
