@@ -1,6 +1,6 @@
 namespace Wordlark.Study;
 
-/// <summary>A profile's course tree, the child's place in it and the queries over its words. It hands out the stored records.</summary>
+/// <summary>A profile's course tree, the child's place in it and the queries over its words. Nothing is copied.</summary>
 public sealed class Repo(Profile profile)
 {
     public Profile GetCurrentProfile() => profile;
@@ -12,7 +12,8 @@ public sealed class Repo(Profile profile)
     public Paragraph GetCurrentParagraph() => profile.paragraphs.ParagraphOf(GetCurrentTopic());
 
     /// <summary>The topic before the current one in course order; none for the first.</summary>
-    public Topic? GetPreviousTopic() => profile.paragraphs.Topics().TakeWhile(topic => topic.id != profile.topicId).LastOrDefault();
+    public Topic? GetPreviousTopic() =>
+        profile.paragraphs.Topics().TakeWhile(topic => topic.id != profile.topicId).LastOrDefault();
 
     public void SetCurrentTopic(Topic topic)
     {

@@ -1,6 +1,6 @@
 namespace Wordlark.Study;
 
-/// <summary>The study engine of one child. It works on the stored <see cref="StudyData"/> in place, so a save holds all it did.</summary>
+/// <summary>The study engine of one child. It works on the stored records in place, so a save holds all it did.</summary>
 public sealed class StudyManager
 {
     public StudyManager(StudyData studyData, string courseJson, TimeProvider time)

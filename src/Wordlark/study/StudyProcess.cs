@@ -28,7 +28,8 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     public bool IsNewTopicShouldBeOpened()
     {
         var topic = GetCurrentTopic();
-        return !topic.HasUntestedWords() && topic.words.Count(word => word.state == Word.STATE_FAILED) < FAILURES_THAT_HOLD_A_TOPIC;
+        var failures = topic.words.Count(word => word.state == Word.STATE_FAILED);
+        return !topic.HasUntestedWords() && failures < FAILURES_THAT_HOLD_A_TOPIC;
     }
 
     /// <summary>False on the last topic, where the child stays.</summary>

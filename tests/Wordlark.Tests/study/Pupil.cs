@@ -22,12 +22,12 @@ internal sealed class Pupil : TimeProvider
 
     public Word this[string name] => Words.Single(word => word.name == name);
 
-    /// <summary>Each paragraph is written "topic: word word | topic: word". A word is one character, whose code is its id.</summary>
+    /// <summary>A paragraph is "topic: word word | topic: word". A word is one character, whose code is its id.</summary>
     public static string Course(long edition, params string[] paragraphs)
     {
         var course = new DefaultJsonData { timestamp = edition };
         foreach (var (index, paragraph) in paragraphs.Index())
-            course.paragraphs.Add(new Paragraph { id = index + 1, order = index, topics = [.. paragraph.Split('|').Select(TopicOf)] });
+            course.paragraphs.Add(new() { id = index + 1, order = index, topics = [.. paragraph.Split('|').Select(TopicOf)] });
         return JsonSerializer.Serialize(course, StudyJson.Default.DefaultJsonData);
     }
 
@@ -35,7 +35,7 @@ internal sealed class Pupil : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public SinglePackRound Round(int size, SinglePackRound.Type type = SinglePackRound.Type.Standard, WordsFilter? filter = null) =>
+    public SinglePackRound Round(int size, SinglePackRound.Type type = default, WordsFilter? filter = null) =>
         Manager.StudyProcess.SinglePackRound(size, type, filter);
 
     /// <summary>Plays one round over the named words.</summary>

@@ -59,6 +59,7 @@ public sealed class WordSupplyTests : IDisposable
         var big = new WordElement(a, isBig: true);
         Assert.Equal(["audio/small_a", "audio/big_a"], a.GetSmallAndBigClip.Select(clip => clip.Name));
         Assert.Equal(["pictures/small_a", "pictures/big_a"], a.GetSmallAndBigSprite.Select(picture => picture.Name));
-        Assert.Equal(("audio/big_a", "pictures/big_a", a.GetWord), (big.GetPronunciationFile.Name, big.GetPictureFile.Name, big.GetWord));
+        Assert.Equal(("audio/big_a", "pictures/big_a"), (big.GetPronunciationFile.Name, big.GetPictureFile.Name));
+        Assert.Same(a.GetWord, big.GetWord);
     }
 }

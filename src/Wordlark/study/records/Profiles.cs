@@ -23,7 +23,7 @@ public sealed class Profiles
         return current;
     }
 
-    /// <summary>Adds a profile at the start of <paramref name="paragraphs"/>, which it takes over, and makes it current.</summary>
+    /// <summary>Adds a profile at the start of a course tree, which it takes over, and makes it current.</summary>
     public Profile CreateProfileWithData(string name, List<Paragraph> paragraphs)
     {
         var profile = new Profile

@@ -1,6 +1,6 @@
 namespace Wordlark.Study;
 
-/// <summary>A pack of words in play. It records every answer, and its end opens the next topic when the current one is done.</summary>
+/// <summary>A pack of words in play. It records every answer, and its end opens the next topic once this one is done.</summary>
 public sealed class SinglePackRound(StudyProcess process, List<Word> pack)
 {
     private int _resultsCount;

@@ -39,7 +39,8 @@ public sealed class WordPushController : Component
     public List<IWordPicture> GetLetterRound(int count, SinglePackRound.Type type) => GetRound(count, type, Letters);
 
     /// <summary>The alphabet from a random letter on, wrapping round. The active round stays as it is.</summary>
-    public List<IWordPicture> GetAllLetters() => Pictures(StudyManager?.StudyProcess.SimpleRound().Next(ALPHABET_LENGTH, Letters));
+    public List<IWordPicture> GetAllLetters() =>
+        Pictures(StudyManager?.StudyProcess.SimpleRound().Next(ALPHABET_LENGTH, Letters));
 
     /// <summary>A run of words from anywhere in the course, met or not. The active round stays as it is.</summary>
     public List<IWordPicture> GetSomeCountWords(int wordsCount) =>
@@ -72,5 +73,6 @@ public sealed class WordPushController : Component
         StudyManager.StudyProcess.WordBehaviour.WordIsSucceedAction += () => GeneralApplicationData.RedyWordsCount++;
     }
 
-    private static List<IWordPicture> Pictures(IEnumerable<Word>? words) => [.. (words ?? []).Select(word => new WordElement(word))];
+    private static List<IWordPicture> Pictures(IEnumerable<Word>? words) =>
+        [.. (words ?? []).Select(word => new WordElement(word))];
 }

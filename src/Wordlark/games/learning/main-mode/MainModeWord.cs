@@ -53,7 +53,7 @@ public sealed class MainModeWord(IWordPicture word)
     /// </summary>
     public List<MainModeWord> DealAmong(IEnumerable<MainModeWord> words, int cardCount)
     {
-        var others = Rng.Shuffled(words.Where(other => other.WordTypeText != WordTypeText).DistinctBy(other => other.WordTypeText));
+        var others = Rng.Shuffled(words.ExceptBy([WordTypeText], other => other.WordTypeText));
         while (cardCount > others.Count + 1)
             cardCount /= 2;
         return Rng.Shuffled([this, .. others.Take(cardCount - 1)]);

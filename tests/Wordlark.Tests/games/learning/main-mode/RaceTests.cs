@@ -19,7 +19,7 @@ public sealed class RaceTests : IDisposable
     [Theory]
     [InlineData(GameMode.horizontal, "zure", 20, 9)]
     [InlineData(GameMode.vertical, "zuvu", 9, 20)]
-    public void In_either_seating_the_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
+    public void The_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
     {
         (_player.Seating, _player.Quicker) = (seating, winner == "zure" ? Racer.Zure : Racer.Zuvu);
 

@@ -112,8 +112,8 @@ public sealed class SoloTests : IDisposable
             _player.PlayToTheEnd();
         }
 
-        var started = WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics().Count(topic => topic.IsStarted());
-        Assert.InRange(started ?? 0, 4, 12);
+        var started = _app.Words.Where(word => word.state != Word.STATE_NEW).DistinctBy(word => word.topicId);
+        Assert.InRange(started.Count(), 4, 12);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class WordPlate : Node
     {
         Size = new(width, height);
         Active = false;
-        _text = new("", height * 0.68f) { Font = Font.Andika, Color = Palette.Ink, Size = new(width - height / 2, 0), Wrap = false };
+        _text = new("", height * 0.68f)
+        { Font = Font.Andika, Color = Palette.Ink, Size = new(width - height / 2, 0), Wrap = false };
         Add(Panel.White(width, height, Box.Round), _text);
     }
 

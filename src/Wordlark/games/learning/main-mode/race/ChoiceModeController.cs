@@ -19,7 +19,7 @@ public sealed class SeatingButton : MenuButtonPress
     public GameMode Mode { get; }
 }
 
-/// <summary>The screen on which ZiZeva asks how to sit. It slides aside to uncover the race that was laid out for the answer.</summary>
+/// <summary>The screen on which ZiZeva asks how to sit. It slides aside to uncover the race laid out for the answer.</summary>
 public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOutRace) : Node
 {
     private const float MoveLongator = 50;

@@ -4,7 +4,7 @@ using static Wordlark.Games.MainMode.MainModeSounds;
 
 namespace Wordlark.Games.MainMode;
 
-/// <summary>One side's result: its character celebrates on the podium or takes the loss well, and does so again when pressed.</summary>
+/// <summary>One side's result: its character celebrates on the podium or takes the loss well, and again when pressed.</summary>
 public sealed class GameOverField : Button
 {
     private const float PodiumHeight = 58;

@@ -5,7 +5,8 @@ namespace Wordlark.Games.MainMode;
 /// <summary>Counts down in the colours of a traffic light, within the given time, and goes.</summary>
 public sealed class StartGameText : Text
 {
-    private static readonly (string Word, Color Color)[] Steps = [("READY", Palette.Coral), ("SET", Palette.Orange), ("GO", Palette.Green)];
+    private static readonly (string Word, Color Color)[] Steps =
+        [("READY", Palette.Coral), ("SET", Palette.Orange), ("GO", Palette.Green)];
 
     public StartGameText(float seconds) : base(fontSize: 104)
     {

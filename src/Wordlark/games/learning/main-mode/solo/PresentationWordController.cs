@@ -21,7 +21,8 @@ public sealed class PresentationWordController : Node
             ScalePower = 0.97f,
             Children = [new Image("games/main-mode/easel"), _presentationImage, _presentationText],
         });
-        _button = Add(new RoundButton(Icon.Next, Tone.Green, PresentationEnd, diameter: 112) { Position = new(284, 20), Active = false });
+        _button = Add(new RoundButton(Icon.Next, Tone.Green, PresentationEnd, diameter: 112).At(284, 20));
+        _button.Active = false;
         _button.Add(new IdleHint());
     }
 

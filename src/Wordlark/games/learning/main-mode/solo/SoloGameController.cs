@@ -5,7 +5,7 @@ using static Wordlark.Games.MainMode.MainModeSounds;
 
 namespace Wordlark.Games.MainMode;
 
-/// <summary>Plays a <see cref="Lesson"/>: new words are presented, every word is asked for, and the pig pays at the end.</summary>
+/// <summary>Plays a <see cref="Lesson"/>: new words are presented, all are asked for, and the pig pays at the end.</summary>
 public sealed class SoloGameController : Component
 {
     private const float ChoiceDelay = 0.4f;
