@@ -14,7 +14,7 @@ public static class Scenes
     private static readonly List<SceneInfo> Listed = [];
     private static readonly List<MenuCard> Carded = [];
 
-    public static readonly SceneInfo Start = Add("StartScene", () => new Scene());
+    public static readonly SceneInfo Start = Add("StartScene", () => new StartScene());
 
     public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
     public static readonly SceneInfo ParentsControlGames = Add("ParentsControlGamesScene", () => new ParentsControlGamesScene());

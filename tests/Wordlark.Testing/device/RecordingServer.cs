@@ -14,7 +14,7 @@ public sealed class RecordingServer : IHttp
 
     public List<(string Url, string Body)> Posts { get; } = [];
 
-    /// <summary>The events whose names begin so, oldest first, as "name key=value key=value" with numbers to one decimal.</summary>
+    /// <summary>The events whose names begin so, oldest first, as "name key=value" with numbers to one decimal.</summary>
     public List<string> Events(string prefix = "") =>
     [
         .. Posts.Select(post => JsonNode.Parse(post.Body)).OfType<JsonObject>().Select(Describe)
@@ -36,5 +36,7 @@ public sealed class RecordingServer : IHttp
     ]);
 
     private static string Describe(JsonNode? value) =>
-        value is JsonValue plain && plain.TryGetValue(out double number) ? FormattableString.Invariant($"{number:0.#}") : $"{value}";
+        value is JsonValue plain && plain.TryGetValue(out double number)
+            ? FormattableString.Invariant($"{number:0.#}")
+            : $"{value}";
 }

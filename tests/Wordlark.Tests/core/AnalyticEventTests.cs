@@ -18,7 +18,8 @@ public sealed class AnalyticEventTests
         (app.Child.CoinCount, app.Child.ParentType) = (3, "Mommy");
         app.Device.Time.Now = DateTimeOffset.FromUnixTimeMilliseconds(1_800_000_000_002).AddMicroseconds(500);
 
-        AnalyticManager.instance.SendMultiparamEvent("feedback", new() { ["message"] = "\"Да\"", ["stars"] = 4.5, ["sure"] = true });
+        AnalyticManager.instance.SendMultiparamEvent(
+            "feedback", new() { ["message"] = "\"Да\"", ["stars"] = 4.5, ["sure"] = true });
 
         Assert.Equal("https://live.example/api/vantle-2/v2/event", _server.Posts[^1].Url);
         Assert.Equal(
@@ -39,8 +40,10 @@ public sealed class AnalyticEventTests
 
     [Theory]
     [InlineData("x://y?utm_source=a&utm_medium=b", "x://y?utm_source=c&utm_term=d", """utm_source":"a","utm_medium":"b""")]
-    [InlineData("x://y?utm_medium=b", "x://y??utm_source=c=d&utm_campaign=e#f", """utm_source":"c","utm_medium":"b","utm_campaign":"e""")]
-    [InlineData("x://y?ref=utm_source&my_utm_source=a&utm_source", "x://y?utm_content=utm_source", """utm_content":"utm_source""")]
+    [InlineData("x://y?utm_medium=b", "x://y??utm_source=c=d&utm_campaign=e#f",
+        """utm_source":"c","utm_medium":"b","utm_campaign":"e""")]
+    [InlineData("x://y?ref=utm_source&my_utm_source=a&utm_source", "x://y?utm_content=utm_source",
+        """utm_content":"utm_source""")]
     public void The_first_link_with_a_source_is_the_attribution_and_all_that_a_signed_out_device_tells(
         string first, string second, string attribution)
     {
@@ -124,13 +127,15 @@ public sealed class AnalyticEventTests
 
     [Theory]
     [InlineData(ScreenType.menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
-    [InlineData(ScreenType.adult, "adult_check_screen_enter resumed={0} at_start=false", "adult_check_screen_leave duration={0} at_start=false")]
+    [InlineData(ScreenType.adult, "adult_check_screen_enter resumed={0} at_start=false",
+        "adult_check_screen_leave duration={0} at_start=false")]
     [InlineData(ScreenType.age, "age_screen_enter resumed={0}", "age_screen_leave duration={0}")]
     [InlineData(ScreenType.welcome, "screen_enter resumed={0} name=N", "screen_leave name=N duration={0}")]
     public void A_screen_reports_each_stretch_that_it_was_shown(ScreenType type, string enter, string leave)
     {
         using var app = TestApp.WithNewChild(_device);
-        var screen = app.Scene.Add(new Node { Children = [new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.cap)] });
+        var screen = app.Scene.Add(new Node());
+        screen.Add(new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.cap));
         app.Wait(2);
         app.Leave(TimeSpan.FromMinutes(1));
         app.Wait(1);

@@ -9,10 +9,12 @@ public sealed class ConfigurationTests
     public void Names_are_matched_exactly_the_first_record_wins_and_what_is_missing_is_zero()
     {
         var configuration = new GameConfigurationManager("""
-            { "Games": { "smart_game_rewards_per_element": [{ "game_scene_name": "A", "reward": 2 }, { "game_scene_name": "A" }] },
+            { "Games": { "smart_game_rewards_per_element": [
+                { "game_scene_name": "A", "reward": 2 }, { "game_scene_name": "A" }] },
               "Beavers": {
                 "unit_stats": [{ "unit_type": "sand_watch", "min_base_lifetime": 1.5, "max_base_lifetime": 2, "time": 5 }],
-                "spawn_chances": [{ "lvl": 2, "cat": 10, "usual_beaver": 60, "glass_beaver": 9, "protected_beaver": 8, "sand_watch": 7 }],
+                "spawn_chances": [
+                  { "lvl": 2, "cat": 10, "usual_beaver": 60, "glass_beaver": 9, "protected_beaver": 8, "sand_watch": 7 }],
                 "game_data": { "beavers_missed_count": 4, "max_base_spawn_delay": 0.5 },
                 "phrase_chance": [{ "action_type": "CatKick", "chance": 1 }, { "action_type": "Catkick", "chance": 2 }] } }
             """);

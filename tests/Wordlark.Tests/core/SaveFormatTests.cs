@@ -20,14 +20,15 @@ public sealed class SaveFormatTests
         Assert.Contains("мама+1@example.com", device);
         var record = Inner(device, "ggdk");
         Assert.Equal(
-            "VideoStorage ClickedWatchVideo DefaultVolumeAlreadySet EffectsVolume BackgroundVolume eventID CountOfApplicationOpen " +
-            "CountOfGamePerDay DeepLink LastUserToken LastUserID LastUserMail AlreadyWatchedScenes TimeManagerGateSet FeedbackEmail " +
-            "SleepMode UtmSource UtmMedium UtmCampaign UtmContent UtmTerm IsDeveloper MaxFps MenuSettingsShow",
+            "VideoStorage ClickedWatchVideo DefaultVolumeAlreadySet EffectsVolume BackgroundVolume eventID " +
+            "CountOfApplicationOpen CountOfGamePerDay DeepLink LastUserToken LastUserID LastUserMail AlreadyWatchedScenes " +
+            "TimeManagerGateSet FeedbackEmail SleepMode UtmSource UtmMedium UtmCampaign UtmContent UtmTerm IsDeveloper " +
+            "MaxFps MenuSettingsShow",
             Keys(record));
         Assert.Equal(
-            "EnableActivityBrushYourTeeth EnableActivityShower EnableActivityPutOnPajamas EnableActivityVideo ActivationDateTime " +
-            "CompletedActivityBrushYourTeeth CompletedActivityShower CompletedActivityPutOnPajamas CompletedActivityVideo " +
-            "PajamaMask PajamaShirt PajamaPants PajamaSlippers",
+            "EnableActivityBrushYourTeeth EnableActivityShower EnableActivityPutOnPajamas EnableActivityVideo " +
+            "ActivationDateTime CompletedActivityBrushYourTeeth CompletedActivityShower CompletedActivityPutOnPajamas " +
+            "CompletedActivityVideo PajamaMask PajamaShirt PajamaPants PajamaSlippers",
             Keys(record?["SleepMode"]));
         var profile = Inner(app.Device.Files["ID.sv"], "udsk");
         Assert.Equal("UserSaveName Mail Name RegistrationDate ID ParentsControlBlockedContent UserChild", Keys(profile));
@@ -41,7 +42,7 @@ public sealed class SaveFormatTests
         var device = new HeadlessDevice();
         device.Files["rira.json"] = "\uFEFF" + """
             { "adk": true, "ldigk": "2",
-              "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"Old\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4}}" }
+              "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"X\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4}}" }
             """;
         device.Files["kid.sv"] = """{"udsk":"{\"ParentsControlBlockedContent\":[\"A\"],\"UserChild\":{\"CoinCount\":7}}"}""";
 

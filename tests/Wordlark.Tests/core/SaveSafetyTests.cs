@@ -4,9 +4,10 @@ namespace Wordlark.Tests.Core;
 
 public sealed class SaveSafetyTests
 {
-    private const string LegacyFile = """
-        {"ggdk":"{\"CoinCount\":40,\"CountOfApplicationOpen\":9,\"Age\":\"3\",\"VideoStorage\":{\"VideoList\":[{\"ID\":\"v\"}]},\"GeneralStudyData\":{\"profiles\":{\"currentProfileId\":5,\"profiles\":[{\"id\":5,\"timePlayedTotal\":600}]}}}"}
-        """;
+    private static readonly string LegacyFile = """
+        {"ggdk":"{\"CoinCount\":40,\"CountOfApplicationOpen\":9,\"Age\":\"3\",\"VideoStorage\":{\"VideoList\":[{\"ID\":\"v\"}]},
+        \"GeneralStudyData\":{\"profiles\":{\"currentProfileId\":5,\"profiles\":[{\"id\":5,\"timePlayedTotal\":600}]}}}"}
+        """.ReplaceLineEndings("");
 
     [Theory]
     [InlineData(true)]

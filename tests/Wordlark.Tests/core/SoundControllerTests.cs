@@ -96,8 +96,8 @@ public sealed class SoundControllerTests : IDisposable
     [Fact]
     public void Every_interface_sound_colour_name_and_stock_phrase_has_its_clip()
     {
-        Assert.All(Enum.GetValues<MenuSoundType>()[1..], type => Assert.NotNull(MenuElementSoundStorage.instance.GetSoundByType(type)));
-        Assert.All(Enum.GetValues<ColorType>()[1..], color => Assert.NotNull(AudioColorsAsset.GetAudioClip(color)));
+        Assert.All(Enum.GetValues<MenuSoundType>()[1..].Select(MenuElementSoundStorage.instance.GetSoundByType), Assert.NotNull);
+        Assert.All(Enum.GetValues<ColorType>()[1..].Select(AudioColorsAsset.GetAudioClip), Assert.NotNull);
         foreach (var voice in new[] { Phrases.Narrator, Phrases.ZiZeva, Phrases.Zure, Phrases.Zuvu })
         {
             for (var i = 0; i < 160; i++)
@@ -113,6 +113,8 @@ public sealed class SoundControllerTests : IDisposable
     private void AssertAudible(params SoundType[] expected)
     {
         _app.Frame();
-        Assert.Equal(expected.Select(type => Sounds.GetSoundByType(type)?.Name), _app.Device.Speaker.Audible.Select(clip => clip.Name));
+        Assert.Equal(
+            expected.Select(type => Sounds.GetSoundByType(type)?.Name),
+            _app.Device.Speaker.Audible.Select(clip => clip.Name));
     }
 }

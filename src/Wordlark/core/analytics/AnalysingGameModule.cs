@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>Keeps the record of the game being played, and turns what the menu, the buttons and the game report into events.</summary>
+/// <summary>Keeps the record of the game being played, and turns what is reported of it into events.</summary>
 public sealed class AnalysingGameModule : Component
 {
     private GameRecord? _open;
@@ -62,13 +62,14 @@ public sealed class AnalysingGameModule : Component
     private static void SendEnter(string sceneName, bool isNext, bool resumed) => AnalyticManager.instance.SendMultiparamEvent(
         "game_enter", new() { ["name"] = sceneName, [AnalyticKeys.isNextKey] = isNext, ["resumed"] = resumed });
 
-    private static void SendLeave(GameRecord game, bool isNext) => AnalyticManager.instance.SendMultiparamEvent("game_leave", new()
-    {
-        ["name"] = game.Name,
-        ["duration"] = TimeInScene,
-        [AnalyticKeys.isNextKey] = isNext,
-        ["completed"] = game.CompletedCount,
-    });
+    private static void SendLeave(GameRecord game, bool isNext) =>
+        AnalyticManager.instance.SendMultiparamEvent("game_leave", new()
+        {
+            ["name"] = game.Name,
+            ["duration"] = TimeInScene,
+            [AnalyticKeys.isNextKey] = isNext,
+            ["completed"] = game.CompletedCount,
+        });
 
     private sealed record GameRecord(string Name)
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Wordlark.Core;
 
-/// <summary>The service that every analytics event goes through. With no server in the settings, nothing is sent or kept.</summary>
+/// <summary>Every analytics event goes through here. With no server in the settings, nothing is sent or kept.</summary>
 public sealed class AnalyticManager : Component
 {
     private const string EventPath = "/api/vantle-2/v2/event";
@@ -23,7 +23,7 @@ public sealed class AnalyticManager : Component
     public void SendEvent(string name, string parameterName, JsonNode parameter) =>
         SendMultiparamEvent(name, new() { [parameterName] = parameter });
 
-    /// <summary>Sends an event with its properties in the order given: <c>new() { ["name"] = name, ["is_next"] = false }</c>.</summary>
+    /// <summary>Sends an event with its properties in the order given: <c>new() { ["name"] = name }</c>.</summary>
     public void SendMultiparamEvent(string name, JsonObject properties)
     {
         if (!HasServer)

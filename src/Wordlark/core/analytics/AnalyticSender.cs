@@ -40,7 +40,7 @@ internal sealed class AnalyticSender
             ReportHttpError("check_event_queue", reply);
     }
 
-    /// <summary>For when there may be no next frame: puts on disk every record that is not known to arrive within the wait.</summary>
+    /// <summary>For when there may be no next frame: stores every record that has not arrived after the wait.</summary>
     public void KeepUnanswered(TimeSpan wait)
     {
         Task.WaitAll([.. _posts.Select(post => post.Request), _resend?.Request ?? Task.CompletedTask], wait);

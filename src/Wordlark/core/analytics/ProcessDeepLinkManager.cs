@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>Keeps the campaign parameters of the link that opened the app. Once a source is known, later links change nothing.</summary>
+/// <summary>Keeps the campaign parameters of the link that opened the app. The first link with a source is the last.</summary>
 public sealed class ProcessDeepLinkManager : Component
 {
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>The praise and the encouragement that each voice has, for every game that needs no lines of its own for them.</summary>
+/// <summary>The praise and encouragement that each voice has, for games that need no lines of their own for it.</summary>
 public sealed class Phrases
 {
     public static readonly Phrases Narrator = new("narrator");
@@ -17,7 +17,7 @@ public sealed class Phrases
     /// <summary>Praises a right answer, that many times in a hundred. A chance phrase: null when nothing was said.</summary>
     public AudioClip? Praise(int percent = 100) => SayOneOf("praise", PraiseCount, percent);
 
-    /// <summary>Encourages after a wrong answer, that many times in a hundred. A chance phrase: null when nothing was said.</summary>
+    /// <summary>Encourages after a mistake, that many times in a hundred. A chance phrase: null when nothing was said.</summary>
     public AudioClip? Retry(int percent = 100) => SayOneOf("retry", RetryCount, percent);
 
     private AudioClip? SayOneOf(string kind, int count, int percent)

@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>The audio service that every screen and game plays through. This half is effects and speech; no clip is silence.</summary>
+/// <summary>The audio service of every screen and game. This half is effects and speech; a null clip is silence.</summary>
 public sealed partial class SoundController : Component
 {
     private readonly AudioSource _globalEffects = new(Mixer.Effects);

@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>Who is signed in. There is no account server: a device has one local profile, signed in again at every launch.</summary>
+/// <summary>Who is signed in. There is no account server: a device has one profile, signed in again at every launch.</summary>
 public sealed class AuthManager : Component
 {
     private readonly Signal _signedIn = new();

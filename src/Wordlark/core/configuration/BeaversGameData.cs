@@ -4,7 +4,8 @@ using static Wordlark.Core.BeaversGameData;
 namespace Wordlark.Core;
 
 /// <summary>The "Beavers" section of the game configuration: all the numbers that make the beaver game easy or hard.</summary>
-public sealed record BeaversGameData(UnitStats unitStats, SpawnChances spawnChances, GameData gameData, PhrasesChance phrasesChance)
+public sealed record BeaversGameData(
+    UnitStats unitStats, SpawnChances spawnChances, GameData gameData, PhrasesChance phrasesChance)
 {
     private static readonly OrderedDictionary<string, UnitType> UnitNames = new()
     {

@@ -21,5 +21,6 @@ public sealed class GameConfigurationManager
 
     /// <summary>The coins that a scene pays for each solved element. Every scene that pays has a record.</summary>
     public int RewardOf(string sceneName) =>
-        GetSmartGameData(sceneName)?.reward ?? throw new KeyNotFoundException($"The game configuration has no reward for {sceneName}.");
+        GetSmartGameData(sceneName)?.reward
+        ?? throw new KeyNotFoundException($"The game configuration has no reward for {sceneName}.");
 }

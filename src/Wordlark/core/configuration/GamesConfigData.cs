@@ -11,6 +11,6 @@ public sealed record GamesConfigData(IReadOnlyList<PricedGameData> pricedGameDat
     public sealed record SmartGameData(string gameScreenName, int reward);
 
     internal static GamesConfigData Read(JsonNode? games) => new(
-        games.List("stupid_game_price", game => new PricedGameData(game.Text("game_scene_name"), game.Int("price"))),
-        games.List("smart_game_rewards_per_element", game => new SmartGameData(game.Text("game_scene_name"), game.Int("reward"))));
+        games.List("stupid_game_price", row => new PricedGameData(row.Text("game_scene_name"), row.Int("price"))),
+        games.List("smart_game_rewards_per_element", row => new SmartGameData(row.Text("game_scene_name"), row.Int("reward"))));
 }

@@ -35,8 +35,12 @@ public sealed class RemoteConfigurationManager : Component
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             var values = new Dictionary<string, string>();
-            foreach (var entry in document.RootElement.EnumerateObject().Where(entry => entry.Value.ValueKind != JsonValueKind.Null))
-                values[entry.Name] = entry.Value.ToString();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.Null)
+                    values[entry.Name] = entry.Value.ToString();
+            }
+
             return values;
         }
         catch (JsonException)

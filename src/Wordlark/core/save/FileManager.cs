@@ -48,7 +48,9 @@ public static class FileManager
     /// <summary>Moves the file to a name that nothing has and nothing will write to.</summary>
     public static void SetAside(string fileName)
     {
-        var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{fileName}.unreadable-{n}").First(name => !Files.Exists(name));
+        var freeName = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{fileName}.unreadable-{n}")
+            .First(name => !Files.Exists(name));
         Files.Move(fileName, freeName);
         Log.Warning($"{fileName} was set aside as {freeName}");
     }

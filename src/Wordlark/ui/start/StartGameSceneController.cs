@@ -1,0 +1,48 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>Leads from the intro to the menu: straight there for a signed-in profile, or else through the first launch.</summary>
+public sealed class StartGameSceneController : Component
+{
+    private bool _hasProfile;
+
+    private static ScreensManager Screens => ScreensManager.instance;
+
+    protected override void OnStart()
+    {
+        AuthManager.OnSignInAction.Listen(this, SignedIn);
+        Screens.SpawnStartVideoScreen(VideoEnded);
+    }
+
+    private void VideoEnded()
+    {
+        SoundController.instance.PlayMenuBackground(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.Background));
+        if (!GeneralApplicationData.Authorized)
+            Screens.SpawnWelcomeScreen(Screens.ShowWhoAreYouScreenWithoutRegistration, Screens.ShowSignInScreen, logInHide: true);
+        else if (SaveManager.instance.UserData == null)
+            AskAboutTheChild();
+        else
+            Screens.LoadGameMenu();
+    }
+
+    private void SignedIn()
+    {
+        // Two fingers can pick two ages in one frame.
+        if (_hasProfile)
+            return;
+        _hasProfile = SaveManager.instance.UserData != null;
+        if (!_hasProfile)
+            AskAboutTheChild();
+        else if (SaveManager.instance.IsProfileNew)
+            Screens.ShowGateScreenWithActions(Screens.LoadGameMenu, unclosable: true);
+        else
+            Screens.LoadGameMenu();
+    }
+
+    private void AskAboutTheChild() => Screens.ShowChildInfoAfterSignInScreen(() =>
+    {
+        SaveManager.instance.LoadUserData();
+        SignedIn();
+    });
+}

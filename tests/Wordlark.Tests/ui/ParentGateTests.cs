@@ -1,0 +1,64 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Ui;
+
+public sealed class ParentGateTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private int _opened;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Wrong_answers_are_wiped_and_keep_the_question_and_the_right_one_opens_once()
+    {
+        var asked = Show(unclosable: false);
+        foreach (var wrong in new int[][] { [asked[0], asked[1], 0], [asked[0] % 9 + 1, asked[1], asked[2]] })
+        {
+            _app.TapDigits(wrong);
+            _app.Wait(0.5);
+        }
+
+        Assert.Equal((0, 2), (_opened, _app.Heard.Count(name => name == "sounds/wrong")));
+        _app.Tap(Icon.Back);
+        _app.TapDigits(asked[0], 0);
+        _app.Tap(Icon.Back);
+        _app.TapDigits(asked[1..]);
+        _app.Wait(0.5);
+
+        Assert.Equal(1, _opened);
+        Assert.Empty(_app.Visible<ParentGate>());
+    }
+
+    [Fact]
+    public void Closing_opens_nothing()
+    {
+        _app.TapDigits(Show(unclosable: false)[..2]);
+
+        _app.Tap(Icon.Close);
+
+        _app.WaitUntil(() => _app.Visible<ParentGate>().Count == 0);
+        Assert.Equal(0, _opened);
+    }
+
+    [Fact]
+    public void A_gate_without_a_close_button_takes_any_second_answer()
+    {
+        Show(unclosable: true);
+        Assert.Empty(_app.Visible<RoundButton>(button => button.Icon == Icon.Close));
+
+        _app.TapDigits(0, 0, 0);
+        _app.Wait(0.5);
+        Assert.Equal(0, _opened);
+        _app.TapDigits(0, 0, 0);
+
+        Assert.Equal(1, _opened);
+    }
+
+    private int[] Show(bool unclosable)
+    {
+        ScreensManager.instance.ShowGateScreenWithActions(() => _opened++, unclosable);
+        _app.Wait(0.5);
+        return _app.ReadTheGate();
+    }
+}
