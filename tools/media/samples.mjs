@@ -14,7 +14,8 @@ export const peak = samples => samples.reduce((top, x) => Math.max(top, Math.abs
 export const power = samples => samples.reduce((sum, x) => sum + x * x, 0) / samples.length;
 
 // -R makes sox's noise the same on every run.
-const sox = async (source, effects, input) => floats(await run('sox', ['-R', '-D', '-V1', ...source, ...RAW, '-', ...effects], input));
+const sox = async (source, effects, input) =>
+  floats(await run('sox', ['-R', '-D', '-V1', ...source, ...RAW, '-', ...effects], input));
 export const read = (file, effects = []) => sox([file], effects);
 export const synthesise = effects => sox(['-r', RATE, '-c', 1, '-n'], effects);
 export const filter = (samples, effects) => sox([...RAW, '-'], effects, bytes(samples));

@@ -2,8 +2,12 @@
 import { parseNotes, pitchClass, keyOf } from './notes.mjs';
 import { words } from './table.mjs';
 
-const CHORDS = { '': [0, 4, 7], m: [0, 3, 7], 7: [0, 4, 7, 10], m7: [0, 3, 7, 10], maj7: [0, 4, 7, 11], 6: [0, 4, 7, 9], sus: [0, 5, 7] };
+const CHORDS = {
+  '': [0, 4, 7], m: [0, 3, 7], 7: [0, 4, 7, 10], m7: [0, 3, 7, 10], maj7: [0, 4, 7, 11], 6: [0, 4, 7, 9], sus: [0, 5, 7],
+};
 const SETTINGS = ['tempo', 'beats', 'steps', 'swing', 'reverb'], OFF_BEAT_VELOCITY = 0.88;
+
+const partOf = (name, instrument, dB = 0, lowest = 'C3') => ({ name, instrument, dB: Number(dB), lowest });
 
 /** Returns { seconds, reverb, parts }; a part is { instrument, dB, notes }. */
 export function readScore(lines) {
@@ -11,7 +15,7 @@ export function readScore(lines) {
   for (const [first, ...rest] of lines.map(words)) {
     if (SETTINGS.includes(first)) tune[first] = Number(rest[0]);
     else if (first === 'form') tune.form = rest;
-    else if (first === 'part') tune.parts.push({ name: rest[0], instrument: rest[1], dB: Number(rest[2]), lowest: rest[3] ?? 'C3' });
+    else if (first === 'part') tune.parts.push(partOf(...rest));
     else tune.rows.push({ sections: first.split(','), parts: rest[0].split(','), bars: rest.slice(1).join(' ').split('|') });
   }
   const known = ['chords', ...tune.parts.map(part => part.name)];

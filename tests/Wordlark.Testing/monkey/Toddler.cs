@@ -1,7 +1,7 @@
 namespace Wordlark.Testing;
 
 /// <summary>Two hands and no plan: taps, drags, rubs, fingers left lying on the screen, and wandering off.</summary>
-internal sealed class Toddler(TestApp app, Random random)
+public sealed class Toddler(TestApp app, Random random)
 {
     private const int Fingers = 3;
 

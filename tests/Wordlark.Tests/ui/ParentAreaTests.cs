@@ -129,7 +129,8 @@ public sealed class ParentAreaTests : IDisposable
         _app.EnterParentsArea();
         _app.TapTile("ParentArea.Statistics");
 
-        var figures = _app.Visible<StatisticsFigure>().Select(figure => figure.Value.Replace("<size=25>", "").Replace("</size>", ""));
+        var figures = _app.Visible<StatisticsFigure>()
+            .Select(figure => figure.Value.Replace("<size=25>", "").Replace("</size>", ""));
         Assert.Equal(["70", "9", "1 h 7 min", "26 h 7 min"], figures);
         var repo = WordPushController.instance.StudyManager!.GetRepo;
         var slides = _app.Scene.Descendants<StatisticsTopicSlide>();
@@ -153,6 +154,26 @@ public sealed class ParentAreaTests : IDisposable
         Assert.Equal([0, 0.6], OpenVolumes().Select(slider => Math.Round(slider.Share, 2)));
         Assert.Equal(-80, AppSaveData.instance.BackgroundVolume);
         Assert.Empty(_app.Music);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_toddler_left_in_the_area_breaks_nothing(int seed)
+    {
+        var toddler = new Toddler(_app, new Random(seed));
+        for (var move = 0; move < 150; move++)
+        {
+            if (_app.Visible<ParentArea>().Count == 0)
+                _app.EnterParentsArea();
+            toddler.Move(_ => { });
+            toddler.LetGo();
+            _app.Wait(0.3);
+        }
+
+        new MainMenuPlayer(_app).PlayToTheEnd();
+
+        Assert.DoesNotContain(_app.Music, tune => tune.StartsWith("music/help-", StringComparison.Ordinal));
     }
 
     private List<BarSlider> OpenVolumes()

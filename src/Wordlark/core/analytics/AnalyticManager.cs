@@ -14,8 +14,9 @@ public sealed class AnalyticManager : Component
 
     public static bool HasServer => Server != "";
 
-    private static string Server =>
-        AppSaveData.instance.IsDeveloper ? Stage.Current.Device.Settings.AnalyticsDevUrl : Stage.Current.Device.Settings.AnalyticsUrl;
+    private static string Server => AppSaveData.instance.IsDeveloper
+        ? Stage.Current.Device.Settings.AnalyticsDevUrl
+        : Stage.Current.Device.Settings.AnalyticsUrl;
 
     public void SendEvent(string name) => SendMultiparamEvent(name, []);
 

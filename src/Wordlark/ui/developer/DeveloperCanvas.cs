@@ -26,13 +26,15 @@ public sealed class DeveloperCanvas : Node
             new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 51),
             Caption("Menu scroll settings").At(-70, -22),
             new ToggleButton(AppSaveData.instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
-            new PillButton("Erase all and restart", Tone.Coral, DevelopersModeController.ResetApp) { Size = new(340, 58) }.At(0, -106));
+            new PillButton("Erase all and restart", Tone.Coral, DevelopersModeController.ResetApp) { Size = new(340, 58) }
+                .At(0, -106));
+        var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(76, 40) };
         var corner = new Row
         {
             Anchor = Anchor.BottomLeft,
             Pivot = Anchor.BottomLeft,
             Spacing = 8,
-            Children = [new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(76, 40) }, new FPSChecker()],
+            Children = [developersMenu, new FPSChecker()],
         };
         Add(corner.At(8, 12), devMenu.At(0, 84));
     }

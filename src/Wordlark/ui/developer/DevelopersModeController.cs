@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Switches the developer mode, and with it the overlay, on and off when a hidden spot has been tapped often enough.</summary>
+/// <summary>Switches the developer mode and its overlay on and off when a hidden spot has been tapped often enough.</summary>
 public sealed class DevelopersModeController : Component
 {
     private const int CountOfPressForDeveloperManipulation = 10;

@@ -11,8 +11,9 @@ public sealed class MenuSettings : Panel
         Anchor = Pivot = Anchor.BottomRight;
         Position = new(-12, 16);
         RaycastTarget = true;
-        var inertia = new BarSlider("Inertia", 0, 1, Palette.Purple, slider => $"{slider.Value:0.000}") { Value = menu.DecelerationRate };
-        var sensitivity = new BarSlider("Sensitivity", 0, 2000, Palette.Teal, slider => $"{slider.Value:0}") { Value = menu.WheelStep };
+        var inertia = new BarSlider("Inertia", 0, 1, Palette.Purple, slider => $"{slider.Value:0.000}");
+        var sensitivity = new BarSlider("Sensitivity", 0, 2000, Palette.Teal, slider => $"{slider.Value:0}");
+        (inertia.Value, sensitivity.Value) = (menu.DecelerationRate, menu.WheelStep);
         inertia.Changed.Listen(this, value => menu.DecelerationRate = value);
         sensitivity.Changed.Listen(this, value => menu.WheelStep = value);
         Add(inertia.At(0, 26), sensitivity.At(0, -60));

@@ -50,10 +50,10 @@ public sealed class ParentArea : ParentsPage
         Size = new(TilesWidth, 76),
         Children =
         [
-            Labels.Body(Localization.Get("ParentArea.FollowUs"), 160, 34).At(-228, 0),
-            Link("Facebook", Tone.Blue, LocalizationInnerKeys.FACEBOOK_URL_KEY).At(-60, 3),
-            Link("Instagram", Tone.Purple, LocalizationInnerKeys.INSTAGRAM_URL_KEY).At(96, 3),
-            Link("VK", Tone.Teal, LocalizationInnerKeys.VK_URL_KEY).At(242, 3),
+            Labels.Body(Localization.Get("ParentArea.FollowUs"), 150, 34).At(-236, 0),
+            Link("Facebook", Tone.Blue, LocalizationInnerKeys.FACEBOOK_URL_KEY).At(-76, 3),
+            Link("Instagram", Tone.Purple, LocalizationInnerKeys.INSTAGRAM_URL_KEY).At(80, 3),
+            Link("VK", Tone.Teal, LocalizationInnerKeys.VK_URL_KEY).At(236, 3),
         ],
     };
 
@@ -61,7 +61,7 @@ public sealed class ParentArea : ParentsPage
     private static PillButton Link(string name, Tone tone, string key)
     {
         var url = Stage.Current.Device.Settings.Pages.GetValueOrDefault(key) ?? Localization.Get(key);
-        return new(name, tone, () => ScreensManager.instance.OpenPage(url)) { Size = new(name.Length > 2 ? 146 : 126, 46) };
+        return new(name, tone, () => ScreensManager.instance.OpenPage(url)) { Size = new(146, 46) };
     }
 
     private static void AddAnotherChild()

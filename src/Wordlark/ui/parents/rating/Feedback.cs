@@ -17,7 +17,8 @@ public sealed class Feedback : Dialog
 
     public Feedback() : base(Localization.Get("Feedback.Title"), 760, 400) => Panel.Add(
         Tile.Badge("letter", 170, -266, 12),
-        new Box(Color.White, 22) { Size = new(506, 192), Border = 3, BorderColor = Palette.Sand, Children = [_inputField] }.At(94, 12),
+        new Box(Color.White, 22) { Size = new(506, 192), Border = 3, BorderColor = Palette.Sand, Children = [_inputField] }
+            .At(94, 12),
         new PillButton(Localization.Get("Feedback.Send"), Tone.Green, SendFeedback) { Size = new(240, 64) }.At(94, -138));
 
     private void SendFeedback()

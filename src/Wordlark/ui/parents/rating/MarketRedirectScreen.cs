@@ -8,13 +8,13 @@ public sealed class MarketRedirectScreen : Dialog
     public MarketRedirectScreen() : base(Localization.Get("MarketRedirect.Title"), 720, 340) => Panel.Add(
         Tile.Badge("thanks", 190, -232, -28),
         Labels.Body(Localization.Get("MarketRedirect.Question"), 430, 110).At(106, 20),
-        new PillButton(Localization.Get("MarketRedirect.No"), Tone.Blue, () => DeclineRedirect("nah_button")) { Size = ButtonSize }
-            .At(-4, -96),
-        new PillButton(Localization.Get("MarketRedirect.Yes"), Tone.Green, AcceptRedirect) { Size = ButtonSize }.At(216, -96));
-
-    private static Vector2 ButtonSize => new(204, 64);
+        Answer("MarketRedirect.No", Tone.Blue, () => DeclineRedirect("nah_button")).At(-4, -96),
+        Answer("MarketRedirect.Yes", Tone.Green, AcceptRedirect).At(216, -96));
 
     protected override void OnClosePressed() => DeclineRedirect("x_button");
+
+    private static PillButton Answer(string key, Tone tone, Action onPress) =>
+        new(Localization.Get(key), tone, onPress) { Size = new(204, 64) };
 
     private void AcceptRedirect()
     {

@@ -22,7 +22,7 @@ public sealed class StatisticsScreen : ParentsPage
                 new StatisticsFigure("total", "Statistics.Total", Duration(statistics.TimePlayedTotal)),
             ],
         };
-        var topics = new SnapList(pitch: 180) { Size = new(0, 236), Stretch = Stretch.Width, Mask = null };
+        var topics = new SnapList(pitch: 172) { Size = new(0, 236), Stretch = Stretch.Width, Mask = null };
         Body.Add(figures.At(0, 124), topics.At(0, -104));
         if (study is not null)
             SpawnTopics(topics, study.GetRepo);
