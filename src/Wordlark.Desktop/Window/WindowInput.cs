@@ -26,7 +26,7 @@ public sealed class WindowInput(Input input, Vector2 viewSize, Func<Vector2> win
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(InView(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.x - next.wheel.y);
                 break;
-            case SDL_EVENT_FINGER_DOWN when !IsTrackpad(next.tfinger):
+            case SDL_EVENT_FINGER_DOWN:
                 Press((long)next.tfinger.fingerID, InView(next.tfinger));
                 break;
             case SDL_EVENT_FINGER_MOTION:
@@ -49,10 +49,6 @@ public sealed class WindowInput(Input input, Vector2 viewSize, Func<Vector2> win
                 break;
         }
     }
-
-    // A trackpad reports fingers too, but they move the mouse and are not on the screen.
-    private static bool IsTrackpad(in SDL_TouchFingerEvent finger) => SDL_GetTouchDeviceType(finger.touchID)
-        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
 
     private static bool IsPaste(in SDL_KeyboardEvent press) =>
         (press.key == SDL_Keycode.SDLK_V && (press.mod & Command) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0)

@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Logging;
+using Wordlark.Desktop;
+
+namespace Wordlark.Tests.Desktop;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly RecordingLog _log = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void No_file_name_leads_out_of_the_folder_and_every_failure_is_an_IOException()
+    {
+        var files = new FileStore(Directory.CreateDirectory(_folder["data/taken"]).Parent?.FullName ?? "");
+        File.WriteAllText(_folder["outside"], "kept");
+        files.Write("inside", "new"u8);
+
+        Assert.All(["../outside", _folder["outside"], "..", "", "a\0b", "taken"], name =>
+        {
+            Assert.False(files.Exists(name));
+            Assert.ThrowsAny<IOException>(() => files.Read(name));
+            Assert.ThrowsAny<IOException>(() => files.Write(name, "x"u8));
+            Assert.ThrowsAny<IOException>(() => files.Move("inside", name));
+            Assert.ThrowsAny<IOException>(() => files.Delete(name));
+        });
+        Assert.Equal("kept", File.ReadAllText(_folder["outside"]));
+    }
+
+    [Theory]
+    [InlineData("{ \"half\": ")]
+    [InlineData("[1]")]
+    public void Broken_preferences_start_afresh_and_then_last_with_the_device_identifier(string broken)
+    {
+        File.WriteAllText(_folder[PreferenceFile.FileName], broken);
+        var first = OpenPreferences();
+        var id = new DesktopSystem(first, _log).DeviceId;
+        first.SetInt("letter", 7);
+        first["gone"] = "soon";
+        first["gone"] = null;
+
+        var next = OpenPreferences();
+
+        Assert.Equal((7, null, id), (next.GetInt("letter"), next["gone"], new DesktopSystem(next, _log).DeviceId));
+        Assert.NotEqual(id, new DesktopSystem(new MemoryPreferences(), _log).DeviceId);
+    }
+
+    [Fact]
+    public void The_log_keeps_the_newest_entries_within_its_bound()
+    {
+        var log = new LogFile(_folder.Root);
+
+        for (var i = 1; i <= 300; i++)
+            log.LogWarning("Entry {Number} {Filling}", i, new string('x', i == 299 ? 2_000_000 : 10_000));
+
+        Assert.InRange(new DirectoryInfo(_folder.Root).GetFiles().Sum(file => file.Length), LogFile.LargestFile / 2, 2 * LogFile.LargestFile);
+        Assert.Contains("Entry 300", File.ReadAllText(log.Location), StringComparison.Ordinal);
+    }
+
+    private IPreferences OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);
+}

@@ -1,0 +1,53 @@
+namespace Wordlark.Tests.Desktop;
+
+/// <summary>The real program, when it cannot start: one clear line, an exit code, and nothing changed on disk.</summary>
+public sealed class LaunchRefusalTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("", 1, "no display")]
+    [InlineData("--colour red", 2, "--colour")]
+    [InlineData("--size 1280", 2, "WxH")]
+    [InlineData("--size 0x0", 2, "WxH")]
+    [InlineData("--renderer 1", 2, "gl or cpu")]
+    [InlineData("--settings", 2, "--settings")]
+    [InlineData("--settings /nowhere/settings.json", 1, "settings file /nowhere/settings.json")]
+    public void A_wrong_option_unreadable_settings_or_no_display_stop_it(string options, int exitCode, string complaint)
+    {
+        using var app = new RealApp(screen: null, _folder["data"], options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        AssertRefused(app, exitCode, complaint);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Root));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_app_at_a_time_and_is_free_again_after_a_kill()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new RealApp(screen, _folder.Root);
+        first.WaitForFirstFrame();
+        // Held still, so that any change on disk is the second one's.
+        Programs.Signal(first.Process, "STOP");
+        var before = Files();
+
+        using var second = new RealApp(screen, _folder.Root);
+        AssertRefused(second, 1, "already running");
+        Assert.Equal(before, Files());
+
+        first.End("KILL");
+        using var third = new RealApp(screen, _folder.Root);
+        third.WaitForFirstFrame();
+    }
+
+    private static void AssertRefused(RealApp app, int exitCode, string complaint)
+    {
+        Assert.Equal(exitCode, app.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(app.Errors.TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    private List<(string, long, DateTime)> Files() =>
+        [.. new DirectoryInfo(_folder.Root).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc)).Order()];
+}

@@ -1,0 +1,45 @@
+using Wordlark.Desktop;
+
+namespace Wordlark.Tests.Desktop;
+
+public class SettingsFileTests
+{
+    [Fact]
+    public void What_is_given_is_taken_and_the_rest_keeps_its_default()
+    {
+        var settings = Read("""
+            {
+              // Written by hand.
+              "analyticsUrl": "https://a.example", "analyticsDevUrl": "http://127.0.0.1:8080", "remoteConfigUrl": "http://[::1]/c",
+              "storeUrl": "", "pages": { "privacy": "https://p.example" }, "playlists": { "TV_PLAYLIST_ID": "PL1" },
+            }
+            """);
+
+        Assert.Equal(
+            ["https://a.example", "http://127.0.0.1:8080", "http://[::1]/c", "", "https://p.example", "PL1", new Settings().VideoHost],
+            [
+                settings.AnalyticsUrl, settings.AnalyticsDevUrl, settings.RemoteConfigUrl, settings.StoreUrl,
+                settings.Pages["privacy"], settings.Playlists["TV_PLAYLIST_ID"], settings.VideoHost,
+            ]);
+    }
+
+    [Theory]
+    [InlineData("{\n\"storeUrl\": ", "line 2")]
+    [InlineData("[]", "must be an object")]
+    [InlineData("""{ "analyticUrl": "https://a.example" }""", "no setting \"analyticUrl\"")]
+    [InlineData("""{ "storeUrl": 7 }""", "must be a string")]
+    [InlineData("""{ "analyticsUrl": "http://a.example" }""", "https")]
+    [InlineData("""{ "analyticsUrl": "http://localhost.a.example" }""", "https")]
+    [InlineData("""{ "remoteConfigUrl": "http://127.0.0.1@a.example" }""", "https")]
+    [InlineData("""{ "videoHost": "--exec=evil" }""", "https")]
+    [InlineData("""{ "pages": { "privacy": "file:///etc/passwd" } }""", "\"privacy\" must be an https")]
+    public void A_mistake_is_named(string json, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<LaunchException>(() => Read(json)).Message, StringComparison.Ordinal);
+
+    private static Settings Read(string json)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], json);
+        return SettingsFile.Read(folder["settings.json"]);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Wordlark.Desktop;
+
+namespace Wordlark.Tests.Desktop;
+
+public sealed class WebRequestsTests : IDisposable
+{
+    private static readonly Dictionary<string, string> Json = new() { ["Content-Type"] = "application/json" };
+
+    private readonly TcpListener _server = new(IPAddress.Loopback, 0);
+
+    public WebRequestsTests() => _server.Start();
+
+    private string Url => $"http://{_server.LocalEndpoint}/event";
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public async Task A_post_carries_its_headers_and_its_body_as_plain_UTF8_and_brings_back_the_status()
+    {
+        using var web = new WebRequests();
+        var reply = web.Post(Url, """{"a":"ж"}""", Json);
+
+        var request = await Answer("503 Busy\r\nContent-Length: 5", "later", requestEnd: "}");
+
+        Assert.Contains("Content-Type: application/json\r\n", request, StringComparison.Ordinal);
+        Assert.EndsWith("\r\n\r\n{\"a\":\"ж\"}", request, StringComparison.Ordinal);
+        Assert.Equal((503, "later"), ((await reply).Status, (await reply).Text));
+    }
+
+    [Fact]
+    public async Task A_post_that_a_redirect_stripped_of_its_body_is_no_success()
+    {
+        using var web = new WebRequests();
+        var reply = web.Post(Url, "{}", Json);
+
+        await Answer("302 Found\r\nLocation: /sign-in\r\nContent-Length: 0", requestEnd: "}");
+        await Answer("200 OK\r\nContent-Length: 0");
+
+        Assert.False((await reply).IsSuccess);
+    }
+
+    [Fact]
+    public async Task A_huge_reply_silence_a_refusal_and_a_local_path_all_come_back_as_no_answer()
+    {
+        using var patient = new WebRequests();
+        using var hasty = new WebRequests(TimeSpan.FromMilliseconds(200));
+        var url = Url;
+
+        var huge = patient.Get(url);
+        await Answer($"200 OK\r\nContent-Length: {WebRequests.LargestReply + 1}");
+        var silence = await hasty.Get(url);
+        _server.Stop();
+
+        Assert.Contains("maximum", (await huge).Error, StringComparison.Ordinal);
+        Assert.All([await huge, silence, await patient.Get(url), await patient.Get("file:///etc/passwd")], reply => Assert.Equal(0, reply.Status));
+    }
+
+    private async Task<string> Answer(string head, string body = "", string requestEnd = "\r\n\r\n")
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var client = await _server.AcceptSocketAsync(patience.Token);
+        var (buffer, length) = (new byte[4096], 0);
+        while (!Encoding.UTF8.GetString(buffer, 0, length).EndsWith(requestEnd, StringComparison.Ordinal))
+            length += await client.ReceiveAsync(buffer.AsMemory(length), patience.Token);
+        await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {head}\r\nConnection: close\r\n\r\n{body}"));
+        return Encoding.UTF8.GetString(buffer, 0, length);
+    }
+}
