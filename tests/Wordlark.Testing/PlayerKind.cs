@@ -7,9 +7,10 @@ public sealed class PlayerKind
 
     private readonly Func<TestApp, Player> _create;
 
-    private PlayerKind(string name, SceneInfo scene, Func<TestApp, Player> create) => (Name, Scene, _create) = (name, scene, create);
+    private PlayerKind(string name, SceneInfo scene, Func<TestApp, Player> create) =>
+        (Name, Scene, _create) = (name, scene, create);
 
-    /// <summary>In the order of the scenes. The first look starts an app, so it must not be taken while another one runs.</summary>
+    /// <summary>In the order of the scenes. The first look starts an app, so take it while no other one runs.</summary>
     public static IReadOnlyList<PlayerKind> All => Found.Value;
 
     /// <summary>The scene's name; where several players share a scene, followed by the player's own.</summary>
@@ -18,7 +19,8 @@ public sealed class PlayerKind
     public SceneInfo Scene { get; }
 
     /// <summary>Starts the app as this player expects to find it before it enters its scene.</summary>
-    public TestApp StartApp(HeadlessDevice device) => Scene == Scenes.Start ? TestApp.Launch(device) : TestApp.WithNewChild(device);
+    public TestApp StartApp(HeadlessDevice device) =>
+        Scene == Scenes.Start ? TestApp.Launch(device) : TestApp.WithNewChild(device);
 
     public Player Create(TestApp app) => _create(app);
 
@@ -28,7 +30,8 @@ public sealed class PlayerKind
     {
         using var app = TestApp.WithNewChild();
         var players = typeof(Player).Assembly.GetExportedTypes()
-            .Where(type => type.IsSubclassOf(typeof(Player)) && !type.IsAbstract && type.GetConstructor([typeof(TestApp)]) is not null)
+            .Where(type => type.IsSubclassOf(typeof(Player)) && !type.IsAbstract)
+            .Where(type => type.GetConstructor([typeof(TestApp)]) is not null)
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .ToLookup(type => New(type, app).Scene);
         return [.. Scenes.All.SelectMany(scene => KindsFor(scene, [.. players[scene]]))];

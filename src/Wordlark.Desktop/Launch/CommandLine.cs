@@ -82,7 +82,8 @@ public static class CommandLine
     }
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= SmallestSide and <= LargestSide;
 
     private static Option<string> PathOption(string name, string helpName, string description) => new(name)
     {

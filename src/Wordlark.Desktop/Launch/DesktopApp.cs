@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Wordlark.Desktop;
 
-/// <summary>One run on the desktop: gathers the real device, starts the app on it and keeps it going until it is told to quit.</summary>
+/// <summary>One run on the desktop: gathers the real device, starts the app on it and keeps it going until it quits.</summary>
 public static class DesktopApp
 {
     /// <summary>What the log says once the window shows the app.</summary>
@@ -45,7 +45,8 @@ public static class DesktopApp
             using var stage = start(device);
             var loop = new FrameLoop(stage, window, quit);
             loop.Frame();
-            log.LogInformation(FirstFrame + " of version {Version}, drawn by {Surface}", device.System.AppVersion, window.Surface.Description);
+            var (version, surface) = (device.System.AppVersion, window.Surface.Description);
+            log.LogInformation(FirstFrame + " of version {Version}, drawn by {Surface}", version, surface);
             loop.Run();
         }
         catch (Exception crash)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Wordlark.Desktop;
 
-/// <summary>Reads settings.json. Any mistake in it stops the launch, since a misspelt address would otherwise fail unseen.</summary>
+/// <summary>Reads settings.json. Any mistake in it stops the launch, since a misspelt address would fail unseen.</summary>
 public static class SettingsFile
 {
     private static readonly JsonDocumentOptions HandWritten = new()
@@ -35,7 +35,8 @@ public static class SettingsFile
         }
     }
 
-    private static LaunchException Unreadable(string path, string reason) => new($"Cannot read the settings file {path}: {reason}");
+    private static LaunchException Unreadable(string path, string reason) =>
+        new($"Cannot read the settings file {path}: {reason}");
 
     private static Settings With(Settings settings, JsonProperty entry) => entry.Name switch
     {
@@ -57,14 +58,16 @@ public static class SettingsFile
         return table;
     }
 
-    private static JsonElement.ObjectEnumerator EntriesOf(JsonElement value, string name) =>
-        value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : throw new FormatException($"{name} must be an object.");
+    private static JsonElement.ObjectEnumerator EntriesOf(JsonElement value, string name) => value.ValueKind == JsonValueKind.Object
+        ? value.EnumerateObject()
+        : throw new FormatException($"{name} must be an object.");
 
     private static string Text(JsonProperty entry) => entry.Value.ValueKind == JsonValueKind.String
         ? entry.Value.ToString()
         : throw new FormatException($"\"{entry.Name}\" must be a string.");
 
-    private static string Address(JsonProperty entry) => Text(entry).Trim() is var text && (text == "" || WebAddress.IsPrivate(text))
-        ? text
-        : throw new FormatException($"\"{entry.Name}\" must be an https address, or an http one on this machine.");
+    private static string Address(JsonProperty entry) =>
+        Text(entry).Trim() is var text && (text == "" || WebAddress.IsPrivate(text))
+            ? text
+            : throw new FormatException($"\"{entry.Name}\" must be an https address, or an http one on this machine.");
 }

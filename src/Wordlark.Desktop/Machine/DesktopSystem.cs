@@ -34,7 +34,8 @@ public sealed class DesktopSystem(IPreferences preferences, ILogger log) : ISyst
     }
 
     private static string FirstOwnAddress() => NetworkInterface.GetAllNetworkInterfaces()
-        .Where(card => card is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: not NetworkInterfaceType.Loopback })
+        .Where(card => card.OperationalStatus == OperationalStatus.Up)
+        .Where(card => card.NetworkInterfaceType != NetworkInterfaceType.Loopback)
         .SelectMany(card => card.GetIPProperties().UnicastAddresses)
         .FirstOrDefault(own => own.Address.AddressFamily == AddressFamily.InterNetwork)?.Address.ToString() ?? Loopback;
 

@@ -40,11 +40,12 @@ public sealed class WebRequests(TimeSpan? patience = null) : IHttp, IDisposable
 
     private static HttpRequestMessage PostOf(Uri address, string body, KeyValuePair<string, string>[] headers)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
         foreach (var (name, value) in headers)
         {
             if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
-                request.Content.Headers.Add(name, value);
+                content.Headers.Add(name, value);
             else
                 request.Headers.Add(name, value);
         }

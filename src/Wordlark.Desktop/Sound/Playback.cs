@@ -82,6 +82,8 @@ internal sealed unsafe class Playback(AudioClip clip, float gain, float pitch, b
 
         _decoded = count == 0;
         fixed (float* samples = Samples)
-            Check(_decoded ? SDL_FlushAudioStream(_stream) : SDL_PutAudioStreamData(_stream, (nint)samples, count * sizeof(float)));
+            Check(SDL_PutAudioStreamData(_stream, (nint)samples, count * sizeof(float)));
+        if (_decoded)
+            Check(SDL_FlushAudioStream(_stream));
     }
 }

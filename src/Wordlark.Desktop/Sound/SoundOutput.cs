@@ -78,7 +78,8 @@ internal sealed class SoundOutput : IAudioOutput, IDisposable
 
     private unsafe SDL_AudioDeviceID Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)
             _log.LogWarning("No sound device, so the app is silent: {Reason}", SDL_GetError());
         return device;

@@ -1,6 +1,7 @@
 using System.Drawing;
 using SDL;
 using static SDL.SDL3;
+using Flags = SDL.SDL_WindowFlags;
 
 namespace Wordlark.Desktop;
 
@@ -58,11 +59,11 @@ internal sealed unsafe class AppWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static SDL_Window* Create(LaunchOptions options, SDL_WindowFlags flags)
+    private static SDL_Window* Create(LaunchOptions options, Flags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= Flags.SDL_WINDOW_HIDDEN | Flags.SDL_WINDOW_RESIZABLE | Flags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (options.Fullscreen)
-            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+            flags |= Flags.SDL_WINDOW_FULLSCREEN;
         var size = options.Size ?? SizeForScreen(options.Fullscreen);
         return SDL_CreateWindow("Wordlark"u8, size.Width, size.Height, flags);
     }
@@ -87,7 +88,7 @@ internal sealed unsafe class AppWindow : IDisposable
             return null;
 
         GlSurface.ChooseFormat();
-        _window = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = Create(options, Flags.SDL_WINDOW_OPENGL);
         if (_window != null && GlSurface.TryCreate(_window, evenInSoftware: demanded) is { } surface)
             return surface;
         SDL_DestroyWindow(_window);

@@ -74,7 +74,8 @@ public sealed class RealApp : IDisposable
         return WaitForExit();
     }
 
-    public int WaitForExit() => Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException("The app did not end");
+    public int WaitForExit() =>
+        Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException("The app did not end");
 
     public void Dispose()
     {

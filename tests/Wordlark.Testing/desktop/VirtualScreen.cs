@@ -13,8 +13,10 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free number, prints it once it is ready, and keeps its picture in a file.
-        _server = Programs.Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-noreset"]);
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+        var size = $"{Width}x{Height}x24";
+        _server = Programs.Start("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", _folder.Root, "-noreset"]);
+        var number = _server.StandardOutput.ReadLine();
+        Name = number is null ? throw new InvalidOperationException(_server.StandardError.ReadToEnd()) : $":{number}";
     }
 
     public string Name { get; }

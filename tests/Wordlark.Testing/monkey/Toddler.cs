@@ -92,9 +92,11 @@ public sealed class Toddler(TestApp app, Random random)
         app.Press(spot, finger);
     }
 
-    // Now and then it slips off the edge of the screen.
-    private void Slide(int finger) =>
-        app.Slide(random.Next(10) == 0 ? Anywhere(app.Stage.Camera.View.Grown(3)) : PickSpot().Spot, 0.4 * random.NextDouble(), finger);
+    private void Slide(int finger)
+    {
+        var slips = random.Next(10) == 0;
+        app.Slide(slips ? Anywhere(app.Stage.Camera.View.Grown(3)) : PickSpot().Spot, 0.4 * random.NextDouble(), finger);
+    }
 
     private void Lift(int finger)
     {
@@ -102,7 +104,7 @@ public sealed class Toddler(TestApp app, Random random)
             app.Release(finger);
     }
 
-    /// <summary>Mostly something that answers; seldom the corner with the way out, or no scene would get past its start.</summary>
+    /// <summary>Mostly something that answers; seldom the corner with the way out, or no scene would get far.</summary>
     private (Vector2 Spot, string Thing) PickSpot()
     {
         var view = app.Stage.Camera.View;

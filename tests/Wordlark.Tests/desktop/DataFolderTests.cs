@@ -54,7 +54,8 @@ public sealed class DataFolderTests : IDisposable
         for (var i = 1; i <= 300; i++)
             log.LogWarning("Entry {Number} {Filling}", i, new string('x', i == 299 ? 2_000_000 : 10_000));
 
-        Assert.InRange(new DirectoryInfo(_folder.Root).GetFiles().Sum(file => file.Length), LogFile.LargestFile / 2, 2 * LogFile.LargestFile);
+        var kept = new DirectoryInfo(_folder.Root).GetFiles().Sum(file => file.Length);
+        Assert.InRange(kept, LogFile.LargestFile / 2, 2 * LogFile.LargestFile);
         Assert.Contains("Entry 300", File.ReadAllText(log.Location), StringComparison.Ordinal);
     }
 

@@ -3,7 +3,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Tests.Desktop;
 
-/// <summary>The real program in a real window. A headless run with the same child says what it should show, and where to click.</summary>
+/// <summary>The real program in a real window. A headless twin says what it should show, and where to click.</summary>
 public sealed class RealWindowTests : IDisposable
 {
     private const int Width = VirtualScreen.Width, Height = VirtualScreen.Height;
@@ -48,7 +48,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(Resembles(_screen.Look(), _game));
 
         ClickIntoTheGame(app, _card, _game);
-        app.WaitUntil(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_folder["sound"])).ContainsAnyInRange<short>(1000, 32767), "sound");
+        app.WaitUntil(() => IsAudible(File.ReadAllBytes(_folder["sound"])), "sound");
         File.Delete(Save);
 
         Assert.Equal(0, app.End("TERM"));
@@ -101,6 +101,9 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    private static bool IsAudible(byte[] samples) =>
+        MemoryMarshal.Cast<byte, short>(samples).ContainsAnyInRange<short>(1000, short.MaxValue);
+
     /// <summary>Whether most of what is not black in either is the same in both. The rest may have moved.</summary>
     private static bool Resembles(Texture seen, Texture expected)
     {
@@ -116,10 +119,12 @@ public sealed class RealWindowTests : IDisposable
 
         return alike > 0.7 * lit;
 
-        static Vector3 ColorAt(Texture picture, int at) => new(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]);
+        static Vector3 ColorAt(Texture picture, int at) =>
+            new(picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]);
     }
 
-    private void WaitToSee(RealApp app, Texture picture) => app.WaitUntil(() => Resembles(_screen.Look(), picture), "the picture");
+    private void WaitToSee(RealApp app, Texture picture) =>
+        app.WaitUntil(() => Resembles(_screen.Look(), picture), "the picture");
 
     private void WaitForMotion(RealApp app)
     {

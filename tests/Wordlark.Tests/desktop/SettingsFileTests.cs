@@ -10,17 +10,19 @@ public class SettingsFileTests
         var settings = Read("""
             {
               // Written by hand.
-              "analyticsUrl": "https://a.example", "analyticsDevUrl": "http://127.0.0.1:8080", "remoteConfigUrl": "http://[::1]/c",
+              "analyticsUrl": "https://a.example", "analyticsDevUrl": "http://127.0.0.1:8080",
+              "remoteConfigUrl": "http://[::1]/c",
               "storeUrl": "", "pages": { "privacy": "https://p.example" }, "playlists": { "TV_PLAYLIST_ID": "PL1" },
             }
             """);
 
         Assert.Equal(
-            ["https://a.example", "http://127.0.0.1:8080", "http://[::1]/c", "", "https://p.example", "PL1", new Settings().VideoHost],
+            ["https://a.example", "http://127.0.0.1:8080", "http://[::1]/c", "", "https://p.example", "PL1"],
             [
                 settings.AnalyticsUrl, settings.AnalyticsDevUrl, settings.RemoteConfigUrl, settings.StoreUrl,
-                settings.Pages["privacy"], settings.Playlists["TV_PLAYLIST_ID"], settings.VideoHost,
+                settings.Pages["privacy"], settings.Playlists["TV_PLAYLIST_ID"],
             ]);
+        Assert.Equal(new Settings().VideoHost, settings.VideoHost);
     }
 
     [Theory]

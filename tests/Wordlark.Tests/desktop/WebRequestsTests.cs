@@ -55,7 +55,8 @@ public sealed class WebRequestsTests : IDisposable
         _server.Stop();
 
         Assert.Contains("maximum", (await huge).Error, StringComparison.Ordinal);
-        Assert.All([await huge, silence, await patient.Get(url), await patient.Get("file:///etc/passwd")], reply => Assert.Equal(0, reply.Status));
+        HttpReply[] replies = [await huge, silence, await patient.Get(url), await patient.Get("file:///etc/passwd")];
+        Assert.All(replies, reply => Assert.Equal(0, reply.Status));
     }
 
     private async Task<string> Answer(string head, string body = "", string requestEnd = "\r\n\r\n")

@@ -9,7 +9,8 @@ public sealed class WindowInputTests : IDisposable
 {
     private readonly TestApp _app = TestApp.Bare();
 
-    private IEnumerable<Vector2> Pointers => _app.Stage.Input.Pointers.Select(pointer => Vector2.Round(_app.Stage.Camera.ToScreen(pointer.Position)));
+    private IEnumerable<Vector2> Pointers =>
+        _app.Stage.Input.Pointers.Select(pointer => Vector2.Round(_app.Stage.Camera.ToScreen(pointer.Position)));
 
     public void Dispose() => _app.Dispose();
 
@@ -17,7 +18,7 @@ public sealed class WindowInputTests : IDisposable
     [InlineData(1280, 720, 1280, 720)]
     [InlineData(900, 900, 900, 675)]
     [InlineData(3440, 1440, 3120, 1440)]
-    public void The_view_is_the_window_cut_to_a_shape_that_scenes_are_made_for(int width, int height, int viewWidth, int viewHeight) =>
+    public void The_view_is_the_window_cut_to_a_playable_shape(int width, int height, int viewWidth, int viewHeight) =>
         Assert.Equal(new(viewWidth, viewHeight), View.Within(new(width, height)));
 
     [Fact]
@@ -36,7 +37,8 @@ public sealed class WindowInputTests : IDisposable
     [Fact]
     public void Hovering_the_other_buttons_and_a_press_on_a_bar_touch_nothing()
     {
-        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 400, y = 100 } }, Button(3, 400, 100), Button(1, 40, 100));
+        Send(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 400, y = 100 } });
+        Send(Button(3, 400, 100), Button(1, 40, 100));
 
         Assert.Empty(Pointers);
     }

@@ -12,7 +12,7 @@ internal sealed class LaunchMeasurement : IMeasurement
         using var screen = new VirtualScreen();
         using var folder = new TempFolder();
         using (var app = new RealApp(screen, folder["new"], soundFile: folder["sound"]))
-            yield return new Figure("launch to first frame, the first time ever", app.WaitForFirstFrame().TotalMilliseconds, "ms");
+            yield return new Figure("launch to first frame, the first time", app.WaitForFirstFrame().TotalMilliseconds, "ms");
 
         // A child's saves are the bulk of what a launch reads.
         var device = new HeadlessDevice();
@@ -32,7 +32,8 @@ internal sealed class LaunchMeasurement : IMeasurement
             memory = app.Process.PeakWorkingSet64 / Meter.Megabyte;
         }
 
-        var shipped = new DirectoryInfo(Repository.Dist).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        var shipped = new DirectoryInfo(Repository.Dist).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Sum(file => file.Length);
         yield return new Figure("launch to first frame, with a child's saves", Meter.Percentile(waited, 50), "ms", Budget: 550);
         yield return new Figure("  of processor time, on all threads", Meter.Percentile(worked, 50), "ms");
         yield return new Figure("memory of the real window, 12 s on, at most", memory, "MB", Budget: 140);

@@ -10,7 +10,7 @@ internal static class Meter
 
     private const int ThreadClockOnLinux = 3;
 
-    /// <summary>Milliseconds that this thread has spent on a processor; where the system does not tell, those that have passed.</summary>
+    /// <summary>This thread's milliseconds on a processor; where the system does not tell, those that have passed.</summary>
     public static double ThreadTime => OperatingSystem.IsLinux() && clock_gettime(ThreadClockOnLinux, out var time) == 0
         ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
         : Stopwatch.GetElapsedTime(0).TotalMilliseconds;

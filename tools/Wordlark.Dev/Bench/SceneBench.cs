@@ -1,6 +1,6 @@
 namespace Wordlark.Dev;
 
-/// <summary>What a scene costs while its player plays it: each frame's step and drawing, without the player's own thinking.</summary>
+/// <summary>What a scene costs while its player plays it: each frame's step and drawing, without the player's share.</summary>
 internal sealed class SceneBench
 {
     private const double LoadBudget = 150, MedianBudget = 8, SlowBudget = 16, AllocationBudget = 4;
@@ -50,7 +50,8 @@ internal sealed class SceneBench
         Row(Name, _load, Median, Slow, Meter.Percentile(_drawn, 100), Allocation, _frames, $"{100 * _drawn.Count / _frames}%")
         + (IsOver ? "  OVER" : "");
 
-    private static string Row(string name, params object[] cells) => $"{name,-40}" + string.Concat(cells.Select(cell => $"{cell,10:0.#}"));
+    private static string Row(string name, params object[] cells) =>
+        $"{name,-40}" + string.Concat(cells.Select(cell => $"{cell,10:0.#}"));
 
     private void Note(double milliseconds, long bytes, bool loaded, bool drew)
     {

@@ -14,20 +14,20 @@ internal sealed class Film(PlayerKind kind, Func<HeadlessDevice> newDevice)
 
     public static Texture Still(TestApp app) => Snapshot.Of(app.Stage, (int)app.Device.ViewSize.X, (int)app.Device.ViewSize.Y);
 
-    /// <summary>Every marked moment and the end, filled up to <paramref name="count"/> with moments evenly spread.</summary>
-    public List<(string Caption, Texture Frame)> Shoot(int count, double? from, double? to)
+    /// <summary>Every marked moment and the end, filled up with moments evenly spread.</summary>
+    public List<(string Caption, Texture Frame)> Take(Moments moments)
     {
-        var (start, end) = (from ?? 0, to ?? double.MaxValue);
         var (marks, length) = (0, 0.0);
-        Tour((_, time, mark) => (marks, length) = (marks + (mark is not null && time >= start && time <= end ? 1 : 0), time));
+        Tour((_, time, mark) => (marks, length) = (marks + (mark is not null && moments.Include(time) ? 1 : 0), time));
 
-        var (first, last) = (from ?? Math.Min(Settling, length), Math.Min(end, length));
-        var spread = Math.Max(count - marks, 1);
-        var due = new Queue<double>(Enumerable.Range(1, spread).Select(i => spread == 1 ? last : double.Lerp(first, last, (i - 1.0) / (spread - 1))));
+        var (first, last) = (moments.From ?? Math.Min(Settling, length), Math.Min(moments.To ?? length, length));
+        var spread = Math.Max(moments.Count - marks, 1);
+        var due = new Queue<double>(Enumerable.Range(0, spread - 1).Select(i => double.Lerp(first, last, i / (spread - 1.0))));
+        due.Enqueue(last);
         List<(string, Texture)> stills = [];
         Tour((app, time, mark) =>
         {
-            var wanted = mark is not null && time >= start && time <= end;
+            var wanted = mark is not null && moments.Include(time);
             for (; mark is null && due.TryPeek(out var next) && time >= next - 1e-6; wanted = true)
                 due.Dequeue();
             if (wanted)
@@ -58,4 +58,10 @@ internal sealed class Film(PlayerKind kind, Func<HeadlessDevice> newDevice)
 
         app.Stage.Dispose();
     }
+}
+
+/// <summary>How many stills are wanted, and from which seconds of a tour.</summary>
+internal sealed record Moments(int Count, double? From, double? To)
+{
+    public bool Include(double time) => !(time < From || time > To);
 }

@@ -9,8 +9,10 @@ internal sealed class WordSheets : ISheets
 
     public string Name => "words";
 
-    public IEnumerable<Texture> Draw(TestApp app) =>
-        ShippedCourse.Read().Topics().SelectMany(CardsOf).Chunk(Columns * Rows).Select(page => Snapshot.ContactSheet(page, Columns));
+    public IEnumerable<Texture> Draw(TestApp app) => ShippedCourse.Read().Topics()
+        .SelectMany(CardsOf)
+        .Chunk(Columns * Rows)
+        .Select(page => Snapshot.ContactSheet(page, Columns));
 
     private static IEnumerable<(string Caption, Texture Frame)> CardsOf(Topic topic) =>
     [
