@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Testing;
 
 /// <summary>
@@ -27,21 +29,16 @@ public sealed class Monkey : IDisposable
     /// <summary>What was done, oldest first, each with its time.</summary>
     public List<string> Moves { get; } = [];
 
-    private bool IsInScene => App.Stage.SceneInfo == _kind.Scene && !App.Stage.IsLoading;
+    private bool IsInScene => App.Stage.SceneInfo == _kind.Scene && !App.Stage.IsLoading && !ScreensManager.instance.IsLeaving;
 
     public void Play(double seconds)
     {
         Enter();
-        for (var left = seconds; left > 0;)
-        {
-            var before = App.Now;
+        // By the app's own clock, for which time away from the window does not count.
+        for (var end = Clock.Time + seconds; Clock.Time < end;)
             TakeTurn();
-            // Time away from the window is no play.
-            left -= Math.Min(App.Now - before, 10);
-        }
 
-        _toddler.LetGo();
-        ComeBack();
+        HandOver();
         Note("the player plays to the end");
         _kind.Create(App).PlayToTheEnd();
         App.Dispose();
@@ -55,14 +52,16 @@ public sealed class Monkey : IDisposable
 
     private void TakeTurn()
     {
-        ComeBack();
+        if (!IsInScene)
+            HandOver();
         var luck = _random.Next(100);
         if (luck < 1)
         {
+            HandOver();
             Note("leaves half-way and comes back");
             Enter();
         }
-        else if (luck < 12)
+        else if (luck < 8)
         {
             LetThePlayerPlay(1 + 7 * _random.NextDouble());
         }
@@ -76,32 +75,27 @@ public sealed class Monkey : IDisposable
 
     private void LetThePlayerPlay(double seconds)
     {
+        HandOver();
         Note("the player plays");
-        _toddler.LetGo();
         var player = _kind.Create(App);
         var end = App.Now + seconds;
-        if (IsInScene)
-            player.PlayUntil(() => App.Now >= end || !IsInScene || player.IsAtEnd);
+        player.PlayUntil(() => App.Now >= end || !IsInScene || player.IsAtEnd);
         App.Stage.Input.CancelAll();
     }
 
-    private void ComeBack()
+    /// <summary>Lets the last press take its effect, which may be to leave the scene, and comes back if it did.</summary>
+    private void HandOver()
     {
-        if (IsInScene)
-            return;
         _toddler.LetGo();
         App.Wait(1);
+        App.WaitUntil(() => !ScreensManager.instance.IsLeaving);
         if (IsInScene)
             return;
         Note($"comes back from {App.Stage.SceneName}");
         Enter();
     }
 
-    private void Enter()
-    {
-        _toddler.LetGo();
-        _kind.Create(App).Enter();
-    }
+    private void Enter() => _kind.Create(App).Enter();
 
     private void Note(string move) => Moves.Add(FormattableString.Invariant($"{App.Now,7:F2} s  {move}"));
 }
