@@ -7,11 +7,9 @@ namespace Wordlark.Desktop;
 internal sealed unsafe class CpuSurface : ISurface
 {
     private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
-    private const int BytesPerPixel = 4;
 
     private readonly SDL_Window* _window;
     private readonly CpuRenderer _renderer;
-    private (int Width, int Height) _size;
 
     public CpuSurface(SDL_Window* window)
     {
@@ -22,7 +20,6 @@ internal sealed unsafe class CpuSurface : ISurface
         var target = SDL_GetWindowSurface(window);
         if (target == null)
             throw new LaunchException($"Cannot draw in the window: {SDL_GetError()}");
-        _size = (target->w, target->h);
         _renderer = new CpuRenderer(target->w, target->h);
     }
 
@@ -36,31 +33,23 @@ internal sealed unsafe class CpuSurface : ISurface
         var target = SDL_GetWindowSurface(_window);
         if (target == null)
             return;
-        if (_size != (target->w, target->h))
-        {
-            _size = (target->w, target->h);
+        if ((_renderer.Width, _renderer.Height) != (target->w, target->h))
             _renderer.Resize(target->w, target->h);
-        }
         if (!_renderer.Draw(stage))
             return;
 
+        var frame = SDL_CreateSurfaceFrom(_renderer.Width, _renderer.Height, Format, _renderer.Pixels, _renderer.RowBytes);
         var count = _renderer.Changed.Count;
         var areas = stackalloc SDL_Rect[count];
         for (var i = 0; i < count; i++)
         {
             var changed = _renderer.Changed[i];
             areas[i] = new SDL_Rect { x = changed.X, y = changed.Y, w = changed.Width, h = changed.Height };
-            Copy(areas[i], target);
+            SDL_BlitSurface(frame, &areas[i], target, &areas[i]);
         }
+        SDL_DestroySurface(frame);
         SDL_UpdateWindowSurfaceRects(_window, areas, count);
     }
 
     public void Dispose() => _renderer.Dispose();
-
-    private void Copy(SDL_Rect area, SDL_Surface* target)
-    {
-        var from = _renderer.Pixels + area.y * _renderer.RowBytes + area.x * BytesPerPixel;
-        var to = target->pixels + area.y * target->pitch + area.x * SDL_BYTESPERPIXEL(target->format);
-        SDL_ConvertPixels(area.w, area.h, Format, from, _renderer.RowBytes, target->format, to, target->pitch);
-    }
 }
