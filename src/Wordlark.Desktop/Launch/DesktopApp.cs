@@ -47,6 +47,7 @@ public static class DesktopApp
             loop.Frame();
             var (version, surface) = (device.System.AppVersion, window.Surface.Description);
             log.LogInformation(FirstFrame + " of version {Version}, drawn by {Surface}", version, surface);
+            window.ShowIcon(Art.Load("kit/lark"));
             loop.Run();
         }
         catch (Exception crash)

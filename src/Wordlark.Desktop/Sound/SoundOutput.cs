@@ -9,7 +9,7 @@ namespace Wordlark.Desktop;
 /// The sound device. A thread of its own opens it and decodes a little ahead into one stream per clip, which SDL mixes:
 /// a frame never waits for sound, and sound never waits for a frame or for the garbage collector.
 /// </summary>
-internal sealed class SoundOutput : IAudioOutput, IDisposable
+public sealed class SoundOutput : IAudioOutput, IDisposable
 {
     private const int TopUpMilliseconds = 50;
 

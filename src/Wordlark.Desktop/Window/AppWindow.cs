@@ -8,6 +8,8 @@ namespace Wordlark.Desktop;
 /// <summary>The one window, with the best surface that the machine has or the one that was asked for.</summary>
 internal sealed unsafe class AppWindow : IDisposable
 {
+    private const int IconSide = 128;
+
     private static readonly Vector2 UsualSize = new(1280, 720);
 
     private SDL_Window* _window;
@@ -51,6 +53,18 @@ internal sealed unsafe class AppWindow : IDisposable
         SDL_SyncWindow(_window);
         ViewSize = View.Within(Size * SDL_GetWindowPixelDensity(_window));
         Surface.Refresh();
+    }
+
+    public void ShowIcon(Picture picture)
+    {
+        var size = IconSide * picture.Size / Math.Max(picture.Size.X, picture.Size.Y);
+        var icon = Texture.From(picture, (int)size.X, (int)size.Y);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, 4 * icon.Width);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Dispose()
