@@ -46,7 +46,7 @@ internal sealed unsafe class Playback(AudioClip clip, float gain, float pitch, b
 
         var bytesAhead = SecondsAhead * pitch * _reader.SampleRate * _reader.Channels * sizeof(float);
         while (!_decoded && SDL_GetAudioStreamQueued(_stream) < bytesAhead)
-            Decode(_reader);
+            Decode(ref _reader);
         return !_decoded || SDL_GetAudioStreamAvailable(_stream) > 0;
     }
 
@@ -71,12 +71,14 @@ internal sealed unsafe class Playback(AudioClip clip, float gain, float pitch, b
         Check(_stream != null && SDL_SetAudioStreamFrequencyRatio(_stream, pitch) && SDL_BindAudioStream(device, _stream));
     }
 
-    private void Decode(SampleReader reader)
+    private void Decode(ref SampleReader reader)
     {
         var count = reader.Read(Samples);
         if (count == 0 && loop)
         {
-            reader.Rewind();
+            // Not by seeking, with which the decoder loses the first block.
+            reader.Dispose();
+            reader = clip.Open();
             count = reader.Read(Samples);
         }
 

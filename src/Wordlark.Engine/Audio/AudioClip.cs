@@ -7,12 +7,13 @@ public sealed class AudioClip
 {
     private static readonly PerRun<Dictionary<string, AudioClip>> Loaded = new(() => []);
     private readonly IAssets _assets = Stage.Current.Device.Assets;
+    private readonly long _frames;
 
     private AudioClip(string name)
     {
         Name = name;
         using var file = _assets.Open(FileName);
-        Length = file is null ? 0 : Measure(file);
+        (_frames, Length) = file is null ? default : Measure(file);
         if (Length == 0)
             Log.Fault($"Missing clip {name}");
     }
@@ -30,22 +31,25 @@ public sealed class AudioClip
     public static bool Exists(string name) => Stage.Current.Device.Assets.Exists(name + ".ogg");
 
     /// <summary>Starts decoding it, on any thread.</summary>
-    public SampleReader Open() => new(_assets.Open(FileName) ?? throw new FileNotFoundException(FileName));
+    public SampleReader Open() => new(_assets.Open(FileName) ?? throw new FileNotFoundException(FileName), _frames);
 
     public override string ToString() => Name;
 
     /// <summary>The first page holds the sample rate, and the last one the number of samples.</summary>
-    private static float Measure(Stream file)
+    private static (long Frames, float Seconds) Measure(Stream file)
     {
         const int RateOffset = 40, SamplesOffset = 6, LargestPage = 65307;
         if (file.Length < RateOffset + sizeof(int))
-            return 0;
+            return default;
         Span<byte> page = stackalloc byte[(int)Math.Min(file.Length, LargestPage)];
         file.ReadExactly(page[..(RateOffset + sizeof(int))]);
         var rate = BinaryPrimitives.ReadInt32LittleEndian(page[RateOffset..]);
         file.Seek(-page.Length, SeekOrigin.End);
         file.ReadExactly(page);
         var last = page[..^(SamplesOffset + sizeof(long))].LastIndexOf("OggS\0"u8);
-        return last < 0 || rate <= 0 ? 0 : (float)BinaryPrimitives.ReadInt64LittleEndian(page[(last + SamplesOffset)..]) / rate;
+        if (last < 0 || rate <= 0)
+            return default;
+        var frames = BinaryPrimitives.ReadInt64LittleEndian(page[(last + SamplesOffset)..]);
+        return (frames, (float)frames / rate);
     }
 }

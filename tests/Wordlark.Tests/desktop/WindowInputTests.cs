@@ -43,6 +43,16 @@ public sealed class WindowInputTests : IDisposable
         Assert.Empty(Pointers);
     }
 
+    [Fact]
+    public void The_wheel_turned_towards_the_user_goes_on_in_the_list_under_the_mouse()
+    {
+        var list = _app.Scene.Canvas.Add(new WheelCounter { Size = new(50) });
+
+        Send(new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, y = -2, mouse_x = 400, mouse_y = 180 } });
+
+        Assert.Equal(2, list.Notches);
+    }
+
     private static SDL_Event Finger(SDL_EventType type, int id, float x, float y) =>
         new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y } };
 
@@ -55,5 +65,12 @@ public sealed class WindowInputTests : IDisposable
         foreach (var next in events)
             window.Handle(next);
         _app.Frame();
+    }
+
+    private sealed class WheelCounter : Node, IWheelHandler
+    {
+        public float Notches { get; private set; }
+
+        public void OnWheel(float notches) => Notches += notches;
     }
 }

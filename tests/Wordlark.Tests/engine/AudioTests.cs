@@ -21,6 +21,19 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void A_tune_decodes_to_its_length_without_padding_that_would_click_in_a_loop()
+    {
+        using var app = TestApp.Bare();
+        var tune = AudioClip.Load("music/menu");
+        using var reader = tune.Open();
+        var buffer = new float[4096];
+
+        var samples = Enumerable.Repeat(buffer, int.MaxValue).Select(reader.Read).TakeWhile(count => count > 0).Sum();
+
+        Assert.Equal(tune.Length * reader.SampleRate, samples / reader.Channels, tolerance: 1f);
+    }
+
+    [Fact]
     public void A_missing_clip_is_logged_by_name_and_lasts_no_time()
     {
         using var app = TestApp.Bare();
