@@ -4,7 +4,7 @@ using Wordlark.Ui;
 namespace Wordlark.Tests.Desktop;
 
 /// <summary>The real program in a real window. A headless twin says what it should show, and where to click.</summary>
-public sealed class RealWindowTests : IDisposable
+public sealed partial class RealWindowTests : IDisposable
 {
     private const int Width = VirtualScreen.Width, Height = VirtualScreen.Height;
 
@@ -47,7 +47,7 @@ public sealed class RealWindowTests : IDisposable
         WaitToSee(app, _menu);
         Assert.False(Resembles(_screen.Look(), _game));
 
-        ClickIntoTheGame(app, _card, _game);
+        ClickThrough(app, _card, _game);
         app.WaitUntil(() => IsAudible(File.ReadAllBytes(_folder["sound"])), "sound");
         File.Delete(Save);
 
@@ -92,7 +92,7 @@ public sealed class RealWindowTests : IDisposable
         _screen.Do($"search --name ^Wordlark$ windowsize {Width} {size.Y}");
 
         WaitToSee(app, Shrunk(_menu));
-        ClickIntoTheGame(app, corner + _card / 2, Shrunk(_game));
+        ClickThrough(app, corner + _card / 2, Shrunk(_game));
 
         Texture Shrunk(Texture picture)
         {
@@ -133,11 +133,11 @@ public sealed class RealWindowTests : IDisposable
     }
 
     // The menu shows a moment before its loader has quite let go of the pointer, so the first click may be too early.
-    private void ClickIntoTheGame(RealApp app, Vector2 card, Texture game) => app.WaitUntil(
+    private void ClickThrough(RealApp app, Vector2 spot, Texture next) => app.WaitUntil(
         () =>
         {
-            _screen.Click(card);
-            return SpinWait.SpinUntil(() => Resembles(_screen.Look(), game), TimeSpan.FromSeconds(6));
+            _screen.Click(spot);
+            return SpinWait.SpinUntil(() => Resembles(_screen.Look(), next), TimeSpan.FromSeconds(6));
         },
-        "the game");
+        "the next screen");
 }
