@@ -12,4 +12,20 @@ public class MonkeyTests
 
         monkey.Play(seconds: 40);
     }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_moves_and_the_same_last_frame()
+    {
+        var kind = PlayerKind.All.First(kind => kind.Scene == Scenes.Balloons);
+
+        Assert.Equal(Run(seed: 5), Run(seed: 5));
+        Assert.NotEqual(Run(seed: 5), Run(seed: 6));
+
+        (string Moves, string Frame) Run(int seed)
+        {
+            using var monkey = new Monkey(kind, seed);
+            monkey.Play(seconds: 20);
+            return (string.Join('\n', monkey.Moves), Convert.ToHexString(Snapshot.Of(monkey.App.Stage, 160, 90).Pixels));
+        }
+    }
 }

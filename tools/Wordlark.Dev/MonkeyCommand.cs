@@ -22,10 +22,11 @@ internal static class MonkeyCommand
 
     private static bool Survives(PlayerKind kind, int seed, double minutes)
     {
-        using var monkey = new Monkey(kind, seed);
+        var monkey = new Monkey(kind, seed);
         try
         {
             monkey.Play(60 * minutes);
+            monkey.Dispose();
             Console.WriteLine($"{kind}: survived {monkey.Moves.Count} moves (seed {seed})");
             return true;
         }

@@ -41,13 +41,13 @@ public sealed class Monkey : IDisposable
         HandOver();
         Note("the player plays to the end");
         _kind.Create(App).PlayToTheEnd();
-        App.Dispose();
     }
 
+    /// <summary>Quits the app, and throws when that logs a fault.</summary>
     public void Dispose()
     {
         _screen.Dispose();
-        App.Stage.Dispose();
+        App.Dispose();
     }
 
     private void TakeTurn()
