@@ -42,6 +42,7 @@ public static class App
             new AuthManager(),
             new WordPushController(),
             new RemoteConfigurationManager(),
+            new VideoController(),
             new AnalysingGameModule(),
             new AnalysingVideoModule(),
             new DevelopersModeController(),

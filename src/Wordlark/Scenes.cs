@@ -38,6 +38,18 @@ public static class Scenes
     // Picture games
 
     // Videos and bedtime
+    public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);
+    public static readonly SceneInfo SongsMenu = Add("SongsMenuScene", VideoMenuScene.Alphabet, "ui/videos/card", MenuCardType.VideoMenu);
+    public static readonly SceneInfo CartoonsMenu = Add("CartoonsMenuScene", VideoMenuScene.Cartoons);
+    public static readonly SceneInfo VideoPlayer = Add("VideoPlayerScene", () => new VideoPlayerScene(isGameFlow: false));
+    public static readonly SceneInfo OtherVideo = Add("OtherVideoScene", () => new VideoPlayerScene(isGameFlow: true));
+    public static readonly SceneInfo SleepModeVideo = Add("SleepModeVideoScene", () => new VideoPlayerScene(isGameFlow: true));
+
+    public static readonly SceneInfo ParentsControlCartoons =
+        Add("ParentsControlCartoonsScene", () => new ParentsControlVideoScene("ParentsControl.Cartoons", MenuType.Cartoons));
+
+    public static readonly SceneInfo ParentsControlMusicVideo = Add(
+        "ParentsControlMusicVideoScene", () => new ParentsControlVideoScene("ParentsControl.MusicVideo", MenuType.Video, MenuType.Songs));
 
     public static IReadOnlyList<SceneInfo> All => Listed;
 

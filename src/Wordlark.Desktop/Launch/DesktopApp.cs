@@ -31,6 +31,8 @@ public static class DesktopApp
             Preferences = preferences,
             Http = web,
             Audio = sound,
+            VideoDecoder = new FfmpegDecoder(sound.OpenTrack),
+            VideoService = new ShippedVideos(options.AssetFolder, new YtDlp(settings.VideoHost, web)),
             System = new DesktopSystem(preferences, log),
             Settings = settings,
             Logger = log,

@@ -17,6 +17,7 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
     private readonly Thread _feeder;
     private readonly ConcurrentQueue<Playback> _starting = [];
     private readonly AutoResetEvent _changed = new(false);
+    private readonly TaskCompletionSource<SDL_AudioDeviceID> _device = new();
     private volatile bool _paused, _closing;
 
     public SoundOutput(ILogger log)
@@ -34,6 +35,8 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
         return playback;
     }
 
+    public ISoundTrack OpenTrack() => new SoundTrack(_device.Task);
+
     public void SetPaused(bool paused)
     {
         _paused = paused;
@@ -50,6 +53,7 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
     private void Feed()
     {
         var device = Open();
+        _device.SetResult(device);
         List<Playback> sounding = [];
         while (!_closing)
         {

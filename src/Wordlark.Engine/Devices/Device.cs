@@ -12,6 +12,8 @@ public sealed record Device
     public required IPreferences Preferences { get; init; }
     public required IHttp Http { get; init; }
     public required IAudioOutput Audio { get; init; }
+    public required IVideoDecoder VideoDecoder { get; init; }
+    public required IVideoService VideoService { get; init; }
     public required ISystem System { get; init; }
     public required Settings Settings { get; init; }
     public required ILogger Logger { get; init; }

@@ -11,6 +11,12 @@ public sealed class HeadlessDevice : ISystem
     public Settings Settings { get; set; } = new();
     public IHttp Http { get; set; } = new OfflineHttp();
     public IAssets Assets { get; set; } = new AssetFolder(Repository.PackedData);
+    public HeadlessVideos Videos { get; } = new();
+
+    /// <summary>When set, these stand in for <see cref="Videos"/>.</summary>
+    public IVideoDecoder? VideoDecoder { get; set; }
+    public IVideoService? VideoService { get; set; }
+
     public MemoryFiles Files { get; init; } = new();
     public MemoryPreferences Preferences { get; init; } = new();
     public ManualTime Time { get; } = new();
@@ -35,6 +41,8 @@ public sealed class HeadlessDevice : ISystem
         Preferences = Preferences,
         Http = Http,
         Audio = Speaker,
+        VideoDecoder = VideoDecoder ?? Videos,
+        VideoService = VideoService ?? Videos,
         System = this,
         Settings = Settings,
         Logger = Log,

@@ -30,6 +30,7 @@ public sealed class EndButtonsTests : IDisposable
         if (knowsLetters)
             ReachTheLetters();
         UserSaveData.instance.UpdateParentsControlContent(blocked, isBlocked: true);
+        _app.Device.IsNetworkReachable = false;
         _app.Restart();
         StartFromMenu(A, B, Card("Off") with { isWork = false }, Card("Soon") with { isComingSoon = true }, C, D);
 

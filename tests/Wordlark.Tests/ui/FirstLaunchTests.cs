@@ -13,7 +13,7 @@ public sealed class FirstLaunchTests
         var device = new HeadlessDevice { Language = language };
         var server = new RecordingServer(device);
         using var app = TestApp.Launch(device);
-        app.Wait(0.2);
+        app.Wait(HeadlessVideos.IntroSeconds + 0.3);
         Assert.StartsWith("music/help-", Assert.Single(Music(app)));
 
         new StartPlayer(app).PlayToTheEnd();
@@ -23,6 +23,25 @@ public sealed class FirstLaunchTests
         app.Restart(killed: true);
         app.WaitForScene(Scenes.MainMenu);
         Assert.Equal(("3", "girl", "Mommy"), (app.Child.Age, app.Child.Gender, app.Child.ParentType));
+    }
+
+    [Theory]
+    [InlineData(false, false, 3.9, 4.4)]
+    [InlineData(true, false, 1, 1.3)]
+    [InlineData(false, true, 3, 3.3)]
+    public void A_tap_skips_the_intro_only_with_a_profile_and_one_that_does_not_play_is_given_up(
+        bool hasProfile, bool isStalled, double earliest, double latest)
+    {
+        var device = new HeadlessDevice { Videos = { IsStalled = isStalled } };
+        if (hasProfile)
+            TestApp.WithNewChild(device).Dispose();
+        using var app = TestApp.Launch(device);
+        app.Wait(1);
+
+        app.Tap(Vector2.Zero);
+        app.WaitUntil(() => app.Visible<StartVideoScreen>().Count == 0);
+
+        Assert.InRange(app.Now, earliest, latest);
     }
 
     [Fact]

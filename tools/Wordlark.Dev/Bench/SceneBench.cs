@@ -12,7 +12,11 @@ internal sealed class SceneBench
     public SceneBench(PlayerKind kind)
     {
         Name = kind.Name;
-        using var app = kind.StartApp(new HeadlessDevice());
+        using var app = kind.StartApp(new HeadlessDevice { Videos = { ShowPictures = true } });
+
+        // The first launch halves the thumbnails, which is no scene's work.
+        if (kind.Scene != Scenes.Start)
+            app.Wait(1);
         using var renderer = new CpuRenderer(ViewShapes.Usual.Width, ViewShapes.Usual.Height);
         var (scene, began, bytes) = (app.Scene, 0.0, 0L);
         app.Ticking += () => (scene, began, bytes) = (app.Scene, Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread());

@@ -16,7 +16,8 @@ internal sealed class Shoot(string folder, IReadOnlyList<Size> sizes, string lan
         foreach (var size in sizes)
         {
             var view = View.Within(new(size.Width, size.Height));
-            var film = new Film(kind, () => new HeadlessDevice { ViewSize = view, Language = language, Seed = seed });
+            var film = new Film(kind, () =>
+                new HeadlessDevice { ViewSize = view, Language = language, Seed = seed, Videos = { ShowPictures = true } });
             var stills = film.Take(moments);
             var name = kind.Name
                 + (size == ViewShapes.Usual ? "" : $"-{size.Width}x{size.Height}")

@@ -5,9 +5,6 @@ namespace Wordlark.Core;
 /// <summary>What all parts of the app share for the length of a run. None of it is saved.</summary>
 public static class GeneralApplicationData
 {
-    public const string OtherVideoPlayerSceneName = "OtherVideoScene";
-    public const string SongsMenuSceneName = "VideoMenuScene";
-    public const string CartoonsMenuSceneName = "CartoonsMenuScene";
     public const string PhotoAlbumSceneName = "PhotoAlbumScene";
 
     private const float NarrowestPhone = 1.7f;
@@ -52,6 +49,14 @@ public static class GeneralApplicationData
     /// <summary>The cards of the game menu that was built last, in its order.</summary>
     public static ref List<MenuCard> MenuCards => ref Run.Value.MenuCards;
 
+    /// <summary>The videos of the video menu that was built last, in its order.</summary>
+    public static ref List<Video> AllVideoInPlayer => ref Run.Value.AllVideoInPlayer;
+
+    public static ref int ActualVideoInPlayerIndex => ref Run.Value.ActualVideoInPlayerIndex;
+
+    /// <summary>The menu that the video player goes back to.</summary>
+    public static ref SceneInfo? LastVideoMenuScene => ref Run.Value.LastVideoMenuScene;
+
     internal static void Reset() => Run.Value = new();
 
     private sealed class Values
@@ -69,5 +74,8 @@ public static class GeneralApplicationData
         public string? LastActualGameSceneName;
         public int CountOfGameBetweenVideo;
         public List<MenuCard> MenuCards = [];
+        public List<Video> AllVideoInPlayer = [];
+        public int ActualVideoInPlayerIndex;
+        public SceneInfo? LastVideoMenuScene;
     }
 }

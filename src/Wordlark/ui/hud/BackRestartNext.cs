@@ -70,11 +70,5 @@ public sealed class BackRestartNext : RoundButton
         GameFlow.PlayNext();
     }
 
-    private static void OnLeave(bool isNext)
-    {
-        if (SceneName == GeneralApplicationData.OtherVideoPlayerSceneName)
-            AnalysingVideoModule.EndVideoWithNameAction(isTv: false, isNext);
-        else
-            AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);
-    }
+    private static void OnLeave(bool isNext) => AnalysingGameModule.EndGameWithNameAndNextFlagAction(SceneName, isNext);
 }

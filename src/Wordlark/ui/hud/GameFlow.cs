@@ -9,10 +9,10 @@ public static class GameFlow
 
     public static void PlayNext()
     {
-        if (CountNext() is { } video && Scenes.Named(GeneralApplicationData.OtherVideoPlayerSceneName) is { } player)
+        if (CountNext() is { } video)
         {
             AppSaveData.instance.ClickedWatchVideo = video;
-            ScreensManager.instance.Load(player, AnalysingVideoModule.NextVideoAction);
+            ScreensManager.instance.Load(Scenes.OtherVideo, AnalysingVideoModule.NextVideoAction);
         }
         else
         {
@@ -26,7 +26,7 @@ public static class GameFlow
         if (++GeneralApplicationData.CountOfGameBetweenVideo % GamesPerVideo != 0 || !CheckInternetConnection.IsConnected())
             return null;
         var catalogue = AppSaveData.instance.VideoStorage.VideoList;
-        var allowed = catalogue.FindAll(video => !UserSaveData.instance.IsContentBlocked(video.ID));
+        var allowed = catalogue.Allowed();
         if (allowed.Count == 0)
             return null;
         GeneralApplicationData.CountOfGameBetweenVideo = 0;

@@ -12,10 +12,10 @@ public class CellElement : MenuButtonPress
     private readonly Node? _blocked;
     private readonly Tag? _newLabel;
 
-    public CellElement(Picture picture, Action? pressTheButtonAction)
+    public CellElement(Picture picture, Action? pressTheButtonAction, Vector2? size = null)
     {
         _pressTheButtonAction = pressTheButtonAction;
-        Size = CardSize;
+        Size = size ?? CardSize;
         ScalePower = 0.92f;
         MainImage = new(picture) { Size = Size - new Vector2(2 * Frame), KeepAspect = false, Mask = Shape.Rectangle };
 

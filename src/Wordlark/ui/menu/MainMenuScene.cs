@@ -17,8 +17,9 @@ public sealed class MainMenuScene : Scene
         allHidden.Add(Labels.Body(Localization.Get("Menu.Empty"), 400, 110));
 
         var doors = new Row { Spacing = 16 };
-        AddDoor(Icon.Tv, Tone.Purple, GeneralApplicationData.CartoonsMenuSceneName, MenuController.OpenOnline);
-        AddDoor(Icon.Music, Tone.Pink, GeneralApplicationData.SongsMenuSceneName, MenuController.Open);
+        doors.Add(
+            new RoundButton(Icon.Tv, Tone.Purple, () => MenuController.OpenOnline(Scenes.CartoonsMenu)),
+            new RoundButton(Icon.Music, Tone.Pink, () => MenuController.Open(Scenes.VideoMenu)));
         AddDoor(Icon.Camera, Tone.Orange, GeneralApplicationData.PhotoAlbumSceneName, MenuController.Open);
 
         Canvas.Add(

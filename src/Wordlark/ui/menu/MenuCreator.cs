@@ -9,7 +9,7 @@ public class MenuCreator : ScrollView
     private readonly Grid _cells = new() { Rows = CellCapacity, Spacing = Gap };
     private readonly Row _row;
 
-    public MenuCreator() : this(new Row { Spacing = Gap, Padding = new(Edge, 0), Align = 0 }) { }
+    public MenuCreator() : this(new Row { Spacing = Gap, Padding = new(Edge, 0) }) { }
 
     private MenuCreator(Row row) : base(Axis.Horizontal, row)
     {
@@ -23,6 +23,11 @@ public class MenuCreator : ScrollView
     /// <summary>The height of the two rows.</summary>
     public static float Height => CellCapacity * (CellElement.CardSize.Y + Gap) - Gap;
 
+    protected int? Rows { get => _cells.Rows; set => _cells.Rows = value; }
+
+    /// <summary>Puts a thing before the cards, to scroll with them.</summary>
+    public void Lead(Node before) => _row.Add(before).SendToBack();
+
     /// <summary>Puts one thing before the cards and another after them, to scroll with them.</summary>
     public void Flank(Node before, Node after)
     {
@@ -31,7 +36,7 @@ public class MenuCreator : ScrollView
         var lastShare = (Stage.Current.Overlay.Size.X - Edge - before.Size.X - Gap) / pitch % 1;
         if (lastShare is < 0.12f or > 0.8f)
             before.Size += new Vector2((lastShare + 0.3f) % 1 * pitch, 0);
-        _row.Add(before).SendToBack();
+        Lead(before);
         _row.Add(after);
     }
 
@@ -39,6 +44,13 @@ public class MenuCreator : ScrollView
     public void AddCards(IEnumerable<CellElement> cards)
     {
         _cells.Add([.. cards]);
+        _row.Rebuild();
+    }
+
+    /// <summary>Moves a menu that does not fill the screen to its middle.</summary>
+    protected void CentreIfShort()
+    {
+        _row.Padding += new Vector2(Math.Max(Size.X - _row.Size.X, 0) / 2, 0);
         _row.Rebuild();
     }
 }

@@ -18,12 +18,8 @@ public sealed class Loader : Node
             new Image("kit/cloud", 64) { Anchor = new(0.78f, 0.82f), FlipX = true },
             new Image("kit/cloud", 110) { Anchor = new(0.82f, 0.24f) },
             new Image("kit/cloud", 56) { Anchor = new(0.14f, 0.2f), FlipX = true },
-            new Lark(170) { Y = 30 });
-        for (var i = 0; i < 3; i++)
-        {
-            var dot = Add(new Box(Color.White, 10) { Size = new(20), Position = new((i - 1) * 36, -116) });
-            dot.MoveYTo(-98, 0.3f).Ease(Ease.InOutSine).Delay(i * 0.12f).Yoyo().Unscaled();
-        }
+            new Lark(170) { Y = 30 },
+            new WaitingDots { Y = -116 });
     }
 
     /// <summary>It holds back the pointer from the moment it is shown until it begins to lift.</summary>

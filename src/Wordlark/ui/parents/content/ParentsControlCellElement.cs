@@ -11,7 +11,7 @@ public sealed class ParentsControlCellElement : CellElement
     private readonly Box _disabledOverlay;
 
     /// <param name="contentName">A game's scene name, or a video's id.</param>
-    public ParentsControlCellElement(Picture picture, string contentName) : base(picture, null)
+    public ParentsControlCellElement(Picture picture, string contentName, Vector2? size = null) : base(picture, null, size)
     {
         ContentName = contentName;
         _disabledOverlay = new(Palette.Mist.WithAlpha(0.78f), 17)

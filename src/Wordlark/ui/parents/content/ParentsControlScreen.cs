@@ -5,8 +5,6 @@ namespace Wordlark.Ui;
 /// <summary>The kinds of content of which a parent can choose what the child sees.</summary>
 public sealed class ParentsControlScreen : ParentsPage
 {
-    private const string Cartoons = "ParentsControlCartoonsScene", MusicVideo = "ParentsControlMusicVideoScene";
-
     public ParentsControlScreen() : base("ParentsControl.Title")
     {
         Body.Add(new Grid
@@ -17,8 +15,8 @@ public sealed class ParentsControlScreen : ParentsPage
             Children =
             [
                 Tile.Tall("games", "ParentsControl.Games", () => MenuController.Open(Scenes.ParentsControlGames)),
-                Videos("cartoons", "ParentsControl.Cartoons", Cartoons),
-                Videos("songs", "ParentsControl.MusicVideo", MusicVideo),
+                Tile.Tall("cartoons", "ParentsControl.Cartoons", () => MenuController.OpenOnline(Scenes.ParentsControlCartoons)),
+                Tile.Tall("songs", "ParentsControl.MusicVideo", () => MenuController.OpenOnline(Scenes.ParentsControlMusicVideo)),
                 NotOffered("fairy-tales", "ParentsControl.FairyTales"),
                 NotOffered("crafts", "ParentsControl.Diy"),
                 NotOffered("words", "ParentsControl.WordsAndTopics"),
@@ -26,10 +24,6 @@ public sealed class ParentsControlScreen : ParentsPage
         });
         Add(new AnalysingScreenModule(ScreenType.cap));
     }
-
-    private static Tile Videos(string badge, string titleKey, string sceneName) => Scenes.Named(sceneName) is { } list
-        ? Tile.Tall(badge, titleKey, () => MenuController.OpenOnline(list))
-        : NotOffered(badge, titleKey);
 
     private static Tile NotOffered(string badge, string titleKey)
     {

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Wordlark.Desktop;
+
+/// <summary>One run of ffmpeg, from a moment of a video to its end, read by a thread of its own a few pictures ahead.</summary>
+internal sealed partial class Decoding : IDisposable
+{
+    private const int PicturesAhead = 2;
+
+    /// <summary>How much shorter than announced a whole video may turn out.</summary>
+    private const double LengthTolerance = 1;
+
+    private readonly BlockingCollection<Texture> _pictures = new(PicturesAhead);
+    private readonly ConcurrentQueue<Texture> _spare;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly TaskCompletionSource<double> _length = new();
+    private volatile int _pictureCount;
+    private long _soundBytes;
+    private string _complaint = "";
+
+    /// <param name="spare">Pictures that have been shown, to be filled again.</param>
+    public Decoding(string program, Func<string[]> arguments, double from, ConcurrentQueue<Texture> spare, ISoundTrack? sound)
+    {
+        (From, _spare, Sound) = (from, spare, sound);
+        new Thread(() => Decode(program, arguments)) { Name = "Video", IsBackground = true }.Start();
+    }
+
+    public double From { get; }
+    public ISoundTrack? Sound { get; }
+    public double Length => _length.Task.IsCompleted ? _length.Task.Result : 0;
+
+    /// <summary>The moment up to which there is picture or sound.</summary>
+    public double Reached => From + Math.Max(
+        (double)_pictureCount / FfmpegDecoder.FrameRate, (double)Interlocked.Read(ref _soundBytes) / ISoundTrack.BytesPerSecond);
+
+    /// <summary>Whether every picture that there will be has been taken.</summary>
+    public bool IsOver => _pictures.IsCompleted;
+
+    /// <summary>Once it is over: why it stopped short of the video's end, if it did.</summary>
+    public string? Problem { get; private set; }
+
+    public Texture? TakePicture() => _pictures.TryTake(out var picture) ? picture : null;
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        Sound?.Dispose();
+        while (TakePicture() is { } unseen)
+            _spare.Enqueue(unseen);
+    }
+
+    [GeneratedRegex(@"^\[info\]   Duration: (?:(\d\d:\d\d:\d\d\.\d+)|N/A)")]
+    private static partial Regex DurationLine();
+
+    private void Decode(string program, Func<string[]> arguments)
+    {
+        try
+        {
+            using var ffmpeg = new ChildProcess(program, arguments(), _stop.Token);
+            var listening = Task.Factory.StartNew(() => Listen(ffmpeg.Diagnostics), TaskCreationOptions.LongRunning);
+            Read(new AviReader(ffmpeg.Output));
+            listening.Wait();
+            if (!ffmpeg.Succeeds() || Reached < Length - LengthTolerance)
+                Problem = $"it stops at {Reached:F1} s. {_complaint}";
+        }
+        catch (Exception problem) when (problem is IOException or OperationCanceledException)
+        {
+            Problem = problem.Message;
+        }
+        Sound?.Finish();
+        _pictures.CompleteAdding();
+    }
+
+    private void Read(AviReader stream)
+    {
+        while (stream.Next() is var chunk and not AviChunk.End)
+        {
+            if (chunk == AviChunk.Sound)
+            {
+                Sound?.Put(stream.Sound.Span);
+                Interlocked.Add(ref _soundBytes, stream.Sound.Length);
+                continue;
+            }
+            var picture = _spare.TryDequeue(out var spare) && spare.Size == new Vector2(stream.Width, stream.Height)
+                ? spare
+                : new Texture(stream.Width, stream.Height, opaque: true);
+            stream.ReadPicture(picture);
+            _length.Task.Wait(_stop.Token);
+            _pictureCount++;
+            _pictures.Add(picture, _stop.Token);
+        }
+    }
+
+    /// <summary>Picks the video's length and the last error out of what ffmpeg says about its work.</summary>
+    private void Listen(StreamReader diagnostics)
+    {
+        while (diagnostics.ReadLine() is { } line)
+        {
+            if (DurationLine().Match(line) is { Success: true } match)
+                _length.TrySetResult(TimeSpan.TryParse(match.Groups[1].Value, CultureInfo.InvariantCulture, out var length) ? length.TotalSeconds : 0);
+            else if (line.Contains("Output #0", StringComparison.Ordinal))
+                _length.TrySetResult(0);
+            else if (line.Contains("[error]", StringComparison.Ordinal) || line.Contains("[fatal]", StringComparison.Ordinal))
+                _complaint = line;
+        }
+        _length.TrySetResult(0);
+    }
+}

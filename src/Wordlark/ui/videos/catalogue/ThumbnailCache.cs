@@ -1,0 +1,48 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>
+/// Thumbnails at half their size, kept beside the saves in files named by the videos' identifiers. Those come from outside,
+/// so only a plain one ever names a file.
+/// </summary>
+public static class ThumbnailCache
+{
+    /// <summary>Null when it has to be downloaded.</summary>
+    public static Texture? Read(Video video)
+    {
+        byte[]? file = null;
+        if (video.ThumbnailCached && WatchPage.IsPlain(video.ID))
+            FileManager.Try($"read the thumbnail of {video.ID}", () => file = FileManager.ReadBytesFromFile(video.ID));
+        return file is null ? null : Texture.Decode(file);
+    }
+
+    /// <summary>Downloads, halves and keeps a thumbnail. A failure is only logged.</summary>
+    public static Routine DownloadSprite(Video video, Action<Texture>? show = null)
+    {
+        var download = Stage.Current.Device.VideoService.Thumbnail(video.ThumbnailURL);
+        yield return download;
+        if (!download.IsCompletedSuccessfully || Texture.Decode(download.Result) is not { } whole)
+        {
+            Log.Warning($"No thumbnail for {video.ID}: {download.Exception?.GetBaseException().Message ?? "it is no picture."}");
+            yield break;
+        }
+        var half = whole.Resized(whole.Width / 2, whole.Height / 2);
+        SetImageAfterLoad(half, video);
+        show?.Invoke(half);
+    }
+
+    public static void Remove(Video video)
+    {
+        if (WatchPage.IsPlain(video.ID))
+            FileManager.Try($"remove the thumbnail of {video.ID}", () => FileManager.RemoveFile(video.ID));
+    }
+
+    private static void SetImageAfterLoad(Texture thumbnail, Video video)
+    {
+        if (!WatchPage.IsPlain(video.ID) || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
+            return;
+        (video.ThumbnailCached, video.ThumbWidth, video.ThumbHeight) = (true, thumbnail.Width, thumbnail.Height);
+        FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(video.ID, thumbnail.EncodeJpeg()));
+    }
+}

@@ -1,0 +1,84 @@
+using Wordlark.Core;
+using static Wordlark.Core.RemoteConfigData;
+
+namespace Wordlark.Ui;
+
+/// <summary>Refreshes the catalogue from the playlists, once a run, and then fetches the thumbnails that are missing.</summary>
+public sealed class VideoController : Component
+{
+    /// <summary>How long one playlist may take.</summary>
+    public const float TimeoutSeconds = 20;
+
+    private bool _alreadyLoad;
+
+    public static VideoController instance => Stage.Current.Service<VideoController>();
+
+    private static VideoStorage Catalogue => AppSaveData.instance.VideoStorage;
+
+    /// <summary>Ends in one of the two calls; at once in the first, when a load has succeeded before.</summary>
+    public void LoadPlayList(Action? onComplete = null, Action? onFail = null)
+    {
+        if (_alreadyLoad)
+            onComplete?.Invoke();
+        else if (!CheckInternetConnection.IsConnected())
+            onFail?.Invoke();
+        else
+            Run(CreatePlaylist(onComplete, onFail));
+    }
+
+    protected override void OnCreate() => RemoteConfigurationManager.ApplyRemoteSettingsAction.Listen(this, () => LoadPlayList());
+
+    /// <summary>The playlists in the order in which they are fetched. What follows the first depends on whether that was empty.</summary>
+    private static IEnumerable<(string Key, VideoGroup Group)> Playlists(List<ListedVideo> fetched)
+    {
+        yield return (TV_PLAYLIST_ID_KEY, VideoGroup.TV);
+        if (fetched.Count > 0)
+        {
+            yield return (PARAGRAPH_PLAYLIST_ID_KEY, VideoGroup.Paragraph);
+            yield return (ALPHABET_PLAYLIST_ID_KEY, VideoGroup.Alphabet);
+        }
+        else
+        {
+            yield return (RESERV_TV_LIST_ID_KEY, VideoGroup.TV);
+        }
+        yield return (SLEEP_MODE_PLAYLIST_ID_KEY, VideoGroup.SleepMode);
+        yield return (CARTOONS_PLAYLIST_ID_KEY, VideoGroup.Cartoons);
+    }
+
+    private static Routine LoadVideoThumbnails()
+    {
+        foreach (var video in Catalogue.VideoList.ToArray().Where(video => !video.ThumbnailCached && WatchPage.IsPlain(video.ID)))
+            yield return Wait.For(ThumbnailCache.DownloadSprite(video));
+    }
+
+    private Routine CreatePlaylist(Action? onComplete, Action? onFail)
+    {
+        var requests = new CancellationTokenSource();
+        AtEnd(requests.Cancel);
+        List<ListedVideo> fetched = [];
+        foreach (var (key, group) in Playlists(fetched))
+        {
+            if (RemoteConfigurationManager.instance.GetString(key) is not { Length: > 0 } id)
+                continue;
+            var request = Stage.Current.Device.VideoService.List(id, requests.Token);
+            for (var deadline = Clock.RealTime + TimeoutSeconds; !request.IsCompleted && Clock.RealTime < deadline;)
+                yield return Wait.NextFrame;
+            if (!request.IsCompletedSuccessfully)
+            {
+                Log.Warning($"The playlist {id} was not loaded: {request.Exception?.GetBaseException().Message ?? "no answer in time."}");
+                requests.Cancel();
+                onFail?.Invoke();
+                yield break;
+            }
+            fetched.AddRange(request.Result);
+            foreach (var video in request.Result)
+                Catalogue.AddVideoToList(video, group);
+        }
+
+        Catalogue.CleanOldVideo(fetched);
+        Log.Info($"The catalogue holds {Catalogue.VideoList.Count} videos");
+        _alreadyLoad = true;
+        Run(LoadVideoThumbnails());
+        onComplete?.Invoke();
+    }
+}

@@ -1,0 +1,20 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>Which of the catalogue's videos each kind of menu lists.</summary>
+public static class VideoListCreator
+{
+    public static List<Video> CreateVideoList(MenuType type)
+    {
+        AppSaveData.instance.ClickedWatchVideo = new();
+        VideoGroup[] groups = type switch
+        {
+            MenuType.Video => [VideoGroup.TV, VideoGroup.Paragraph],
+            MenuType.Songs => [VideoGroup.Alphabet],
+            MenuType.Cartoons => [VideoGroup.Cartoons],
+            _ => [],
+        };
+        return [.. groups.SelectMany(AppSaveData.instance.VideoStorage.GetVideoList)];
+    }
+}

@@ -1,0 +1,47 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>A menu of videos, whose cards are as wide as their pictures. A short one stands in the middle, in one row.</summary>
+public sealed class VideoMenuCreator : MenuCreator
+{
+    public static readonly Vector2 CardSize = new(320, 187);
+
+    private const int MostInOneRow = 2;
+
+    /// <summary>Builds the child's menu, whose videos are from now on the ones that the player's "next" walks through.</summary>
+    public void CreateMenu(List<Video> videos)
+    {
+        GeneralApplicationData.AllVideoInPlayer = videos;
+        foreach (var (index, video) in videos.Index())
+            video.IndexInPlayer = index;
+        CreateMenu(videos, video =>
+        {
+            var play = new Image("kit/buttons/coral", 52) { Anchor = Anchor.BottomRight, Children = [RoundButton.Sign(Icon.Play, 52)] };
+            return new(Picture.None, () => StartVideoAction(video), CardSize) { Children = [play.At(-22, 20)] };
+        });
+    }
+
+    /// <summary>Builds a list whose cards are not the usual ones.</summary>
+    public void CreateMenu(List<Video> videos, Func<Video, CellElement> template)
+    {
+        Rows = videos.Count <= MostInOneRow ? 1 : Rows;
+        AddCards(videos.Select(video =>
+        {
+            var card = template(video);
+            card.MainImage.Add(new Thumbnail(video)).SendToBack();
+            return card;
+        }));
+        CentreIfShort();
+    }
+
+    private static void StartVideoAction(Video video)
+    {
+        if (ScreensManager.instance.IsLeaving)
+            return;
+        AppSaveData.instance.ClickedWatchVideo = video;
+        GeneralApplicationData.LastVideoMenuScene = Stage.Current.SceneInfo;
+        GeneralApplicationData.ActualVideoInPlayerIndex = video.IndexInPlayer;
+        ScreensManager.instance.Load(Scenes.VideoPlayer);
+    }
+}

@@ -1,0 +1,35 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>A room in which one of the cast offers the videos of one kind.</summary>
+public sealed class VideoMenuScene : Scene
+{
+    private const float HostWidth = 170;
+
+    private VideoMenuScene(MenuType type, string room, Character host, string voice)
+    {
+        var menu = new VideoMenuCreator();
+        menu.Lead(new MenuHost(host, voice, HostWidth));
+        var nothingToSee = new Panel { Size = new(440, 130), Position = new(150, 130), Active = false };
+        nothingToSee.Add(Labels.Body(Localization.Get("Videos.Empty"), 400, 110));
+
+        Canvas.Add(new Backdrop($"ui/videos/{room}"), menu, nothingToSee, Hud.BackFromMenu(), Hud.TopRight(new MenuCoins()));
+        Add(new VideoMenuController(CreateMenu), new MenuPositionSaver(menu, type), new AnalysingScreenModule(ScreenType.menu) { IsVideo = true });
+
+        void CreateMenu()
+        {
+            var videos = VideoListCreator.CreateVideoList(type).Allowed();
+            menu.CreateMenu(videos);
+            nothingToSee.Active = videos.Count == 0;
+        }
+    }
+
+    private static float Tall => MenuCreator.Height;
+
+    public static VideoMenuScene Songs() => new(MenuType.Video, "music-room", new Cast.Zure(Tall * 0.74f) { Y = -24 }, "zure");
+
+    public static VideoMenuScene Alphabet() => new(MenuType.Songs, "classroom", new Cast.ZiZeva(Tall * 0.72f) { Y = -24 }, "zizeva");
+
+    public static VideoMenuScene Cartoons() => new(MenuType.Cartoons, "cinema", new Cast.Zuvu(190) { Y = -10 }, "zuvu");
+}

@@ -1,0 +1,31 @@
+namespace Wordlark.Ui;
+
+/// <summary>The tray under a video: play or pause, the slider and the time.</summary>
+public sealed class PlayerControls : Panel
+{
+    private const float Width = 720, Height = 72;
+
+    private readonly Text _time = new(TimeText(0), 26) { Color = Palette.Ink, Size = new(96, 36), Wrap = false };
+    private int _second;
+
+    public PlayerControls() : base(Palette.Cream, Palette.Sand, Box.Round)
+    {
+        Size = new(Width, Height);
+        RaycastTarget = true;
+        Add(Slider.At(-6, 0), _time.At(Width / 2 - 66, 0), PlayButton.At(34 - Width / 2, 0), PauseButton.At(34 - Width / 2, 0));
+    }
+
+    public RoundButton PlayButton { get; } = new(Icon.Play, Tone.Green, diameter: 92);
+    public RoundButton PauseButton { get; } = new(Icon.Pause, Tone.Blue, diameter: 92) { Active = false };
+    public PlayerSlider Slider { get; } = new(Width - 260);
+
+    public static string TimeText(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    public void ShowPaused(bool paused) => (PlayButton.Active, PauseButton.Active) = (paused, !paused);
+
+    public void ShowTime(double seconds)
+    {
+        if ((int)seconds != _second)
+            _time.Value = TimeText(_second = (int)seconds);
+    }
+}
