@@ -58,9 +58,10 @@ public static class SettingsFile
         return table;
     }
 
-    private static JsonElement.ObjectEnumerator EntriesOf(JsonElement value, string name) => value.ValueKind == JsonValueKind.Object
-        ? value.EnumerateObject()
-        : throw new FormatException($"{name} must be an object.");
+    private static JsonElement.ObjectEnumerator EntriesOf(JsonElement value, string name) =>
+        value.ValueKind == JsonValueKind.Object
+            ? value.EnumerateObject()
+            : throw new FormatException($"{name} must be an object.");
 
     private static string Text(JsonProperty entry) => entry.Value.ValueKind == JsonValueKind.String
         ? entry.Value.ToString()
