@@ -11,14 +11,15 @@ public sealed class Catalogue(string data, string modules)
         (Fonts.Andika, "fonts/andika.ttf"),
         (Fonts.Fredoka, "fonts/fredoka.ttf"),
         ("@expo-google-fonts/fredoka/LICENSE_FONT", "licences/fredoka.txt"),
-        ("@iconify-json/fluent-emoji-flat/info.json", "licences/fluent-emoji-flat.json"),
     ];
 
     private readonly SvgLibrary _library = new(data, modules);
 
     public IEnumerable<Job> Jobs() => Directory.GetFiles(data, "*", SearchOption.AllDirectories)
         .SelectMany(file => JobsFor(Path.GetRelativePath(data, file).Replace('\\', '/')))
-        .Concat(FromPackages.Select(file => Copy(Path.Combine(modules, file.From), file.To)));
+        .Concat(FromPackages.Select(file => Copy(Path.Combine(modules, file.From), file.To)))
+        .Append(new Job("licences/andika.txt", reads =>
+            [new Output("licences/andika.txt", Fonts.LicenceIn(reads.Note(Path.Combine(modules, Fonts.Andika))))]));
 
     private IEnumerable<Job> JobsFor(string path)
     {

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+
 namespace Wordlark.Pack;
 
 /// <summary>The app's two typefaces, and the turning of an SVG's text into outlines so that no picture carries a font.</summary>
@@ -8,6 +11,18 @@ public sealed class Fonts(string modules)
 
     private readonly Lazy<SKTypeface> _andika = new(() => SKTypeface.FromFile(Path.Combine(modules, Andika)));
     private readonly Lazy<SKTypeface> _fredoka = new(() => SKTypeface.FromFile(Path.Combine(modules, Fredoka)));
+
+    /// <summary>The licence that a font carries in its table of names, as UTF-8.</summary>
+    public static byte[] LicenceIn(string file)
+    {
+        const int WindowsPlatform = 3, LicenceName = 13, HeaderSize = 6, RecordSize = 12;
+        using var typeface = SKTypeface.FromFile(file);
+        var names = typeface.GetTableData(BinaryPrimitives.ReadUInt32BigEndian("name"u8));
+        int At(int offset) => BinaryPrimitives.ReadUInt16BigEndian(names.AsSpan(offset));
+        var record = Enumerable.Range(0, At(2)).Select(i => HeaderSize + i * RecordSize)
+            .First(record => At(record) == WindowsPlatform && At(record + 6) == LicenceName);
+        return Encoding.Convert(Encoding.BigEndianUnicode, Encoding.UTF8, names, At(4) + At(record + 10), At(record + 8));
+    }
 
     public XElement ToPath(XElement text)
     {
