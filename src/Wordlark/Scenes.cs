@@ -1,4 +1,5 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
@@ -26,6 +27,9 @@ public static class Scenes
     public static readonly SceneInfo Race = Add("MainModeRaceScene", () => new MainModeRaceScene(), "games/main-mode/card-race");
 
     public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");
+
+    public static readonly SceneInfo LetterTracing =
+        Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
 
     // Arcade games
     public static readonly SceneInfo Balloons =

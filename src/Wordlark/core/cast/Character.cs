@@ -38,6 +38,13 @@ public abstract class Character : Rig
         return Wait.Until(() => line is null || SoundController.instance.Phrase != line);
     }
 
+    /// <summary>Says a line in any voice over whatever else is being said. The wait lasts as long as the line.</summary>
+    public Wait SayOver(AudioClip? line)
+    {
+        SoundController.instance.PlayOnePhrase(_line = line);
+        return Wait.RealSeconds(line?.Length ?? 0);
+    }
+
     protected override void Update()
     {
         base.Update();

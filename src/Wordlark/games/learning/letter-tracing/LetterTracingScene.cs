@@ -1,0 +1,35 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.LetterTracing;
+
+/// <summary>In the classroom: ZiZeva shows how a letter is written, and the child traces it on the board, big and small.</summary>
+public sealed class LetterTracingScene : Scene
+{
+    public LetterTracingScene()
+    {
+        // The board is as wide on every shape, so a tablet sees more of the room.
+        Camera.HalfHeight *= Canvas.Height / Canvas.PhoneHeight;
+        var floor = Camera.View.Bottom * 0.89f;
+
+        var storage = new LettersStorage();
+        var (big, small) = storage.GetLetterPrefab();
+        var audio = new LetterAudioStorage(small.Text);
+
+        var board = new Blackboard(big, small) { Position = new(1.85f, 0.75f) };
+        var painter = new Painter { TutorialDrawSpeed = 4.5f };
+        var grain = new Image("games/letter-tracing/grain", 6.7f) { Position = board.Position + new Vector2(0, 0.05f) };
+        var ziZeva = new ZiZeva(height: 6.2f, audio)
+        {
+            Position = new(Camera.View.Left - 2.5f, floor),
+            MainPosition = new(Math.Max(Camera.View.Left + 2.4f, -6.1f), floor),
+            Duration = 1.5f,
+        };
+        var player = new PlayerController(painter) { Size = Camera.View.Size };
+        var coins = Hud.Coins(shown: false);
+        var ending = Hud.EndButtons();
+
+        World.Add(new Backdrop("games/letter-tracing/classroom"), board, painter, grain, ziZeva, player);
+        Canvas.Add(coins, Hud.Back(), ending);
+        Add(new GameController(board.Letters, storage, audio, ziZeva, painter, player, coins, ending));
+    }
+}
