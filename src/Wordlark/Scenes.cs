@@ -1,6 +1,7 @@
 using Wordlark.Games.Balloons;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
+using Wordlark.Games.Shower;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
@@ -38,6 +39,7 @@ public static class Scenes
     // Kitchen games
 
     // Home routines
+    public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
     // Picture games
 

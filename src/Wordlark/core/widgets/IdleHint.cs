@@ -11,6 +11,9 @@ public sealed class IdleHint : Component
     /// <summary>How long the child may do nothing, before the first hint and between one hint and the next.</summary>
     public float Seconds { get; init; } = 3;
 
+    /// <summary>What the finger does with the thing, where a tap is not what it wants.</summary>
+    public Func<Node, TutorialFinger> Gesture { get; init; } = target => TutorialFinger.Tap(target);
+
     protected override void Update()
     {
         if (_finger is { IsDestroyed: false } && (!TakesInput || Stage.Current.Input.WasPressed))
@@ -19,7 +22,7 @@ public sealed class IdleHint : Component
         if (!TakesInput || _finger is { IsDestroyed: false })
             _idle.afkTime = 0;
         else if (_idle.afkTime >= Seconds && Parent is { } target)
-            _finger = TutorialFinger.Tap(target);
+            _finger = Gesture(target);
     }
 
     protected override void OnDisable()
