@@ -1,20 +1,29 @@
+using nkast.Aether.Physics2D.Dynamics;
+
 namespace Wordlark.Engine;
 
 /// <summary>
-/// Finds the contacts of triggers fifty times a second, and answers where colliders are. A collider meets all that it passed
-/// on its way since the last step, so that a fast drag misses nothing.
+/// Moves rigid bodies and finds the contacts of triggers fifty times a second, and answers where colliders are. A collider meets
+/// all that it passed on its way since the last step, so that a fast drag misses nothing.
 /// </summary>
 public sealed class Physics
 {
     public const float StepSeconds = 0.02f;
+    private const float Gravity = 9.81f;
 
     private readonly List<(Collider Trigger, Collider Other, bool Touches)> _changes = [];
-    private float _owed;
+    private World? _world;
 
     /// <summary>Raised for every physics step, after its contacts.</summary>
     public Signal Stepped { get; } = new();
 
     internal List<Collider> Colliders { get; } = [];
+
+    /// <summary>Made for the first body, so that a run without any never loads the solver.</summary>
+    internal World World => _world ??= new() { Gravity = new(0, -Gravity) };
+
+    /// <summary>The seconds by which the frame is ahead of the last step.</summary>
+    internal float SinceStep { get; private set; }
 
     /// <summary>The colliders of that kind at a world point.</summary>
     public List<T> At<T>(Vector2 point) where T : Collider => [.. Measured<T>().Where(each => Convex.Met([point], default, each.Outline))];
@@ -37,12 +46,16 @@ public sealed class Physics
 
     internal void Advance()
     {
-        for (_owed += Clock.Delta; _owed >= StepSeconds; _owed -= StepSeconds)
+        for (SinceStep += Clock.Delta; SinceStep >= StepSeconds; SinceStep -= StepSeconds)
         {
+            if (_world is not null)
+                MoveBodies();
             FindContacts();
             Stepped.Emit();
         }
     }
+
+    private void MoveBodies() => World.Step(StepSeconds);
 
     private IEnumerable<T> Measured<T>() where T : Collider
     {
