@@ -1,4 +1,5 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Shower;
@@ -40,6 +41,9 @@ public static class Scenes
 
     // Home routines
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
+
+    public static readonly SceneInfo BrushYourTeeth =
+        Add("BrushYourTeethGameScene", () => new BrushYourTeethScene(), "games/teeth/card");
 
     // Picture games
 

@@ -1,0 +1,28 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.BrushYourTeeth;
+
+public enum SoundType
+{
+    BackgroundMusic,
+    Snoring, GoodMorning, MyMouthSmellsFunny, ItsTimeToBrushMyTeeth, LookNowMyTeethAreClean,
+    PickToothBrush, PickToothPaste, PickCup, SetToothBrush, SetToothPaste, ExtrudeToothPaste, ItemFadeAway,
+    BrushingTeeth, TimerAlarm, BacteriaFadeAway,
+    WaterFaucet, Sipping, Rinse, Spit, TeethBrushigComplete,
+}
+
+/// <summary>What brushing teeth sounds like.</summary>
+public static class Sounds
+{
+    public static readonly SoundStorage<SoundType> Table = new(folder: "games/teeth")
+    {
+        [SoundType.BackgroundMusic] = "games/teeth/brush-along",
+        [SoundType.PickToothBrush] = "sounds/pick-up",
+        [SoundType.PickToothPaste] = "sounds/pop",
+        [SoundType.SetToothBrush] = "sounds/snap",
+        [SoundType.SetToothPaste] = "sounds/appear",
+        [SoundType.ItemFadeAway] = "sounds/vanish",
+        [SoundType.WaterFaucet] = "sounds/water",
+        [SoundType.TeethBrushigComplete] = "sounds/magic",
+    };
+}

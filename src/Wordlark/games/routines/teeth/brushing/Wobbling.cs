@@ -1,0 +1,9 @@
+namespace Wordlark.Games.BrushYourTeeth;
+
+public static class Wobbling
+{
+    /// <summary>Once to the right, over to the left and back, at an even speed.</summary>
+    public static Tween Wobble(this Node node, float reach, float seconds) => node
+        .MoveThrough([node.Position + new Vector2(reach, 0), node.Position - new Vector2(reach, 0), node.Position], seconds)
+        .Ease(Ease.Linear);
+}

@@ -1,0 +1,31 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.BrushYourTeeth;
+
+/// <summary>A scrolling tray of things to choose from, which waits beyond the right edge of the screen.</summary>
+public sealed class ItemPanel : Node
+{
+    private const float Width = 290, Rounding = 34, SlideSeconds = 0.4f;
+    private static readonly Vector2 CellSize = new(266, 118);
+
+    public ItemPanel(IEnumerable<DraggablePanelItem> items)
+    {
+        (Anchor, Pivot, Stretch, Size, X) = (Anchor.Right, Anchor.Right, Stretch.Height, new(Width, 0), Width);
+        var column = new Column { Spacing = 10, Padding = new(12, 14), Children = [.. items.Select(Cell)] };
+        Add(
+            new Box(Palette.Teal, Rounding) { Stretch = Stretch.Both, Margin = new(-Rounding, 0), X = Rounding },
+            new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both });
+    }
+
+    /// <summary>Where a hint begins: on the thing nearest the middle of the tray.</summary>
+    public Vector2 HintStart => new(WorldPosition.X - 5, ItemNearest(WorldPosition.Y));
+
+    public Tween SlideIn() => this.MoveXTo(0, SlideSeconds).Ease(Ease.Linear);
+
+    public Tween SlideOut() => this.MoveXTo(Width, SlideSeconds).Ease(Ease.Linear);
+
+    private static Box Cell(DraggablePanelItem item) => new(Palette.Cream, radius: 24) { Size = CellSize, Children = [item] };
+
+    private float ItemNearest(float y) =>
+        Descendants<DraggablePanelItem>().Select(item => item.WorldPosition.Y).OrderBy(each => Math.Abs(each - y)).First();
+}
