@@ -22,12 +22,8 @@ public sealed class LetterTracingPlayer(TestApp app) : Player(app)
 
     public Route WaitForGuide()
     {
-        while (true)
-        {
-            App.WaitUntil(() => Guide != null);
-            if (Guide is { } guide)
-                return guide;
-        }
+        App.WaitFor(() => Guide != null, limit: 60);
+        return Guide ?? throw new TimeoutException("No stroke was offered.");
     }
 
     /// <summary>Presses at one share of a line and follows it to another, without letting go.</summary>
@@ -60,6 +56,8 @@ public sealed class LetterTracingPlayer(TestApp app) : Player(app)
         App.Wait(0.6);
         App.Mark("both are written");
         App.Wait(3);
+        ShowPair("the tallest pair", lastLetter: 'p');
+        ShowPair("the widest pair", lastLetter: 'v');
     }
 
     protected override void Act()
@@ -69,6 +67,18 @@ public sealed class LetterTracingPlayer(TestApp app) : Player(app)
         Trace(guide);
         App.Release();
         App.Wait(0.3);
+    }
+
+    private void ShowPair(string caption, char lastLetter)
+    {
+        App.Device.Preferences[LettersStorage.PLAYER_PREFS_KEY] = $"{lastLetter - 'a'}";
+        Enter();
+        WaitForGuide();
+        App.Wait(2.5);
+        App.Mark(caption);
+        PlayToTheEnd();
+        App.Wait(3);
+        App.Mark($"{caption}, written");
     }
 
     /// <summary>A point of the line, missed to one side and the other in turn.</summary>

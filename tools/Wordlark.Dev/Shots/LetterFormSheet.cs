@@ -24,9 +24,9 @@ internal sealed class LetterFormSheet : ISheets
             page.Add(new Polyline(color, 12) { Points = [.. stroke.Points] });
         foreach (var (i, stroke) in form.Strokes.Index())
         {
-            // A little way in, since two strokes may share their start.
-            var number = page.Add(new Box(Palette.Ink, Box.Round) { Size = new(14), Position = stroke.At(9 / (stroke.Length + 1)) });
-            number.Add(new Text($"{i + 1}", 11));
+            // Later strokes are numbered a little way in, since two may share their start.
+            var place = stroke.At((i == 0 ? 4 : 18) / (stroke.Length + 1));
+            page.Add(new Box(Palette.Ink, Box.Round) { Size = new(14), Position = place }).Add(new Text($"{i + 1}", 11));
             if (stroke.Length > 0)
                 page.Add(StrokeGuide.Pointing(stroke, "chevron", height: 10, share: 0.7f));
         }

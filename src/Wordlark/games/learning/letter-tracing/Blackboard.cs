@@ -22,7 +22,11 @@ public sealed class Blackboard : Image
         Rule(baseLine + LetterForm.TopLine * scale, dashes: 1, 0.04f);
         Rule(baseLine + LetterForm.MiddleLine * scale, Dashes, 0.04f);
         Rule(baseLine, dashes: 1, 0.07f);
-        Letters = [Write(big, -pair.X / 2, BigReach, BigChalk), Write(small, pair.X / 2 - small.Bounds.Width, SmallReach, SmallChalk)];
+        Letters =
+        [
+            Write(big, -pair.X / 2, BigReach, BigChalk),
+            Write(small, pair.X / 2 - small.Bounds.Width, SmallReach, SmallChalk),
+        ];
 
         Letter Write(LetterForm form, float left, float reach, Color chalk) => Add(new Letter(form, scale, reach * scale, chalk)
         {
@@ -38,6 +42,6 @@ public sealed class Blackboard : Image
         const float Width = 11.1f, Space = 0.2f;
         var pitch = Width / dashes;
         for (var i = 0; i < dashes; i++)
-            Add(new Box(Ruling, Box.Round) { Size = new(pitch - Space, thickness), Position = new((i + 0.5f) * pitch - Width / 2, y) });
+            Add(new Box(Ruling, Box.Round) { Size = new(pitch - Space, thickness), X = (i + 0.5f) * pitch - Width / 2, Y = y });
     }
 }

@@ -35,9 +35,11 @@ public sealed class GameController(
         yield return Wait.For(ziZeva.GoToStartPosition());
         ziZeva.ShowBigAnimationName();
         yield return Wait.For(Demonstrate(letters[0]));
-        ziZeva.ShowSmallAnimationName();
+        var announcement = ziZeva.ShowSmallAnimationName();
         yield return Wait.For(Demonstrate(letters[1]));
         yield return Wait.Seconds(0.5f);
+        // A small i is written in less time than it takes to name it.
+        yield return announcement;
         yield return Wait.For(ziZeva.EndStartTutorial());
         painter.ClearTutorial();
         ActualLetter.SetActualContour();

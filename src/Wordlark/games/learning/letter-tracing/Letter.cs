@@ -8,7 +8,9 @@ public sealed class Letter : Node
     public Letter(LetterForm form, float scale, float reach, Color chalk)
     {
         Size = form.Bounds.Size * scale;
-        var lines = form.Strokes.Select(stroke => stroke.Points.Select(point => (point - form.Bounds.Centre) * scale).ToList()).ToList();
+        var lines = form.Strokes
+            .Select(stroke => stroke.Points.Select(point => (point - form.Bounds.Centre) * scale).ToList())
+            .ToList();
         lines.ForEach(line => Add(new Polyline(Wiped, Painter.ChalkWidth) { Points = line }));
         GetContours = lines.ConvertAll(line => Add(new Contour(line, reach, chalk)));
     }

@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.LetterTracing;
 
-/// <summary>In the classroom: ZiZeva shows how a letter is written, and the child traces it on the board, big and small.</summary>
+/// <summary>In the classroom: ZiZeva shows how a letter is written, and the child traces it, big and small.</summary>
 public sealed class LetterTracingScene : Scene
 {
     public LetterTracingScene()

@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.LetterTracing;
 
-/// <summary>Reads the child's finger. A line begins with a touch on the stroke's start, and lasts while it keeps to the track.</summary>
+/// <summary>Reads the child's finger. A line begins with a touch on the stroke's start, and lasts while on track.</summary>
 public sealed class PlayerController(Painter painter) : Node, IPressHandler
 {
     /// <summary>A quick hand is looked at this often along its way, in world units, so that it leaps over nothing.</summary>

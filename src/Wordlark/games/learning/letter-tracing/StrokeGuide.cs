@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.LetterTracing;
 
-/// <summary>Shows how a stroke goes: a green spot to begin on, arrows that light up one after another, and a star to end on.</summary>
+/// <summary>Shows how a stroke goes: a green spot to begin on, arrows that light up in turn, and a star to end on.</summary>
 public sealed class StrokeGuide(Route line) : Polyline(Color.Hex(0x6FA799), Painter.ChalkWidth + 0.14f)
 {
     private const string Marks = "games/letter-tracing/marks";
@@ -43,7 +43,8 @@ public sealed class StrokeGuide(Route line) : Polyline(Color.Hex(0x6FA799), Pain
     protected override void Update()
     {
         const float Wavelength = 6, WavesPerSecond = 0.8f;
+        var phase = Clock.Time * WavesPerSecond;
         for (var i = 0; i < _arrows.Count; i++)
-            _arrows[i].Color = Color.White.WithAlpha(0.7f + 0.3f * float.CosPi(2 * (i / Wavelength - Clock.Time * WavesPerSecond)));
+            _arrows[i].Color = Color.White.WithAlpha(0.7f + 0.3f * float.CosPi(2 * (i / Wavelength - phase)));
     }
 }

@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.LetterTracing;
 
-/// <summary>The teacher. He finishes each gesture: one that is asked for meanwhile is dropped, though its words are said.</summary>
+/// <summary>The teacher. He finishes each gesture: one asked for meanwhile is dropped, though its words are said.</summary>
 public sealed class ZiZeva(float height, LetterAudioStorage audio) : Cast.ZiZeva(height, "games/letter-tracing/zizeva")
 {
     private const string HelloAnimationName = "1_Hello";
@@ -33,7 +33,7 @@ public sealed class ZiZeva(float height, LetterAudioStorage audio) : Cast.ZiZeva
 
     public void ShowBigAnimationName() => Run(Announce(audio.Letter[0], BigAnimationName));
 
-    public void ShowSmallAnimationName() => Run(Announce(audio.Letter[1], SmallAnimationName));
+    public RoutineHandle ShowSmallAnimationName() => Run(Announce(audio.Letter[1], SmallAnimationName));
 
     public Routine EndStartTutorial()
     {
