@@ -3,6 +3,7 @@ using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Shower;
+using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
@@ -40,6 +41,7 @@ public static class Scenes
     // Kitchen games
 
     // Home routines
+    public static readonly SceneInfo PutOnPajamas = Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
     public static readonly SceneInfo BrushYourTeeth =
@@ -53,6 +55,7 @@ public static class Scenes
     public static readonly SceneInfo CartoonsMenu = Add("CartoonsMenuScene", VideoMenuScene.Cartoons);
     public static readonly SceneInfo VideoPlayer = Add("VideoPlayerScene", () => new VideoPlayerScene(isGameFlow: false));
     public static readonly SceneInfo OtherVideo = Add("OtherVideoScene", () => new VideoPlayerScene(isGameFlow: true));
+    public static readonly SceneInfo SleepMode = Add("SleepModeScene", () => new SleepModeScene());
     public static readonly SceneInfo SleepModeVideo = Add("SleepModeVideoScene", () => new VideoPlayerScene(isGameFlow: true));
 
     public static readonly SceneInfo ParentsControlCartoons =

@@ -53,6 +53,13 @@ public sealed class SoundStorage<TSoundType>(string? folder = null) where TSound
     public AudioClip? SayOneOfNow(params (TSoundType Type, int Chance)[] phrases) =>
         Sound.PlayPriorityPhrasesWithChances(ClipsOf(phrases), ChancesOf(phrases));
 
+    /// <summary>Lets a rig's clips time its lines: an event that bears the name of a value says it, as a priority phrase.</summary>
+    public void SayEventsOf(Rig speaker) => speaker.Event.Listen(speaker, name =>
+    {
+        if (Enum.TryParse(name, out TSoundType line))
+            SayNow(line);
+    });
+
     private static int[] ChancesOf((TSoundType Type, int Chance)[] phrases) => Array.ConvertAll(phrases, phrase => phrase.Chance);
 
     private AudioClip?[] ClipsOf((TSoundType Type, int Chance)[] phrases) =>

@@ -54,12 +54,13 @@ public sealed class BackRestartNext : RoundButton
             GeneralApplicationData.TimeInScene = 0;
         }
 
-        Stage.Current.Load(Scenes.MainMenu);
+        if (!SleepModeController.TryActivateSleepMode())
+            Stage.Current.Load(Scenes.MainMenu);
     }
 
     private static void RestartGame()
     {
-        if (Stage.Current.SceneInfo is { } scene)
+        if (!SleepModeController.TryActivateSleepMode() && Stage.Current.SceneInfo is { } scene)
             ScreensManager.instance.Load(scene);
     }
 

@@ -12,7 +12,8 @@ public static class GameFlow
         if (CountNext() is { } video)
         {
             AppSaveData.instance.ClickedWatchVideo = video;
-            ScreensManager.instance.Load(Scenes.OtherVideo, AnalysingVideoModule.NextVideoAction);
+            if (!SleepModeController.TryActivateSleepMode())
+                ScreensManager.instance.Load(Scenes.OtherVideo, AnalysingVideoModule.NextVideoAction);
         }
         else
         {
@@ -43,6 +44,8 @@ public static class GameFlow
         }
 
         GeneralApplicationData.LastActualGameSceneName = card.sceneName;
+        if (SleepModeController.TryActivateSleepMode())
+            return;
         AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
         ScreensManager.instance.Load(card.Scene, () =>
         {

@@ -21,6 +21,7 @@ public sealed class ParentsMenuController : Node
             [
                 Entry("Menu.Parents", Icon.Parents, Tone.Purple, ScreensManager.instance.ShowParentsArea),
                 Entry("Menu.Content", Icon.Tick, Tone.Teal, ShowParentsControlArea),
+                Entry("Menu.ScreenTime", Icon.Moon, Tone.Blue, ScreensManager.instance.ShowScreenTimeArea),
                 Entry("Menu.Sound", Icon.Speaker, Tone.Orange, ScreensManager.instance.ShowSoundSettings),
                 Version(),
             ],

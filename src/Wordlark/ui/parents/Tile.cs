@@ -14,14 +14,18 @@ public sealed class Tile : MenuButtonPress
     public string Title { get; }
 
     public static Image Badge(string name, float height, float x = 0, float y = 0) =>
-        new($"ui/parents/badges/{name}", height) { Position = new(x, y) };
+        new(BadgeNamed(name), height) { Position = new(x, y) };
 
     /// <summary>The picture at the left, and beside it the title over a line that explains it.</summary>
-    public static Tile Wide(string badge, string titleKey, string noteKey, Action onPress)
+    public static Tile Wide(string badge, string titleKey, string noteKey, Action onPress) =>
+        Wide(BadgeNamed(badge), titleKey, noteKey, onPress);
+
+    /// <inheritdoc cref="Wide(string, string, string, Action)"/>
+    public static Tile Wide(Picture badge, string titleKey, string noteKey, Action onPress)
     {
         var tile = new Tile(titleKey, new(318, 152), onPress);
         tile.Add(
-            Badge(badge, 108, x: -91),
+            new Image(badge, 108) { X = -91 },
             new Text(tile.Title, 27) { Color = Palette.Ink, Align = Align.Left, Size = new(172, 38), Position = new(63, 32) },
             new Text(Localization.Get(noteKey), 18)
             {
@@ -41,4 +45,6 @@ public sealed class Tile : MenuButtonPress
         tile.Add(Badge(badge, 120, y: 22), Labels.Body(tile.Title, 228, 36).At(0, -66));
         return tile;
     }
+
+    private static Picture BadgeNamed(string name) => Art.Load($"ui/parents/badges/{name}");
 }

@@ -41,6 +41,8 @@ public sealed partial class ScreensManager : Component
 
     public void LoadGameMenu()
     {
+        if (SleepModeController.TryActivateSleepMode())
+            return;
         CleanAllScreens();
         Load(Scenes.MainMenu);
     }

@@ -58,6 +58,18 @@ public sealed class SleepModeData
             activities.Add(ActivityCardType.VideoCard, CompletedActivityVideo);
         return activities;
     }
+
+    public void Choose(ClothesAsset garment) => _ = garment.ClothesType switch
+    {
+        ClothesType.Mask => PajamaMask = garment.ClothesKind,
+        ClothesType.Shirt => PajamaShirt = garment.ClothesKind,
+        ClothesType.Pants => PajamaPants = garment.ClothesKind,
+        _ => PajamaSlippers = garment.ClothesKind,
+    };
+
+    /// <summary>What Zure goes to bed in: all that was chosen but the slippers.</summary>
+    public List<ClothesAsset> ChosenPajamas() =>
+        [new(ClothesType.Mask, PajamaMask), new(ClothesType.Shirt, PajamaShirt), new(ClothesType.Pants, PajamaPants)];
 }
 
 /// <summary>The steps of the bedtime routine.</summary>

@@ -13,11 +13,10 @@ public sealed class VideoPlayerManager(VideoPlayer videoPlayer, bool isGameFlow)
         : GeneralApplicationData.AllVideoInPlayer.ElementAtOrDefault(GeneralApplicationData.ActualVideoInPlayerIndex) ?? new();
 
     private static ScreensManager Screens => ScreensManager.instance;
-    private static bool MayLeave => !Screens.IsLeaving;
 
     public void LeaveButtonPressed()
     {
-        if (!MayLeave)
+        if (Screens.IsLeaving || SleepModeController.TryActivateSleepMode())
             return;
         AnalysingVideoModule.EndVideoWithNameAction(isTv: !isGameFlow, isNext: false);
         MuteMenuMusic(false);
@@ -26,7 +25,7 @@ public sealed class VideoPlayerManager(VideoPlayer videoPlayer, bool isGameFlow)
 
     public void NextButtonPressed()
     {
-        if (!MayLeave)
+        if (Screens.IsLeaving || SleepModeController.TryActivateSleepMode())
             return;
         videoPlayer.Pause();
         AnalysingVideoModule.EndVideoWithNameAction(isTv: !isGameFlow, isNext: true);

@@ -1,0 +1,127 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>
+/// The evening: Zure lists what is to be done, each activity leads to its scene and back, and then he goes to bed.
+/// It gives way to the menu only when bedtime is over or the parent has stopped it.
+/// </summary>
+public sealed class SleepModeController(
+    SleepyZure zure, ActivitiesMenu activitiesMenu, Node evening, SleepInBedAnimation sleeper, Node night) : Component
+{
+    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+
+    private static SoundController Sound => SoundController.instance;
+
+    /// <summary>Every way out of a scene asks this first. When it says true, it is loading the bedtime scene.</summary>
+    public static bool TryActivateSleepMode()
+    {
+        if (Stage.Current.SceneInfo == Scenes.SleepMode || !Bedtime.IsOn)
+            return false;
+        StartScene(Scenes.SleepMode);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        TimeManagerMenuScreen.OnOpen.Listen(this, Hush);
+        TimeManagerMenuScreen.OnClose.Listen(this, Resume);
+        activitiesMenu.OnActivityClick.Listen(this, activity => zure.ActivityAnimation(activity, () => Begin(activity)));
+    }
+
+    protected override void OnStart()
+    {
+        Sound.KillMenuBackground();
+        ShowWhatIsNext();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && !Bedtime.IsOn)
+            BackToSmartMenu();
+    }
+
+    private static void StartScene(SceneInfo scene)
+    {
+        Sound.KillGameBackground();
+        GeneralApplicationData.LastActualGameSceneName = scene.Name;
+        ScreensManager.instance.Load(scene);
+    }
+
+    private static void BackToSmartMenu()
+    {
+        Sound.KillGameBackground();
+        Sound.PlaySoundOneShot(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.CloseAndNext), isGlobal: true);
+        Stage.Current.Load(Scenes.MainMenu);
+    }
+
+    private static void PutOnPajama(Rig wearer) => Data.ChosenPajamas().ForEach(garment => garment.PutOn(wearer));
+
+    private static bool TryPickLullaby()
+    {
+        var lullabies = AppSaveData.instance.VideoStorage.GetVideoList(VideoGroup.SleepMode).Allowed();
+        if (lullabies.Count > 0)
+            AppSaveData.instance.ClickedWatchVideo = Rng.Pick(lullabies);
+        return lullabies.Count > 0;
+    }
+
+    private void ShowWhatIsNext()
+    {
+        night.Active = Data.IsAllActivitiesCompleted();
+        evening.Active = !night.Active;
+        if (night.Active)
+            SleepInBed();
+        else
+            OfferActivities();
+    }
+
+    private void OfferActivities()
+    {
+        BedtimeSounds.Table.PlayMusic(BedtimeSound.BackgroundMusic);
+        activitiesMenu.Reload();
+        if (Data is { EnableActivityPutOnPajamas: true, CompletedActivityPutOnPajamas: true })
+            PutOnPajama(zure);
+        var activities = Data.GetEnabledActivities();
+        if (!activities.ContainsValue(true))
+            zure.ImFeelingSleepyAnimation(activities.Keys);
+    }
+
+    private void SleepInBed()
+    {
+        Sound.KillGameBackground();
+        PutOnPajama(sleeper);
+        sleeper.GoodNightAnimation();
+        AnalyticManager.instance.SendEvent("sleep_mode_lock_screen");
+    }
+
+    private void Begin(ActivityCardType activity)
+    {
+        AnalyticManager.instance.SendMultiparamEvent("game_enter", new()
+        {
+            ["name"] = activity.Scene.Name,
+            [AnalyticKeys.isNextKey] = false,
+            ["resumed"] = false,
+            ["sleep_mode"] = true,
+        });
+        if (activity != ActivityCardType.VideoCard || TryPickLullaby())
+            StartScene(activity.Scene);
+        else
+            ShowWhatIsNext();
+    }
+
+    private void Hush()
+    {
+        zure.StopAnimation();
+        sleeper.Track.Stop();
+        Sound.KillGameBackground();
+        Sound.StopActivePhrase();
+    }
+
+    private void Resume()
+    {
+        if (Bedtime.IsOn)
+            ShowWhatIsNext();
+        else
+            BackToSmartMenu();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Wordlark.Ui;
+
+/// <summary>Zure's bedroom: the evening's activities hang on a line, and when all are done he is in bed and it is night.</summary>
+public sealed class SleepModeScene : Scene
+{
+    public SleepModeScene()
+    {
+        var room = Canvas.Height / Canvas.PhoneHeight;
+        var activities = new ActivitiesMenu { Position = new(Stage.Current.IsTablet ? 96 : 120, 96 * room) };
+        var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(activities.X - 424, 34) };
+        var evening = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/evening"), activities, zure] };
+
+        var sleeper = new SleepInBedAnimation(height: 372 * room) { Anchor = Anchor.Bottom, Y = 112 * room };
+        var night = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/night"), sleeper] };
+
+        var forParents = new RoundButton(Icon.Clock, Tone.Blue, ScreensManager.instance.ShowScreenTimeArea);
+        Canvas.Add(evening, night, Hud.TopRight(forParents));
+        Add(new SleepModeController(zure, activities, evening, sleeper, night));
+    }
+}

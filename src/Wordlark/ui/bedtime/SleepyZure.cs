@@ -1,0 +1,46 @@
+using Wordlark.Core;
+
+namespace Wordlark.Ui;
+
+/// <summary>Zure in the evening, who lists the activities and acts each of them out.</summary>
+public sealed class SleepyZure(float height, ActivitiesMenu activitiesMenu) : Cast.Zure(height, "ui/bedtime/zure")
+{
+    private const string Blink = "blink";
+
+    /// <summary>No card can be tapped until he has named them all.</summary>
+    public void ImFeelingSleepyAnimation(IEnumerable<ActivityCardType> activities)
+    {
+        activitiesMenu.DisableAllCards();
+        Play("im-feeling-sleepy");
+        Queue(Blink);
+        foreach (var activity in activities)
+        {
+            Queue(ClipOf(activity), delay: -1.5f).OnStart(() => activitiesMenu.Highlight(activity));
+            Queue(Blink);
+        }
+
+        Queue(Blink, loop: true, delay: -1).OnStart(activitiesMenu.Reload);
+    }
+
+    public void ActivityAnimation(ActivityCardType activity, Action onComplete)
+    {
+        Play(ClipOf(activity)).OnComplete(onComplete);
+        Queue(Blink, loop: true);
+    }
+
+    public void StopAnimation()
+    {
+        ResetSlots();
+        Play(Blink, loop: true);
+    }
+
+    protected override void OnCreate() => BedtimeSounds.Table.SayEventsOf(this);
+
+    private static string ClipOf(ActivityCardType activity) => activity switch
+    {
+        ActivityCardType.BrushYourTeeth => "brush-my-teeth",
+        ActivityCardType.ShowerCard => "take-a-shower",
+        ActivityCardType.PutOnPajamasCard => "get-dressed-in-my-pajamas",
+        _ => "listen-to-a-lullaby",
+    };
+}
