@@ -27,7 +27,8 @@ public sealed class CutSceneAnimator : Node
         .Call(AskForHelp)
         .Interval(2.7f);
 
-    private static Image Curtain(float x) => new("games/shower/curtain") { Anchor = Anchor.Top, Pivot = Anchor.Top, X = x, FlipX = x > 0 };
+    private static Image Curtain(float x) =>
+        new("games/shower/curtain") { Anchor = Anchor.Top, Pivot = Anchor.Top, X = x, FlipX = x > 0 };
 
     private void Smell()
     {

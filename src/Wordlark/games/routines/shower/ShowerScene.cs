@@ -13,17 +13,19 @@ public sealed class ShowerScene : Scene
     {
         // One height at every shape, so that the tub stands where the backdrop has room for it.
         var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
-        var zure = new ZureAnimator(height: 445) { Y = -228 };
-        var ziZeva = new Cast.ZiZeva(height: 270, "games/shower/zizeva").At(Math.Max(-340, room.Rect.Left + 104), -272);
+        var isNarrow = Stage.Current.IsTablet;
+        var zure = new ZureAnimator(height: 445) { Y = -218 };
+        var ziZeva = new Cast.ZiZeva(height: isNarrow ? 228 : 270, "games/shower/zizeva").At(isNarrow ? -274 : -340, -272);
         var curtains = new CutSceneAnimator(ziZeva);
         var tub = new Image("games/shower/tub").At(0, -207);
 
         var foam = new FoamController(zure.OnSlots("mud", MudStains, slot => new FoamPoint(slot) { Size = new(44) }));
-        var towelling = new TowellingController(zure.OnSlots("drop", Drops, slot => new TowellingWaterDrop(slot) { Size = new(40) }));
+        var drops = zure.OnSlots("drop", Drops, slot => new TowellingWaterDrop(slot) { Size = new(40) });
+        var towelling = new TowellingController(drops);
         var hair = zure.Follow("head", new MovementInsideBodyAreaDetector { Size = new(310, 210), Y = 160 });
 
         var sponge = new Sponge { Children = [Hint(() => foam.NextToSoap)] };
-        var shower = new Shower(fall: 440) { Children = [Hint(() => foam.NextToRinse)] };
+        var shower = new Shower(fall: 385) { Children = [Hint(() => foam.NextToRinse)] };
         var towel = new Towel { Children = [Hint(() => towelling.NextToWipe)] };
         var hairbrush = new Hairbrush { Children = [Hint(() => hair)] };
         var toolbar = new Toolbar(sponge, shower, towel, hairbrush) { Y = -10 };
@@ -34,6 +36,7 @@ public sealed class ShowerScene : Scene
         Canvas.Add(back, ending);
         Add(foam, towelling, brushing, new GameManager(toolbar, zure, ziZeva, curtains, foam, towelling, brushing, back, ending));
 
-        IdleHint Hint(Func<Node?> work) => new() { Seconds = HintSeconds, Gesture = tool => TutorialFinger.Drag(tool, work() ?? zure) };
+        IdleHint Hint(Func<Node?> work) =>
+            new() { Seconds = HintSeconds, Gesture = tool => TutorialFinger.Drag(tool, work() ?? zure) };
     }
 }

@@ -13,5 +13,6 @@ public static class Sprays
         new(["games/shower/bits/bubble"], [Color.White], Count: 4, Size: 34, Speed: 380, Seconds: 1) { Gravity = -320 };
 
     public static readonly Spray Splash =
-        new(["games/shower/bits/drop"], [Color.White], Count: 4, Size: 22, Speed: 420, Seconds: 0.4f) { Spread = 200, Gravity = 900 };
+        new(["games/shower/bits/drop"], [Color.White], Count: 4, Size: 22, Speed: 420, Seconds: 0.4f)
+        { Spread = 200, Gravity = 900 };
 }

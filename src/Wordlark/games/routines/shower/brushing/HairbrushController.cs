@@ -1,6 +1,6 @@
 namespace Wordlark.Games.Shower;
 
-/// <summary>The last stage: Zure purrs while the brush moves in his hair, until the strokes have added up to ten seconds.</summary>
+/// <summary>The last stage: Zure purrs while the brush moves in his hair, until the strokes add up to ten seconds.</summary>
 public sealed class HairbrushController(MovementInsideBodyAreaDetector movementDetector, Hairbrush hairbrush) : Component
 {
     private const float DurationToComplete = 10;

@@ -1,6 +1,6 @@
 namespace Wordlark.Games.Shower;
 
-/// <summary>An area of the body that tells when a tool starts and stops moving in it. Slow strokes add up until they count.</summary>
+/// <summary>An area of the body that tells when a tool starts and stops moving in it. Slow strokes add up.</summary>
 public sealed class MovementInsideBodyAreaDetector : Collider
 {
     private const float MinDetectedDistance = 0.1f, IdleDelay = 0.4f;

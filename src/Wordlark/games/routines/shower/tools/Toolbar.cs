@@ -32,7 +32,8 @@ public sealed class Toolbar : Node
         shower.OnRelease.Listen(this, ShowerReleased);
     }
 
-    public void ActivateSponge() => FlyIn().OnComplete(() => Offer(_sponge, SoundType.SoapHimWithTheSponge, SoundType.PickUpSponge));
+    public void ActivateSponge() =>
+        FlyIn().OnComplete(() => Offer(_sponge, SoundType.SoapHimWithTheSponge, SoundType.PickUpSponge));
 
     public void CompleteFoaming() => Complete(_sponge);
 

@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.Shower;
 
-/// <summary>A tool of the toolbar. While it is offered it pulses and can be dragged; let go, it flies back to its place.</summary>
+/// <summary>A tool of the toolbar. While offered, it pulses and can be dragged; let go, it flies home.</summary>
 public abstract class ToolbarItem : DragAndDrop
 {
     private const float HeldScale = 1.5f, ReturnSeconds = 0.2f;
@@ -77,7 +77,7 @@ public abstract class ToolbarItem : DragAndDrop
     }
 }
 
-public sealed class Sponge() : ToolbarItem("sponge", heldRotation: 30, Rect.Around(new(0, 0), new(64, 44)));
+public sealed class Sponge() : ToolbarItem("sponge", heldRotation: 30, Rect.Around(new(0, 0), new(56, 40)));
 
 public sealed class Towel() : ToolbarItem("towel", heldRotation: 0, Rect.Around(new(0, 0), new(60, 64)));
 
