@@ -4,6 +4,7 @@ using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Shower;
 using Wordlark.Games.PutOnPajamas;
+using Wordlark.Games.SimpleMath;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
 
@@ -33,6 +34,8 @@ public static class Scenes
 
     public static readonly SceneInfo LetterTracing =
         Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
+
+    public static readonly SceneInfo SimpleMath = Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
 
     // Arcade games
     public static readonly SceneInfo Balloons =

@@ -17,6 +17,13 @@ public static class Rng
 
     public static Vector2 PointIn(Rect area) => area.At(new(Value, Value));
 
+    /// <summary>A point no farther than 1 from the origin, every part of that disc being as likely as any other.</summary>
+    public static Vector2 PointInDisc()
+    {
+        var (sin, cos) = float.SinCosPi(2 * Value);
+        return new Vector2(cos, sin) * MathF.Sqrt(Value);
+    }
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Source.Next(items.Count)];
 
     public static List<T> Shuffled<T>(IEnumerable<T> items)

@@ -1,0 +1,57 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.SimpleMath;
+
+/// <summary>A picnic in the orchard, where the treats are added up, and taken away by Zuvu.</summary>
+public sealed class SimpleMathScene : Scene
+{
+    public const string Orchard = "games/simple-math/orchard", Sky = "games/simple-math/sky";
+
+    public SimpleMathScene()
+    {
+        var words = new WordsController();
+        var coins = new CoinsManager();
+        var ending = Hud.EndButtons();
+
+        var isTablet = Stage.Current.IsTablet;
+        var example = new Example(words) { Position = isTablet ? new(0, 50) : new(30, 14), Scale = new(isTablet ? 1.12f : 0.98f) };
+        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(30, isTablet ? 104 : 72), Scale = example.Scale };
+        var bar = Hud.Top(new ProgressBar(Levels.All.Max(level => level.QuestionsCount), new Hopper()));
+        bar.Y -= 8;
+        var zure = new Cast.Zure(height: 220, CutSceneCharacter.ZureRig)
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(isTablet ? -370 : -408, 20),
+        };
+        var quiz = new Quiz(example, choices, bar, zure, words)
+        {
+            Stretch = Stretch.Both,
+            Active = false,
+            Children = [example, zure, choices, bar],
+        };
+
+        var (intro, outro, lessLife, levelUp) = (new Intro(), new Outro(), new LessLife(), new LevelUp());
+        var levelIntro = new LevelIntro(coins) { BubblesCount = 12, CoinChance = 0.2f, ObjectChance = 0.8f, Duration = 4.5f };
+        var clouds = new CloudSpawner(coins) { SpawnRate = 2.6f, CoinChance = 0.4f, PrewarmCount = 3, PrewarmChance = 1 };
+        var play = new Node
+        {
+            Stretch = Stretch.Both,
+            Children = [AspectRatioImage.Of(Orchard), intro, quiz, lessLife, levelUp, levelIntro],
+        };
+
+        Canvas.Add(play, outro, clouds, coins, Hud.Back(), ending);
+        Add(words, new GameManager(Levels.All)
+        {
+            Play = play,
+            Intro = intro,
+            LevelIntro = levelIntro,
+            Quiz = quiz,
+            LessLife = lessLife,
+            LevelUp = levelUp,
+            Outro = outro,
+            Clouds = clouds,
+            Ending = ending,
+        });
+    }
+}

@@ -1,0 +1,252 @@
+using Wordlark.Core;
+using Wordlark.Games.SimpleMath;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class SimpleMathTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly SimpleMathPlayer _player;
+
+    public SimpleMathTests() => (_player = new(_app)).Enter();
+
+    private string Level => _app.Visible<Text>(text => text.Closest<LevelIntro>() != null).Single().Value;
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_flawless_run_wins_after_six_levels_of_five_and_neither_pays_nor_studies()
+    {
+        List<Question> asked = [];
+        _app.Ticked += () =>
+        {
+            if (_player.Asked is { } question && question != asked.LastOrDefault())
+                asked.Add(question);
+        };
+
+        _player.PlayToTheEnd();
+
+        Assert.Equal(30, asked.Count);
+        Assert.All(asked[..10], question => Assert.True(question.IsAddition));
+        Assert.All(asked[10..20], question => Assert.False(question.IsAddition));
+        Assert.Equal(2, asked[20..].DistinctBy(question => question.Mode).Count());
+        Assert.Single(_app.Visible<Outro>());
+        Assert.Equal((5, 1, 1), (Times("yummy") + Times("delicious"), Times("hahaha"), Times("fanfare")));
+        Assert.Equal(0, _app.Child.CoinCount);
+        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.DoesNotContain(_app.Device.Log.Lines, line => line.Contains("звука", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, "2", 3)]
+    [InlineData(2, "1", 2)]
+    public void One_mistaken_question_is_forgiven_and_two_cost_a_life_and_the_level(int mistaken, string nextLevel, int lives)
+    {
+        for (var question = 0; question < 4; question++)
+        {
+            for (var tap = 0; question < mistaken && tap < 3; tap++)
+                _player.Answer(right: false);
+            _player.Answer();
+        }
+
+        _player.WaitForQuestion();
+        Assert.Equal([false, mistaken < 2, true, true, false], _app.Visible<Star>().Select(star => star.IsLit));
+        _player.PlayUntil(() => _app.Visible<LevelIntro>().Count > 0);
+        Assert.Equal((nextLevel, lives), (Level, _player.Lives));
+
+        _player.WaitForQuestion();
+        Assert.DoesNotContain(_app.Visible<Star>(), star => star.IsLit);
+        Assert.Equal(_app.Visible<Star>()[0].WorldPosition, _app.Visible<Hopper>().Single().WorldPosition);
+    }
+
+    [Fact]
+    public void The_third_lost_life_ends_the_game_and_the_two_react_again_to_every_touch()
+    {
+        _player.IsCareless = true;
+
+        _player.PlayToTheEnd();
+        _app.Wait(20);
+        Assert.Equal((15, 3, 0), (Times("right"), Times("game-over"), _player.Lives));
+        Assert.Null(_player.Asked);
+        _app.Tap(Vector2.Zero);
+        _app.Wait(10);
+
+        Assert.Equal((2, 2), (Times("no-hearts") + Times("still-hungry"), Times("good-try") + Times("count-again")));
+    }
+
+    [Theory]
+    [InlineData(QuestionMode.Addition)]
+    [InlineData(QuestionMode.Subtraction)]
+    public void The_example_is_read_out_and_a_first_mistake_has_the_things_that_are_there_counted(QuestionMode mode)
+    {
+        _player.PlayUntil(() => _player.Asked is { Answer: > 2 } asked && asked.Mode == mode);
+        var question = _player.WaitForQuestion();
+        var sign = question.IsAddition ? "audio/plus" : "audio/minus";
+        Assert.Equal([Spoken(question.First), sign, Spoken(question.Second), "audio/equals"], WordsHeard(0).TakeLast(4));
+        var (before, swollen) = (_app.Heard.Count(), new HashSet<Image>());
+        _app.Ticked += () => swollen.UnionWith(Things().Where(thing => thing.Scale.X > 1.4f));
+
+        _player.Answer(right: false);
+        _app.Wait(3);
+        var wrong = _player.Answer(right: false);
+        _app.Wait(1.1);
+        var stoppedAt = wrong.Position;
+        _app.Wait(15);
+
+        Assert.Equal(stoppedAt, wrong.Position);
+        Assert.Equal(Enumerable.Range(1, question.Answer).Select(Spoken), WordsHeard(before));
+        Assert.Equal(question.MainNumber, Things().Count);
+        Assert.True(swollen.SetEquals(Things().Where(thing => !thing.Picture.Name.EndsWith("-eaten", StringComparison.Ordinal))));
+        Assert.Single(Things().DistinctBy(thing => MathF.Round(thing.WorldRect.Width, 2)));
+    }
+
+    [Fact]
+    public void A_right_answer_cuts_the_counting_short_and_no_tap_counts_while_it_is_celebrated()
+    {
+        _player.PlayUntil(() => _player.Asked is { Answer: > 3 });
+        var (answer, before) = (_player.WaitForQuestion().Answer, _app.Heard.Count());
+        var wrong = _player.Answer(right: false);
+        _app.WaitUntil(() => WordsHeard(before).Any());
+
+        var right = _player.Answer();
+        _app.Tap(wrong.WorldPosition);
+        _app.Tap(right.WorldPosition);
+        _app.WaitUntil(() => right.IsDestroyed);
+
+        Assert.Equal([Spoken(1), Spoken(answer)], WordsHeard(before).SkipLast(1));
+        Assert.Equal(1, Times("wrong"));
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_right_bubble()
+    {
+        var answer = _player.WaitForQuestion().Answer;
+
+        _app.WaitUntil(() => _app.Visible<Image>(image => image.Parent is TutorialFinger).Count > 0);
+
+        var tip = _app.Scene.Descendants<TutorialFinger>().Single().WorldPosition;
+        Assert.Equal(answer, _app.Visible<Bubble>(bubble => bubble.Contains(tip)).Single().Value);
+    }
+
+    [Fact]
+    public void A_course_without_the_number_words_is_played_without_them()
+    {
+        _app.KeepWords(0);
+        _player.Enter();
+
+        _player.PlayUntil(() => _player.Treat != null);
+
+        Assert.Empty(WordsHeard(0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_treat_that_is_let_go_beside_Zuvu_or_broken_off_over_her_goes_back(bool isBrokenOff)
+    {
+        _player.PlayUntil(() => _player.Treat != null);
+        var treat = _app.WaitForTouchable<DragableObject>();
+        var (plate, zuvu) = (treat.WorldPosition, (Rig)_player.Zuvu);
+
+        _app.Press(plate);
+        _app.Slide(zuvu.WorldRect.Centre);
+        _app.Wait(0.5);
+        Assert.Equal("wide", zuvu.AttachmentIn("mouth"));
+        if (isBrokenOff)
+            _app.Leave(TimeSpan.FromSeconds(5));
+        _app.Slide(new(-6, 3));
+        _app.Release();
+        _app.Wait(1);
+
+        Assert.Equal((plate, "smile", 0), (treat.WorldPosition, zuvu.AttachmentIn("mouth"), Times("munch")));
+        _player.PlayUntil(() => _player.Asked != null, limit: 30);
+    }
+
+    [Fact]
+    public void A_popped_bubble_drops_its_thing_or_pays_its_coin_even_as_the_level_starts()
+    {
+        var full = _app.WaitForTouchable<IntroBubble>(bubble => bubble.Children[0] is IntroObject);
+        var thing = full.Children[0];
+        _app.Tap(full);
+        _app.WaitUntil(() => thing.WorldPosition.Y < _app.Stage.Camera.View.Bottom, limit: 2);
+
+        _player.PlayUntil(() => _app.Visible<LevelIntro>() is [{ Alpha: < 0.7f }] && CoinBubbles().Count > 0);
+        _app.Tap(CoinBubbles()[0]);
+        _app.Wait(0.6);
+
+        Assert.Equal((1, "1"), (_app.Child.CoinCount, _app.Visible<CoinAdder>().Single().Shown));
+        _app.Wait(2.5);
+        Assert.Empty(_app.Visible<CoinAdder>());
+
+        List<IntroBubble> CoinBubbles() => _app.Touchable<IntroBubble>(SimpleMathPlayer.HoldsACoin);
+    }
+
+    [Fact]
+    public void A_cloud_coin_pays_once_however_it_is_tapped_and_even_if_the_scene_is_left_under_it()
+    {
+        AppSaveData.instance.IsDeveloper = true;
+        _app.Press(Key.Space);
+        _player.PlayToTheEnd();
+        _app.Wait(2);
+
+        var coin = _app.WaitForTouchable<CloudCoin>(
+            lone => _app.Visible<CloudCoin>(other => Vector2.Distance(other.WorldPosition, lone.WorldPosition) < 3).Count == 1);
+        _app.Tap(coin);
+        _app.Tap(coin.WorldPosition);
+        _app.Tap(coin.WorldPosition);
+        _app.Wait(1);
+        Assert.Equal(1, _app.Child.CoinCount);
+
+        _app.Tap<CloudCoin>();
+        _app.Open(Scenes.MainMenu);
+        Assert.Equal(2, _app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void Space_wins_only_for_a_developer_and_only_once_and_stops_the_play()
+    {
+        _player.Answer(right: false);
+        _app.Press(Key.Space);
+        Assert.NotNull(_player.Asked);
+
+        AppSaveData.instance.IsDeveloper = true;
+        var before = _app.Heard.Count();
+        for (var press = 0; press < 5; press++)
+        {
+            _app.Press(Key.Space);
+            _app.Wait(4);
+        }
+
+        Assert.True(_app.IsGameOver);
+        Assert.Equal((1, 1), (Times("full"), Times("magic")));
+        Assert.Empty(WordsHeard(before));
+        Assert.Empty(_app.Visible<Bubble>());
+    }
+
+    [Theory]
+    [InlineData(2.2f, "orchard-wide")]
+    [InlineData(1.35f, "orchard-tablet")]
+    [InlineData(1.4f, "orchard")]
+    [InlineData(1.78f, "orchard")]
+    public void The_orchard_is_the_one_drawn_for_the_shape_of_the_screen(float aspect, string picture)
+    {
+        _app.Device.ViewSize = new(720 * aspect, 720);
+        _app.Restart();
+
+        _player.Enter();
+
+        Assert.Equal($"games/simple-math/{picture}", _app.Visible<Backdrop>().Single().Picture.Name);
+    }
+
+    private static string Spoken(int number) =>
+        "audio/" + "zero one two three four five six seven eight nine ten".Split(' ')[number];
+
+    private int Times(string clip) => _app.Heard.Count(heard => heard.EndsWith($"/{clip}", StringComparison.Ordinal));
+
+    private IEnumerable<string> WordsHeard(int since) =>
+        _app.Heard.Skip(since).Where(clip => clip.StartsWith("audio/", StringComparison.Ordinal));
+
+    private List<Image> Things() => _app.Visible<Image>(image => image.Closest<Objects>() != null);
+}
