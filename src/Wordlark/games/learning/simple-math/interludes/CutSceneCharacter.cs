@@ -15,7 +15,7 @@ public sealed class CutSceneCharacter : Character
 
     public static CutSceneCharacter Zure(float x) => new(ZureRig, Picnic.Zoom * 330, "zure", x);
 
-    public static CutSceneCharacter Zuvu(float x, float height = 290) => new(ZuvuRig, Picnic.Zoom * height, "zuvu", x);
+    public static CutSceneCharacter Zuvu(float x, float height = 255) => new(ZuvuRig, Picnic.Zoom * height, "zuvu", x);
 
     /// <summary>Appears and plays one of the clips. The wait lasts until both the clip and its line are over.</summary>
     public Wait Act(params IReadOnlyList<string> clips)

@@ -5,7 +5,7 @@ public sealed class LessLife : Picnic
 {
     private readonly Hearts _hearts = new();
     private readonly Image _basket = Prop("basket", x: 0, height: 200);
-    private readonly CutSceneCharacter _zure = CutSceneCharacter.Zure(x: -290), _zuvu = CutSceneCharacter.Zuvu(x: 300);
+    private readonly CutSceneCharacter _zure = CutSceneCharacter.Zure(x: -280), _zuvu = CutSceneCharacter.Zuvu(x: 275);
 
     public LessLife() => Add(Blanket(), _basket, _zure, _zuvu, _hearts);
 

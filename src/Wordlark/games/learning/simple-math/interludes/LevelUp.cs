@@ -7,17 +7,17 @@ namespace Wordlark.Games.SimpleMath;
 public sealed class LevelUp : Picnic
 {
     private readonly Hearts _hearts = new();
-    private readonly CutSceneCharacter _zuvu = CutSceneCharacter.Zuvu(x: 190, height: 380);
+    private readonly CutSceneCharacter _zuvu = CutSceneCharacter.Zuvu(x: 205, height: 360);
     private readonly DragableObject _treat;
 
     public LevelUp()
     {
         _zuvu.HitShape = Shape.Ellipse;
-        var plate = Prop("plate", x: -190, height: 64);
+        var plate = Prop("plate", x: -140, height: 64);
         _treat = new DragableObject(_zuvu, plate.Position + new Vector2(0, 96 * Zoom)) { Anchor = Anchor.Bottom };
         _treat.Add(new IdleHint { Gesture = treat => TutorialFinger.Drag(treat, _zuvu) });
         _treat.Hovered.Listen(this, isOver => _zuvu.Play(isOver ? "open-mouth" : "close-mouth"));
-        Add(Blanket(), Prop("basket", x: -350, height: 150), plate, _zuvu, _hearts, _treat);
+        Add(Blanket(), Prop("basket", x: -315, height: 140), plate, _zuvu, _hearts, _treat);
     }
 
     public Routine Play(ColoredSprite treat, int lives, bool winFlag)
