@@ -21,7 +21,7 @@ public sealed class LetterTracingScene : Scene
         var ziZeva = new ZiZeva(height: 6.2f, audio)
         {
             Position = new(Camera.View.Left - 2.5f, floor),
-            MainPosition = new(Math.Max(Camera.View.Left + 2.4f, -6.1f), floor),
+            MainPosition = new(Math.Max(Camera.View.Left + 2.6f, -6.1f), floor),
             Duration = 1.5f,
         };
         var player = new PlayerController(painter) { Size = Camera.View.Size };
