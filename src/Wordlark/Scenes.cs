@@ -1,9 +1,11 @@
 using Wordlark.Games.Balloons;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
-using Wordlark.Games.Shower;
 using Wordlark.Games.PutOnPajamas;
+using Wordlark.Games.River;
+using Wordlark.Games.Shower;
 using Wordlark.Games.SimpleMath;
 using Wordlark.Games.SlideShow;
 using Wordlark.Ui;
@@ -36,6 +38,13 @@ public static class Scenes
         Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
 
     public static readonly SceneInfo SimpleMath = Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
+
+    public static readonly SceneInfo River =
+        Add("RiverGameScene", () => new RiverGameScene(), "games/river/card", MenuCardType.LetterGame, isMakingProgress: true);
+
+    public static readonly SceneInfo LetterPuzzle = Add(
+        "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
+        isMakingProgress: true);
 
     // Arcade games
     public static readonly SceneInfo Balloons =

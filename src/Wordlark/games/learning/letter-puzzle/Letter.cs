@@ -1,0 +1,75 @@
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.LetterPuzzle;
+
+/// <summary>One form of the letter on its framed tile, with a hole for every piece that is still missing.</summary>
+public sealed class Letter : Node, IPressHandler
+{
+    /// <summary>How much larger a piece is in its letter than on the rope.</summary>
+    public const float Zoom = 2.3f;
+    public const float Side = Pattern.TileSide * Zoom + 2 * Rim;
+    private const float Rim = 9;
+
+    private readonly Picture _background;
+    private readonly Panel _frame;
+    private readonly Node _blueLines = new();
+
+    public Letter(IWordPicture form, Picture background, Pattern pattern)
+    {
+        (Form, _background, Size, Interactable) = (form, background, new(Side), false);
+        var outlines = pattern.Cut(new Ink(form.GetPictureFile));
+        Holes = outlines.ConvertAll(outline => new Piece(outline));
+        _blueLines.Add([.. outlines.Select(outline => outline.Line(Palette.Blue, 1.5f))]);
+        _frame = Add(Panel.White(Side, Side, Pattern.CornerRadius * Zoom + Rim));
+        Add(new Node { Scale = new(Zoom), Children = [Face(), .. Holes, _blueLines] });
+        foreach (var hole in Holes)
+            hole.ElementIsTrueAction.Listen(this, CheckElement);
+    }
+
+    public IWordPicture Form { get; }
+
+    public IReadOnlyList<Piece> Holes { get; }
+
+    /// <summary>Its last hole has been filled.</summary>
+    public Signal LetterIsRedyAction { get; } = new();
+
+    public Signal PlayerChoiceAction { get; } = new();
+
+    /// <summary>The part of the tile that belongs in a hole, around its own middle.</summary>
+    public Node PictureOf(Piece hole) => new()
+    {
+        Position = -hole.Position,
+        Children = [new Node { Mask = hole.Outline.Shape, Children = [Face()] }, hole.Outline.Line(Color.White, 2.6f)],
+    };
+
+    /// <summary>Shows that this is the letter being built.</summary>
+    public void Highlight() => _frame.Face.ColorTo(Palette.Yellow, 0.3f);
+
+    /// <summary>Pegs it to the rope. Only from now on does it answer a tap.</summary>
+    public void HangUp()
+    {
+        Interactable = true;
+        Add(new Image("games/letter-puzzle/peg", 76) { Anchor = Anchor.Top, Y = 12 }).PopIn();
+    }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        this.PunchScale(-0.08f, 0.2f);
+        PlayerChoiceAction.Emit();
+    }
+
+    private Image Face() => new(_background, Pattern.TileSide) { Children = [new Image(Form.GetPictureFile, Pattern.TileSide)] };
+
+    private void CheckElement()
+    {
+        if (Holes.Any(hole => hole.Active))
+            return;
+        _blueLines.Active = false;
+        _frame.Face.ColorTo(Color.White, 0.3f);
+        this.PunchScale(0.08f, 0.5f);
+        Effects.StarBurst(this);
+        Sounds.Table.Play(SoundType.LetterIsReady);
+        LetterIsRedyAction.Emit();
+    }
+}

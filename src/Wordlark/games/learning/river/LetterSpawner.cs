@@ -1,0 +1,60 @@
+using Wordlark.Study;
+
+namespace Wordlark.Games.River;
+
+/// <summary>
+/// The stretch of water that letters cross, in waves. A wave that carries the called letter is followed by one that does not.
+/// </summary>
+public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
+{
+    private const int SmallestWave = 2, LargestWave = 7;
+    private const float TargetChance = 0.9f;
+
+    public required float LettersSpeed { get; init; }
+
+    public Signal<LetterObject> PickUpLetterAction { get; } = new();
+
+    /// <summary>The called letter has come onto the river.</summary>
+    public Signal<LetterObject> TrueElementIsSpawAction { get; } = new();
+
+    protected override void OnStart() => Run(Waves());
+
+    private Routine Waves()
+    {
+        yield return Wait.Seconds(2.9f);
+        for (var carriesTarget = false; !game.GameIsOver;)
+        {
+            carriesTarget = !carriesTarget && Rng.Chance(TargetChance);
+            var size = Rng.Range(SmallestWave, LargestWave + 1);
+            var targetPlace = carriesTarget ? Rng.Range(0, size) : -1;
+            for (var place = 0; place < size; place++)
+            {
+                if (place == targetPlace && !game.GameIsOver)
+                    TrueElementIsSpawAction.Emit(Release(game.TrueAnswer[0]));
+                else
+                    ReleaseDistractor();
+                yield return Wait.Seconds(Rng.Range(1.3f, 1.6f));
+            }
+
+            yield return Wait.Seconds(4);
+        }
+    }
+
+    private void ReleaseDistractor()
+    {
+        if (pool.FindAll(letter => !game.IsTarget(letter)) is [_, ..] distractors)
+            Release(Rng.Pick(distractors));
+    }
+
+    private LetterObject Release(IWordPicture letter)
+    {
+        var reach = Rect.Right + LetterObject.Width;
+        var fish = Add(new LetterObject(letter, LettersSpeed, destroyPosition: reach)
+        {
+            Position = new(-reach, Rng.Range(Rect.Bottom, Rect.Top)),
+            Rotation = Rng.Range(-15, 15),
+        });
+        fish.Tapped.Listen(fish, () => PickUpLetterAction.Emit(fish));
+        return fish;
+    }
+}

@@ -1,0 +1,36 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.River;
+
+/// <summary>
+/// Puts the finger on a called letter that has passed the middle of the river: on the first, and after two in a row got away.
+/// </summary>
+public sealed class TutorialController(LetterSpawner spawner) : Component
+{
+    private LetterObject? _actualLetterObject;
+    private TutorialFinger? _actualTutorialFinger;
+    private int _loseElementsCount;
+    private bool _isFirstShow = true;
+
+    private bool IsNeeded => _isFirstShow || _loseElementsCount > 1;
+
+    protected override void OnCreate() => spawner.TrueElementIsSpawAction.Listen(this, Watch);
+
+    protected override void Update()
+    {
+        if (!IsNeeded || _actualLetterObject is not { X: > 0, TakesInput: true } letter)
+            return;
+        _isFirstShow = false;
+        if (_actualTutorialFinger is { IsDestroyed: false })
+            return;
+        _actualTutorialFinger = letter.Add(new TutorialFinger());
+        _actualTutorialFinger.PressPatternCoroutine(punch: 0.5f, duration: 0.5f, count: 8);
+    }
+
+    private void Watch(LetterObject called)
+    {
+        _actualLetterObject = called;
+        called.Caught.Listen(called, () => _loseElementsCount = 0);
+        called.LetterIsDestroyAction.Listen(called, () => _loseElementsCount++);
+    }
+}

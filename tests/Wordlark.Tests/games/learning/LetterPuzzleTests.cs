@@ -1,0 +1,131 @@
+using Wordlark.Games.LetterPuzzle;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class LetterPuzzleTests : IDisposable
+{
+    private const string Wrong = "sounds/wrong", NoNo = "games/letter-puzzle/NoNo";
+
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly LetterPuzzlePlayer _player;
+
+    public LetterPuzzleTests() => _player = new(_app);
+
+    private int Reward => _app.RewardOf(Scenes.LetterPuzzle);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Both_letters_are_built_and_asked_for_with_one_report_and_two_rewards_whatever_is_tapped_too_early()
+    {
+        var word = Enter();
+
+        _player.BuildBothLetters();
+        while (_player.Questions.Count == 0)
+        {
+            _app.Tap(Rng.Pick(_app.Visible<Letter>()).WorldPosition);
+            _app.WaitFor(() => _player.Questions.Count > 0, limit: 0.3);
+        }
+
+        Assert.Equal(Word.STATE_SEEN, word.state);
+        _player.PlayToTheEnd();
+
+        Assert.Equal(["audio/big_a", "audio/small_a"], _player.Questions.Order());
+        Assert.Equal((Word.STATE_SUCCEED, 1, 2 * Reward), (word.state, word.progress, _app.Child.CoinCount));
+        Assert.DoesNotContain(Wrong, _app.Heard);
+    }
+
+    [Fact]
+    public void With_an_empty_round_the_letter_comes_from_the_whole_alphabet()
+    {
+        _player.PlayToTheEnd();
+
+        Assert.True(Assert.Single(_app.Words, word => word.state == Word.STATE_SEEN).isLetter);
+        Assert.Equal(2 * Reward, _app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void A_wrong_first_answer_is_the_one_report_and_a_question_that_was_cut_off_is_asked_after_a_while()
+    {
+        var word = Enter();
+        _player.BuildBothLetters();
+        _app.WaitUntil(() => _player.Questions.Count > 0);
+
+        _app.Tap(_player.Named(other: true));
+        _app.Tap(_player.Named());
+        _app.Tap(_player.Named());
+        _app.WaitUntil(() => _player.Questions.Distinct().Count() == 2, limit: 10);
+        _player.PlayToTheEnd();
+
+        Assert.Equal((Word.STATE_FAILED, 2 * Reward), (word.state, _app.Child.CoinCount));
+        Assert.Equal(2, _app.Heard.Count(clip => clip == Wrong));
+    }
+
+    [Fact]
+    public void The_second_answer_counts_before_its_question_and_ends_the_quiz_for_good()
+    {
+        Enter();
+        _player.BuildBothLetters();
+        _app.WaitUntil(() => _player.Questions.Count > 0);
+        var last = _player.Named(other: true);
+
+        _app.Tap(_player.Named());
+        _app.Wait(2);
+        _app.Tap(last);
+        _app.Tap(last.WorldPosition);
+        _app.Wait(10);
+
+        Assert.Equal((true, 1, 2 * Reward), (_app.IsGameOver, _player.Questions.Count, _app.Child.CoinCount));
+    }
+
+    [Fact]
+    public void Washing_and_misplaced_pieces_go_back_to_their_pegs_and_only_a_hole_objects()
+    {
+        Enter();
+        var (piece, washing) = (_player.Pieces[0], _player.Washing[0]);
+        var (holes, own) = (_app.Visible<Piece>(), _player.HoleFor(piece));
+        var twinInSmallLetter = holes[holes.IndexOf(own) + holes.Count / 2];
+
+        Drop(washing, own, objections: 1);
+        Assert.DoesNotContain(NoNo, _app.Heard);
+        _app.Wait(5);
+        Drop(washing, _player.Washing[1], objections: 1);
+        Drop(washing, own, objections: 2);
+        Assert.Contains(NoNo, _app.Heard);
+        Drop(piece, holes.First(hole => hole != own), objections: 3);
+        Drop(piece, twinInSmallLetter, objections: 4);
+
+        void Drop(PatternElement element, Node onto, int objections)
+        {
+            var peg = element.WorldRect;
+            _player.Carry(element, onto);
+            Assert.Equal(0, Vector2.Distance(peg.Min, element.WorldRect.Min), 0.001);
+            Assert.Equal((holes.Count, objections), (_app.Visible<Piece>().Count, _app.Heard.Count(clip => clip == Wrong)));
+        }
+    }
+
+    [Fact]
+    public void A_piece_held_over_its_hole_goes_back_when_the_app_is_left()
+    {
+        Enter();
+        var piece = _player.Pieces[0];
+        var hole = _player.HoleFor(piece);
+
+        _app.Press(piece.WorldPosition);
+        _app.Slide(hole.WorldPosition);
+        Assert.Equal(hole.WorldRect.Width, piece.WorldRect.Width, 0.001);
+        _app.Leave(TimeSpan.FromSeconds(5));
+        _app.Wait(0.5);
+
+        Assert.Equal((true, piece.Home), (hole.Active, piece.Position));
+    }
+
+    private Word Enter()
+    {
+        var word = _app.MeetLetters(1)[0];
+        _player.Enter();
+        _app.Wait(0.8);
+        return word;
+    }
+}

@@ -1,0 +1,120 @@
+using Wordlark.Core;
+using Wordlark.Games.River;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class RiverTests
+{
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 4)]
+    [InlineData(3, 6)]
+    public void Every_target_is_called_in_order_and_pays_and_each_letter_is_reported_once(int letters, int targets)
+    {
+        using var app = TestApp.WithNewChild(seed: letters);
+        var met = app.MeetLetters(letters);
+        var player = Enter(app);
+        var row = player.Shadows;
+
+        player.PlayToTheEnd();
+
+        Assert.Equal(targets, row.Distinct().Count());
+        Assert.Equal([.. row, .. row], player.Called);
+        Assert.Equal(targets * app.RewardOf(Scenes.River), app.Child.CoinCount);
+        Assert.All(met, letter => Assert.Equal((Word.STATE_SUCCEED, 1), (letter.state, letter.progress)));
+    }
+
+    [Fact]
+    public void With_an_empty_round_six_targets_come_from_the_whole_alphabet()
+    {
+        using var app = TestApp.WithNewChild();
+        Assert.Empty(WordPushController.instance.GetLetterRound(6, SinglePackRound.Type.PresentationOnly));
+
+        new RiverPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(6 * app.RewardOf(Scenes.River), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void When_every_letter_is_a_target_no_fish_carries_one_that_is_not_called_or_found()
+    {
+        using var app = TestApp.WithNewChild();
+        var met = app.MeetLetters(3);
+        foreach (var topic in WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
+            topic.words.RemoveAll(word => word.isLetter && !met.Contains(word));
+        var player = Enter(app);
+        app.Ticked += () =>
+            Assert.Empty(app.Visible<LetterObject>().Select(RiverPlayer.FormOn).Intersect(player.Shadows.Skip(1)));
+
+        player.PlayToTheEnd();
+
+        Assert.Equal(6 * app.RewardOf(Scenes.River), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void A_wrong_letter_fails_its_own_word_once_and_swims_on_in_its_lane()
+    {
+        using var app = TestApp.WithNewChild();
+        var letters = app.MeetLetters(26);
+        var player = Enter(app);
+        var fish = player.WaitFor(() => player.Wrong);
+        var (word, place) = (letters.Single(letter => letter.name[0] == RiverPlayer.FormOn(fish)[^1]), fish.Position);
+
+        app.Tap(fish);
+        Assert.Equal([word], letters.Where(letter => letter.state == Word.STATE_FAILED));
+        word.progress = 5;
+        app.Wait(0.2);
+        app.Tap(fish);
+        app.Wait(1.5);
+
+        Assert.Equal((5, 6), (word.progress, player.Shadows.Count));
+        Assert.Equal(place.Y, fish.Y, 0.01);
+        Assert.True(fish.X > place.X + 50);
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_right_letter_in_flight_is_no_mistake()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = Enter(app);
+        var fish = player.WaitFor(() => player.Right);
+
+        app.Tap(fish);
+        app.Tap(fish.WorldPosition);
+        app.Wait(1);
+
+        Assert.DoesNotContain("sounds/wrong", app.Heard);
+        Assert.Equal((5, true), (player.Shadows.Count, fish.IsDestroyed));
+    }
+
+    [Fact]
+    public void The_finger_comes_for_the_first_call_and_after_two_misses_in_a_row_until_a_catch()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = Enter(app);
+
+        bool[] hinted = [Watch(), Watch(), Watch(), Watch(catches: true), Watch()];
+
+        Assert.Equal([true, false, true, true, false], hinted);
+
+        bool Watch(bool catches = false)
+        {
+            var fish = player.WaitFor(() => player.Right);
+            Assert.Empty(app.Visible<TutorialFinger>());
+            app.WaitUntil(() => fish.X > 50);
+            var hasFinger = fish.Descendants<TutorialFinger>().Count == 1;
+            if (catches)
+                app.Tap(fish);
+            app.WaitUntil(() => fish.IsDestroyed);
+            return hasFinger;
+        }
+    }
+
+    private static RiverPlayer Enter(TestApp app)
+    {
+        var player = new RiverPlayer(app);
+        player.Enter();
+        return player;
+    }
+}
