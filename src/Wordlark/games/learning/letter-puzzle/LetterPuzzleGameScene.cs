@@ -16,15 +16,14 @@ public sealed class LetterPuzzleGameScene : Scene
         var word = LetterRound.Start(1)[0];
         var background = Rng.Pick(Art.LoadAll($"{Folder}/papers"));
         var pattern = Rng.Pick(PatternStorage.GetPatterns);
-        var height = Canvas.Height;
 
         var big = new Letter(new WordElement(word, isBig: true), background, pattern).At(-168, 0);
         var small = new Letter(new WordElement(word, isBig: false), background, pattern).At(168, 0);
-        var lettersZone = new Node { Children = [big, small], Y = -0.11f * height };
+        var lettersZone = new Node { Children = [big, small], Y = -0.11f * Canvas.Height };
         var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Y = lettersZone.Y - Letter.Side / 2 + 12 };
-        var rope = new Rope(slots: 6, pitch: 132) { Y = 0.42f * height - Rope.LineHeight };
+        var rope = new Rope(slots: 6, pitch: 132) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
-        var floor = -height / 2;
+        var floor = Canvas.Rect.Bottom;
         var ziZeva = new ZiZeva(height: 280, standAt: new(Math.Max(Canvas.Rect.Left + 108, -450), floor + 14))
         {
             BadChoicePositions = [new(-290, floor - 70), new(0, floor - 70), new(290, floor - 70)],

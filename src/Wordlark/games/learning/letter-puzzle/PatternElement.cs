@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.LetterPuzzle;
 
 /// <summary>Something on the rope that can be carried off: a piece of a letter, or a bit of washing.</summary>
@@ -7,7 +9,11 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
 
     private Pointer? _hand;
 
-    public PatternElement(Piece hole, Node picture) : this(picture, hole.Size) => Hole = hole;
+    public PatternElement(Piece hole, Node picture) : this(picture, hole.Size)
+    {
+        Hole = hole;
+        picture.Add(hole.Outline.Line(Tone.Blue.Edge, 6.5f)).SendToBack();
+    }
 
     public PatternElement(Picture trash) : this(new Image(trash, TrashHeight), new(TrashHeight)) { }
 

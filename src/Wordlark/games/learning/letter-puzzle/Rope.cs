@@ -6,7 +6,7 @@ namespace Wordlark.Games.LetterPuzzle;
 public sealed class Rope : Node
 {
     /// <summary>How far above the node the line runs, at its lowest.</summary>
-    public const float LineHeight = 58;
+    private const float LineHeight = 58;
 
     private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 24;
 

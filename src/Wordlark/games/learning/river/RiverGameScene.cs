@@ -22,10 +22,10 @@ public sealed class RiverGameScene : Scene
             Y = -0.07f * height,
             LettersSpeed = 150,
         };
-        var ziZeva = new Cast.ZiZeva(0.42f * height, "games/river/zizeva")
+        var ziZeva = new Cast.ZiZeva(height: 240, "games/river/zizeva")
         {
             Anchor = Anchor.BottomRight,
-            Position = new(-0.19f * height, 0.04f * height),
+            Position = new(-108, 0.04f * height),
             FacesLeft = true,
         };
         var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };
