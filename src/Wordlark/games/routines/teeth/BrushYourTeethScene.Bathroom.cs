@@ -8,7 +8,7 @@ public sealed partial class BrushYourTeethScene
 {
     private const float ShelfHalfHeight = 8, BrushHeight = 50, TubeHeight = 58;
 
-    private static readonly Vector2 BrushPlace = new(-300, 68), PasteOffset = new(-108, 17), MouthPlace = new(255, -48);
+    private static readonly Vector2 BrushPlace = new(-300, 61), PasteOffset = new(-108, 17), MouthPlace = new(255, -48);
 
     private static readonly ToothBrushAsset[] Brushes = [new("coral"), new("blue"), new("yellow"), new("green"), new("purple")];
 
@@ -20,7 +20,7 @@ public sealed partial class BrushYourTeethScene
         var brush = new Image(Brushes[0].FrontView, BrushHeight) { Position = BrushPlace, Active = false };
         var brushSlot = new DropSlot("games/teeth/brushes/contour", BrushHeight) { Position = BrushPlace, HitPadding = 60 };
         var strip = brush.Add(Strip());
-        var (nozzle, tubePlace) = (new Vector2(0.07f, 0.5f), new Vector2(-362, 142));
+        var (nozzle, tubePlace) = (new Vector2(0.07f, 0.5f), new Vector2(-362, 138));
         var tubeSlot = new DropSlot("games/teeth/pastes/contour", TubeHeight)
         {
             Pivot = nozzle,
@@ -29,7 +29,7 @@ public sealed partial class BrushYourTeethScene
             HitPadding = 70,
             Active = false,
         };
-        var tube = new PasteTube(strip, path: [new(-404, 94), new(-386, 104), new(-370, 102), new(-354, 112)])
+        var tube = new PasteTube(strip, path: [new(-402, 86), new(-386, 96), new(-370, 94), new(-354, 102)])
         {
             Size = tubeSlot.Size,
             Pivot = nozzle,
@@ -60,7 +60,7 @@ public sealed partial class BrushYourTeethScene
         var picture = new Image(Brushes[0].FrontView, BrushHeight);
         var strip = picture.Add(Strip());
         var brush = new Pickable(picture, SoundType.PickToothBrush) { Position = BrushPlace, HitPadding = 45 };
-        var inTheMouth = new Node { Position = MouthPlace + new Vector2(76, -30), Rotation = -10 };
+        var inTheMouth = new Node { Position = MouthPlace + new Vector2(78, -18), Rotation = -8 };
         return new(Camera, zure, mouth, brush, picture, strip, inTheMouth, _hand)
         {
             Active = false,

@@ -28,7 +28,11 @@ public sealed partial class BrushYourTeethScene
         var bacteria = new BacteriaController(timer, [.. SpawnPoints.Select(point => new Node { Position = point })])
         {
             InitialCount = 5,
-            Templates = [() => new("green", 112), () => new("blue", 112), () => new("yellow", 104), () => new("purple", 124, 2)],
+            Templates =
+            [
+                () => new("green", height: 126), () => new("blue", height: 126),
+                () => new("yellow", height: 118), () => new("purple", height: 132, health: 2),
+            ],
         };
         var brush = new ToothbrushController { Position = new(110, -50), LargestTilt = 30, RotationRange = 2 };
         var throat = new Node { Y = JawLine };

@@ -17,9 +17,6 @@ public sealed class BrushingTimer : Image
 
     public bool IsCompleted { get; private set; }
 
-    /// <summary>The share of the time that is left.</summary>
-    public float CurrentProgress => _face.Fill;
-
     public void StartTimer() => _countdown = this.Animate(_time, t => _face.Fill = 1 - t).Ease(Ease.Linear).OnComplete(Ring);
 
     public void PauseTimer() => _countdown?.Pause();

@@ -1,5 +1,6 @@
 namespace Wordlark.Games.BrushYourTeeth;
 
+/// <summary>The shake of the ringing clock and of a germ that was hit.</summary>
 public static class Wobbling
 {
     /// <summary>Once to the right, over to the left and back, at an even speed.</summary>

@@ -6,7 +6,6 @@ namespace Wordlark.Games.BrushYourTeeth;
 public sealed class ItemPanel : Node
 {
     private const float Width = 290, Rounding = 34, SlideSeconds = 0.4f;
-    private static readonly Vector2 CellSize = new(266, 118);
 
     public ItemPanel(IEnumerable<DraggablePanelItem> items)
     {
@@ -16,6 +15,9 @@ public sealed class ItemPanel : Node
             new Box(Palette.Teal, Rounding) { Stretch = Stretch.Both, Margin = new(-Rounding, 0), X = Rounding },
             new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both });
     }
+
+    /// <summary>Five cells fill a tablet's tray. On a phone the last one peeps in, to show that there is more.</summary>
+    private static Vector2 CellSize => new(266, Stage.Current.IsTablet ? 126 : 110);
 
     /// <summary>Where a hint begins: on the thing nearest the middle of the tray.</summary>
     public Vector2 HintStart => new(WorldPosition.X - 5, ItemNearest(WorldPosition.Y));

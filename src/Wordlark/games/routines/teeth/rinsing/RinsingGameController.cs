@@ -93,7 +93,7 @@ public sealed class RinsingGameController(
                 break;
             case "shine":
                 Sounds.Table.Play(SoundType.TeethBrushigComplete);
-                Effects.StarBurst(mouth);
+                Effects.Sparkle(mouth);
                 break;
         }
     }
