@@ -7,11 +7,11 @@ public enum ActivityCardState { Disabled, Enabled, Completed }
 /// <summary>One activity, hanging from its peg. Out of its turn, a touch only sets it swinging.</summary>
 public sealed class ActivityCard : Node, IPressHandler
 {
-    private static readonly Color DisabledColor = new(0.58f, 0.56f, 0.72f);
+    private static readonly Color DisabledColor = new(0.66f, 0.64f, 0.8f);
     private static readonly Color CompletedColor = Color.White.WithAlpha(0.5f);
     private readonly Image _image;
     private readonly MenuButtonPress _button;
-    private readonly Image _checkMark = new("kit/tick", 72) { Anchor = Anchor.Bottom, Y = 10 };
+    private readonly Image _checkMark = new("kit/tick", 64) { Anchor = Anchor.Bottom, Y = 4 };
 
     public ActivityCard(ActivityCardType activityType, Action<ActivityCard> onClick)
     {

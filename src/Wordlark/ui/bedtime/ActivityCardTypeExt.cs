@@ -11,7 +11,7 @@ public static class ActivityCardTypeExt
     {
         public SceneInfo Scene => activity switch
         {
-            ActivityCardType.BrushYourTeeth => Scenes.Named("BrushYourTeethGameScene") ?? Scenes.PutOnPajamas,
+            ActivityCardType.BrushYourTeeth => Scenes.BrushYourTeeth,
             ActivityCardType.ShowerCard => Scenes.Shower,
             ActivityCardType.PutOnPajamasCard => Scenes.PutOnPajamas,
             _ => Scenes.SleepModeVideo,

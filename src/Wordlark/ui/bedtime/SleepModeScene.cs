@@ -5,11 +5,11 @@ public sealed class SleepModeScene : Scene
 {
     public SleepModeScene()
     {
-        var room = Canvas.Height / Canvas.PhoneHeight;
-        var activities = new ActivitiesMenu { Position = new(Stage.Current.IsTablet ? 96 : 120, 96 * room) };
-        var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(activities.X - 424, 34) };
+        var activities = new ActivitiesMenu { Position = Stage.Current.IsTablet ? new(104, 96) : new(128, 50) };
+        var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(activities.X - 440, 34) };
         var evening = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/evening"), activities, zure] };
 
+        var room = Canvas.Height / Canvas.PhoneHeight;
         var sleeper = new SleepInBedAnimation(height: 372 * room) { Anchor = Anchor.Bottom, Y = 112 * room };
         var night = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/night"), sleeper] };
 

@@ -23,9 +23,9 @@ public sealed class SleepModeMenuScreen : ParentsPage
         _stopButton = new(Localization.Get("SleepTimer.Stop"), Tone.Coral, OnStopClick, Icon.Close);
         Body.Add(Panel.White(890, 416, radius: 34).At(0, 8)).Add(
             _timeSlider.At(-252, 0),
-            _startsAtHeader.At(182, 154),
-            Labels.Note(Localization.Get("SleepTimer.Activities"), 480).At(182, 108),
-            new Row { Spacing = 14, Children = _activities }.At(182, -2),
+            _startsAtHeader.At(182, 160),
+            Labels.Note(Localization.Get("SleepTimer.Activities"), 480).At(182, 116),
+            new Row { Spacing = 14, Children = _activities }.At(182, 10),
             _startButton.At(182, -144),
             _stopButton.At(182, -144));
 
