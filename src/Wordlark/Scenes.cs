@@ -37,7 +37,8 @@ public static class Scenes
     public static readonly SceneInfo LetterTracing =
         Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
 
-    public static readonly SceneInfo SimpleMath = Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
+    public static readonly SceneInfo SimpleMath =
+        Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
 
     public static readonly SceneInfo River =
         Add("RiverGameScene", () => new RiverGameScene(), "games/river/card", MenuCardType.LetterGame, isMakingProgress: true);

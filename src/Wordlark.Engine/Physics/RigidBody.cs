@@ -18,8 +18,9 @@ public class RigidBody : Node
     public void Drop(Vector2 velocity = default, float spin = 0)
     {
         Withdraw();
-        var radius = Vector2.Distance(WorldPosition, ToWorld(new(Size.X / 2, 0)));
-        _body = Physics.World.CreateBody(new(WorldPosition.X, WorldPosition.Y), float.DegreesToRadians(Rotation), BodyType.Dynamic);
+        var centre = WorldPosition;
+        var radius = Vector2.Distance(centre, ToWorld(new(Size.X / 2, 0)));
+        _body = Physics.World.CreateBody(new(centre.X, centre.Y), float.DegreesToRadians(Rotation), BodyType.Dynamic);
         _body.CreateCircle(radius, Density).Restitution = Bounciness;
         _body.LinearVelocity = new(velocity.X, velocity.Y);
         _body.AngularVelocity = float.DegreesToRadians(spin);

@@ -15,8 +15,9 @@ public sealed class SimpleMathScene : Scene
         var ending = Hud.EndButtons();
 
         var isTablet = Stage.Current.IsTablet;
-        var example = new Example(words) { Position = isTablet ? new(0, 50) : new(30, 14), Scale = new(isTablet ? 1.12f : 0.98f) };
-        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(30, isTablet ? 104 : 72), Scale = example.Scale };
+        var zoom = new Vector2(isTablet ? 1.12f : 0.98f);
+        var example = new Example(words) { Position = isTablet ? new(0, 50) : new(30, 14), Scale = zoom };
+        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(30, isTablet ? 104 : 70), Scale = zoom };
         var bar = Hud.Top(new ProgressBar(Levels.All.Max(level => level.QuestionsCount), new Hopper()));
         bar.Y -= 8;
         var zure = new Cast.Zure(height: 220, CutSceneCharacter.ZureRig)

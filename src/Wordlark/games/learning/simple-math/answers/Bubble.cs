@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>A numbered bubble that drifts about its place. The right one bursts; a wrong one shakes, and then hangs still.</summary>
+/// <summary>A numbered bubble that drifts about its place. The right one bursts; a wrong one shakes and hangs still.</summary>
 public sealed class Bubble : Image, IPressHandler
 {
     private const float Diameter = 112, Speed = 11, Radius = 10, Strength = 12;

@@ -15,7 +15,8 @@ public sealed class ProgressBar : Node
     {
         Size = new((stars + 1) * Pitch, Thickness);
         _stars = [.. Enumerable.Range(1, stars).Select(i => new Star(46) { X = (i - stars / 2f) * Pitch, Y = 1 })];
-        var badge = new Box(Palette.Teal, Box.Round) { Size = new(48), X = Rect.Left + Thickness / 2, Children = [_levelIndicator] };
+        var badge = new Box(Palette.Teal, Box.Round) { Size = new(48), X = Rect.Left + Thickness / 2 };
+        badge.Add(_levelIndicator);
         Add([Panel.White(Size.X, Size.Y, Box.Round), badge, .. _stars, Zuvu = zuvu]);
     }
 

@@ -6,14 +6,14 @@ namespace Wordlark.Games.SimpleMath;
 public sealed class Example : Node
 {
     private const string Page = "games/simple-math/notebook", PageWithLine = "games/simple-math/notebook-with-line";
-    private const float LineY = 82, ObjectsY = -53, ObjectsHeight = 172;
+    private const float LineY = 82, RowsY = -53, RowsHeight = 172;
 
     private readonly WordsController _words;
     private readonly Image _notebook = new(Page);
     private readonly Sign _firstNumber, _sign, _secondNumber, _equals, _result;
-    private readonly Objects _firstObjects = new Objects { Size = new(250, ObjectsHeight), CountingShift = 100 }.At(-220, ObjectsY);
-    private readonly Objects _secondObjects = new Objects { Size = new(250, ObjectsHeight), CountingShift = 70 }.At(50, ObjectsY);
-    private readonly Objects _substractableObjects = new() { Size = new(690, ObjectsHeight), MaxRows = 1, Y = ObjectsY };
+    private readonly Objects _firstObjects = new Objects { Size = new(250, RowsHeight), CountingShift = 100 }.At(-220, RowsY);
+    private readonly Objects _secondObjects = new Objects { Size = new(250, RowsHeight), CountingShift = 70 }.At(50, RowsY);
+    private readonly Objects _substractableObjects = new() { Size = new(690, RowsHeight), MaxRows = 1, Y = RowsY };
 
     public Example(WordsController words)
     {

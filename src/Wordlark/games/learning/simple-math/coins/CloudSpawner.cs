@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>After the win, clouds drift by from the right for as long as the child stays. Some have a coin peeping over them.</summary>
+/// <summary>After the win, clouds drift by for as long as the child stays. Some have a coin peeping over them.</summary>
 public sealed class CloudSpawner : Node
 {
     private const float CloudLifetime = 20, OffScreen = 130;

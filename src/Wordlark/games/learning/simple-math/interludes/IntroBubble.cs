@@ -2,7 +2,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>A soap bubble that flies away from its parent's middle until it is popped, and then lets go of what it holds.</summary>
+/// <summary>A soap bubble that flies away from the middle until it is popped, and then lets go of what it holds.</summary>
 public sealed class IntroBubble : Node, IPressHandler
 {
     private const float Diameter = 108, MinSpeed = 40, MaxSpeed = 90;

@@ -1,6 +1,6 @@
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>A heart is lost, and Zuvu or Zure has a kind word. After the last one they both have, and again at every touch.</summary>
+/// <summary>A heart is lost, and Zuvu or Zure has a kind word. After the last they both have, again at every touch.</summary>
 public sealed class LessLife : Picnic
 {
     private readonly Hearts _hearts = new();

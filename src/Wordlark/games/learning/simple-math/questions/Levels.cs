@@ -3,7 +3,7 @@ using static Wordlark.Games.SimpleMath.QuestionMode;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>The course of the game: sums, then differences, then both, each first with small numbers and then up to ten.</summary>
+/// <summary>Sums, then differences, then both, each first with small numbers and then up to ten.</summary>
 public static class Levels
 {
     private static readonly ColoredSprite
