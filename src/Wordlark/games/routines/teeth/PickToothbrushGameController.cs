@@ -1,6 +1,6 @@
 namespace Wordlark.Games.BrushYourTeeth;
 
-/// <summary>The second stage: the camera draws back to show Zure, and follows the brush that the child puts in his mouth.</summary>
+/// <summary>The second stage: the camera draws back to show Zure, then dives after the brush into his mouth.</summary>
 public sealed class PickToothbrushGameController(
     Camera camera, StandingZure zure, ZureMouthSlot mouth, Pickable brush, Image toothbrush, Image toothpaste,
     Node finalPosition, HelperHand hand) : Node

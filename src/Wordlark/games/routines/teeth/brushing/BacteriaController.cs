@@ -1,6 +1,6 @@
 namespace Wordlark.Games.BrushYourTeeth;
 
-/// <summary>Keeps the mouth stocked with germs for as long as the timer runs, and tells when the last has gone after it.</summary>
+/// <summary>Keeps the mouth stocked with germs while the timer runs, and tells when the last has gone after it.</summary>
 public sealed class BacteriaController(BrushingTimer timer, IReadOnlyList<Node> spawnPoints) : Node
 {
     private const int Few = 2, MostAtOnce = 3;

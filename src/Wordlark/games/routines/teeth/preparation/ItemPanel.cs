@@ -5,14 +5,14 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>A scrolling tray of things to choose from, which waits beyond the right edge of the screen.</summary>
 public sealed class ItemPanel : Node
 {
-    private const float Width = 290, Rounding = 34, SlideSeconds = 0.4f;
+    private const float Width = 290, SlideSeconds = 0.4f;
 
     public ItemPanel(IEnumerable<DraggablePanelItem> items)
     {
         (Anchor, Pivot, Stretch, Size, X) = (Anchor.Right, Anchor.Right, Stretch.Height, new(Width, 0), Width);
         var column = new Column { Spacing = 10, Padding = new(12, 14), Children = [.. items.Select(Cell)] };
         Add(
-            new Box(Palette.Teal, Rounding) { Stretch = Stretch.Both, Margin = new(-Rounding, 0), X = Rounding },
+            new Box(Palette.Teal) { Stretch = Stretch.Both },
             new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both });
     }
 
