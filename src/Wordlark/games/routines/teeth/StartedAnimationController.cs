@@ -7,19 +7,9 @@ public sealed class StartedAnimationController(Rig zure) : Node
 
     public Tween ActivateAnimation()
     {
-        zure.Event.Listen(this, Speak);
+        Sounds.Table.SayEventsOf(zure);
         zure.Play(WakeUp);
         Sounds.Table.SayNow(SoundType.Snoring);
         return this.Sequence().Interval(zure.DurationOf(WakeUp)).Interval(0.2f);
-    }
-
-    private static void Speak(string cue)
-    {
-        if (cue == "good_morning")
-            Sounds.Table.SayNow(SoundType.GoodMorning);
-        else if (cue == "breathe")
-            Sounds.Table.SayNow(SoundType.MyMouthSmellsFunny);
-        else if (cue == "time_to_brush")
-            Sounds.Table.SayNow(SoundType.ItsTimeToBrushMyTeeth);
     }
 }
