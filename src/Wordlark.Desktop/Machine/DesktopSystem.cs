@@ -10,7 +10,6 @@ namespace Wordlark.Desktop;
 public sealed class DesktopSystem(IPreferences preferences, ILogger log) : ISystem
 {
     private const string DeviceIdKey = "device_id";
-    private const string Loopback = "127.0.0.1";
 
     /// <summary>Random, so that it says nothing about the machine or its owner.</summary>
     public string DeviceId => preferences[DeviceIdKey] ??= Guid.NewGuid().ToString("N");
@@ -23,7 +22,7 @@ public sealed class DesktopSystem(IPreferences preferences, ILogger log) : ISyst
 
     public bool IsNetworkReachable => AskNetwork(NetworkInterface.GetIsNetworkAvailable, otherwise: true);
 
-    public string LocalAddress => field ??= AskNetwork(FirstOwnAddress, otherwise: Loopback);
+    public string LocalAddress => field ??= AskNetwork(FirstOwnAddress, otherwise: "");
 
     public void OpenUrl(string url)
     {
@@ -37,7 +36,7 @@ public sealed class DesktopSystem(IPreferences preferences, ILogger log) : ISyst
         .Where(card => card.OperationalStatus == OperationalStatus.Up)
         .Where(card => card.NetworkInterfaceType != NetworkInterfaceType.Loopback)
         .SelectMany(card => card.GetIPProperties().UnicastAddresses)
-        .FirstOrDefault(own => own.Address.AddressFamily == AddressFamily.InterNetwork)?.Address.ToString() ?? Loopback;
+        .FirstOrDefault(own => own.Address.AddressFamily == AddressFamily.InterNetwork)?.Address.ToString() ?? "";
 
     private T AskNetwork<T>(Func<T> question, T otherwise)
     {

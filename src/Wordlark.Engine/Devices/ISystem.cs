@@ -16,6 +16,7 @@ public interface ISystem
 
     bool IsNetworkReachable { get; }
 
+    /// <summary>The first IPv4 address on a local network; empty when there is none.</summary>
     string LocalAddress { get; }
 
     /// <summary>Opens an http(s) address in the browser; anything else is refused.</summary>

@@ -33,6 +33,26 @@ public sealed class SaveFormatTests
         var profile = Inner(app.Device.Files["ID.sv"], "udsk");
         Assert.Equal("UserSaveName Mail Name RegistrationDate ID ParentsControlBlockedContent UserChild", Keys(profile));
         Assert.Equal("ChildStudyData CoinCount Age Gender ParentType", Keys(profile?["UserChild"]));
+        var study = profile?["UserChild"]?["ChildStudyData"];
+        var pupil = study?["profiles"]?["profiles"]?[0];
+        var topic = pupil?["paragraphs"]?[0]?["topics"]?[0];
+        Assert.Equal(
+            [
+                "updateData profiles",
+                "schemaVersion timestamp",
+                "profiles currentProfileId",
+                "id name age paragraphId topicId coins paragraphs timePlayedTotal timePlayedToday",
+                "date time",
+                "id order topics",
+                "id tag name coverFileName paragraphId order words",
+                "id paragraphId topicId difficultySet name pictureFileName audioFileName customData animated isLetter " +
+                "hasShadow state progress schedule intro",
+            ],
+            new[]
+            {
+                study, study?["updateData"], study?["profiles"], pupil, pupil?["timePlayedToday"], pupil?["paragraphs"]?[0],
+                topic, topic?["words"]?[0],
+            }.Select(Keys));
         Assert.DoesNotContain(":null", device + app.Device.Files["ID.sv"]);
     }
 

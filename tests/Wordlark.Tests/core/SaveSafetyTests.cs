@@ -58,6 +58,10 @@ public sealed class SaveSafetyTests
     [InlineData("{}")]
     [InlineData("""{"ggdk":"null","udsk":"{\"UserChild\":null}"}""")]
     [InlineData("""{"ggdk":{},"udsk":"{\"UserChild\":{\"CoinCount\":\"many\"}}"}""")]
+    [InlineData("""
+        {"ggdk":"{\"VideoStorage\":{\"VideoList\":[null]}}",
+         "udsk":"{\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"profiles\":[{},null]}}}}"}
+        """)]
     public void An_unreadable_file_is_set_aside_for_good_and_its_backup_is_used(string damaged)
     {
         using var app = TestApp.WithNewChild();

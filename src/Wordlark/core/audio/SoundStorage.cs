@@ -5,7 +5,7 @@ namespace Wordlark.Core;
 /// A value without an entry is silence. It holds only names, so it may be static:
 /// <c>new SoundStorage&lt;SoundType&gt; { [SoundType.Coin] = "sounds/coin" }</c>.
 /// </summary>
-/// <param name="folder">When given, a value without an entry, other than None, is the clip of its own name in that folder.</param>
+/// <param name="folder">When given, a value without an entry (but not None) is the clip of its own name there.</param>
 public sealed class SoundStorage<TSoundType>(string? folder = null) where TSoundType : struct, Enum
 {
     private readonly Dictionary<TSoundType, string> _clipNames = [];
@@ -53,7 +53,7 @@ public sealed class SoundStorage<TSoundType>(string? folder = null) where TSound
     public AudioClip? SayOneOfNow(params (TSoundType Type, int Chance)[] phrases) =>
         Sound.PlayPriorityPhrasesWithChances(ClipsOf(phrases), ChancesOf(phrases));
 
-    /// <summary>Lets a rig's clips time its lines: an event that bears the name of a value says it, as a priority phrase.</summary>
+    /// <summary>Lets a rig's clips time its lines: an event named like a value says it, as a priority phrase.</summary>
     public void SayEventsOf(Rig speaker) => speaker.Event.Listen(speaker, name =>
     {
         if (Enum.TryParse(name, out TSoundType line))

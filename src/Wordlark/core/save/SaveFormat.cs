@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -43,8 +44,23 @@ public static class SaveFormat
         writer.WriteEndObject();
     });
 
-    private static T Parse<T>(string text, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(text, type) ?? throw new JsonException("The record is null.");
+    private static T Parse<T>(string text, JsonTypeInfo<T> type)
+    {
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        RefuseNullItems(utf8);
+        return JsonSerializer.Deserialize(utf8, type) ?? throw new JsonException("The record is null.");
+    }
+
+    // The serialiser refuses a null field, but would hand on a null in a list.
+    private static void RefuseNullItems(byte[] utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        for (var before = JsonTokenType.PropertyName; reader.Read(); before = reader.TokenType)
+        {
+            if (reader.TokenType == JsonTokenType.Null && before != JsonTokenType.PropertyName)
+                throw new JsonException("A list holds a null.");
+        }
+    }
 
     private static string TextOf<T>(T record, JsonTypeInfo<T> type) =>
         CompactJson.Write(writer => JsonSerializer.Serialize(writer, record, type));

@@ -7,10 +7,9 @@ public static class GeneralApplicationData
 {
     public const string PhotoAlbumSceneName = "PhotoAlbumScene";
 
-    private const float NarrowestPhone = 1.7f;
     private static readonly PerRun<Values> Run = new(() => new());
 
-    public static bool isTablet => Stage.Current.Aspect < NarrowestPhone;
+    public static bool isTablet => Stage.Current.IsTablet;
 
     public static GameConfigurationManager ConfigurationManager =>
         Run.Value.Configuration ??= new(Stage.Current.Device.Assets.ReadText("game-configuration.json"));

@@ -1,6 +1,6 @@
 namespace Wordlark.Core;
 
-/// <summary>Put inside something to be tapped: while that takes input, the finger points it out to a child who has stopped.</summary>
+/// <summary>Put inside something to be tapped: while that takes input, the finger points it out to an idle child.</summary>
 public sealed class IdleHint : Component
 {
     private readonly AfkControl _idle = new();

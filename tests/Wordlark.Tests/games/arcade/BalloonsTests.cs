@@ -12,11 +12,12 @@ public sealed class BalloonsTests
     public void Twelve_right_pops_report_four_words_right_and_pay_four_rewards()
     {
         using var app = TestApp.WithNewChild();
+        app.MeetWords(10);
 
         new BalloonsPlayer(app) { TakesTheCoin = false }.PlayToTheEnd();
 
         Assert.Equal(12, app.Heard.Count(clip => clip == Pop));
-        Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(4, app.Words.Count(word => word is { state: Word.STATE_SUCCEED, progress: 1 }));
         Assert.Equal(4 * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
     }
 
