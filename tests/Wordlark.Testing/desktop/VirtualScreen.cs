@@ -38,6 +38,16 @@ public sealed class VirtualScreen : IDisposable
         return picture;
     }
 
+    /// <summary>The green of one pixel, from 0 to 1, quickly enough to be asked for many times a frame.</summary>
+    public float GreenAt(Vector2 share)
+    {
+        using var file = File.OpenHandle(_folder["Xvfb_screen0"]);
+        var fromEnd = (Height - (int)(share.Y * Height)) * Width - (int)(share.X * Width);
+        Span<byte> pixel = stackalloc byte[4];
+        RandomAccess.Read(file, pixel, RandomAccess.GetLength(file) - pixel.Length * fromEnd);
+        return pixel[1] / 255f;
+    }
+
     public void Dispose()
     {
         Programs.Signal(_server, "TERM");

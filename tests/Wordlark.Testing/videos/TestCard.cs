@@ -22,8 +22,8 @@ public static class TestCard
         return File.ReadAllBytes(folder["card.mp4"]);
     }
 
-    /// <summary>The number that a patch shows, from its green.</summary>
-    public static int Count(float green) => (int)MathF.Round(green * 219 / GreyPerStep);
+    /// <summary>The number that a patch shows while the clip fills the screen.</summary>
+    public static int Count(this VirtualScreen screen, Vector2 patch) => Count(screen.GreenAt(patch));
 
     /// <summary>The moment of the clip that a picture is from.</summary>
     public static double TimeOf(Texture picture)
@@ -31,4 +31,6 @@ public static class TestCard
         int At(Vector2 patch) => Count(picture[(int)(patch.X * picture.Width), (int)(patch.Y * picture.Height)].G);
         return At(SecondPatch) + (double)At(FramePatch) / FrameRate;
     }
+
+    private static int Count(float green) => (int)MathF.Round(green * 219 / GreyPerStep);
 }
