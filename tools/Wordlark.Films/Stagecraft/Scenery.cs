@@ -10,7 +10,7 @@ internal static class Scenery
         Drag = 2,
     };
 
-    public static Image Day() => new("films/day") { Children = [Cloud(-470, 230, 90), Cloud(-60, 150, 56), Cloud(300, 260, 70)] };
+    public static Image Day() => new("films/day") { Children = [Cloud(-560, 70, 70), Cloud(-220, 170, 56), Cloud(10, 290, 76)] };
 
     public static Image Night()
     {

@@ -11,7 +11,7 @@ internal static class Studio
 
     private const string Colours = "-colorspace bt709 -color_primaries bt709 -color_trc bt709";
     private const string Encoding =
-        $"-vf scale=out_color_matrix=bt709,format=yuv420p {Colours} -c:v libx264 -preset slow -tune animation -crf 32 -g 300 -bf 8 -threads 2 "
+        $"-vf scale=out_color_matrix=bt709,format=yuv420p {Colours} -c:v libx264 -preset slow -tune animation -crf 33 -g 300 -bf 8 -threads 2 "
         + "-c:a libopus -b:a 32k -movflags +faststart -fflags +bitexact";
 
     public static void Shoot(Func<Film> script, string clip)

@@ -24,6 +24,7 @@ public abstract class VideoWatcher(TestApp app, SceneInfo scene) : Player(app)
     public override void Tour()
     {
         App.Wait(2);
+        App.Tap(Vector2.Zero);
         App.Tap(Icon.Pause);
         App.Wait(0.5);
         App.Mark("paused");

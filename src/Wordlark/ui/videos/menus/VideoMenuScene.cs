@@ -25,11 +25,9 @@ public sealed class VideoMenuScene : Scene
         }
     }
 
-    private static float Tall => MenuCreator.Height;
+    public static VideoMenuScene Songs() => new(MenuType.Video, "music-room", new Cast.Zure(280) { Y = -24 }, "zure");
 
-    public static VideoMenuScene Songs() => new(MenuType.Video, "music-room", new Cast.Zure(Tall * 0.74f) { Y = -24 }, "zure");
-
-    public static VideoMenuScene Alphabet() => new(MenuType.Songs, "classroom", new Cast.ZiZeva(Tall * 0.72f) { Y = -24 }, "zizeva");
+    public static VideoMenuScene Alphabet() => new(MenuType.Songs, "classroom", new Cast.ZiZeva(280) { X = 10, Y = -24 }, "zizeva");
 
     public static VideoMenuScene Cartoons() => new(MenuType.Cartoons, "cinema", new Cast.Zuvu(190) { Y = -10 }, "zuvu");
 }
