@@ -25,6 +25,7 @@ testing() {
   running
   program xvfb Xvfb
   program xdotool xdotool
+  program procps ps
   library libgl1 libGL.so.1
   library libglx-mesa0 libGLX_mesa.so.0
   library libgl1-mesa-dri dri/swrast_dri.so

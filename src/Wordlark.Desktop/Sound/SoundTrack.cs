@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Wordlark.Desktop;
 
-/// <summary>A video's way to the sound device: 16-bit samples go in on one thread, and another asks how far they have been heard.</summary>
+/// <summary>
+/// A video's way to the sound device: 16-bit samples go in on one thread, and another asks how far they have been heard.
+/// </summary>
 public interface ISoundTrack : IDisposable
 {
     const int SampleRate = 48000, Channels = 2, BytesPerSecond = SampleRate * Channels * sizeof(short);
@@ -63,7 +65,12 @@ internal sealed unsafe class SoundTrack(Task<SDL_AudioDeviceID> device) : ISound
         {
             if (_isClosed)
                 return;
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = ISoundTrack.Channels, freq = ISoundTrack.SampleRate };
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+                channels = ISoundTrack.Channels,
+                freq = ISoundTrack.SampleRate,
+            };
             if (_stream == null)
                 _stream = SDL_CreateAudioStream(&format, &format);
             fixed (byte* first = samples)

@@ -4,7 +4,9 @@ namespace Wordlark.Desktop;
 
 internal enum AviChunk { End, Picture, Sound }
 
-/// <summary>Takes apart raw pictures and sound as they come down a pipe in an AVI stream, the simplest form that holds both.</summary>
+/// <summary>
+/// Takes apart raw pictures and sound as they come down a pipe in an AVI stream, the simplest form that holds both.
+/// </summary>
 internal sealed class AviReader(Stream stream)
 {
     private const int WidthOffset = 32, HeightOffset = 36;

@@ -54,6 +54,9 @@ internal sealed partial class Decoding : IDisposable
     [GeneratedRegex(@"^\[info\]   Duration: (?:(\d\d:\d\d:\d\d\.\d+)|N/A)")]
     private static partial Regex DurationLine();
 
+    private static double SecondsOf(string time) =>
+        TimeSpan.TryParse(time, CultureInfo.InvariantCulture, out var span) ? span.TotalSeconds : 0;
+
     private void Decode(string program, Func<string[]> arguments)
     {
         try
@@ -99,7 +102,7 @@ internal sealed partial class Decoding : IDisposable
         while (diagnostics.ReadLine() is { } line)
         {
             if (DurationLine().Match(line) is { Success: true } match)
-                _length.TrySetResult(TimeSpan.TryParse(match.Groups[1].Value, CultureInfo.InvariantCulture, out var length) ? length.TotalSeconds : 0);
+                _length.TrySetResult(SecondsOf(match.Groups[1].Value));
             else if (line.Contains("Output #0", StringComparison.Ordinal))
                 _length.TrySetResult(0);
             else if (line.Contains("[error]", StringComparison.Ordinal) || line.Contains("[fatal]", StringComparison.Ordinal))

@@ -17,13 +17,14 @@ public sealed class FfmpegDecoder(Func<ISoundTrack>? openSound = null, string pr
     public IVideoPlayback Open(VideoSource source, Vector2 room)
     {
         room = Vector2.Round(Vector2.Clamp(room, new(2), Largest));
-        return new VideoPlayback((from, spare) => new Decoding(program, () => Arguments(source, room, from), from, spare, openSound?.Invoke()));
+        return new VideoPlayback((from, spare) =>
+            new Decoding(program, () => Arguments(source, room, from), from, spare, openSound?.Invoke()));
     }
 
     /// <summary>Both streams start at 0 and run without gaps, so counting gives their time. Sound comes a little ahead.</summary>
     private static string[] Arguments(VideoSource source, Vector2 room, double from) =>
     [
-        .. Words($"-hide_banner -nostdin -nostats -loglevel level+info -threads 2 -filter_threads 1"),
+        .. Words("-hide_banner -nostdin -nostats -loglevel level+info -threads 2 -filter_threads 1"),
         .. from > 0 ? ["-ss", from.ToString("F3", CultureInfo.InvariantCulture)] : Array.Empty<string>(),
         .. Input(source),
         .. Words($"-map 0:v:0 -vf fps={FrameRate}:start_time=0,scale={room.X}:{room.Y}:force_original_aspect_ratio=decrease"),

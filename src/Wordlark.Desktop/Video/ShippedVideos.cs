@@ -14,7 +14,7 @@ public sealed class ShippedVideos(string assetFolder, IVideoService online) : IV
 
     public Task<IReadOnlyList<ListedVideo>> List(string playlistId, CancellationToken cancel) =>
         playlistId.StartsWith(Prefix, StringComparison.Ordinal)
-            ? AtOnce<IReadOnlyList<ListedVideo>>(() => [.. _films.Value.Where(film => Prefix + film.Playlist == playlistId).Select(film => film.Entry)])
+            ? AtOnce(() => Playlist(playlistId[Prefix.Length..]))
             : online.List(playlistId, cancel);
 
     public Task<byte[]> Thumbnail(string address) => _films.Value.Find(film => film.Entry.ThumbnailUrl == address) is { } found
@@ -33,7 +33,8 @@ public sealed class ShippedVideos(string assetFolder, IVideoService online) : IV
         foreach (var row in File.Exists(list) ? File.ReadAllLines(list) : [])
         {
             if (row.Split('\t') is [var name, var playlist, var title] && !name.StartsWith('#'))
-                films.Add(new(new($"wordlark-{name}", title, Prefix + name), playlist, Path.GetFullPath(Path.Join(folder, name))));
+                films.Add(new(new($"wordlark-{name}", title, Prefix + name), playlist,
+                    Path.GetFullPath(Path.Join(folder, name))));
         }
         return films;
     }
@@ -49,6 +50,9 @@ public sealed class ShippedVideos(string assetFolder, IVideoService online) : IV
             return Task.FromException<T>(problem);
         }
     }
+
+    private IReadOnlyList<ListedVideo> Playlist(string name) =>
+        [.. _films.Value.Where(film => film.Playlist == name).Select(film => film.Entry)];
 
     /// <param name="Path">Of its clip and its thumbnail, without the extension.</param>
     private sealed record Film(ListedVideo Entry, string Playlist, string Path);

@@ -71,10 +71,13 @@ internal sealed class VideoPlayback : IVideoPlayback
         _time = Math.Min(_time, _decoding.Reached + 2 * FrameTime);
     }
 
-    /// <summary>One picture may come half a frame early, and none is skipped until it is late, so that jitter does not show.</summary>
+    /// <summary>
+    /// One picture may come half a frame early, and none is skipped until it is late, so that jitter does not show.
+    /// </summary>
     private void TakeDuePictures()
     {
-        for (var due = _time + FrameTime / 2; (_taken == 0 || (NextPictureAt <= due && !_mustSeek)) && _decoding.TakePicture() is { } next;)
+        var due = _time + FrameTime / 2;
+        while ((_taken == 0 || (NextPictureAt <= due && !_mustSeek)) && _decoding.TakePicture() is { } next)
         {
             if (_shown is not null)
                 _spare.Enqueue(_shown);
@@ -86,7 +89,9 @@ internal sealed class VideoPlayback : IVideoPlayback
         }
     }
 
-    private void Conclude() => (State, Problem) = (_decoding.Problem ?? (_shown is null ? "it has no pictures." : null)) is { } problem
-        ? (VideoState.Failed, problem)
-        : (VideoState.Ended, "");
+    private void Conclude()
+    {
+        Problem = _decoding.Problem ?? (_shown is null ? "it has no pictures." : "");
+        State = Problem == "" ? VideoState.Ended : VideoState.Failed;
+    }
 }

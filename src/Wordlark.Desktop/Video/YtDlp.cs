@@ -2,13 +2,16 @@ using System.Text.Json;
 
 namespace Wordlark.Desktop;
 
-/// <summary>The online video service, as the system's yt-dlp reads it. Only http(s) addresses go in, and only such come out.</summary>
+/// <summary>
+/// The online video service, as the system's yt-dlp reads it. Only http(s) addresses go in, and only such come out.
+/// </summary>
 public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : IVideoService
 {
     private const string PictureAndSound = "best[height<=?1080]/best";
 
     // The user's own configuration could make it download, or run other programs.
-    private static readonly string[] Always = ["--ignore-config", "--no-warnings", "--socket-timeout", "20", "--dump-single-json"];
+    private static readonly string[] Always =
+        ["--ignore-config", "--no-warnings", "--socket-timeout", "20", "--dump-single-json"];
 
     public Task<IReadOnlyList<ListedVideo>> List(string playlistId, CancellationToken cancel) => Ask<IReadOnlyList<ListedVideo>>(
         ["--flat-playlist"],
@@ -24,19 +27,22 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
         return reply.IsSuccess ? reply.Body : throw new IOException(reply.Error ?? $"HTTP {reply.Status}");
     }
 
-    public Task<VideoSource> Resolve(string watchPage, CancellationToken cancel) => Ask(
-        ["--no-playlist", "--format", PictureAndSound],
-        watchPage,
-        page => ObjectsIn(page, "entries").Prepend(page).Select(video => WebAddress.Parse(TextOf(video, "url"))).OfType<Uri>().FirstOrDefault()
-            is { } stream
+    public Task<VideoSource> Resolve(string watchPage, CancellationToken cancel) =>
+        Ask(["--no-playlist", "--format", PictureAndSound], watchPage, StreamOn, cancel);
+
+    private static VideoSource StreamOn(JsonElement page)
+    {
+        var streams = ObjectsIn(page, "entries").Prepend(page).Select(video => WebAddress.Parse(TextOf(video, "url")));
+        return streams.OfType<Uri>().FirstOrDefault() is { } stream
             ? new VideoSource(stream.AbsoluteUri)
-            : throw new IOException("The page has no http(s) stream with both picture and sound."),
-        cancel);
+            : throw new IOException("The page has no http(s) stream with both picture and sound.");
+    }
 
     private static ListedVideo Listed(JsonElement entry)
     {
-        var largest = ObjectsIn(entry, "thumbnails").OrderBy(WidthOf).Select(thumbnail => TextOf(thumbnail, "url")).LastOrDefault();
-        return new(WatchPage.IdIn(TextOf(entry, "url")) ?? TextOf(entry, "id"), TextOf(entry, "title"), largest ?? TextOf(entry, "thumbnail"));
+        var thumbnails = ObjectsIn(entry, "thumbnails").OrderBy(WidthOf).Select(thumbnail => TextOf(thumbnail, "url"));
+        var id = WatchPage.IdIn(TextOf(entry, "url")) ?? TextOf(entry, "id");
+        return new(id, TextOf(entry, "title"), thumbnails.LastOrDefault() ?? TextOf(entry, "thumbnail"));
     }
 
     private static double WidthOf(JsonElement thumbnail) =>
@@ -50,8 +56,10 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
             ? list.EnumerateArray().Where(item => item.ValueKind == JsonValueKind.Object)
             : [];
 
-    private Task<T> Ask<T>(string[] options, string page, Func<JsonElement, T> read, CancellationToken cancel) => Task.Run(async () =>
+    private async Task<T> Ask<T>(string[] options, string page, Func<JsonElement, T> read, CancellationToken cancel)
     {
+        // Not even the start of the program is left to the caller's thread.
+        await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         var address = WebAddress.Parse(page) ?? throw new IOException("No video host is set.");
         using var child = new ChildProcess(program, [.. Always, .. options, "--", address.AbsoluteUri], cancel);
         var complaint = child.Diagnostics.ReadToEndAsync(CancellationToken.None);
@@ -61,5 +69,5 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
             throw new IOException($"{program} failed: {(await complaint).Trim()}");
         using var json = JsonDocument.Parse(answer.ToArray());
         return read(json.RootElement);
-    }, cancel);
+    }
 }

@@ -12,7 +12,9 @@ public sealed class HeadlessVideos : IVideoService, IVideoDecoder
 
     private readonly ShippedVideos _shipped = new(Repository.PackedData, new YtDlp(host: "", new WebRequests()));
 
-    /// <summary>Whether the built-in clips have their thumbnails and are really decoded, each frame waiting for its picture.</summary>
+    /// <summary>
+    /// Whether the built-in clips have their thumbnails and are really decoded, each frame waiting for its picture.
+    /// </summary>
     public bool ShowPictures { get; set; }
 
     /// <summary>Online playlists by their identifiers. One that is neither here nor built in fails.</summary>
@@ -27,7 +29,8 @@ public sealed class HeadlessVideos : IVideoService, IVideoDecoder
     /// <summary>While true, no stream delivers anything.</summary>
     public bool IsStalled { get; set; }
 
-    public void Publish(string playlistId, params ListedVideo[] videos) => Playlists[playlistId] = Task.FromResult<IReadOnlyList<ListedVideo>>(videos);
+    public void Publish(string playlistId, params ListedVideo[] videos) =>
+        Playlists[playlistId] = Task.FromResult<IReadOnlyList<ListedVideo>>(videos);
 
     public Task<IReadOnlyList<ListedVideo>> List(string playlistId, CancellationToken cancel)
     {

@@ -1,6 +1,9 @@
 namespace Wordlark.Testing;
 
-/// <summary>A busy clip that tells its own time: two grey patches in its middle count seconds and frames, and each second begins with a beep.</summary>
+/// <summary>
+/// A busy clip that tells its own time: two grey patches in its middle count seconds and frames, and each second begins with a
+/// beep.
+/// </summary>
 public static class TestCard
 {
     public const int FrameRate = 30;
@@ -14,8 +17,10 @@ public static class TestCard
     public static byte[] Make(int seconds, int width, int height)
     {
         using var folder = new TempFolder();
-        var patches = $"nullsrc=s=16x4:r={FrameRate},geq=cb=128:cr=128:lum='16+{GreyPerStep}*if(lt(X,8),floor(N/{FrameRate}),mod(N,{FrameRate}))'";
-        var graph = $"testsrc2=s={width}x{height}:r={FrameRate}[busy];{patches},scale={width / 5}:{height / 8}:flags=neighbor[time];"
+        var patches = $"nullsrc=s=16x4:r={FrameRate}"
+            + $",geq=cb=128:cr=128:lum='16+{GreyPerStep}*if(lt(X,8),floor(N/{FrameRate}),mod(N,{FrameRate}))'";
+        var graph = $"testsrc2=s={width}x{height}:r={FrameRate}[busy];"
+            + $"{patches},scale={width / 5}:{height / 8}:flags=neighbor[time];"
             + "[busy][time]overlay=(W-w)/2:(H-h)/2;aevalsrc='0.8*sin(2*PI*880*t)*lt(mod(t,1),0.1)':s=48000";
         var encoding = $"-t {seconds} -preset veryfast -pix_fmt yuv420p -movflags +faststart".Split(' ');
         Programs.Run("ffmpeg", ["-v", "error", "-nostdin", "-filter_complex", graph, .. encoding, folder["card.mp4"]]);

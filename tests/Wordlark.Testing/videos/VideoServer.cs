@@ -57,7 +57,8 @@ public sealed class VideoServer : IDisposable
     };
 
     private static (string, byte[]) Page(string stream) =>
-        ("text/html", Encoding.UTF8.GetBytes($"""<html><title>Watch</title><body><video src="{stream}"></video></body></html>"""));
+        ("text/html",
+            Encoding.UTF8.GetBytes($"""<html><title>Watch</title><body><video src="{stream}"></video></body></html>"""));
 
     private async Task Serve(TcpClient client)
     {
@@ -72,8 +73,11 @@ public sealed class VideoServer : IDisposable
 
         var (type, body) = Content(path);
         var start = from ?? 0;
-        var status = from is null ? "200 OK" : $"206 Partial Content\r\nContent-Range: bytes {start}-{body.Length - 1}/{body.Length}";
-        var head = $"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {body.Length - start}\r\nConnection: close\r\n\r\n";
+        var status = from is null
+            ? "200 OK"
+            : $"206 Partial Content\r\nContent-Range: bytes {start}-{body.Length - 1}/{body.Length}";
+        var head = $"HTTP/1.1 {status}\r\nContent-Type: {type}\r\nContent-Length: {body.Length - start}\r\n"
+            + "Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(start..Math.Max(start, path == "/cut.mp4" ? body.Length / 2 : body.Length)));
     }

@@ -24,7 +24,8 @@ internal sealed class VideoMeasurement : IMeasurement
         using var screen = new VirtualScreen();
         using var folder = new TempFolder();
         var (tv, card) = Rehearse(folder["child"]);
-        File.WriteAllText(folder["settings.json"], $$$"""{"videoHost":"{{{server.Url}}}","playlists":{"CARTOONS_PLAYLIST_ID":"feed"}}""");
+        File.WriteAllText(folder["settings.json"],
+            $$$"""{"videoHost":"{{{server.Url}}}","playlists":{"CARTOONS_PLAYLIST_ID":"feed"}}""");
 
         using var app = new RealApp(screen, folder["child"], ["--settings", folder["settings.json"]], folder["sound"]);
         Programs.Run("taskset", ["--all-tasks", "--cpu-list", "--pid", "0,1", $"{app.Process.Id}"]);
@@ -43,10 +44,12 @@ internal sealed class VideoMeasurement : IMeasurement
         var gaps = seconds.SkipLast(1).Select(second => 1000 * beeps.Min(beep => Math.Abs(beep - second))).ToList();
         app.Process.Refresh();
         yield return new Figure("720p on two cores: pictures shown a second", pictures.Count / (pictures[^1] - pictures[0]), "");
-        yield return new Figure("  pictures never shown", 100 - 100.0 * pictures.Count / (TestCard.FrameRate * seconds.Count), "%", Budget: 2);
+        yield return new Figure("  pictures never shown",
+            100 - 100.0 * pictures.Count / (TestCard.FrameRate * seconds.Count), "%", Budget: 2);
         yield return new Figure("  sound from picture, median", Meter.Percentile(gaps, 50), "ms");
         yield return new Figure("  sound from picture, at most", gaps.Max(), "ms", Budget: 80);
-        yield return new Figure("  memory of the window, at most", app.Process.PeakWorkingSet64 / Meter.Megabyte, "MB", Budget: 140);
+        yield return new Figure("  memory of the window, at most",
+            app.Process.PeakWorkingSet64 / Meter.Megabyte, "MB", Budget: 140);
     }
 
     /// <summary>Leaves a child's saves in the folder, and finds where the TV button and a lone video's card lie.</summary>
@@ -87,5 +90,6 @@ internal sealed class VideoMeasurement : IMeasurement
         return (pictures, seconds, beeps);
     }
 
-    private static int Onset(ReadOnlySpan<byte> sound) => MemoryMarshal.Cast<byte, short>(sound).IndexOfAnyExceptInRange<short>(-Loud, Loud);
+    private static int Onset(ReadOnlySpan<byte> sound) =>
+        MemoryMarshal.Cast<byte, short>(sound).IndexOfAnyExceptInRange<short>(-Loud, Loud);
 }

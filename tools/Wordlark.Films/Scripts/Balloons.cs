@@ -6,7 +6,8 @@ internal sealed class Balloons : Film
     private const float FirstX = -290, Pitch = 162, Aloft = 90;
 
     private static readonly (string Word, Tone Tone)[] Surprises =
-        [("apple", Tone.Coral), ("ball", Tone.Blue), ("cat", Tone.Orange), ("duck", Tone.Green), ("egg", Tone.Purple), ("frog", Tone.Pink)];
+        [("apple", Tone.Coral), ("ball", Tone.Blue), ("cat", Tone.Orange), ("duck", Tone.Green),
+            ("egg", Tone.Purple), ("frog", Tone.Pink)];
 
     private readonly Character _host = Acting.ZiZeva(370), _zuvu = Acting.Zuvu(190);
     private readonly List<Node> _balloons = [];
@@ -18,7 +19,8 @@ internal sealed class Balloons : Film
         foreach (var (i, (word, tone)) in Surprises.Index())
         {
             var balloon = new Image($"games/balloons/balloons/{tone.Name}-round", 190);
-            balloon.Add(new Image("games/balloons/string", 110).At(0, -146), new Text(LetterOf(word), 104) { Font = Font.Andika, Y = 14 });
+            balloon.Add(new Image("games/balloons/string", 110).At(0, -146),
+                new Text(LetterOf(word), 104) { Font = Font.Andika, Y = 14 });
             balloon.Bob(8, 2.6f, i * 0.3f);
             balloon.Sway(4, 3.1f, i * 0.4f);
             _balloons.Add(Put(new Node { Children = [balloon] }, FirstX + i * Pitch, -480));

@@ -6,7 +6,8 @@ internal sealed class Boat : Film
     private const float WaveLength = 160, Deep = -520;
 
     private static readonly (string Name, Vector2 Place, Vector2 Eye)[] Sleepers =
-        [("fish", new(90, -232), new(-46, 10)), ("turtle", new(330, -236), new(-92, 12)), ("whale", new(370, -74), new(-100, 24))];
+        [("fish", new(90, -232), new(-46, 10)), ("turtle", new(330, -236), new(-92, 12)),
+            ("whale", new(370, -74), new(-100, 24))];
 
     private readonly Character _zure = Acting.Zure(330);
     private readonly Node _far = new(), _near = new();

@@ -1,6 +1,8 @@
 namespace Wordlark.Films;
 
-/// <summary>The animals: ZiZeva knocks at the barn, a voice answers, and out comes its owner. The last voice is a puzzle.</summary>
+/// <summary>
+/// The animals: ZiZeva knocks at the barn, a voice answers, and out comes its owner. The last voice is a puzzle.
+/// </summary>
 internal sealed class Farm : Film
 {
     private const float BarnX = -110, Sill = -226;
@@ -17,7 +19,8 @@ internal sealed class Farm : Film
     {
         _barn = Prop("barn").At(BarnX, Sill + 230);
         _doors = [Door(-1), Door(1)];
-        Set.Add(Scenery.Day(), Scenery.Sun().At(400, 220), Scenery.Hills(), Scenery.Tree(330).At(-560, -170), Prop("fence").At(0, -150));
+        Set.Add(Scenery.Day(), Scenery.Sun().At(400, 220), Scenery.Hills(),
+            Scenery.Tree(330).At(-560, -170), Prop("fence").At(0, -150));
         Set.Add(_barn, _inside, _doors[0], _doors[1], Prop("hay").At(-550, -220), _host.At(-Offstage, Ground));
     }
 

@@ -1,6 +1,8 @@
 namespace Wordlark.Films;
 
-/// <summary>Out of the empty sky the lark brings the name, and the cast jump up to wave. All of it keeps clear of the edges.</summary>
+/// <summary>
+/// Out of the empty sky the lark brings the name, and the cast jump up to wave. All of it keeps clear of the edges.
+/// </summary>
 internal sealed class Intro() : Film(music: null)
 {
     private const float Seconds = 3.95f, Below = -760;
@@ -22,12 +24,14 @@ internal sealed class Intro() : Film(music: null)
         Sound("whoosh");
         yield return lark.MoveTo(new Vector2(-390, 150), 0.4f).Ease(Ease.Linear);
         Sound("level-up");
-        yield return lark.Animate(0.8f, t => (logo.Fill, lark.Position) = (t, new(-390 + 790 * t, 150 + 46 * float.SinPi(2.5f * t))));
+        yield return lark.Animate(0.8f, t =>
+            (logo.Fill, lark.Position) = (t, new(-390 + 790 * t, 150 + 46 * float.SinPi(2.5f * t))));
         logo.PunchScale(0.1f, 0.5f, 2);
         Effects.StarBurst(logo);
         Say("name");
 
-        (Character Actor, float X, float Y)[] cast = [(Acting.Zure(300), -270, -280), (Acting.ZiZeva(330), 0, -285), (Acting.Zuvu(220), 280, -240)];
+        (Character Actor, float X, float Y)[] cast =
+            [(Acting.Zure(300), -270, -280), (Acting.ZiZeva(330), 0, -285), (Acting.Zuvu(220), 280, -240)];
         foreach (var (actor, x, y) in cast)
         {
             Put(actor, x, Below).MoveYTo(y, 0.4f).Ease(Ease.OutBack);

@@ -27,8 +27,10 @@ internal sealed class Kite : Film
             link.Sway(20, 1.2f, -i * 0.17f);
             tail = bow;
         }
-        Set.Add(Scenery.Day(), Scenery.Sun().At(-440, 220), Scenery.Hills(), _tree.At(TreeX, Ground + 20), Scenery.Bush().At(540, Ground));
-        Set.Add(_string, _host.At(-Offstage, Ground), _zure.At(-Offstage, Ground - 10), _kite.At(-Offstage - 160, -90), _zuvu.At(-Offstage, 0));
+        Set.Add(Scenery.Day(), Scenery.Sun().At(-440, 220), Scenery.Hills(),
+            _tree.At(TreeX, Ground + 20), Scenery.Bush().At(540, Ground));
+        Set.Add(_string, _host.At(-Offstage, Ground), _zure.At(-Offstage, Ground - 10),
+            _kite.At(-Offstage - 160, -90), _zuvu.At(-Offstage, 0));
     }
 
     protected override void LateUpdate()
@@ -82,7 +84,8 @@ internal sealed class Kite : Film
         {
             var y = Rng.Range(-200f, 300);
             var leaf = Put(new Image("pictures/leaf", 40), -700, y);
-            leaf.MoveThrough([new(-200, y + 60), new(250, y - 40), new(720, y + 50)], 1.6f, curved: true).Ease(Ease.Linear).Delay(i * 0.08f);
+            leaf.MoveThrough([new(-200, y + 60), new(250, y - 40), new(720, y + 50)], 1.6f, curved: true)
+                .Ease(Ease.Linear).Delay(i * 0.08f);
             leaf.RotateBy(-900, 2.6f).OnComplete(leaf.Destroy);
         }
         _zure.Feel("wide", "up");

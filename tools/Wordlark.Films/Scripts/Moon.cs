@@ -3,7 +3,8 @@ namespace Wordlark.Films;
 /// <summary>A lullaby: Zuvu tucks the stars in under clouds, and then curls up in the moon.</summary>
 internal sealed class Moon : Film
 {
-    private static readonly (string Line, Vector2 Place)[] Beds = [("star", new(-450, 70)), ("dreams", new(-220, -70)), ("tight", new(-20, 130))];
+    private static readonly (string Line, Vector2 Place)[] Beds =
+        [("star", new(-450, 70)), ("dreams", new(-220, -70)), ("tight", new(-20, 130))];
     private static readonly Vector2[] Windows = [new(-380, -270), new(-80, -290), new(340, -274)];
 
     private readonly Character _zuvu = Acting.Zuvu(190);

@@ -13,7 +13,8 @@ internal sealed class Picnic : Film
 
     public Picnic() : base("menu")
     {
-        Set.Add(Scenery.Day(), Scenery.Sun().At(-420, 220), Scenery.Hills(), Scenery.Tree(540).At(470, -215), Scenery.Butterfly(150));
+        Set.Add(Scenery.Day(), Scenery.Sun().At(-420, 220), Scenery.Hills(),
+            Scenery.Tree(540).At(470, -215), Scenery.Butterfly(150));
         Set.Add(_zuvu.At(290, -290), Scenery.Bush().At(290, -222), Prop("blanket").At(0, -274));
         _zuvu.Active = false;
         foreach (var (_, x) in Fruit)

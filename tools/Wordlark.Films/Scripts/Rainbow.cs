@@ -22,7 +22,8 @@ internal sealed class Rainbow : Film
 
     public Rainbow() : base("bouncy")
     {
-        Set.Add(Scenery.Day(), _gloom, _sun.At(520, -260), _bows, Scenery.Hills(), _rain, _zure.At(0, Ground), _zuvu.At(-Offstage, 100));
+        Set.Add(Scenery.Day(), _gloom, _sun.At(520, -260), _bows, Scenery.Hills(), _rain,
+            _zure.At(0, Ground), _zuvu.At(-Offstage, 100));
         _zuvu.Follow("held-right", new Image("pictures/paintbrush", 90) { Pivot = new(0.7f, 0.7f), Rotation = 70 });
         for (var i = 0; i < 22; i++)
         {

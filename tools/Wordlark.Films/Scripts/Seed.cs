@@ -6,14 +6,16 @@ internal sealed class Seed : Film
     private const float Bed = Ground + 6, Tall = 440;
 
     private readonly Character _zure = Acting.Zure(330), _host = Acting.ZiZeva(380), _zuvu = Acting.Zuvu(170);
-    private readonly Image _night = Scenery.Night(), _hills = Scenery.Hills(), _sun = Scenery.Sun(), _moon = new("films/props/moon", 150);
+    private readonly Image _night = Scenery.Night(), _hills = Scenery.Hills(), _sun = Scenery.Sun(),
+        _moon = new("films/props/moon", 150);
     private readonly Box _stem = new(Color.Hex(0x44AE5C), 9) { Size = new(18, 0), Pivot = Anchor.Bottom };
 
     public Seed() : base("thinking")
     {
         _night.Alpha = 0;
         Set.Add(Scenery.Day(), _night, _sun.At(-470, -260), _moon.At(-470, -260), _hills, Scenery.Butterfly(60));
-        Set.Add(_stem.At(0, Bed), Prop("soil").At(0, Bed), _zure.At(-Offstage, Ground), _host.At(Offstage, Ground), _zuvu.At(Offstage, 150));
+        Set.Add(_stem.At(0, Bed), Prop("soil").At(0, Bed), _zure.At(-Offstage, Ground),
+            _host.At(Offstage, Ground), _zuvu.At(Offstage, 150));
         _stem.Sway(1.5f, 3);
     }
 

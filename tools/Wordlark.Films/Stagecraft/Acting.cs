@@ -22,7 +22,8 @@ internal static class Acting
     {
         public Tween WalkTo(float x, float seconds) => actor.Travel("walk", x, actor.MoveXTo(x, seconds).Ease(Ease.Linear));
 
-        public Tween FlyTo(float x, float y, float seconds) => actor.Travel("fly", x, actor.MoveTo(new Vector2(x, y), seconds).Ease(Ease.InOutSine));
+        public Tween FlyTo(float x, float y, float seconds) =>
+            actor.Travel("fly", x, actor.MoveTo(new Vector2(x, y), seconds).Ease(Ease.InOutSine));
 
         /// <summary>Keeps an expression whatever is played, until it is changed or the slots are reset.</summary>
         public void Feel(string eyes, string brows)
@@ -43,7 +44,8 @@ internal static class Acting
     {
         /// <summary>Jumps there, and lands with a squash.</summary>
         public Tween HopTo(float x, float y, float height, float seconds, int hops = 1) =>
-            thing.JumpTo(new(x, y), height, seconds, hops).OnComplete(() => thing.PunchScale(new Vector2(0.16f, -0.16f), 0.35f, 2));
+            thing.JumpTo(new(x, y), height, seconds, hops)
+                .OnComplete(() => thing.PunchScale(new Vector2(0.16f, -0.16f), 0.35f, 2));
 
         public Tween Hop(float height = 40) => thing.HopTo(thing.X, thing.Y, height, 0.4f);
 
@@ -53,7 +55,8 @@ internal static class Acting
 
         /// <summary>Rises and sinks for ever around where it is.</summary>
         public Tween Bob(float height, float seconds, float phase = 0) => thing
-            .TweenFrom(() => thing.Y, seconds, (y, t) => thing.Y = y + height * float.SinPi(2 * (t + phase))).Ease(Ease.Linear).Loop();
+            .TweenFrom(() => thing.Y, seconds, (y, t) => thing.Y = y + height * float.SinPi(2 * (t + phase)))
+                .Ease(Ease.Linear).Loop();
 
         /// <summary>Lets z's rise from a place of a sleeper.</summary>
         public void Snore(float x, float y) => thing.After(1.1f, () =>

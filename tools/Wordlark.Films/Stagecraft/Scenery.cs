@@ -3,12 +3,13 @@ namespace Wordlark.Films;
 /// <summary>The skies and the land that the films share.</summary>
 internal static class Scenery
 {
-    private static readonly Spray Drops = new(["films/props/drop"], [Color.White, Palette.Sky], Count: 12, Size: 26, Speed: 620, Seconds: 0.7f)
-    {
-        Spread = 110,
-        Gravity = 1300,
-        Drag = 2,
-    };
+    private static readonly Spray Drops =
+        new(["films/props/drop"], [Color.White, Palette.Sky], Count: 12, Size: 26, Speed: 620, Seconds: 0.7f)
+        {
+            Spread = 110,
+            Gravity = 1300,
+            Drag = 2,
+        };
 
     public static Image Day() => new("films/day") { Children = [Cloud(-560, 70, 70), Cloud(-220, 170, 56), Cloud(10, 290, 76)] };
 

@@ -32,7 +32,8 @@ internal sealed class Microphone : IAudioOutput
     public byte[] Finish()
     {
         var level = Math.Min(1, Loudest / _track.Max(Math.Abs));
-        float[] track = [.. _track.Select((sample, i) => sample * level * Math.Min(1, (float)(_track.Count - i) / FadeOutSamples))];
+        float[] track =
+            [.. _track.Select((sample, i) => sample * level * Math.Min(1, (float)(_track.Count - i) / FadeOutSamples))];
         return MemoryMarshal.AsBytes(track.AsSpan()).ToArray();
     }
 

@@ -14,7 +14,8 @@ public class CatalogueTests
     /// <summary>Every playlist is an online one, named by its key, and empty.</summary>
     public CatalogueTests()
     {
-        _device.Settings = new() { Playlists = RemoteConfigData.Defaults.Keys.ToDictionary(key => key, key => key[..key.IndexOf('_')]) };
+        _device.Settings =
+            new() { Playlists = RemoteConfigData.Defaults.Keys.ToDictionary(key => key, key => key[..key.IndexOf('_')]) };
         foreach (var playlist in _device.Settings.Playlists.Values)
             Publish(playlist);
     }
@@ -33,8 +34,10 @@ public class CatalogueTests
         using var app = Launch();
         app.Open(Scenes.VideoMenu);
 
-        Assert.Equal(["a TV", "b Paragraph", "c Alphabet", "d SleepMode", "e Cartoons"], Stored.Select(video => $"{video.ID} {video.group}"));
-        Assert.Equal(["TV", "PARAGRAPH", "ALPHABET", "SLEEP", "CARTOONS"], _device.Videos.Requests.Where(asked => !asked.StartsWith(Picture)));
+        Assert.Equal(["a TV", "b Paragraph", "c Alphabet", "d SleepMode", "e Cartoons"],
+            Stored.Select(video => $"{video.ID} {video.group}"));
+        Assert.Equal(["TV", "PARAGRAPH", "ALPHABET", "SLEEP", "CARTOONS"],
+            _device.Videos.Requests.Where(asked => !asked.StartsWith(Picture)));
     }
 
     [Fact]

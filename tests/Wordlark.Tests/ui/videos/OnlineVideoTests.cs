@@ -16,7 +16,8 @@ public sealed class OnlineVideoTests : IDisposable
     private VideoServer? _server;
 
     /// <summary>The programs that are at work for this test: they all have the server's address among their arguments.</summary>
-    private IEnumerable<string> Children => Programs.Run("ps", ["-eww", "-o", "args"]).Split('\n').Where(line => line.Contains($"{_server?.Url}/"));
+    private IEnumerable<string> Children =>
+        Programs.Run("ps", ["-eww", "-o", "args"]).Split('\n').Where(line => line.Contains($"{_server?.Url}/"));
 
     public void Dispose()
     {
@@ -68,7 +69,8 @@ public sealed class OnlineVideoTests : IDisposable
         Watch(app);
         Pass(app, until: () => Logged(app, reason));
 
-        app.WaitUntil(() => app.Visible<InternetConnectionPopUp>().Count == 1, id == "cut" ? 1 : VideoPlayerProgress.LoadTimeout + 1);
+        var limit = id == "cut" ? 1 : VideoPlayerProgress.LoadTimeout + 1;
+        app.WaitUntil(() => app.Visible<InternetConnectionPopUp>().Count == 1, limit);
         app.TapButton("NoInternet.Play");
         app.WaitForScene(Scenes.MainMenu);
     }
@@ -112,7 +114,9 @@ public sealed class OnlineVideoTests : IDisposable
 
     private static bool Logged(TestApp app, string text) => app.Device.Log.Lines.Exists(line => line.Contains(text));
 
-    /// <summary>Holds the clock back while there is nothing to watch, so that a busy machine does not run into the app's time-outs.</summary>
+    /// <summary>
+    /// Holds the clock back while there is nothing to watch, so that a busy machine does not run into the app's time-outs.
+    /// </summary>
     private static void Pass(TestApp app, Func<bool> until)
     {
         for (var waiting = Stopwatch.StartNew(); !until(); Thread.Sleep(10))

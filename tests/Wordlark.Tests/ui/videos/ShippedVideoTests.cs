@@ -19,7 +19,8 @@ public class ShippedVideoTests
             Assert.InRange(LengthOf(video.ID), 20, 45);
         });
         Assert.Equal(4, LengthOf(StartVideoScreen.IntroId), 0.1);
-        Assert.InRange(new DirectoryInfo(Path.Join(Repository.PackedData, "videos")).GetFiles().Sum(file => file.Length), 0, 15e6);
+        var files = new DirectoryInfo(Path.Join(Repository.PackedData, "videos")).GetFiles();
+        Assert.InRange(files.Sum(file => file.Length), 0, 15e6);
 
         double LengthOf(string id)
         {

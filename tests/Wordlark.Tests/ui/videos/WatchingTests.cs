@@ -110,7 +110,8 @@ public sealed class WatchingTests : IDisposable
         var (first, second) = (ToyGames.Card("First"), ToyGames.Card("Second"));
         _app.OpenMenuOf(first, second);
         new MainMenuPlayer(_app).Start(first.Scene);
-        UserSaveData.instance.ParentsControlBlockedContent = [.. AppSaveData.instance.VideoStorage.VideoList.Skip(1).Select(video => video.ID)];
+        UserSaveData.instance.ParentsControlBlockedContent =
+            [.. AppSaveData.instance.VideoStorage.VideoList.Skip(1).Select(video => video.ID)];
 
         foreach (var scene in new[] { second.Scene, first.Scene, Scenes.OtherVideo, second.Scene })
             Press(Icon.Next, scene);

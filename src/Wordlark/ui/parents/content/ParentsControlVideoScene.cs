@@ -13,7 +13,8 @@ public sealed class ParentsControlVideoScene : ParentsControlScene
     private static ParentsControlCellElement Card(Video video)
     {
         var card = new ParentsControlCellElement(Picture.None, video.ID, VideoMenuCreator.CardSize);
-        var strip = new Box(Color.White, Box.Round) { Size = new(card.Size.X, 46), Anchor = Anchor.Bottom, Pivot = Anchor.Bottom };
+        var strip =
+            new Box(Color.White, Box.Round) { Size = new(card.Size.X, 46), Anchor = Anchor.Bottom, Pivot = Anchor.Bottom };
         strip.Add(Labels.Note(video.Title, strip.Size.X - 36, strip.Size.Y - 4));
         card.Add(strip);
         return card;

@@ -43,6 +43,7 @@ public static class ThumbnailCache
         if (!WatchPage.IsPlain(video.ID) || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
             return;
         (video.ThumbnailCached, video.ThumbWidth, video.ThumbHeight) = (true, thumbnail.Width, thumbnail.Height);
-        FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(video.ID, thumbnail.EncodeJpeg()));
+        FileManager.Try($"keep the thumbnail of {video.ID}", () =>
+            FileManager.WriteBytesToFile(video.ID, thumbnail.EncodeJpeg()));
     }
 }

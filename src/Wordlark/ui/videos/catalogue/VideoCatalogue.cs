@@ -10,7 +10,9 @@ public static class VideoCatalogue
     {
         public List<Video> GetVideoList(VideoGroup group) => storage.VideoList.FindAll(video => video.group == group);
 
-        /// <summary>Adds a video that is not there yet. One that is stays as it is, whatever playlist it now comes from.</summary>
+        /// <summary>
+        /// Adds a video that is not there yet. One that is stays as it is, whatever playlist it now comes from.
+        /// </summary>
         public void AddVideoToList(ListedVideo listed, VideoGroup group)
         {
             if (storage.VideoList.Exists(video => video.ID == listed.Id))

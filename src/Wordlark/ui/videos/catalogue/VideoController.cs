@@ -28,7 +28,9 @@ public sealed class VideoController : Component
 
     protected override void OnCreate() => RemoteConfigurationManager.ApplyRemoteSettingsAction.Listen(this, () => LoadPlayList());
 
-    /// <summary>The playlists in the order in which they are fetched. What follows the first depends on whether that was empty.</summary>
+    /// <summary>
+    /// The playlists in the order in which they are fetched. What follows the first depends on whether that was empty.
+    /// </summary>
     private static IEnumerable<(string Key, VideoGroup Group)> Playlists(List<ListedVideo> fetched)
     {
         yield return (TV_PLAYLIST_ID_KEY, VideoGroup.TV);
@@ -65,7 +67,8 @@ public sealed class VideoController : Component
                 yield return Wait.NextFrame;
             if (!request.IsCompletedSuccessfully)
             {
-                Log.Warning($"The playlist {id} was not loaded: {request.Exception?.GetBaseException().Message ?? "no answer in time."}");
+                var reason = request.Exception?.GetBaseException().Message ?? "no answer in time.";
+                Log.Warning($"The playlist {id} was not loaded: {reason}");
                 requests.Cancel();
                 onFail?.Invoke();
                 yield break;

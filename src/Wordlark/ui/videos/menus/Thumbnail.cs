@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Covers a card with its video's picture. It holds the pixels only while it is near the screen, since a list can be long.</summary>
+/// <summary>
+/// Covers a card with its video's picture. It holds the pixels only while it is near the screen, since a list can be long.
+/// </summary>
 public sealed class Thumbnail(Video video) : Image("ui/videos/no-picture")
 {
     private readonly Picture _blank = Art.Load("ui/videos/no-picture");

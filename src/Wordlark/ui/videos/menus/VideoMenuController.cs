@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Keeps a list of videos behind the loader until the catalogue is there. Without it, the way leads back to the menu.</summary>
+/// <summary>
+/// Keeps a list of videos behind the loader until the catalogue is there. Without it, the way leads back to the menu.
+/// </summary>
 public sealed class VideoMenuController(Action createMenu) : Component
 {
     private bool _isOpen;

@@ -17,7 +17,8 @@ public sealed class VideoMenuCreator : MenuCreator
             video.IndexInPlayer = index;
         CreateMenu(videos, video =>
         {
-            var play = new Image("kit/buttons/coral", 52) { Anchor = Anchor.BottomRight, Children = [RoundButton.Sign(Icon.Play, 52)] };
+            var play =
+                new Image("kit/buttons/coral", 52) { Anchor = Anchor.BottomRight, Children = [RoundButton.Sign(Icon.Play, 52)] };
             return new(Picture.None, () => StartVideoAction(video), CardSize) { Children = [play.At(-22, 20)] };
         });
     }

@@ -15,7 +15,8 @@ public sealed class VideoMenuScene : Scene
         nothingToSee.Add(Labels.Body(Localization.Get("Videos.Empty"), 400, 110));
 
         Canvas.Add(new Backdrop($"ui/videos/{room}"), menu, nothingToSee, Hud.BackFromMenu(), Hud.TopRight(new MenuCoins()));
-        Add(new VideoMenuController(CreateMenu), new MenuPositionSaver(menu, type), new AnalysingScreenModule(ScreenType.menu) { IsVideo = true });
+        Add(new VideoMenuController(CreateMenu), new MenuPositionSaver(menu, type),
+            new AnalysingScreenModule(ScreenType.menu) { IsVideo = true });
 
         void CreateMenu()
         {
@@ -27,7 +28,8 @@ public sealed class VideoMenuScene : Scene
 
     public static VideoMenuScene Songs() => new(MenuType.Video, "music-room", new Cast.Zure(280) { Y = -24 }, "zure");
 
-    public static VideoMenuScene Alphabet() => new(MenuType.Songs, "classroom", new Cast.ZiZeva(280) { X = 10, Y = -24 }, "zizeva");
+    public static VideoMenuScene Alphabet() =>
+        new(MenuType.Songs, "classroom", new Cast.ZiZeva(280) { X = 10, Y = -24 }, "zizeva");
 
     public static VideoMenuScene Cartoons() => new(MenuType.Cartoons, "cinema", new Cast.Zuvu(190) { Y = -10 }, "zuvu");
 }

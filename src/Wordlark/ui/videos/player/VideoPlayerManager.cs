@@ -46,7 +46,8 @@ public sealed class VideoPlayerManager(VideoPlayer videoPlayer, bool isGameFlow)
     protected override void OnCreate()
     {
         MuteMenuMusic(true);
-        videoPlayer.PrepareCompleted.Listen(this, () => AnalysingVideoModule.StartVideoWithNameAction(_video.Title, isTv: !isGameFlow));
+        videoPlayer.PrepareCompleted.Listen(this, () =>
+            AnalysingVideoModule.StartVideoWithNameAction(_video.Title, isTv: !isGameFlow));
         videoPlayer.Ended.Listen(this, AnalysingVideoModule.VideoCompletedAction);
 
         var stream = Add(new Clipstream(videoPlayer));

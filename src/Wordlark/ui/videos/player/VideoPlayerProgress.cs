@@ -1,6 +1,8 @@
 namespace Wordlark.Ui;
 
-/// <summary>Works the controls of a video, hides them while nobody touches the screen, and gives up waiting for a stream.</summary>
+/// <summary>
+/// Works the controls of a video, hides them while nobody touches the screen, and gives up waiting for a stream.
+/// </summary>
 public sealed class VideoPlayerProgress(VideoPlayer videoPlayer, PlayerControls playerArea, Node loader, Node restart) : Component
 {
     public const float LoadTimeout = 10, AfkHideTime = 3;
