@@ -7,7 +7,9 @@ using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.River;
 using Wordlark.Games.Shower;
 using Wordlark.Games.SimpleMath;
+using Wordlark.Games.Memory;
 using Wordlark.Games.SlideShow;
+using Wordlark.Games.Thimbles;
 using Wordlark.Ui;
 
 namespace Wordlark;
@@ -46,6 +48,12 @@ public static class Scenes
     public static readonly SceneInfo LetterPuzzle = Add(
         "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
         isMakingProgress: true);
+
+    public static readonly SceneInfo Thimbles =
+        Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Memory =
+        Add("MemoryGameScene", () => new MemoryScene(), "games/memory/card", isMakingProgress: true);
 
     // Arcade games
     public static readonly SceneInfo Balloons =

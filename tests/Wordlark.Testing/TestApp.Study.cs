@@ -22,4 +22,20 @@ public sealed partial class TestApp
         foreach (var topic in WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
             topic.words.RemoveAll(word => !kept.Contains(word));
     }
+
+    /// <summary>
+    /// Notes each answer that a game reports from now on as '+' or '-'. To tell them, it keeps every word in the state of seen.
+    /// </summary>
+    public List<char> RecordReports()
+    {
+        var words = Words.ToList();
+        words.ForEach(word => word.state = Word.STATE_SEEN);
+        List<char> reports = [];
+        Ticked += () => words.FindAll(word => word.state != Word.STATE_SEEN).ForEach(word =>
+        {
+            reports.Add(word.state == Word.STATE_FAILED ? '-' : '+');
+            word.state = Word.STATE_SEEN;
+        });
+        return reports;
+    }
 }

@@ -1,0 +1,36 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Memory;
+
+/// <summary>On the beach: the child turns two cards at a time and finds the pairs, on ever larger boards.</summary>
+public sealed class MemoryScene : Scene
+{
+    private static readonly Level[] Levels =
+    [
+        new(Rows: 2, Columns: 2, Back: "games/memory/backs/coral"),
+        new(Rows: 2, Columns: 3, Back: "games/memory/backs/blue"),
+        new(Rows: 2, Columns: 4, Back: "games/memory/backs/purple"),
+        new(Rows: 3, Columns: 4, Back: "games/memory/backs/teal"),
+    ];
+
+    public MemoryScene()
+    {
+        var zure = new Cast.Zure(height: 250, "games/memory/zure") { Anchor = Anchor.BottomLeft, Position = new(104, 34) };
+        var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(112, 70), Position = new(84, -38) };
+        var topMenu = Hud.Top(new TopMenu());
+        var coins = Hud.Coins(shown: false);
+        var restart = new Signal();
+        var ending = Hud.EndButtons(restart.Emit);
+
+        Canvas.Add(new Backdrop("games/memory/beach"), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending);
+        var controller = Add(new GameController(Levels, zure, areaSpawnZone, topMenu, coins, ending));
+        restart.Listen(controller, controller.RestartGame);
+    }
+}
+
+/// <summary>One board: its grid, and the picture on the backs of its cards.</summary>
+public sealed record Level(int Rows, int Columns, string Back)
+{
+    public int Pairs => Rows * Columns / 2;
+}

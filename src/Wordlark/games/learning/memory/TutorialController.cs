@@ -1,0 +1,39 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.Memory;
+
+/// <summary>Gives one pair away to a child who has stopped, once until the screen is touched again.</summary>
+public sealed class TutorialController(Area area, Character zure) : Component
+{
+    private const float AfkTime = 6, Punch = 0.15f, PunchSeconds = 0.4f;
+
+    private readonly AfkControl _afkControl = new();
+
+    protected override void OnStart()
+    {
+        Add(_afkControl);
+        Run(Watch());
+    }
+
+    private Routine Watch()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => _afkControl.afkTime > AfkTime);
+            var finger = ShowPair();
+            yield return Wait.Until(() => _afkControl.afkTime < AfkTime);
+            finger?.Destroy();
+        }
+    }
+
+    private TutorialFinger? ShowPair()
+    {
+        if (area.GetAllSlots.FirstOrDefault(card => !card.IsReady) is not { } first)
+            return null;
+        var second = area.GetAllSlots.Last(card => card.Word == first.Word);
+        first.PunchScale(Punch, PunchSeconds);
+        second.PunchScale(Punch, PunchSeconds).Delay(0.2f);
+        zure.Play("point");
+        return TutorialFinger.Tap(first.IsOpen ? second : first, count: 2);
+    }
+}

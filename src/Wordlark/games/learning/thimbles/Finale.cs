@@ -1,0 +1,55 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Thimbles;
+
+/// <summary>After the last answer the lights go down, the coins are counted out, and Zuvu comes up to laugh or to sniff.</summary>
+public sealed class Finale : Node
+{
+    private const float CoinPunchSeconds = 0.2f, ZuvuY = -118;
+
+    private static readonly Color Dusk = Color.Hex(0x4A16D8);
+
+    private readonly Box _gameOverBackground = new(Dusk.WithAlpha(0)) { Stretch = Stretch.Both };
+    private readonly Image _spotlight = new("games/thimbles/spotlight") { Stretch = Stretch.Both, Color = Color.White.WithAlpha(0) };
+    private readonly CoinAdder _coins = new() { Scale = new(2.4f) };
+    private readonly Node _purse = new() { Active = false, Y = 20 };
+
+    public Finale()
+    {
+        Stretch = Stretch.Both;
+        _purse.Add(_coins);
+        Add(_gameOverBackground, _spotlight, _purse);
+    }
+
+    public void Dim(float seconds)
+    {
+        _gameOverBackground.ColorTo(Dusk.WithAlpha(0.25f), seconds);
+        _spotlight.ColorTo(Color.White, seconds);
+    }
+
+    public Routine PayOut(int rightAnswers)
+    {
+        yield return _purse.PopIn();
+        for (var i = 0; i < rightAnswers; i++)
+        {
+            _coins.Pay(CoinAdder.Reward);
+            Effects.Sparkle(_coins.Coin);
+            yield return Wait.Seconds(CoinPunchSeconds + 0.3f);
+        }
+
+        yield return _purse.PopOut();
+    }
+
+    public void ShowZuvu(bool isHappy)
+    {
+        var zuvu = Add(new Cast.Zuvu(height: 330, "games/thimbles/zuvu") { Y = -Size.Y - 100 });
+        zuvu.MoveYTo(ZuvuY, 0.5f).OnComplete(() =>
+        {
+            Sounds.Table.Say(isHappy ? SoundType.ZuvuRofl : SoundType.SadChild);
+            zuvu.Play(isHappy ? "EndHappy" : "EndSad", loop: true);
+            if (isHappy)
+                Effects.Confetti();
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Thimbles;
+
+/// <summary>At the circus: the child hides word cards in thimbles, ZiZeva shuffles them, and one of the words is asked for.</summary>
+public sealed class ThimblesScene : Scene
+{
+    private const float TabletHeight = 790;
+
+    private static readonly Round[] Rounds =
+    [
+        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.3f, 1.3f]),
+        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1.1f, 1, 1]),
+        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1, 0.9f, 0.9f, 0.9f]),
+        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [0.9f, 0.8f, 0.8f, 0.8f, 0.8f]),
+    ];
+
+    public ThimblesScene()
+    {
+        if (GeneralApplicationData.isTablet)
+            Canvas.Height = TabletHeight;
+
+        var conjuror = new Cast.ZiZeva(height: 280, "games/thimbles/zizeva") { Anchor = new(0.5f, 0.16f), X = -392 };
+        var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.19f) };
+        var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
+        var bar = Hud.Top(new ProgressBarController(Rounds.Length));
+        var finale = new Finale();
+        var ending = Hud.EndButtons();
+
+        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, Hud.Back(), ending);
+        Add(new GameController(Rounds, conjuror, field, cards, new TutorialController(cards, field), bar, finale, ending));
+    }
+}

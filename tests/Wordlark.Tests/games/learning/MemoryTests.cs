@@ -1,0 +1,103 @@
+using Wordlark.Core;
+using Wordlark.Games.Memory;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class MemoryTests
+{
+    [Theory]
+    [InlineData(100, new[] { 4, 6, 8, 12 })]
+    [InlineData(5, new[] { 4, 6, 8, 10 })]
+    [InlineData(1, new[] { 2, 2, 2, 2 })]
+    [InlineData(0, new int[0])]
+    public void Four_boards_as_large_as_the_words_allow_report_and_pay_each_pair_before_the_end_buttons(int words, int[] cards)
+    {
+        using var app = TestApp.WithNewChild();
+        app.KeepWords(words);
+        var (reported, boards) = (app.RecordReports(), new List<Area>());
+        app.Ticked += () => boards.AddRange(app.Visible<Area>(board => !boards.Contains(board)));
+
+        new MemoryPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(cards, boards.Select(board => board.GetAllSlots.Count));
+        Assert.Equal(Enumerable.Repeat('+', cards.Sum() / 2), reported);
+        Assert.Equal(cards.Sum() / 2 * app.RewardOf(Scenes.Memory), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void Every_level_counts_as_completed_and_restart_deals_the_last_board_again()
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.Memory);
+        var player = new MemoryPlayer(app);
+        player.PlayToTheEnd();
+
+        app.Tap(Icon.Restart);
+        app.Wait(2);
+
+        Assert.Equal((12, false), (player.FaceDown.Count, app.IsGameOver));
+        app.Tap(Icon.Back);
+        app.Wait(1);
+        Assert.Contains("completed=4", server.Events("game_leave").Single());
+    }
+
+    [Fact]
+    public void An_open_card_and_a_third_card_are_refused_and_a_mismatch_turns_back_unreported()
+    {
+        using var app = TestApp.WithNewChild();
+        var (player, reported) = (new MemoryPlayer(app), app.RecordReports());
+        var (first, partner, other) = Deal(app);
+
+        foreach (var card in new[] { first, first, other, partner })
+            app.Tap(card);
+        app.Wait(0.2);
+        Assert.Equal(new HashSet<Slot> { first, other }, [.. player.Turned]);
+        app.Wait(1);
+
+        Assert.Equal(4, player.FaceDown.Count);
+        Assert.Empty(reported);
+    }
+
+    [Fact]
+    public void Leaving_during_a_comparison_does_not_lock_the_next_game()
+    {
+        using var app = TestApp.WithNewChild();
+        var (first, _, other) = Deal(app);
+        app.Tap(first);
+        app.Tap(other);
+        app.Tap(Icon.Back);
+        app.WaitForScene(Scenes.MainMenu);
+        Assert.DoesNotContain("sounds/wrong", app.Heard);
+
+        new MemoryPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(15 * app.RewardOf(Scenes.Memory), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void The_hint_swells_one_pair_once_until_the_next_touch()
+    {
+        using var app = TestApp.WithNewChild();
+        var (first, partner, other) = Deal(app);
+        List<Slot> Swollen() => app.Visible<Slot>(card => card.Scale.X > 1.02f);
+
+        app.WaitUntil(() => Swollen().Count == 2, limit: 7);
+        Assert.Equal([first, partner], Swollen());
+        app.Wait(2);
+        Assert.False(app.WaitFor(() => Swollen().Count + app.Visible<TutorialFinger>().Count > 0, limit: 20));
+        app.Tap(other);
+        app.WaitUntil(() => Swollen().Count == 2, limit: 7);
+    }
+
+    private static (Slot First, Slot Partner, Slot Other) Deal(TestApp app)
+    {
+        app.Open(Scenes.Memory);
+        app.Wait(0.5);
+        var cards = app.Visible<Slot>();
+        return (cards[0], cards.Last(card => card.Word == cards[0].Word), cards.First(card => card.Word != cards[0].Word));
+    }
+}
