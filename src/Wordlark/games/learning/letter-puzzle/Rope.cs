@@ -8,7 +8,7 @@ public sealed class Rope : Node
     /// <summary>How far above the node the line runs, at its lowest.</summary>
     private const float LineHeight = 58;
 
-    private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 24;
+    private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 30;
 
     private readonly List<RopeElement> _slots;
 
@@ -18,7 +18,7 @@ public sealed class Rope : Node
         Add(new Polyline(Palette.Cream, 6) { Points = [.. Enumerable.Range(-10, 21).Select(i => LineAt(i * Reach / 10))] });
         Add([.. _slots]);
 
-        Vector2 SlotAt(float fromMiddle) => LineAt(fromMiddle * pitch + ClearOfBackButton) - new Vector2(0, 10);
+        Vector2 SlotAt(float fromMiddle) => LineAt(fromMiddle * pitch + ClearOfBackButton) - new Vector2(0, 16);
     }
 
     public int SlotCount => _slots.Count;
@@ -37,7 +37,7 @@ public sealed class Rope : Node
 /// <summary>One place on the rope: a peg, and what hangs from it.</summary>
 public sealed class RopeElement : Node
 {
-    private readonly Image _peg = new("games/letter-puzzle/peg", 44) { Y = 8 };
+    private readonly Image _peg = new("games/letter-puzzle/peg", 44) { Y = 15 };
     private PatternElement? _element;
 
     public RopeElement() => Add(_peg);
