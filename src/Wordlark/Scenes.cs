@@ -6,6 +6,8 @@ using Wordlark.Games.MainMode;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.River;
 using Wordlark.Games.Shower;
+using Wordlark.Games.Puzzles.PicturePuzzle;
+using Wordlark.Games.Puzzles.WordPuzzle;
 using Wordlark.Games.SimpleMath;
 using Wordlark.Games.Memory;
 using Wordlark.Games.SlideShow;
@@ -54,6 +56,11 @@ public static class Scenes
 
     public static readonly SceneInfo Memory =
         Add("MemoryGameScene", () => new MemoryScene(), "games/memory/card", isMakingProgress: true);
+    public static readonly SceneInfo WordPuzzle =
+        Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
+
+    public static readonly SceneInfo PicturePuzzle =
+        Add("PicturePuzzleGameScene", () => new PicturePuzzleScene(), "games/puzzles/plain/card");
 
     // Arcade games
     public static readonly SceneInfo Balloons =

@@ -1,0 +1,37 @@
+namespace Wordlark.Games.Puzzles;
+
+/// <summary>The board: a picture on an easel, with a hole over the place of every piece that is still missing.</summary>
+public sealed class PuzzleMask : Node
+{
+    private const float EaselWindow = 480;
+    private static readonly Vector2 EaselWindowCentre = new(0.5f, 1 - 270f / 620);
+
+    private readonly List<PuzzleInPicture> _holes;
+
+    public PuzzleMask(PuzzlePattern pattern, Node picture)
+    {
+        Size = picture.Size;
+        Add(new Image("games/puzzles/easel") { Pivot = EaselWindowCentre, Scale = Size / EaselWindow });
+        Picture = Add(picture);
+        _holes = [.. pattern.CutsOf(Size).Select(cut => Add(new PuzzleInPicture(cut, ChoiceAction)))];
+    }
+
+    /// <summary>A piece was let go on an open hole: true when it was its own.</summary>
+    public Signal<bool> ChoiceAction { get; } = new();
+
+    public Node Picture { get; }
+
+    public int PiecesCount => _holes.Count;
+
+    public Node HoleOf(PuzzleMenuElement piece) => _holes[piece.Number];
+
+    /// <summary>Draws back until the whole picture shows above the end buttons.</summary>
+    public void StepBack(float seconds)
+    {
+        const float Buttons = 150, Frame = 1.14f;
+        var height = Stage.Current.Scene.Canvas.Height;
+        var scale = Math.Min(1, (height - Buttons) / (Size.Y * Frame));
+        this.ScaleTo(scale, seconds).Ease(Ease.InOutSine);
+        this.MoveYTo(Buttons + (Size.Y * Frame * scale - height) / 2, seconds).Ease(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,78 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Puzzles;
+
+/// <param name="Shown">How many pieces are on offer at a time.</param>
+/// <param name="Pitch">From one piece to the next.</param>
+/// <param name="Scale">Of a piece that has not been moved yet.</param>
+/// <param name="PutBackScale">Of a piece that has come back.</param>
+/// <param name="GrowSeconds">How long a new piece takes to grow from nothing; at 0 it is simply there.</param>
+/// <param name="HintSeconds">How long the child may ponder before the finger helps.</param>
+public sealed record MenuStyle(int Shown, float Pitch, float Scale, float PutBackScale, float GrowSeconds, float HintSeconds);
+
+/// <summary>The tray that offers the shuffled pieces a few at a time, and lets only one be carried at once.</summary>
+public sealed class PuzzleMenuController : Panel
+{
+    private const float SlideSeconds = 0.25f, Rim = 8;
+
+    private static readonly Color Felt = Color.Hex(0x7467B8);
+
+    private readonly MenuStyle _style;
+    private readonly List<PuzzleMenuElement> _pieces;
+
+    /// <param name="picture">Makes a copy of the board's picture, for each piece to show its part of.</param>
+    public PuzzleMenuController(PuzzleMask board, PuzzlePattern pattern, Func<Node> picture, MenuStyle style)
+        : base(Color.Hex(0xF5B971), Color.Hex(0xD08A45), radius: 30)
+    {
+        _style = style;
+        Size = new Vector2(1, style.Shown) * style.Pitch + new Vector2(2 * Rim);
+        Add(new Box(Felt, radius: 23) { Stretch = Stretch.Both, Margin = new(Rim) });
+        Add(new IdleHint { Seconds = style.HintSeconds, Gesture = _ => Demonstrate(board) });
+        _pieces = Rng.Shuffled(pattern.CutsOf(board.Size).Select(cut => Add(new PuzzleMenuElement(cut, picture(), this)
+        {
+            Active = false,
+            Scale = new(style.GrowSeconds > 0 ? 0 : style.Scale),
+        })));
+    }
+
+    public void Lift() => Interactable = false;
+
+    public void PutBack(PuzzleMenuElement piece)
+    {
+        Interactable = true;
+        piece.SetParent(this, keepPlace: true);
+        piece.MoveTo(Slot(_pieces.IndexOf(piece)), SlideSeconds);
+        piece.ScaleTo(_style.PutBackScale, SlideSeconds);
+    }
+
+    /// <summary>The piece has found its place: the others close up, and the next one comes.</summary>
+    public void Remove(PuzzleMenuElement piece)
+    {
+        _pieces.Remove(piece);
+        Interactable = _pieces.Count > 0;
+        ShowFirstElements();
+    }
+
+    protected override void OnStart() => ShowFirstElements();
+
+    private void ShowFirstElements()
+    {
+        foreach (var (index, piece) in _pieces.Take(_style.Shown).Index())
+        {
+            if (piece.Active)
+            {
+                piece.MoveTo(Slot(index), SlideSeconds);
+                continue;
+            }
+
+            (piece.Active, piece.Position) = (true, Slot(index));
+            if (_style.GrowSeconds > 0)
+                piece.ScaleTo(_style.Scale, _style.GrowSeconds).Ease(Ease.OutBack);
+        }
+    }
+
+    private Vector2 Slot(int index) => new(0, ((_style.Shown - 1) / 2f - index) * _style.Pitch);
+
+    private TutorialFinger Demonstrate(PuzzleMask board) => TutorialFinger.Drag(_pieces[0], board.HoleOf(_pieces[0]));
+}

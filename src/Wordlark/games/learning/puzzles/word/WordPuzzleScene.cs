@@ -1,0 +1,45 @@
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Puzzles.WordPuzzle;
+
+/// <summary>In the attic: the child puts a word's picture together from nine pieces, and hears what it is.</summary>
+public sealed class WordPuzzleScene : Scene
+{
+    private const string Folder = "games/puzzles/word";
+    private const float WordHeight = 300;
+
+    private static readonly LoadDir[] Patterns =
+        [new($"{Folder}/classic", 9), new($"{Folder}/wavy", 9), new($"{Folder}/hearts", 9)];
+
+    private static readonly string[] Cards = [$"{Folder}/cards/quilt", $"{Folder}/cards/sunburst"];
+
+    private static readonly MenuStyle Tray =
+        new(Shown: 3, Pitch: 144, Scale: 0.65f, PutBackScale: 0.5f, GrowSeconds: 0, HintSeconds: 5);
+
+    public WordPuzzleScene()
+    {
+        var zure = new Zure(height: 280) { Anchor = Anchor.Bottom, Position = new(-350, 36) };
+        var ending = Hud.EndButtons();
+        Canvas.Add(new Backdrop($"{Folder}/attic"));
+        if (GameController.DrawWord() is { } word)
+            AddPuzzle(word, zure, ending);
+        else
+            ending.Show();
+        Canvas.Add(zure, Hud.Back(), ending);
+    }
+
+    private void AddPuzzle(IWordPicture word, Zure zure, GameOverButtons ending)
+    {
+        var pattern = PuzzlePattern.Load(Rng.Pick(Patterns));
+        var card = Rng.Pick(Cards);
+        var board = new PuzzleMask(pattern, OnCard()) { Y = 24 };
+        var menu = new PuzzleMenuController(board, pattern, OnCard, Tray) { Position = new(358, 10) };
+        var coins = Hud.Coins(shown: false);
+
+        Canvas.Add(board, menu, coins);
+        Add(new GameController(word, board, menu, zure, coins, ending));
+
+        Node OnCard() => new Image(card) { Children = [new Image(word.GetPictureFile, WordHeight)] };
+    }
+}

@@ -1,0 +1,92 @@
+using Wordlark.Games.Puzzles;
+using Wordlark.Games.Puzzles.WordPuzzle;
+using Wordlark.Study;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class WordPuzzleTests
+{
+    private const string Lines = "games/puzzles/word/";
+
+    [Fact]
+    public void Nine_pieces_report_the_word_right_despite_a_mistake_and_pay_one_reward_before_the_buttons_come()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new WordPuzzlePlayer(app);
+        player.Enter();
+        var piece = player.Pieces[0];
+        Assert.Equal((3, 0.65f), (player.Pieces.Count, piece.Scale.X));
+
+        app.Drag(piece, player.WrongHoleFor(piece));
+        app.Wait(0.5);
+        Assert.Equal(0.5f, piece.Scale.X);
+        Assert.Single(app.Heard, clip => clip is Lines + "Oops" or Lines + "YouCanDoBetter");
+        player.PlayToTheEnd();
+
+        Assert.Equal(9, app.Heard.Count(clip => clip == "sounds/snap"));
+        Assert.Equal(app.LastWordHeard, Assert.Single(app.Words, word => word.state == Word.STATE_SEEN));
+        Assert.Equal(app.RewardOf(Scenes.WordPuzzle), app.Child.CoinCount);
+    }
+
+    [Theory]
+    [InlineData(PhraseGroup.SingularA, "ItIsA")]
+    [InlineData(PhraseGroup.SingularAn, "ItIsAn")]
+    [InlineData(PhraseGroup.Plural, "TheyAre")]
+    [InlineData(PhraseGroup.NoArticle, null)]
+    [InlineData(PhraseGroup.Verbs, null)]
+    public void The_finished_picture_names_itself_one_tap_at_a_time(int group, string? start)
+    {
+        using var app = TestApp.WithNewChild();
+        app.KeepWords(1);
+        var word = app.Words.Single();
+        word.customData = group;
+        new WordPuzzlePlayer(app).PlayToTheEnd();
+        app.Wait(3);
+        var before = app.Heard.Count();
+
+        foreach (var pause in new[] { 0.1, 3, 3 })
+        {
+            app.Tap(app.Visible<PuzzleMask>().Single());
+            app.Wait(pause);
+        }
+
+        string[] sentence = start is null ? [word.AudioPath()] : [Lines + start, word.AudioPath()];
+        Assert.Equal([.. sentence, .. sentence], app.Heard.Skip(before));
+    }
+
+    [Fact]
+    public void Zure_cheers_at_a_tap_only_after_the_end_and_not_twice_in_half_a_second()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new WordPuzzlePlayer(app);
+        player.Enter();
+        var zure = app.Visible<Zure>().Single();
+
+        Assert.False(Cheers(after: 3));
+        player.PlayToTheEnd();
+        Assert.Equal([true, false, true], [Cheers(after: 4), Cheers(after: 0.2), Cheers(after: 0.3)]);
+
+        bool Cheers(double after)
+        {
+            app.Wait(after);
+            var before = zure.Track.Current;
+            app.Tap(zure);
+            return zure.Track.Current != before && zure.Track.IsPlaying("WellDone");
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void With_no_plain_picture_any_word_is_taken_and_with_no_word_the_way_out_is_offered(int count)
+    {
+        using var app = TestApp.WithNewChild();
+        app.KeepWords(count);
+        app.Words.ToList().ForEach(word => word.hasShadow = false);
+
+        new WordPuzzlePlayer(app).PlayToTheEnd();
+
+        Assert.Equal(count, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(count * app.RewardOf(Scenes.WordPuzzle), app.Child.CoinCount);
+    }
+}
