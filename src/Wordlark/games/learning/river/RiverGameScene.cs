@@ -18,11 +18,11 @@ public sealed class RiverGameScene : Scene
         var spawner = new LetterSpawner(game, pool: LetterRound.FormsOf(WordPushController.instance.GetAllLetters()))
         {
             Stretch = Stretch.Width,
-            Size = new(0, 0.56f * height - LetterObject.Height),
-            Y = -0.07f * height,
+            Size = new(0, 0.46f * height - LetterObject.Height),
+            Y = 0.01f * height,
             LettersSpeed = 150,
         };
-        var ziZeva = new Cast.ZiZeva(height: 240, "games/river/zizeva")
+        var ziZeva = new Cast.ZiZeva(height: 200, "games/river/zizeva")
         {
             Anchor = Anchor.BottomRight,
             Position = new(-108, 0.04f * height),
