@@ -56,6 +56,7 @@ public static class Scenes
 
     public static readonly SceneInfo Memory =
         Add("MemoryGameScene", () => new MemoryScene(), "games/memory/card", isMakingProgress: true);
+
     public static readonly SceneInfo WordPuzzle =
         Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
 

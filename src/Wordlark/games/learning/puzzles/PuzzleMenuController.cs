@@ -16,7 +16,7 @@ public sealed class PuzzleMenuController : Panel
 {
     private const float SlideSeconds = 0.25f, Rim = 8;
 
-    private static readonly Color Felt = Color.Hex(0x7467B8);
+    private static readonly Color Felt = Color.Hex(0x2C8C84);
 
     private readonly MenuStyle _style;
     private readonly List<PuzzleMenuElement> _pieces;

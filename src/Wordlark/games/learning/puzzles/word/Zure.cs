@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.Puzzles.WordPuzzle;
 
-/// <summary>The host: he says what to do and comments on the drops. Once the picture is whole, a tap makes him cheer again.</summary>
+/// <summary>The host, who comments on the drops. Once the picture is whole, a tap makes him cheer again.</summary>
 public sealed class Zure(float height) : Cast.Zure(height, "games/puzzles/word/zure"), IClickHandler
 {
     private const float PraiseChance = 0.3f, RestSeconds = 0.5f;
