@@ -3,13 +3,13 @@ using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
+using Wordlark.Games.Memory;
 using Wordlark.Games.PutOnPajamas;
-using Wordlark.Games.River;
-using Wordlark.Games.Shower;
 using Wordlark.Games.Puzzles.PicturePuzzle;
 using Wordlark.Games.Puzzles.WordPuzzle;
+using Wordlark.Games.River;
+using Wordlark.Games.Shower;
 using Wordlark.Games.SimpleMath;
-using Wordlark.Games.Memory;
 using Wordlark.Games.SlideShow;
 using Wordlark.Games.Thimbles;
 using Wordlark.Ui;
@@ -30,19 +30,45 @@ public static class Scenes
     public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
     public static readonly SceneInfo ParentsControlGames = Add("ParentsControlGamesScene", () => new ParentsControlGamesScene());
 
-    // Learning games
+    // Games and what else has a card, in the menu's order: the lesson first, then easy and hard and all kinds mixed
     public static readonly SceneInfo Solo =
         Add("MainModeSoloScene", () => new MainModeSoloScene(), "games/main-mode/card-solo", isMakingProgress: true);
 
-    public static readonly SceneInfo Race = Add("MainModeRaceScene", () => new MainModeRaceScene(), "games/main-mode/card-race");
+    public static readonly SceneInfo Balloons =
+        Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
+
+    public static readonly SceneInfo WordPuzzle =
+        Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Memory =
+        Add("MemoryGameScene", () => new MemoryScene(), "games/memory/card", isMakingProgress: true);
+
+    public static readonly SceneInfo BrushYourTeeth =
+        Add("BrushYourTeethGameScene", () => new BrushYourTeethScene(), "games/teeth/card");
 
     public static readonly SceneInfo SlideShow = Add("SlideShowScene", () => new SlideShowScene(), "games/slide-show/card");
 
-    public static readonly SceneInfo LetterTracing =
-        Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
+    public static readonly SceneInfo Thimbles =
+        Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
+
+    public static readonly SceneInfo PutOnPajamas =
+        Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 
     public static readonly SceneInfo SimpleMath =
         Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
+
+    public static readonly SceneInfo PicturePuzzle =
+        Add("PicturePuzzleGameScene", () => new PicturePuzzleScene(), "games/puzzles/plain/card");
+
+    public static readonly SceneInfo Race = Add("MainModeRaceScene", () => new MainModeRaceScene(), "games/main-mode/card-race");
+
+    public static readonly SceneInfo SongsMenu =
+        Add("SongsMenuScene", VideoMenuScene.Alphabet, "ui/videos/card", MenuCardType.VideoMenu);
+
+    public static readonly SceneInfo LetterTracing =
+        Add("LetterTracingGameScene", () => new LetterTracingScene(), "games/letter-tracing/card", MenuCardType.LetterGame);
 
     public static readonly SceneInfo River =
         Add("RiverGameScene", () => new RiverGameScene(), "games/river/card", MenuCardType.LetterGame, isMakingProgress: true);
@@ -51,36 +77,8 @@ public static class Scenes
         "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
         isMakingProgress: true);
 
-    public static readonly SceneInfo Thimbles =
-        Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
-
-    public static readonly SceneInfo Memory =
-        Add("MemoryGameScene", () => new MemoryScene(), "games/memory/card", isMakingProgress: true);
-
-    public static readonly SceneInfo WordPuzzle =
-        Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
-
-    public static readonly SceneInfo PicturePuzzle =
-        Add("PicturePuzzleGameScene", () => new PicturePuzzleScene(), "games/puzzles/plain/card");
-
-    // Arcade games
-    public static readonly SceneInfo Balloons =
-        Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
-
-    // Kitchen games
-
-    // Home routines
-    public static readonly SceneInfo PutOnPajamas = Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
-    public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
-
-    public static readonly SceneInfo BrushYourTeeth =
-        Add("BrushYourTeethGameScene", () => new BrushYourTeethScene(), "games/teeth/card");
-
-    // Picture games
-
     // Videos and bedtime
     public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);
-    public static readonly SceneInfo SongsMenu = Add("SongsMenuScene", VideoMenuScene.Alphabet, "ui/videos/card", MenuCardType.VideoMenu);
     public static readonly SceneInfo CartoonsMenu = Add("CartoonsMenuScene", VideoMenuScene.Cartoons);
     public static readonly SceneInfo VideoPlayer = Add("VideoPlayerScene", () => new VideoPlayerScene(isGameFlow: false));
     public static readonly SceneInfo OtherVideo = Add("OtherVideoScene", () => new VideoPlayerScene(isGameFlow: true));

@@ -18,6 +18,9 @@ public sealed class PlayerKind
 
     public SceneInfo Scene { get; }
 
+    /// <summary>Whether the scene is only watched, for want of a player.</summary>
+    public bool IsOnlooker { get; private init; }
+
     /// <summary>Starts the app as this player expects to find it before it enters its scene.</summary>
     public TestApp StartApp(HeadlessDevice device) =>
         Scene == Scenes.Start ? TestApp.Launch(device) : TestApp.WithNewChild(device);
@@ -39,7 +42,7 @@ public sealed class PlayerKind
 
     private static IEnumerable<PlayerKind> KindsFor(SceneInfo scene, Type[] players) => players switch
     {
-        [] => [new($"{scene}-{nameof(Onlooker)}", scene, app => new Onlooker(app, scene))],
+        [] => [new($"{scene}-{nameof(Onlooker)}", scene, app => new Onlooker(app, scene)) { IsOnlooker = true }],
         [var only] => [new(scene.Name, scene, app => New(only, app))],
         _ => players.Select(type => new PlayerKind($"{scene}-{type.Name}", scene, app => New(type, app))),
     };

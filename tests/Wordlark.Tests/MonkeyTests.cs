@@ -4,6 +4,9 @@ public class MonkeyTests
 {
     public static TheoryData<string> Players => [.. PlayerKind.All.Select(kind => kind.Name)];
 
+    [Fact]
+    public void Every_scene_has_a_player() => Assert.DoesNotContain(PlayerKind.All, kind => kind.IsOnlooker);
+
     [Theory]
     [MemberData(nameof(Players), DisableDiscoveryEnumeration = true)]
     public void A_scene_can_still_be_finished_after_a_toddler_has_been_at_it(string scene)

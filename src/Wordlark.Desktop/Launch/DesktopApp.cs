@@ -33,6 +33,7 @@ public static class DesktopApp
             Audio = sound,
             VideoDecoder = new FfmpegDecoder(sound.OpenTrack),
             VideoService = new ShippedVideos(options.AssetFolder, new YtDlp(settings.VideoHost, web)),
+            Worker = new PoolWorker(),
             System = new DesktopSystem(preferences, log),
             Settings = settings,
             Logger = log,

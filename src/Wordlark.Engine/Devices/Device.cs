@@ -14,6 +14,7 @@ public sealed record Device
     public required IAudioOutput Audio { get; init; }
     public required IVideoDecoder VideoDecoder { get; init; }
     public required IVideoService VideoService { get; init; }
+    public required IWorker Worker { get; init; }
     public required ISystem System { get; init; }
     public required Settings Settings { get; init; }
     public required ILogger Logger { get; init; }

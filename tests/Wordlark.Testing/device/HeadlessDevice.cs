@@ -43,6 +43,7 @@ public sealed class HeadlessDevice : ISystem
         Audio = Speaker,
         VideoDecoder = VideoDecoder ?? Videos,
         VideoService = VideoService ?? Videos,
+        Worker = new PunctualWorker(),
         System = this,
         Settings = Settings,
         Logger = Log,

@@ -23,7 +23,9 @@ internal sealed class MemoryMeasurement : IMeasurement
             var kind = kinds[change % kinds.Count];
             var player = kind.Create(app);
             player.Enter();
-            var end = app.Now + SecondsInScene;
+
+            // The first launch is played through, since the other scenes need its child.
+            var end = kind.Scene == Scenes.Start ? double.MaxValue : app.Now + SecondsInScene;
             player.PlayUntil(() => app.Now >= end || app.Stage.SceneInfo != kind.Scene || player.IsAtEnd);
             app.Stage.Input.CancelAll();
             used.Add(Environment.WorkingSet / Meter.Megabyte);

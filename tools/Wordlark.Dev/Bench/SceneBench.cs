@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Dev;
 
 /// <summary>What a scene costs while its player plays it: each frame's step and drawing, without the player's share.</summary>
@@ -18,14 +20,14 @@ internal sealed class SceneBench
         if (kind.Scene != Scenes.Start)
             app.Wait(1);
         using var renderer = new CpuRenderer(ViewShapes.Usual.Width, ViewShapes.Usual.Height);
-        var (scene, began, bytes) = (app.Scene, 0.0, 0L);
-        app.Ticking += () => (scene, began, bytes) = (app.Scene, Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread());
+        var (place, began, bytes) = (PlaceIn(app), 0.0, 0L);
+        app.Ticking += () => (place, began, bytes) = (PlaceIn(app), Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread());
         app.Ticked += () =>
         {
             if (app.Stage.SceneInfo != kind.Scene)
                 return;
             var drew = renderer.Draw(app.Stage);
-            Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded: app.Scene != scene, drew);
+            Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded: PlaceIn(app) != place, drew);
         };
 
         var player = kind.Create(app);
@@ -53,6 +55,9 @@ internal sealed class SceneBench
     public override string ToString() =>
         Row(Name, _load, Median, Slow, Meter.Percentile(_drawn, 100), Allocation, _frames, $"{100 * _drawn.Count / _frames}%")
         + (IsOver ? "  OVER" : "");
+
+    /// <summary>A full screen of the first launch is a place of its own: changing it is a load, like changing the scene.</summary>
+    private static Node PlaceIn(TestApp app) => app.Stage.Root.Descendants<FullScreen>().LastOrDefault() ?? (Node)app.Scene;
 
     private static string Row(string name, params object[] cells) =>
         $"{name,-40}" + string.Concat(cells.Select(cell => $"{cell,10:0.#}"));

@@ -22,13 +22,14 @@ public static class ThumbnailCache
     {
         var download = Stage.Current.Device.VideoService.Thumbnail(video.ThumbnailURL);
         yield return download;
-        if (!download.IsCompletedSuccessfully || Texture.Decode(download.Result) is not { } whole)
+        var halving = Stage.Current.Device.Worker.Run(() => download.IsCompletedSuccessfully ? Halved(download.Result) : null);
+        yield return halving;
+        if (halving.Result is not var (half, file))
         {
             Log.Warning($"No thumbnail for {video.ID}: {download.Exception?.GetBaseException().Message ?? "it is no picture."}");
             yield break;
         }
-        var half = whole.Resized(whole.Width / 2, whole.Height / 2);
-        SetImageAfterLoad(half, video);
+        SetImageAfterLoad(half, file, video);
         show?.Invoke(half);
     }
 
@@ -38,12 +39,19 @@ public static class ThumbnailCache
             FileManager.Try($"remove the thumbnail of {video.ID}", () => FileManager.RemoveFile(video.ID));
     }
 
-    private static void SetImageAfterLoad(Texture thumbnail, Video video)
+    private static (Texture Half, byte[] File)? Halved(byte[] download)
+    {
+        if (Texture.Decode(download) is not { } whole)
+            return null;
+        var half = whole.Resized(whole.Width / 2, whole.Height / 2);
+        return (half, half.EncodeJpeg());
+    }
+
+    private static void SetImageAfterLoad(Texture thumbnail, byte[] file, Video video)
     {
         if (!WatchPage.IsPlain(video.ID) || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
             return;
         (video.ThumbnailCached, video.ThumbWidth, video.ThumbHeight) = (true, thumbnail.Width, thumbnail.Height);
-        FileManager.Try($"keep the thumbnail of {video.ID}", () =>
-            FileManager.WriteBytesToFile(video.ID, thumbnail.EncodeJpeg()));
+        FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(video.ID, file));
     }
 }
