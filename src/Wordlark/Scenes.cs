@@ -89,7 +89,8 @@ public static class Scenes
         Add("ParentsControlCartoonsScene", () => new ParentsControlVideoScene("ParentsControl.Cartoons", MenuType.Cartoons));
 
     public static readonly SceneInfo ParentsControlMusicVideo = Add(
-        "ParentsControlMusicVideoScene", () => new ParentsControlVideoScene("ParentsControl.MusicVideo", MenuType.Video, MenuType.Songs));
+        "ParentsControlMusicVideoScene", () =>
+            new ParentsControlVideoScene("ParentsControl.MusicVideo", MenuType.Video, MenuType.Songs));
 
     public static IReadOnlyList<SceneInfo> All => Listed;
 
@@ -99,7 +100,8 @@ public static class Scenes
     public static SceneInfo? Named(string name) => Listed.Find(scene => scene.Name == name);
 
     private static SceneInfo Add(
-        string name, Func<Scene> create, string? card = null, MenuCardType type = MenuCardType.Game, bool isMakingProgress = false)
+        string name, Func<Scene> create, string? card =
+            null, MenuCardType type = MenuCardType.Game, bool isMakingProgress = false)
     {
         var scene = new SceneInfo(name, create);
         Listed.Add(scene);

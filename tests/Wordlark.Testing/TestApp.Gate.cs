@@ -8,7 +8,8 @@ public sealed partial class TestApp
     /// <summary>Waits for a gate, and reads the digits that its words ask for.</summary>
     public int[] ReadTheGate()
     {
-        var gate = WaitForTouchable<DigitKey>().Closest<ParentGate>() ?? throw new InvalidOperationException("A key without a gate.");
+        var gate =
+            WaitForTouchable<DigitKey>().Closest<ParentGate>() ?? throw new InvalidOperationException("A key without a gate.");
         var numbers = Enumerable.Range(1, 9).Select(digit => Localization.Get($"Gate.{digit}")).ToList();
         var words = gate.Descendants<Text>().Select(text => text.Value.Split(", ")).Single(parts => parts.Length == 3);
         return [.. words.Select(word => numbers.IndexOf(word) + 1)];

@@ -1,6 +1,8 @@
 namespace Wordlark.Testing;
 
-/// <summary>Eyes and hands: what is on screen, and pointer events that go through the real hit test. Points are in the world.</summary>
+/// <summary>
+/// Eyes and hands: what is on screen, and pointer events that go through the real hit test. Points are in the world.
+/// </summary>
 public sealed partial class TestApp
 {
     private readonly Dictionary<int, Vector2> _fingers = [];
@@ -25,10 +27,13 @@ public sealed partial class TestApp
         var alpha = 1f;
         for (var each = node; each is not null; each = each.Parent)
             alpha *= each.Alpha;
-        return node.IsLive && alpha > 0.05f && node.WorldMatrix.GetDeterminant() != 0 && Stage.Camera.View.Overlaps(node.WorldRect);
+        return node.IsLive && alpha > 0.05f && node.WorldMatrix.GetDeterminant() != 0
+            && Stage.Camera.View.Overlaps(node.WorldRect);
     }
 
-    /// <summary>A point on screen at which a press would hit the node or a part of it, as near its middle as there is one.</summary>
+    /// <summary>
+    /// A point on screen at which a press would hit the node or a part of it, as near its middle as there is one.
+    /// </summary>
     public Vector2? SpotOn(Node node)
     {
         ReadOnlySpan<float> shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];

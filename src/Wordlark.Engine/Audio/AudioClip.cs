@@ -26,7 +26,8 @@ public sealed class AudioClip
 
     private string FileName => Name + ".ogg";
 
-    public static AudioClip Load(string name) => Loaded.Value.TryGetValue(name, out var clip) ? clip : Loaded.Value[name] = new(name);
+    public static AudioClip Load(string name) =>
+        Loaded.Value.TryGetValue(name, out var clip) ? clip : Loaded.Value[name] = new(name);
 
     public static bool Exists(string name) => Stage.Current.Device.Assets.Exists(name + ".ogg");
 

@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. Its sound ends when it is disabled or destroyed.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots over it. Its sound ends when it is disabled or destroyed.
+/// </summary>
 public sealed class AudioSource(MixerGroup group) : Component
 {
     private readonly List<Voice> _voices = [];

@@ -10,6 +10,7 @@ public sealed class AssetFolder(string root) : IAssets
     public IReadOnlyList<string> List(string folder)
     {
         var directory = new DirectoryInfo(Path.Join(root, folder));
-        return directory.Exists ? [.. directory.GetFiles().Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)] : [];
+        var files = directory.Exists ? directory.GetFiles() : [];
+        return [.. files.Select(file => $"{folder}/{file.Name}").Order(StringComparer.Ordinal)];
     }
 }

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Wordlark.Engine;
 
-/// <summary>Everything that the app gets from the machine it runs on. The desktop makes a real one, tests a headless one.</summary>
+/// <summary>
+/// Everything that the app gets from the machine it runs on. The desktop makes a real one, tests a headless one.
+/// </summary>
 public sealed record Device
 {
     /// <summary>The size of the view at launch, in pixels. Its shape stays for the run; pointers arrive in these units.</summary>

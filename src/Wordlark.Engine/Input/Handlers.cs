@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>A node that the pointer hits. Each event goes to the node that was hit, or to its nearest ancestor that handles it.</summary>
+/// <summary>
+/// A node that the pointer hits. Each event goes to the node that was hit, or to its nearest ancestor that handles it.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IPressHandler : IPointerHandler
@@ -28,7 +30,9 @@ public interface IDragHandler : IPointerHandler
     void OnEndDrag(Pointer pointer) { }
 }
 
-/// <summary>Gets what is let go over it. A dragged piece that handles drops itself is the first thing under the pointer.</summary>
+/// <summary>
+/// Gets what is let go over it. A dragged piece that handles drops itself is the first thing under the pointer.
+/// </summary>
 public interface IDropHandler : IPointerHandler
 {
     void OnDrop(Pointer pointer);

@@ -123,7 +123,8 @@ public sealed class Input
             _keys.Add(next.Key);
             Focus?.OnKey(next.Key);
         }
-        else if (TopHit(_stage.Camera.FromScreen(next.Pixel))?.Closest<IWheelHandler>() is Node { TakesInput: true } and IWheelHandler list)
+        else if (TopHit(_stage.Camera.FromScreen(next.Pixel))?.Closest<IWheelHandler>()
+            is Node { TakesInput: true } and IWheelHandler list)
         {
             list.OnWheel(next.Notches);
         }
@@ -148,5 +149,6 @@ public sealed class Input
         pointer.Release(cancelled);
     }
 
-    private readonly record struct Event(Kind Kind, long Id = 0, Vector2 Pixel = default, float Notches = 0, Key Key = default, string? Text = null);
+    private readonly record struct Event(
+        Kind Kind, long Id = 0, Vector2 Pixel = default, float Notches = 0, Key Key = default, string? Text = null);
 }

@@ -10,7 +10,8 @@ public sealed class Pointer
     private Vector2 _lastPixel;
     private Node? _pressed, _clickable, _draggable, _entered;
 
-    internal Pointer(Input input, long id, Vector2 pixel) => (_input, Id, _pressPixel, _lastPixel, _pixel) = (input, id, pixel, pixel, pixel);
+    internal Pointer(Input input, long id, Vector2 pixel) =>
+        (_input, Id, _pressPixel, _lastPixel, _pixel) = (input, id, pixel, pixel, pixel);
 
     public long Id { get; }
 
@@ -41,12 +42,14 @@ public sealed class Pointer
     public Vector2 DeltaIn(Node space) => space.ToLocal(Position) - space.ToLocal(LastPosition);
 
     /// <summary>The frontmost thing of that kind under it, other than what it drags.</summary>
-    public T? Over<T>() where T : class => Hits.Select(hit => hit.Closest<T>()).FirstOrDefault(found => found is not null && found != Dragged);
+    public T? Over<T>() where T : class =>
+        Hits.Select(hit => hit.Closest<T>()).FirstOrDefault(found => found is not null && found != Dragged);
 
     internal void Press()
     {
         var hit = _input.TopHit(Position);
-        (_pressed, _clickable, _draggable) = (HandlerOf<IPressHandler>(hit), HandlerOf<IClickHandler>(hit), HandlerOf<IDragHandler>(hit));
+        (_pressed, _clickable, _draggable) =
+            (HandlerOf<IPressHandler>(hit), HandlerOf<IClickHandler>(hit), HandlerOf<IDragHandler>(hit));
         Cross(hit);
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -82,7 +85,8 @@ public sealed class Pointer
         Cross(null);
     }
 
-    private static Node? HandlerOf<T>(Node? hit) where T : class => hit?.Closest<T>() is Node { TakesInput: true } node ? node : null;
+    private static Node? HandlerOf<T>(Node? hit) where T : class =>
+        hit?.Closest<T>() is Node { TakesInput: true } node ? node : null;
 
     private void BeginDrag(Node node)
     {

@@ -3,9 +3,14 @@ namespace Wordlark.Engine;
 /// <summary>Questions about convex outlines, answered by looking for a direction that separates them.</summary>
 internal static class Convex
 {
-    /// <summary>Whether <paramref name="moved"/> met <paramref name="still"/> anywhere on the <paramref name="travel"/> that it has just made.</summary>
+    /// <summary>
+    /// Whether <paramref name="moved"/> met <paramref name="still"/> anywhere on the <paramref name="travel"/> that it has just
+    /// made.
+    /// </summary>
     public static bool Met(ReadOnlySpan<Vector2> moved, Vector2 travel, ReadOnlySpan<Vector2> still) =>
-        !IsApart(travel, moved, travel, still) && !HasPartingSide(moved, moved, travel, still) && !HasPartingSide(still, moved, travel, still);
+        !IsApart(travel, moved, travel, still)
+        && !HasPartingSide(moved, moved, travel, still)
+        && !HasPartingSide(still, moved, travel, still);
 
     /// <summary>How far a ray goes before it meets an outline, or null when it misses.</summary>
     public static float? Distance(Vector2 origin, Vector2 direction, ReadOnlySpan<Vector2> outline)
@@ -23,7 +28,8 @@ internal static class Convex
         return nearest;
     }
 
-    private static bool HasPartingSide(ReadOnlySpan<Vector2> sides, ReadOnlySpan<Vector2> moved, Vector2 travel, ReadOnlySpan<Vector2> still)
+    private static bool HasPartingSide(
+        ReadOnlySpan<Vector2> sides, ReadOnlySpan<Vector2> moved, Vector2 travel, ReadOnlySpan<Vector2> still)
     {
         for (var i = 0; i < sides.Length; i++)
         {

@@ -26,7 +26,8 @@ public sealed class Physics
     internal float SinceStep { get; private set; }
 
     /// <summary>The colliders of that kind at a world point.</summary>
-    public List<T> At<T>(Vector2 point) where T : Collider => [.. Measured<T>().Where(each => Convex.Met([point], default, each.Outline))];
+    public List<T> At<T>(Vector2 point) where T : Collider =>
+        [.. Measured<T>().Where(each => Convex.Met([point], default, each.Outline))];
 
     /// <summary>The first collider of that kind on a ray through the world.</summary>
     public T? Raycast<T>(Vector2 origin, Vector2 direction) where T : Collider

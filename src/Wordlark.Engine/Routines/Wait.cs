@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>What a routine waits for before it goes on. A routine may also yield a tween, another routine's handle or a task.</summary>
+/// <summary>
+/// What a routine waits for before it goes on. A routine may also yield a tween, another routine's handle or a task.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double _frameTime;

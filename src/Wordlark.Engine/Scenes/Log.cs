@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Wordlark.Engine;
 
-/// <summary>The app's log. A warning is trouble from outside; a fault is our own mistake, and fails any test that meets it.</summary>
+/// <summary>
+/// The app's log. A warning is trouble from outside; a fault is our own mistake, and fails any test that meets it.
+/// </summary>
 public static class Log
 {
     private static ILogger Logger => Stage.Current.Device.Logger;

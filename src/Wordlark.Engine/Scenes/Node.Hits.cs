@@ -4,7 +4,9 @@ public partial class Node
 {
     private bool? _raycastTarget;
 
-    /// <summary>Whether the pointer hits it, and so nothing behind it. Unless set, true for nodes that handle pointer events.</summary>
+    /// <summary>
+    /// Whether the pointer hits it, and so nothing behind it. Unless set, true for nodes that handle pointer events.
+    /// </summary>
     public bool RaycastTarget
     {
         get => _raycastTarget ?? this is IPointerHandler;
@@ -26,14 +28,17 @@ public partial class Node
     public bool TakesInput => IsLive && Interactable && Parent?.TakesInput != false;
 
     /// <summary>Whether a world point lies in its hit shape, whatever may be in front of it.</summary>
-    public bool Contains(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) && IsHitAt(Vector2.Transform(world, inverse));
+    public bool Contains(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) && IsHitAt(Vector2.Transform(world, inverse));
 
     protected virtual bool IsHitAt(Vector2 local) => HitShape.Contains(Rect.Grown(HitPadding), local);
 
     /// <summary>Adds the targets under a point of the parent's space, front to back.</summary>
     internal void Raycast(Vector2 point, List<Node> hits)
     {
-        if (!IsLive || IgnoresPointer || (_children.Count == 0 && !RaycastTarget) || !Matrix3x2.Invert(LocalMatrix, out var inverse))
+        if (!IsLive || IgnoresPointer || (_children.Count == 0 && !RaycastTarget))
+            return;
+        if (!Matrix3x2.Invert(LocalMatrix, out var inverse))
             return;
         var local = Vector2.Transform(point, inverse);
         if (Mask?.Contains(Rect, local) == false)

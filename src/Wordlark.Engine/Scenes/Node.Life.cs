@@ -6,7 +6,9 @@ public partial class Node
     private bool _isStarted;
     private Action? _atEnd;
 
-    /// <summary>An inactive node and all under it are not drawn, hit or updated, and their routines stop. Tweens run on.</summary>
+    /// <summary>
+    /// An inactive node and all under it are not drawn, hit or updated, and their routines stop. Tweens run on.
+    /// </summary>
     public bool Active
     {
         get;

@@ -67,7 +67,8 @@ public partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's own space; the origin while the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     /// <summary>The <see cref="Position"/> that would put this node on a world point.</summary>
     public Vector2 PositionFor(Vector2 world) => (Parent?.ToLocal(world) ?? world) - AnchorPoint;

@@ -49,7 +49,9 @@ public partial class Node
             child.SetParent(this);
     }
 
-    /// <summary>Moves under another node, in front of its children. <paramref name="keepPlace"/> keeps how it lies on screen.</summary>
+    /// <summary>
+    /// Moves under another node, in front of its children. <paramref name="keepPlace"/> keeps how it lies on screen.
+    /// </summary>
     public void SetParent(Node parent, bool keepPlace = false)
     {
         if (parent.IsWithin(this))

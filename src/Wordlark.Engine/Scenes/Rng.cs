@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> to one below <paramref name="limit"/>; the minimum when that range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> to one below <paramref name="limit"/>; the minimum when that range is empty.
+    /// </summary>
     public static int Range(int min, int limit) => limit <= min ? min : Source.Next(min, limit);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

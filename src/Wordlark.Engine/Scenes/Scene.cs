@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>One screen of the app. Its constructor says what is there, by adding to <see cref="World"/> and <see cref="Canvas"/>.</summary>
+/// <summary>
+/// One screen of the app. Its constructor says what is there, by adding to <see cref="World"/> and <see cref="Canvas"/>.
+/// </summary>
 public class Scene : Node
 {
     public Scene()

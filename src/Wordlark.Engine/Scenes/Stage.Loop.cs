@@ -52,7 +52,9 @@ public sealed partial class Stage
         ForEachLiveNode(node => node.OnPause(paused));
     }
 
-    /// <summary>Quits: the scene ends, so that it can settle what it owes, and then the persistent services save and end.</summary>
+    /// <summary>
+    /// Quits: the scene ends, so that it can settle what it owes, and then the persistent services save and end.
+    /// </summary>
     public void Dispose()
     {
         if (Persistent.IsDestroyed)

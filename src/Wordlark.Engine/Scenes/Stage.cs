@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>One run of the app: its scene, its persistent services and the loop that moves them, with or without a window.</summary>
+/// <summary>
+/// One run of the app: its scene, its persistent services and the loop that moves them, with or without a window.
+/// </summary>
 public sealed partial class Stage : IDisposable
 {
     private const float NarrowestPhone = 1.7f;

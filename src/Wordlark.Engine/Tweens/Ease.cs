@@ -17,7 +17,9 @@ public enum Ease
 
 public static class Easing
 {
-    /// <summary>The progress at a time from 0 to 1. Each curve is given as its "in" form, and mirrored for the other two.</summary>
+    /// <summary>
+    /// The progress at a time from 0 to 1. Each curve is given as its "in" form, and mirrored for the other two.
+    /// </summary>
     public static float At(this Ease ease, float time)
     {
         if (ease == Ease.Linear || time is <= 0 or >= 1)

@@ -9,7 +9,8 @@ public static class LivelyTweens
     extension(Node node)
     {
         /// <summary>Swells by <paramref name="punch"/> and comes back, in that many dying swings.</summary>
-        public Tween PunchScale(float punch, float seconds, int swings = 1) => node.PunchScale(new Vector2(punch), seconds, swings);
+        public Tween PunchScale(float punch, float seconds, int swings = 1) =>
+            node.PunchScale(new Vector2(punch), seconds, swings);
 
         public Tween PunchScale(Vector2 punch, float seconds, int swings = 1) =>
             Overlay(node, seconds, t => punch * Swing(t, swings), step => node.Scale += step);
@@ -20,7 +21,9 @@ public static class LivelyTweens
         public Tween PunchRotation(float degrees, float seconds, int swings = 4) =>
             Overlay(node, seconds, t => new(degrees * Swing(t, swings), 0), step => node.Rotation += step.X);
 
-        /// <summary>Trembles up to <paramref name="strength"/> away, changing direction <paramref name="vibrato"/> times a second.</summary>
+        /// <summary>
+        /// Trembles up to <paramref name="strength"/> away, changing direction <paramref name="vibrato"/> times a second.
+        /// </summary>
         public Tween Shake(Vector2 strength, float seconds, int vibrato = 10)
         {
             var count = Math.Max((int)(seconds * vibrato), 2);
@@ -36,7 +39,8 @@ public static class LivelyTweens
             return Overlay(node, seconds, route.At, step => node.Position += step);
         }
 
-        public Tween Shake(float strength, float seconds, int vibrato = 10) => node.Shake(new Vector2(strength), seconds, vibrato);
+        public Tween Shake(float strength, float seconds, int vibrato = 10) =>
+            node.Shake(new Vector2(strength), seconds, vibrato);
 
         /// <summary>Hops to a position in arcs of that height.</summary>
         public Tween JumpTo(Vector2 end, float height, float seconds, int jumps = 1) => node

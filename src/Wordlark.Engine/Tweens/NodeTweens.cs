@@ -23,7 +23,9 @@ public static class NodeTweens
         public Tween ValueTo(Func<float> get, Action<float> set, float end, float seconds) =>
             node.TweenFrom(get, seconds, (start, t) => set(float.Lerp(start, end, t)));
 
-        /// <summary>Reads a value when the tween starts, and calls <paramref name="show"/> with it and the eased progress.</summary>
+        /// <summary>
+        /// Reads a value when the tween starts, and calls <paramref name="show"/> with it and the eased progress.
+        /// </summary>
         public Tween TweenFrom<T>(Func<T> read, float seconds, Action<T, float> show) => new ProgressTween(node, seconds, () =>
         {
             var start = read();
@@ -55,7 +57,8 @@ public static class NodeTweens
         public Tween ResizeTo(Vector2 end, float seconds) =>
             node.TweenFrom(() => node.Size, seconds, (start, t) => node.Size = Vector2.Lerp(start, end, t));
 
-        public Tween RotateTo(float degrees, float seconds) => node.ValueTo(() => node.Rotation, r => node.Rotation = r, degrees, seconds);
+        public Tween RotateTo(float degrees, float seconds) =>
+            node.ValueTo(() => node.Rotation, r => node.Rotation = r, degrees, seconds);
 
         public Tween RotateBy(float degrees, float seconds) =>
             node.TweenFrom(() => node.Rotation, seconds, (start, t) => node.Rotation = start + degrees * t);

@@ -46,6 +46,7 @@ public sealed class Route
         if (found >= 0)
             return _points[found];
         var (before, after) = (~found - 1, ~found);
-        return Vector2.Lerp(_points[before], _points[after], (distance - _distances[before]) / (_distances[after] - _distances[before]));
+        var along = (distance - _distances[before]) / (_distances[after] - _distances[before]);
+        return Vector2.Lerp(_points[before], _points[after], along);
     }
 }

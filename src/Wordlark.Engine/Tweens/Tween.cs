@@ -13,7 +13,7 @@ public abstract class Tween
     private bool _yoyo;
     private int _loop;
     private bool _isKilled;
-    private Action? _onStart, _onUpdate, _onLoop, _onComplete;
+    private Action? _onStart, _onUpdate, _onComplete;
 
     private protected Tween(Node owner, float seconds)
     {
@@ -64,9 +64,6 @@ public abstract class Tween
 
     public Tween OnUpdate(Action action) => With(_onUpdate += action);
 
-    /// <summary>Called between one loop and the next.</summary>
-    public Tween OnLoop(Action action) => With(_onLoop += action);
-
     public Tween OnComplete(Action action) => With(_onComplete += action);
 
     public Tween Pause() => With(IsPaused = true);
@@ -105,7 +102,6 @@ public abstract class Tween
         for (_loop = Math.Min(_loop, loop); _loop < loop && !_isKilled; _loop++)
         {
             ShowInLoop(Seconds);
-            _onLoop?.Invoke();
             if (!_yoyo)
                 Rewind();
         }

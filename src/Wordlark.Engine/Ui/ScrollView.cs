@@ -97,5 +97,6 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     private float Along(Vector2 vector) => Axis == Axis.Horizontal ? vector.X : vector.Y;
 
-    private void Show(float offset) => Content.Position = Axis == Axis.Horizontal ? new(-offset, Content.Y) : new(Content.X, offset);
+    private void Show(float offset) =>
+        Content.Position = Axis == Axis.Horizontal ? new(-offset, Content.Y) : new(Content.X, offset);
 }

@@ -1,6 +1,8 @@
 namespace Wordlark.Engine;
 
-/// <summary>A strip of panels, <paramref name="pitch"/> apart, that always comes to rest with one of them in its middle.</summary>
+/// <summary>
+/// A strip of panels, <paramref name="pitch"/> apart, that always comes to rest with one of them in its middle.
+/// </summary>
 public class SnapList(float pitch) : ScrollView(Axis.Horizontal, new Node())
 {
     private const float FlickSpeed = 250;

@@ -1,6 +1,8 @@
 namespace Wordlark.Testing;
 
-/// <summary>A machine with no window: a manual clock, files in memory, and a record of all that was played, opened and logged.</summary>
+/// <summary>
+/// A machine with no window: a manual clock, files in memory, and a record of all that was played, opened and logged.
+/// </summary>
 public sealed class HeadlessDevice : ISystem
 {
     public HeadlessDevice() => Speaker = new(Time);

@@ -3,7 +3,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Testing;
 
-/// <summary>A mother setting the app up for her three-year-old daughter, from whichever screen of the first launch is on top.</summary>
+/// <summary>
+/// A mother setting the app up for her three-year-old daughter, from whichever screen of the first launch is on top.
+/// </summary>
 public sealed class StartPlayer(TestApp app) : Player(app)
 {
     public override SceneInfo Scene => Scenes.Start;

@@ -10,7 +10,10 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void A_whole_scene_is_created_and_enabled_before_any_of_it_starts()
     {
-        _app.Open(SceneOf(() => new Probe("a", _steps) { Children = [new Probe("b", _steps), new Probe("hidden", _steps) { Active = false }] }));
+        _app.Open(SceneOf(() => new Probe("a", _steps)
+        {
+            Children = [new Probe("b", _steps), new Probe("hidden", _steps) { Active = false }],
+        }));
 
         Assert.Equal(["a create", "a enable", "b create", "b enable", "a start", "b start"], _steps);
     }
@@ -19,7 +22,8 @@ public sealed class LifeCycleTests : IDisposable
     public void What_a_scene_started_ends_with_it_and_what_the_persistent_object_started_runs_on()
     {
         var signal = new Signal();
-        foreach (var (node, name) in new[] { (_app.Scene, "scene"), (new Node(), "stray"), (_app.Stage.Persistent, "persistent") })
+        (Node, string)[] owners = [(_app.Scene, "scene"), (new Node(), "stray"), (_app.Stage.Persistent, "persistent")];
+        foreach (var (node, name) in owners)
         {
             node.After(0.5f, () => _steps.Add($"{name} call"));
             node.Run(Later($"{name} routine"));
@@ -92,7 +96,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void Moving_to_another_parent_can_keep_the_place_on_screen()
     {
-        var node = _app.Scene.Canvas.Add(new Node { Anchor = Anchor.TopLeft, Position = new(50, -80), Size = new(40), Rotation = 20 });
+        var node =
+            _app.Scene.Canvas.Add(new Node { Anchor = Anchor.TopLeft, Position = new(50, -80), Size = new(40), Rotation = 20 });
         var other = _app.Scene.World.Add(new Node { Position = new(2, 1), Size = new(3), Rotation = -70, Scale = new(-2, 2) });
         var corner = node.ToWorld(node.Rect.Max);
 

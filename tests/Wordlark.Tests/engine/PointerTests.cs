@@ -64,7 +64,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_flick_scrolls_a_list_on_to_its_end_without_clicking_what_it_began_on()
     {
-        var row = new Row { Children = [.. Enumerable.Range(0, 8).Select(i => new Button(() => _events.Add($"{i}")) { Size = new(100) })] };
+        var buttons = Enumerable.Range(0, 8).Select(i => new Button(() => _events.Add($"{i}")) { Size = new(100) });
+        var row = new Row { Children = [.. buttons] };
         var list = _app.Scene.Canvas.Add(new ScrollView(Axis.Horizontal, row) { Size = new(400, 100) });
 
         _app.Drag(new Vector2(1, 0), new(-2, 0), seconds: 0.1);

@@ -89,7 +89,8 @@ public sealed class TweenTests : IDisposable
     public void Every_ease_runs_from_0_to_1_without_a_leap()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
+            Assert.All(Enumerable.Range(0, 1000), i =>
+                Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
     }
 
     [Fact]

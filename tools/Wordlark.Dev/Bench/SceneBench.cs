@@ -56,7 +56,9 @@ internal sealed class SceneBench
         Row(Name, _load, Median, Slow, Meter.Percentile(_drawn, 100), Allocation, _frames, $"{100 * _drawn.Count / _frames}%")
         + (IsOver ? "  OVER" : "");
 
-    /// <summary>A full screen of the first launch is a place of its own: changing it is a load, like changing the scene.</summary>
+    /// <summary>
+    /// A full screen of the first launch is a place of its own: changing it is a load, like changing the scene.
+    /// </summary>
     private static Node PlaceIn(TestApp app) => app.Stage.Root.Descendants<FullScreen>().LastOrDefault() ?? (Node)app.Scene;
 
     private static string Row(string name, params object[] cells) =>

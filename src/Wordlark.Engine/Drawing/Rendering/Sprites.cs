@@ -48,7 +48,8 @@ internal sealed class Sprites : IDisposable
     {
         var key =
             new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
-        var run = _runs[key] = _runsBefore.GetValueOrDefault(key) + 1;
+        var before = _runsBefore.GetValueOrDefault(key);
+        var run = _runs[key] = 1 + (before == 0 && IsNewBackdrop(key, picture) ? SteadyFrames : before);
         if (run <= SteadyFrames)
             return;
 
@@ -71,6 +72,20 @@ internal sealed class Sprites : IDisposable
     }
 
     public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    /// <summary>Art that fills the view when it first appears nearly always stays, and is too dear to draw on trial.</summary>
+    private bool IsNewBackdrop(in Key key, Picture picture)
+    {
+        var area = key.Transform.PixelsOf(picture.Reach);
+        if (picture is Texture || 4L * area.Width * area.Height < _viewBytes)
+            return false;
+        foreach (var shown in _runsBefore.Keys)
+        {
+            if (shown.Stamp == key.Stamp)
+                return false;
+        }
+        return true;
+    }
 
     private Sprite? Find(in Key key, Picture picture)
     {

@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>The cards of the enabled activities, pegged to a string of lights. Only the first that is not done can be tapped.</summary>
+/// <summary>
+/// The cards of the enabled activities, pegged to a string of lights. Only the first that is not done can be tapped.
+/// </summary>
 public sealed class ActivitiesMenu : Node
 {
     private const float Pitch = 160;

@@ -1,6 +1,8 @@
 namespace Wordlark.Ui;
 
-/// <summary>Zure's bedroom: the evening's activities hang on a line, and when all are done he is in bed and it is night.</summary>
+/// <summary>
+/// Zure's bedroom: the evening's activities hang on a line, and when all are done he is in bed and it is night.
+/// </summary>
 public sealed class SleepModeScene : Scene
 {
     public SleepModeScene()

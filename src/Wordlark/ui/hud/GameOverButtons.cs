@@ -30,7 +30,9 @@ public sealed class GameOverButtons : Node
 
     public void Show() => Active = true;
 
-    /// <summary>The end of a game that was played through: it is counted, the buttons show, and every touch is a firework.</summary>
+    /// <summary>
+    /// The end of a game that was played through: it is counted, the buttons show, and every touch is a firework.
+    /// </summary>
     public void Complete()
     {
         Show();

@@ -4,7 +4,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>The bedtime timer. Until it is started, the dial and the activities can be set; from then on it counts down.</summary>
+/// <summary>
+/// The bedtime timer. Until it is started, the dial and the activities can be set; from then on it counts down.
+/// </summary>
 public sealed class SleepModeMenuScreen : ParentsPage
 {
     private const int FullDialSeconds = 60 * 60;

@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>A mode that is not offered yet: the parent may leave an address, which travels as that mode's analytics event.</summary>
+/// <summary>
+/// A mode that is not offered yet: the parent may leave an address, which travels as that mode's analytics event.
+/// </summary>
 public sealed class TimeMangerFeatureNotWorking : Dialog
 {
     private readonly string _modeKeyForAnalytic;
@@ -26,7 +28,8 @@ public sealed class TimeMangerFeatureNotWorking : Dialog
             Tile.Badge("letter", 170, -258, -10),
             Labels.Body(Localization.Get("ModeRequest.Text"), 486, 70).At(94, 62),
             frame.At(94, -24),
-            new PillButton(Localization.Get("Feedback.Send"), Tone.Green, SubmitDataInField) { Size = new(240, 64) }.At(94, -118));
+            new PillButton(Localization.Get("Feedback.Send"), Tone.Green, SubmitDataInField) { Size = new(240, 64) }
+                .At(94, -118));
     }
 
     private void CleanInputField()

@@ -9,7 +9,8 @@ public sealed class TimerView : Node
     private readonly Text _hours, _minutes, _seconds;
 
     public TimerView() =>
-        (_hours, _minutes, _seconds) = (Figure("Timer.Hours", -Pitch), Figure("Timer.Minutes", 0), Figure("Timer.Seconds", Pitch));
+        (_hours, _minutes, _seconds) =
+            (Figure("Timer.Hours", -Pitch), Figure("Timer.Minutes", 0), Figure("Timer.Seconds", Pitch));
 
     public void SetSeconds(int secondsTotal)
     {

@@ -125,7 +125,8 @@ public sealed class PajamasTests : IDisposable
         _app.WaitUntil(() => FingerIsOn(_child.Zure), 6);
     }
 
-    private bool FingerIsOn(Node target) => _app.Visible<TutorialFinger>(finger => target.Contains(finger.WorldPosition)).Count > 0;
+    private bool FingerIsOn(Node target) =>
+        _app.Visible<TutorialFinger>(finger => target.Contains(finger.WorldPosition)).Count > 0;
 
     private int TimesHeard(string line) => _app.Heard.Count(clip => clip == $"games/pajamas/{line}");
 }

@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.PutOnPajamas;
 
-/// <summary>A garment on its shelf. In the hand it is larger and in front of everything; let go anywhere but on Zure, it glides back.</summary>
+/// <summary>
+/// A garment on its shelf. In the hand it is larger and in front of everything; let go anywhere but on Zure, it glides back.
+/// </summary>
 public sealed class PickableItem : DragAndDrop
 {
     private const float HeldScale = 1.5f, ReturnSeconds = 0.2f;

@@ -31,7 +31,9 @@ public sealed class UIToolbar : Node
 
     public UIToolbarTab TabOf(ClothesType type) => Tabs[(int)type];
 
-    /// <summary>The finger carries a garment of the open drawer to Zure, or taps the first drawer that he has nothing from.</summary>
+    /// <summary>
+    /// The finger carries a garment of the open drawer to Zure, or taps the first drawer that he has nothing from.
+    /// </summary>
     public TutorialFinger ShowNextStep(Node zure) => SelectedElement is { Worn: null } open
         ? TutorialFinger.Drag(Rng.Pick(open.DetailsPanel.Items), zure)
         : TutorialFinger.Tap(Tabs.First(tab => tab.Worn is null));

@@ -6,7 +6,8 @@ namespace Wordlark.Games.PutOnPajamas;
 public sealed class UIToolbarDetailsPanel : Image
 {
     private const float HiddenX = 199, SlideSeconds = 0.3f;
-    private static readonly ClothesKind[] Designs = [ClothesKind.Bear, ClothesKind.Pagging, ClothesKind.Stars, ClothesKind.Unicorn];
+    private static readonly ClothesKind[] Designs =
+        [ClothesKind.Bear, ClothesKind.Pagging, ClothesKind.Stars, ClothesKind.Unicorn];
 
     public UIToolbarDetailsPanel(ClothesType type) : base("games/pajamas/furniture/shelves")
     {
