@@ -91,6 +91,32 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_app_s_letter_games_send_a_new_child_to_the_words_and_can_be_played_as_soon_as_they_open()
+    {
+        Player[] players = [new LetterTracingPlayer(_app), new RiverPlayer(_app), new LetterPuzzlePlayer(_app)];
+        foreach (var player in players)
+        {
+            _app.Open(Scenes.MainMenu);
+            _app.Tap(_child.Find(player.Scene));
+            _app.TapButton("LearnMore.Learn");
+            _app.WaitUntil(() => _app.Stage.SceneInfo != Scenes.MainMenu, 2);
+
+            var offered = Scenes.Cards.Single(card => card.Scene == _app.Stage.SceneInfo);
+            Assert.Equal((MenuCardType.Game, true), (offered.cardType, offered.isMakingProgress));
+            _app.Wait(1);
+            Assert.NotEqual("music/menu", Assert.Single(_app.Music));
+        }
+
+        ReachTheLetters();
+        foreach (var player in players)
+        {
+            _app.Open(Scenes.MainMenu);
+            _child.Start(player.Scene);
+            player.PlayUntil(() => player.IsAtEnd);
+        }
+    }
+
+    [Fact]
     public void With_no_game_to_offer_the_child_stays_in_a_menu_that_works()
     {
         _app.OpenMenuOf(Plain, Letters);

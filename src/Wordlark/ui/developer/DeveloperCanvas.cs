@@ -28,7 +28,7 @@ public sealed class DeveloperCanvas : Node
             new ToggleButton(AppSaveData.instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
             new PillButton("Erase all and restart", Tone.Coral, DevelopersModeController.ResetApp) { Size = new(340, 58) }
                 .At(0, -106));
-        var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(76, 40) };
+        var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(88, 46) };
         var corner = new Row
         {
             Anchor = Anchor.BottomLeft,

@@ -6,7 +6,7 @@ namespace Wordlark.Ui;
 public sealed class ParentsMenuController : Node
 {
     private const float FoldSeconds = 0.2f;
-    private static readonly Vector2 RowSize = new(350, 66);
+    private static readonly Vector2 RowSize = new(390, 66);
     private readonly Shade _shade;
     private readonly Panel _panel;
 

@@ -6,6 +6,9 @@ public sealed class ParentsControlGamesScene() : ParentsControlScene("ParentsCon
     private static GameMenuCreator Games()
     {
         var games = new GameMenuCreator((card, _) => new ParentsControlCellElement(Art.Load(card.sprite), card.sceneName));
+
+        // Nobody stands beside this list, but it needs the cut column that shows there is more.
+        games.Flank(new(), new());
         games.CreateMenu(GameListAsset.Games);
         return games;
     }
