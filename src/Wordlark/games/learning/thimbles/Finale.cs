@@ -6,7 +6,7 @@ namespace Wordlark.Games.Thimbles;
 /// <summary>After the last answer the lights go down, the coins are counted out, and Zuvu comes up to laugh or to sniff.</summary>
 public sealed class Finale : Node
 {
-    private const float CoinPunchSeconds = 0.2f, ZuvuY = -118;
+    private const float CoinPunchSeconds = 0.2f, ZuvuHeight = 330, ZuvuY = 164;
 
     private static readonly Color Dusk = Color.Hex(0x4A16D8);
 
@@ -43,7 +43,7 @@ public sealed class Finale : Node
 
     public void ShowZuvu(bool isHappy)
     {
-        var zuvu = Add(new Cast.Zuvu(height: 330, "games/thimbles/zuvu") { Y = -Size.Y - 100 });
+        var zuvu = Add(new Cast.Zuvu(ZuvuHeight, "games/thimbles/zuvu") { Anchor = Anchor.Bottom, Y = -ZuvuHeight });
         zuvu.MoveYTo(ZuvuY, 0.5f).OnComplete(() =>
         {
             Sounds.Table.Say(isHappy ? SoundType.ZuvuRofl : SoundType.SadChild);
