@@ -41,8 +41,30 @@ public sealed class BedtimePlayer(TestApp app) : Player(app)
             Show("next");
         }
 
-        App.Wait(1.5);
-        Show("asleep");
+        foreach (var mask in Enum.GetValues<ClothesKind>())
+        {
+            AppSaveData.instance.SleepMode.PajamaMask = mask;
+            Enter();
+            PlayToTheEnd();
+            Show($"asleep, mask {mask}");
+        }
+
+        TourScreenTime();
+    }
+
+    protected override void Act()
+    {
+        if (App.Touchable<RoundButton>(button => button.Icon == Icon.Close) is [.., var close])
+            App.Tap(close);
+        else if (App.Touchable<RoundButton>(button => button.Icon == Icon.Back) is [var back])
+            App.Tap(back);
+        else if (App.Touchable<ActivityCard>(card => card.State == ActivityCardState.Enabled) is [var card])
+            App.Tap(card);
+        App.Wait(0.5);
+    }
+
+    private void TourScreenTime()
+    {
         App.OpenScreenTime();
         Show("screen time");
         App.TapTile("ScreenTime.Nap");
@@ -56,17 +78,6 @@ public sealed class BedtimePlayer(TestApp app) : Player(app)
         App.TapButton("SleepTimer.Start");
         App.Wait(1);
         Show("counting down");
-    }
-
-    protected override void Act()
-    {
-        if (App.Touchable<RoundButton>(button => button.Icon == Icon.Close) is [.., var close])
-            App.Tap(close);
-        else if (App.Touchable<RoundButton>(button => button.Icon == Icon.Back) is [var back])
-            App.Tap(back);
-        else if (App.Touchable<ActivityCard>(card => card.State == ActivityCardState.Enabled) is [var card])
-            App.Tap(card);
-        App.Wait(0.5);
     }
 
     private void Show(string caption)

@@ -7,8 +7,9 @@ public sealed class SleepModeScene : Scene
 {
     public SleepModeScene()
     {
-        var activities = new ActivitiesMenu { Position = Stage.Current.IsTablet ? new(104, 96) : new(128, 50) };
-        var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(activities.X - 440, 34) };
+        var isTablet = Stage.Current.IsTablet;
+        var activities = new ActivitiesMenu { Position = isTablet ? new(102, 118) : new(128, 50) };
+        var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(-312, 34) };
         var evening = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/evening"), activities, zure] };
 
         var room = Canvas.Height / Canvas.PhoneHeight;

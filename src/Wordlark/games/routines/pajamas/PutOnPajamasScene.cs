@@ -11,7 +11,7 @@ public sealed class PutOnPajamasScene : Scene
         var isTablet = Stage.Current.IsTablet;
         var feet = new Vector2(-268, isTablet ? 64 : 42);
         var rug = new Image("games/pajamas/rug") { Anchor = Anchor.Bottom, Position = feet };
-        var zure = new DressingZure(height: isTablet ? 490 : 440) { Anchor = Anchor.Bottom, Position = feet };
+        var zure = new DressingZure(height: isTablet ? 460 : 440) { Anchor = Anchor.Bottom, Position = feet };
         var toolbar = new UIToolbar { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(350, isTablet ? 50 : 16) };
         var done = new RoundButton(Icon.Tick, Tone.Green, diameter: 112)
         {
