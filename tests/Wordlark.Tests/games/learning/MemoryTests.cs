@@ -79,7 +79,7 @@ public sealed class MemoryTests
     }
 
     [Fact]
-    public void The_hint_swells_one_pair_once_until_the_next_touch()
+    public void The_hint_swells_one_pair_once_until_the_next_touch_and_its_finger_never_leads_to_a_mismatch()
     {
         using var app = TestApp.WithNewChild();
         var (first, partner, other) = Deal(app);
@@ -91,6 +91,9 @@ public sealed class MemoryTests
         Assert.False(app.WaitFor(() => Swollen().Count + app.Visible<TutorialFinger>().Count > 0, limit: 20));
         app.Tap(other);
         app.WaitUntil(() => Swollen().Count == 2, limit: 7);
+        app.Tap(app.Visible<TutorialFinger>().Single().WorldPosition);
+        app.Wait(1);
+        Assert.True(other.IsReady);
     }
 
     private static (Slot First, Slot Partner, Slot Other) Deal(TestApp app)

@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Games.Thimbles;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
@@ -24,6 +25,22 @@ public sealed class ThimblesTests
         Assert.Equal(reports, string.Concat(reported));
         Assert.Equal(rewards * app.RewardOf(Scenes.Thimbles), app.Child.CoinCount);
         Assert.Equal($"games/thimbles/{ending}", app.Heard.Last());
+    }
+
+    [Fact]
+    public void A_lost_game_counts_as_completed_too()
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.Thimbles);
+        new ThimblesPlayer(app) { Mistakes = [0, 1, 2] }.PlayToTheEnd();
+
+        app.Tap(Icon.Back);
+        app.Wait(1);
+
+        Assert.Contains("completed=1", server.Events("game_leave").Single());
     }
 
     [Theory]

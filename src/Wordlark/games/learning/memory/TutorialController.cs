@@ -34,6 +34,11 @@ public sealed class TutorialController(Area area, Character zure) : Component
         first.PunchScale(Punch, PunchSeconds);
         second.PunchScale(Punch, PunchSeconds).Delay(0.2f);
         zure.Play("point");
-        return TutorialFinger.Tap(first.IsOpen ? second : first, count: 2);
+        return TutorialFinger.Tap(WayOn() ?? first, count: 2);
     }
+
+    /// <summary>With one card turned, any tap but the one on its partner would be a mistake.</summary>
+    private Slot? WayOn() => area.GetAllSlots.FirstOrDefault(card => card is { IsOpen: true, IsReady: false }) is { } turned
+        ? area.GetAllSlots.FirstOrDefault(card => card != turned && card.Word == turned.Word)
+        : null;
 }

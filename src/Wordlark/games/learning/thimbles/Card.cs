@@ -34,7 +34,11 @@ public sealed class Card : DragAndDrop
             Effects.Sparkle(icon);
     }
 
-    public override void OnPointerDown(Pointer pointer) => _image.PunchScale(0.12f, 0.2f);
+    public override void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.CardTouch);
+        _image.PunchScale(0.12f, 0.2f);
+    }
 
     protected override void OnBeginDrag(Pointer pointer)
     {

@@ -5,7 +5,7 @@ namespace Wordlark.Games.Thimbles;
 
 public enum SoundType
 {
-    None, BackgroundMusic, GoodAnswer, BadAnswer, CardSound, ThimbleMove, ThimbleDown, FullThimble, Win,
+    None, BackgroundMusic, GoodAnswer, BadAnswer, CardSound, CardTouch, ThimbleMove, ThimbleDown, FullThimble, Win,
     ZuvuLetsPlayShallGame, TakeThisCardAndDragInToTheCap, FindTheCard, OpenTheCap,
     YouRock, KeepItUp, ThatsIt, WellDone, NoNo, ThatsWasANiceTry,
     SadChild, ZuvuRofl,
@@ -20,6 +20,7 @@ public static class Sounds
         [GoodAnswer] = "sounds/right",
         [BadAnswer] = "sounds/wrong",
         [CardSound] = "sounds/magic",
+        [CardTouch] = "sounds/pick-up",
         [FullThimble] = "sounds/boing",
         [Win] = "sounds/drum-roll",
     };
