@@ -90,7 +90,7 @@ public sealed class LetterPuzzleTests : IDisposable
         Drop(washing, own, objections: 1);
         Assert.DoesNotContain(NoNo, _app.Heard);
         _app.Wait(5);
-        Drop(washing, _player.Washing[1], objections: 1);
+        Drop(washing, piece, objections: 1);
         Drop(washing, own, objections: 2);
         Assert.Contains(NoNo, _app.Heard);
         Drop(piece, holes.First(hole => hole != own), objections: 3);

@@ -36,6 +36,7 @@ public sealed class GameController(
     private void Finish()
     {
         lettersZone.PopOut();
+        rope.Decorate([.. board.Letters.Concat(board.Letters).Select(letter => letter.Face())]);
         ending.Show();
         ending.Fireworks.Activated = true;
         ending.Fireworks.Salute();

@@ -6,7 +6,7 @@ namespace Wordlark.Games.LetterPuzzle;
 /// <summary>One form of the letter on its framed tile, with a hole for every piece that is still missing.</summary>
 public sealed class Letter : Node, IPressHandler
 {
-    /// <summary>How much larger a piece is in its letter than on the rope.</summary>
+    /// <summary>How much larger than its drawing a tile is shown, and so is a piece that is carried to it.</summary>
     public const float Zoom = 2.3f;
     public const float Side = Pattern.TileSide * Zoom + 2 * Rim;
     private const float Rim = 9;
@@ -59,7 +59,8 @@ public sealed class Letter : Node, IPressHandler
         PlayerChoiceAction.Emit();
     }
 
-    private Image Face() => new(_background, Pattern.TileSide) { Children = [new Image(Form.GetPictureFile, Pattern.TileSide)] };
+    /// <summary>The whole tile, uncut.</summary>
+    public Image Face() => new(_background, Pattern.TileSide) { Children = [new Image(Form.GetPictureFile, Pattern.TileSide)] };
 
     private void CheckElement()
     {

@@ -21,10 +21,10 @@ public sealed class LetterPuzzleGameScene : Scene
         var small = new Letter(new WordElement(word, isBig: false), background, pattern).At(168, 0);
         var lettersZone = new Node { Children = [big, small], Y = -0.11f * Canvas.Height };
         var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Y = lettersZone.Y - Letter.Side / 2 + 12 };
-        var rope = new Rope(slots: 6, pitch: 140) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
+        var rope = new Rope(slots: 5, pitch: 170) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
         var floor = Canvas.Rect.Bottom;
-        var ziZeva = new ZiZeva(height: 280, standAt: new(Math.Max(Canvas.Rect.Left + 108, -450), floor + 14))
+        var ziZeva = new ZiZeva(height: 250, standAt: new(Math.Max(Canvas.Rect.Left + 112, -450), floor + 14))
         {
             BadChoicePositions = [new(-290, floor - 70), new(0, floor - 70), new(290, floor - 70)],
         };
@@ -32,7 +32,7 @@ public sealed class LetterPuzzleGameScene : Scene
         var coins = Hud.Coins(shown: false);
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop($"{Folder}/garden"), bench, lettersZone, rope, ziZeva, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop($"{Folder}/garden"), bench, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
         Add(board, new GameController(board, new Quiz(big, small, ziZeva, coins), lettersZone, rope, ziZeva, ending));
     }
 }

@@ -5,7 +5,7 @@ namespace Wordlark.Games.LetterPuzzle;
 /// <summary>Something on the rope that can be carried off: a piece of a letter, or a bit of washing.</summary>
 public sealed class PatternElement : Node, IPressHandler, IDragHandler
 {
-    private const float TrashHeight = 84, SmallestGrip = 110;
+    private const float TrashHeight = 76, SmallestGrip = 100;
 
     private Pointer? _hand;
 
@@ -43,7 +43,7 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
             return;
         _hand = pointer;
         this.KillTweens();
-        this.ScaleTo(IsTrash ? 1 : Letter.Zoom, 0.12f);
+        this.ScaleTo(IsTrash ? 1 : Letter.Zoom / RopeElement.Zoom, 0.12f);
         WorldPosition = pointer.Position;
         Sounds.Table.Play(SoundType.PazzleCatch);
         PickedUp.Emit();

@@ -8,7 +8,7 @@ public sealed class Rope : Node
     /// <summary>How far above the node the line runs, at its lowest.</summary>
     private const float LineHeight = 58;
 
-    private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 30;
+    private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 30, FlagPitch = 150, ClearOfCoins = 36;
 
     private readonly List<RopeElement> _slots;
 
@@ -31,16 +31,41 @@ public sealed class Rope : Node
 
     public void Clear() => _slots.ForEach(slot => slot.PopOut().OnComplete(slot.Destroy));
 
+    /// <summary>Strings the pictures along the line like bunting, to swing in the wind.</summary>
+    public void Decorate(IReadOnlyList<Node> flags)
+    {
+        foreach (var (i, picture) in flags.Index())
+        {
+            var swing = i % 2 == 0 ? 4 : -4;
+            picture.Y = -picture.Size.Y / 2 - 14;
+            var flag = Add(new Node
+            {
+                Position = LineAt((i - (flags.Count - 1) / 2f) * FlagPitch - ClearOfCoins),
+                Rotation = -swing,
+                Children = [picture, new Image("games/letter-puzzle/peg", 52) { Y = -4 }],
+            });
+            flag.PopIn(delay: 0.2f + i * 0.1f);
+            flag.RotateTo(swing, 1.1f).Ease(Ease.InOutSine).Yoyo();
+        }
+    }
+
     private static Vector2 LineAt(float x) => new(x, LineHeight + Sag * x * x);
 }
 
 /// <summary>One place on the rope: a peg, and what hangs from it.</summary>
 public sealed class RopeElement : Node
 {
-    private readonly Image _peg = new("games/letter-puzzle/peg", 44) { Y = 15 };
+    /// <summary>How much larger than its drawing a piece hangs.</summary>
+    public const float Zoom = 1.28f;
+
+    private readonly Image _peg = new("games/letter-puzzle/peg", 38) { Y = 12 };
     private PatternElement? _element;
 
-    public RopeElement() => Add(_peg);
+    public RopeElement()
+    {
+        Scale = new(Zoom);
+        Add(_peg);
+    }
 
     public PatternElement SetPatternElement(PatternElement element)
     {

@@ -11,6 +11,8 @@ public sealed class WorkPuzzlesController(Letter big, Letter small, Rope rope, I
     /// <summary>Both letters are whole.</summary>
     public Signal GameOverAction { get; } = new();
 
+    public IReadOnlyList<Letter> Letters => [big, small];
+
     protected override void OnStart()
     {
         big.LetterIsRedyAction.Listen(this, () => CreateGameArea(small));

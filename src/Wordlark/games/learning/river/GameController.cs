@@ -64,6 +64,7 @@ public sealed class GameController(
         ending.Fireworks.Salute();
         ziZeva.PopOut();
         spawner.Active = false;
+        topArea.ShowOff();
         ending.Complete();
     }
 }

@@ -8,6 +8,7 @@ namespace Wordlark.Games.River;
 public sealed class RiverGameScene : Scene
 {
     private const int MaxElementInTopCount = 6;
+    private const float HostHeight = 184;
 
     public RiverGameScene()
     {
@@ -15,17 +16,22 @@ public sealed class RiverGameScene : Scene
         var game = new GameData([.. targets]);
         var height = Canvas.Height;
 
+        // The fish keep to the water between the far bank and ZiZeva's hat.
+        var jettyTop = 0.04f * height;
+        var lowestLane = Canvas.Rect.Bottom + jettyTop + HostHeight + 0.4f * LetterObject.Height;
+        var highestLane = 0.24f * height - LetterObject.Height / 2;
+
         var spawner = new LetterSpawner(game, pool: LetterRound.FormsOf(WordPushController.instance.GetAllLetters()))
         {
             Stretch = Stretch.Width,
-            Size = new(0, 0.46f * height - LetterObject.Height),
-            Y = 0.01f * height,
+            Size = new(0, highestLane - lowestLane),
+            Y = (highestLane + lowestLane) / 2,
             LettersSpeed = 150,
         };
-        var ziZeva = new Cast.ZiZeva(height: 200, "games/river/zizeva")
+        var ziZeva = new Cast.ZiZeva(HostHeight, "games/river/zizeva")
         {
             Anchor = Anchor.BottomRight,
-            Position = new(-108, 0.04f * height),
+            Position = new(-108, jettyTop),
             FacesLeft = true,
         };
         var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };

@@ -19,6 +19,13 @@ public sealed class TopArea : Node
 
     public LetterInTop SlotOf(IWordPicture letter) =>
         LettersInTop.First(slot => slot.ActualLetter.GetWordText == letter.GetWordText);
+
+    /// <summary>Comes down onto the empty river, large, for the catch to be admired.</summary>
+    public void ShowOff()
+    {
+        this.MoveToWorld(Vector2.Zero, 0.6f).Ease(Ease.OutBack);
+        this.ScaleTo(1.7f, 0.6f).Ease(Ease.OutBack);
+    }
 }
 
 /// <summary>A target's slot: a shadow until its letter is caught.</summary>

@@ -7,6 +7,9 @@ namespace Wordlark.Games.River;
 /// </summary>
 public sealed class TutorialController(LetterSpawner spawner) : Component
 {
+    // On the fish, but not over what the child is to recognise.
+    private static readonly Vector2 BelowTheLetter = new(2, -36);
+
     private LetterObject? _actualLetterObject;
     private TutorialFinger? _actualTutorialFinger;
     private int _loseElementsCount;
@@ -23,7 +26,7 @@ public sealed class TutorialController(LetterSpawner spawner) : Component
         _isFirstShow = false;
         if (_actualTutorialFinger is { IsDestroyed: false })
             return;
-        _actualTutorialFinger = letter.Add(new TutorialFinger());
+        _actualTutorialFinger = letter.Add(new TutorialFinger { Position = BelowTheLetter });
         _actualTutorialFinger.PressPatternCoroutine(punch: 0.5f, duration: 0.5f, count: 8);
     }
 
