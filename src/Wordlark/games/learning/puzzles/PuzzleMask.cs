@@ -28,7 +28,7 @@ public sealed class PuzzleMask : Node
     /// <summary>Draws back until the whole picture shows above the end buttons.</summary>
     public void StepBack(float seconds)
     {
-        const float Buttons = 150, Frame = 1.14f;
+        const float Buttons = 150, Frame = 1.2f;
         var height = Stage.Current.Scene.Canvas.Height;
         var scale = Math.Min(1, (height - Buttons) / (Size.Y * Frame));
         this.ScaleTo(scale, seconds).Ease(Ease.InOutSine);
