@@ -6,7 +6,7 @@ namespace Wordlark.Games.Thimbles;
 /// <summary>At the circus: the child hides word cards in thimbles, ZiZeva shuffles them, and one of the words is asked for.</summary>
 public sealed class ThimblesScene : Scene
 {
-    private const float TabletHeight = 790;
+    private const float TabletHeight = 790, BackButtonShare = 0.115f;
 
     private static readonly Round[] Rounds =
     [
@@ -28,9 +28,10 @@ public sealed class ThimblesScene : Scene
         var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
         var bar = Hud.Top(new ProgressBarController(Rounds.Length));
         var finale = new Finale();
+        var back = Hud.TopLeft(BackRestartNext.Back(Math.Max(RoundButton.Diameter, BackButtonShare * Canvas.Height)));
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, ending);
         Add(new GameController(Rounds, conjuror, field, cards, new TutorialController(cards, field), bar, finale, ending));
     }
 }

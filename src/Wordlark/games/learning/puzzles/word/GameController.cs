@@ -6,7 +6,7 @@ namespace Wordlark.Games.Puzzles.WordPuzzle;
 
 /// <summary>The rules: a finished picture is reported, said and paid for once, and from then on a tap names it.</summary>
 public sealed class GameController(
-    IWordPicture word, PuzzleMask board, Node menu, Zure zure, CoinAdder coins, GameOverButtons ending) : Component
+    IWordPicture word, PuzzleMask board, Node picture, Node menu, Zure zure, CoinAdder coins, GameOverButtons ending) : Component
 {
     private const float PauseSeconds = 1.1f;
 
@@ -72,5 +72,5 @@ public sealed class GameController(
         _isButtonReady = true;
     }
 
-    private Tween Punch() => board.Picture.PunchScale(0.2f, 0.5f);
+    private Tween Punch() => picture.PunchScale(0.2f, 0.5f);
 }

@@ -33,13 +33,15 @@ public sealed class WordPuzzleScene : Scene
     {
         var pattern = PuzzlePattern.Load(Rng.Pick(Patterns));
         var card = Rng.Pick(Cards);
-        var board = new PuzzleMask(pattern, OnCard()) { Y = 24 };
-        var menu = new PuzzleMenuController(board, pattern, OnCard, Tray) { Position = new(358, 10) };
+        var picture = WordPicture();
+        var board = new PuzzleMask(pattern, OnCard(picture)) { Y = 24 };
+        var menu = new PuzzleMenuController(board, pattern, () => OnCard(WordPicture()), Tray) { Position = new(358, 10) };
         var coins = Hud.Coins(shown: false);
 
         Canvas.Add(board, menu, coins);
-        Add(new GameController(word, board, menu, zure, coins, ending));
+        Add(new GameController(word, board, picture, menu, zure, coins, ending));
 
-        Node OnCard() => new Image(card) { Children = [new Image(word.GetPictureFile, WordHeight)] };
+        Image WordPicture() => new(word.GetPictureFile, WordHeight);
+        Image OnCard(Node thing) => new(card) { Children = [thing] };
     }
 }
