@@ -4,7 +4,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Memory;
 
-/// <summary>The rules: two turned cards are compared, each pair found is reported, and a finished board pays a coin a pair.</summary>
+/// <summary>
+/// The rules: two turned cards are compared, each pair found is reported, and a finished board pays a coin a pair.
+/// </summary>
 public sealed class GameController(
     IReadOnlyList<Level> levels, Character zure, Node areaSpawnZone, TopMenu topMenu, CoinAdder coins, GameOverButtons ending)
     : Component

@@ -3,7 +3,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Memory;
 
-/// <summary>One card. It turns face up at a touch, and then either stays so with a tick or shakes its head and turns back.</summary>
+/// <summary>
+/// One card. It turns face up at a touch, and then either stays so with a tick or shakes its head and turns back.
+/// </summary>
 public sealed class Slot : Node, IPressHandler
 {
     private const float HalfTurnSeconds = 0.09f, ShakeSeconds = 0.45f;
@@ -19,7 +21,8 @@ public sealed class Slot : Node, IPressHandler
         (Word, _tapped, Size) = (word, tapped, new(side));
         var radius = 0.15f * side;
         _cardDown = new(back, side);
-        _cardUp = new(Color.White, radius) { Size = Size, Active = false, Children = [new Image(word.GetPictureFile, 0.74f * side)] };
+        _cardUp =
+            new(Color.White, radius) { Size = Size, Active = false, Children = [new Image(word.GetPictureFile, 0.74f * side)] };
         _card = Add(new Node { Children = [new Box(Palette.Shadow, radius) { Size = Size, Y = -4 }, _cardDown, _cardUp] });
     }
 

@@ -3,7 +3,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>After the last answer the lights go down, the coins are counted out, and Zuvu comes up to laugh or to sniff.</summary>
+/// <summary>
+/// After the last answer the lights go down, the coins are counted out, and Zuvu comes up to laugh or to sniff.
+/// </summary>
 public sealed class Finale : Node
 {
     private const float CoinPunchSeconds = 0.2f, ZuvuHeight = 330, ZuvuY = 164;
@@ -11,7 +13,8 @@ public sealed class Finale : Node
     private static readonly Color Dusk = Color.Hex(0x4A16D8);
 
     private readonly Box _gameOverBackground = new(Dusk.WithAlpha(0)) { Stretch = Stretch.Both };
-    private readonly Image _spotlight = new("games/thimbles/spotlight") { Stretch = Stretch.Both, Color = Color.White.WithAlpha(0) };
+    private readonly Image _spotlight =
+        new("games/thimbles/spotlight") { Stretch = Stretch.Both, Color = Color.White.WithAlpha(0) };
     private readonly CoinAdder _coins = new() { Scale = new(2.4f) };
     private readonly Node _purse = new() { Active = false, Y = 20 };
 

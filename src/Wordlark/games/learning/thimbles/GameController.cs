@@ -4,7 +4,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>The rules: a round is hiding, shuffling and one answer. The game ends after the last round, or with the last life.</summary>
+/// <summary>
+/// The rules: a round is hiding, shuffling and one answer. The game ends after the last round, or with the last life.
+/// </summary>
 public sealed class GameController(
     IReadOnlyList<Round> rounds, Character conjuror, GameFieldController field, CardFieldController cards,
     TutorialController hint, ProgressBarController bar, Finale finale, GameOverButtons ending) : Component

@@ -1,6 +1,8 @@
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>The table, which slides in from below, and the round's thimbles on it. Its place is the middle of the table's top.</summary>
+/// <summary>
+/// The table, which slides in from below, and the round's thimbles on it. Its place is the middle of the table's top.
+/// </summary>
 public sealed class GameFieldController : Node
 {
     private const float SlideSeconds = 0.4f;

@@ -2,7 +2,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>A star for each round and one to finish on. Zuvu stands on the round being played, and leaves its result behind.</summary>
+/// <summary>
+/// A star for each round and one to finish on. Zuvu stands on the round being played, and leaves its result behind.
+/// </summary>
 public sealed class ProgressBarController : Node
 {
     private const float Pitch = 74, HiddenY = 130;
@@ -12,7 +14,8 @@ public sealed class ProgressBarController : Node
     public ProgressBarController(int rounds)
     {
         Size = new((rounds + 1) * Pitch + 20, 62);
-        _stations = [.. Enumerable.Range(0, rounds + 1).Select(i => new Image("kit/star-empty", 46) { X = (i - rounds / 2f) * Pitch })];
+        _stations =
+            [.. Enumerable.Range(0, rounds + 1).Select(i => new Image("kit/star-empty", 46) { X = (i - rounds / 2f) * Pitch })];
         Zuvu = new(height: 96) { Position = new(_stations[0].X, -50) };
         Add([Panel.White(Size.X, Size.Y, Box.Round), .. _stations, Zuvu]);
     }
@@ -36,5 +39,6 @@ public sealed class ProgressBarController : Node
         }
     }
 
-    public void HideProgressBar(float seconds) => this.MoveYTo(HiddenY, seconds).Ease(Ease.Linear).OnComplete(() => Active = false);
+    public void HideProgressBar(float seconds) =>
+        this.MoveYTo(HiddenY, seconds).Ease(Ease.Linear).OnComplete(() => Active = false);
 }

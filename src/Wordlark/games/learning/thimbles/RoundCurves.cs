@@ -1,6 +1,8 @@
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>Where thimbles stand on the table, and the two arcs between any two slots: one in front of the row, one behind it.</summary>
+/// <summary>
+/// Where thimbles stand on the table, and the two arcs between any two slots: one in front of the row, one behind it.
+/// </summary>
 public static class RoundCurves
 {
     private const int Markers = 16;

@@ -3,7 +3,9 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>At the circus: the child hides word cards in thimbles, ZiZeva shuffles them, and one of the words is asked for.</summary>
+/// <summary>
+/// At the circus: the child hides word cards in thimbles, ZiZeva shuffles them, and one of the words is asked for.
+/// </summary>
 public sealed class ThimblesScene : Scene
 {
     private const float TabletHeight = 790, BackButtonShare = 0.115f;

@@ -2,7 +2,9 @@ using Wordlark.Study;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>Chooses the words of each round. Every word of the game has its turn on the first card before any has a second.</summary>
+/// <summary>
+/// Chooses the words of each round. Every word of the game has its turn on the first card before any has a second.
+/// </summary>
 public sealed class WordDealer(IReadOnlyList<IWordPicture> allWordPictures)
 {
     private readonly List<IWordPicture> _answerWordPictures = [];
