@@ -30,6 +30,12 @@ public sealed class BedtimePlayer(TestApp app) : Player(app)
 
     public override void Tour()
     {
+        foreach (var line in (string[])["Yawn", "BrushMyTeeth", "TakeAShower", "GetDressedInMyPajamas", "ListenToALullaby"])
+        {
+            App.WaitUntil(() => App.Heard.Contains($"ui/bedtime/{line}"));
+            Show(line);
+        }
+
         while (StartActivity() is var activity && activity != Scene)
         {
             if (activity == Scenes.PutOnPajamas)

@@ -143,6 +143,50 @@ public sealed class BedtimeTests : IDisposable
         Assert.Equal($"{said} Yawn ImFeelingSleepy CanYouHelpMe HeresTheList TakeAShower TakeAShower", Said);
     }
 
+    [Fact]
+    public void The_finger_shows_an_idle_child_the_card_but_keeps_off_the_parents_screens()
+    {
+        EnterWith(ShowerCard);
+        _app.WaitUntil(IsHinting, limit: 30);
+
+        _app.Tap(Icon.Clock);
+        Assert.False(_app.WaitFor(IsHinting, limit: 10));
+        _app.PassTheGate();
+        Assert.False(_app.WaitFor(IsHinting, limit: 10));
+
+        _app.GoBack();
+        _app.WaitUntil(IsHinting, limit: 30);
+
+        bool IsHinting() => _app.Visible<TutorialFinger>().Count > 0;
+    }
+
+    [Fact]
+    public void No_lullaby_starts_under_the_screen_time_menu()
+    {
+        EnterWith();
+        _app.OpenScreenTime();
+        _app.Wait(20);
+        Assert.Empty(_app.Music);
+
+        _app.GoBack();
+        _child.PlayToTheEnd();
+        Assert.StartsWith("music/lullaby", Assert.Single(_app.Music), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_no_server_to_take_an_address_the_form_does_not_pass_for_sent()
+    {
+        EnterWith();
+        _app.OpenScreenTime();
+        _app.TapTile("ScreenTime.Nap");
+        _app.Tap<TextField>();
+        _app.Type("ann@example.org");
+
+        _app.TapButton("Feedback.Send");
+
+        _app.WaitUntil(() => _app.Visible<FeatureNotReady>().Count == 1, limit: 1);
+    }
+
     private void EnterWith(params ActivityCardType[] activities)
     {
         foreach (var activity in Enum.GetValues<ActivityCardType>())

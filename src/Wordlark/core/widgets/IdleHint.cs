@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Core;
 
 /// <summary>Put inside something to be tapped: while that takes input, the finger points it out to an idle child.</summary>
@@ -16,10 +18,11 @@ public sealed class IdleHint : Component
 
     protected override void Update()
     {
-        if (_finger is { IsDestroyed: false } && (!TakesInput || Stage.Current.Input.WasPressed))
+        var isInReach = TakesInput && !ScreensManager.instance.Covers(this);
+        if (_finger is { IsDestroyed: false } && (!isInReach || Stage.Current.Input.WasPressed))
             _finger.Destroy();
 
-        if (!TakesInput || _finger is { IsDestroyed: false })
+        if (!isInReach || _finger is { IsDestroyed: false })
             _idle.afkTime = 0;
         else if (_idle.afkTime >= Seconds && Parent is { } target)
             _finger = Gesture(target);

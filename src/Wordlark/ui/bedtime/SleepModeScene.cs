@@ -8,7 +8,7 @@ public sealed class SleepModeScene : Scene
     public SleepModeScene()
     {
         var isTablet = Stage.Current.IsTablet;
-        var activities = new ActivitiesMenu { Position = isTablet ? new(102, 118) : new(128, 50) };
+        var activities = new ActivitiesMenu { Position = isTablet ? new(104, 118) : new(128, 50), Scale = new(0.96f) };
         var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(-312, 34) };
         var evening = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/evening"), activities, zure] };
 

@@ -20,6 +20,9 @@ public sealed partial class ScreensManager : Component
         return Stage.Current.Scene.Canvas.Add(screen);
     }
 
+    /// <summary>Whether a screen lies over the node.</summary>
+    public bool Covers(Node node) => _allSpawnedScreens.FindLast(screen => screen.IsLive) is { } top && !node.IsWithin(top);
+
     public void ShowLoader() => _loader.IsShown = true;
 
     public void HideLoader() => _loader.IsShown = false;

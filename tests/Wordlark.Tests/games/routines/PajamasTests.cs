@@ -115,6 +115,31 @@ public sealed class PajamasTests : IDisposable
     }
 
     [Fact]
+    public void A_drawer_pressed_together_with_Done_stays_shut()
+    {
+        foreach (var type in Enum.GetValues<ClothesType>())
+            _child.PutOn(type, Bear);
+
+        var done = _app.WaitForTouchable<RoundButton>(button => button.Icon == Icon.Tick).WorldRect.Centre;
+        _app.Press(done);
+        _app.Stage.Input.Release(0, _app.Stage.Camera.ToScreen(done));
+        _app.Tap(_child.Tab(Mask));
+
+        _app.WaitUntil(() => _app.IsGameOver, limit: 10);
+        Assert.Empty(_app.Visible<PickableItem>());
+    }
+
+    [Fact]
+    public void A_tickle_does_not_keep_Zure_from_asking()
+    {
+        _app.Tap(_child.Tab(Slippers));
+        _app.Tap(_child.Zure);
+        _app.Wait(3);
+
+        Assert.Equal(1, TimesHeard("FindFittingSlippers"));
+    }
+
+    [Fact]
     public void An_idle_child_is_shown_the_next_drawer_and_then_the_way_to_Zure()
     {
         _child.PutOn(Mask, Bear);

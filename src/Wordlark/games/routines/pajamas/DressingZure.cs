@@ -41,7 +41,10 @@ public sealed class DressingZure : Cast.Zure, IDropHandler, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         Sounds.Table.Play(SoundType.Tickle);
-        Play("laugh");
+
+        // A laugh would cut off a clip before the line that is in it.
+        if (Track.IsDone)
+            Play("laugh");
     }
 
     protected override void OnCreate() => Sounds.Table.SayEventsOf(this);

@@ -47,7 +47,7 @@ public sealed class UIToolbar : Node
 
     private void Select(UIToolbarTab tab)
     {
-        if (tab == SelectedElement)
+        if (tab == SelectedElement || !Interactable)
             return;
         SelectedElement?.SetChecked(false);
         SelectedElement = tab;
