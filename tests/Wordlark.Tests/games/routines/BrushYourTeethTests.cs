@@ -67,7 +67,7 @@ public sealed class BrushYourTeethTests : IDisposable
         _app.Press(start);
         _app.Slide(start + new Vector2(1, 2));
         _app.Slide(start + new Vector2(-0.5f, 2));
-        Assert.True(brush.Parent == cell && tray.Offset > 50);
+        Assert.True(brush.Parent == cell && tray.Offset > 20);
 
         _app.Slide(start + new Vector2(-4, 4));
         Assert.True(Vector2.Distance(start + new Vector2(-4, 4), brush.WorldPosition) < 0.01f);
@@ -76,6 +76,15 @@ public sealed class BrushYourTeethTests : IDisposable
         _app.Wait(0.3);
         Assert.Equal((cell, Vector2.Zero, false), (brush.Parent, brush.Position, tray.IsDragging));
         Assert.Contains(brush, _app.Touchable<ToothBrushItem>());
+    }
+
+    [Fact]
+    public void All_five_brushes_are_wholly_in_the_tray()
+    {
+        Reach<BrushingPreparationGameController>();
+        _app.Wait(0.5);
+
+        Assert.Equal((5, 0), (_app.Touchable<ToothBrushItem>().Count, _app.Visible<ScrollView>().Single().MaxOffset));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed partial class BrushYourTeethScene
         Camera.Position = room.ToWorld(new(Math.Min(-230, 60 - halfWidth), 140));
 
         var brushes = new ItemPanel(Brushes.Select(asset => new ToothBrushItem(asset) { Size = new(246, 55) }));
-        var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(232, 86) }));
+        var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(221, 82) }));
         return new(brushes, brushSlot, brush, pastes, tubeSlot, tube, _hand)
         {
             Active = false,

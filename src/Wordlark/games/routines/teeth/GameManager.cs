@@ -30,12 +30,11 @@ public sealed class GameManager(
     {
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
         preparation.Active = true;
-        var slideIn = preparation.Activate().OnComplete(() => intro.Active = false);
-        if (intro.Active)
-        {
-            preparation.Alpha = 0;
-            preparation.FadeTo(1, slideIn.Duration);
-        }
+        var slideIn = preparation.Activate();
+        if (!intro.Active)
+            return;
+        preparation.Alpha = 0;
+        preparation.FadeTo(1, slideIn.Duration).OnComplete(() => intro.Active = false);
     }
 
     private void StartPick(ToothBrushAsset brush, ToothPasteAsset paste)

@@ -16,8 +16,8 @@ public sealed class ItemPanel : Node
             new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both });
     }
 
-    /// <summary>Five cells fill a tablet's tray. On a phone the last one peeps in, to show that there is more.</summary>
-    private static Vector2 CellSize => new(266, Stage.Current.IsTablet ? 126 : 110);
+    /// <summary>Five cells fill the tray.</summary>
+    private static Vector2 CellSize => new(266, Stage.Current.IsTablet ? 126 : 100);
 
     /// <summary>Where a hint begins: on the thing nearest the middle of the tray.</summary>
     public Vector2 HintStart => new(WorldPosition.X - 5, ItemNearest(WorldPosition.Y));
