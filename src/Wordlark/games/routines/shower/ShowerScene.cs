@@ -28,7 +28,7 @@ public sealed class ShowerScene : Scene
         var shower = new Shower(fall: 385) { Children = [Hint(() => foam.NextToRinse)] };
         var towel = new Towel { Children = [Hint(() => towelling.NextToWipe)] };
         var hairbrush = new Hairbrush { Children = [Hint(() => hair)] };
-        var toolbar = new Toolbar(sponge, shower, towel, hairbrush) { Y = -10 };
+        var toolbar = new Toolbar(sponge, shower, towel, hairbrush) { Y = -40 };
         var brushing = new HairbrushController(hair, hairbrush);
         var (back, ending) = (Hud.Back(), Hud.EndButtons());
 
