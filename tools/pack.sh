@@ -6,5 +6,5 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 . tools/build.sh
 
-when_changed build/stamps/pack tools/Wordlark.Pack quiet_dotnet build tools/Wordlark.Pack -c release
+when_changed build/stamps/pack "tools/Wordlark.Pack src/Wordlark.Engine/Rigs" quiet_dotnet build tools/Wordlark.Pack -c release
 exec dotnet build/dotnet/bin/Wordlark.Pack/release/Wordlark.Pack.dll data node_modules build/data "$@"

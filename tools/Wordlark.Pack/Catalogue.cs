@@ -45,8 +45,13 @@ public sealed class Catalogue(string data, string modules)
     private Job PackIcon(string list, string name, string icon) => new($"{list} ({name}, {icon})", reads =>
         [Picture(list[..^SvgLibrary.IconList.Length] + name, SvgRecorder.Whole(_library.Icon(icon, reads)))]);
 
-    private Job PackRig(string name) =>
-        new($"{name}.rig", reads => [new Output($"{name}.rig", RigWriter.ToBytes(RigSource.Open(data, name, _library, reads)))]);
+    private Job PackRig(string name) => new($"{name}.rig", reads =>
+    {
+        var packed = RigWriter.ToBytes(RigSource.Open(data, name, _library, reads));
+        return Engine.Rig.FaultsIn(packed) is [_, ..] faults
+            ? throw new InvalidDataException(string.Join("; ", faults))
+            : [new Output($"{name}.rig", packed)];
+    });
 
     private static Output Picture(string name, Recording recording) => new($"{name}.pic", recording.ToBytes());
 

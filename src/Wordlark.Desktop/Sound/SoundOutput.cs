@@ -82,6 +82,7 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
 
     private unsafe SDL_AudioDeviceID Open()
     {
+        Alsa.Hush();
         var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)

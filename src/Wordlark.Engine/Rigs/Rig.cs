@@ -39,6 +39,14 @@ public class Rig : Graphic
     private Matrix3x2 ToNode => Matrix3x2.CreateTranslation(-_data.Corner - _data.Size / 2)
         * new Matrix3x2(Zoom, 0, 0, -Zoom, Rect.Centre.X, Rect.Centre.Y);
 
+    /// <summary>What is wrong in a packed rig's clips, each with its file and line. It needs no running app.</summary>
+    public static List<string> FaultsIn(byte[] packed)
+    {
+        List<string> faults = [];
+        _ = new RigData("", new MemoryStream(packed), faults.Add);
+        return faults;
+    }
+
     /// <inheritdoc cref="RigTrack.Play"/>
     public RigEntry Play(string clip, bool loop = false) => Track.Play(clip, loop);
 

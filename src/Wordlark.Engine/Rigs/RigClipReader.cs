@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wordlark.Engine;
 
 /// <summary>Reads a .clips file into its rig. The format is described in data/cast/README.md.</summary>
-internal sealed class RigClipReader(RigData rig)
+internal sealed class RigClipReader(RigData rig, Action<string> report)
 {
     private RigClip _clip = new("", 0);
 
@@ -24,7 +24,7 @@ internal sealed class RigClipReader(RigData rig)
             }
             catch (FormatException fault)
             {
-                Log.Fault($"{file}, line {line + 1}: {fault.Message}");
+                report($"{file}, line {line + 1}: {fault.Message}");
             }
         }
     }

@@ -5,13 +5,13 @@ internal sealed class RigData
 {
     private static readonly PerRun<Dictionary<string, RigData>> Loaded = new(() => []);
 
-    private RigData(string name)
+    /// <param name="report">Is told of each wrong line in the clips.</param>
+    public RigData(string name, Stream? file, Action<string> report)
     {
         Name = name;
-        using var file = Stage.Current.Device.Assets.Open(name + ".rig");
         if (file is null)
         {
-            Log.Fault($"Missing rig {name}");
+            report($"Missing rig {name}");
             return;
         }
 
@@ -19,7 +19,7 @@ internal sealed class RigData
         (Corner, Size) = (ReadVector(reader), ReadVector(reader));
         ReadPart(reader, null);
         for (var files = reader.ReadInt32(); files > 0; files--)
-            new RigClipReader(this).Read(reader.ReadString(), reader.ReadString());
+            new RigClipReader(this, report).Read(reader.ReadString(), reader.ReadString());
     }
 
     public string Name { get; }
@@ -36,7 +36,9 @@ internal sealed class RigData
     public Dictionary<string, RigSlot> Slots { get; } = [];
     public OrderedDictionary<string, RigClip> Clips { get; } = [];
 
-    public static RigData Load(string name) => Loaded.Value.TryGetValue(name, out var rig) ? rig : Loaded.Value[name] = new(name);
+    public static RigData Load(string name) => Loaded.Value.TryGetValue(name, out var rig)
+        ? rig
+        : Loaded.Value[name] = new(name, Stage.Current.Device.Assets.Open(name + ".rig"), static fault => Log.Fault(fault));
 
     public float[] NewChannels() => new float[Parts.Count * RigChannel.Count];
 

@@ -27,7 +27,8 @@ public sealed class RealApp : IDisposable
         _logFile = new LogFile(dataFolder).Location;
         _earlierStarts = Starts;
         _age = Stopwatch.StartNew();
-        Process = Programs.Start(program, ["--data", dataFolder, .. options ?? []], new()
+        // A shell starts its background jobs deaf to SIGINT, and they hand that down.
+        Process = Programs.Start("env", ["--default-signal=INT", program, "--data", dataFolder, .. options ?? []], new()
         {
             ["DISPLAY"] = screen?.Name,
             ["WAYLAND_DISPLAY"] = null,

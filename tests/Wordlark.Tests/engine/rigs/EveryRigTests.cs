@@ -14,4 +14,12 @@ public sealed class EveryRigTests
         Assert.NotEmpty(files);
         Assert.Empty(app.Device.Log.Faults);
     }
+
+    [Fact]
+    public void A_wrong_line_in_a_clips_file_stops_the_packing_with_its_place()
+    {
+        using var rigs = new PackedRigs();
+
+        Assert.Equal((1, "broken.rig: broken.clips, line 3: there is no part \"leg\""), (rigs.ExitCode, rigs.Complaints.Trim()));
+    }
 }

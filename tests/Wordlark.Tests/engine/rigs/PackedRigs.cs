@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wordlark.Tests.Engine;
 
 /// <summary>The rigs of the fixture folder, put through the real packer.</summary>
@@ -15,10 +13,15 @@ public sealed class PackedRigs : IDisposable
             "tests/Wordlark.Tests/engine/rigs/fixture",
             "node_modules",
         ];
-        using var packer = Process.Start("dotnet", [.. paths.Select(path => Path.Combine(Repository.Root, path)), Packed]);
+        using var packer = Programs.Start("dotnet", [.. paths.Select(path => Path.Combine(Repository.Root, path)), Packed]);
+        Complaints = packer.StandardError.ReadToEnd();
         packer.WaitForExit();
-        Assert.Equal(0, packer.ExitCode);
+        ExitCode = packer.ExitCode;
     }
+
+    public string Complaints { get; }
+
+    public int ExitCode { get; }
 
     private string Packed => Path.Combine(_folder.FullName, "data");
 

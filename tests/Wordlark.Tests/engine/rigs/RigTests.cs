@@ -110,13 +110,13 @@ public sealed class RigTests : IClassFixture<PackedRigs>, IDisposable
     {
         _app.ExpectsFaults = true;
 
-        _app.Scene.World.Add(new Rig("nobody"), new Rig("broken"));
+        _app.Scene.World.Add(new Rig("nobody"));
         _rig.Attach("hat", "helmet");
         Told(_rig.Play("dance", loop: true));
         _app.Frame();
 
         Assert.Equal(["dance>", "dance."], _story);
-        Assert.All(["nobody", "broken.clips, line 3", "hat.helmet", "dance"],
+        Assert.All(["nobody", "hat.helmet", "dance"],
             name => Assert.Contains(_app.Device.Log.Faults, fault => fault.Contains(name)));
     }
 
