@@ -10,8 +10,6 @@ public sealed class AudioSource(MixerGroup group) : Component
 
     public MixerGroup Group { get; } = group;
 
-    public float Volume { get; set; } = 1;
-
     /// <summary>A muted source goes on playing, unheard.</summary>
     public bool Mute { get; set; }
 
@@ -24,7 +22,7 @@ public sealed class AudioSource(MixerGroup group) : Component
     /// <summary>Whether the clip or a one-shot is still sounding.</summary>
     public bool IsPlaying => _voices.Exists(static voice => !voice.IsOver);
 
-    private float Gain => Mute ? 0 : Volume * Group.Gain;
+    private float Gain => Mute ? 0 : Group.Gain;
 
     /// <summary>Plays the clip from its start, cutting off the one before.</summary>
     public void Play(AudioClip clip, bool loop = false)

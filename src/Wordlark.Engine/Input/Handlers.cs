@@ -60,4 +60,4 @@ public interface ITypingHandler
     void OnKey(Key key);
 }
 
-public enum Key { Space, Backspace, Delete, Enter, Left, Right }
+public enum Key { Space, Backspace, Enter }

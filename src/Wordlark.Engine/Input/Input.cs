@@ -25,8 +25,6 @@ public sealed class Input
     /// <summary>Whether a pointer went down in this frame.</summary>
     public bool WasPressed { get; private set; }
 
-    public bool WasReleased { get; private set; }
-
     /// <summary>Where in the world a pointer last was.</summary>
     public Vector2 Position => _stage.Camera.FromScreen(_lastPixel);
 
@@ -77,7 +75,7 @@ public sealed class Input
 
     internal void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        WasPressed = false;
         _keys.Clear();
         while (_events.TryDequeue(out var next))
             Handle(next);
@@ -143,10 +141,8 @@ public sealed class Input
 
     private void End(Pointer pointer, bool cancelled)
     {
-        if (!_pointers.Remove(pointer))
-            return;
-        WasReleased = true;
-        pointer.Release(cancelled);
+        if (_pointers.Remove(pointer))
+            pointer.Release(cancelled);
     }
 
     private readonly record struct Event(

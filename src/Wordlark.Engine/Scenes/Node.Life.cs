@@ -3,6 +3,7 @@ namespace Wordlark.Engine;
 public partial class Node
 {
     private bool _isCreated;
+    private bool _isEnabled;
     private bool _isStarted;
     private Action? _atEnd;
 
@@ -80,18 +81,14 @@ public partial class Node
 
         List<Node> changed = [];
         Switch(changed);
-        var cameAlive = IsLive;
+
+        // A callback may switch the nodes that are still to be told, so each is asked again when its turn comes.
         foreach (var node in changed)
         {
-            if (!cameAlive)
-            {
-                node.StopRoutines();
-                Log.Guard(node, static node => node.OnDisable());
-            }
-            else if (node.IsLive)
-            {
+            if (node.IsLive)
                 node.Enable();
-            }
+            else
+                node.Disable();
         }
     }
 
@@ -137,7 +134,18 @@ public partial class Node
 
         if (!_isStarted)
             Stage.Current.StartSoon(this);
-        if (IsLive)
-            Log.Guard(this, static node => node.OnEnable());
+        if (!IsLive || _isEnabled)
+            return;
+        _isEnabled = true;
+        Log.Guard(this, static node => node.OnEnable());
+    }
+
+    private void Disable()
+    {
+        StopRoutines();
+        if (!_isEnabled)
+            return;
+        _isEnabled = false;
+        Log.Guard(this, static node => node.OnDisable());
     }
 }

@@ -48,9 +48,9 @@ public partial class Node
     {
         get
         {
-            var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(Rotation));
-            var origin = AnchorPoint + Position;
-            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, origin.X, origin.Y);
+            var (origin, scale, rotation) = new Nudge(AnchorPoint + Position, Scale, Rotation) + Nudge;
+            var (sin, cos) = rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(rotation));
+            return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, origin.X, origin.Y);
         }
     }
 
@@ -60,6 +60,20 @@ public partial class Node
     {
         get => WorldMatrix.Translation;
         set => Position = PositionFor(value);
+    }
+
+    /// <summary>The punches and shakes that are laid over it at present.</summary>
+    internal List<NudgeTween>? Nudgers { get; set; }
+
+    private Nudge Nudge
+    {
+        get
+        {
+            var sum = default(Nudge);
+            for (var i = 0; i < Nudgers?.Count; i++)
+                sum += Nudgers[i].Nudge;
+            return sum;
+        }
     }
 
     private Vector2 AnchorPoint => Parent is null ? default : (Anchor - Parent.Pivot) * Parent.Size;
@@ -80,8 +94,8 @@ public partial class Node
         var local = world * toParent;
         var mirrored = local.GetDeterminant() < 0;
         var xAxis = new Vector2(local.M11, local.M12) * (mirrored ? -1 : 1);
-        Position = local.Translation - AnchorPoint;
-        Rotation = float.RadiansToDegrees(MathF.Atan2(xAxis.Y, xAxis.X));
-        Scale = new(xAxis.Length() * (mirrored ? -1 : 1), new Vector2(local.M21, local.M22).Length());
+        Position = local.Translation - AnchorPoint - Nudge.Position;
+        Rotation = float.RadiansToDegrees(MathF.Atan2(xAxis.Y, xAxis.X)) - Nudge.Rotation;
+        Scale = new Vector2(xAxis.Length() * (mirrored ? -1 : 1), new Vector2(local.M21, local.M22).Length()) - Nudge.Scale;
     }
 }

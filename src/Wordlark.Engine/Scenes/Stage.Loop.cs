@@ -10,9 +10,6 @@ public sealed partial class Stage
     /// <summary>The old scene is gone, and the next one has not been made yet.</summary>
     public Signal SceneUnloaded { get; } = new();
 
-    /// <summary>The new scene has been created and enabled, and has not had its first frame.</summary>
-    public Signal<SceneInfo> SceneLoaded { get; } = new();
-
     public bool IsPaused { get; private set; }
 
     public bool IsLoading => _next is not null;
@@ -30,6 +27,7 @@ public sealed partial class Stage
         Input.Dispatch();
         StartNewNodes();
         Physics.Advance();
+        StartNewNodes();
         ForEachLiveNode(static node => node.Update());
         Routines.Step();
         Tweens.Step();
@@ -98,7 +96,6 @@ public sealed partial class Stage
         Scene.Active = false;
         Root.Add(Scene).SendToBack();
         Scene.Active = true;
-        SceneLoaded.Emit(next);
         Log.Guard(done, static done => done?.Invoke());
         Timekeeper.Skip();
     }

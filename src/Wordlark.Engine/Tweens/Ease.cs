@@ -7,11 +7,7 @@ public enum Ease
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
-    InExpo, OutExpo, InOutExpo,
-    InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
 }
 
@@ -39,11 +35,7 @@ public static class Easing
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
-        Ease.InExpo => float.Exp2(10 * (t - 1)),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.7f * t - 1.7f),
-        Ease.InElastic => float.Exp2(10 * (t - 1)) * float.CosPi((1 - t) / 0.15f),
         _ => Bounce(t),
     };
 

@@ -2,7 +2,7 @@ namespace Wordlark.Engine;
 
 /// <summary>
 /// Punches, shakes, jumps and paths. A punch or a shake is laid over whatever else moves the node, and leaves nothing behind,
-/// however many of them overlap.
+/// however many of them overlap and however they end.
 /// </summary>
 public static class LivelyTweens
 {
@@ -13,13 +13,13 @@ public static class LivelyTweens
             node.PunchScale(new Vector2(punch), seconds, swings);
 
         public Tween PunchScale(Vector2 punch, float seconds, int swings = 1) =>
-            Overlay(node, seconds, t => punch * Swing(t, swings), step => node.Scale += step);
+            Overlay(node, seconds, t => new(Scale: punch * Swing(t, swings)));
 
         public Tween PunchPosition(Vector2 punch, float seconds, int swings = 1) =>
-            Overlay(node, seconds, t => punch * Swing(t, swings), step => node.Position += step);
+            Overlay(node, seconds, t => new(Position: punch * Swing(t, swings)));
 
         public Tween PunchRotation(float degrees, float seconds, int swings = 4) =>
-            Overlay(node, seconds, t => new(degrees * Swing(t, swings), 0), step => node.Rotation += step.X);
+            Overlay(node, seconds, t => new(Rotation: degrees * Swing(t, swings)));
 
         /// <summary>
         /// Trembles up to <paramref name="strength"/> away, changing direction <paramref name="vibrato"/> times a second.
@@ -36,7 +36,7 @@ public static class LivelyTweens
             }
 
             var route = Route.Straight(corners);
-            return Overlay(node, seconds, route.At, step => node.Position += step);
+            return Overlay(node, seconds, t => new(Position: route.At(t)));
         }
 
         public Tween Shake(float strength, float seconds, int vibrato = 10) =>
@@ -60,14 +60,6 @@ public static class LivelyTweens
 
     private static float Swing(float t, int swings) => float.SinPi(t * swings) * (swings > 1 ? 1 - t : 1);
 
-    private static Tween Overlay(Node node, float seconds, Func<float, Vector2> offsetAt, Action<Vector2> add)
-    {
-        var applied = Vector2.Zero;
-        return node.Animate(seconds, t =>
-        {
-            var offset = offsetAt(t);
-            add(offset - applied);
-            applied = offset;
-        }).Ease(Ease.Linear);
-    }
+    private static Tween Overlay(Node node, float seconds, Func<float, Nudge> nudgeAt) =>
+        new NudgeTween(node, seconds, nudgeAt).Ease(Ease.Linear);
 }

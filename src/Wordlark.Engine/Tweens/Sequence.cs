@@ -34,6 +34,13 @@ public sealed class Sequence : Tween
 
     public Sequence CallAt(float at, Action action) => Insert(at, Owner.After(0, action));
 
+    public override void Kill()
+    {
+        base.Kill();
+        foreach (var (_, tween) in _steps)
+            tween.Kill();
+    }
+
     private protected override void Show(float time)
     {
         if (time >= _shown)

@@ -71,7 +71,7 @@ public abstract class Tween
     public Tween Play() => With(IsPaused = false);
 
     /// <summary>Ends it where it is, without its completion callback.</summary>
-    public void Kill() => _isKilled = true;
+    public virtual void Kill() => _isKilled = true;
 
     /// <summary>Jumps to its end, callbacks and all. An endless tween is killed.</summary>
     public void Complete()
@@ -107,7 +107,7 @@ public abstract class Tween
         }
 
         IsComplete = false;
-        ShowInLoop(isOver ? Seconds : Math.Clamp(played - loop * Seconds, 0, Seconds));
+        ShowInLoop(isOver ? Seconds : Math.Clamp(loop == 0 ? played : played - loop * Seconds, 0, Seconds));
         _onUpdate?.Invoke();
         IsComplete = isOver && !_isKilled;
         if (IsComplete)

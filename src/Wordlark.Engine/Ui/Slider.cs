@@ -9,12 +9,10 @@ public class Slider(float min = 0, float max = 1) : Node, IPressHandler, IDragHa
         get => Math.Clamp(field, min, max);
         set
         {
-            field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, min, max);
+            field = Math.Clamp(value, min, max);
             Show(Share);
         }
     }
-
-    public bool WholeNumbers { get; init; }
 
     /// <summary>How far along the value is, from 0 to 1.</summary>
     public float Share => (Value - min) / (max - min);

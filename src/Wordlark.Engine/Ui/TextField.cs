@@ -38,9 +38,6 @@ public class TextField : Node, IPressHandler, ITypingHandler
 
     public Signal<string> Changed { get; } = new();
 
-    /// <summary>Enter was pressed in it.</summary>
-    public Signal Submitted { get; } = new();
-
     public void Focus() => Stage.Current.Input.Focus = this;
 
     public void OnPointerDown(Pointer pointer) => Focus();
@@ -54,14 +51,9 @@ public class TextField : Node, IPressHandler, ITypingHandler
     public void OnKey(Key key)
     {
         if (key == Key.Backspace)
-        {
             Change(FirstLetters(Value, new StringInfo(Value).LengthInTextElements - 1));
-        }
         else if (key == Key.Enter)
-        {
             Stage.Current.Input.Focus = null;
-            Submitted.Emit();
-        }
     }
 
     protected internal override void LateUpdate()

@@ -106,6 +106,30 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(0, Vector2.Distance(corner, node.ToWorld(node.Rect.Max)), 1e-3);
     }
 
+    [Fact]
+    public void A_child_that_its_parent_switches_while_coming_alive_is_enabled_and_disabled_in_turn()
+    {
+        var (hidden, reset) = (new Witness(), new Witness());
+        var parent = new Witness { Children = [hidden, reset] };
+        parent.Enabled = () => (hidden.Active, reset.Active, reset.Active) = (false, false, true);
+
+        _app.Scene.Add(parent);
+
+        Assert.Empty(hidden.Steps);
+        Assert.Equal(["enable"], reset.Steps);
+    }
+
+    [Fact]
+    public void A_node_made_by_a_physics_step_starts_before_its_first_update()
+    {
+        var node = new Witness();
+        _app.Stage.Physics.Stepped.Listen(_app.Scene, () => _app.Scene.Add(node));
+
+        _app.Frame();
+
+        Assert.Equal(["enable", "start", "update"], node.Steps);
+    }
+
     private static SceneInfo SceneOf(Func<Node> content) => new("ProbeScene", () => new() { Children = [content()] });
 
     private Routine Later(string step)
@@ -118,6 +142,25 @@ public sealed class LifeCycleTests : IDisposable
     {
         yield return other;
         _steps.Add(step);
+    }
+
+    private sealed class Witness : Node
+    {
+        public List<string> Steps { get; } = [];
+
+        public Action? Enabled { get; set; }
+
+        protected override void OnEnable()
+        {
+            Steps.Add("enable");
+            Enabled?.Invoke();
+        }
+
+        protected override void OnStart() => Steps.Add("start");
+
+        protected override void Update() => Steps.Add("update");
+
+        protected override void OnDisable() => Steps.Add("disable");
     }
 
     private sealed class Probe(string name, List<string> steps) : Node

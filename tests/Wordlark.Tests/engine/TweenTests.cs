@@ -63,12 +63,11 @@ public sealed class TweenTests : IDisposable
             _node.PunchScale(0.3f, 0.4f);
             _node.Shake(10, 0.4f);
             _app.Wait(0.1);
-            Assert.True(_node.Scale.X > 1.1f && _node.Position.Length() > 0);
+            Assert.True(_node.WorldMatrix.M11 > 1.1f && _node.WorldPosition.Length() > 0);
         }
 
         _app.Wait(1);
-        Assert.Equal(1, _node.Scale.X, 1e-3);
-        Assert.Equal(0, _node.Position.Length(), 1e-3);
+        Assert.Equal(Matrix3x2.Identity, _node.WorldMatrix);
     }
 
     [Fact]
@@ -83,6 +82,39 @@ public sealed class TweenTests : IDisposable
         _app.Wait(2);
 
         Assert.Equal((new Vector2(0, 10), 1), (_node.Position, _node.Alpha));
+    }
+
+    [Fact]
+    public void A_punch_leaves_nothing_behind_when_it_is_killed_or_the_node_is_moved_meanwhile()
+    {
+        Action[] interruptions =
+        [
+            _node.KillTweens, () => _node.Scale = Vector2.One, () => _node.ScaleTo(1, 0.1f),
+            () => _node.SetParent(_app.Scene.World, keepPlace: true),
+        ];
+
+        Assert.All(interruptions, interrupt =>
+        {
+            _node.Scale = Vector2.One;
+            _node.Sequence().Append(_node.PunchScale(0.5f, 1));
+            _app.Wait(0.5);
+            Assert.Equal(1.5, _node.WorldMatrix.M11, 0.01);
+
+            interrupt();
+            _app.Wait(1);
+            Assert.Equal(1, _node.WorldMatrix.M11, 0.001);
+        });
+    }
+
+    [Fact]
+    public void A_sequence_may_end_in_an_endless_tween()
+    {
+        _node.Sequence().Append(_node.MoveXTo(10, 1)).Append(_node.RotateBy(360, 2).Ease(Ease.Linear).Loop());
+
+        _app.Wait(3.5);
+
+        Assert.Equal(10, _node.X);
+        Assert.Equal(90, _node.Rotation, 0.1);
     }
 
     [Fact]

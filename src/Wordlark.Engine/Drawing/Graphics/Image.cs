@@ -27,8 +27,6 @@ public class Image : Graphic
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>How much of it shows, from 0 to 1. Round fills start at the top.</summary>
     public float Fill { get; set; } = 1;
 
@@ -60,8 +58,7 @@ public class Image : Graphic
             ? _sliced.For((Picture, Slice, Size), static look => VectorPicture.NineSlice(look.Picture, look.Corner, look.Size))
             : Picture;
         using var part = Fill < 1 ? FilledPart(painter, area) : default;
-        painter.Picture(
-            picture, Rect.Around(area.Centre, area.Size * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1)), Color, Silhouette);
+        painter.Picture(picture, Rect.Around(area.Centre, area.Size * new Vector2(FlipX ? -1 : 1, 1)), Color, Silhouette);
     }
 
     private Painter.Group FilledPart(Painter painter, Rect area)

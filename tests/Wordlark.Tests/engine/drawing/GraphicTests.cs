@@ -22,7 +22,6 @@ public sealed class GraphicTests : IDisposable
         static Box Cover() => new(Red) { Size = new(300) };
 
         Assert.Equal(".#..", Quarters(new Image(topLeft) { FlipX = true }));
-        Assert.Equal("..#.", Quarters(new Image(topLeft) { FlipY = true }));
         Assert.Equal("#...", Quarters(new PictureMask(topLeft) { Children = [Cover()] }));
         var corner = Shape.Polygon(default, new(99, 0), new(0, -99));
         Assert.Equal("...#", Quarters(new Node { Size = new(100), Mask = corner, Children = [Cover()] }));

@@ -83,7 +83,7 @@ public sealed class MemoryTests
     {
         using var app = TestApp.WithNewChild();
         var (first, partner, other) = Deal(app);
-        List<Slot> Swollen() => app.Visible<Slot>(card => card.Scale.X > 1.02f);
+        List<Slot> Swollen() => app.Visible<Slot>(card => card.LocalMatrix.M11 > 1.02f);
 
         app.WaitUntil(() => Swollen().Count == 2, limit: 7);
         Assert.Equal([first, partner], Swollen());
