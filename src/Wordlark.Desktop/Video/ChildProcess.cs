@@ -3,16 +3,23 @@ using System.Diagnostics;
 
 namespace Wordlark.Desktop;
 
-/// <summary>Another program at work for the app. Cancelling ends it on the spot, with whatever it has started.</summary>
+/// <summary>Another program at work for the app. Cancelling ends it on the spot.</summary>
 internal sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly CancellationTokenRegistration _ending;
+    private readonly bool _endsWholeTree;
 
+    /// <param name="startsOthers">
+    /// Whether the programs that it starts must end with it. Finding them means reading the table of all processes, which is
+    /// too slow for every frame of a seek.
+    /// </param>
     /// <exception cref="IOException">The program is not there.</exception>
-    public ChildProcess(string program, IEnumerable<string> arguments, CancellationToken cancel)
+    public ChildProcess(string program, IEnumerable<string> arguments, bool startsOthers, CancellationToken cancel)
     {
         cancel.ThrowIfCancellationRequested();
+        // On Windows any program may be a launcher for the real one.
+        _endsWholeTree = startsOthers || OperatingSystem.IsWindows();
         _process = new Process
         {
             StartInfo = new(program, arguments)
@@ -33,11 +40,12 @@ internal sealed class ChildProcess : IDisposable
             throw new IOException($"{program} could not be started; is it installed?", problem);
         }
         _process.StandardInput.Close();
+        (Output, Diagnostics) = (_process.StandardOutput.BaseStream, _process.StandardError);
         _ending = cancel.Register(Kill);
     }
 
-    public Stream Output => _process.StandardOutput.BaseStream;
-    public StreamReader Diagnostics => _process.StandardError;
+    public Stream Output { get; }
+    public StreamReader Diagnostics { get; }
 
     /// <summary>Waits for its end, and says whether it reported success.</summary>
     public bool Succeeds()
@@ -51,10 +59,11 @@ internal sealed class ChildProcess : IDisposable
         _ending.Dispose();
         Kill();
         _process.WaitForExit();
+        // A process leaves the pipes that were read from open.
+        Output.Dispose();
+        Diagnostics.Dispose();
         _process.Dispose();
     }
 
-    // The tree is looked up by reading the table of all processes, which is too slow for a frame; Windows has no other way
-    // to reach a program that a launcher has started.
-    private void Kill() => _process.Kill(entireProcessTree: OperatingSystem.IsWindows());
+    private void Kill() => _process.Kill(_endsWholeTree);
 }

@@ -61,11 +61,12 @@ internal sealed partial class Decoding : IDisposable
     {
         try
         {
-            using var ffmpeg = new ChildProcess(program, arguments(), _stop.Token);
+            using var ffmpeg = new ChildProcess(program, arguments(), startsOthers: false, _stop.Token);
             var listening = Task.Factory.StartNew(() => Listen(ffmpeg.Diagnostics), TaskCreationOptions.LongRunning);
             Read(new AviReader(ffmpeg.Output));
             listening.Wait();
-            if (!ffmpeg.Succeeds() || Reached < Length - LengthTolerance)
+            // The exit code says little: it can be 0 for a stream cut short, and an error for a seek past the last picture.
+            if (Length > 0 ? Reached < Length - LengthTolerance : !ffmpeg.Succeeds())
                 Problem = $"it stops at {Reached:F1} s. {_complaint}";
         }
         catch (Exception problem) when (problem is IOException or OperationCanceledException)

@@ -61,7 +61,9 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
         // Not even the start of the program is left to the caller's thread.
         await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         var address = WebAddress.Parse(page) ?? throw new IOException("No video host is set.");
-        using var child = new ChildProcess(program, [.. Always, .. options, "--", address.AbsoluteUri], cancel);
+        // Its single-file build works in a second process, and every build may run a script engine.
+        using var child =
+            new ChildProcess(program, [.. Always, .. options, "--", address.AbsoluteUri], startsOthers: true, cancel);
         var complaint = child.Diagnostics.ReadToEndAsync(CancellationToken.None);
         using var answer = new MemoryStream();
         await child.Output.CopyToAsync(answer, CancellationToken.None);

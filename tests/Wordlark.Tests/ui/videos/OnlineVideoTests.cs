@@ -21,7 +21,8 @@ public sealed class OnlineVideoTests : IDisposable
 
     public void Dispose()
     {
-        var noneLeft = SpinWait.SpinUntil(() => !Children.Any(), TimeSpan.FromSeconds(5));
+        // Less than the programs themselves would wait for a stalled server.
+        var noneLeft = SpinWait.SpinUntil(() => !Children.Any(), TimeSpan.FromSeconds(15));
         _server?.Dispose();
         _web.Dispose();
         Assert.True(noneLeft, "A child process was left behind.");
@@ -56,6 +57,22 @@ public sealed class OnlineVideoTests : IDisposable
         Pass(app, until: () => child.IsAtEnd);
         Assert.Equal(Seconds, Shown(child), 0.1);
         Assert.Empty(app.Visible<InternetConnectionPopUp>());
+    }
+
+    [Fact]
+    public void A_slider_let_go_at_its_very_end_ends_the_video_without_a_complaint()
+    {
+        using var app = Start("whole");
+        var child = Watch(app);
+        Pass(app, until: () => child.Video.IsPlaying);
+
+        app.Tap(app.Stage.Camera.View.Centre);
+        app.Press(app.Visible<PlayerSlider>().Single().WorldRect.At(new(1.01f, 0.5f)));
+        Assert.Equal(child.Video.Length, child.Video.Time);
+        app.Release();
+        Pass(app, until: () => child.IsAtEnd);
+
+        Assert.False(Logged(app, "cannot be played"));
     }
 
     [Theory]
@@ -110,6 +127,17 @@ public sealed class OnlineVideoTests : IDisposable
         Pass(app, until: () => Logged(app, reason) && app.Stage.SceneInfo == Scenes.MainMenu && !Children.Any());
     }
 
+    [Fact]
+    public void A_request_that_is_given_up_also_ends_the_programs_that_were_started_for_it()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["launcher"], "#!/bin/sh\nyt-dlp \"$@\"\nexit $?\n");
+        Programs.Run("chmod", ["+x", folder["launcher"]]);
+        using var app = Start("whole", "stalls", ytDlp: folder["launcher"]);
+
+        Pass(app, until: () => Children.Any(line => line.Contains("yt-dlp")));
+    }
+
     private static double Shown(VideoWatcher child) => TestCard.TimeOf((Texture)child.Video.Picture);
 
     private static bool Logged(TestApp app, string text) => app.Device.Log.Lines.Exists(line => line.Contains(text));
@@ -122,7 +150,7 @@ public sealed class OnlineVideoTests : IDisposable
         for (var waiting = Stopwatch.StartNew(); !until(); Thread.Sleep(10))
         {
             Assert.True(waiting.Elapsed.TotalSeconds < 90, string.Join('\n', app.Device.Log.Lines));
-            app.Frame(app.Scene.Descendants<VideoPlayer>() is [{ IsPlaying: true }] ? 0.03 : 0.002);
+            app.Frame(app.Scene.Descendants<VideoPlayer>() is [{ IsPlaying: true, IsStalled: false }] ? 0.03 : 0.002);
         }
     }
 
