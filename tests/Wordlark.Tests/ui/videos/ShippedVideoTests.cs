@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Desktop;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Ui;
@@ -30,5 +31,20 @@ public class ShippedVideoTests
             app.WaitUntil(() => player.IsPlaying, 1);
             return player.Length;
         }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("file://")]
+    [InlineData("concat:")]
+    public void An_address_from_outside_cannot_open_a_file_that_would_play(string protocol)
+    {
+        var source = new VideoSource(protocol + Path.Join(Repository.PackedData, "videos", "intro.mp4"));
+        using var playback = new FfmpegDecoder().Open(source, new(160, 90));
+
+        for (playback.IsRunning = true; playback.State == VideoState.Preparing; Thread.Sleep(1))
+            playback.Advance(0);
+
+        Assert.Equal((VideoState.Failed, "The stream has no http(s) address."), (playback.State, playback.Problem));
     }
 }
