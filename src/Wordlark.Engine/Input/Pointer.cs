@@ -8,6 +8,7 @@ public sealed class Pointer
     private readonly Vector2 _pressPixel;
     private Vector2 _pixel;
     private Vector2 _lastPixel;
+    private List<Node> _hitsAtPress = [];
     private Node? _pressed, _clickable, _draggable, _entered;
 
     internal Pointer(Input input, long id, Vector2 pixel) =>
@@ -47,7 +48,8 @@ public sealed class Pointer
 
     internal void Press()
     {
-        var hit = _input.TopHit(Position);
+        _hitsAtPress = _input.Raycast(Position);
+        var hit = _hitsAtPress.FirstOrDefault();
         (_pressed, _clickable, _draggable) =
             (HandlerOf<IPressHandler>(hit), HandlerOf<IClickHandler>(hit), HandlerOf<IDragHandler>(hit));
         Cross(hit);
@@ -71,7 +73,7 @@ public sealed class Pointer
     internal void Release(bool cancelled)
     {
         IsCancelled = cancelled;
-        var isClick = !cancelled && (!HasWandered || HandlerOf<IClickHandler>(_input.TopHit(Position)) == _clickable);
+        var isClick = !cancelled && IsClickOver(_input.TopHit(Position));
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (isClick && _clickable?.TakesInput == true)
             Send<IClickHandler>(_clickable, static (handler, pointer) => handler.OnClick(pointer));
@@ -87,6 +89,10 @@ public sealed class Pointer
 
     private static Node? HandlerOf<T>(Node? hit) where T : class =>
         hit?.Closest<T>() is Node { TakesInput: true } node ? node : null;
+
+    /// <summary>A resting finger still clicks what has shrunk or slid from under it, but not what was covered meanwhile.</summary>
+    private bool IsClickOver(Node? hit) =>
+        HandlerOf<IClickHandler>(hit) == _clickable || (!HasWandered && (hit is null || _hitsAtPress.Contains(hit)));
 
     private void BeginDrag(Node node)
     {

@@ -38,6 +38,24 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["down", "begin", "up", "end"], _events);
     }
 
+    [Theory]
+    [InlineData(false, "click")]
+    [InlineData(true, "")]
+    public void A_resting_finger_clicks_a_button_that_slid_away_but_not_one_that_was_covered(bool covered, string expected)
+    {
+        Place(new Node { RaycastTarget = true }, 0);
+        var button = Place(new Button(() => _events.Add("click")), 0);
+        _app.Press(button.WorldPosition);
+
+        if (covered)
+            Place(new Node { RaycastTarget = true }, 0);
+        else
+            button.X = 3;
+        _app.Release();
+
+        Assert.Equal(expected, string.Concat(_events));
+    }
+
     [Fact]
     public void Nothing_can_be_dragged_out_of_the_view()
     {
