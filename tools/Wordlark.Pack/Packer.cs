@@ -44,7 +44,7 @@ public sealed class Packer(string folder)
                 after.TryRemove(job, out _);
         }
         RemoveAllBut(makers.Select(made => made.Key));
-        File.WriteAllText(_ledgerPath, JsonSerializer.Serialize(after));
+        WriteLedger(after);
         return new Result(packed, [.. failures.Order()]);
     }
 
@@ -71,6 +71,14 @@ public sealed class Packer(string folder)
         var kept = outputs.Select(path => Path.GetFullPath(Path.Combine(folder, path)));
         foreach (var stale in Directory.GetFiles(Path.GetFullPath(folder), "*", SearchOption.AllDirectories).Except(kept))
             File.Delete(stale);
+    }
+
+    // In one step: a command running beside this one would take half a ledger for none, and pack everything again.
+    private void WriteLedger(IDictionary<string, Entry> entries)
+    {
+        var draft = $"{_ledgerPath}.{Environment.ProcessId}";
+        File.WriteAllText(draft, JsonSerializer.Serialize(entries));
+        File.Move(draft, _ledgerPath, overwrite: true);
     }
 
     private Dictionary<string, Entry> ReadLedger()
