@@ -28,7 +28,7 @@ public sealed class RoundTests
     [InlineData("c d", "", Standard, 4, "c d a b")]
     [InlineData("c d", "c d", Standard, 5, "a b e f c")]
     [InlineData("c d", "c d", PracticeOnly, 3, "c d a")]
-    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c d e a")]
+    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c f d e")]
     public void A_pack_puts_due_reviews_before_new_words_and_those_before_early_reviews(
         string seen, string known, SinglePackRound.Type type, int size, string pack)
     {

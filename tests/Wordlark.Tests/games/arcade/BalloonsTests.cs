@@ -12,7 +12,7 @@ public sealed class BalloonsTests
     public void Twelve_right_pops_report_four_words_right_and_pay_four_rewards()
     {
         using var app = TestApp.WithNewChild();
-        app.MeetWords(10);
+        app.MeetWords(12);
 
         new BalloonsPlayer(app) { TakesTheCoin = false }.PlayToTheEnd();
 
