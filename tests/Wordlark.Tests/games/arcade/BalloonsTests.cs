@@ -71,6 +71,9 @@ public sealed class BalloonsTests
         Assert.Equal([app.LastWordHeard?.AudioPath(), Pop, app.LastWordHeard?.AudioPath()], app.Heard.TakeLast(3));
         app.Wait(1);
         Assert.All(app.Visible<Ballon>(), balloon => Assert.IsType<BallonsSpawner>(balloon.Parent));
+        var pictures = app.Words.Select(word => word.PicturePath()).ToHashSet();
+        Assert.DoesNotContain(app.Visible<Ballon>(), balloon => balloon.Word is null
+            && balloon.Descendants<Image>().Exists(image => pictures.Contains(image.Picture.Name)));
         player.PlayToTheEnd();
         Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
     }
