@@ -1,6 +1,7 @@
 using Wordlark.Core;
 using Wordlark.Games.MainMode;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games.MainMode;
 
@@ -169,6 +170,23 @@ public sealed class SoloTests : IDisposable
 
         Assert.Equal([words[0], words[0], words[1]], _app.Heard.Where(words.Contains));
         Assert.Equal(2, _app.Heard.Count(clip => clip == "sounds/wrong"));
+    }
+
+    [Fact]
+    public void A_child_who_sits_before_a_table_hears_the_word_again_and_is_shown_the_speaker()
+    {
+        var first = _app.MeetWords(22)[0].AudioPath();
+        _player.Enter();
+        _app.WaitUntil(() => _player.OpenTables.Count == 1);
+        var speaker = _app.Touchable<RoundButton>(button => button.Icon == Icon.Speaker).Single();
+
+        _app.Wait(6);
+        Assert.Equal(2, _app.Heard.Count(clip => clip == first));
+        var finger = _app.Visible<TutorialFinger>().Single();
+        Assert.True(speaker.WorldRect.Contains(finger.WorldPosition), $"{finger.WorldPosition} {speaker.WorldRect}");
+
+        _player.PlayToTheEnd();
+        Assert.Empty(_app.Visible<TutorialFinger>());
     }
 
     [Fact]
