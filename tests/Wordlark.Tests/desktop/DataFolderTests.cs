@@ -34,13 +34,13 @@ public sealed class DataFolderTests : IDisposable
     public void Broken_preferences_start_afresh_and_then_last_with_the_device_identifier(string broken)
     {
         File.WriteAllText(_folder[PreferenceFile.FileName], broken);
-        var first = OpenPreferences();
+        IPreferences first = OpenPreferences();
         var id = new DesktopSystem(first, _log).DeviceId;
         first.SetInt("letter", 7);
         first["gone"] = "soon";
         first["gone"] = null;
 
-        var next = OpenPreferences();
+        IPreferences next = OpenPreferences();
 
         Assert.Equal((7, null, id), (next.GetInt("letter"), next["gone"], new DesktopSystem(next, _log).DeviceId));
         Assert.NotEqual(id, new DesktopSystem(new MemoryPreferences(), _log).DeviceId);
@@ -59,5 +59,5 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("Entry 300", File.ReadAllText(log.Location), StringComparison.Ordinal);
     }
 
-    private IPreferences OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);
+    private PreferenceFile OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);
 }
