@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Wordlark.Core;
 
@@ -73,27 +74,26 @@ public sealed partial class NamesInCodeTests
         Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
     }
 
-    private static IEnumerable<(string Name, IEnumerable<(object Value, string Name)> Clips)> SoundTables()
+    /// <summary>Every static sound table of the app, by its owner's name, with the clip that each value plays.</summary>
+    private static IEnumerable<(string Name, List<(object Value, string Name)> Clips)> SoundTables() =>
+        from type in typeof(Scenes).Assembly.GetTypes()
+        from member in type.GetMembers(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        where !member.IsDefined(typeof(CompilerGeneratedAttribute))
+        let kind = (member as FieldInfo)?.FieldType ?? (member as PropertyInfo)?.PropertyType
+        where kind is { IsGenericType: true } && kind.GetGenericTypeDefinition() == typeof(SoundStorage<>)
+        let table = member is FieldInfo field ? field.GetValue(null) : ((PropertyInfo)member).GetValue(null)
+        select ($"{type.FullName}.{member.Name}", ClipsOf(table, kind));
+
+    private static List<(object Value, string Name)> ClipsOf(object table, Type kind)
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in typeof(Scenes).Assembly.GetTypes())
-        {
-            var members = type.GetFields(Static).Select(field => (field.Name, field.FieldType, Read: (Func<object?>)(() => field.GetValue(null))))
-                .Concat(type.GetProperties(Static).Select(property => (property.Name, property.PropertyType,
-                    Read: (Func<object?>)(() => property.GetValue(null)))));
-            foreach (var (name, kind, read) in members)
-            {
-                if (!kind.IsGenericType || kind.GetGenericTypeDefinition() != typeof(SoundStorage<>))
-                    continue;
-                var table = read()!;
-                var clipOf = kind.GetMethod(nameof(SoundStorage<>.ClipNameOf))!;
-                var values = Enum.GetValues(kind.GetGenericArguments()[0]).Cast<object>();
-                yield return ($"{type.FullName}.{name}", values
-                    .Select(value => (value, clipOf.Invoke(table, [value]) as string))
-                    .Where(clip => clip.Item2 is not null)
-                    .Select(clip => (clip.value, clip.Item2!)));
-            }
-        }
+        var clipOf = kind.GetMethod(nameof(SoundStorage<>.ClipNameOf))!;
+        return
+        [
+            .. from value in Enum.GetValues(kind.GetGenericArguments()[0]).Cast<object>()
+            let clip = clipOf.Invoke(table, [value]) as string
+            where clip is not null
+            select (value, clip),
+        ];
     }
 
     private static IEnumerable<(string Name, string Text)> SourceFiles()
@@ -106,17 +106,18 @@ public sealed partial class NamesInCodeTests
 
     /// <summary>What the names in a file belong to: its game's folder, or else the whole app.</summary>
     private static string GameOf(string file) =>
-        file.Split(Path.DirectorySeparatorChar) is ["src", "Wordlark", "games", var family, var game, ..] && !game.EndsWith(".cs")
+        file.Split(Path.DirectorySeparatorChar) is ["src", "Wordlark", "games", var family, var game, _, ..]
             ? $"{family}/{game}"
             : "";
 
-    /// <summary>Each string that looks like a packed path, with a value's place written as {…}, and what it was found to lack.</summary>
+    /// <summary>Each string that looks like a packed path but names nothing packed; a value's place holds all but /.</summary>
     private static IEnumerable<string> MissingPaths(string file, string code)
     {
         foreach (Match literal in StringLiteral().Matches(code))
         {
             var text = literal.Groups["text"].Value;
             var isBuilt = literal.Groups["built"].Success;
+            // A value's place becomes the constant of that name in the same file, or a wildcard.
             var pattern = isBuilt ? Hole().Replace(text, hole => Constant(code, hole.Groups[1].Value) ?? "\0") : text;
             if (!pattern.Contains('/') || !Data.TopLevel.Contains(pattern.Split('/')[0]))
                 continue;
@@ -129,13 +130,18 @@ public sealed partial class NamesInCodeTests
         new("^" + string.Join("[^/]+", path.Split('\0').Select(Regex.Escape)) + "$", RegexOptions.CultureInvariant);
 
     private static string? Constant(string code, string name) =>
-        Regex.Match(code, $@"\b{Regex.Escape(name)}\s*=\s*""([^""]*)""") is { Success: true } found ? found.Groups[1].Value : null;
+        Regex.Match(code, $@"\b{Regex.Escape(name)}\s*=\s*""([^""]*)""") is { Success: true } found
+            ? found.Groups[1].Value
+            : null;
 
     private static IEnumerable<string> Literals(string code) =>
-        StringLiteral().Matches(code).Where(literal => !literal.Groups["built"].Success).Select(literal => literal.Groups["text"].Value);
+        from literal in StringLiteral().Matches(code)
+        where !literal.Groups["built"].Success
+        select literal.Groups["text"].Value;
 
     private static IEnumerable<(string Kind, string Name)> RigNamesIn(string code) =>
-        RigCall().Matches(code).Select(call => (call.Groups["method"].Value == "Follow" ? "part" : "clip", call.Groups["name"].Value));
+        from call in RigCall().Matches(code)
+        select (call.Groups["method"].Value == "Follow" ? "part" : "clip", call.Groups["name"].Value);
 
     [GeneratedRegex("""(?<built>\$)?"(?<text>(?:[^"\\\n]|\\.)*)"(?!")""")]
     private static partial Regex StringLiteral();
@@ -152,7 +158,8 @@ public sealed partial class NamesInCodeTests
         public Packed(string root)
         {
             Files = [.. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => Relative(root, file))];
-            var folders = Directory.EnumerateDirectories(root, "*", SearchOption.AllDirectories).Select(folder => Relative(root, folder));
+            var folders = Directory.EnumerateDirectories(root, "*", SearchOption.AllDirectories)
+                .Select(folder => Relative(root, folder));
             Names = [.. Files, .. Files.Select(file => Path.ChangeExtension(file, null)), .. folders];
             TopLevel = [.. Directory.EnumerateFileSystemEntries(root).Select(Path.GetFileName).OfType<string>()];
             Rigs = [.. Files.Where(file => file.EndsWith(".rig", StringComparison.Ordinal)).Select(file => file[..^4])];
