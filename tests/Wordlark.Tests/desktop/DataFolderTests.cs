@@ -47,6 +47,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_that_cannot_be_stored_leave_nothing_half_written()
+    {
+        var files = new Core.FailingFiles();
+        var preferences = new PreferenceFile(files, _log);
+        files.FailAfter(0, staysDown: false);
+
+        preferences["letter"] = "a";
+
+        Assert.Empty(files.List());
+        Assert.Contains(_log.Lines, line => line.Contains("cannot be stored", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_log_keeps_the_newest_entries_within_its_bound()
     {
         var log = new LogFile(_folder.Root);
