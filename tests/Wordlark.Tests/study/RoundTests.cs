@@ -28,7 +28,7 @@ public sealed class RoundTests
     [InlineData("c d", "", Standard, 4, "c d a b")]
     [InlineData("c d", "c d", Standard, 5, "a b e f c")]
     [InlineData("c d", "c d", PracticeOnly, 3, "c d a")]
-    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c f d e")]
+    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c d e a")]
     public void A_pack_puts_due_reviews_before_new_words_and_those_before_early_reviews(
         string seen, string known, SinglePackRound.Type type, int size, string pack)
     {
@@ -36,6 +36,16 @@ public sealed class RoundTests
         _pupil.Answer(known);
 
         Assert.Equal(pack, Pupil.Names(_pupil.Round(size, type).GetWords()));
+    }
+
+    [Fact]
+    public void A_pack_of_due_reviews_keeps_a_share_for_new_words_once_a_word_is_failed()
+    {
+        _pupil.Answer("a b c d e");
+        _pupil.Answer("a b");
+        _pupil.Answer("c", right: false);
+
+        Assert.Equal("d f e c", Pupil.Names(_pupil.Round(4, SinglePackRound.Type.PresentationOnly).GetWords()));
     }
 
     [Fact]

@@ -20,13 +20,14 @@ internal static class Pack
         return reviewIsDue ? ReviewFirst(met, fresh, size) : [.. fresh.Concat(met).Take(size)];
     }
 
-    // A child who often errs always has reviews due, and without a share of new words would never finish the topic.
+    // A child who often errs always has failed words due, and without a share of new words would never finish the topic.
+    // A child who has failed none is paced by the schedule alone.
     // The new words are spread through the pack, behind the most overdue review, so that a game which plays only
     // the start of its pack still meets some.
     private static List<Word> ReviewFirst(List<Word> met, List<Word> fresh, int size)
     {
         var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NEW_WORDS_SHARE));
-        if (met.Count <= size - share)
+        if (met.Count <= size - share || !met.Take(size).Any(word => word.state == Word.STATE_FAILED))
             return [.. met.Concat(fresh).Take(size)];
 
         var reviews = new Queue<Word>(met.Take(size - share));

@@ -152,7 +152,7 @@ public sealed class SoloTests : IDisposable
         var tens = met.Chunk(10).Select(lessons => lessons[^1]).Prepend(0).ToList();
         var figures = $"words met every ten lessons: {string.Join(' ', tens)}";
         Assert.True(tens.Zip(tens.Skip(1)).All(pair => pair.Second - pair.First >= 10), figures);
-        Assert.True(tens[^1] >= 100, figures);
+        Assert.True(tens[^1] >= 90, figures);
     }
 
     [Fact]
