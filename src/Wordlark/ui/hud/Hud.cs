@@ -20,9 +20,9 @@ public static class Hud
 
     public static CoinAdder Coins(bool shown = true) => TopRight(new CoinAdder { Active = shown });
 
-    /// <summary>Hidden until the game shows them. A game that starts again without a reload says how.</summary>
-    public static GameOverButtons EndButtons(Action? restart = null) =>
-        new(restart) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 20 };
+    /// <summary>Hidden until the game ends: see <see cref="GameOverButtons"/> for what the game says of its ending.</summary>
+    public static GameOverButtons EndButtons(Action? restart = null, bool counts = true, BackRestartNext? bedtimeBack = null) =>
+        new(restart, counts, bedtimeBack) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 20 };
 
     /// <summary>"Say it again", at the top right of a game that shows no coins meanwhile.</summary>
     public static RoundButton Repeat(Action say) => TopRight(new RoundButton(Icon.Speaker, Tone.Blue, say));

@@ -23,10 +23,8 @@ public sealed class GameController(
         spawner.WordSlot.Listen(this, SpawnWordBallon);
         spawner.WordPopped.Listen(this, CheckTouchBalloon);
         spawner.CoinPopped.Listen(this, PickCoinInGame);
-        if (words.Count > 0)
+        if (!ending.EndsShort(words.Count))
             Run(StartGame());
-        else
-            ending.Show();
     }
 
     private Routine StartGame()
@@ -110,6 +108,6 @@ public sealed class GameController(
         zure.Queue("clap");
         zure.Queue("hello");
         yield return Wait.RealSeconds(2);
-        ending.Complete();
+        ending.End(fireworks: true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class GameController(
     private Routine GameOver()
     {
         yield return Wait.Seconds(2);
-        AnalysingGameModule.GameIsCompletedAction();
+        ending.Complete();
         ziZeva.GameOverPosition();
         Sounds.Table.Play(SoundType.Lift);
         rope.MoveToWorld(new(0, RopeWorldY), 1);
@@ -37,8 +37,7 @@ public sealed class GameController(
     {
         lettersZone.PopOut();
         rope.Decorate([.. board.Letters.Concat(board.Letters).Select(letter => letter.Face())]);
-        ending.Show();
-        ending.Fireworks.Activated = true;
+        ending.End(fireworks: true);
         ending.Fireworks.Salute();
         Effects.Confetti();
         Sounds.Table.SayOneOf((SoundType.WellDone, 50), (SoundType.GoodJob, 50));

@@ -88,6 +88,6 @@ public sealed class GameController(
         coins.AddCoin(letters[^1], speed: Vector2.Distance(letters[^1].WorldPosition, coins.Coin.WorldPosition) / PayoutSeconds);
         storage.SaveReadyLetterIndex();
         Effects.Confetti();
-        ending.Complete();
+        ending.End(fireworks: true);
     }
 }

@@ -22,8 +22,6 @@ public sealed class GameController(
     {
         if (SleepModeController.TryActivateSleepMode())
             return;
-        ending.Hide();
-        ending.Fireworks.Activated = false;
         CreateGameField();
     }
 
@@ -36,13 +34,11 @@ public sealed class GameController(
     private void CreateGameField()
     {
         _actualArea?.Leave();
+        ending.Hide();
         var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
         var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(levels[_actualLvl].Pairs).ToList();
-        if (words.Count == 0)
-        {
-            ending.Show();
+        if (ending.EndsShort(words.Count))
             return;
-        }
 
         Sounds.Table.Say(SoundType.Find2Id);
         zure.Play("point");
@@ -109,7 +105,7 @@ public sealed class GameController(
         coins.Active = true;
         yield return Wait.For(topMenu.PayOut(coins));
         Sounds.Table.Play(SoundType.Victory);
-        AnalysingGameModule.GameIsCompletedAction();
+        ending.Complete();
         yield return Wait.NextFrame;
 
         if (_actualLvl + 1 < levels.Count)
@@ -122,8 +118,7 @@ public sealed class GameController(
         area.StepBack();
         zure.Play("joy");
         zure.Queue("clap");
-        ending.Show();
-        ending.Fireworks.Activated = true;
+        ending.End(fireworks: true);
         ending.Fireworks.Salute(count: 8, interval: 0.2f);
     }
 }

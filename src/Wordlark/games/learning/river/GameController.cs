@@ -51,6 +51,7 @@ public sealed class GameController(
         SoundController.instance.KillGameBackground();
         yield return Wait.Seconds(1.5f);
         coins.PopIn();
+        coins.Owe(topArea.LettersInTop.Count);
         foreach (var slot in topArea.LettersInTop)
         {
             var clip = slot.ActualLetter.GetPronunciationFile;
@@ -65,6 +66,6 @@ public sealed class GameController(
         ziZeva.PopOut();
         spawner.Active = false;
         topArea.ShowOff();
-        ending.Complete();
+        ending.End(fireworks: true);
     }
 }

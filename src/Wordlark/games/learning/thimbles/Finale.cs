@@ -33,6 +33,7 @@ public sealed class Finale : Node
 
     public Routine PayOut(int rightAnswers)
     {
+        _coins.Owe(rightAnswers);
         yield return _purse.PopIn();
         for (var i = 0; i < rightAnswers; i++)
         {

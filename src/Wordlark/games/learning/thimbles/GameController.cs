@@ -20,10 +20,8 @@ public sealed class GameController(
     protected override void OnStart()
     {
         Add(hint, _idle);
-        if (_dealer.HasWords)
+        if (!ending.EndsShort(_dealer.HasWords ? 1 : 0))
             Run(StartTheGame());
-        else
-            ending.Show();
     }
 
     private Routine StartTheGame()
@@ -113,7 +111,7 @@ public sealed class GameController(
         finale.Dim(hiding.Duration);
         yield return hiding;
 
-        AnalysingGameModule.GameIsCompletedAction();
+        ending.Complete();
         bar.HideProgressBar(0.5f);
         if (_health > 0)
         {
@@ -122,6 +120,6 @@ public sealed class GameController(
         }
 
         finale.ShowZuvu(isHappy: _health > 0);
-        ending.Show();
+        ending.End();
     }
 }

@@ -6,7 +6,7 @@ namespace Wordlark.Games.Shower;
 /// <summary>Runs the intro, and ties the four stages to Zure's acting, to the toolbar and to the ending.</summary>
 public sealed class GameManager(
     Toolbar toolbar, ZureAnimator zure, Character ziZeva, CutSceneAnimator cutScene, FoamController foam,
-    TowellingController towelling, HairbrushController brushing, BackRestartNext back, GameOverButtons ending) : Component
+    TowellingController towelling, HairbrushController brushing, GameOverButtons ending) : Component
 {
     protected override void OnStart()
     {
@@ -60,7 +60,7 @@ public sealed class GameManager(
         Sounds.Table.SayNow(SoundType.ZiZevaWellDone);
         zure.HairbrushToCleanAnimation();
         toolbar.CompleteHairbrushing();
-        this.After(1.5f, ShowTheWayOut).Unscaled();
+        this.After(1.5f, () => ending.End()).Unscaled();
     }
 
     private void Celebrate()
@@ -68,13 +68,5 @@ public sealed class GameManager(
         Sounds.Table.Play(SoundType.StarBlink);
         Effects.StarBurst(zure);
         ziZeva.Play("clap");
-    }
-
-    private void ShowTheWayOut()
-    {
-        if (Bedtime.IsOn)
-            Bedtime.ActivityIsDone(back);
-        else
-            ending.Show();
     }
 }

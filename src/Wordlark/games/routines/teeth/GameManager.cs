@@ -6,7 +6,7 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>The order of things: waking up, which bedtime leaves out, the four stages, and the ending.</summary>
 public sealed class GameManager(
     StartedAnimationController intro, BrushingPreparationGameController preparation, PickToothbrushGameController pick,
-    BrushingGameController brushing, RinsingGameController rinsing, BackRestartNext back, GameOverButtons ending) : Component
+    BrushingGameController brushing, RinsingGameController rinsing, GameOverButtons ending) : Component
 {
     protected override void OnStart()
     {
@@ -60,9 +60,6 @@ public sealed class GameManager(
     {
         SoundController.instance.KillGameBackground();
         Effects.Confetti();
-        if (Bedtime.IsOn)
-            Bedtime.ActivityIsDone(back);
-        else
-            ending.Show();
+        ending.End();
     }
 }

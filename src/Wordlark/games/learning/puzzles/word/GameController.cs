@@ -45,14 +45,15 @@ public sealed class GameController(
         SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
         menu.PopOut();
         coins.Active = true;
+        coins.Owe(1);
         Effects.StarBurst(board);
-        Punch().OnComplete(() => coins.PickCoin(board).OnComplete(ending.Show));
+        Punch().OnComplete(() => coins.PickCoin(board).OnComplete(() => ending.End()));
         yield return Wait.Seconds(word.GetPronunciationFile.Length + 0.3f);
 
         _isButtonReady = true;
         board.Add(new Button(SayFinallyWord) { Stretch = Stretch.Both });
         zure.SetGameOverState();
-        AnalysingGameModule.GameIsCompletedAction();
+        ending.Complete();
     }
 
     private void SayFinallyWord()

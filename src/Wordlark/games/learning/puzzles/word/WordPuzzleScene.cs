@@ -25,7 +25,7 @@ public sealed class WordPuzzleScene : Scene
         if (GameController.DrawWord() is { } word)
             AddPuzzle(word, zure, ending);
         else
-            ending.Show();
+            ending.EndsShort(words: 0);
         Canvas.Add(zure, Hud.Back(), ending);
     }
 
