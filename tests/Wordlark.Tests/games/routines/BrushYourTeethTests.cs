@@ -109,6 +109,25 @@ public sealed class BrushYourTeethTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_for_the_brush_starts_at_the_brush_and_keeps_away_while_the_child_holds_it()
+    {
+        Reach<PickToothbrushGameController>();
+        var (brush, mouth) = (_app.WaitForTouchable<Pickable>(), _app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition);
+        _app.WaitUntil(() => IsHinting, limit: 16);
+        var start = _app.Visible<TutorialFinger>().Single().WorldPosition;
+        Assert.True(
+            Vector2.Distance(start, brush.WorldPosition) < Vector2.Distance(brush.WorldPosition, mouth) / 10,
+            $"the hint starts at {start}, the brush lies at {brush.WorldPosition}");
+
+        _app.Press(brush.WorldPosition);
+        _app.Slide(brush.WorldPosition + new Vector2(1, 1));
+        Assert.False(IsHinting);
+        Assert.False(_app.WaitFor(() => IsHinting, limit: 12));
+        _app.Release();
+        Assert.True(_app.WaitFor(() => IsHinting, limit: 12));
+    }
+
+    [Fact]
     public void Zure_opens_his_mouth_for_the_brush_which_flies_home_when_the_window_is_left()
     {
         Reach<PickToothbrushGameController>();
@@ -117,7 +136,7 @@ public sealed class BrushYourTeethTests : IDisposable
         var home = brush.WorldPosition;
 
         _app.Press(home);
-        _app.Slide(_app.Visible<ZureMouthSlot>().Single().WorldPosition);
+        _app.Slide(_app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition);
         Assert.Equal("gape", zure.AttachmentIn("mouth"));
 
         _app.Leave(TimeSpan.FromSeconds(5));

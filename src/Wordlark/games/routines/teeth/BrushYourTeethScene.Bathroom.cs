@@ -86,7 +86,19 @@ public sealed partial class BrushYourTeethScene
 
         // Zure stands to the right of the end buttons, which take more of a phone's view.
         room.Position = room.Scale * new Vector2(Stage.Current.IsTablet ? -40 : 35, 45);
-        return new(Camera, zure, mouth, cup, cupSlot, faucet, drink, _hand) { Active = false, Children = [room] };
+        return new()
+        {
+            Camera = Camera,
+            Zure = zure,
+            Mouth = mouth,
+            Cup = cup,
+            CupSlot = cupSlot,
+            Faucet = faucet,
+            Drink = drink,
+            Hand = _hand,
+            Active = false,
+            Children = [room],
+        };
     }
 
     /// <summary>The bathroom, lying where the camera's zoom out from the shelf ends.</summary>

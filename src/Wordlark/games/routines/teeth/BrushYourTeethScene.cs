@@ -21,7 +21,15 @@ public sealed partial class BrushYourTeethScene : Scene
 
         World.Add(intro, preparation, pick, brushing, rinsing);
         Canvas.Add(new MouthShade(Camera), _hand, back, ending);
-        Add(new GameManager(intro, preparation, pick, brushing, rinsing, ending));
+        Add(new GameManager
+        {
+            Intro = intro,
+            Preparation = preparation,
+            Pick = pick,
+            Brushing = brushing,
+            Rinsing = rinsing,
+            Ending = ending,
+        });
     }
 
     private static StartedAnimationController Intro()

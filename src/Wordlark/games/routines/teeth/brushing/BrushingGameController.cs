@@ -8,24 +8,28 @@ public sealed class BrushingGameController(
     private const float HintDelay = 3;
 
     private readonly AudioSource _scrubbing = new(Stage.Current.Mixer.Effects);
-    private bool _isGrayTeethDestroyed;
-    private bool _isBacteriaDestroyed;
 
-    public Signal OnComplete { get; } = new();
-
-    public void Activate(ToothBrushAsset brush)
+    public Routine Play(ToothBrushAsset brush)
     {
+        var (isGreyGone, areGermsGone) = (false, false);
         Add(_scrubbing);
         toothbrush.OnStartBrushing.Listen(this, StartBrushing);
         toothbrush.OnStopBrushing.Listen(this, StopBrushing);
-        greyTeeth.OnComplete.Listen(this, () => CheckEnd(ref _isGrayTeethDestroyed));
-        bacteria.OnComplete.Listen(this, () => CheckEnd(ref _isBacteriaDestroyed));
+        greyTeeth.OnComplete.Listen(this, () => isGreyGone = true);
+        bacteria.OnComplete.Listen(this, () => areGermsGone = true);
 
         timer.StartTimer();
         timer.PauseTimer();
         toothbrush.Show(brush.TopView);
         camera.ComeOutOf(mouthCenter);
         ShowWhatIsLeft();
+        yield return Wait.Until(() => isGreyGone && areGermsGone);
+
+        _scrubbing.Stop();
+        hand.StopAnimation();
+        Sounds.Table.Play(SoundType.ItemFadeAway);
+        yield return toothbrush.FadeOutAnimtaion();
+        yield return camera.DiveInto(mouthCenter);
     }
 
     private void StartBrushing()
@@ -46,20 +50,6 @@ public sealed class BrushingGameController(
     private void ShowWhatIsLeft()
     {
         var left = Descendants<Dirt>().Find(dirt => dirt.IsAlive) ?? mouthCenter;
-        hand.ShowAnimation(toothbrush.WorldPosition, left.WorldPosition, HintDelay);
-    }
-
-    private void CheckEnd(ref bool isDestroyed)
-    {
-        isDestroyed = true;
-        if (!_isGrayTeethDestroyed || !_isBacteriaDestroyed)
-            return;
-        _scrubbing.Stop();
-        hand.StopAnimation();
-        Sounds.Table.Play(SoundType.ItemFadeAway);
-        this.Sequence()
-            .Append(toothbrush.FadeOutAnimtaion())
-            .Append(camera.DiveInto(mouthCenter))
-            .OnComplete(OnComplete.Emit);
+        hand.ShowAnimation(() => toothbrush.WorldPosition, () => left.WorldPosition, HintDelay);
     }
 }

@@ -9,49 +9,56 @@ public sealed class BrushingPreparationGameController(
 {
     private const float HintDelay = 2;
 
-    public Signal<(ToothBrushAsset Brush, ToothPasteAsset Paste)> OnComplete { get; } = new();
+    /// <summary>What the child chose, once the stage is over.</summary>
+    public (ToothBrushAsset Brush, ToothPasteAsset Paste) Choice { get; private set; }
 
-    /// <summary>Returns the brushes' slide in.</summary>
-    public Tween Activate()
+    public Routine Play()
     {
-        brushSlot.Dropped.Listen(this, SetToothBrush);
-        return Offer(brushes, brushSlot);
-    }
-
-    private Tween Offer(ItemPanel panel, DropSlot slot)
-    {
-        slot.Active = true;
-        return panel.SlideIn().OnComplete(() => hand.ShowAnimation(panel.HintStart, slot.WorldRect.Centre, HintDelay));
-    }
-
-    private void SetToothBrush(Node? dropped)
-    {
-        if (dropped is not ToothBrushItem { ToothBrushAsset: var brush })
-            return;
+        ToothBrushItem? brush = null;
+        yield return Wait.For(Offer(brushes, brushSlot, dropped => (brush ??= dropped as ToothBrushItem) is not null));
         Sounds.Table.Play(SoundType.SetToothBrush);
-        (toothbrush.Picture, toothbrush.Active) = (brush.FrontView, true);
+        (toothbrush.Picture, toothbrush.Active) = (brush!.ToothBrushAsset.FrontView, true);
         toothbrush.PunchScale(0.1f, 0.25f);
-        tubeSlot.Dropped.Listen(this, dropped => SetToothPaste(dropped, brush));
-        Take(dropped, brushSlot, brushes).OnComplete(() => Offer(pastes, tubeSlot));
-    }
+        yield return Take(brushSlot, brushes);
 
-    private void SetToothPaste(Node? dropped, ToothBrushAsset brush)
-    {
-        if (dropped is not ToothPasteItem { ToothPasteAsset: var paste })
-            return;
+        ToothPasteItem? paste = null;
+        yield return Wait.For(Offer(pastes, tubeSlot, dropped => (paste ??= dropped as ToothPasteItem) is not null));
         Sounds.Table.Play(SoundType.SetToothPaste);
-        tube.Init(paste);
-        tube.OnCompleteExtrusion.Listen(this, () => OnComplete.Emit((brush, paste)));
-        Take(dropped, tubeSlot, pastes);
+        tube.Init(paste!.ToothPasteAsset);
+        var squeezed = false;
+        tube.OnCompleteExtrusion.Listen(this, () => squeezed = true);
+        Take(tubeSlot, pastes);
+        yield return Wait.Until(() => squeezed);
+        Choice = (brush.ToothBrushAsset, paste.ToothPasteAsset);
     }
 
-    private Tween Take(Node item, DropSlot slot, ItemPanel panel)
+    /// <summary>Slides the tray in, and waits for a thing that the slot takes.</summary>
+    private Routine Offer(ItemPanel panel, DropSlot slot, Func<Node?, bool> takes)
     {
-        item.Active = slot.Active = false;
+        var taken = false;
+        slot.Dropped.Listen(this, dropped =>
+        {
+            if (!slot.Active || dropped is null || !takes(dropped))
+                return;
+
+            // Taken at the drop, so that it never flies back to the tray.
+            taken = true;
+            dropped.Active = slot.Active = false;
+        });
+        slot.Active = true;
+        var slide = panel.SlideIn();
+        yield return Wait.Until(() => taken || !slide.IsActive);
+
+        // A quick child is done before the tray has arrived, and is shown nothing.
+        if (!taken)
+            hand.ShowAnimation(() => panel.HintStart, () => slot.WorldRect.Centre, HintDelay);
+        yield return Wait.Until(() => taken);
+    }
+
+    private Tween Take(DropSlot slot, ItemPanel panel)
+    {
         Effects.Sparkle(slot);
         hand.StopAnimation();
-
-        // A quick child is done before the tray has arrived, and its arrival must then start no hint.
         panel.KillTweens();
         return panel.SlideOut();
     }
