@@ -35,7 +35,17 @@ public sealed class ShowerScene : Scene
 
         room.Add(new Backdrop("games/shower/bathroom"), zure, curtains, shower, tub, ziZeva, toolbar);
         Canvas.Add(back, ending);
-        Add(foam, towelling, brushing, new GameManager(toolbar, zure, ziZeva, curtains, foam, towelling, brushing, ending));
+        Add(foam, towelling, brushing, new GameManager
+        {
+            Toolbar = toolbar,
+            Zure = zure,
+            ZiZeva = ziZeva,
+            CutScene = curtains,
+            Foam = foam,
+            Towelling = towelling,
+            Brushing = brushing,
+            Ending = ending,
+        });
 
         IdleHint Hint(Func<Node?> work) =>
             new() { Seconds = HintSeconds, Gesture = tool => TutorialFinger.Drag(tool, work() ?? zure) };
