@@ -32,6 +32,16 @@ public sealed class BalloonsScene : Scene
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop("games/balloons/fair"), zure, spawner, menu, parade, warning, coins, Hud.Back(), ending);
-        Add(new GameController(words, zure, spawner, menu, warning, parade, coins, ending));
+        Add(new GameController
+        {
+            Words = words,
+            Zure = zure,
+            Spawner = spawner,
+            Menu = menu,
+            Warning = warning,
+            Parade = parade,
+            Coins = coins,
+            Ending = ending,
+        });
     }
 }

@@ -33,6 +33,14 @@ public sealed class LetterPuzzleGameScene : Scene
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop($"{Folder}/garden"), bench, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
-        Add(board, new GameController(board, new Quiz(big, small, ziZeva, coins), lettersZone, rope, ziZeva, ending));
+        Add(board, new GameController
+        {
+            Board = board,
+            Quiz = new Quiz(big, small, ziZeva, coins),
+            LettersZone = lettersZone,
+            Rope = rope,
+            ZiZeva = ziZeva,
+            Ending = ending,
+        });
     }
 }

@@ -30,6 +30,16 @@ public sealed class LetterTracingScene : Scene
 
         World.Add(new Backdrop("games/letter-tracing/classroom"), board, painter, grain, ziZeva, player);
         Canvas.Add(coins, Hud.Back(), ending);
-        Add(new GameController(board.Letters, storage, audio, ziZeva, painter, player, coins, ending));
+        Add(new GameController
+        {
+            Letters = board.Letters,
+            Storage = storage,
+            Audio = audio,
+            ZiZeva = ziZeva,
+            Painter = painter,
+            Player = player,
+            Coins = coins,
+            Ending = ending,
+        });
     }
 }

@@ -7,15 +7,20 @@ namespace Wordlark.Games.Memory;
 /// <summary>
 /// The rules: two turned cards are compared, each pair found is reported, and a finished board pays a coin a pair.
 /// </summary>
-public sealed class GameController(
-    IReadOnlyList<Level> levels, Character zure, Node areaSpawnZone, TopMenu topMenu, CoinAdder coins, GameOverButtons ending)
-    : Component
+public sealed class GameController : Component
 {
     private const int WordCount = 6;
 
     private readonly List<Slot> _activeCards = [];
     private Area? _actualArea;
     private int _actualLvl;
+
+    public required IReadOnlyList<Level> Levels { get; init; }
+    public required Character Zure { get; init; }
+    public required Node AreaSpawnZone { get; init; }
+    public required TopMenu TopMenu { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
 
     /// <summary>What the restart button does: the last level is played again, unless it is time for bed.</summary>
     public void RestartGame()
@@ -34,17 +39,17 @@ public sealed class GameController(
     private void CreateGameField()
     {
         _actualArea?.Leave();
-        ending.Hide();
+        Ending.Hide();
         var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
-        var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(levels[_actualLvl].Pairs).ToList();
-        if (ending.EndsShort(words.Count))
+        var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(Levels[_actualLvl].Pairs).ToList();
+        if (Ending.EndsShort(words.Count))
             return;
 
         Sounds.Table.Say(SoundType.Find2Id);
-        zure.Play("point");
-        coins.Active = false;
-        topMenu.SetData(words);
-        _actualArea = areaSpawnZone.Add(new Area(levels[_actualLvl], words, areaSpawnZone, CompareCards));
+        Zure.Play("point");
+        Coins.Active = false;
+        TopMenu.SetData(words);
+        _actualArea = AreaSpawnZone.Add(new Area(Levels[_actualLvl], words, AreaSpawnZone, CompareCards));
         Run(PlayLevel(_actualArea, words.Count));
     }
 
@@ -56,12 +61,12 @@ public sealed class GameController(
         _activeCards.Add(card);
         Sounds.Table.Play(SoundType.ButtonClick);
         if (_activeCards.Count == 1)
-            zure.Play("peek");
+            Zure.Play("peek");
     }
 
     private Routine PlayLevel(Area area, int pairs)
     {
-        var hint = area.Add(new TutorialController(area, zure));
+        var hint = area.Add(new TutorialController(area, Zure));
         while (pairs > 0)
         {
             yield return Wait.Until(() => _activeCards.Count == 2);
@@ -85,9 +90,9 @@ public sealed class GameController(
     {
         _activeCards.ForEach(card => card.CardCoincidiens());
         Sounds.Table.Play(SoundType.Correct);
-        topMenu.LightUp(word);
+        TopMenu.LightUp(word);
         WordPushController.instance.SetLetter(word.GetWord, success: true);
-        zure.Play(isLast ? "joy" : "clap");
+        Zure.Play(isLast ? "joy" : "clap");
     }
 
     private void Mismatch()
@@ -95,20 +100,20 @@ public sealed class GameController(
         _activeCards.ForEach(card => card.CardUncoincidiens());
         Sounds.Table.Play(SoundType.Error);
         Sounds.Comfort();
-        zure.Play("puzzle");
+        Zure.Play("puzzle");
     }
 
     private Routine EndLevel(Area area)
     {
         Sounds.Praise();
         yield return Wait.Seconds(Sounds.PraiseSeconds + 0.2f);
-        coins.Active = true;
-        yield return Wait.For(topMenu.PayOut(coins));
+        Coins.Active = true;
+        yield return Wait.For(TopMenu.PayOut(Coins));
         Sounds.Table.Play(SoundType.Victory);
-        ending.Complete();
+        Ending.Complete();
         yield return Wait.NextFrame;
 
-        if (_actualLvl + 1 < levels.Count)
+        if (_actualLvl + 1 < Levels.Count)
         {
             _actualLvl++;
             CreateGameField();
@@ -116,9 +121,9 @@ public sealed class GameController(
         }
 
         area.StepBack();
-        zure.Play("joy");
-        zure.Queue("clap");
-        ending.End(fireworks: true);
-        ending.Fireworks.Salute(count: 8, interval: 0.2f);
+        Zure.Play("joy");
+        Zure.Queue("clap");
+        Ending.End(fireworks: true);
+        Ending.Fireworks.Salute(count: 8, interval: 0.2f);
     }
 }

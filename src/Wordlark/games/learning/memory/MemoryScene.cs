@@ -24,7 +24,15 @@ public sealed class MemoryScene : Scene
         var ending = Hud.EndButtons(restart.Emit);
 
         Canvas.Add(new Backdrop("games/memory/beach"), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending);
-        var controller = Add(new GameController(Levels, zure, areaSpawnZone, topMenu, coins, ending));
+        var controller = Add(new GameController
+        {
+            Levels = Levels,
+            Zure = zure,
+            AreaSpawnZone = areaSpawnZone,
+            TopMenu = topMenu,
+            Coins = coins,
+            Ending = ending,
+        });
         restart.Listen(controller, controller.RestartGame);
     }
 }

@@ -43,6 +43,14 @@ public sealed class RiverGameScene : Scene
             new Backdrop("games/river/valley"),
             new River("games/river/water/ripples", height) { Speed = 60 },
             topArea, spawner, jetty, ziZeva, coins, Hud.Back(), ending);
-        Add(new GameController(game, spawner, topArea, ziZeva, coins, ending), new TutorialController(spawner));
+        Add(new GameController
+        {
+            Game = game,
+            Spawner = spawner,
+            TopArea = topArea,
+            ZiZeva = ziZeva,
+            Coins = coins,
+            Ending = ending,
+        }, new TutorialController(spawner));
     }
 }

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Study;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
@@ -34,6 +35,17 @@ public sealed class ThimblesScene : Scene
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, ending);
-        Add(new GameController(Rounds, conjuror, field, cards, new TutorialController(cards, field), bar, finale, ending));
+        Add(new GameController
+        {
+            Rounds = Rounds,
+            Conjuror = conjuror,
+            Field = field,
+            Cards = cards,
+            Hint = new TutorialController(cards, field),
+            Bar = bar,
+            Finale = finale,
+            Ending = ending,
+            Dealer = new WordDealer(WordPushController.instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
+        });
     }
 }

@@ -46,8 +46,15 @@ public sealed partial class BrushYourTeethScene
 
         var brushes = new ItemPanel(Brushes.Select(asset => new ToothBrushItem(asset) { Size = new(246, 55) }));
         var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(221, 82) }));
-        return new(brushes, brushSlot, brush, pastes, tubeSlot, tube, _hand)
+        return new()
         {
+            Brushes = brushes,
+            BrushSlot = brushSlot,
+            Toothbrush = brush,
+            Pastes = pastes,
+            TubeSlot = tubeSlot,
+            Tube = tube,
+            Hand = _hand,
             Active = false,
             Children = [room, new Canvas { Children = [brushes, pastes] }],
         };
@@ -61,8 +68,16 @@ public sealed partial class BrushYourTeethScene
         var strip = picture.Add(Strip());
         var brush = new Pickable(picture, SoundType.PickToothBrush) { Position = BrushPlace, HitPadding = 45 };
         var inTheMouth = new Node { Position = MouthPlace + new Vector2(78, -18), Rotation = -8 };
-        return new(Camera, zure, mouth, brush, picture, strip, inTheMouth, _hand)
+        return new()
         {
+            Camera = Camera,
+            Zure = zure,
+            Mouth = mouth,
+            Brush = brush,
+            Toothbrush = picture,
+            Toothpaste = strip,
+            FinalPosition = inTheMouth,
+            Hand = _hand,
             Active = false,
             Children = [WholeBathroom(zure, mouth, inTheMouth, brush)],
         };

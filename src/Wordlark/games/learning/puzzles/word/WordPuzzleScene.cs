@@ -39,7 +39,16 @@ public sealed class WordPuzzleScene : Scene
         var coins = Hud.Coins(shown: false);
 
         Canvas.Add(board, menu, coins);
-        Add(new GameController(word, board, picture, menu, zure, coins, ending));
+        Add(new GameController
+        {
+            Word = word,
+            Board = board,
+            Picture = picture,
+            Menu = menu,
+            Zure = zure,
+            Coins = coins,
+            Ending = ending,
+        });
 
         Image WordPicture() => new(word.GetPictureFile, WordHeight);
         Image OnCard(Node thing) => new(card) { Children = [thing] };

@@ -3,11 +3,17 @@ using Wordlark.Ui;
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The first stage: the child chooses a brush, then a paste, and squeezes the one onto the other.</summary>
-public sealed class BrushingPreparationGameController(
-    ItemPanel brushes, DropSlot brushSlot, Image toothbrush, ItemPanel pastes, DropSlot tubeSlot, PasteTube tube, HelperHand hand)
-    : Node
+public sealed class BrushingPreparationGameController : Node
 {
     private const float HintDelay = 2;
+
+    public required ItemPanel Brushes { get; init; }
+    public required DropSlot BrushSlot { get; init; }
+    public required Image Toothbrush { get; init; }
+    public required ItemPanel Pastes { get; init; }
+    public required DropSlot TubeSlot { get; init; }
+    public required PasteTube Tube { get; init; }
+    public required HelperHand Hand { get; init; }
 
     /// <summary>What the child chose, once the stage is over.</summary>
     public (ToothBrushAsset Brush, ToothPasteAsset Paste) Choice { get; private set; }
@@ -15,19 +21,19 @@ public sealed class BrushingPreparationGameController(
     public Routine Play()
     {
         ToothBrushItem? brush = null;
-        yield return Wait.For(Offer(brushes, brushSlot, dropped => (brush ??= dropped as ToothBrushItem) is not null));
+        yield return Wait.For(Offer(Brushes, BrushSlot, dropped => (brush ??= dropped as ToothBrushItem) is not null));
         Sounds.Table.Play(SoundType.SetToothBrush);
-        (toothbrush.Picture, toothbrush.Active) = (brush!.ToothBrushAsset.FrontView, true);
-        toothbrush.PunchScale(0.1f, 0.25f);
-        yield return Take(brushSlot, brushes);
+        (Toothbrush.Picture, Toothbrush.Active) = (brush!.ToothBrushAsset.FrontView, true);
+        Toothbrush.PunchScale(0.1f, 0.25f);
+        yield return Take(BrushSlot, Brushes);
 
         ToothPasteItem? paste = null;
-        yield return Wait.For(Offer(pastes, tubeSlot, dropped => (paste ??= dropped as ToothPasteItem) is not null));
+        yield return Wait.For(Offer(Pastes, TubeSlot, dropped => (paste ??= dropped as ToothPasteItem) is not null));
         Sounds.Table.Play(SoundType.SetToothPaste);
-        tube.Init(paste!.ToothPasteAsset);
+        Tube.Init(paste!.ToothPasteAsset);
         var squeezed = false;
-        tube.OnCompleteExtrusion.Listen(this, () => squeezed = true);
-        Take(tubeSlot, pastes);
+        Tube.OnCompleteExtrusion.Listen(this, () => squeezed = true);
+        Take(TubeSlot, Pastes);
         yield return Wait.Until(() => squeezed);
         Choice = (brush.ToothBrushAsset, paste.ToothPasteAsset);
     }
@@ -51,14 +57,14 @@ public sealed class BrushingPreparationGameController(
 
         // A quick child is done before the tray has arrived, and is shown nothing.
         if (!taken)
-            hand.ShowAnimation(() => panel.HintStart, () => slot.WorldRect.Centre, HintDelay);
+            Hand.ShowAnimation(() => panel.HintStart, () => slot.WorldRect.Centre, HintDelay);
         yield return Wait.Until(() => taken);
     }
 
     private Tween Take(DropSlot slot, ItemPanel panel)
     {
         Effects.Sparkle(slot);
-        hand.StopAnimation();
+        Hand.StopAnimation();
         panel.KillTweens();
         return panel.SlideOut();
     }
