@@ -8,8 +8,10 @@ namespace Wordlark.Ui;
 /// </summary>
 public sealed class GameOverButtons : Node
 {
-    private const float Diameter = 96;
-    private const float Pitch = 118;
+    /// <summary>The tray is no higher than the band that the back button and the coins take.</summary>
+    public const float Height = Diameter + 16;
+    private const float Diameter = 88;
+    private const float Pitch = 106;
 
     private readonly bool _counts;
     private readonly BackRestartNext? _bedtimeBack;
@@ -22,7 +24,7 @@ public sealed class GameOverButtons : Node
     {
         (_counts, _bedtimeBack) = (counts, bedtimeBack);
         Active = false;
-        Size = new(2 * Pitch + Diameter + 32, Diameter + 26);
+        Size = new(2 * Pitch + Diameter + 32, Height);
         Back = BackRestartNext.Back(Diameter);
         Restart = BackRestartNext.Restart(Diameter, restart);
         Next = BackRestartNext.Next(Diameter);
