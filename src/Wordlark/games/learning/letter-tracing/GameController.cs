@@ -88,7 +88,6 @@ public sealed class GameController : Component
     {
         _tutorial.Hide();
         Player.Active = false;
-        Coins.Active = true;
         Sounds.Table.Play(SoundType.Coin);
         Coins.Coin.PunchScale(0.05f, PayoutSeconds);
         Coins.AddCoin(Letters[^1], speed: Vector2.Distance(Letters[^1].WorldPosition, Coins.Coin.WorldPosition) / PayoutSeconds);

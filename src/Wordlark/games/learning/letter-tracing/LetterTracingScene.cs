@@ -25,7 +25,7 @@ public sealed class LetterTracingScene : Scene
             Duration = 1.5f,
         };
         var player = new PlayerController(painter) { Size = Camera.View.Size };
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         World.Add(new Backdrop("games/letter-tracing/classroom"), board, painter, grain, ziZeva, player);

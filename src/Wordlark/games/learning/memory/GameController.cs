@@ -47,7 +47,6 @@ public sealed class GameController : Component
 
         Sounds.Table.Say(SoundType.Find2Id);
         Zure.Play("point");
-        Coins.Active = false;
         TopMenu.SetData(words);
         _actualArea = AreaSpawnZone.Add(new Area(Levels[_actualLvl], words, AreaSpawnZone, CompareCards));
         Run(PlayLevel(_actualArea, words.Count));
@@ -107,7 +106,6 @@ public sealed class GameController : Component
     {
         Sounds.Praise();
         yield return Wait.Seconds(Sounds.PraiseSeconds + 0.2f);
-        Coins.Active = true;
         yield return Wait.For(TopMenu.PayOut(Coins));
         Sounds.Table.Play(SoundType.Victory);
         Ending.Complete();

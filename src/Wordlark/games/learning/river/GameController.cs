@@ -56,7 +56,6 @@ public sealed class GameController : Component
     {
         SoundController.instance.KillGameBackground();
         yield return Wait.Seconds(1.5f);
-        Coins.PopIn();
         Coins.Owe(TopArea.LettersInTop.Count);
         foreach (var slot in TopArea.LettersInTop)
         {

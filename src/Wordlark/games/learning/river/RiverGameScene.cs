@@ -36,7 +36,7 @@ public sealed class RiverGameScene : Scene
         };
         var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };
         var topArea = Hud.Top(new TopArea(game.TrueAnswer));
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         Canvas.Add(

@@ -30,11 +30,12 @@ public sealed class ThimblesScene : Scene
         var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.19f) };
         var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
         var bar = Hud.Top(new ProgressBarController(Rounds.Length));
-        var finale = new Finale();
+        var coins = Hud.Coins();
+        var finale = new Finale(coins);
         var back = Hud.TopLeft(BackRestartNext.Back(Math.Max(RoundButton.Diameter, BackButtonShare * Canvas.Height)));
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, ending);
+        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, coins, ending);
         Add(new GameController
         {
             Rounds = Rounds,

@@ -51,7 +51,6 @@ public sealed class GameController : Component
 
         SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
         Menu.PopOut();
-        Coins.Active = true;
         Coins.Owe(1);
         Effects.StarBurst(Board);
         Punch().OnComplete(() => Coins.PickCoin(Board).OnComplete(() => Ending.End()));

@@ -36,7 +36,7 @@ public sealed class WordPuzzleScene : Scene
         var picture = WordPicture();
         var board = new PuzzleMask(pattern, OnCard(picture)) { Y = 24 };
         var menu = new PuzzleMenuController(board, pattern, () => OnCard(WordPicture()), Tray) { Position = new(358, 10) };
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
 
         Canvas.Add(board, menu, coins);
         Add(new GameController
