@@ -6,6 +6,7 @@ namespace Wordlark.Engine;
 public sealed partial class Stage : IDisposable
 {
     private const float NarrowestPhone = 1.7f;
+    private const int LooksSeedFactor = 7919;
     private static Stage? _current;
     private readonly Dictionary<Type, Node> _services = [];
 
@@ -14,6 +15,7 @@ public sealed partial class Stage : IDisposable
         _current = this;
         Device = device;
         Random = new(device.Seed);
+        LooksRandom = new(unchecked(device.Seed * LooksSeedFactor + 1));
         Timekeeper = new(device.Time);
         Input = new(this);
         Scene = new();
@@ -59,6 +61,9 @@ public sealed partial class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     internal Random Random { get; }
+
+    /// <summary>A second stream from the same seed, for what only looks.</summary>
+    internal Random LooksRandom { get; }
     internal Timekeeper Timekeeper { get; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
