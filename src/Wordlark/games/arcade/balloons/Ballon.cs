@@ -16,7 +16,9 @@ public sealed class Ballon : Image, IPressHandler
 
     private Ballon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
     {
-        (_tone, HitShape, HitPadding) = (tone, Shape.Ellipse, 10);
+        _tone = tone;
+        HitShape = Shape.Ellipse;
+        HitPadding = 10;
         _string = Add(new Image("games/balloons/string", 84) { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Y = 3 });
     }
 
