@@ -8,7 +8,7 @@ public sealed class CoinAdder : CoinCounter
 {
     private int _owed;
 
-    public CoinAdder() => AtEnd(() => Child.CoinCount += _owed);
+    public CoinAdder() => AtEnd(() => Child.AddCoins(_owed));
 
     private const float PickSeconds = 0.2f;
     private const float LandingSeconds = 0.2f;
@@ -38,7 +38,7 @@ public sealed class CoinAdder : CoinCounter
     public void Pay(int amount)
     {
         PayOff(amount);
-        Child.CoinCount += amount;
+        Child.AddCoins(amount);
         Refresh();
         SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
         Coin.PunchScale(0.15f, LandingSeconds);
@@ -50,7 +50,7 @@ public sealed class CoinAdder : CoinCounter
         PayOff(owed);
         var coin = Stage.Current.Scene.Canvas.Add(new Image("kit/coin", Coin.Size.Y));
         coin.WorldPosition = from.WorldRect.Centre;
-        coin.AtEnd(() => Child.CoinCount += owed);
+        coin.AtEnd(() => Child.AddCoins(owed));
         return coin.Sequence()
             .Append(flight(coin))
             .Call(Land)

@@ -85,6 +85,7 @@ public sealed class GameController : Component
     {
         Zure.Play("startle");
         yield return Wait.For(Warning.Show(word, trueBalloon));
+        Spawner.ClearGivenUp();
         Sounds.Reproach();
         yield return Wait.RealSeconds(1);
         Spawner.StopWordSpawnUnset();
