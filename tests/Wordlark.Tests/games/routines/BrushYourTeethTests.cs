@@ -108,23 +108,30 @@ public sealed class BrushYourTeethTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_hint_for_the_brush_starts_at_the_brush_and_keeps_away_while_the_child_holds_it()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void The_hint_for_the_brush_starts_at_the_brush_and_keeps_away_while_the_child_holds_it(int width, int height)
     {
-        Reach<PickToothbrushGameController>();
-        var (brush, mouth) = (_app.WaitForTouchable<Pickable>(), _app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition);
-        _app.WaitUntil(() => IsHinting, limit: 16);
-        var start = _app.Visible<TutorialFinger>().Single().WorldPosition;
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new BrushYourTeethPlayer(app);
+        player.Enter();
+        player.PlayTo<PickToothbrushGameController>();
+        var brush = app.WaitForTouchable<Pickable>();
+        var mouth = app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition;
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 16);
+        var start = app.Visible<TutorialFinger>().Single().WorldPosition;
         Assert.True(
             Vector2.Distance(start, brush.WorldPosition) < Vector2.Distance(brush.WorldPosition, mouth) / 10,
             $"the hint starts at {start}, the brush lies at {brush.WorldPosition}");
 
-        _app.Press(brush.WorldPosition);
-        _app.Slide(brush.WorldPosition + new Vector2(1, 1));
-        Assert.False(IsHinting);
-        Assert.False(_app.WaitFor(() => IsHinting, limit: 12));
-        _app.Release();
-        Assert.True(_app.WaitFor(() => IsHinting, limit: 12));
+        app.Press(brush.WorldPosition);
+        app.Slide(brush.WorldPosition + new Vector2(1, 1));
+        Assert.Empty(app.Visible<TutorialFinger>());
+        Assert.False(app.WaitFor(() => app.Visible<TutorialFinger>().Count > 0, limit: 12));
+        app.Release();
+        Assert.True(app.WaitFor(() => app.Visible<TutorialFinger>().Count > 0, limit: 12));
     }
 
     [Fact]
