@@ -59,6 +59,7 @@ public sealed class ObjectOnPicture : DragAndDrop
         if (!IsHeld)
             return;
         _hand = null;
+        IgnoresPointer = IsHidden;
         SetParent(Slot);
         Position = default;
         _plate.KillTweens();
@@ -68,6 +69,9 @@ public sealed class ObjectOnPicture : DragAndDrop
         if (!pointer.IsCancelled && pointer.Over<WorkImageSlot>() is null)
             Sounds.Table.Play(SoundType.BadAnswer);
     }
+
+    /// <summary>While it is dragged the pointer sees through it, so that another finger can drop onto what lies under it.</summary>
+    protected override void OnBeginDrag(Pointer pointer) => IgnoresPointer = true;
 
     /// <summary>Shows or hides it; a hidden piece lets the pointer through.</summary>
     public void Show(bool shown)
