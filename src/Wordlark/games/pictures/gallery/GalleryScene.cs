@@ -10,10 +10,10 @@ namespace Wordlark.Games.Gallery;
 public sealed class GalleryScene : Scene
 {
     private const int WaveCount = 6;
-    private const float FramePitch = 140, FrameLift = 62;
+    private const float FramePitch = 150, FrameLift = 58, StudioY = -35;
     private const float BeltHeight = 150, PieceSize = 104, BeltSpeed = 46;
     private const float ZuvuHeight = 150, FlightSeconds = 1.2f;
-    private static readonly Vector2 FrameSize = new(118, 98), WorkFrameSize = new(180, 150);
+    private static readonly Vector2 FrameSize = new(130, 108), WorkFrameSize = new(200, 168);
     private static readonly string[] BorderNames = ["gold", "wood", "teal", "coral", "lilac", "blue"];
 
     public GalleryScene()
@@ -24,8 +24,9 @@ public sealed class GalleryScene : Scene
         var wall = new Node { Anchor = Anchor.Top, Y = -(Hud.Height + FrameLift) };
         var slots = Enumerable.Range(0, WaveCount).Select(i => wall.Add(Frame(i))).ToList();
 
-        var studio = new Node { Anchor = Anchor.Bottom, Y = BeltHeight + 105 };
-        var easel = new Image("games/gallery/easel", 270) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
+        // Between the belt and the wall, which leave it more room on a tablet.
+        var studio = new Node { Y = StudioY, Scale = new(Stage.Current.IsTablet ? 1.2f : 1) };
+        var easel = new Image("games/gallery/easel", 300) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
         var workFrame = new WorkImageSlot(WorkFrameSize) { Shaded = true };
         var hover = new Node { Position = new(WorkFrameSize.X / 2 + 100, -WorkFrameSize.Y / 2 - 10) };
         studio.Add(easel, workFrame, hover);
