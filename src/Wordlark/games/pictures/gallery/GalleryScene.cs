@@ -26,7 +26,7 @@ public sealed class GalleryScene : Scene
 
         // Between the belt and the wall, which leave it more room on a tablet.
         var studio = new Node { Y = StudioY, Scale = new(Stage.Current.IsTablet ? 1.2f : 1) };
-        var easel = new Image("games/gallery/easel", 300) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
+        var easel = new Image("games/gallery/easel", 240) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
         var workFrame = new WorkImageSlot(WorkFrameSize) { Shaded = true };
         var hover = new Node { Position = new(WorkFrameSize.X / 2 + 100, -WorkFrameSize.Y / 2 - 10) };
         studio.Add(easel, workFrame, hover);

@@ -42,18 +42,26 @@ public sealed class Transporter : Node
 
     protected override void OnCreate()
     {
-        var tile = Art.Load("games/gallery/belt/surface");
-        var height = Size.Y - 44;
-        _tileWidth = tile.Size.X * height / tile.Size.Y;
-        _surface.Y = 7;
-        for (var i = 0; i <= Size.X / _tileWidth + 1; i++)
-            _surface.Add(new Image(tile) { Size = new(_tileWidth, height), KeepAspect = false, X = (i + 0.5f) * _tileWidth });
-        var rim = new Image("games/gallery/belt/rim") { Anchor = Anchor.Top, Pivot = Anchor.Top, KeepAspect = false };
-        var skirt = new Image("games/gallery/belt/skirt") { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, KeepAspect = false };
-        rim.Size = new(Size.X, 16);
-        skirt.Size = new(Size.X, 30);
-        Add(_surface, _container, rim, skirt);
+        const float RimHeight = 16, SkirtHeight = 30;
+        var surfaceHeight = Size.Y - RimHeight - SkirtHeight + 2;
+        _tileWidth = Tile(_surface, "games/gallery/belt/surface", surfaceHeight).X;
+        _surface.Y = (SkirtHeight - RimHeight) / 2;
         _surface.X = Left - _tileWidth;
+        var skirt = new Node { Anchor = Anchor.Bottom, Y = SkirtHeight / 2, X = Left };
+        Tile(skirt, "games/gallery/belt/skirt", SkirtHeight);
+        var rim = new Image("games/gallery/belt/rim") { Anchor = Anchor.Top, Pivot = Anchor.Top, KeepAspect = false };
+        rim.Size = new(Size.X, RimHeight);
+        Add(_surface, _container, rim, skirt);
+    }
+
+    /// <summary>Lays a picture side by side from the row's origin over the belt's width and one more, and gives its size.</summary>
+    private Vector2 Tile(Node row, string art, float height)
+    {
+        var picture = Art.Load(art);
+        var size = new Vector2(picture.Size.X * height / picture.Size.Y, height);
+        for (var i = 0; i <= Size.X / size.X + 1; i++)
+            row.Add(new Image(picture) { Size = size, KeepAspect = false, X = (i + 0.5f) * size.X });
+        return size;
     }
 
     /// <summary>Fills the belt for a wave, a word to a slot in each row, and starts it.</summary>
