@@ -28,6 +28,22 @@ public sealed class GraphicTests : IDisposable
     }
 
     [Fact]
+    public void A_union_mask_shows_its_children_through_every_active_stencil_and_a_filled_image_as_far_as_it_is_filled()
+    {
+        var topRight = new Box(Color.Clear) { Size = new(50), Position = new(25, 25) };
+        var hidden = new Box(Color.Clear) { Size = new(50), Position = new(25, -25), Active = false };
+        var leftHalf = new Image(Solid(100, 100)) { FillMethod = FillMethod.FromTop, Fill = 0.5f, Size = new(50, 100), X = -25, Color = Color.Clear, KeepAspect = false };
+        var mask = new UnionMask { Size = new(100), Children = [new Box(Red) { Size = new(100) }, topRight, hidden, leftHalf] };
+        mask.Stencils.AddRange([topRight, hidden, leftHalf]);
+
+        Assert.Equal("##..", Quarters(mask));
+        (hidden.Active, leftHalf.Fill) = (true, 1);
+        Assert.Equal("####", Quarters(mask));
+        mask.Stencils.Clear();
+        Assert.Equal("....", Quarters(mask));
+    }
+
+    [Fact]
     public void A_faded_group_hides_its_own_covered_parts()
     {
         var group = new Box(Color.White) { Size = new(10), Alpha = 0.5f, Children = [new Box(Red) { Size = new(10) }] };
