@@ -32,7 +32,27 @@ public sealed record EllipseShape : Shape
 
 public sealed record PolygonShape(Vector2[] Corners) : Shape
 {
-    public override bool Contains(Rect rect, Vector2 point)
+    public override bool Contains(Rect rect, Vector2 point) => Contains(point);
+
+    /// <summary>The point itself when it is inside, or else the nearest point of the outline.</summary>
+    public Vector2 Closest(Vector2 point)
+    {
+        if (Corners.Length == 0 || Contains(point))
+            return point;
+        var (nearest, best) = (Corners[0], float.MaxValue);
+        for (int i = 0, j = Corners.Length - 1; i < Corners.Length; j = i++)
+        {
+            var (a, side) = (Corners[j], Corners[i] - Corners[j]);
+            var share = side == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, side) / side.LengthSquared(), 0, 1);
+            var onSide = a + side * share;
+            if (Vector2.DistanceSquared(point, onSide) < best)
+                (nearest, best) = (onSide, Vector2.DistanceSquared(point, onSide));
+        }
+
+        return nearest;
+    }
+
+    public bool Contains(Vector2 point)
     {
         var inside = false;
         for (int i = 0, j = Corners.Length - 1; i < Corners.Length; j = i++)
