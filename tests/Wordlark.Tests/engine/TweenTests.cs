@@ -26,6 +26,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_zooms_and_moves_past_a_canvas_held_in_the_world_while_one_that_follows_stays_on_screen()
+    {
+        var camera = _app.Scene.Camera;
+        var held = _app.Scene.Add(new Canvas(camera) { Children = [new Node { Position = new(100, 0) }] });
+        held.FollowsCamera = false;
+        var (heldThing, shownThing) = (held.Children[0], _app.Scene.Canvas.Add(new Node { Position = new(100, 0) }));
+        var start = (camera.ToScreen(heldThing.WorldPosition), camera.ToScreen(shownThing.WorldPosition));
+
+        camera.Sequence().Append(camera.ZoomTo(camera.HalfHeight / 2, 1)).Join(camera.MoveTo(new Vector2(1, 0), 1));
+        _app.Wait(1.5);
+
+        var middle = _app.Device.ViewSize / 2;
+        Assert.Equal(start.Item2, camera.ToScreen(shownThing.WorldPosition));
+        Assert.Equal(middle + 2 * (start.Item1 - middle) - new Vector2(2 * middle.Y / 5, 0), camera.ToScreen(heldThing.WorldPosition));
+        held.FollowsCamera = true;
+        Assert.Equal(start.Item1, camera.ToScreen(heldThing.WorldPosition));
+    }
+
+    [Fact]
     public void A_path_passes_through_its_points_with_a_call_at_each_and_faces_the_way_it_goes()
     {
         List<(int Index, float Rotation)> stops = [];
