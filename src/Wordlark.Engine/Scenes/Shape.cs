@@ -12,6 +12,9 @@ public abstract record Shape
     /// <summary>A polygon whose corners are in the node's own space.</summary>
     public static Shape Polygon(params Vector2[] corners) => new PolygonShape(corners);
 
+    /// <summary>Where a picture, stretched over the node's rectangle, is more opaque than clear.</summary>
+    public static Shape Opaque(Picture picture) => new OpaqueShape(picture);
+
     public abstract bool Contains(Rect rect, Vector2 point);
 }
 
@@ -63,5 +66,29 @@ public sealed record PolygonShape(Vector2[] Corners) : Shape
         }
 
         return inside;
+    }
+}
+
+public sealed record OpaqueShape(Picture Picture) : Shape
+{
+    // Fine enough for a finger, and small enough to keep for every piece of a picture.
+    private const int LongestSide = 128;
+
+    private Texture? _map;
+
+    public override bool Contains(Rect rect, Vector2 point)
+    {
+        if (Picture.Size.X <= 0 || Picture.Size.Y <= 0 || !rect.Contains(point))
+            return false;
+        _map ??= Map();
+        var texel = (point - rect.Min) / rect.Size * _map.Size;
+        return _map[Math.Min((int)texel.X, _map.Width - 1), Math.Min((int)texel.Y, _map.Height - 1)].A > 0.5f;
+    }
+
+    private Texture Map()
+    {
+        var scale = LongestSide / Math.Max(Picture.Size.X, Picture.Size.Y);
+        return Texture.From(Picture, Math.Max(1, (int)MathF.Ceiling(Picture.Size.X * scale)),
+            Math.Max(1, (int)MathF.Ceiling(Picture.Size.Y * scale)));
     }
 }

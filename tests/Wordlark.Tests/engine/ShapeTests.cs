@@ -22,6 +22,18 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_node_shaped_by_its_picture_is_hit_only_where_the_picture_is_opaque()
+    {
+        using var app = TestApp.Bare();
+        var quarter = Snapshot.Of(new Image(Art.Load("kit/coin")) { Size = new(40) }, 40, 40);
+        var piece = app.Scene.Canvas.Add(new Node { Size = new(200), HitShape = Shape.Opaque(quarter), Rotation = 90 });
+
+        Assert.True(piece.Contains(piece.ToWorld(new(0, 0))));
+        Assert.False(piece.Contains(piece.ToWorld(new(-98, 98))));
+        Assert.False(piece.Contains(piece.ToWorld(new(101, 0))));
+    }
+
+    [Fact]
     public void Noise_is_smooth_varied_between_nought_and_one_and_the_same_every_time()
     {
         var samples = Enumerable.Range(0, 4000).Select(i => (X: i * 0.013f, Y: 0.5f + i * 0.007f)).ToList();
