@@ -78,6 +78,20 @@ public sealed class GraphicTests : IDisposable
     }
 
     [Fact]
+    public void A_square_of_the_scene_becomes_a_photo_that_survives_jpeg_and_a_thumbnail()
+    {
+        var area = _app.Scene.Canvas.Add(new Node { Size = new(200), X = 150 });
+        area.Add(new Box(Red) { Size = new(100), Position = new(-50, 50) });
+        _app.Scene.Canvas.Add(new Box(Color.White) { Size = new(100), X = -150 });
+
+        var photo = Snapshot.Of(_app.Scene, area.WorldRect, 256, 256);
+        var thumbnail = Assert.IsType<Texture>(Texture.Decode(photo.EncodeJpeg())).Resized(64, 64);
+
+        Assert.True(thumbnail[16, 48] is { R: > 0.9f, G: < 0.1f, A: 1 }, $"{thumbnail[16, 48]}");
+        Assert.All([thumbnail[48, 48], thumbnail[16, 16], thumbnail[48, 16]], pixel => Assert.True(pixel.R < 0.1f, $"{pixel}"));
+    }
+
+    [Fact]
     public void A_missing_picture_is_a_fault_by_name_and_draws_nothing()
     {
         _app.ExpectsFaults = true;
