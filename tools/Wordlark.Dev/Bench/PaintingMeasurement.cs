@@ -36,6 +36,36 @@ internal sealed class PaintingMeasurement : IMeasurement
         [
             new Figure("painting 512x512, median frame", Meter.Percentile(times, 50), "ms", Budget: 2),
             new Figure("painting 512x512, 99% frame", Meter.Percentile(times, 99), "ms"),
+            .. Rubbing(),
+        ];
+    }
+
+    /// <summary>Three layers of sand over the whole screen, the front one rubbed away by a fast finger.</summary>
+    private static IEnumerable<Figure> Rubbing()
+    {
+        using var app = TestApp.Bare();
+        var layers = Enumerable.Range(0, 3).Select(i =>
+            new Painting(Texture.From(Art.Load("ui/bedtime/evening"), 1024, 576)) { Stretch = Stretch.Both }).ToList();
+        app.Open(new("Sand", () =>
+        {
+            var scene = new Scene();
+            scene.Canvas.Add([new Backdrop("ui/bedtime/night"), .. layers]);
+            return scene;
+        }));
+        using var renderer = new CpuRenderer(ViewShapes.Usual.Width, ViewShapes.Usual.Height);
+        renderer.Draw(app.Stage);
+        var brush = layers[^1].Brush;
+        (brush.Radius, brush.Color) = (30, Color.Clear);
+        var times = Enumerable.Range(0, Frames).Select(frame => Meter.Time(() =>
+        {
+            brush.To(Zigzag(frame) * new Vector2(2, 1.125f));
+            app.Frame();
+            renderer.Draw(app.Stage);
+        })).ToList();
+        return
+        [
+            new Figure("rubbing 3 layers of 1024x576, median frame", Meter.Percentile(times, 50), "ms", Budget: 8),
+            new Figure("rubbing 3 layers of 1024x576, 99% frame", Meter.Percentile(times, 99), "ms", Budget: 16),
         ];
     }
 
