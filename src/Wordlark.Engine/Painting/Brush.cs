@@ -70,7 +70,9 @@ public sealed class Brush(Texture texture)
             if (first > last)
                 continue;
             texels.Slice((height - 1 - row) * width + first, last - first + 1).Fill(color);
-            Shown?.Row(row)[first..(last + 1)].Fill(shownColor);
+            var shown = Shown is null ? [] : Shown.Row(row);
+            if (!shown.IsEmpty)
+                shown[first..(last + 1)].Fill(shownColor);
         }
         texture.Apply();
         Shown?.Painted();

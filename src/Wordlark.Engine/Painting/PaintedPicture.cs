@@ -7,7 +7,7 @@ namespace Wordlark.Engine;
 /// What a painting shows: its texture's texels in the form that the screen takes, so that drawing them is a plain copy. The
 /// brush paints both at once; a texture changed by other means is copied over whole.
 /// </summary>
-internal sealed class PaintedPicture : Picture
+internal sealed class PaintedPicture : Picture, IDisposable
 {
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
@@ -15,6 +15,7 @@ internal sealed class PaintedPicture : Picture
     private readonly SKBitmap _shown;
     private SKImage? _image;
     private long _copied;
+    private bool _isDisposed;
 
     public PaintedPicture(Texture texture) : base("", texture.Size)
     {
@@ -32,18 +33,29 @@ internal sealed class PaintedPicture : Picture
     }
 
     /// <summary>A row of texels, counted from the bottom, to paint alongside the texture's own.</summary>
-    public Span<uint> Row(int row) => MemoryMarshal.Cast<byte, uint>(_shown.GetPixelSpan()).Slice(
+    public Span<uint> Row(int row) => _isDisposed ? [] : MemoryMarshal.Cast<byte, uint>(_shown.GetPixelSpan()).Slice(
         (_texture.Height - 1 - row) * _texture.Width, _texture.Width);
 
     /// <summary>Takes in what the brush painted on both, after the texture has been told of it.</summary>
     public void Painted()
     {
+        if (_isDisposed)
+            return;
         _copied = _texture.Stamp;
         Show();
     }
 
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _image?.Dispose();
+        _shown.Dispose();
+    }
+
     internal override void Draw(SKCanvas canvas, SKPaint? effect)
     {
+        if (_isDisposed)
+            return;
         Refresh();
         _image ??= SKImage.FromPixels(_shown.PeekPixels());
         canvas.DrawImage(_image, 0, 0, Bilinear, effect);
@@ -54,7 +66,7 @@ internal sealed class PaintedPicture : Picture
     /// <summary>Copies the texture over whole, when something other than the brush has changed it.</summary>
     public void Refresh()
     {
-        if (_texture.Stamp != _copied)
+        if (_texture.Stamp != _copied && !_isDisposed)
             CopyAll();
     }
 

@@ -12,6 +12,7 @@ public class Painting : Image
     {
         Picture = _shown = new PaintedPicture(texture);
         Brush = new Brush(texture) { Shown = _shown };
+        AtEnd(_shown.Dispose);
     }
 
     public Texture Texture => Brush.Texture;

@@ -11,7 +11,7 @@ public class WrapList : Node, IDragHandler
 
     private readonly Node _items = new();
     private readonly float _pitch;
-    private float _offset, _snapped;
+    private float _offset, _snapped, _dragFrom;
 
     public WrapList(Axis axis, float pitch)
     {
@@ -51,6 +51,7 @@ public class WrapList : Node, IDragHandler
     public void OnBeginDrag(Pointer pointer)
     {
         this.KillTweens();
+        _dragFrom = _offset;
         DragBegan.Emit();
     }
 
@@ -63,7 +64,7 @@ public class WrapList : Node, IDragHandler
     public void OnEndDrag(Pointer pointer)
     {
         var before = Current;
-        _snapped += Math.Sign(MathF.Round(_offset - _snapped, 3)) * _pitch;
+        _snapped += Math.Sign(MathF.Round(_offset - _dragFrom, 3)) * _pitch;
         var after = Current;
         this.ValueTo(() => _offset, Show, _snapped, SnapSeconds).Ease(Ease.Linear).OnComplete(() =>
         {

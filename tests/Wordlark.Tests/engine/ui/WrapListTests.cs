@@ -33,6 +33,18 @@ public sealed class WrapListTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_catches_the_wheel_while_it_snaps_turns_it_on_from_where_it_was_going()
+    {
+        var middle = _wheel.WorldRect.Centre;
+        _app.Drag(middle, middle + new Vector2(0, 30), 0.1);
+        _app.Drag(middle, middle + new Vector2(0, 10), 0.1);
+        _app.Wait(0.5);
+
+        Assert.Equal([2], _changes);
+        Assert.Equal(Vector2.Zero, _wheel.Items[2].Position);
+    }
+
+    [Fact]
     public void A_turn_cut_short_by_losing_the_focus_still_comes_to_rest_on_an_item()
     {
         var middle = _wheel.WorldRect.Centre;
