@@ -58,6 +58,7 @@ public sealed class Brush(Texture texture)
         var texels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         var (color, shownColor) = (Packed(Color), PaintedPicture.Packed(Color));
         var band = Band(a, b, radius);
+        var (leftmost, rightmost) = (width, -1);
         for (var row = bottom; row <= top; row++)
         {
             var y = row + 0.5f;
@@ -69,13 +70,16 @@ public sealed class Brush(Texture texture)
             var last = Math.Min(width - 1, (int)MathF.Floor(right - 0.5f));
             if (first > last)
                 continue;
+            (leftmost, rightmost) = (Math.Min(leftmost, first), Math.Max(rightmost, last));
             texels.Slice((height - 1 - row) * width + first, last - first + 1).Fill(color);
             var shown = Shown is null ? [] : Shown.Row(row);
             if (!shown.IsEmpty)
                 shown[first..(last + 1)].Fill(shownColor);
         }
+        if (rightmost < 0)
+            return;
         texture.Apply();
-        Shown?.Painted();
+        Shown?.Painted(leftmost, bottom, rightmost, top);
     }
 
     private static void Disc(Vector2 centre, float y, float radius, ref float left, ref float right)

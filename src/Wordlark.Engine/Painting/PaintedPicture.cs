@@ -5,7 +5,8 @@ namespace Wordlark.Engine;
 
 /// <summary>
 /// What a painting shows: its texture's texels in the form that the screen takes, so that drawing them is a plain copy. The
-/// brush paints both at once; a texture changed by other means is copied over whole.
+/// brush paints both at once, and its strokes keep the picture's stamp: the painting marks the texels that changed, so that
+/// only they are drawn again. A texture changed by other means is copied over whole, with a new stamp.
 /// </summary>
 internal sealed class PaintedPicture : Picture, IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class PaintedPicture : Picture, IDisposable
     private SKImage? _image;
     private long _copied;
     private bool _isDisposed;
+    private (int Left, int Bottom, int Right, int Top)? _changed;
 
     public PaintedPicture(Texture texture) : base("", texture.Size)
     {
@@ -36,13 +38,29 @@ internal sealed class PaintedPicture : Picture, IDisposable
     public Span<uint> Row(int row) => _isDisposed ? [] : MemoryMarshal.Cast<byte, uint>(_shown.GetPixelSpan()).Slice(
         (_texture.Height - 1 - row) * _texture.Width, _texture.Width);
 
-    /// <summary>Takes in what the brush painted on both, after the texture has been told of it.</summary>
-    public void Painted()
+    internal override bool MayBeKept => false;
+
+    /// <summary>Takes in what the brush painted on both, after the texture has been told of it, in texels.</summary>
+    public void Painted(int left, int bottom, int right, int top)
     {
         if (_isDisposed)
             return;
         _copied = _texture.Stamp;
-        Show();
+        _changed = _changed is var (l, b, r, t)
+            ? (Math.Min(l, left), Math.Min(b, bottom), Math.Max(r, right), Math.Max(t, top))
+            : (left, bottom, right, top);
+        _image?.Dispose();
+        _image = null;
+    }
+
+    /// <summary>The texels painted since it was last asked, from the bottom left corner, and forgets them.</summary>
+    public Rect? TakeChanged()
+    {
+        Refresh();
+        if (_changed is not var (left, bottom, right, top))
+            return null;
+        _changed = null;
+        return new Rect(left, bottom, right + 1 - left, top + 1 - bottom);
     }
 
     public void Dispose()

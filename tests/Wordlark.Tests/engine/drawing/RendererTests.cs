@@ -21,6 +21,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_on_a_painting_that_fills_the_screen_redraws_only_around_the_stroke()
+    {
+        var painting = _app.Scene.Canvas.Add(new Painting(new Texture(512, 288)) { Stretch = Stretch.Both });
+        (painting.Brush.Radius, painting.Brush.Color) = (6, Color.Black);
+        Settle();
+
+        painting.PaintAt(painting.ToWorld(new(-100, 0)));
+        painting.PaintAt(painting.ToWorld(new(-60, 20)));
+
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.InRange(_renderer.Changed.Sum(area => area.Width * area.Height), 1, 640 * 360 / 20);
+        Assert.Equal(Color.Black, _renderer.ToTexture()[320 - 50, 180]);
+    }
+
+    [Fact]
     public void Patching_the_last_frame_gives_the_same_picture_as_drawing_it_whole()
     {
         var (star, text, paint) = (new Image("kit/star"), new Text("one", 60) { X = -250 }, new Texture(8, 8));
