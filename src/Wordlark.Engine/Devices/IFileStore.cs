@@ -27,9 +27,9 @@ public interface IFileStore
     IFileStore Folder(string path);
 
     /// <summary>Moves a file into another folder, replacing any file of the new name there.</summary>
-    void MoveTo(string name, IFileStore folder, string newName)
+    void MoveTo(string name, IFileStore other, string newName)
     {
-        folder.Write(newName, Read(name));
+        other.Write(newName, Read(name));
         Delete(name);
     }
 

@@ -72,9 +72,7 @@ public sealed class Brush(Texture texture)
                 continue;
             (leftmost, rightmost) = (Math.Min(leftmost, first), Math.Max(rightmost, last));
             texels.Slice((height - 1 - row) * width + first, last - first + 1).Fill(color);
-            var shown = Shown is null ? [] : Shown.Row(row);
-            if (!shown.IsEmpty)
-                shown[first..(last + 1)].Fill(shownColor);
+            Shown?.Row(row)[first..(last + 1)].Fill(shownColor);
         }
         if (rightmost < 0)
             return;

@@ -16,7 +16,6 @@ public class Painting : Image
     {
         Picture = _shown = new PaintedPicture(texture);
         Brush = new Brush(texture) { Shown = _shown };
-        AtEnd(_shown.Dispose);
     }
 
     public Texture Texture => Brush.Texture;
@@ -59,13 +58,13 @@ public class Painting : Image
         var share = new Rect(changed.Min / size, changed.Size / size);
         if (FlipX)
             share = share with { Min = new(1 - share.Right, share.Bottom) };
-        _patch.Touch();
         painter.Picture(_patch, new Rect(area.At(share.Min), area.Size * share.Size), Color.White);
     }
 
     private static Rect? Union(Rect? a, Rect? b) => (a, b) switch
     {
-        ({ } one, { } other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max) - Vector2.Min(one.Min, other.Min)),
+        ({ } one, { } other) =>
+            new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max) - Vector2.Min(one.Min, other.Min)),
         _ => a ?? b,
     };
 
