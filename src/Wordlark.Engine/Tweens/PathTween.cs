@@ -22,8 +22,12 @@ public sealed class PathTween : Tween
     private Action<int>? _onStop;
     private int _nextStop;
 
-    internal PathTween(Node owner, Route route, float seconds, Facing facing) : base(owner, seconds) =>
-        (_route, _facing, _stops) = (route, facing, [.. route.Stops]);
+    internal PathTween(Node owner, Route route, float seconds, Facing facing) : base(owner, seconds)
+    {
+        _route = route;
+        _facing = facing;
+        _stops = [.. route.Stops];
+    }
 
     /// <summary>Called with the index of each point as it is reached, the first one as the path begins.</summary>
     public PathTween OnWaypoint(Action<int> action)

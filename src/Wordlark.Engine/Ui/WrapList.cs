@@ -15,7 +15,9 @@ public class WrapList : Node, IDragHandler
 
     public WrapList(Axis axis, float pitch)
     {
-        (Axis, _pitch, Mask) = (axis, pitch, Shape.Rectangle);
+        Axis = axis;
+        _pitch = pitch;
+        Mask = Shape.Rectangle;
         Add(_items);
     }
 

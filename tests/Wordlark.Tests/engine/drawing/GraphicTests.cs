@@ -32,7 +32,15 @@ public sealed class GraphicTests : IDisposable
     {
         var topRight = new Box(Color.Clear) { Size = new(50), Position = new(25, 25) };
         var hidden = new Box(Color.Clear) { Size = new(50), Position = new(25, -25), Active = false };
-        var leftHalf = new Image(Solid(100, 100)) { FillMethod = FillMethod.FromTop, Fill = 0.5f, Size = new(50, 100), X = -25, Color = Color.Clear, KeepAspect = false };
+        var leftHalf = new Image(Solid(100, 100))
+        {
+            FillMethod = FillMethod.FromTop,
+            Fill = 0.5f,
+            Size = new(50, 100),
+            X = -25,
+            Color = Color.Clear,
+            KeepAspect = false,
+        };
         var mask = new UnionMask { Size = new(100), Children = [new Box(Red) { Size = new(100) }, topRight, hidden, leftHalf] };
         mask.Stencils.AddRange([topRight, hidden, leftHalf]);
 
