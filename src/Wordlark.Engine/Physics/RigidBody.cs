@@ -64,6 +64,13 @@ public class RigidBody : Node
         Physics.Bodies.Add(this);
     }
 
+    /// <summary>Puts a dropped body at a world point and an angle at once; it keeps its speed.</summary>
+    public void Place(Vector2 world, float degrees)
+    {
+        (WorldPosition, Rotation) = (world, degrees);
+        _body?.SetTransform(new Solver(world.X, world.Y), float.DegreesToRadians(degrees));
+    }
+
     /// <summary>Changes its speed at once, by so many world units a second, whatever its mass.</summary>
     public void Push(Vector2 speed) => Velocity += speed;
 

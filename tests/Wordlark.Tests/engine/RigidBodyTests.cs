@@ -60,6 +60,11 @@ public sealed class RigidBodyTests
         Assert.InRange(slowed.X, 0.3f, 0.6f);
         Assert.InRange(slowed.Velocity.X, 0.05f, 0.3f);
         Assert.Equal(new Vector2(1, -3), pushed.WorldPosition, new ApproximateVector(0.1f));
+
+        floating.Place(new(5, 5), 90);
+        app.Wait(0.5);
+        Assert.Equal(new Vector2(5.5f, 5), floating.WorldPosition, new ApproximateVector(0.05f));
+        Assert.Equal(90, floating.Rotation, 0.5);
     }
 
     [Fact]
