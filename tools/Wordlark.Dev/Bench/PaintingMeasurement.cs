@@ -7,8 +7,8 @@ internal sealed class PaintingMeasurement : IMeasurement
 {
     private const int Side = 512, Frames = 240;
 
-    // Across the picture and back in a quarter of a second: faster than a child's hand.
-    private const float TexelsPerFrame = Side / 4f;
+    // Across the picture in four frames, and across the whole screen in eight: faster than a child's hand.
+    private const int FramesAcrossPicture = 4, FramesAcrossScreen = 8;
 
     public string Name => "painting";
 
@@ -28,7 +28,7 @@ internal sealed class PaintingMeasurement : IMeasurement
         var times = Enumerable.Range(0, Frames).Select(frame => Meter.Time(() =>
         {
             painting.Brush.Color = new Color(frame % 7 / 7f, 0.5f, 1 - frame % 5 / 5f);
-            painting.Brush.To(Zigzag(frame));
+            painting.Brush.To(Zigzag(frame, new(Side), FramesAcrossPicture));
             app.Frame();
             renderer.Draw(app.Stage);
         })).ToList();
@@ -58,7 +58,7 @@ internal sealed class PaintingMeasurement : IMeasurement
         (brush.Radius, brush.Color) = (30, Color.Clear);
         var times = Enumerable.Range(0, Frames).Select(frame => Meter.Time(() =>
         {
-            brush.To(Zigzag(frame) * new Vector2(2, 1.125f));
+            brush.To(Zigzag(frame, new(1024, 576), FramesAcrossScreen));
             app.Frame();
             renderer.Draw(app.Stage);
         })).ToList();
@@ -69,9 +69,10 @@ internal sealed class PaintingMeasurement : IMeasurement
         ];
     }
 
-    private static Vector2 Zigzag(int frame)
+    /// <summary>Back and forth across a picture, a little higher or lower each frame.</summary>
+    private static Vector2 Zigzag(int frame, Vector2 size, int framesAcross)
     {
-        var across = frame * TexelsPerFrame % (2 * Side);
-        return new(across < Side ? across : 2 * Side - across, (frame * 37 % Side + Side / 2f) % Side);
+        var across = frame * size.X / framesAcross % (2 * size.X);
+        return new(across < size.X ? across : 2 * size.X - across, (frame * 37 % size.Y + size.Y / 2) % size.Y);
     }
 }
