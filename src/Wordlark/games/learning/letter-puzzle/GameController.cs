@@ -9,6 +9,9 @@ public sealed class GameController(
 {
     private const float RopeWorldY = 3, LettersWorldY = 2, LettersScale = 0.7f;
 
+    /// <summary>The washing from the line, which the bench holds while the letters hang there.</summary>
+    public required Node TakenIn { get; init; }
+
     protected override void OnStart()
     {
         Add(quiz);
@@ -26,6 +29,9 @@ public sealed class GameController(
         ziZeva.GameOverPosition();
         Sounds.Table.Play(SoundType.Lift);
         rope.MoveToWorld(new(0, RopeWorldY), 1);
+        foreach (var (i, thing) in TakenIn.Children.Index())
+            thing.PopIn(delay: 0.3f + i * 0.15f);
+        TakenIn.Active = true;
         lettersZone.MoveToWorld(new(0, LettersWorldY), 1);
         yield return lettersZone.ScaleTo(LettersScale, 1);
 
