@@ -7,6 +7,9 @@ namespace Wordlark.Games.River;
 public sealed class GameController(
     GameData game, LetterSpawner spawner, TopArea topArea, Character ziZeva, CoinAdder coins, GameOverButtons ending) : Component
 {
+    /// <summary>What he fishes from, which goes with him, so that no empty pier is left behind.</summary>
+    public required Node Pier { get; init; }
+
     protected override void OnStart()
     {
         spawner.PickUpLetterAction.Listen(this, Judge);
@@ -63,6 +66,7 @@ public sealed class GameController(
         Effects.Confetti();
         ending.Fireworks.Salute();
         ziZeva.PopOut();
+        Pier.PopOut();
         spawner.Active = false;
         topArea.ShowOff();
         ending.Complete();

@@ -43,6 +43,6 @@ public sealed class RiverGameScene : Scene
             new Backdrop("games/river/valley"),
             new River("games/river/water/ripples", height) { Speed = 60 },
             topArea, spawner, jetty, ziZeva, coins, Hud.Back(), ending);
-        Add(new GameController(game, spawner, topArea, ziZeva, coins, ending), new TutorialController(spawner));
+        Add(new GameController(game, spawner, topArea, ziZeva, coins, ending) { Pier = jetty }, new TutorialController(spawner));
     }
 }
