@@ -6,12 +6,13 @@ namespace Wordlark.Engine;
 public sealed partial class Stage : IDisposable
 {
     private const float NarrowestPhone = 1.7f;
-    private static Stage? _current;
+    // Each flow of control has its own current stage, so that apps can run side by side in one process.
+    private static readonly AsyncLocal<Stage?> Running = new();
     private readonly Dictionary<Type, Node> _services = [];
 
     public Stage(Device device)
     {
-        _current = this;
+        Running.Value = this;
         Device = device;
         Random = new(device.Seed);
         Timekeeper = new(device.Time);
@@ -22,7 +23,7 @@ public sealed partial class Stage : IDisposable
         Root.RefreshState();
     }
 
-    public static Stage Current => _current ?? throw new InvalidOperationException("The app has not been started.");
+    public static Stage Current => Running.Value ?? throw new InvalidOperationException("The app has not been started.");
 
     public Device Device { get; }
 

@@ -27,7 +27,7 @@ public sealed class CoinAdder : CoinCounter
     /// <summary>Pays with no flight.</summary>
     public void Pay(int amount)
     {
-        Child.CoinCount += amount;
+        Child.AddCoins(amount);
         Refresh();
         SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
         Coin.PunchScale(0.15f, LandingSeconds);
@@ -38,7 +38,7 @@ public sealed class CoinAdder : CoinCounter
         var owed = Reward;
         var coin = Stage.Current.Scene.Canvas.Add(new Image("kit/coin", Coin.Size.Y));
         coin.WorldPosition = from.WorldRect.Centre;
-        coin.AtEnd(() => Child.CoinCount += owed);
+        coin.AtEnd(() => Child.AddCoins(owed));
         return coin.Sequence()
             .Append(flight(coin))
             .Call(Land)

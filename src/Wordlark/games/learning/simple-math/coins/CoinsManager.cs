@@ -27,7 +27,7 @@ public sealed class CoinsManager : Node
         coin.SetParent(this, keepPlace: true);
         coin.IgnoresPointer = true;
         // A coin that is still in the air when the scene is left is paid all the same.
-        coin.AtEnd(() => child.CoinCount += owed);
+        coin.AtEnd(() => child.AddCoins(owed));
         coin.MoveTo(_counter.Coin, FlightSeconds).OnComplete(() =>
         {
             owed = 0;
