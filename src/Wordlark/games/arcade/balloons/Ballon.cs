@@ -60,6 +60,17 @@ public sealed class Ballon : Image, IPressHandler
         _load?.Parent?.FadeTo(0.35f, 0.3f);
     }
 
+    /// <summary>A word balloon whose word no longer counts.</summary>
+    public bool IsGivenUp => _load != null && Word == null;
+
+    /// <summary>Fades out of the sky, and can no longer be popped meanwhile.</summary>
+    public void FadeAway()
+    {
+        IgnoresPointer = true;
+        this.KillTweens();
+        this.FadeTo(0, 0.4f).OnComplete(Destroy);
+    }
+
     public void OnPointerDown(Pointer pointer)
     {
         if (pointer != Stage.Current.Input.Pointers[0])

@@ -80,6 +80,7 @@ public sealed class GameController(
     {
         zure.Play("startle");
         yield return Wait.For(warning.Show(word, trueBalloon));
+        spawner.ClearGivenUp();
         Sounds.Reproach();
         yield return Wait.RealSeconds(1);
         spawner.StopWordSpawnUnset();
