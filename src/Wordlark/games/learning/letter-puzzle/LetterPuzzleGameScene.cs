@@ -26,7 +26,7 @@ public sealed class LetterPuzzleGameScene : Scene
         var floor = Canvas.Rect.Bottom;
         // He stands left of the board, as large as the room there lets him be without covering a hole.
         var room = -168 - Letter.Side / 2 - Canvas.Rect.Left;
-        var hostHeight = Math.Clamp(room * 1.4f, 170, 250);
+        var hostHeight = Math.Clamp(room * 1.25f, 170, 250);
         var standAt = new Vector2(Math.Max(Canvas.Rect.Left + hostHeight * 0.42f, -450), floor + 14);
         var ziZeva = new ZiZeva(hostHeight, standAt) { BadChoicePositions = [standAt] };
         var washing = Art.LoadAll($"{Folder}/washing");
