@@ -38,10 +38,19 @@ public sealed class LetterPuzzleGameScene : Scene
             Active = false,
             Children = [.. Rng.Shuffled(washing).Take(4).Select((thing, i) => new Image(thing, 124) { Position = new(-195 + 135 * i, 58) })],
         };
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop($"{Folder}/garden"), bench, takenIn, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
-        Add(board, new GameController(board, new Quiz(big, small, ziZeva, coins), lettersZone, rope, ziZeva, ending) { TakenIn = takenIn });
+        Add(board, new GameController
+        {
+            Board = board,
+            Quiz = new Quiz(big, small, ziZeva, coins),
+            LettersZone = lettersZone,
+            Rope = rope,
+            ZiZeva = ziZeva,
+            Ending = ending,
+            TakenIn = takenIn,
+        });
     }
 }

@@ -20,12 +20,20 @@ public sealed class MemoryScene : Scene
         // Below the zone is room for the board's legs, which stand on the sand.
         var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(112, 87), Position = new(84, -21) };
         var topMenu = Hud.Top(new TopMenu());
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var restart = new Signal();
         var ending = Hud.EndButtons(restart.Emit);
 
         Canvas.Add(new Backdrop("games/memory/beach"), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending);
-        var controller = Add(new GameController(Levels, zure, areaSpawnZone, topMenu, coins, ending));
+        var controller = Add(new GameController
+        {
+            Levels = Levels,
+            Zure = zure,
+            AreaSpawnZone = areaSpawnZone,
+            TopMenu = topMenu,
+            Coins = coins,
+            Ending = ending,
+        });
         restart.Listen(controller, controller.RestartGame);
     }
 }
