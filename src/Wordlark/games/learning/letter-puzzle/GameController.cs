@@ -8,6 +8,9 @@ public sealed class GameController : Component
 {
     private const float RopeWorldY = 3, LettersWorldY = 2, LettersScale = 0.7f;
 
+    // At the end the line comes down, so that the letters hang below the end buttons' band.
+    private const float FinishedRopeWorldY = 1.5f;
+
     public required WorkPuzzlesController Board { get; init; }
     public required Quiz Quiz { get; init; }
     public required Node LettersZone { get; init; }
@@ -49,6 +52,7 @@ public sealed class GameController : Component
     {
         LettersZone.PopOut();
         Rope.Decorate([.. Board.Letters.Concat(Board.Letters).Select(letter => letter.Face())]);
+        Rope.MoveToWorld(new(0, FinishedRopeWorldY), 0.6f);
         Ending.End(fireworks: true);
         Ending.Fireworks.Salute();
         Effects.Confetti();

@@ -21,7 +21,7 @@ public sealed class LetterPuzzleGameScene : Scene
         var small = new Letter(new WordElement(word, isBig: false), background, pattern).At(168, 0);
         var lettersZone = new Node { Children = [big, small], Y = -0.11f * Canvas.Height };
         var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Y = lettersZone.Y - Letter.Side / 2 + 12 };
-        var rope = new Rope(slots: 5, pitch: 170) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
+        var rope = new Rope(slots: 5, pitch: 145) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
         var floor = Canvas.Rect.Bottom;
         // He stands left of the board, as large as the room there lets him be without covering a hole.
