@@ -60,6 +60,18 @@ public sealed class GalleryPlayer(TestApp app) : Player(app)
         PlayToTheEnd();
         App.Wait(1);
         App.Mark("the end");
+
+        App.Tap(Ui.Icon.Restart);
+        App.WaitForScene(Scene);
+        for (var i = 0; i < 4; i++)
+            Drop(right: false);
+        App.Mark("four wrong pictures");
+        Drop(right: false);
+        App.Wait(0.5);
+        App.Mark("the fifth loses");
+        App.WaitUntil(() => IsAtEnd);
+        App.Wait(0.5);
+        App.Mark("lost");
     }
 
     protected override void Act()

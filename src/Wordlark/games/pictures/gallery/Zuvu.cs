@@ -10,7 +10,7 @@ namespace Wordlark.Games.Gallery;
 public sealed class Zuvu : Cast.Zuvu
 {
     private const string BadAnswer = "object", LaserLeft = "laser-left", LaserRight = "laser-right", LaserMain = "laser-main";
-    private const float StartFlightSeconds = 2, GoAwaySeconds = 2, BeamSeconds = 0.45f;
+    private const float StartFlightSeconds = 2, GoAwaySeconds = 2, WaveSeconds = 0.8f, BeamSeconds = 0.45f;
 
     private bool _mainImageState;
     private PictureSlot? _actualSlot;
@@ -82,7 +82,7 @@ public sealed class Zuvu : Cast.Zuvu
         Sounds.Table.Say(SoundType.SeeYouNextTime);
         this.KillTweens();
         Play("hello");
-        FlyTo(GoAwayTarget, GoAwaySeconds).Delay(0.6f);
+        this.After(WaveSeconds, () => FlyTo(GoAwayTarget, GoAwaySeconds));
     }
 
     private void MainLaserUse()
