@@ -13,7 +13,7 @@ public sealed class ObjectOnPicture : DragAndDrop
 
     private readonly Transporter _belt;
     private readonly Node _plate;
-    private Node? _hand;
+    private Pointer? _holder;
 
     public ObjectOnPicture(Transporter belt, GameElement element, float size)
     {
@@ -32,7 +32,7 @@ public sealed class ObjectOnPicture : DragAndDrop
     /// <summary>An end presentation piece: a touch says its word, and hides no twin.</summary>
     public bool IsPresentation { get; init; }
 
-    public bool IsHeld => _hand is not null;
+    public bool IsHeld => _holder is not null;
 
     /// <summary>Its word was dropped wrongly in this wave: it stays hidden.</summary>
     public bool IsFalseChoice { get; private set; }
@@ -44,8 +44,8 @@ public sealed class ObjectOnPicture : DragAndDrop
         if (IsHeld)
             return;
         Sounds.Table.Play(SoundType.Catch);
-        _hand = _belt.Hand;
-        SetParent(_hand, keepPlace: true);
+        _holder = pointer;
+        SetParent(_belt.Hand, keepPlace: true);
         _plate.KillTweens();
         _plate.ScaleTo(Lift, 0.1f);
         if (IsPresentation)
@@ -56,9 +56,10 @@ public sealed class ObjectOnPicture : DragAndDrop
 
     public override void OnPointerUp(Pointer pointer)
     {
-        if (!IsHeld)
+        // Only the finger that lifted it puts it back.
+        if (pointer != _holder)
             return;
-        _hand = null;
+        _holder = null;
         IgnoresPointer = IsHidden;
         SetParent(Slot);
         Position = default;

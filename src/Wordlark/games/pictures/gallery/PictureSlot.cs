@@ -14,6 +14,7 @@ public sealed class PictureSlot : Node
     private readonly Node _frame = new() { Active = false };
     private readonly Image _pictureImage;
     private readonly Image _mainImage;
+    private GameElement? _gameElementInSlot;
 
     public PictureSlot(Vector2 size)
     {
@@ -30,13 +31,7 @@ public sealed class PictureSlot : Node
     /// <summary>Seconds of Zuvu's flight from the work frame to here.</summary>
     public required float FlightDuration { get; init; }
 
-    /// <summary>The word that the frame shows, once it is given one.</summary>
-    public GameElement? GameElementInSlot { get; private set; }
-
     public bool IsShown => _frame.Active;
-
-    /// <summary>The picture in the frame, where the coin comes from at the end.</summary>
-    public Node Painting => _pictureImage;
 
     /// <summary>The frame has said its word, and a coin is to fly from its picture.</summary>
     public Signal<Node> PickCoin { get; } = new();
@@ -45,7 +40,7 @@ public sealed class PictureSlot : Node
     {
         _pictureImage.Picture = border;
         _mainImage.Picture = word.Sprite;
-        GameElementInSlot = word;
+        _gameElementInSlot = word;
     }
 
     /// <summary>The picture arrives: it fades in under the laser.</summary>
@@ -62,7 +57,7 @@ public sealed class PictureSlot : Node
     /// <summary>Says its word, swells, and then lets its coin go. Returns how long the word takes.</summary>
     public float Presentation()
     {
-        var clip = GameElementInSlot?.AudioClip;
+        var clip = _gameElementInSlot?.AudioClip;
         SoundController.instance.PlayOnePhrase(clip);
         _pictureImage.PunchScale(0.1f, 0.5f).OnComplete(() => PickCoin.Emit(_pictureImage));
         return clip?.Length ?? 0;

@@ -87,8 +87,6 @@ public sealed class Transporter : Node
     /// <summary>The belt stops where it is, pieces and all.</summary>
     public void Stop() => _isRunning = false;
 
-    public void HideAll(string word) => _pieces.FindAll(piece => piece.Element.Type == word).ForEach(piece => piece.Show(false));
-
     public void MarkFalseChoice(string word) =>
         _pieces.FindAll(piece => piece.Element.Type == word).ForEach(piece => piece.MarkFalseChoice());
 

@@ -34,7 +34,7 @@ public sealed class WorkImageSlot : Node, IDropHandler
     public required bool Shaded { get; init; }
 
     /// <summary>Whether a wave is on, and so a drop here counts.</summary>
-    public bool IsTakingDrops { get; private set; }
+    private bool IsTakingDrops { get; set; }
 
     /// <summary>The right picture was dropped here, with the word.</summary>
     public Signal<GameElement> TrueChoice { get; } = new();

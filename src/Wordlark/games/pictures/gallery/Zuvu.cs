@@ -36,8 +36,6 @@ public sealed class Zuvu : Cast.Zuvu
     /// <summary>Her laser at the work frame.</summary>
     public Signal UseMainLaserAction { get; } = new();
 
-    public bool IsGone { get; private set; }
-
     /// <summary>Her laser, which the scene puts where it is to be drawn.</summary>
     public Beam Beam { get; }
 
@@ -78,7 +76,6 @@ public sealed class Zuvu : Cast.Zuvu
 
     public void GoAway()
     {
-        IsGone = true;
         Sounds.Table.Say(SoundType.SeeYouNextTime);
         this.KillTweens();
         Play("hello");
