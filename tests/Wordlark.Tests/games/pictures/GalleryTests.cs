@@ -37,7 +37,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void Zuvu_says_goodbye_before_the_frames_say_their_words_and_pay_one_by_one()
+    public void Zuvu_says_goodbye_before_the_frames_say_their_words_and_pay_one_by_one_and_then_the_belt_speaks()
     {
         using var app = TestApp.WithNewChild();
         var counts = new List<int>();
@@ -54,6 +54,13 @@ public sealed class GalleryTests
         Assert.Equal(Enumerable.Range(0, 7).Select(coins => coins * reward), counts);
         Assert.True(heard.IndexOf(Goodbye) < heard.IndexOf("sounds/coin"));
         Assert.Equal(6, heard.Skip(heard.IndexOf(Goodbye)).Count(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
+
+        var piece = app.WaitForTouchable<ObjectOnPicture>();
+        var twins = Pieces(app, piece.Element.Sprite.Name).Count;
+        app.Press(app.SpotOn(piece)!.Value);
+        Assert.Equal(piece.Element.Word.GetWord.AudioPath(), app.Heard.Last(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
+        Assert.Equal(twins, Pieces(app, piece.Element.Sprite.Name).Count);
+        app.Release();
     }
 
     [Fact]
