@@ -37,6 +37,9 @@ public static class Scenes
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
+    public static readonly SceneInfo BathBubbles = Add(
+        "BathBubblesGameScene", () => new Games.BathBubbles.BathBubblesScene(), "games/bath-bubbles/card", isMakingProgress: true);
+
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
     public static readonly SceneInfo WordPuzzle =

@@ -5,7 +5,7 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery"];
+    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "bath bubbles"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -29,6 +29,7 @@ public sealed class PayoutTests
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
+            "bath bubbles" => new BathBubblesPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();
@@ -41,6 +42,9 @@ public sealed class PayoutTests
         }
         else
         {
+            // The bath's coin bubbles are popped by hand: the child stays and pops them all.
+            if (game == "bath bubbles")
+                child.PlayUntil(() => child.IsAtEnd);
             app.Wait(40);
         }
 

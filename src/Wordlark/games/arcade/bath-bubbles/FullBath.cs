@@ -1,0 +1,30 @@
+namespace Wordlark.Games.BathBubbles;
+
+/// <summary>
+/// The bottom of the bath. A bubble that has touched another and comes to rest in it means that the pile reaches the
+/// bottom: the bath is full. One that only passes through, or has never touched another bubble, does not count.
+/// </summary>
+public sealed class FullBath : Node
+{
+    private const float Resting = 0.01f;
+
+    public required BubblesSpawner Spawner { get; init; }
+
+    public Signal Full { get; } = new();
+
+    protected override void OnStart() => Stage.Current.Physics.Stepped.Listen(this, Look);
+
+    private void Look()
+    {
+        var area = WorldRect;
+        foreach (var bubble in Spawner.Bubbles)
+        {
+            if (bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
+                && area.Contains(bubble.WorldPosition))
+            {
+                Full.Emit();
+                return;
+            }
+        }
+    }
+}
