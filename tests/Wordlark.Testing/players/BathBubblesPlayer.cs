@@ -4,7 +4,7 @@ namespace Wordlark.Testing;
 
 /// <summary>
 /// Listens for a word and pops the bubble that shows it, once it is well in view; when the bath grows crowded and the word is
-/// not to be seen, it pops a bomb. One who <see cref="Loses"/> only taps the wrong bubbles now and then, and lets the bath fill.
+/// not to be seen, it pops a bomb; a shrinker it always pops. One who <see cref="Loses"/> only taps the wrong bubbles now and then, and lets the bath fill.
 /// </summary>
 public sealed class BathBubblesPlayer(TestApp app) : Player(app)
 {
@@ -79,7 +79,7 @@ public sealed class BathBubblesPlayer(TestApp app) : Player(app)
             return;
         }
         var crowded = App.Visible<Bubble>().Count >= Crowded;
-        if ((Right ?? (crowded ? Holding("bomb") : null)) is not { } bubble)
+        if ((Right ?? Holding("shrinker") ?? (crowded ? Holding("bomb") : null)) is not { } bubble)
             return;
         App.Tap(bubble);
         App.Wait(0.3);

@@ -1,12 +1,15 @@
 namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
-/// The bottom of the bath. A bubble that has touched another and comes to rest in it means that the pile reaches the
-/// bottom: the bath is full. One that only passes through, or has never touched another bubble, does not count.
+/// The bottom of the bath, down to the floor. A bubble that has touched another and comes to rest in it means that the pile
+/// reaches the bottom: the bath is full. One that only passes through, has never touched another bubble, or stands still only
+/// for the moment in which it knocks against another, does not count.
 /// </summary>
 public sealed class FullBath : Node
 {
-    private const float Resting = 0.01f;
+    private const float Resting = 0.01f, RestSeconds = 0.5f;
+
+    private readonly Dictionary<Bubble, float> _restingSince = [];
 
     public required BubblesSpawner Spawner { get; init; }
 
@@ -19,8 +22,11 @@ public sealed class FullBath : Node
         var area = WorldRect;
         foreach (var bubble in Spawner.Bubbles)
         {
-            if (bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
-                && area.Contains(bubble.WorldPosition))
+            var rests = bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
+                && area.Contains(bubble.WorldPosition);
+            if (!rests)
+                _restingSince.Remove(bubble);
+            else if (!_restingSince.TryAdd(bubble, Clock.Time) && Clock.Time - _restingSince[bubble] >= RestSeconds)
             {
                 Full.Emit();
                 return;
