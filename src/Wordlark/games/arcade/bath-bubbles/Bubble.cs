@@ -58,6 +58,9 @@ public sealed class Bubble : RigidBody, IPressHandler
 
     public bool IsPopped { get; private set; }
 
+    /// <summary>Since when it has kept still, as the full bath sees it.</summary>
+    public float? StillSince { get; set; }
+
     /// <summary>Grows, or shrinks with a negative step, but never below <see cref="SmallestSize"/>.</summary>
     public void Enlarge(float step)
     {

@@ -9,8 +9,6 @@ public sealed class FullBath : Node
 {
     private const float Resting = 0.01f, RestSeconds = 0.5f;
 
-    private readonly Dictionary<Bubble, float> _restingSince = [];
-
     public required BubblesSpawner Spawner { get; init; }
 
     public Signal Full { get; } = new();
@@ -24,9 +22,8 @@ public sealed class FullBath : Node
         {
             var rests = bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
                 && area.Contains(bubble.WorldPosition);
-            if (!rests)
-                _restingSince.Remove(bubble);
-            else if (!_restingSince.TryAdd(bubble, Clock.Time) && Clock.Time - _restingSince[bubble] >= RestSeconds)
+            bubble.StillSince = rests ? bubble.StillSince ?? Clock.Time : null;
+            if (Clock.Time - bubble.StillSince >= RestSeconds)
             {
                 Full.Emit();
                 return;

@@ -45,7 +45,7 @@ public sealed class GameController : Component
     {
         Board.ShowCount(0, PointsNeeded);
         Spawner.Made.Listen(this, bubble => bubble.Pressed.Listen(this, OnBubbleClick));
-        FullBath.Full.Listen(this, () => _won ??= false);
+        FullBath.Full.Listen(this, () => Finish(won: false));
         Zure.Event.Listen(this, OnZureEvent);
         RobedZure.Event.Listen(this, OnZureEvent);
         if (Ending.EndsShort(Words.Count))
@@ -68,8 +68,6 @@ public sealed class GameController : Component
         NextTaskWord();
         yield return Wait.Until(() => _won is not null);
 
-        _isPlaying = false;
-        Spawner.Stop();
         _repeat?.Stop();
         Ending.Complete();
         foreach (var (word, right) in _words.Answers)
@@ -108,6 +106,15 @@ public sealed class GameController : Component
         Ending.End();
     }
 
+    /// <summary>The first ending holds: taps and new bubbles stop at once, and a later signal changes nothing.</summary>
+    private void Finish(bool won)
+    {
+        if (_won is not null || !_isPlaying)
+            return;
+        (_won, _isPlaying) = (won, false);
+        Spawner.Stop();
+    }
+
     private void OnBubbleClick(Bubble bubble)
     {
         if (!_isPlaying || _words is null || bubble.IsPopped)
@@ -126,7 +133,7 @@ public sealed class GameController : Component
         Board.ShowCount(_popped, PointsNeeded);
         Release(bubble);
         if (_popped >= PointsNeeded)
-            _won ??= true;
+            Finish(won: true);
     }
 
     /// <summary>What a bonus does when its bubble bursts.</summary>
