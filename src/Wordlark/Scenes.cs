@@ -1,4 +1,5 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.CleanRoom;
 using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
@@ -52,6 +53,8 @@ public static class Scenes
 
     public static readonly SceneInfo Thimbles =
         Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
+
+    public static readonly SceneInfo CleanRoom = Add("CleanRoomGameScene", () => new CleanRoomScene(), "games/tidying/card");
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
