@@ -20,18 +20,18 @@ public sealed partial class CleanRoomScene
     ];
 
     /// <summary>Two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.</summary>
-    private static readonly Vector2[] SlotPlaces = [new(-282, 128), new(-282, 30), new(-52, 122), new(152, 128), new(152, 30), new(-52, 2)];
+    private static readonly Vector2[] SlotPlaces = [new(-290, 128), new(-290, 30), new(-96, 122), new(98, 128), new(98, 30), new(-96, 2)];
 
     /// <summary>Which place Zuvu knocks empty, in each set.</summary>
     private static readonly int[] DropSlots = [3, 4, 1];
 
     private static readonly Vector2[] FloorSpots =
     [
-        new(-318, -128), new(-196, -118), new(-72, -132), new(52, -122), new(-262, -226), new(-136, -214), new(-10, -232),
-        new(112, -208), new(176, -120),
+        new(-325, -122), new(-205, -118), new(-85, -126), new(35, -120), new(-268, -218), new(-148, -212), new(-28, -222),
+        new(92, -214), new(150, -132),
     ];
 
-    private static readonly Vector2[] DustPlaces = [new(-250, -170), new(-40, -190), new(120, -150), new(-150, -240)];
+    private static readonly Vector2[] DustPlaces = [new(-250, -168), new(-40, -180), new(110, -160), new(-150, -245)];
 
     private static readonly Func<Bug>[] BugTemplates =
         [() => new Bug(BugType.Bee), () => new Bug(BugType.Butterfly), () => new BoostedBug(BugType.Dragonfly)];
@@ -58,7 +58,7 @@ public sealed partial class CleanRoomScene
     /// <summary>The floor that the dust rolls on and the vacuum cleaner keeps to.</summary>
     private static PolygonShape Floor(float halfWidth) => new(
     [
-        new(-halfWidth + 30, -262), new(halfWidth - 190, -262), new(halfWidth - 190, -90), new(-halfWidth + 30, -90),
+        new(-halfWidth + 30, -262), new(190, -262), new(190, -96), new(-halfWidth + 30, -96),
     ]);
 
     /// <summary>In through the window and the door, and from both sides.</summary>

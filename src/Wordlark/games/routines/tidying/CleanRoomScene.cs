@@ -24,9 +24,9 @@ public sealed partial class CleanRoomScene : Scene
         var set = Sets[setIndex];
         var words = new WordsController(Sets.SelectMany(each => each.Things.Concat(each.Rubbish)));
 
-        var cloud = new HintCloud { Position = new(halfWidth - 120, 40) };
-        var zure = new Cast.Zure(height: 230) { Position = new(halfWidth - 95, -276), FacesLeft = true };
-        var can = new TrashCan(height: 118) { Position = new(halfWidth - 250, -196) };
+        var cloud = new HintCloud { Position = new(262, 52) };
+        var zure = new Cast.Zure(height: 230) { Position = new(322, -276), FacesLeft = true };
+        var can = new TrashCan(height: 118) { Position = new(232, -196) };
         var slots = set.Things.Select((thing, i) => Slot(thing, words, SlotPlaces[i])).ToList();
         var things = Things(set, words, setIndex);
         var items = new ItemsController
@@ -40,9 +40,9 @@ public sealed partial class CleanRoomScene : Scene
             dust.AddBall(place);
         var vacuum = dust.Add(new VacuumCleaner(clicks, dust) { Position = new(0, -180) });
         var outline = new VacuumCleanerIconSlot(height: 130) { Position = new(-60, -170) };
-        var icon = cloud.Add(new VacuumCleanerIcon(height: 92, () => outline) { Y = 6 });
+        var icon = cloud.Add(new VacuumCleanerIcon(height: 92, () => outline) { Y = 6, Active = false });
 
-        var spawner = new BugSpawner { BugTemplates = BugTemplates, Ways = BugWays(halfWidth), Loop = loop };
+        var spawner = new BugSpawner { BugTemplates = BugTemplates, Ways = BugWays(halfWidth), Loop = loop, Stretch = Stretch.Both };
         var jar = new Jar(height: 130) { Position = new(-halfWidth + 90, -196), Active = false };
         var net = new BugNet(clicks, spawner) { Active = false };
         var duck = new DuckFlyController
@@ -59,7 +59,7 @@ public sealed partial class CleanRoomScene : Scene
             ItemToDrop = slots[DropSlots[setIndex]],
         };
 
-        var zureRoom = new Node { Scale = new(RoomInWindow), Position = new(0, WindowY) };
+        var zureRoom = new Node { Size = room.Size, Scale = new(RoomInWindow), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
         foreach (var slot in slots)
             zureRoom.Add(slot);
@@ -69,7 +69,7 @@ public sealed partial class CleanRoomScene : Scene
         zureRoom.Add(jar, spawner, net, duck, zuvu);
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
-        var frontWall = new Node { Position = new(0, WindowY) };
+        var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
         frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, zureOutside, ziZevaOutside, zuvuOutside);
         var intro = new StartedAnimationController
         {

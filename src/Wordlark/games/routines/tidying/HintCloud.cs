@@ -5,7 +5,7 @@ public sealed class HintCloud : Node
 {
     private const float OpenSeconds = 0.4f, CloseSeconds = 0.2f;
 
-    private readonly Image _icon = new(Picture.None, 86) { Y = 8 };
+    private readonly Image _icon = new() { Size = new(86), Y = 8 };
 
     public HintCloud()
     {

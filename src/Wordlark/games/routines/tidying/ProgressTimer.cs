@@ -19,6 +19,7 @@ public sealed class ProgressTimer : Node
         Size = new(112);
         _body.Add(new Image("games/tidying/timer", 112), _face);
         Add(_body);
+        _body.X = Size.X * 2;
     }
 
     /// <summary>Raised when the time has run out and the alarm is over.</summary>

@@ -58,9 +58,9 @@ public sealed class BugNet : Node
         Sounds.Table.Play(SoundType.BugNet);
         IsSwinging = true;
         WorldPosition = world;
-        var radius = CatchRadius * WorldRect.Size.Y / Size.Y;
+        var room = Parent ?? this;
         if (bugs.Bugs.Find(bug => bug is { IsActive: true, IsLive: true }
-                && Vector2.Distance(bug.WorldPosition, world) <= radius) is { } caught)
+                && Vector2.Distance(room.ToLocal(bug.WorldPosition), Position) <= CatchRadius) is { } caught)
         {
             caught.Catch();
             WorldPosition = caught.WorldPosition;

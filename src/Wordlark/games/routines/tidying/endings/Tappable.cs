@@ -11,8 +11,8 @@ public sealed class Tappable : Node, IClickHandler
     public Tappable(Character character, string rest, params (string Clip, SoundType? Line)[] lines)
     {
         (Character, _rest, _lines) = (character, rest, lines);
-        Size = new(character.Size.X * 0.8f, character.Size.Y * 0.9f);
-        Add(character).Y = -Size.Y / 2;
+        (Size, Pivot) = (new(character.Size.X * 0.8f, character.Size.Y * 0.9f), Anchor.Bottom);
+        Add(character);
         Interactable = false;
     }
 

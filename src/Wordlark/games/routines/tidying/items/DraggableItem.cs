@@ -20,7 +20,7 @@ public sealed class DraggableItem : DragAndDrop
     public DraggableItem(ItemAsset asset, WordsController words, float height)
     {
         (ItemAsset, _words) = (asset, words);
-        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None, height));
+        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None) { Size = new(height) });
         Size = new(height);
         HitPadding = 12;
         if (asset.Art is null)

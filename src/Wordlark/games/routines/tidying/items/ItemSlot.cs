@@ -18,7 +18,10 @@ public sealed class ItemSlot : Node, IDropHandler
     {
         ItemAsset = asset;
         _animation = animation;
-        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None, height) { Silhouette = true, Color = Outline });
+        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None)
+        {
+            Size = new(height), Silhouette = true, Color = Outline,
+        });
         Size = new(height);
         HitPadding = 24;
         if (animation is not null)
@@ -36,6 +39,9 @@ public sealed class ItemSlot : Node, IDropHandler
     public DraggableItem? Item { get; private set; }
 
     public bool IsFilled => Item is not null;
+
+    /// <summary>What its outline shows.</summary>
+    public Picture Picture => _image.Picture;
 
     public void OnDrop(Pointer pointer)
     {
