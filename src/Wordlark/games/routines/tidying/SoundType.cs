@@ -40,7 +40,10 @@ public static class Sounds
     /// A voice step: says the line, and lasts as long as it. A line whose clip is missing lasts no time, so that what
     /// waits for it goes on.
     /// </summary>
-    public static Wait Step(SoundType line) => Wait.Seconds(Table.SayNow(line)?.Length ?? 0);
+    public static Wait Step(SoundType line) => Step(Table.SayNow(line));
+
+    /// <inheritdoc cref="Step(SoundType)"/>
+    public static Wait Step(AudioClip? said) => Wait.Seconds(said?.Length ?? 0);
 
     /// <summary>The scene's one looped sound, which any stop silences.</summary>
     public sealed class Loop : Component
