@@ -182,4 +182,120 @@ public sealed class CleanRoomTests
         player.PlayToTheEnd(limit: 160);
         Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
     }
+
+    [Fact]
+    public void A_stage_done_after_the_time_is_up_counts_for_nothing()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<VacuumCleanerIcon>().Count > 0, limit: 120);
+
+        app.WaitUntil(() => app.IsGameOver, limit: 200);
+        app.Drag(app.Touchable<VacuumCleanerIcon>().Single(), app.Scene.Descendants<VacuumCleanerIconSlot>().Single().WorldRect.Centre);
+        app.Wait(15);
+
+        Assert.Empty(app.Visible<VacuumCleanerIcon>());
+        Assert.False(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        Assert.Empty(app.Visible<VacuumCleaner>());
+        Assert.DoesNotContain(Own + "Hoover", app.Heard);
+        Assert.True(app.IsGameOver);
+    }
+
+    [Fact]
+    public void Finishing_while_the_clock_rings_wins_and_the_last_dust_counts_only_once_the_finger_is_lifted()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 120);
+        app.Wait(1);
+        var dust = app.Scene.Descendants<DustRoom>().Single();
+        app.Press(dust.All.First().WorldPosition);
+        while (dust.All.FirstOrDefault() is { } bit)
+            app.Slide(bit.WorldPosition, seconds: 0.1);
+
+        app.WaitUntil(() => app.Heard.Contains(Own + "ClockAlarm"), limit: 200);
+        Assert.False(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        app.Release();
+        app.Wait(6);
+
+        Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        Assert.False(app.Scene.Descendants<FailedAnimationController>().Single().Active);
+        Assert.DoesNotContain("sounds/knock", app.Heard);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(DustRoom.MaxBallsCount, DustRoom.MaxBallsCount - 1, 0)]
+    public void A_full_grown_ball_bursts_into_two_that_are_counted_at_once_unless_the_floor_is_full(
+        int balls, int ballsAfter, int clouds)
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var room = app.Scene.Add(new DustRoom { Floor = new PolygonShape([new(-300, -300), new(300, -300), new(300, 300), new(-300, 300)]) });
+        for (var i = 1; i < balls; i++)
+            room.AddBall(new(i * 10, 0));
+        room.AddBall(Vector2.Zero, isActive: true).Scale = new(1.999f);
+        List<int> counts = [];
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            app.Frame();
+            counts.Add(room.ActiveBalls);
+        }
+
+        Assert.DoesNotContain(0, counts);
+        Assert.Equal((ballsAfter, clouds), (room.ActiveBalls, room.ActiveClouds));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Zuvu_is_gone_for_good_only_once_the_thing_she_knocked_down_is_back(bool placeHoldsAThing)
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var words = app.Scene.Descendants<WordsController>().Single();
+        var asset = new ItemAsset("ball");
+        var room = app.Scene.Add(new Canvas());
+        var slot = room.Add(new ItemSlot(asset, words, 80) { Position = new(0, 100) });
+        var thing = room.Add(new DraggableItem(asset, words, 80));
+        if (placeHoldsAThing)
+            slot.Apply(thing);
+        var zuvu = room.Add(new Cast.Zuvu(height: 150));
+        var flyBy = room.Add(new ZuvuFlyController
+        {
+            Zuvu = zuvu, StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)], FlyAwayWaypoints = [new(0, 120), new(700, 200)],
+            ItemToDrop = slot,
+        });
+
+        var stage = flyBy.Run(flyBy.Play());
+        app.Wait(20);
+        Assert.Equal(placeHoldsAThing, stage.IsRunning);
+        if (!placeHoldsAThing)
+            return;
+        Assert.True(thing.Active && !slot.IsFilled);
+        app.Drag(thing, slot.WorldRect.Centre);
+        app.Frame();
+        Assert.True(stage.IsFinished);
+    }
+
+    [Fact]
+    public void A_line_without_its_clip_takes_no_time()
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var said = false;
+
+        app.Scene.Run(Say());
+        app.Frame();
+        Assert.True(said);
+
+        IEnumerable<Wait> Say()
+        {
+            yield return Sounds.Step(said: null);
+            said = true;
+        }
+    }
 }

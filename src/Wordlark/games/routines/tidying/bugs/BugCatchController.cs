@@ -22,8 +22,11 @@ public sealed class BugCatchController : Node
 
     public int Catched { get; private set; }
 
+    public bool IsRunning { get; private set; }
+
     public Routine Play()
     {
+        IsRunning = true;
         Count = Rng.Range(BugsCount.Min, BugsCount.Max + 1);
         var jarred = 0;
         Net.OnAppearOnScreen.Listen(this, () =>
@@ -45,14 +48,17 @@ public sealed class BugCatchController : Node
         yield return Sounds.Step(SoundType.IllDropThemOutside);
         Net.Hide();
         yield return Cloud.Hide();
+        IsRunning = false;
     }
 
-    /// <summary>Stops the stage at the time-out; the bugs that are still about fly on.</summary>
+    /// <summary>Stops the stage at the time-out; the bugs that are still about fly on. The bubble is Zure's, and stays
+    /// for a later stage.</summary>
     public void Deativate()
     {
         StopRoutines();
-        Cloud.Hide();
         Net.Hide();
+        if (IsRunning)
+            Cloud.Hide();
     }
 
     private Routine Catch(Bug bug, Action jarred)
