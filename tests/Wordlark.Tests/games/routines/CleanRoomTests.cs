@@ -266,7 +266,9 @@ public sealed class CleanRoomTests
         var zuvu = room.Add(new Cast.Zuvu(height: 150));
         var flyBy = room.Add(new ZuvuFlyController
         {
-            Zuvu = zuvu, StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)], FlyAwayWaypoints = [new(0, 120), new(700, 200)],
+            Zuvu = zuvu,
+            StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)],
+            FlyAwayWaypoints = [new(0, 120), new(700, 200)],
             ItemToDrop = slot,
         });
 

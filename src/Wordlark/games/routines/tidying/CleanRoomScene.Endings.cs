@@ -20,7 +20,12 @@ public sealed partial class CleanRoomScene
         { Position = new(40, -272) };
         var failed = new FailedAnimationController
         {
-            Door = door, Background = background, ZiZeva = ziZeva, Zure = zure, Active = false, Stretch = Stretch.Both,
+            Door = door,
+            Background = background,
+            ZiZeva = ziZeva,
+            Zure = zure,
+            Active = false,
+            Stretch = Stretch.Both,
         };
         failed.Add(ziZeva, zure, background, door);
         failed.AtOpen(() => roomZure.Active = false);
@@ -42,7 +47,11 @@ public sealed partial class CleanRoomScene
                 (Node)zure.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 80) { Active = false }))).ToList();
         var final = new FinalAnimationController
         {
-            ZiZeva = ziZeva, Zure = zure, Outfits = outfits, Active = false, Stretch = Stretch.Both,
+            ZiZeva = ziZeva,
+            Zure = zure,
+            Outfits = outfits,
+            Active = false,
+            Stretch = Stretch.Both,
         };
         final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", 180) { Pivot = Anchor.Bottom, Y = -290 });
         return final;

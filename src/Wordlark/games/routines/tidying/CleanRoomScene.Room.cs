@@ -38,10 +38,10 @@ public sealed partial class CleanRoomScene
 
     private static ItemSlot Slot(ItemAsset thing, WordsController words, Vector2 place) => thing == Robot
         ? new(thing, words, ThingHeight + 6, new("games/tidying/toy-robot", ThingHeight + 6, SoundType.Robot, soundsEachTime: false))
-            { Position = place }
+        { Position = place }
         : thing == Clock
             ? new(thing, words, ThingHeight + 16, new("games/tidying/cuckoo-clock", ThingHeight + 16, SoundType.Cucoo, soundsEachTime: true))
-                { Position = place + new Vector2(0, 8) }
+            { Position = place + new Vector2(0, 8) }
             : new(thing, words, ThingHeight) { Position = place };
 
     /// <summary>The things and the rubbish, strewn over the floor a little differently in each set.</summary>

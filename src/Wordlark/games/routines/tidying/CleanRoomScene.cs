@@ -31,7 +31,11 @@ public sealed partial class CleanRoomScene : Scene
         var things = Things(set, words, setIndex);
         var items = new ItemsController
         {
-            CurrentSetIndex = setIndex, ItemSlots = slots, Things = things, TrashCan = can, Cloud = cloud,
+            CurrentSetIndex = setIndex,
+            ItemSlots = slots,
+            Things = things,
+            TrashCan = can,
+            Cloud = cloud,
         };
 
         var floor = Floor(halfWidth);
@@ -73,7 +77,11 @@ public sealed partial class CleanRoomScene : Scene
         frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, zureOutside, ziZevaOutside, zuvuOutside);
         var intro = new StartedAnimationController
         {
-            FrontWall = frontWall, ZureRoom = zureRoom, Zure = zureOutside, ZiZeva = ziZevaOutside, Zuvu = zuvuOutside,
+            FrontWall = frontWall,
+            ZureRoom = zureRoom,
+            Zure = zureOutside,
+            ZiZeva = ziZevaOutside,
+            Zuvu = zuvuOutside,
         };
 
         var failed = Failed(zure);

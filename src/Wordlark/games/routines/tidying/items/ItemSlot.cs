@@ -20,7 +20,9 @@ public sealed class ItemSlot : Node, IDropHandler
         _animation = animation;
         _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None)
         {
-            Size = new(height), Silhouette = true, Color = Outline,
+            Size = new(height),
+            Silhouette = true,
+            Color = Outline,
         });
         Size = new(height);
         HitPadding = 24;
