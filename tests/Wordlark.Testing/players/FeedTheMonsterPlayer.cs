@@ -31,8 +31,13 @@ public sealed class FeedTheMonsterPlayer(TestApp app) : Player(app)
 
     public Vector2 Mouth => Zuvu?.WorldRect.At(new(0.5f, 0.45f)) ?? default;
 
+    /// <summary>The pictures that it has fed her, right and wrong, in order.</summary>
+    public List<(string Picture, bool IsRight)> Fed { get; } = [];
+
     public void Feed(Food food)
     {
+        var picture = food.Descendants<Image>()[0].Picture.Name;
+        Fed.Add((picture, picture == App.LastWordHeard?.PicturePath()));
         App.Drag(food, Mouth, 0.5);
         App.Wait(0.3);
     }
@@ -58,8 +63,7 @@ public sealed class FeedTheMonsterPlayer(TestApp app) : Player(app)
         App.Wait(0.6);
         App.Mark("a spice");
         App.Wait(1);
-        App.Drag(Wrong!, Mouth, 0.5);
-        App.Wait(0.4);
+        Feed(Wrong!);
         App.Mark("no, no!");
         PlayUntil(() => Zuvu?.SatietyState == SatietyState.AVERAGE);
         App.Wait(1);
