@@ -16,16 +16,18 @@ public sealed class FeedTheMonsterScene : Scene
         var halfWidth = Stage.Current.Aspect * Canvas.PhoneHeight / 2;
         var words = new GameWordsController(GameWordsController.GetRound());
 
-        var zuvuAt = new Vector2(-10, TableTop + 36);
-        var mouth = new Node { Position = zuvuAt + new Vector2(0, 130), Size = new(290, 250) };
-        var zuvu = new Zuvu(height: 280, Satiety, mouth) { Position = zuvuAt };
+        // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
+        var zuvuHeight = Stage.Current.IsTablet ? 250 : 280;
+        var zuvuAt = new Vector2(Stage.Current.IsTablet ? -20 : -10, TableTop + 36);
+        var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
+        var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
         var cloud = new Image("games/feed-the-monster/things/cloud", 170)
         {
-            Position = new(halfWidth - 196, 128),
+            Position = new(halfWidth - 170, 150),
             Pivot = new(0.85f, 0.1f),
             Children = [new UIController(words) { Y = 8 }],
         };
-        var zure = new Zure(height: 330, cloud) { Position = new(halfWidth - 124, -215), FacesLeft = true };
+        var zure = new Zure(height: 320, cloud) { Position = new(halfWidth - 120, -172), FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
         Spice[] shakers =
