@@ -23,7 +23,7 @@ public sealed class FeedTheMonsterScene : Scene
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
         var cloud = new Image("games/feed-the-monster/things/cloud", 170)
         {
-            Position = new(halfWidth - 170, 150),
+            Position = new(halfWidth - 214, 118),
             Pivot = new(0.85f, 0.1f),
             Children = [new UIController(words) { Y = 8 }],
         };

@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.FeedTheMonster;
 
@@ -48,6 +49,7 @@ public sealed class PlatesController : Node
     public void OnFoodEaten(Plate eaten, IWordPicture word)
     {
         IsFed = true;
+        Effects.Sparkle(Zuvu.Mouth);
         Hand.StopAnimation();
         eaten.OnFoodEaten();
         // Nothing more may be fed to her for this task, not even by a second finger.
