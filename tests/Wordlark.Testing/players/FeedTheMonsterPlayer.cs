@@ -51,13 +51,16 @@ public sealed class FeedTheMonsterPlayer(TestApp app) : Player(app)
 
     public override void Tour()
     {
+        // A child who has met the words before, who is offered four foods at a time.
+        App.MeetWords(20);
+        App.Open(Scene);
         App.Wait(1.5);
         App.Mark("very hungry");
         App.WaitUntil(() => App.Visible<Core.TutorialFinger>().Count > 0, limit: 30);
         App.Wait(0.6);
         App.Mark("the first request, and the hint");
-        PlayUntil(() => Foods.Count >= 2 && Zuvu?.FoodEaten > 0);
-        App.Mark("the second task");
+        PlayUntil(() => Foods.Count == 4 && Zuvu?.FoodEaten > 0);
+        App.Mark("four foods");
         var shaker = App.Touchable<Spice>()[0];
         App.Drag(shaker, Right!.WorldRect.Centre, 0.5);
         App.Wait(0.6);
