@@ -27,6 +27,28 @@ public sealed class FeedTheMonsterTests
         player.PlayToTheEnd();
         Assert.Equal(5 * app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
         Assert.Equal(fed.Count, reports.Count);
+        // Her clips' events voice her, each by its name.
+        string[] voiced = ["ImVeryHungryToday", "RumblingStomach", "Chew", "NoNo", "ThankYouImFull", "ExtraLaughter"];
+        Assert.All(voiced, clip => Assert.Contains($"games/feed-the-monster/{clip}", app.Heard));
+    }
+
+    [Fact]
+    public void Every_clip_that_Zuvu_and_Zure_are_given_is_in_their_rigs()
+    {
+        using var app = TestApp.Bare();
+        var zuvu = new Rig("games/feed-the-monster/zuvu").Clips.Select(clip => clip.Name).ToHashSet();
+        var zure = new Rig("games/feed-the-monster/zure").Clips.Select(clip => clip.Name).ToHashSet();
+        string[] named =
+        [
+            ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY, ZuvuAnimations.HUNGRY_RUMBLING, ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE,
+            ZuvuAnimations.TRANSITION_AVERAGE_FULL, ZuvuAnimations.FULL_THANK_YOU, ZuvuAnimations.FULL_VICTORY,
+            .. ZuvuAnimations.SatietyAnim.Values.SelectMany(state => state.Values),
+        ];
+
+        Assert.All(named, clip => Assert.Contains(clip, zuvu));
+        Assert.Equal(27, named.Distinct().Count());
+        Assert.Contains(Zure.ZURE_BLINK, zure);
+        Assert.Contains(Zure.ZURE_ZUVU_WONTS_AN, zure);
     }
 
     [Theory]
