@@ -7,7 +7,7 @@ public enum SoundType
 {
     ArticleA, ArticleAn, NoArticle,
     ImVeryHungryToday, RumblingStomach, NoNo, Burp, Chew, Lick, ThankYouImFull, ExtraLaughter,
-    PickUpObject, WrongObjectFlyAway, ShakeSalt, ShakePepper, ShakeSugar, BackgroundMusic,
+    TouchObject, PickUpObject, WrongObjectFlyAway, ShakeSalt, ShakePepper, ShakeSugar, BackgroundMusic,
 }
 
 /// <summary>What feeding the monster sounds like: one way of playing for each clip, so that the timing reads where it is used.</summary>
@@ -15,6 +15,7 @@ public static class AudioController
 {
     public static readonly SoundStorage<SoundType> Table = new(folder: "games/feed-the-monster")
     {
+        [SoundType.TouchObject] = "sounds/tick",
         [SoundType.PickUpObject] = "sounds/pick-up",
         [SoundType.WrongObjectFlyAway] = "sounds/whoosh",
         [SoundType.BackgroundMusic] = "music/kitchen",
@@ -57,6 +58,8 @@ public static class AudioController
     public static void PlayZuvuThankYouImFull() => Table.SayNow(SoundType.ThankYouImFull);
 
     public static void PlayZuvuExtraLaughter() => Table.Play(SoundType.ExtraLaughter);
+
+    public static void PlayTouchObject() => Table.Play(SoundType.TouchObject);
 
     public static void PlayPickUpObject() => Table.Play(SoundType.PickUpObject);
 

@@ -47,7 +47,11 @@ public sealed class Food : DragAndDrop
 
     public bool CanZuvuEat() => _plates.Words.CanEat(this);
 
-    public override void OnPointerDown(Pointer pointer) => this.PunchScale(0.12f, 0.25f);
+    public override void OnPointerDown(Pointer pointer)
+    {
+        AudioController.PlayTouchObject();
+        this.PunchScale(0.12f, 0.25f);
+    }
 
     public Tween ReturnToPlate()
     {

@@ -25,8 +25,10 @@ public sealed class Spice : DragAndDrop
 
     public override void OnPointerDown(Pointer pointer)
     {
-        if (!_isExtruding)
-            this.PunchRotation(10, 0.3f);
+        if (_isExtruding)
+            return;
+        AudioController.PlayTouchObject();
+        this.PunchRotation(10, 0.3f);
     }
 
     public Sequence ReturnToTable()
