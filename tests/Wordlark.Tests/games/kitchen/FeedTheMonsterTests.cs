@@ -86,6 +86,33 @@ public sealed class FeedTheMonsterTests
     }
 
     [Fact]
+    public void Zure_asks_with_an_article_and_the_word_is_said_again_every_five_seconds_until_it_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.AudioPath();
+        var heard = app.Heard.ToList();
+        string[] requests = ["ArticleA", "ArticleAn", "NoArticle"];
+        Assert.Contains(heard[heard.IndexOf(word) - 1], requests.Select(clip => $"games/feed-the-monster/{clip}"));
+
+        var times = new List<double>();
+        var said = app.Heard.Count(clip => clip == word);
+        app.Ticked += () =>
+        {
+            if (app.Heard.Count(clip => clip == word) > said + times.Count)
+                times.Add(app.Now);
+        };
+        app.Wait(11);
+        player.Feed(player.Right!);
+        app.Wait(8);
+
+        Assert.Equal(2, times.Count);
+        Assert.Equal(5, times[1] - times[0], 0.05);
+    }
+
+    [Fact]
     public void A_coin_plate_tapped_twice_pays_once_and_the_buttons_wait_for_every_plate()
     {
         using var app = TestApp.WithNewChild();

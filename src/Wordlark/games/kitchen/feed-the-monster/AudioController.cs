@@ -30,11 +30,8 @@ public static class AudioController
 
     public static void PlayWord(IWordPicture word) => PlayVoice(word.GetPronunciationFile);
 
-    /// <summary>The word, and a wait as long as it.</summary>
-    public static Wait PlayWordTween(IWordPicture word) => Said(word.GetPronunciationFile);
-
-    /// <summary>"Zuvu wants a…", "…an…" or no article, by the word's phrase group, and a wait as long as it.</summary>
-    public static Wait PlayArticleTween(IWordPicture word) => Said(Table.GetSoundByType(ArticleOf(word)));
+    /// <summary>"Zuvu wants a…", "…an…" or no article, by the word's phrase group.</summary>
+    public static AudioClip? ArticleClip(IWordPicture word) => Table.GetSoundByType(ArticleOf(word));
 
     public static SoundType ArticleOf(IWordPicture word) => word.GetCustomData switch
     {

@@ -37,9 +37,18 @@ public sealed class Zure : Cast.Zure
     {
         Play(ZURE_ZUVU_WONTS_AN);
         Queue(ZURE_BLINK, loop: true);
-        yield return AudioController.PlayArticleTween(word);
-        yield return AudioController.PlayWordTween(word);
+        yield return Speak(AudioController.ArticleClip(word));
+        yield return Speak(word.GetPronunciationFile);
         yield return Wait.Seconds(PauseAfterTheWord);
+    }
+
+    /// <summary>
+    /// Says a line with his lips moving, and waits as long as the line lasts, even when the word said again cuts it off.
+    /// </summary>
+    private Wait Speak(AudioClip? line)
+    {
+        Say(line);
+        return Wait.Seconds(line?.Length ?? 0);
     }
 }
 
