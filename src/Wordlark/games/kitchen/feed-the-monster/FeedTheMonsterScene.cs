@@ -6,7 +6,8 @@ namespace Wordlark.Games.FeedTheMonster;
 /// <summary>In the kitchen: Zure asks for a food, and the child feeds Zuvu the picture of it until she is full.</summary>
 public sealed class FeedTheMonsterScene : Scene
 {
-    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, CoinPlates = 5;
+    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop;
+    private const int CoinPlates = 5;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
     public FeedTheMonsterScene()
@@ -62,9 +63,9 @@ public sealed class FeedTheMonsterScene : Scene
 
         var coins = Hud.Coins();
         var coinPitch = Math.Min(200, (2 * halfWidth - 20) / CoinPlates);
-        var plateCoins = Enumerable.Range(0, (int)CoinPlates).Select(i => new PlateCoin(coins)
+        var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
         {
-            Position = new((i - (CoinPlates - 1) / 2) * coinPitch, PlatesY + 30),
+            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, PlatesY + 30),
             Scale = new(Math.Min(1, coinPitch / 190)),
         });
         var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };
