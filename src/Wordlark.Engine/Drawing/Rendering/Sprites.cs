@@ -29,6 +29,8 @@ internal sealed class Sprites : IDisposable
     // once makes only some of them, and the rest are drawn directly until a later frame has room.
     private const int NewPerFrameInViews = 4;
 
+    private const int LargePerView = 16;
+
     private readonly Dictionary<Key, Sprite> _sprites = [];
     private Dictionary<Key, int> _runs = [], _runsBefore = [];
     private long _frame, _viewBytes, _newBytes;
@@ -68,6 +70,9 @@ internal sealed class Sprites : IDisposable
         if (mark.Sprite != null)
             mark.Transform.Translation = place;
     }
+
+    /// <summary>Whether a picture that covers these pixels is better turned and scaled as pixels than as outlines.</summary>
+    public bool IsLarge(SKRectI bounds) => 4L * bounds.Width * bounds.Height * LargePerView >= _viewBytes;
 
     /// <summary>The picture upright and untinted, at least as large as shown, for a graphics card to turn and shrink.</summary>
     public Sprite? Upright(Picture picture, in Matrix3x2 shown)
