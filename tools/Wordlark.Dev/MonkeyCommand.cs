@@ -15,7 +15,7 @@ internal static class MonkeyCommand
         {
             var luck = given.GetResult(seed) is null ? Random.Shared.Next(100_000) : given.GetValue(seed);
             var kinds = Choice.Of(PlayerKind.All, kind => kind.Name, given.GetValue(name));
-            return kinds.Count(kind => !Survives(kind, luck, given.GetValue(minutes))) > 0 ? 1 : 0;
+            return kinds.Any(kind => !Survives(kind, luck, given.GetValue(minutes))) ? 1 : 0;
         });
         return command;
     }

@@ -50,7 +50,9 @@ public static class CommandLine
         }
         catch (LaunchException problem)
         {
-            return Refuse(problem.Message, CannotStart);
+            var exitCode = Refuse(problem.Message, CannotStart);
+            RefusalNotice.Show(problem.Message);
+            return exitCode;
         }
     }
 

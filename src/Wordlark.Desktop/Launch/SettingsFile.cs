@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Wordlark.Desktop;
@@ -5,6 +6,9 @@ namespace Wordlark.Desktop;
 /// <summary>Reads settings.json. Any mistake in it stops the launch, since a misspelt address would fail unseen.</summary>
 public static class SettingsFile
 {
+    /// <summary>Far more than any settings that a person writes. Reading stops there, so an endless file ends nothing.</summary>
+    public const int LargestFile = 1024 * 1024;
+
     private static readonly JsonDocumentOptions HandWritten = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -22,7 +26,7 @@ public static class SettingsFile
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
+            using var json = JsonDocument.Parse(ReadText(path), HandWritten);
             return EntriesOf(json.RootElement, "it").Aggregate(new Settings(), With);
         }
         catch (JsonException problem)
@@ -33,6 +37,18 @@ public static class SettingsFile
         {
             throw Unreadable(path, problem is FileNotFoundException ? "there is no such file." : problem.Message);
         }
+    }
+
+    private static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var bytes = new byte[LargestFile + 1];
+        var length = 0;
+        for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
+            length += read;
+        return length <= LargestFile
+            ? Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF')
+            : throw new FormatException($"it is larger than {LargestFile / 1024 / 1024} MB.");
     }
 
     private static LaunchException Unreadable(string path, string reason) =>

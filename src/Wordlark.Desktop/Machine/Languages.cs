@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Wordlark.Desktop;
 
 /// <summary>Languages by their English names. A table, because the system's own list would cost a tenth of the launch.</summary>
-internal static class Languages
+public static class Languages
 {
     private const string Unknown = "Unknown";
 
@@ -14,6 +14,7 @@ internal static class Languages
         ["ar"] = "Arabic",
         ["be"] = "Belarusian",
         ["bg"] = "Bulgarian",
+        ["bs"] = "SerboCroatian",
         ["ca"] = "Catalan",
         ["cs"] = "Czech",
         ["da"] = "Danish",
@@ -22,12 +23,15 @@ internal static class Languages
         ["en"] = "English",
         ["es"] = "Spanish",
         ["et"] = "Estonian",
+        ["eu"] = "Basque",
         ["fi"] = "Finnish",
+        ["fo"] = "Faroese",
         ["fr"] = "French",
         ["he"] = "Hebrew",
-        ["hi"] = "Hindi",
+        ["hr"] = "SerboCroatian",
         ["hu"] = "Hungarian",
         ["id"] = "Indonesian",
+        ["is"] = "Icelandic",
         ["it"] = "Italian",
         ["ja"] = "Japanese",
         ["ko"] = "Korean",
@@ -39,8 +43,10 @@ internal static class Languages
         ["pt"] = "Portuguese",
         ["ro"] = "Romanian",
         ["ru"] = "Russian",
+        ["sh"] = "SerboCroatian",
         ["sk"] = "Slovak",
         ["sl"] = "Slovenian",
+        ["sr"] = "SerboCroatian",
         ["sv"] = "Swedish",
         ["th"] = "Thai",
         ["tr"] = "Turkish",
@@ -53,8 +59,28 @@ internal static class Languages
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var code = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        var (language, country) = count > 0
+            ? (Marshal.PtrToStringUTF8((nint)locales[0]->language), Marshal.PtrToStringUTF8((nint)locales[0]->country))
+            : (null, null);
         SDL_free(locales);
-        return ByCode.GetValueOrDefault(code ?? "", Unknown);
+        return NameOf(language, country);
+    }
+
+    /// <summary>The name of a language such as "zh" or "zh-Hant", spoken in a country such as "TW" or none.</summary>
+    public static string NameOf(string? language, string? country)
+    {
+        var parts = (language ?? "").Split('-', '_');
+        var name = ByCode.GetValueOrDefault(parts[0].ToLowerInvariant(), Unknown);
+        if (name != "Chinese")
+            return name;
+        // A script that is named counts before the country, which may use both.
+        var script = parts.Skip(1).FirstOrDefault(part => part.Length == 4)?.ToLowerInvariant();
+        var region = (country ?? parts.Skip(1).FirstOrDefault(part => part.Length == 2) ?? "").ToUpperInvariant();
+        return (script, region) switch
+        {
+            ("hans", _) or (null, "CN") => "ChineseSimplified",
+            ("hant", _) or (null, "TW") => "ChineseTraditional",
+            _ => name,
+        };
     }
 }

@@ -29,6 +29,18 @@ public sealed class FileStore(string folder) : IFileStore
         }
     }
 
+    public long Length(string name)
+    {
+        try
+        {
+            return new FileInfo(PathOf(name)).Length;
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw AsFailure(refusal);
+        }
+    }
+
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         try

@@ -15,21 +15,21 @@ public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
 
     public string Location { get; } = Path.Join(folder, "wordlark.log");
 
-    public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
+    public void Log<T>(LogLevel logLevel, EventId eventId, T state, Exception? exception, Func<T, Exception?, string> formatter)
     {
-        if (!IsEnabled(level))
+        if (!IsEnabled(logLevel))
             return;
-        var text = exception is null ? format(state, null) : $"{format(state, exception)}\n{exception}";
+        var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
         // Indenting keeps a line break in outside text from passing for an entry of its own.
         text = text[..Math.Min(text.Length, LongestEntry)].ReplaceLineEndings("\n    ");
-        var entry = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {level}: {text}\n");
+        var entry = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {logLevel}: {text}\n");
         lock (_writing)
         {
-            if (level == LogLevel.Error)
+            if (logLevel == LogLevel.Error)
                 faults?.Write(entry);
             Append(Encoding.UTF8.GetBytes(entry));
         }

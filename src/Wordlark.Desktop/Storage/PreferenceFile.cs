@@ -51,6 +51,19 @@ public sealed class PreferenceFile : IPreferences
         }
     }
 
+    // On a full disk, what was half written takes the room that the next, smaller write would need.
+    private void RemoveDraft()
+    {
+        try
+        {
+            _files.Delete(NextFileName);
+        }
+        catch (IOException)
+        {
+            // The next write replaces it anyway.
+        }
+    }
+
     private void Store()
     {
         var bytes = new ArrayBufferWriter<byte>();
@@ -70,6 +83,7 @@ public sealed class PreferenceFile : IPreferences
         catch (IOException problem)
         {
             _log.LogWarning("The preferences cannot be stored: {Reason}", problem.Message);
+            RemoveDraft();
         }
     }
 }

@@ -11,8 +11,7 @@ public sealed class FfmpegDecoder(Func<ISoundTrack>? openSound = null, string pr
     private static readonly Vector2 Largest = new(1920, 1080);
 
     // Longer than the app waits before it tells the child, so that a slow stream can still arrive.
-    private static readonly string[] FromTheWeb =
-        Words("-protocol_whitelist http,https,tcp,tls,crypto,httpproxy -rw_timeout 30000000 -reconnect 1 -reconnect_delay_max 2");
+    private static readonly string[] Patience = Words("-rw_timeout 30000000 -reconnect 1 -reconnect_delay_max 2");
 
     public IVideoPlayback Open(VideoSource source, Vector2 room)
     {
@@ -34,8 +33,13 @@ public sealed class FfmpegDecoder(Func<ISoundTrack>? openSound = null, string pr
 
     private static string[] Input(VideoSource source) =>
         source.IsShipped ? ["-protocol_whitelist", "file", "-i", "file:" + source.Address]
-        : WebAddress.Parse(source.Address) is { } address ? [.. FromTheWeb, "-i", address.AbsoluteUri]
-        : throw new IOException("The stream has no http(s) address.");
+        : WebAddress.Parse(source.Address) is not { } address ? throw new IOException("The stream has no http(s) address.")
+        : !WebAddress.IsPrivate(address.AbsoluteUri) ? throw new IOException("The stream is on plain http to another machine.")
+        : ["-protocol_whitelist", ProtocolsFor(address), .. Patience, "-i", address.AbsoluteUri];
+
+    // A stream on https, and what it leads to, such as the parts of a playlist, stays on https.
+    private static string ProtocolsFor(Uri address) =>
+        address.Scheme == "https" ? "https,tls,tcp,crypto,httpproxy" : "http,tcp,crypto";
 
     private static string[] Words(string options) => options.Split(' ');
 }

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Wordlark.Desktop;
 
 /// <summary>
-/// The online video service, as the system's yt-dlp reads it. Only http(s) addresses go in, and only such come out.
+/// The online video service, as the system's yt-dlp reads it. Only http(s) addresses go in, and of what comes out only
+/// https addresses, or http ones on this machine, are ever opened.
 /// </summary>
 public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : IVideoService
 {
@@ -23,6 +24,8 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
 
     public async Task<byte[]> Thumbnail(string address)
     {
+        if (!WebAddress.IsPrivate(address))
+            throw new IOException($"The thumbnail {address} is on plain http to another machine.");
         var reply = await http.Get(address).ConfigureAwait(false);
         return reply.IsSuccess ? reply.Body : throw new IOException(reply.Error ?? $"HTTP {reply.Status}");
     }
@@ -32,15 +35,16 @@ public sealed class YtDlp(string host, IHttp http, string program = "yt-dlp") : 
 
     private static VideoSource StreamOn(JsonElement page)
     {
-        var streams = ObjectsIn(page, "entries").Prepend(page).Select(video => WebAddress.Parse(TextOf(video, "url")));
-        return streams.OfType<Uri>().FirstOrDefault() is { } stream
-            ? new VideoSource(stream.AbsoluteUri)
-            : throw new IOException("The page has no http(s) stream with both picture and sound.");
+        var streams = ObjectsIn(page, "entries").Prepend(page).Select(video => TextOf(video, "url"));
+        return streams.FirstOrDefault(WebAddress.IsPrivate) is { } stream && WebAddress.Parse(stream) is { } address
+            ? new VideoSource(address.AbsoluteUri)
+            : throw new IOException("The page has no https stream with both picture and sound.");
     }
 
     private static ListedVideo Listed(JsonElement entry)
     {
-        var thumbnails = ObjectsIn(entry, "thumbnails").OrderBy(WidthOf).Select(thumbnail => TextOf(thumbnail, "url"));
+        var thumbnails = ObjectsIn(entry, "thumbnails").OrderBy(WidthOf).Select(thumbnail => TextOf(thumbnail, "url"))
+            .Where(WebAddress.IsPrivate);
         var id = WatchPage.IdIn(TextOf(entry, "url")) ?? TextOf(entry, "id");
         return new(id, TextOf(entry, "title"), thumbnails.LastOrDefault() ?? TextOf(entry, "thumbnail"));
     }

@@ -16,7 +16,8 @@ internal sealed unsafe class AppWindow : IDisposable
 
     public AppWindow(LaunchOptions options)
     {
-        Surface = TryGl(options) ?? OpenOnCpu(options);
+        ISurface? gl = TryGl(options);
+        Surface = gl ?? OpenOnCpu(options);
         SDL_SetWindowMinimumSize(_window, CommandLine.SmallestSide, CommandLine.SmallestSide);
     }
 
@@ -95,7 +96,7 @@ internal sealed unsafe class AppWindow : IDisposable
         return System.Drawing.Size.Round(new SizeF(UsualSize * scale));
     }
 
-    private ISurface? TryGl(LaunchOptions options)
+    private GlSurface? TryGl(LaunchOptions options)
     {
         var demanded = options.Renderer == RendererKind.Gl;
         if (!demanded && (options.Renderer == RendererKind.Cpu || !GlSurface.MayHaveGraphicsCard))

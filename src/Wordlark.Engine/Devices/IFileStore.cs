@@ -9,6 +9,9 @@ public interface IFileStore
 
     byte[] Read(string name);
 
+    /// <summary>The file's size in bytes, which tells whether it is worth reading at all.</summary>
+    long Length(string name);
+
     /// <summary>Replaces the file's content, and returns once it has been flushed to disk.</summary>
     void Write(string name, ReadOnlySpan<byte> content);
 

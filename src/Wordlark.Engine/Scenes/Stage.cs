@@ -6,14 +6,17 @@ namespace Wordlark.Engine;
 public sealed partial class Stage : IDisposable
 {
     private const float NarrowestPhone = 1.7f;
-    private static Stage? _current;
+    private const int LooksSeedFactor = 7919;
+    // Each flow of control has its own current stage, so that apps can run side by side in one process.
+    private static readonly AsyncLocal<Stage?> Running = new();
     private readonly Dictionary<Type, Node> _services = [];
 
     public Stage(Device device)
     {
-        _current = this;
+        Running.Value = this;
         Device = device;
         Random = new(device.Seed);
+        LooksRandom = new(unchecked(device.Seed * LooksSeedFactor + 1));
         Timekeeper = new(device.Time);
         Input = new(this);
         Scene = new();
@@ -22,7 +25,7 @@ public sealed partial class Stage : IDisposable
         Root.RefreshState();
     }
 
-    public static Stage Current => _current ?? throw new InvalidOperationException("The app has not been started.");
+    public static Stage Current => Running.Value ?? throw new InvalidOperationException("The app has not been started.");
 
     public Device Device { get; }
 
@@ -59,6 +62,9 @@ public sealed partial class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     internal Random Random { get; }
+
+    /// <summary>A second stream from the same seed, for what only looks.</summary>
+    internal Random LooksRandom { get; }
     internal Timekeeper Timekeeper { get; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();

@@ -18,6 +18,8 @@ public class MemoryFiles : IFileStore
 
     public virtual byte[] Read(string name) => Content.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
 
+    public long Length(string name) => Content.GetValueOrDefault(name)?.LongLength ?? throw new FileNotFoundException(name);
+
     public virtual void Write(string name, ReadOnlySpan<byte> content) => Content[name] = content.ToArray();
 
     public virtual void Move(string name, string newName) =>

@@ -14,10 +14,10 @@ public sealed class RecordingLog : ILogger
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public void Log<TState>(
-        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        Lines.Add(format(state, exception));
-        if (level >= LogLevel.Error)
+        Lines.Add(formatter(state, exception));
+        if (logLevel >= LogLevel.Error)
             Faults.Add($"{Lines[^1]} {exception}".TrimEnd());
     }
 }

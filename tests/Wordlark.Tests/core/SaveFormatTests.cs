@@ -64,7 +64,11 @@ public sealed class SaveFormatTests
             { "adk": true, "ldigk": "2",
               "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"X\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4}}" }
             """;
-        device.Files["kid.sv"] = """{"udsk":"{\"ParentsControlBlockedContent\":[\"A\"],\"UserChild\":{\"CoinCount\":7}}"}""";
+        device.Files["kid.sv"] = """
+            {"udsk":"{\"ID\":\"kid\",\"ParentsControlBlockedContent\":[\"A\"],\"UserChild\":{\"CoinCount\":7,
+            \"ChildStudyData\":{\"profiles\":{\"currentProfileId\":1,\"profiles\":[{\"id\":1,
+            \"paragraphs\":[{\"topics\":[{\"words\":[{\"id\":1,\"state\":3}]}]}]}]}}}}"}
+            """.ReplaceLineEndings("");
 
         using var app = TestApp.Launch(device);
         app.Leave(TimeSpan.Zero);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Core;
 
@@ -62,8 +64,20 @@ public sealed class SaveSafetyTests
         {"ggdk":"{\"VideoStorage\":{\"VideoList\":[null]}}",
          "udsk":"{\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"profiles\":[{},null]}}}}"}
         """)]
+    [InlineData("""{"ggdk":"{}","udsk":"{}"}""")]
+    [InlineData("""{"ggdk":"{\"LastUserToken\":\"local\"}","udsk":"{\"ID\":\"ID\",\"UserChild\":{\"CoinCount\":9}}"}""")]
+    [InlineData("""{"udsk":"{\"ID\":\"ID\",\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"profiles\":[]}}}}"}""")]
+    [InlineData("""
+        {"udsk":"{\"ID\":\"ID\",\"UserChild\":{\"ChildStudyData\":
+        {\"profiles\":{\"currentProfileId\":1,\"profiles\":[{\"id\":1,\"paragraphs\":[]}]}}}}"}
+        """)]
+    [InlineData("""
+        {"udsk":"{\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"currentProfileId\":1,
+        \"profiles\":[{\"id\":1,\"paragraphs\":[{\"topics\":[{\"words\":[{\"id\":1}]}]}]}]}}}}"}
+        """)]
     public void An_unreadable_file_is_set_aside_for_good_and_its_backup_is_used(string damaged)
     {
+        damaged = damaged.ReplaceLineEndings("");
         using var app = TestApp.WithNewChild();
         var files = app.Device.Files;
         SaveAs(app, 1);
@@ -78,6 +92,73 @@ public sealed class SaveSafetyTests
             Assert.Equal(2 * time, files.List().Count(name => name.Contains("unreadable") && files[name] == damaged));
             SaveAs(app, 1);
         }
+    }
+
+    [Fact]
+    public void A_save_too_large_to_be_real_counts_as_unreadable()
+    {
+        using var app = TestApp.WithNewChild();
+        var files = app.Device.Files;
+        SaveAs(app, 1);
+        SaveAs(app, 2);
+        foreach (var name in new[] { "rira.json", "ID.sv" })
+            files[name] = files[name].Insert(1, new string(' ', 5 * 1024 * 1024));
+
+        app.Restart(killed: true);
+        Assert.Equal((1, 1), (app.Child.CoinCount, AppSaveData.instance.CountOfGamePerDay));
+        SaveAs(app, 3);
+
+        Assert.Equal(2, files.List().Count(name => name.Contains("unreadable")));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_no_half_written_file_to_take_the_room() => AtEveryStep((files, step) =>
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { Files = files });
+        SaveAs(app, 1);
+        files.FailAfter(step, staysDown: false);
+        SaveAs(app, 2);
+
+        Assert.DoesNotContain(files.List(), name => name.EndsWith(".tmp", StringComparison.Ordinal));
+    });
+
+    [Theory]
+    [InlineData("../../x")]
+    [InlineData("a\\b")]
+    [InlineData("")]
+    public void A_stored_profile_id_that_names_no_plain_file_is_mended_at_load_and_progress_is_stored_again(string id)
+    {
+        var device = new HeadlessDevice();
+        using (var first = TestApp.WithNewChild(device))
+            SaveAs(first, 5);
+        var save = SaveFormat.ReadDevice(device.Files["rira.json"]);
+        save.Data.LastUserID = id;
+        device.Files["rira.json"] = SaveFormat.Write(save);
+
+        using var app = TestApp.Launch(device);
+        Assert.Equal(5, app.Child.CoinCount);
+        SaveAs(app, 6);
+        app.Restart(killed: true);
+
+        Assert.Equal(6, app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void Coins_never_go_below_nothing_and_a_full_purse_stays_full()
+    {
+        using var app = TestApp.WithNewChild();
+        var files = app.Device.Files;
+        SaveAs(app, 0);
+        files["ID.sv"] = files["ID.sv"].Replace("\\\"CoinCount\\\":0", "\\\"CoinCount\\\":-2147483648", StringComparison.Ordinal);
+        Assert.Contains("-2147483648", files["ID.sv"], StringComparison.Ordinal);
+
+        app.Restart(killed: true);
+        Assert.Equal(0, app.Child.CoinCount);
+        app.Child.CoinCount = int.MaxValue - 1;
+        var coins = app.Scene.Canvas.Add(Hud.Coins());
+        coins.Pay(5);
+
+        Assert.Equal((int.MaxValue, int.MaxValue.ToString(CultureInfo.InvariantCulture)), (app.Child.CoinCount, coins.Shown));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class ServerTests : IDisposable
     {
         using var app = Start(new() { AnalyticsUrl = _server.Url });
         AnalyticManager.instance.SendEvent("down");
-        PlayUntil(app, () => Queued(app) == 2);
+        PlayUntil(app, () => Answers(app) >= 2);
 
         _server.Status = _ => Task.FromResult(500);
         _server.Start();
@@ -49,7 +49,7 @@ public sealed class ServerTests : IDisposable
     public void A_resend_removes_only_what_it_carried_and_no_second_one_starts_meanwhile()
     {
         using var app = Start(new() { AnalyticsUrl = _server.Url });
-        PlayUntil(app, () => Queued(app) == 1);
+        PlayUntil(app, () => Answers(app) == 1);
         var resend = new TaskCompletionSource<int>();
         _server.Status = body => body.StartsWith('[') ? resend.Task : Task.FromResult(500);
         _server.Start();
@@ -86,6 +86,26 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void An_event_whose_post_is_never_answered_is_sent_again_after_a_kill()
+    {
+        _server.Status = body => body.Contains("\"unanswered\"", StringComparison.Ordinal) && !body.StartsWith('[')
+            ? new TaskCompletionSource<int>().Task
+            : Task.FromResult(200);
+        _server.Start();
+        // Patient enough that no timeout fails the post during the test.
+        using var patient = new WebRequests(TimeSpan.FromMinutes(10));
+        using var app = Start(new() { AnalyticsUrl = _server.Url }, patient);
+        AnalyticManager.instance.SendEvent("unanswered");
+        PlayUntil(app, () => Arrived.Count == 1 && Queued(app) == 1);
+
+        app.Restart(killed: true);
+        PlayUntil(app, () => Arrived.Count == 3 && !app.Device.Files.Exists("info.asn"));
+
+        // The killed run saved nothing, so the next one uses its ids again.
+        Assert.Equal(["0 app_enter", "0 app_enter", "1 unanswered"], Arrived);
+    }
+
+    [Fact]
     public void The_remote_configuration_is_built_in_then_fetched_then_cached_and_announces_only_a_reserve_playlist()
     {
         const string Tv = RemoteConfigData.TV_PLAYLIST_ID_KEY, Cartoons = RemoteConfigData.CARTOONS_PLAYLIST_ID_KEY;
@@ -117,6 +137,8 @@ public sealed class ServerTests : IDisposable
     private static int Queued(TestApp app) =>
         app.Device.Files.Exists("info.asn") && JsonNode.Parse(app.Device.Files["info.asn"]) is JsonArray queue ? queue.Count : 0;
 
+    private static int Answers(TestApp app) => app.Device.Log.Lines.Count(line => line.StartsWith("Event send status Code"));
+
     private static bool Logged(TestApp app, string text) => app.Device.Log.Lines.Exists(line => line.Contains(text));
 
     // The network runs on real time, so each simulated frame lets a little of that pass.
@@ -126,5 +148,6 @@ public sealed class ServerTests : IDisposable
         return condition();
     });
 
-    private TestApp Start(Settings settings) => TestApp.WithNewChild(new HeadlessDevice { Http = _web, Settings = settings });
+    private TestApp Start(Settings settings, WebRequests? web = null) =>
+        TestApp.WithNewChild(new HeadlessDevice { Http = web ?? _web, Settings = settings });
 }

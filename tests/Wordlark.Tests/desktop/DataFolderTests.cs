@@ -34,16 +34,29 @@ public sealed class DataFolderTests : IDisposable
     public void Broken_preferences_start_afresh_and_then_last_with_the_device_identifier(string broken)
     {
         File.WriteAllText(_folder[PreferenceFile.FileName], broken);
-        var first = OpenPreferences();
+        IPreferences first = OpenPreferences();
         var id = new DesktopSystem(first, _log).DeviceId;
         first.SetInt("letter", 7);
         first["gone"] = "soon";
         first["gone"] = null;
 
-        var next = OpenPreferences();
+        IPreferences next = OpenPreferences();
 
         Assert.Equal((7, null, id), (next.GetInt("letter"), next["gone"], new DesktopSystem(next, _log).DeviceId));
         Assert.NotEqual(id, new DesktopSystem(new MemoryPreferences(), _log).DeviceId);
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_stored_leave_nothing_half_written()
+    {
+        var files = new Core.FailingFiles();
+        var preferences = new PreferenceFile(files, _log);
+        files.FailAfter(0, staysDown: false);
+
+        preferences["letter"] = "a";
+
+        Assert.Empty(files.List());
+        Assert.Contains(_log.Lines, line => line.Contains("cannot be stored", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -59,5 +72,5 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("Entry 300", File.ReadAllText(log.Location), StringComparison.Ordinal);
     }
 
-    private IPreferences OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);
+    private PreferenceFile OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);
 }

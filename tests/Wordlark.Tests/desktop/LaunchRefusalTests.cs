@@ -15,6 +15,7 @@ public sealed class LaunchRefusalTests : IDisposable
     [InlineData("--renderer 1", 2, "gl or cpu")]
     [InlineData("--settings", 2, "--settings")]
     [InlineData("--settings /nowhere/settings.json", 1, "settings file /nowhere/settings.json")]
+    [InlineData("--settings /dev/zero", 1, "settings file /dev/zero: it is larger than")]
     public void A_wrong_option_unreadable_settings_or_no_display_stop_it(string options, int exitCode, string complaint)
     {
         using var app = new RealApp(screen: null, _folder["data"], options.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -24,7 +25,7 @@ public sealed class LaunchRefusalTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_serves_one_app_at_a_time_and_is_free_again_after_a_kill()
+    public void A_data_folder_serves_one_app_at_a_time_says_so_in_a_window_too_and_is_free_again_after_a_kill()
     {
         using var screen = new VirtualScreen();
         using var first = new RealApp(screen, _folder.Root);
@@ -34,12 +35,41 @@ public sealed class LaunchRefusalTests : IDisposable
         var before = Files();
 
         using var second = new RealApp(screen, _folder.Root);
+        var notice = WaitForNotice(screen, second);
+        screen.Do($"key --window {notice} Return");
         AssertRefused(second, 1, "already running");
         Assert.Equal(before, Files());
 
         first.End("KILL");
         using var third = new RealApp(screen, _folder.Root);
         third.WaitForFirstFrame();
+    }
+
+    /// <summary>The window that says why the app cannot start, which stays until it is closed.</summary>
+    private static string WaitForNotice(VirtualScreen screen, RealApp app)
+    {
+        // It has no class, so only a search for an empty one finds it.
+        string[] search = ["search", "--maxdepth", "1", "--class", ""];
+        var display = new Dictionary<string, string?> { ["DISPLAY"] = screen.Name };
+        string? notice = null;
+        app.WaitUntil(
+            () => (notice = Programs.Run("xdotool", search, display).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .FirstOrDefault(window => NameOf(window) == "Wordlark cannot start")) != null,
+            "the notice");
+        return notice ?? "";
+
+        // The program's other windows may come and go meanwhile.
+        string NameOf(string window)
+        {
+            try
+            {
+                return screen.Do($"getwindowname {window}");
+            }
+            catch (InvalidOperationException)
+            {
+                return "";
+            }
+        }
     }
 
     private static void AssertRefused(RealApp app, int exitCode, string complaint)

@@ -38,6 +38,15 @@ public class SettingsFileTests
     public void A_mistake_is_named(string json, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<LaunchException>(() => Read(json)).Message, StringComparison.Ordinal);
 
+    [Fact]
+    public void A_file_too_large_to_be_written_by_hand_is_refused_unread()
+    {
+        var json = $"{{\"storeUrl\": \"\"{new string(' ', SettingsFile.LargestFile)}}}";
+
+        Assert.Contains("larger than", Assert.Throws<LaunchException>(() => Read(json)).Message, StringComparison.Ordinal);
+        Assert.Equal("", Read(json.Replace(" ", "", StringComparison.Ordinal)).StoreUrl);
+    }
+
     private static Settings Read(string json)
     {
         using var folder = new TempFolder();

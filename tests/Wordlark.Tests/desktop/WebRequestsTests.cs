@@ -37,9 +37,37 @@ public sealed class WebRequestsTests : IDisposable
         var reply = web.Post(Url, "{}", Json);
 
         await Answer("302 Found\r\nLocation: /sign-in\r\nContent-Length: 0", requestEnd: "}");
-        await Answer("200 OK\r\nContent-Length: 0");
 
         Assert.False((await reply).IsSuccess);
+    }
+
+    [Theory]
+    [InlineData("POST", "307 Temporary Redirect", "127.0.0.1", true)]
+    [InlineData("GET", "302 Found", "127.0.0.1", true)]
+    // 0.0.0.0 never leaves the machine, yet passes for an address elsewhere.
+    [InlineData("POST", "307 Temporary Redirect", "0.0.0.0", false)]
+    [InlineData("GET", "301 Moved Permanently", "0.0.0.0", false)]
+    public async Task A_redirect_from_this_machine_is_followed_only_to_an_address_on_it(
+        string method, string redirect, string host, bool followed)
+    {
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        elsewhere.Start();
+        var port = ((IPEndPoint)elsewhere.LocalEndpoint).Port;
+        var requestEnd = method == "GET" ? "\r\n\r\n" : "}";
+        using var web = new WebRequests(TimeSpan.FromSeconds(2));
+        var reply = method == "GET" ? web.Get(Url) : web.Post(Url, """{"device_id":"d"}""", Json);
+
+        await Answer($"{redirect}\r\nLocation: http://{host}:{port}/next\r\nContent-Length: 0", requestEnd: requestEnd);
+        if (followed)
+        {
+            var request = await Answer(elsewhere, "200 OK\r\nContent-Length: 0", "", requestEnd);
+            Assert.StartsWith($"{method} /next ", request, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(followed ? 200 : 0, (await reply).Status);
+        if (!followed)
+            Assert.StartsWith("Redirected to an address", (await reply).Error, StringComparison.Ordinal);
+        Assert.False(elsewhere.Pending());
     }
 
     [Fact]
@@ -59,10 +87,13 @@ public sealed class WebRequestsTests : IDisposable
         Assert.All(replies, reply => Assert.Equal(0, reply.Status));
     }
 
-    private async Task<string> Answer(string head, string body = "", string requestEnd = "\r\n\r\n")
+    private Task<string> Answer(string head, string body = "", string requestEnd = "\r\n\r\n") =>
+        Answer(_server, head, body, requestEnd);
+
+    private static async Task<string> Answer(TcpListener server, string head, string body, string requestEnd)
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        using var client = await _server.AcceptSocketAsync(patience.Token);
+        using var client = await server.AcceptSocketAsync(patience.Token);
         var (buffer, length) = (new byte[4096], 0);
         while (!Encoding.UTF8.GetString(buffer, 0, length).EndsWith(requestEnd, StringComparison.Ordinal))
             length += await client.ReceiveAsync(buffer.AsMemory(length), patience.Token);

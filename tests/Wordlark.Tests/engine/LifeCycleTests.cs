@@ -8,6 +8,35 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
+    public async Task Apps_on_two_threads_at_once_each_keep_their_own_stage_and_randomness()
+    {
+        const int Draws = 200;
+        using var turns = new Barrier(2);
+        var alone = Draw(seed: 7, turns: null);
+
+        var side = Task.Factory.StartNew(() => Draw(seed: 7, turns), TaskCreationOptions.LongRunning);
+        var other = Draw(seed: 8, turns);
+
+        Assert.Equal(alone, await side);
+        Assert.NotEqual(alone, other);
+
+        static List<int> Draw(int seed, Barrier? turns)
+        {
+            using var app = TestApp.Bare(new HeadlessDevice { Seed = seed });
+            var drawn = new List<int>();
+            for (var i = 0; i < Draws; i++)
+            {
+                Assert.True(turns?.SignalAndWait(TimeSpan.FromSeconds(10)) ?? true, "The other app stopped");
+                Assert.True(Stage.Current == app.Stage, "Another app's stage is current here");
+                drawn.Add(Rng.Range(0, 1000));
+                app.Frame();
+            }
+
+            return drawn;
+        }
+    }
+
+    [Fact]
     public void A_whole_scene_is_created_and_enabled_before_any_of_it_starts()
     {
         _app.Open(SceneOf(() => new Probe("a", _steps)

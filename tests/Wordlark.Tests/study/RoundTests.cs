@@ -39,6 +39,16 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void A_pack_of_due_reviews_keeps_a_share_for_new_words_once_a_word_is_failed()
+    {
+        _pupil.Answer("a b c d e");
+        _pupil.Answer("a b");
+        _pupil.Answer("c", right: false);
+
+        Assert.Equal("d f e c", Pupil.Names(_pupil.Round(4, SinglePackRound.Type.PresentationOnly).GetWords()));
+    }
+
+    [Fact]
     public void A_topic_just_opened_comes_before_due_reviews_and_a_topic_filter_keeps_course_order()
     {
         _pupil.Answer("a b c d e f");

@@ -144,6 +144,25 @@ public sealed class BedtimeTests : IDisposable
     }
 
     [Fact]
+    public void The_gate_hushes_the_scene_and_puts_back_an_activity_that_was_about_to_start()
+    {
+        EnterWith(ShowerCard);
+        _app.Tap(_app.WaitForTouchable<ActivityCard>(card => card.State == ActivityCardState.Enabled, limit: 30));
+        _app.Tap(Icon.Clock);
+        var said = Said;
+        _app.Wait(20);
+
+        Assert.Equal((Scenes.SleepMode, said), (_app.Stage.SceneInfo, Said));
+        Assert.Single(_app.Visible<ParentGate>());
+        Assert.False(ShowerCard.IsCompleted);
+        Assert.Empty(_app.Music);
+
+        _app.Tap(Icon.Close);
+        Assert.Equal(Scenes.Shower, _child.StartActivity());
+        Assert.True(ShowerCard.IsCompleted);
+    }
+
+    [Fact]
     public void The_finger_shows_an_idle_child_the_card_but_keeps_off_the_parents_screens()
     {
         EnterWith(ShowerCard);

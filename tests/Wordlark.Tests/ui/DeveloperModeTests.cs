@@ -68,13 +68,23 @@ public sealed class DeveloperModeTests : IDisposable
     }
 
     [Fact]
-    public void A_reset_starts_the_app_as_at_a_first_launch()
+    public void Erasing_asks_through_the_parent_gate_and_then_starts_the_app_as_at_a_first_launch()
     {
         _app.Child.CoinCount = 12;
         _app.Leave(TimeSpan.FromSeconds(1));
 
         OpenPanel();
         _app.TapCaption("Erase all and restart");
+        _app.ReadTheGate();
+        _app.Tap(Icon.Close);
+        _app.Wait(1);
+        _app.Restart();
+        Assert.Equal(12, _app.Child.CoinCount);
+
+        _app.Open(Scenes.MainMenu);
+        _app.TapCaption("Dev");
+        _app.TapCaption("Erase all and restart");
+        _app.PassTheGate();
         _app.WaitForScene(Scenes.Start);
 
         Assert.False(HasOverlay);

@@ -52,9 +52,10 @@ public sealed class ScreenTimeTests : IDisposable
     }
 
     [Fact]
-    public void A_running_timer_ignores_the_dial_and_the_activities()
+    public void A_running_timer_ignores_the_dial_and_the_activities_and_still_shows_their_ticks()
     {
         _app.TapTile("ScreenTime.Sleep");
+        _app.Tap(_app.Visible<CheckableButton>()[1]);
         _app.TurnDialTo(10);
         _app.TapButton("SleepTimer.Start");
         var start = Data.ActivationTime;
@@ -64,6 +65,8 @@ public sealed class ScreenTimeTests : IDisposable
 
         Assert.StartsWith("0 9 5", Countdown, StringComparison.Ordinal);
         Assert.Equal((start, true), (Data.ActivationTime, Data.EnableActivityBrushYourTeeth));
+        Assert.Equal([true, false, true, true], _app.Visible<CheckableButton>().Select(box =>
+            box.Descendants<Image>().Exists(image => image.Picture.Name == "kit/tick" && _app.IsVisible(image))));
     }
 
     [Theory]

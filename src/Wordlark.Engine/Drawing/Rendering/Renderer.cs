@@ -72,6 +72,7 @@ public abstract class Renderer : IDisposable
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         _playback.Dispose();
         _sprites.Dispose();
         _damage.Dispose();

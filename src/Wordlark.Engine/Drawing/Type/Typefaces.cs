@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -20,14 +21,21 @@ internal static class Typefaces
 {
     private const float ReadSize = 1024;
 
-    // These never change, so every run of the app in a process shares them.
+    // These never change, so every run of the app in a process shares them, whichever thread it runs on.
     private static readonly Dictionary<Font, SKFont> Fonts = [];
-    private static readonly Dictionary<(Font, Rune), Glyph> Glyphs = [];
+    private static readonly ConcurrentDictionary<(Font, Rune), Glyph> Glyphs = [];
+    private static readonly Lock Reading = new();
 
     public static Glyph Find(Font font, Rune rune)
     {
         if (Glyphs.TryGetValue((font, rune), out var glyph))
             return glyph;
+        lock (Reading)
+            return Glyphs.TryGetValue((font, rune), out glyph) ? glyph : Read(font, rune);
+    }
+
+    private static Glyph Read(Font font, Rune rune)
+    {
         var source = Load(font).ContainsGlyph(rune.Value) ? Load(font) : Load(font == Font.Andika ? Font.Fredoka : Font.Andika);
         ushort[] id = [source.GetGlyph(rune.Value)];
         var outline = source.GetGlyphPath(id[0]);

@@ -39,8 +39,8 @@ public sealed class AnalyticManager : Component
     protected override void OnPause(bool paused)
     {
         if (paused)
-            _analyticSender.KeepUnanswered(TimeSpan.Zero);
+            _analyticSender.ReadRepliesWithin(TimeSpan.Zero);
     }
 
-    protected override void OnQuit() => _analyticSender.KeepUnanswered(WaitAtQuit);
+    protected override void OnQuit() => _analyticSender.ReadRepliesWithin(WaitAtQuit);
 }

@@ -9,8 +9,8 @@ internal sealed class AnalyticSendQueue
     private const string queueFileName = "info.asn";
     private readonly List<string> _records = LoadOfflineEventQueue();
 
-    // Records whose own post may still succeed: in the file for the next run, but not sent again by this one.
-    private List<string> _held = [];
+    // Records whose own post has no answer yet: in the file for the next run, but not sent again by this one.
+    private readonly List<string> _held = [];
 
     public int Count => _records.Count;
 
@@ -29,13 +29,11 @@ internal sealed class AnalyticSendQueue
         Store();
     }
 
-    /// <summary>Keeps these records in the file, in place of those held before, until each is queued or released.</summary>
-    public void Hold(IEnumerable<string> records)
+    /// <summary>Keeps a record that is on its way in the file, so that a kill meanwhile cannot lose it.</summary>
+    public void Hold(string record)
     {
-        var heldBefore = _held;
-        _held = [.. records];
-        if (!_held.SequenceEqual(heldBefore))
-            Store();
+        _held.Add(record);
+        Store();
     }
 
     public void Release(string record)

@@ -9,7 +9,11 @@ internal sealed class AnalyticSender
     private readonly List<(string Record, Task<HttpReply> Request)> _posts = [];
     private (int Count, Task<HttpReply> Request)? _resend;
 
-    public void PushToServer(string record, string url) => _posts.Add((record, Post(url, record)));
+    public void PushToServer(string record, string url)
+    {
+        _analyticSendQueue.Hold(record);
+        _posts.Add((record, Post(url, record)));
+    }
 
     /// <summary>Posts the whole queue, unless it is empty or on its way already.</summary>
     public void CheckEventQueue(string url)
@@ -40,12 +44,11 @@ internal sealed class AnalyticSender
             ReportHttpError("check_event_queue", reply);
     }
 
-    /// <summary>For when there may be no next frame: stores every record that has not arrived after the wait.</summary>
-    public void KeepUnanswered(TimeSpan wait)
+    /// <summary>For when there may be no next frame: acts on the answers that come within the wait.</summary>
+    public void ReadRepliesWithin(TimeSpan wait)
     {
         Task.WaitAll([.. _posts.Select(post => post.Request), _resend?.Request ?? Task.CompletedTask], wait);
         ReadReplies();
-        _analyticSendQueue.Hold(_posts.Select(post => post.Record));
     }
 
     private static Task<HttpReply> Post(string url, string body) => Stage.Current.Device.Http.Post(url, body, Headers);

@@ -64,7 +64,7 @@ public sealed partial class SoundController : Component
         return clip;
     }
 
-    public MixerGroup GetAudioMixerGroup(SoundTypes type) => type switch
+    public static MixerGroup GetAudioMixerGroup(SoundTypes type) => type switch
     {
         SoundTypes.background => Mixer.Background,
         SoundTypes.effects => Mixer.Effects,

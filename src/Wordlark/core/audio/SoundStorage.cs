@@ -18,9 +18,12 @@ public sealed class SoundStorage<TSoundType>(string? folder = null) where TSound
 
     private static SoundController Sound => SoundController.instance;
 
-    public AudioClip? GetSoundByType(TSoundType type) =>
-        _clipNames.TryGetValue(type, out var name) ? AudioClip.Load(name)
-        : folder != null && Enum.GetName(type) is not ("None" or "none") ? AudioClip.Load($"{folder}/{type}")
+    public AudioClip? GetSoundByType(TSoundType type) => ClipNameOf(type) is { } name ? AudioClip.Load(name) : null;
+
+    /// <summary>The clip that a value plays, or null for silence.</summary>
+    public string? ClipNameOf(TSoundType type) =>
+        _clipNames.TryGetValue(type, out var name) ? name
+        : folder != null && Enum.GetName(type) is not ("None" or "none") ? $"{folder}/{type}"
         : null;
 
     /// <inheritdoc cref="SoundController.PlaySoundOneShot"/>

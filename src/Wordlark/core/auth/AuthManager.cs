@@ -3,6 +3,9 @@ namespace Wordlark.Core;
 /// <summary>Who is signed in. There is no account server: a device has one profile, signed in again at every launch.</summary>
 public sealed class AuthManager : Component
 {
+    /// <summary>The id of the one profile that a device has.</summary>
+    public const string LocalProfileId = "ID";
+
     private readonly Signal _signedIn = new();
     private readonly Signal _signedOut = new();
 
@@ -22,7 +25,7 @@ public sealed class AuthManager : Component
     }
 
     /// <summary>The token opens nothing: it only marks the device as signed in.</summary>
-    public void LocalSignIn() => SignIn(tokenID: "local", email: "mail", id: "ID");
+    public void LocalSignIn() => SignIn(tokenID: "local", email: "mail", id: LocalProfileId);
 
     public void SignOut()
     {

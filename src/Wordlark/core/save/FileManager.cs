@@ -29,10 +29,19 @@ public static class FileManager
     public static void WriteBytesToFile(string fileName, byte[] bytes, string? backupName = null)
     {
         var draft = DraftOf(fileName);
-        Files.Write(draft, bytes);
-        if (backupName != null && Files.Exists(fileName))
-            Files.Move(fileName, backupName);
-        Files.Move(draft, fileName);
+        try
+        {
+            Files.Write(draft, bytes);
+            if (backupName != null && Files.Exists(fileName))
+                Files.Move(fileName, backupName);
+            Files.Move(draft, fileName);
+        }
+        catch (IOException)
+        {
+            // On a full disk, what was half written takes the room that a smaller save would need.
+            Try($"remove {draft}", () => Files.Delete(draft));
+            throw;
+        }
     }
 
     /// <summary>Removes the file, and whatever an interrupted write of it has left.</summary>

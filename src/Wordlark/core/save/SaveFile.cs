@@ -5,6 +5,9 @@ namespace Wordlark.Core;
 /// <summary>A save file together with its backup, which is the version before. One of the two is always whole.</summary>
 internal sealed class SaveFile(string name)
 {
+    /// <summary>Far more than a child's whole progress takes; a larger file is damage, and would fill the memory.</summary>
+    public const long LargestSave = 4 * 1024 * 1024;
+
     // Files that could neither be read nor moved away yet. Nothing is written over them.
     private readonly Queue<string> _unreadable = [];
 
@@ -41,6 +44,8 @@ internal sealed class SaveFile(string name)
         {
             if (!files.Exists(fileName))
                 return null;
+            if (files.Length(fileName) > LargestSave)
+                throw new IOException($"it is larger than {LargestSave / (1024 * 1024)} MB.");
             var text = FileManager.ReadFromFile(fileName);
             return text == "" && !files.Exists(BackupName) ? null : parse(text);
         }

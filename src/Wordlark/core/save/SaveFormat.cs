@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Wordlark.Study;
 
 namespace Wordlark.Core;
 
@@ -12,7 +13,8 @@ public sealed record DeviceSave(AppSaveData Data, bool AlreadyDrop = false, stri
 
 /// <summary>
 /// The text of the save files: a small outer object that holds the record's own JSON as a string.
-/// Reading text of any other shape throws a <see cref="JsonException"/>.
+/// Reading text of any other shape throws a <see cref="JsonException"/>, and so does a record that lacks what makes it one:
+/// taking such a record as real would put it over the backup at the next save.
 /// </summary>
 public static class SaveFormat
 {
@@ -22,8 +24,13 @@ public static class SaveFormat
         return new DeviceSave(Parse(outer.Data, SaveJson.Default.AppSaveData), outer.AlreadyDrop, outer.LastDayInGame);
     }
 
-    public static UserSaveData ReadProfile(string text) =>
-        Parse(Parse(text, SaveJson.Default.OuterObject).UserData, SaveJson.Default.UserSaveData);
+    public static UserSaveData ReadProfile(string text)
+    {
+        var profile = Parse(Parse(text, SaveJson.Default.OuterObject).UserData, SaveJson.Default.UserSaveData);
+        return profile.ID != "" && HoldsCourse(profile.UserChild.ChildStudyData)
+            ? profile
+            : throw new JsonException("The profile has no id, or no child with a course.");
+    }
 
     public static SaveData ReadLegacy(string text) =>
         Parse(Parse(text, SaveJson.Default.OuterObject).Data, SaveJson.Default.SaveData);
@@ -43,6 +50,15 @@ public static class SaveFormat
         writer.WriteString(SaveKeys.USER_DATA_SAVE_KEY, TextOf(profile, SaveJson.Default.UserSaveData));
         writer.WriteEndObject();
     });
+
+    private static bool HoldsCourse(StudyData study)
+    {
+        var profiles = study.profiles;
+        if (profiles.IsEmpty())
+            return false;
+        var current = profiles.profiles.Find(profile => profile.id == profiles.currentProfileId) ?? profiles.profiles[0];
+        return current.paragraphs.Words().Any();
+    }
 
     private static T Parse<T>(string text, JsonTypeInfo<T> type)
     {

@@ -9,6 +9,9 @@ namespace Wordlark.Core;
 /// </summary>
 public sealed class SaveManager : Component
 {
+    // With the endings of its backup and of a file set aside, a name must stay well within what any disk allows.
+    private const int LongestProfileId = 64;
+
     private readonly Signal _saveIsReady = new();
     private readonly SaveFile _deviceFile = new(SaveKeys.SAVE_FILE_NAME);
     private readonly LegacySave _legacy = new();
@@ -19,6 +22,7 @@ public sealed class SaveManager : Component
     public SaveManager(FirstStartGameSettings firstStart)
     {
         _device = _deviceFile.Read(SaveFormat.ReadDevice) ?? new DeviceSave(_legacy.Data?.ToAppSaveData() ?? new());
+        MendProfileId(AppData);
         firstStart.ApplyOnce(AppData);
     }
 
@@ -108,6 +112,21 @@ public sealed class SaveManager : Component
     }
 
     protected override void OnQuit() => Save();
+
+    /// <summary>
+    /// An id that is no plain file name could name no profile file, and every save would fail. A device has one profile,
+    /// under the id that every sign-in gives, so that is the one meant.
+    /// </summary>
+    private static void MendProfileId(AppSaveData data)
+    {
+        if (data.LastUserToken == "" || IsPlainName(data.LastUserID))
+            return;
+        Log.Warning($"The stored profile id is no plain file name; it becomes {AuthManager.LocalProfileId}.");
+        data.LastUserID = AuthManager.LocalProfileId;
+    }
+
+    private static bool IsPlainName(string id) => id is not ("" or "." or "..") && id.Length <= LongestProfileId
+        && !id.Any(letter => char.IsControl(letter) || letter is '/' or '\\' or ':');
 
     private UserSaveData? CreateProfile()
     {

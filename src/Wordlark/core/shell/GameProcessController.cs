@@ -9,7 +9,7 @@ public sealed class GameProcessController(SceneInfo firstScene) : Node
 
     private static TimePlayedLogger? PlayTime => WordPushController.instance.StudyManager?.TimePlayedLogger;
 
-    public void OpenURL(string url) => Stage.Current.Device.System.OpenUrl(url);
+    public static void OpenURL(string url) => Stage.Current.Device.System.OpenUrl(url);
 
     /// <summary>
     /// Ends the shell with all its services, and starts the app afresh at its first scene.

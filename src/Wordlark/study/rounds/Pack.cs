@@ -3,14 +3,38 @@ namespace Wordlark.Study;
 /// <summary>Chooses the words of a round from the current topic's new words and those already met.</summary>
 internal static class Pack
 {
+    /// <summary>The part of a pack of due reviews kept for new words while the topic has some.</summary>
+    private const int NEW_WORDS_SHARE = 4;
+
     public static List<Word> Choose(Repo repo, int size, SinglePackRound.Type type, WordsFilter? filter, long now)
     {
         var met = repo.FindMain(filter, sortBySchedule: filter?.topicId == null);
         var fresh = repo.FindNewForCurrentTopic(filter);
+        if (size <= 0)
+            return [];
+        if (type == SinglePackRound.Type.PracticeOnly)
+            return [.. met.Concat(fresh).Take(size)];
 
         // A topic just opened shows its new words at once; after that, reviews that are due come before more new words.
         var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].isActualRepetition(now);
-        var ordered = reviewIsDue || type == SinglePackRound.Type.PracticeOnly ? met.Concat(fresh) : fresh.Concat(met);
-        return [.. ordered.Take(size)];
+        return reviewIsDue ? ReviewFirst(met, fresh, size) : [.. fresh.Concat(met).Take(size)];
+    }
+
+    // A child who often errs always has failed words due, and without a share of new words would never finish the topic.
+    // A child who has failed none is paced by the schedule alone.
+    // The new words are spread through the pack, behind the most overdue review, so that a game which plays only
+    // the start of its pack still meets some.
+    private static List<Word> ReviewFirst(List<Word> met, List<Word> fresh, int size)
+    {
+        var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NEW_WORDS_SHARE));
+        if (met.Count <= size - share || !met.Take(size).Any(word => word.state == Word.STATE_FAILED))
+            return [.. met.Concat(fresh).Take(size)];
+
+        var reviews = new Queue<Word>(met.Take(size - share));
+        var news = new Queue<Word>(fresh.Take(share));
+        List<Word> pack = [];
+        while (pack.Count < size)
+            pack.Add(news.Count > 0 && pack.Count == 1 + ((share - news.Count) * size / share) ? news.Dequeue() : reviews.Dequeue());
+        return pack;
     }
 }

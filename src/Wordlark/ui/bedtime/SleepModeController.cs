@@ -13,6 +13,10 @@ public sealed class SleepModeController(
 
     private static SoundController Sound => SoundController.instance;
 
+    // The activity whose card was tapped, while Zure acts it out before its scene starts.
+    private ActivityCardType? _pending;
+    private bool _isHushed;
+
     /// <summary>Every way out of a scene asks this first. When it says true, it is loading the bedtime scene.</summary>
     public static bool TryActivateSleepMode()
     {
@@ -26,7 +30,22 @@ public sealed class SleepModeController(
     {
         TimeManagerMenuScreen.OnOpen.Listen(this, Hush);
         TimeManagerMenuScreen.OnClose.Listen(this, Resume);
-        activitiesMenu.OnActivityClick.Listen(this, activity => zure.ActivityAnimation(activity, () => Begin(activity)));
+        activitiesMenu.OnActivityClick.Listen(this, activity =>
+        {
+            _pending = activity;
+            zure.ActivityAnimation(activity, () => BeginUnlessCancelled(activity));
+        });
+    }
+
+    /// <summary>
+    /// The parent's way to the screen-time menu. The evening waits behind the gate as it does behind the menu, and an
+    /// activity that was about to start is put back on its card.
+    /// </summary>
+    public void ShowScreenTimeArea()
+    {
+        Hush();
+        ScreensManager.instance.ShowScreenTimeArea();
+        Run(ResumeWhenUncovered());
     }
 
     protected override void OnStart()
@@ -94,6 +113,22 @@ public sealed class SleepModeController(
         AnalyticManager.instance.SendEvent("sleep_mode_lock_screen");
     }
 
+    private void BeginUnlessCancelled(ActivityCardType activity)
+    {
+        if (_pending != activity)
+            return;
+        _pending = null;
+        Begin(activity);
+    }
+
+    private Routine ResumeWhenUncovered()
+    {
+        do
+            yield return Wait.NextFrame;
+        while (ScreensManager.instance.Covers(activitiesMenu));
+        Resume();
+    }
+
     private void Begin(ActivityCardType activity)
     {
         AnalyticManager.instance.SendMultiparamEvent("game_enter", new()
@@ -111,6 +146,10 @@ public sealed class SleepModeController(
 
     private void Hush()
     {
+        _isHushed = true;
+        if (_pending is { } activity)
+            activity.SetCompleted(false);
+        _pending = null;
         zure.StopAnimation();
         sleeper.Track.Stop();
         Sound.KillGameBackground();
@@ -119,6 +158,9 @@ public sealed class SleepModeController(
 
     private void Resume()
     {
+        if (!_isHushed)
+            return;
+        _isHushed = false;
         if (Bedtime.IsOn)
             ShowWhatIsNext();
         else

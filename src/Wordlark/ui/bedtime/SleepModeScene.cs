@@ -16,8 +16,8 @@ public sealed class SleepModeScene : Scene
         var sleeper = new SleepInBedAnimation(height: 372 * room) { Anchor = Anchor.Bottom, Y = 112 * room };
         var night = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/night"), sleeper] };
 
-        var forParents = new RoundButton(Icon.Clock, Tone.Blue, ScreensManager.instance.ShowScreenTimeArea);
+        var controller = Add(new SleepModeController(zure, activities, evening, sleeper, night));
+        var forParents = new RoundButton(Icon.Clock, Tone.Blue, controller.ShowScreenTimeArea);
         Canvas.Add(evening, night, Hud.TopRight(forParents));
-        Add(new SleepModeController(zure, activities, evening, sleeper, night));
     }
 }

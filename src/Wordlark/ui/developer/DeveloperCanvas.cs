@@ -26,8 +26,7 @@ public sealed class DeveloperCanvas : Node
             new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 51),
             Caption("Menu scroll settings").At(-70, -22),
             new ToggleButton(AppSaveData.instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
-            new PillButton("Erase all and restart", Tone.Coral, DevelopersModeController.ResetApp) { Size = new(340, 58) }
-                .At(0, -106));
+            new PillButton("Erase all and restart", Tone.Coral, () => AskToErase(devMenu)) { Size = new(340, 58) }.At(0, -106));
         var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(88, 46) };
         var corner = new Row
         {
@@ -37,6 +36,13 @@ public sealed class DeveloperCanvas : Node
             Children = [developersMenu, new FPSChecker()],
         };
         Add(corner.At(8, 12), devMenu.At(0, 84));
+    }
+
+    // The knock that opens this panel is no lock: a child may find it, so erasing asks a grown-up first.
+    private static void AskToErase(Panel devMenu)
+    {
+        devMenu.Active = false;
+        ScreensManager.instance.ShowGateScreenWithActions(DevelopersModeController.ResetApp);
     }
 
     private static Text Caption(string text) => new(text, 24) { Color = Palette.Ink, Align = Align.Left, Size = new(290, 34) };

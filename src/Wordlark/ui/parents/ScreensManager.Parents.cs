@@ -29,6 +29,6 @@ public sealed partial class ScreensManager
         if (url == "")
             ShowFeatureNotReadyAlert();
         else
-            GameProcessController.instance.OpenURL(url);
+            GameProcessController.OpenURL(url);
     }
 }

@@ -18,7 +18,7 @@ public sealed class SoundSettings : Dialog
 
     private BarSlider AddVolume(float y, string badge, string titleKey, Color color, SoundTypes type, Action<float> store)
     {
-        var group = SoundController.instance.GetAudioMixerGroup(type);
+        var group = SoundController.GetAudioMixerGroup(type);
         var slider = new BarSlider(Localization.Get(titleKey), MIN_SLIDER_VALUE, MAX_SLIDER_VALUE, color, Percent)
         {
             Value = group.Decibels,

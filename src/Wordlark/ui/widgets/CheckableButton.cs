@@ -38,6 +38,10 @@ public sealed class CheckableButton : MenuButtonPress
         _picture.Alpha = isChecked ? 1 : 0.4f;
     }
 
-    /// <summary>A disabled one has no box and takes no taps; its picture still tells the state.</summary>
-    public void SetEnabled(bool enabled) => _box.Active = Interactable = enabled;
+    /// <summary>A disabled one takes no taps, and its faded box still shows whether it is ticked.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        Interactable = enabled;
+        _box.Alpha = enabled ? 1 : 0.6f;
+    }
 }

@@ -24,7 +24,7 @@ public sealed class ToggleButton : MenuButtonPress
 
     private void SwapState() => SetState(!State);
 
-    private Tween SetState(bool state)
+    private Sequence SetState(bool state)
     {
         _action(State = state);
         return _knob.Sequence()

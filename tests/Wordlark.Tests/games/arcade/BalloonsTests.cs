@@ -12,7 +12,7 @@ public sealed class BalloonsTests
     public void Twelve_right_pops_report_four_words_right_and_pay_four_rewards()
     {
         using var app = TestApp.WithNewChild();
-        app.MeetWords(10);
+        app.MeetWords(12);
 
         new BalloonsPlayer(app) { TakesTheCoin = false }.PlayToTheEnd();
 
@@ -71,6 +71,9 @@ public sealed class BalloonsTests
         Assert.Equal([app.LastWordHeard?.AudioPath(), Pop, app.LastWordHeard?.AudioPath()], app.Heard.TakeLast(3));
         app.Wait(1);
         Assert.All(app.Visible<Ballon>(), balloon => Assert.IsType<BallonsSpawner>(balloon.Parent));
+        var pictures = app.Words.Select(word => word.PicturePath()).ToHashSet();
+        Assert.DoesNotContain(app.Visible<Ballon>(), balloon => balloon.Word is null
+            && balloon.Descendants<Image>().Exists(image => pictures.Contains(image.Picture.Name)));
         player.PlayToTheEnd();
         Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
     }

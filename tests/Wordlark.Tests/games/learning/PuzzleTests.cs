@@ -9,7 +9,7 @@ public sealed class PuzzleTests
     private const string Snap = "sounds/snap", Wrong = "sounds/wrong";
 
     [Fact]
-    public void The_big_puzzle_takes_36_pieces_reports_no_word_pays_nothing_and_is_completed_before_its_fireworks_end()
+    public void The_big_puzzle_takes_16_pieces_reports_no_word_pays_nothing_and_is_completed_before_its_fireworks_end()
     {
         var device = new HeadlessDevice();
         var server = new RecordingServer(device);
@@ -25,7 +25,7 @@ public sealed class PuzzleTests
         app.WaitForScene(Scenes.MainMenu);
         app.Wait(5);
 
-        Assert.Equal(36, app.Heard.Count(clip => clip == Snap));
+        Assert.Equal(16, app.Heard.Count(clip => clip == Snap));
         Assert.Equal(states, app.Words.Select(word => word.state));
         Assert.Contains("completed=1", Assert.Single(server.Events("game_leave")));
 
@@ -49,12 +49,12 @@ public sealed class PuzzleTests
         app.Wait(0.5);
         Assert.NotEqual(normal, body.Color);
         app.Wait(0.2);
-        Assert.Equal((normal, Wrong, 36), (body.Color, app.Heard.Last(), player.Holes.Count));
+        Assert.Equal((normal, Wrong, 16), (body.Color, app.Heard.Last(), player.Holes.Count));
         Assert.Equal(offered, player.Pieces);
 
         app.Drag(offered[1], player.HoleFor(offered[1]));
         app.Wait(0.6);
-        Assert.Equal((35, 4), (player.Holes.Count, player.Pieces.Count));
+        Assert.Equal((15, 4), (player.Holes.Count, player.Pieces.Count));
         Assert.Equal([offered[0], offered[2], offered[3]], player.Pieces.Take(3));
     }
 
@@ -64,7 +64,7 @@ public sealed class PuzzleTests
         using var app = TestApp.WithNewChild();
         var player = Begin(app);
         var filled = player.HoleFor(player.Pieces[0]).WorldPosition;
-        player.PlayUntil(() => player.Holes.Count == 35);
+        player.PlayUntil(() => player.Holes.Count == 15);
         app.Wait(0.5);
         var offered = player.Pieces;
         var places = offered.ConvertAll(piece => piece.Position);
@@ -79,7 +79,7 @@ public sealed class PuzzleTests
         app.Wait(0.5);
 
         Assert.Equal(places, player.Pieces.ConvertAll(piece => piece.Position));
-        Assert.Equal(35, player.Holes.Count);
+        Assert.Equal(15, player.Holes.Count);
         Assert.DoesNotContain(Wrong, app.Heard);
     }
 
@@ -98,7 +98,7 @@ public sealed class PuzzleTests
         app.Release(finger: 1);
         app.Wait(0.6);
 
-        Assert.Equal((35, second), (player.Holes.Count, player.Pieces[0]));
+        Assert.Equal((15, second), (player.Holes.Count, player.Pieces[0]));
         player.PlayToTheEnd();
     }
 
@@ -106,8 +106,8 @@ public sealed class PuzzleTests
     [InlineData("word/classic", 9, 420)]
     [InlineData("word/wavy", 9, 420)]
     [InlineData("word/hearts", 9, 420)]
-    [InlineData("plain/classic", 36, 480)]
-    [InlineData("plain/wavy", 36, 480)]
+    [InlineData("plain/classic", 16, 480)]
+    [InlineData("plain/wavy", 16, 480)]
     public void The_pieces_of_a_pattern_cover_the_picture_without_gap_or_overlap(string folder, int count, int side)
     {
         using var app = TestApp.Bare();

@@ -133,6 +133,22 @@ public class CatalogueTests
         Assert.DoesNotContain(_device.Files.Content.Values, file => Texture.Decode(file) is not null);
     }
 
+    [Fact]
+    public void An_identifier_that_starts_with_a_dash_never_names_a_file_and_its_thumbnail_is_kept_all_the_same()
+    {
+        Publish("TV", "-rf", "a");
+        using var app = Launch();
+        app.Restart();
+        _device.Videos.Requests.Clear();
+
+        app.Open(Scenes.VideoMenu);
+        app.Wait(1);
+
+        Assert.DoesNotContain(_device.Files.Content.Keys, name => name.StartsWith('-'));
+        Assert.DoesNotContain(_device.Videos.Requests, asked => asked.StartsWith(Picture));
+        Assert.Equal(2, app.Visible<Thumbnail>(card => card.Picture is Texture).Count);
+    }
+
     private void Publish(string playlist, params string[] ids)
     {
         _device.Videos.Publish(playlist, [.. ids.Select(id => new ListedVideo(id, id, Picture + id))]);

@@ -1,6 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Core;
 
-/// <summary>The record of the whole device. Its properties are the stored keys, in this order.</summary>
+/// <summary>
+/// The record of the whole device. Its properties are the stored keys, in this order.
+/// Only the sign-in must be there: without it, a damaged record would sign the child out.
+/// </summary>
 public sealed class AppSaveData
 {
     public static AppSaveData instance => SaveManager.instance.AppData;
@@ -22,7 +27,11 @@ public sealed class AppSaveData
     public string DeepLink { get; set; } = "";
 
     /// <summary>Not empty while a profile is to be signed in again at launch.</summary>
+    [JsonRequired]
     public string LastUserToken { get; set; } = "";
+
+    /// <summary>Names the profile's file. <see cref="SaveManager"/> mends one that is no plain file name.</summary>
+    [JsonRequired]
     public string LastUserID { get; set; } = "";
     public string LastUserMail { get; set; } = "";
     public List<string> AlreadyWatchedScenes { get; set; } = [];

@@ -10,7 +10,8 @@ public sealed class ChildProfile
     public ChildProfile(string age, string gender, string parentType) => (Age, Gender, ParentType) = (age, gender, parentType);
 
     public StudyData ChildStudyData { get; set; } = StudyData.CreateDefault();
-    public int CoinCount { get; set; }
+    /// <summary>Never below 0, also when a stored file says otherwise.</summary>
+    public int CoinCount { get; set => field = Math.Max(0, value); }
 
     /// <summary>As shown on the age button.</summary>
     public string Age { get; set; } = "";
@@ -20,4 +21,7 @@ public sealed class ChildProfile
 
     /// <summary>"Daddy" or "Mommy"; empty when the question was skipped.</summary>
     public string ParentType { get; set; } = "";
+
+    /// <summary>Adds to the coins, or takes away for a negative amount; a full purse stays full rather than running over.</summary>
+    public void AddCoins(int amount) => CoinCount = (int)Math.Clamp((long)CoinCount + amount, 0, int.MaxValue);
 }

@@ -30,6 +30,9 @@ public sealed class BallonsSpawner : Node
 
     public void StopWordSpawnUnset() => _stopWordSpawn = false;
 
+    /// <summary>The word balloons that a wrong pop left behind go, so that none is mistaken for a question.</summary>
+    public void ClearGivenUp() => Descendants<Ballon>().FindAll(balloon => balloon.IsGivenUp).ForEach(balloon => balloon.FadeAway());
+
     public Ballon SpawnWordBalloon(WordContent word, WordContent? distractor)
     {
         _stopWordSpawn = true;

@@ -1,3 +1,4 @@
+using System.Text;
 using Wordlark.Study;
 
 namespace Wordlark.Ui;
@@ -5,7 +6,8 @@ namespace Wordlark.Ui;
 /// <summary>What the child has learnt and how long they have played, over the course's topics at the one being learnt.</summary>
 public sealed class StatisticsScreen : ParentsPage
 {
-    private const string TIME_FORMAT = "{0}<size=25>{1}</size>{2}<size=25>{3}</size>";
+    private static readonly CompositeFormat TIME_FORMAT =
+        CompositeFormat.Parse("{0}<size=25>{1}</size>{2}<size=25>{3}</size>");
 
     public StatisticsScreen() : base("ParentArea.Statistics")
     {

@@ -4,7 +4,8 @@ namespace Wordlark.Ui;
 
 /// <summary>
 /// Thumbnails at half their size, kept beside the saves in files named by the videos' identifiers. Those come from outside,
-/// so only a plain one ever names a file.
+/// so only a plain one ever names a file, and one that starts with "-", which a program would take for an option, is
+/// written behind a "+".
 /// </summary>
 public static class ThumbnailCache
 {
@@ -12,8 +13,8 @@ public static class ThumbnailCache
     public static Texture? Read(Video video)
     {
         byte[]? file = null;
-        if (video.ThumbnailCached && WatchPage.IsPlain(video.ID))
-            FileManager.Try($"read the thumbnail of {video.ID}", () => file = FileManager.ReadBytesFromFile(video.ID));
+        if (video.ThumbnailCached && FileOf(video) is { } name)
+            FileManager.Try($"read the thumbnail of {video.ID}", () => file = FileManager.ReadBytesFromFile(name));
         return file is null ? null : Texture.Decode(file);
     }
 
@@ -35,9 +36,12 @@ public static class ThumbnailCache
 
     public static void Remove(Video video)
     {
-        if (WatchPage.IsPlain(video.ID))
-            FileManager.Try($"remove the thumbnail of {video.ID}", () => FileManager.RemoveFile(video.ID));
+        if (FileOf(video) is { } name)
+            FileManager.Try($"remove the thumbnail of {video.ID}", () => FileManager.RemoveFile(name));
     }
+
+    private static string? FileOf(Video video) =>
+        !WatchPage.IsPlain(video.ID) ? null : video.ID.StartsWith('-') ? "+" + video.ID : video.ID;
 
     private static (Texture Half, byte[] File)? Halved(byte[] download)
     {
@@ -49,9 +53,9 @@ public static class ThumbnailCache
 
     private static void SetImageAfterLoad(Texture thumbnail, byte[] file, Video video)
     {
-        if (!WatchPage.IsPlain(video.ID) || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
+        if (FileOf(video) is not { } name || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
             return;
         (video.ThumbnailCached, video.ThumbWidth, video.ThumbHeight) = (true, thumbnail.Width, thumbnail.Height);
-        FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(video.ID, file));
+        FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(name, file));
     }
 }

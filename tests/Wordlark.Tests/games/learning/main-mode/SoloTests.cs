@@ -1,6 +1,7 @@
 using Wordlark.Core;
 using Wordlark.Games.MainMode;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games.MainMode;
 
@@ -28,9 +29,9 @@ public sealed class SoloTests : IDisposable
     }
 
     [Fact]
-    public void Of_twenty_words_already_met_a_flawless_lesson_reports_sixteen_and_pays_seventeen_coins()
+    public void Of_two_topics_already_met_a_flawless_lesson_reports_sixteen_words_and_pays_seventeen_coins()
     {
-        _app.MeetWords(20);
+        _app.MeetWords(22);
 
         _player.PlayToTheEnd();
 
@@ -44,7 +45,7 @@ public sealed class SoloTests : IDisposable
     [InlineData(new[] { 4 }, new[] { 4, 2 }, Word.STATE_SUCCEED)]
     public void A_missed_word_comes_back_on_fewer_cards_and_earns_no_coin(int[] missedOn, int[] tables, int state)
     {
-        var missed = _app.MeetWords(20)[0];
+        var missed = _app.MeetWords(22)[0];
         _player.Errs = (word, cards) => word == missed.AudioPath() && missedOn.Contains(cards);
 
         _player.PlayToTheEnd();
@@ -85,6 +86,20 @@ public sealed class SoloTests : IDisposable
         Assert.Equal(Word.STATE_SUCCEED, met[14].state);
     }
 
+    [Fact]
+    public void A_new_word_that_joins_the_lesson_as_the_bar_fills_is_not_reported_unseen()
+    {
+        // Thirteen reviews, then new words: the bar fills on the first of a pair whose second is new.
+        _app.MeetWords(13);
+        var fresh = _app.Words.Where(word => word.state == Word.STATE_NEW).ToList();
+
+        _player.PlayToTheEnd();
+
+        var seen = fresh.Where(word => word.state == Word.STATE_SEEN).Select(word => word.AudioPath()).ToList();
+        Assert.Equal(2, _player.Presented.Count);
+        Assert.Equal(seen.Order(), _player.Presented.Order());
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 1, 2)]
@@ -116,10 +131,34 @@ public sealed class SoloTests : IDisposable
         Assert.InRange(started.Count(), 4, 12);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_child_who_often_errs_keeps_meeting_new_words_lesson_after_daily_lesson(int errEvery)
+    {
+        var answers = 0;
+        _player.Errs = (_, _) => errEvery > 0 && ++answers % errEvery == 0;
+        List<int> met = [];
+
+        for (var day = 0; day < 60; day++)
+        {
+            _player.Enter();
+            _player.PlayToTheEnd();
+            met.Add(_app.Words.Count(word => word.state != Word.STATE_NEW));
+            _app.Leave(TimeSpan.FromDays(1));
+        }
+
+        // Every ten lessons bring new words, and none of them stops at the second topic.
+        var tens = met.Chunk(10).Select(lessons => lessons[^1]).Prepend(0).ToList();
+        var figures = $"words met every ten lessons: {string.Join(' ', tens)}";
+        Assert.True(tens.Zip(tens.Skip(1)).All(pair => pair.Second - pair.First >= 10), figures);
+        Assert.True(tens[^1] >= 90, figures);
+    }
+
     [Fact]
     public void A_wrong_card_repeats_the_word_without_stuttering_and_the_next_word_is_spoken_even_over_that()
     {
-        var words = _app.MeetWords(20).ConvertAll(word => word.AudioPath());
+        var words = _app.MeetWords(22).ConvertAll(word => word.AudioPath());
         _player.Enter();
         _app.Wait(3);
         var table = _player.OpenTables.Single();
@@ -131,6 +170,23 @@ public sealed class SoloTests : IDisposable
 
         Assert.Equal([words[0], words[0], words[1]], _app.Heard.Where(words.Contains));
         Assert.Equal(2, _app.Heard.Count(clip => clip == "sounds/wrong"));
+    }
+
+    [Fact]
+    public void A_child_who_sits_before_a_table_hears_the_word_again_and_is_shown_the_speaker()
+    {
+        var first = _app.MeetWords(22)[0].AudioPath();
+        _player.Enter();
+        _app.WaitUntil(() => _player.OpenTables.Count == 1);
+        var speaker = _app.Touchable<RoundButton>(button => button.Icon == Icon.Speaker).Single();
+
+        _app.Wait(6);
+        Assert.Equal(2, _app.Heard.Count(clip => clip == first));
+        var finger = _app.Visible<TutorialFinger>().Single();
+        Assert.True(speaker.WorldRect.Contains(finger.WorldPosition), $"{finger.WorldPosition} {speaker.WorldRect}");
+
+        _player.PlayToTheEnd();
+        Assert.Empty(_app.Visible<TutorialFinger>());
     }
 
     [Fact]

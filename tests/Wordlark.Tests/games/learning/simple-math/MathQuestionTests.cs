@@ -51,4 +51,16 @@ public sealed class MathQuestionTests
         Assert.All(draws, choices => Assert.Equal(2, choices.Except([2 * addend]).Count(choice => choice is >= 0 and <= 9)));
         Assert.Equal([0, 1, 2], draws.Select(choices => choices.IndexOf(2 * addend)).Distinct().Order());
     }
+
+    [Fact]
+    public void Each_level_reaches_at_most_a_little_further_than_the_one_before()
+    {
+        using var app = TestApp.Bare();
+
+        var largest = Levels.All.Select(level =>
+            Enumerable.Range(0, 200).Max(i => level.NewQuestion(previousMainNumber: i % 2).MainNumber)).ToList();
+
+        Assert.All(largest.Zip(largest.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -5, 3));
+        Assert.Equal(10, largest[^1]);
+    }
 }

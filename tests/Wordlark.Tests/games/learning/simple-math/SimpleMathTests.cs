@@ -103,6 +103,21 @@ public sealed class SimpleMathTests : IDisposable
     }
 
     [Fact]
+    public void A_sum_s_things_have_one_size_and_a_wrong_bubble_is_crossed_out_and_sounds_wrong()
+    {
+        _player.PlayUntil(() => _player.Asked is { IsAddition: true } sum && sum.First != sum.Second && sum.Answer > 3);
+        _player.WaitForQuestion();
+        Assert.Single(Things().DistinctBy(thing => MathF.Round(thing.WorldRect.Width, 2)));
+
+        var wrong = _player.Answer(right: false);
+        _app.Wait(0.5);
+
+        Assert.Equal(1, Times("wrong"));
+        Assert.NotEqual(Color.White, wrong.Color);
+        Assert.Single(wrong.Descendants<Image>(), image => image.Picture.Name == "kit/cross" && _app.IsVisible(image));
+    }
+
+    [Fact]
     public void A_right_answer_cuts_the_counting_short_and_no_tap_counts_while_it_is_celebrated()
     {
         _player.PlayUntil(() => _player.Asked is { Answer: > 3 });
@@ -178,7 +193,7 @@ public sealed class SimpleMathTests : IDisposable
 
         Assert.Equal((1, "1"), (_app.Child.CoinCount, _app.Visible<CoinAdder>().Single().Shown));
         _app.Wait(2.5);
-        Assert.Empty(_app.Visible<CoinAdder>());
+        Assert.Single(_app.Visible<CoinAdder>());
 
         List<IntroBubble> CoinBubbles() => _app.Touchable<IntroBubble>(SimpleMathPlayer.HoldsACoin);
     }

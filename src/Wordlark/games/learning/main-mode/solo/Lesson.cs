@@ -80,13 +80,14 @@ public sealed class Lesson
         _wordPushController.ActualSinglePackRound?.Finish();
     }
 
-    // An unfinished word is no evidence either way: it is reported only if it was new, which just marks it as seen.
+    // An unfinished word is no evidence either way: it is reported only if it was new and has been shown, which just
+    // marks it as seen. One that joined as the bar filled was never shown, and stays new.
     private void ReportWords()
     {
         foreach (var word in _allWords.Where(word => !word.AlreadyInRound))
         {
             var record = word.MainWord.GetWord;
-            word.AlreadyInRound = word.IsDone || record.state == Word.STATE_NEW;
+            word.AlreadyInRound = word.IsDone || (record.state == Word.STATE_NEW && word.StudyProgress != Presentation);
             if (word.AlreadyInRound)
                 _wordPushController.SetLetter(record, success: word.StudyProgress != Failed);
         }

@@ -10,7 +10,13 @@ public sealed class SoloGameController : Component
 {
     private const float ChoiceDelay = 0.4f;
 
+    /// <summary>How long a child may sit before a table before the word is said again.</summary>
+    private const float ReminderSeconds = 5;
+
+    private readonly AfkControl _idle = new();
     private MainModeWord? _actualPictureWord;
+
+    public SoloGameController() => Add(_idle);
 
     public required Character Zure { get; init; }
     public required Zuvu Zuvu { get; init; }
@@ -40,7 +46,8 @@ public sealed class SoloGameController : Component
         }
         RepeatButton.Active = Progress.Active = false;
         Zuvu.PopIn();
-        EndButtons.Show();
+        if (!EndButtons.EndsShort(lesson.Goal))
+            EndButtons.End();
     }
 
     private Routine Study(Lesson lesson)
@@ -59,7 +66,7 @@ public sealed class SoloGameController : Component
             Progress.FillTo((float)lesson.Progress / lesson.Goal);
         }
         lesson.End();
-        AnalysingGameModule.GameIsCompletedAction();
+        EndButtons.Complete();
     }
 
     private Routine Present(MainModeWord word)
@@ -83,7 +90,28 @@ public sealed class SoloGameController : Component
             if (!isRight)
                 word.SayUnlessSpeaking();
         });
+        Run(Remind(word, table));
         return table;
+    }
+
+    // A child who missed the word hears it again, and the finger shows the button that says it.
+    private Routine Remind(MainModeWord word, ElementsTable table)
+    {
+        TutorialFinger? finger = null;
+        for (_idle.afkTime = 0; !table.IsSolved && !table.IsDestroyed;)
+        {
+            yield return Wait.NextFrame;
+            if (Stage.Current.Input.WasPressed)
+                finger?.Destroy();
+            if (_idle.afkTime < ReminderSeconds || !table.TakesInput)
+                continue;
+            _idle.afkTime = 0;
+            word.SayUnlessSpeaking();
+            if (finger is not { IsDestroyed: false })
+                finger = TutorialFinger.Tap(RepeatButton);
+        }
+
+        finger?.Destroy();
     }
 
     private Routine PayOut(int coinRewardCount)
@@ -98,6 +126,7 @@ public sealed class SoloGameController : Component
 
         yield return Wait.Until(() => Pig.IsCrashed);
         Zure.Play("clap");
+        CoinAdder.Owe(coinRewardCount);
         CoinAdder.PopIn();
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < coinRewardCount; i++)

@@ -3,16 +3,17 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Puzzles.PicturePuzzle;
 
-/// <summary>In the garden at dusk: a big picture in thirty-six pieces, made for the joy of it.</summary>
+/// <summary>In the garden at dusk: a big picture in sixteen pieces, made for the joy of it. A
+/// three-year-old finishes sixteen drops where thirty-six would tire him.</summary>
 public sealed class PicturePuzzleScene : Scene
 {
     private const string Folder = "games/puzzles/plain";
 
     private static readonly LoadDir Pictures = new($"{Folder}/pictures", 8);
-    private static readonly LoadDir[] Patterns = [new($"{Folder}/classic", 36), new($"{Folder}/wavy", 36)];
+    private static readonly LoadDir[] Patterns = [new($"{Folder}/classic", 16), new($"{Folder}/wavy", 16)];
 
     private static readonly MenuStyle Tray =
-        new(Shown: 4, Pitch: 126, Scale: 1, PutBackScale: 1, GrowSeconds: 0.5f, HintSeconds: 8);
+        new(Shown: 4, Pitch: 126, Scale: 0.7f, PutBackScale: 0.7f, GrowSeconds: 0.5f, HintSeconds: 8);
 
     public PicturePuzzleScene()
     {

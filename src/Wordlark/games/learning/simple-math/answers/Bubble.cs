@@ -2,10 +2,14 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>A numbered bubble that drifts about its place. The right one bursts; a wrong one shakes and hangs still.</summary>
+/// <summary>
+/// A numbered bubble that drifts about its place. The right one bursts; a wrong one shakes, greys, is crossed out and hangs
+/// still.
+/// </summary>
 public sealed class Bubble : Image, IPressHandler
 {
-    private const float Diameter = 112, Speed = 11, Radius = 10, Strength = 12;
+    private const float Diameter = 112, Speed = 11, Radius = 10, Strength = 16;
+    private static readonly Color Spent = new(0.62f, 0.62f, 0.68f, 0.8f);
 
     private readonly Text _text = new(fontSize: 74) { Font = Font.Andika, Y = 2 };
     private Vector2 _nextPos;
@@ -38,7 +42,16 @@ public sealed class Bubble : Image, IPressHandler
         this.FadeTo(0, 0.15f);
     }
 
-    public void WrongAnswer() => this.Shake(Strength, seconds: 1).OnComplete(() => _disabled = true);
+    public void WrongAnswer()
+    {
+        if (Color != Spent)
+        {
+            (Color, _text.Color) = (Spent, Spent);
+            Add(new Image("kit/cross", Diameter * 0.5f) { Position = new(Diameter * 0.3f, -Diameter * 0.3f) }).PopIn();
+        }
+
+        this.Shake(Strength, seconds: 1).OnComplete(() => _disabled = true);
+    }
 
     protected override void Update()
     {

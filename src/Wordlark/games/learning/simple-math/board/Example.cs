@@ -72,9 +72,11 @@ public sealed class Example : Node
 
     private Routine ShowAddition(Question sum, LevelDesign level)
     {
-        yield return ShowWithObjects(_firstNumber, sum.First, _firstObjects, level.GetRandomObject());
+        // Both numbers' things have one size, so that neither looks like more than it is.
+        var side = Math.Min(_firstObjects.SideFor(sum.First), _secondObjects.SideFor(sum.Second));
+        yield return ShowWithObjects(_firstNumber, sum.First, _firstObjects, level.GetRandomObject(), side);
         yield return _sign.Show("+", Palette.Ink);
-        yield return ShowWithObjects(_secondNumber, sum.Second, _secondObjects, level.GetRandomObject());
+        yield return ShowWithObjects(_secondNumber, sum.Second, _secondObjects, level.GetRandomObject(), side);
     }
 
     private Routine ShowSubtraction(Question difference, LevelDesign level)
@@ -88,9 +90,9 @@ public sealed class Example : Node
         yield return _secondNumber.Show(difference.Second, thing.Color);
     }
 
-    private static Wait ShowWithObjects(Sign number, int value, Objects rows, ColoredSprite thing)
+    private static Wait ShowWithObjects(Sign number, int value, Objects rows, ColoredSprite thing, float? side = null)
     {
-        rows.Activate(value, thing);
+        rows.Activate(value, thing, side);
         return number.Show(value, thing.Color);
     }
 }

@@ -23,21 +23,31 @@ public sealed class Objects : Node
     /// <summary>The side of each thing; larger than any while there are none.</summary>
     public float Width => _objects.Count > 0 ? _objects[0].Size.X * _rows.Scale.X : float.MaxValue;
 
-    public void Activate(int number, ColoredSprite thing)
+    /// <summary>The largest side at which so many things fit.</summary>
+    public float SideFor(int number)
     {
-        var rows = Math.Min(number > 5 ? 3 : number > 3 ? 2 : 1, MaxRows);
-        var side = Math.Min(DefaultSize, Math.Min(Size.Y / rows, Size.X / MathF.Ceiling((float)number / rows)));
+        var rows = RowsFor(number);
+        return Math.Min(DefaultSize, Math.Min(Size.Y / rows, Size.X / MathF.Ceiling((float)number / rows)));
+    }
+
+    /// <param name="side">Of each thing; at most the one that <see cref="SideFor"/> gives.</param>
+    public void Activate(int number, ColoredSprite thing, float? side = null)
+    {
+        var rows = RowsFor(number);
+        side = Math.Min(side ?? DefaultSize, SideFor(number));
         for (var row = 0; row < rows; row++)
         {
             var count = number / rows + (row < number % rows ? 1 : 0);
             for (var i = 0; i < count; i++)
             {
-                var place = side * new Vector2(i - (count - 1) / 2f, (rows - 1) / 2f - row);
+                var place = side.Value * new Vector2(i - (count - 1) / 2f, (rows - 1) / 2f - row);
                 _objects.Add(_rows.Add(new Image(thing.Sprite, side) { Position = place }));
                 _objects[^1].PopIn(delay: _objects.Count * 0.04f);
             }
         }
     }
+
+    private int RowsFor(int number) => Math.Min(number > 5 ? 3 : number > 3 ? 2 : 1, MaxRows);
 
     public void Disable()
     {

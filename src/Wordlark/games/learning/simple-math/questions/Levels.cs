@@ -18,12 +18,13 @@ public static class Levels
 
     public static IReadOnlyList<LevelDesign> All { get; } =
     [
+        // Each level reaches a little further than the one before, so that no sum comes as a leap.
         new(Addition, 2, 5, Apple, Pear),
-        new(Addition, 5, 10, Strawberry, Carrot),
+        new(Addition, 3, 7, Strawberry, Carrot),
         new(Subtraction, 2, 6, Cookie, Doughnut),
-        new(Subtraction, 5, 11, Cupcake, Watermelon),
-        new(QuestionMode.All, 3, 7, Apple, Pear, Cookie, Cupcake),
-        new(QuestionMode.All, 6, 10, Strawberry, Carrot, Doughnut, Watermelon),
+        new(Subtraction, 4, 9, Cupcake, Watermelon),
+        new(QuestionMode.All, 3, 8, Apple, Pear, Cookie, Cupcake),
+        new(QuestionMode.All, 5, 10, Strawberry, Carrot, Doughnut, Watermelon),
     ];
 
     private static ColoredSprite Thing(string name, Color color) => new($"games/simple-math/things/{name}", color);

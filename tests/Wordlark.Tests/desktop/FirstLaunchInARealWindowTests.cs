@@ -3,15 +3,16 @@ using Wordlark.Ui;
 
 namespace Wordlark.Tests.Desktop;
 
-public sealed partial class RealWindowTests
+/// <summary>Run apart from the rest, as it takes as long as they do together.</summary>
+public sealed class FirstLaunchInARealWindowTests : RealWindow
 {
     [Fact]
     public void From_an_empty_folder_the_mouse_gets_through_the_first_launch_into_a_game_and_back()
     {
         using var twin = TestApp.Launch();
-        var data = _folder["empty"];
+        var data = Folder["empty"];
         var profile = Path.Join(data, "ID.sv");
-        using var app = new RealApp(_screen, data);
+        using var app = new RealApp(Screen, data);
         twin.WaitForTouchable<RoundButton>();
         WaitToSee(app, Settled());
 
@@ -25,17 +26,17 @@ public sealed partial class RealWindowTests
         app.WaitUntil(
             () =>
             {
-                _screen.Click(zero);
+                Screen.Click(zero);
                 return SpinWait.SpinUntil(() => File.Exists(profile), TimeSpan.FromSeconds(1.5));
             },
             "the gate to open");
-        WaitToSee(app, _menu);
+        WaitToSee(app, Menu);
 
-        ClickThrough(app, _card, _game);
+        ClickThrough(app, Card, Game);
         twin.PassTheGate();
         twin.Tap<CellElement>();
         twin.Wait(2);
-        ClickThrough(app, PixelOf(twin.WaitForTouchable<RoundButton>(button => button.Icon == Icon.Back)), _menu);
+        ClickThrough(app, PixelOf(twin.WaitForTouchable<RoundButton>(button => button.Icon == Icon.Back)), Menu);
 
         Assert.Equal(0, app.End());
         var child = SaveFormat.ReadProfile(File.ReadAllText(profile)).UserChild;
