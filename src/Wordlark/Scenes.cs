@@ -1,6 +1,6 @@
 using Wordlark.Games.Balloons;
-using Wordlark.Games.CleanRoom;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
@@ -54,7 +54,14 @@ public static class Scenes
     public static readonly SceneInfo Thimbles =
         Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
 
-    public static readonly SceneInfo CleanRoom = Add("CleanRoomGameScene", () => new CleanRoomScene(), "games/tidying/card");
+    public static readonly SceneInfo Gallery =
+        Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
+
+    public static readonly SceneInfo FeedTheMonster =
+        Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
+
+    public static readonly SceneInfo CleanRoom =
+        Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
