@@ -37,6 +37,15 @@ public class CleanRoomPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Visible<VacuumCleaner>().Count > 0);
         App.Wait(3);
         App.Mark("dust");
+        PlayUntil(() => IsAtEnd || App.Heard.Contains("games/tidying/ZuvuWhatAreYouDoing"));
+        if (!IsAtEnd)
+        {
+            App.Wait(2);
+            App.Mark("Zuvu");
+            App.WaitUntil(() => App.Touchable<DraggableItem>().Count > 0, limit: 12);
+            App.Mark("knocked down");
+        }
+
         PlayUntil(() => IsAtEnd);
         App.Wait(1);
         App.Mark("lunch");

@@ -29,7 +29,6 @@ public sealed class StartedAnimationController : Node
 
         Sounds.Table.SayNow(SoundType.PleaseHelpMeToPutTheThings);
         FrontWall.ScaleTo(WallZoom, ZoomSeconds).Ease(Ease.Linear);
-        FrontWall.FadeTo(0, ZoomSeconds).Ease(Ease.InQuad);
         ZureRoom.MoveTo(Vector2.Zero, ZoomSeconds).Ease(Ease.Linear);
         yield return ZureRoom.ScaleTo(1, ZoomSeconds).Ease(Ease.Linear);
         FrontWall.Active = false;
