@@ -24,8 +24,8 @@ public sealed partial class CleanRoomScene : Scene
         var set = Sets[setIndex];
         var words = new WordsController(Sets.SelectMany(each => each.Things.Concat(each.Rubbish)));
 
-        var cloud = new HintCloud { Position = new(262, 52) };
-        var zure = new Cast.Zure(height: 230) { Position = new(322, -276), FacesLeft = true };
+        var cloud = new HintCloud { Position = new(252, 52) };
+        var zure = new Cast.Zure(height: 230) { Position = new(306, -276), FacesLeft = true };
         var can = new TrashCan(height: 118) { Position = new(232, -196) };
         var slots = set.Things.Select((thing, i) => Slot(thing, words, SlotPlaces[i])).ToList();
         var things = Things(set, words, setIndex);
