@@ -32,7 +32,9 @@ public sealed class CleanRoomTests
                     heard.Contains(Own + "TakeANetAndCatchIt") ? "bugs" : "no bugs",
                     heard.Contains(Own + "ZuvuWhatAreYouDoing") ? "Zuvu" : "no Zuvu",
                 ]);
-            Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+            var lunch = app.Scene.Descendants<FinalAnimationController>().Single();
+            Assert.True(lunch.Active);
+            Assert.Contains(lunch.Skin, FinalAnimationController.Skins);
             Assert.Contains(Own + "CanYouHelpMeToGetRidOfTheseDustBalls", heard);
             Assert.DoesNotContain(app.Device.Speaker.Audible, clip => clip.Loops);
             Assert.Equal(coins, app.Child.CoinCount);
@@ -147,6 +149,9 @@ public sealed class CleanRoomTests
 
         app.Drag(rubbish, can.WorldRect.Centre);
         app.Drag(toy, own.WorldRect.Centre);
+        var words = app.Scene.Descendants<WordsController>().Single();
+        Assert.Contains(words.FindWord(toy.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
+        Assert.Contains(words.FindWord(rubbish.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
         Assert.True(rubbish.IsDestroyed && own.IsFilled && !toy.Active && !can.IsOpen);
         Assert.Equal((1, 1), (app.Scene.Descendants<ItemsController>().Single().NumberOfItemsInSlots, app.Scene.Descendants<ItemsController>().Single().NumberOfTrashInCan));
     }

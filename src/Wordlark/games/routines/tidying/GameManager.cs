@@ -28,9 +28,6 @@ public sealed class GameManager : Component
     public float ChanseToZuvuFly { get; init; } = 0.5f;
     public float ChanseToDuckFly { get; init; } = 0.5f;
 
-    /// <summary>The stages that were played, in order, for whoever watches.</summary>
-    public List<string> Played { get; } = [];
-
     protected override void OnStart()
     {
         SoundController.instance.KillMenuBackground();
@@ -58,19 +55,13 @@ public sealed class GameManager : Component
 
     private Routine Stages()
     {
-        yield return Stage("tidy-up", Items.Play());
+        yield return Wait.For(Items.Play());
         if (Items.IsSecretStarActivated || Rng.Value < ChanseToPlayBugsCatch)
-            yield return Stage("bugs", Bugs.Play());
-        yield return Stage("vacuum", VacuumSetUp.Play());
-        yield return Stage("dust", Dust.Play());
+            yield return Wait.For(Bugs.Play());
+        yield return Wait.For(VacuumSetUp.Play());
+        yield return Wait.For(Dust.Play());
         if (Rng.Value < ChanseToZuvuFly && Timer.CurrentTime > ZUVU_FLY_IF_TIMER_LEFT)
-            yield return Stage("zuvu", Zuvu.Play());
-    }
-
-    private Wait Stage(string name, Routine stage)
-    {
-        Played.Add(name);
-        return Wait.For(stage);
+            yield return Wait.For(Zuvu.Play());
     }
 
     private Routine GameOver()

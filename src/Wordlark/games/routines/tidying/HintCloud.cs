@@ -14,8 +14,6 @@ public sealed class HintCloud : Node
         Add(new Image("games/tidying/cloud") { Stretch = Stretch.Both }, _icon);
     }
 
-    public bool IsOpen => Active && Scale.X > 0;
-
     /// <summary>Opens it with a picture inside, or with whatever has been put in it.</summary>
     public Tween Show(string? icon = null)
     {

@@ -31,8 +31,6 @@ public sealed class ProgressTimer : Node
     /// <summary>The seconds that are left.</summary>
     public float CurrentTime => Time * _currentProgress;
 
-    public bool IsRunning => _countdown?.IsActive == true;
-
     public void Init(bool playAfterInit)
     {
         _countdown = this.Animate(Time, share => Show(1 - share)).Ease(Ease.Linear).OnComplete(Ring);

@@ -13,8 +13,6 @@ public sealed class DuckFlyController : Node
 
     public float StartFlyDelay { get; init; } = 10;
 
-    public bool HasFlown { get; private set; }
-
     public void Activate() => this.Sequence().Interval(StartFlyDelay).Append(Fly()).OnComplete(Deactivate);
 
     public void Deactivate()
@@ -27,7 +25,7 @@ public sealed class DuckFlyController : Node
     private Sequence Fly() => this.Sequence()
         .Call(() =>
         {
-            (_duck.Active, HasFlown) = (true, true);
+            _duck.Active = true;
             _duck.Play("fly", loop: true);
         })
         .Append(_duck.MoveAlong(Route.Curved(Waypoints), FlySeconds, Facing.Sideways)
