@@ -36,6 +36,7 @@ public sealed partial class CleanRoomScene : Scene
             Things = things,
             TrashCan = can,
             Cloud = cloud,
+            Zure = zure,
         };
 
         var floor = Floor(halfWidth);

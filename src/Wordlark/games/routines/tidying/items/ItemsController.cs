@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.CleanRoom;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class ItemsController : Node
     public required IReadOnlyList<DraggableItem> Things { get; init; }
     public required TrashCan TrashCan { get; init; }
     public required HintCloud Cloud { get; init; }
+    public required Character Zure { get; init; }
 
     /// <summary>Sends the game to the bugs whatever their chance; nothing in the room sets it yet.</summary>
     public bool IsSecretStarActivated { get; set; }
@@ -24,8 +27,8 @@ public sealed class ItemsController : Node
     public Routine Play()
     {
         foreach (var slot in ItemSlots)
-            slot.OnDropItem.Listen(this, _ => NumberOfItemsInSlots++);
-        TrashCan.OnDropItem.Listen(this, _ => NumberOfTrashInCan++);
+            slot.OnDropItem.Listen(this, _ => Cheer(() => NumberOfItemsInSlots++));
+        TrashCan.OnDropItem.Listen(this, _ => Cheer(() => NumberOfTrashInCan++));
         foreach (var thing in Things.Where(thing => thing.ItemAsset.IsTrash))
         {
             thing.OnPick.Listen(this, _ => TrashCan.Open());
@@ -39,6 +42,14 @@ public sealed class ItemsController : Node
 
         yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
         SaveController.SaveSetIndex(CurrentSetIndex);
+        Zure.Play("clap");
         yield return Cloud.Hide();
+    }
+
+    private void Cheer(Action count)
+    {
+        count();
+        if (!Zure.Track.IsPlaying("joy"))
+            Zure.Play("joy");
     }
 }
