@@ -1,4 +1,5 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
@@ -36,6 +37,8 @@ public static class Scenes
 
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
 
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
