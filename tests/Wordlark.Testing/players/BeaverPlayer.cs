@@ -41,6 +41,9 @@ public sealed class BeaverPlayer(TestApp app) : Player(app)
         PlayUntil(() => Showing("cat") is not null);
         App.Wait(0.3);
         App.Mark("the cat");
+        PlayUntil(() => App.Visible<GameOverCat>().Count > 0);
+        App.Wait(0.6);
+        App.Mark("the cat has won");
         PlayToTheEnd();
         App.Wait(1);
         App.Mark("game over");
