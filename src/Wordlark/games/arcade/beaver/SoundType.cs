@@ -5,7 +5,7 @@ namespace Wordlark.Games.Beaver;
 
 public enum SoundType
 {
-    None, BeaverKick, CatKick, CatLastKick, LvlEnd, EndLvlSound, KickProtectedBeaver, KickWatch, BackgroundMusic,
+    None, BeaverKick, CatKick, CatLastKick, LvlEnd, KickProtectedBeaver, KickWatch, BackgroundMusic,
     LeaderBoardSpawn, FewMoreSeconds, GoodJob, KeepItUp, Ouch, RedySet, WellDone, YouMissed, YourTimeIsOut, Missed,
     ShortSignal, LongSignal, YouRock, Wow, YesYouDidIt, YouCanDoBetter, ThatWasANiceTry, TakeyourHammerAndHitTheGroundhog,
     SeeYouNextTime, GoodLuckNextTime, LetsTryABitFaster, LetsDriveTheseSilyGroundhogs, ItWasWroyhAShot, AreYouReady, Oops,
