@@ -36,7 +36,7 @@ public sealed class BeaverScene : Scene
         var gameOver = new GameOverWindow();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/beaver/meadow"), field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/beaver/meadow"), new Meadow { Stretch = Stretch.Both }, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
         var ui = new UIController
         {
             GameUIElements = hud,

@@ -61,8 +61,8 @@ public sealed class GameController : Component
 
     private Routine Play()
     {
-        Sounds.Intro();
-        yield return Wait.Seconds(2.48f);
+        // The start words wait for the line, however long its recording is.
+        yield return Wait.Seconds(Math.Max(2.48f, (Sounds.Intro()?.Length ?? 0) + 0.3f));
         while (true)
         {
             yield return Wait.For(UiController.ShowStartText());

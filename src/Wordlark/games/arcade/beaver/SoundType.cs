@@ -9,6 +9,7 @@ public enum SoundType
     LeaderBoardSpawn, FewMoreSeconds, GoodJob, KeepItUp, Ouch, RedySet, WellDone, YouMissed, YourTimeIsOut, Missed,
     ShortSignal, LongSignal, YouRock, Wow, YesYouDidIt, YouCanDoBetter, ThatWasANiceTry, TakeyourHammerAndHitTheGroundhog,
     SeeYouNextTime, GoodLuckNextTime, LetsTryABitFaster, LetsDriveTheseSilyGroundhogs, ItWasWroyhAShot, AreYouReady, Oops,
+    Grass,
 }
 
 /// <summary>What the beaver game sounds like: its effects, and the lines said by the fixed moments of the game.</summary>
@@ -26,12 +27,13 @@ public static class Sounds
         [LeaderBoardSpawn] = "sounds/ta-da",
         [Missed] = "games/beaver/Thud",
         [ShortSignal] = "sounds/tick",
+        [Grass] = "sounds/swish",
         [LongSignal] = "sounds/ding",
     };
 
-    public static void Intro() => Table.SayOneOf((LetsDriveTheseSilyGroundhogs, 50), (TakeyourHammerAndHitTheGroundhog, 50));
+    public static AudioClip? Intro() => Table.SayOneOf((LetsDriveTheseSilyGroundhogs, 50), (TakeyourHammerAndHitTheGroundhog, 50));
 
-    public static void BetweenLevels() => Table.SayOneOf((YesYouDidIt, 33), (AreYouReady, 33), (LetsTryABitFaster, 34));
+    public static AudioClip? BetweenLevels() => Table.SayOneOf((YesYouDidIt, 33), (AreYouReady, 33), (LetsTryABitFaster, 34));
 
     public static void GameOver() => Table.SayOneOf((YouCanDoBetter, 33), (SeeYouNextTime, 33), (GoodLuckNextTime, 34));
 }

@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.Beaver;
 
 /// <summary>
@@ -69,4 +71,14 @@ public sealed class SpawnHole : Node
 public sealed class Miss(SpawnHole hole, SpawnController field) : Node, IPressHandler
 {
     public void OnPointerDown(Pointer pointer) => field.PlayerMissed.Emit(hole.Id);
+}
+
+/// <summary>The grass around the holes: a tap there hits nothing, but is felt.</summary>
+public sealed class Meadow : Node, IPressHandler
+{
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.Grass);
+    }
 }

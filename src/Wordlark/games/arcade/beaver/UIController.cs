@@ -52,8 +52,7 @@ public sealed class UIController : Component
     {
         ShowUIElements(false);
         yield return Wait.For(NextLvlWindow.ShowWindow(nextLevel));
-        Sounds.BetweenLevels();
-        yield return Wait.Seconds(1.4f);
+        yield return Wait.Seconds(Math.Max(1.4f, (Sounds.BetweenLevels()?.Length ?? 0) + 0.2f));
     }
 
     public void GameOver(int score)

@@ -66,16 +66,16 @@ public sealed class LeaderBoardElement : Node
 
     public LeaderBoardElement()
     {
-        Size = new(440, 104);
         var child = UserSaveData.instance;
         var avatar = child.UserChild.Gender == "girl" ? "girl" : "boy";
-        var name = new Text(child.Name, 30) { Color = Palette.Ink, Size = new(190, 44), Align = Align.Left, Wrap = false };
-        Add(
-            new Panel(Palette.Cream, Palette.Sand, 30) { Size = Size },
-            new Image($"games/beaver/avatars/{avatar}", 84).At(-166, 0),
-            name.At(-15, 0),
-            new Image("kit/star", 40).At(60, 0),
-            _score.At(135, 0));
+        // A profile need not have a name: then the row is the picture and the score alone.
+        var hasName = child.Name.Length > 0;
+        Size = new(hasName ? 440 : 300, 104);
+        var left = -Size.X / 2;
+        Add(new Panel(Palette.Cream, Palette.Sand, 30) { Size = Size }, new Image($"games/beaver/avatars/{avatar}", 84).At(left + 54, 0));
+        if (hasName)
+            Add(new Text(child.Name, 30) { Color = Palette.Ink, Size = new(190, 44), Align = Align.Left, Wrap = false }.At(-15, 0));
+        Add(new Image("kit/star", 40).At(Size.X / 2 - 160, 0), _score.At(Size.X / 2 - 85, 0));
     }
 
     public void SetScore(int score) => _score.Value = score.ToString(CultureInfo.InvariantCulture);
@@ -107,15 +107,14 @@ public sealed class GameOverWindow : Node
     {
         _gameOverText.Value = score.ToString(CultureInfo.InvariantCulture);
         LeaderBoard.SetScore(score);
-        _dim.Active = true;
-        _dim.Alpha = 0;
-        _dim.FadeTo(1, 0.4f);
         _gameOverContent.PopIn();
     }
 
     public void ShowLeaderBoard()
     {
         Sounds.Table.Play(SoundType.LeaderBoardSpawn);
+        (_dim.Active, _dim.Alpha) = (true, 0);
+        _dim.FadeTo(1, 0.4f);
         LeaderBoard.PopIn();
     }
 }

@@ -69,6 +69,9 @@ public sealed class GameOverDog : Rig, IPressHandler
 
     public void OnPointerDown(Pointer pointer) => Replay();
 
+    /// <summary>Comes forward to the middle of the picnic for its dinner.</summary>
+    public void GoToDog() => this.JumpTo(new(0, Y), 40, 0.6f);
+
     private void Replay()
     {
         if (!_gameOverAnimationIsReady || _reactAnimationName == "")

@@ -11,6 +11,7 @@ public sealed class Duck : Image
     public const float Height = 96;
     private const float Flap = 0.14f;
     private const float SideMargin = 70;
+    private const float MaxTilt = 35;
 
     private readonly Signal<int> _shot;
     private readonly Signal _escaped;
@@ -58,6 +59,9 @@ public sealed class Duck : Image
         _shot.Emit(_duckNumber);
         Destroy();
     }
+
+    // The path turns it to face the way it flies; a steep climb should still look like flying, not standing.
+    protected override void LateUpdate() => Rotation = Math.Clamp(Rotation, -MaxTilt, MaxTilt);
 
     private static float RandomX(float w) => Rng.Range(SideMargin - w / 2, w / 2 - SideMargin);
 

@@ -56,6 +56,7 @@ public sealed class DuckForEat : Image, IPressHandler
         Effects.Pop(WorldRect.Centre, Palette.Orange);
         this.PopOut();
         _gameOverAction?.Invoke();
+        _gameOverDog.GoToDog();
         _gameOverDog.PlayGameOverAnimation(_lvlEnd);
     }
 
