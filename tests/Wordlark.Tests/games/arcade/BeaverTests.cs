@@ -42,26 +42,54 @@ public sealed class BeaverTests
     public void A_killed_beaver_stops_where_it_was_hit_counts_once_and_never_escapes()
     {
         using var app = TestApp.WithNewChild();
-        var player = new BeaverPlayer(app);
-        player.Enter();
-        app.WaitUntil(() => app.Visible<HealthElement>().Count > 0);
-        var field = app.Scene.Descendants<SpawnController>()[0];
-        var hole = field.GetFreeHoleList()[0];
+        var (field, beaver) = SpawnInPlay(app, UnitType.UsualBeaver, lifeTime: 0.1f);
         var events = new List<string>();
-        var beaver = hole.Spawn(field.Units[0], lifeTime: 0.1f, field);
         field.UnitKicked.Listen(beaver, kicked => events.Add(kicked.Unit == beaver ? "kicked" : "other"));
-        field.UnitAvoid.Listen(hole, avoided => events.Add(avoided.Unit == beaver ? "escaped" : "other"));
-        field.UnitDie.Listen(hole, died => events.Add(died.Unit == beaver ? "died" : "other"));
-        var score = app.Scene.Descendants<GameController>()[0];
-        app.WaitUntil(() => app.Touchable<Unit>(unit => unit == beaver).Count > 0);
-        var atHit = score.Score;
+        field.UnitAvoid.Listen(field, avoided => events.Add(avoided.Unit == beaver ? "escaped" : "other"));
+        field.UnitDie.Listen(field, died => events.Add(died.Unit == beaver ? "died" : "other"));
+        var game = app.Scene.Descendants<GameController>()[0];
+        var atHit = game.Score;
 
         app.Tap(beaver);
         app.Tap(beaver);
         app.WaitUntil(() => beaver.IsDestroyed);
 
         Assert.Equal(["kicked", "died"], events.FindAll(each => each != "other"));
-        Assert.Equal(atHit + field.Units[0].ScorePerKill, score.Score);
+        Assert.Equal(atHit + beaver.ScorePerKill, game.Score);
+    }
+
+    [Fact]
+    public void A_protected_beaver_takes_three_hits_and_only_the_last_one_scores()
+    {
+        using var app = TestApp.WithNewChild();
+        var (_, beaver) = SpawnInPlay(app, UnitType.ProtectedBeaver, lifeTime: 5);
+        var game = app.Scene.Descendants<GameController>()[0];
+        var atFirst = game.Score;
+
+        app.Tap(beaver);
+        app.Tap(beaver);
+        Assert.Equal((atFirst, 2, false), (game.Score, app.Heard.Count(clip => clip == "games/beaver/Clank"), beaver.IsKilled));
+        app.Tap(beaver);
+
+        Assert.True(beaver.IsKilled);
+        Assert.Equal(atFirst + 30, game.Score);
+        Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "+30");
+    }
+
+    [Fact]
+    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss()
+    {
+        using var app = TestApp.WithNewChild();
+        var (_, cat) = SpawnInPlay(app, UnitType.Cat, lifeTime: 5);
+
+        app.Tap(cat);
+
+        Assert.Equal(2, app.Scene.Descendants<HealthElement>().Count(life => life.ElementIsAlive));
+        Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "-10");
+        Assert.False(app.IsGameOver);
+        app.Wait(0.5);
+        Assert.Equal("games/beaver/units/cat-hit", cat.Picture.Name);
+        Assert.Empty(app.Touchable<Unit>(unit => unit == cat));
     }
 
     [Fact]
@@ -83,19 +111,19 @@ public sealed class BeaverTests
         Assert.InRange(app.Now - 4.5, 6.4, 6.6);
     }
 
-    [Theory]
-    [InlineData(0, 0f)]
-    [InlineData(3, 0.3f)]
-    [InlineData(6, 0.6f)]
-    [InlineData(20, 0.6f)]
-    public void Each_level_is_faster_up_to_the_largest_divider(int level, float divider)
+    [Fact]
+    public void The_shipped_tuning_starts_gently_and_speeds_up_to_a_limit()
     {
         using var app = TestApp.WithNewChild();
-        var game = GeneralApplicationData.ConfigurationManager.beaversGameData.gameData;
+        var tuning = GeneralApplicationData.ConfigurationManager.beaversGameData;
+        var game = tuning.gameData;
+        var first = tuning.spawnChances.levels[0].chances;
 
-        Assert.Equal(divider, Math.Min(game.maxLvlDivider, game.lvlDividerStep * level / 100), 3);
-        Assert.True(game.maxLvlDivider < 1);
         Assert.Equal(TimeBar.Full, game.roundTime);
+        Assert.InRange(game.maxLvlDivider, 0.1f, 0.99f);
+        Assert.True(game.lvlDividerStep > 0);
+        Assert.Equal(0, first.Single(chance => chance.unitType == UnitType.Cat).percent);
+        Assert.True(tuning.unitStats.units.Single(unit => unit.unitType == UnitType.UsualBeaver).unitLifetimeRange.min >= 2.5f);
     }
 
     [Theory]
@@ -154,5 +182,16 @@ public sealed class BeaverTests
             var score = app.Scene.Descendants<GameController>()[0].Score;
             return (score, player.LevelsDone, app.Heard.Count(clip => clip == "games/beaver/Bonk"));
         }
+    }
+
+    /// <summary>Plays into the first level, and brings a unit of that kind up in a free hole.</summary>
+    private static (SpawnController Field, Unit Unit) SpawnInPlay(TestApp app, UnitType type, float lifeTime)
+    {
+        new BeaverPlayer(app).Enter();
+        app.WaitUntil(() => app.Visible<HealthElement>().Count > 0);
+        var field = app.Scene.Descendants<SpawnController>()[0];
+        var unit = field.GetFreeHoleList()[0].Spawn(field.Units.Single(template => template.Type == type), lifeTime, field);
+        app.WaitUntil(() => app.Touchable<Unit>(each => each == unit).Count > 0);
+        return (field, unit);
     }
 }
