@@ -3,7 +3,7 @@ namespace Wordlark.Games.Beaver;
 /// <summary>The cat that took the last life: it comes up once more, laughs, and goes.</summary>
 public sealed class GameOverCat : Image
 {
-    public GameOverCat() : base("games/beaver/units/cat", UnitTemplate.Height)
+    public GameOverCat() : base("games/beaver/units/cat-laugh", UnitTemplate.Height)
     {
         (Anchor, Pivot, IgnoresPointer) = (Anchor.Bottom, Anchor.Bottom, true);
     }
