@@ -64,12 +64,6 @@ public sealed class UIController : Component
     /// <summary>Crosses out the first life still alive.</summary>
     public void CatKicked() => HealthElements.FirstOrDefault(element => element.ElementIsAlive)?.Kick();
 
-    public void ResetGame()
-    {
-        foreach (var element in HealthElements)
-            element.ResetElement();
-    }
-
     public void UpdateScoreLabel(int score) => Score.Show(score);
 
     public void SetScoreText(SpawnHole hole, int score)

@@ -56,8 +56,6 @@ public sealed class GameOverDog : Rig, IPressHandler
         });
     }
 
-    public bool IsReacting => !_gameOverAnimationIsReady;
-
     /// <summary>The reaction to the meal of that many levels reached, from 0.</summary>
     public void PlayGameOverAnimation(int lvlEnd)
     {

@@ -29,8 +29,6 @@ public sealed class GameController : Component
     public required Text BulletCountText { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    /// <summary>Ducks shot in this level.</summary>
-    public int LvlScore { get; private set; }
 
     protected override void OnStart()
     {
@@ -54,7 +52,6 @@ public sealed class GameController : Component
         while (true)
         {
             Data.RoundTime = true;
-            LvlScore = 0;
             foreach (var score in DuckScores)
                 score.SetInactive();
             ShowScoreRow();
@@ -91,7 +88,6 @@ public sealed class GameController : Component
     {
         _aliveDucks--;
         _needShootDuck--;
-        LvlScore++;
         if (number < DuckScores.Count)
             DuckScores[number].SetActive();
     }
