@@ -2,6 +2,7 @@ using Wordlark.Games.Balloons;
 using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.DuckShot;
+using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
@@ -61,6 +62,9 @@ public static class Scenes
 
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
+
+    public static readonly SceneInfo FeedTheMonster =
+        Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
