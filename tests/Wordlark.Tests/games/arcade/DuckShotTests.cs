@@ -75,6 +75,21 @@ public sealed class DuckShotTests
     }
 
     [Fact]
+    public void What_lies_over_a_duck_does_not_shield_it()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.DuckShot);
+        var duck = app.WaitForTouchable<Duck>();
+        var cover = app.Scene.Canvas.Add(new Box(Color.White) { Size = new(300), RaycastTarget = true });
+        cover.WorldPosition = duck.WorldRect.Centre;
+
+        app.Tap(duck.WorldRect.Centre);
+
+        Assert.True(duck.IsDestroyed);
+        Assert.Contains(Folder + "GunGoodShoot", app.Heard);
+    }
+
+    [Fact]
     public void The_game_plays_the_same_at_30_and_at_144_frames_a_second()
     {
         Assert.Equal(Play(30), Play(144));
