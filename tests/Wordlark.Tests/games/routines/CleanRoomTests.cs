@@ -43,6 +43,19 @@ public sealed class CleanRoomTests
         Assert.Equal(8, branches.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(11)]
+    public void A_steady_small_child_who_takes_a_few_seconds_over_every_move_is_done_in_time(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+
+        new CleanRoomPlayer(app) { DragSeconds = 1.2, PauseSeconds = 5 }.PlayToTheEnd(limit: 260);
+
+        Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+    }
+
     [Fact]
     public void A_child_who_dawdles_hears_the_alarm_then_four_knocks_and_is_scolded_with_the_set_left_untidied()
     {
