@@ -46,6 +46,8 @@ internal sealed class Sprites : IDisposable
     /// </summary>
     public void Attach(ref Mark mark, Picture picture)
     {
+        if (!picture.MayBeKept)
+            return;
         var key =
             new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
         var before = _runsBefore.GetValueOrDefault(key);
