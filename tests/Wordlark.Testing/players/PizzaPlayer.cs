@@ -16,7 +16,10 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
         "pictures/can", "pictures/paper", "pictures/plastic", "pictures/tin-can", "pictures/glass",
     ];
 
-    private int _placedFood, _placedRubbish;
+    private const int ToppingsEach = 6;
+
+    private int _placedFood, _placedRubbish, _choices;
+    private bool _wantsAnother;
 
     public override SceneInfo Scene => Scenes.Pizza;
 
@@ -25,20 +28,19 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
     /// <summary>Which shape it taps: 0 round, 1 rectangle, 2 star.</summary>
     public int Shape { get; init; }
 
-    public int Food { get; init; } = 6;
+    public int Food { get; set; } = 6;
 
-    public int Rubbish { get; init; }
+    public int Rubbish { get; set; }
 
     /// <summary>How long a drag takes.</summary>
     public double DragSeconds { get; init; } = 0.3;
 
     public Zure? Zure => App.Visible<Zure>().FirstOrDefault();
 
-    /// <summary>Plays until the pizza has all its toppings, and stops before it taps the tick.</summary>
-    public void PlayToTheTick() => PlayUntil(() => IsTopped && App.Touchable<RoundButton>(IsTick).Count > 0, limit: 300);
-
+    /// <summary>A full pizza, fifty pieces of food and ten of rubbish, which is also the heaviest to draw.</summary>
     public override void Tour()
     {
+        (Food, Rubbish) = (Pizza.MaxObjectOnPizza - 10, 10);
         Enter();
         App.Wait(2);
         App.Mark("hungry Zure");
@@ -54,8 +56,8 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Visible<PlateWithTopping>(plate => plate.Word is not null).Count > 0);
         App.Wait(0.5);
         App.Mark("a topping");
-        PlayToTheTick();
-        App.Mark("toppings on");
+        PlayUntil(() => IsTopped, limit: 300);
+        App.Mark("a full pizza");
         PlayUntil(() => App.Touchable<OvenButton>().Count > 0);
         App.Wait(0.4);
         App.Mark("the oven");
@@ -125,11 +127,13 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
         }
 
         var wantsRubbish = _placedRubbish < Rubbish;
-        if (PictureOn(plate) == "" || IsRubbish(PictureOn(plate)) != wantsRubbish)
+        if (PictureOn(plate) == "" || IsRubbish(PictureOn(plate)) != wantsRubbish || _wantsAnother)
         {
-            var choice = App.Touchable<MenuElement>(item => IsRubbish(item.GetSprite.Name) == wantsRubbish).FirstOrDefault();
+            var choices = App.Touchable<MenuElement>(item => IsRubbish(item.GetSprite.Name) == wantsRubbish);
+            var choice = choices.Count > 0 ? choices[_choices++ % choices.Count] : null;
             if (choice is not null)
                 App.Tap(choice);
+            _wantsAnother = false;
             App.Wait(0.6);
             return;
         }
@@ -141,6 +145,10 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
             _placedRubbish++;
         else
             _placedFood++;
+
+        // A new topping now and then, as a child would like.
+        if ((_placedFood + _placedRubbish) % ToppingsEach == 0)
+            _wantsAnother = true;
     }
 
     private void Cut(SwipeChecker line)

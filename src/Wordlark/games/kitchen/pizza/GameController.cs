@@ -12,6 +12,9 @@ public sealed class GameController : Component
     public const float TableSeconds = 0.8f;
     private const float PeelSeconds = 0.5f, FreeGap = 26, CutGap = 16;
 
+    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on it in front of Zure.
+    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f;
+
     private static readonly Vector2 SauceTarget = new(-320, -110), SpoonTarget = new(330, -40);
     private static readonly Vector2[] Corners = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
@@ -90,11 +93,11 @@ public sealed class GameController : Component
         yield return Wait.RealSeconds(0.5f);
         Sounds.Table.Play(SoundType.ScreenChange);
         var height = Table.Size.Y;
-        Table.MoveYTo(-0.62f * height, TableSeconds).Ease(Ease.InOutSine);
-        Zure.MoveYTo(Zure.Y + 0.12f * height, TableSeconds).Ease(Ease.InOutSine);
-        CutStage.MoveTo(new Vector2(Math.Min(230, Table.Size.X / 2 - 230), 0.62f * height - 0.32f * height), TableSeconds)
-            .Ease(Ease.InOutSine);
-        CutStage.ScaleTo(0.62f, TableSeconds);
+        Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
+        Zure.MoveYTo(Zure.Y + 0.2f * height, TableSeconds).Ease(Ease.InOutSine);
+        var plate = new Vector2(Math.Min(250, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
+        CutStage.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
+        CutStage.ScaleTo(EatingScale, TableSeconds);
         yield return Wait.RealSeconds(0.5f);
         Tutorial.SetTutorialType(TutorialType.EatTutorial);
         Zure.NeedAPizza();

@@ -82,7 +82,8 @@ public sealed class PlateWithTopping : DragAndDrop
         if (Element is null)
             return;
         Sounds.Table.Play(SoundType.PutTheElement);
-        _dragbleObject?.Destroy();
+        if (_dragbleObject?.Parent == this)
+            _dragbleObject.Destroy();
         _elementIsPickUped = false;
         _dragbleObject = Add(new Image(Element.OnPizza, Pizza.PieceHeight)
         {
@@ -96,9 +97,10 @@ public sealed class PlateWithTopping : DragAndDrop
     {
         if (_dragbleObject is not { } piece)
             return;
+        // A piece that the pizza took is the pizza's: only one still on the plate is thrown away.
         this.After(DestroyDelay, () =>
         {
-            if (!_elementIsPickUped || piece.Parent == this)
+            if (piece.Parent == this)
                 piece.Destroy();
         });
     }
