@@ -123,6 +123,124 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(second.Element.Word, _app.Visible<PlateWithTopping>()[0].Word);
     }
 
+    [Theory]
+    [InlineData(DirectionType.Horizontal, 1.5f, 0.2f, true)]
+    [InlineData(DirectionType.Horizontal, 0.3f, 1.5f, false)]
+    [InlineData(DirectionType.Horizontal, 1f, 1f, false)]
+    [InlineData(DirectionType.Vertical, 1f, 1f, true)]
+    [InlineData(DirectionType.Vertical, 1.2f, -0.9f, false)]
+    public void A_swipe_cuts_only_along_its_line(DirectionType direction, float dx, float dy, bool cuts)
+    {
+        ReachTheCut();
+        var line = _app.Touchable<SwipeChecker>().Find(line => line.Direction == direction)!;
+        var start = line.WorldRect.Centre + (direction == DirectionType.Horizontal ? new Vector2(-1, 0) : new Vector2(0, -1));
+
+        _app.Drag(start, start + new Vector2(dx, dy));
+        _app.Wait(0.5);
+
+        Assert.Equal(cuts, !line.IsLive);
+        Assert.Equal(cuts, Game.Pieces.All(piece => piece.IsCut));
+        if (cuts)
+        {
+            var other = direction == DirectionType.Horizontal ? TutorialType.Cut2Tutorial : TutorialType.Cut1Tutorial;
+            Assert.Equal(other, _app.Scene.Descendants<TutorialController>()[0].Current);
+        }
+    }
+
+    [Fact]
+    public void The_cut_lines_come_with_the_pieces_and_a_cut_hint_needs_no_idle_wait()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0, limit: 300);
+        Assert.Empty(_app.Scene.Descendants<SwipeChecker>());
+
+        player.PlayUntil(() => Game.Pieces.Count == 4);
+        Assert.Equal(2, _app.Touchable<SwipeChecker>().Count);
+        _app.Wait(0.5);
+        Assert.NotEmpty(_app.Visible<TutorialFinger>());
+    }
+
+    [Fact]
+    public void No_hint_comes_while_Zure_welcomes_the_child_and_one_comes_at_the_shapes_after_four_idle_seconds()
+    {
+        new PizzaPlayer(_app).Enter();
+        var table = _app.Scene.Descendants<BaseMenu>()[0];
+        var sawAHint = false;
+        while (!table.Active)
+        {
+            sawAHint |= _app.Visible<TutorialFinger>().Count > 0;
+            _app.Frame();
+        }
+
+        Assert.False(sawAHint);
+        _app.Wait(TutorialController.IdleSeconds - 1);
+        Assert.Empty(_app.Visible<TutorialFinger>());
+        _app.Wait(2);
+        Assert.NotEmpty(_app.Visible<TutorialFinger>());
+    }
+
+    [Fact]
+    public void The_oven_button_lights_the_fire_only_once()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0 && !_app.Touchable<OvenButton>()[0].IsTweening);
+        var button = _app.Touchable<OvenButton>()[0];
+
+        _app.Tap(button);
+        _app.Wait(0.4);
+        _app.Tap(button.WorldRect.Centre);
+
+        Assert.Single(_app.Heard, clip => clip == "sounds/sizzle");
+    }
+
+    [Fact]
+    public void A_full_spoon_takes_no_more_sauce_and_an_empty_one_spreads_none()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>().Count > 0 && !_app.Touchable<Spoon>()[0].IsTweening);
+        var (spoon, pot, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Sauce>()[0], _app.Visible<Pizza>()[0]);
+
+        _app.Drag(spoon, pizza);
+        Assert.Equal(2, pizza.Progress);
+        _app.Drag(spoon, pot);
+        _app.Drag(spoon, pot);
+        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSouce");
+        _app.Drag(spoon, pizza);
+        Assert.Equal(1, pizza.Progress);
+    }
+
+    [Fact]
+    public void A_piece_let_go_away_from_the_mouth_jumps_back_and_Zure_shuts_his_mouth()
+    {
+        ReachTheCut();
+        var player = new PizzaPlayer(_app);
+        player.PlayUntil(() => _app.Touchable<PizzaPiece>().Count == 4 && IsAsking());
+        _app.Wait(1);
+        var piece = _app.Touchable<PizzaPiece>()[0];
+        var home = piece.WorldPosition;
+
+        _app.Press(home);
+        _app.Slide(home + new Vector2(0.5f, 1.5f));
+        Assert.True(player.Zure!.Track.IsPlaying("open"));
+        _app.Release();
+
+        Assert.Equal(home, piece.WorldPosition);
+        Assert.Equal(4, player.Zure.PieceCount);
+        Assert.False(player.Zure.Track.IsPlaying("open"));
+        bool IsAsking() => _app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial;
+    }
+
+    private void ReachTheCut()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => Game.Pieces.Count == 4, limit: 300);
+        _app.Wait(0.2);
+    }
+
     [Fact]
     public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
     {

@@ -198,7 +198,6 @@ public sealed class GameController : Component
 
     private Routine Cut()
     {
-        Tutorial.SetTutorialType(TutorialType.Cut1Tutorial);
         CutStage.Active = true;
         Holder.SetParent(CutStage);
         (Holder.Position, Holder.Scale) = (new(900, 0), Vector2.One);
@@ -206,6 +205,7 @@ public sealed class GameController : Component
         Sounds.Table.Play(SoundType.ShovelCatch);
         yield return PeelIn();
         CreatePieces();
+        Tutorial.SetTutorialType(TutorialType.Cut1Tutorial);
         yield return Wait.Until(() => _cutMoveCount <= 0);
     }
 
