@@ -94,7 +94,7 @@ public sealed class GameController : Component
         Sounds.Table.Play(SoundType.ScreenChange);
         var height = Table.Size.Y;
         Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
-        Zure.MoveYTo(Zure.Y + 0.16f * height, TableSeconds).Ease(Ease.InOutSine);
+        Zure.MoveTo(Zure.Position + new Vector2(-70, 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
         var plate = new Vector2(Math.Min(250, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
         CutStage.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
         CutStage.ScaleTo(EatingScale, TableSeconds);
