@@ -127,7 +127,7 @@ public sealed class PizzaPiece : DragAndDrop
     }
 }
 
-/// <summary>Zure's mouth, which takes a piece of pizza and nothing else.</summary>
+/// <summary>Zure's mouth, which takes a piece of pizza and nothing else, once he has asked for it.</summary>
 public sealed class Month : Node, IDropHandler
 {
     public Month() => RaycastTarget = true;

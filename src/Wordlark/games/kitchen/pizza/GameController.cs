@@ -102,6 +102,7 @@ public sealed class GameController : Component
         Tutorial.SetTutorialType(TutorialType.EatTutorial);
         Zure.NeedAPizza();
         Ending.Complete();
+        Mouth.IgnoresPointer = false;
 
         yield return Wait.Until(() => Zure.PieceCount <= 0);
         Tutorial.SetTutorialType(TutorialType.End);

@@ -15,7 +15,7 @@ public sealed class PizzaScene : Scene
     {
         var height = Canvas.Size.Y;
         var zure = new Zure(height: 0.7f * height) { Anchor = Anchor.Bottom, Position = new(-230, 0.035f * height) };
-        var mouth = zure.Follow("head", new Month { Size = new(150, 120), Y = -40 });
+        var mouth = zure.Follow("head", new Month { Size = new(150, 120), Y = 85, IgnoresPointer = true });
         var words = new WordsController();
 
         var baseMenu = new BaseMenu { Y = -20, Active = false };
