@@ -123,6 +123,33 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(second.Element.Word, _app.Visible<PlateWithTopping>()[0].Word);
     }
 
+    [Fact]
+    public void A_pass_of_the_pin_beyond_four_fifths_turns_it_round_over_flatter_dough_until_the_third_ends_the_rolling()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => Game.DoughSlider is { Pin.IsTweening: false } && _app.Touchable<DoughSlider>().Count > 0);
+        var dough = Game.DoughSlider!;
+        var height = dough.WorldRect.Size.Y;
+        var hint = _app.Scene.Descendants<TutorialController>()[0];
+
+        _app.Press(dough.Pin.WorldPosition);
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.79f * height));
+        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsTopToBottom));
+        Assert.Equal(TutorialType.RollingPin1Tutorial, hint.Current);
+
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.03f * height));
+        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsTopToBottom));
+        Assert.Equal(0.18f, dough.Value, 0.01f);
+        Assert.Equal(TutorialType.RollingPin2Tutorial, hint.Current);
+
+        _app.Slide(dough.Pin.WorldPosition - new Vector2(0, 0.8f * height));
+        Assert.Equal((2, false, false), (dough.CurrentDoughState, dough.IsTopToBottom, dough.IsDone));
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.8f * height));
+        _app.Release();
+        Assert.True(dough.IsDone);
+    }
+
     [Theory]
     [InlineData(DirectionType.Horizontal, 1.5f, 0.2f, true)]
     [InlineData(DirectionType.Horizontal, 0.3f, 1.5f, false)]

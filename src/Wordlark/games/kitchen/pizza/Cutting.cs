@@ -1,5 +1,5 @@
-using Wordlark.Ui;
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
 

@@ -1,4 +1,5 @@
 using Wordlark.Ui;
+
 namespace Wordlark.Games.Pizza;
 
 /// <summary>The oven: its window, where the pizza goes in on the peel, the button that lights the fire, and the lamp.</summary>

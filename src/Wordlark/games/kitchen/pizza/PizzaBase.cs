@@ -1,4 +1,5 @@
 using Wordlark.Ui;
+
 namespace Wordlark.Games.Pizza;
 
 public enum BaseType { None, Round, Rectangle, Star }
@@ -9,24 +10,19 @@ public enum BaseType { None, Round, Rectangle, Star }
 public sealed class PizzaBase : Node, IPressHandler
 {
     public const float Height = 190;
-    private const float ChoiceSeconds = 0.9f;
 
-    private readonly Image _baseImage;
     private readonly BaseMenu _menu;
 
     public PizzaBase(BaseType baseType, BaseMenu menu)
     {
-        (_baseType, _menu) = (baseType, menu);
-        _baseImage = Add(new Image(Art($"{Name}"), Height));
-        Size = _baseImage.Size;
+        (BaseType, _menu) = (baseType, menu);
+        Size = Add(new Image(GetBaseSprite, Height)).Size;
         HitPadding = 10;
     }
 
-    private readonly BaseType _baseType;
+    public BaseType BaseType { get; }
 
-    public BaseType BaseType => _baseType;
-
-    public string Name => _baseType.ToString().ToLowerInvariant();
+    public string Name => BaseType.ToString().ToLowerInvariant();
 
     /// <summary>The pizza of this shape, red all over first and bare last: the sauce stage steps through it.</summary>
     public Picture[] GetPizzaStates => [Art($"{Name}-sauce-full"), Art($"{Name}-sauce-half"), GetBaseSprite];
@@ -48,8 +44,7 @@ public sealed class PizzaBase : Node, IPressHandler
         return this.Sequence()
             .Append(this.ScaleTo(1.25f, 0.25f).Ease(Ease.OutBack))
             .Join(this.RotateBy(360, 0.6f).Ease(Ease.InOutSine))
-            .Append(this.ScaleTo(1, 0.3f))
-            .Interval(ChoiceSeconds - 0.85f);
+            .Append(this.ScaleTo(1, 0.3f));
     }
 
     /// <summary>The others shake their heads and sink away.</summary>
