@@ -87,7 +87,7 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
             Sauce(spoon);
         else if (App.Touchable<PlateWithTopping>().FirstOrDefault() is { } plate && !plate.IsTweening)
             Top(plate);
-        else if (App.Touchable<OvenButton>().FirstOrDefault() is { } button && !button.IsTweening)
+        else if (App.Touchable<OvenButton>().FirstOrDefault() is { Scale.X: >= 1 } button)
             App.Tap(button);
         else if (App.Touchable<SwipeChecker>().FirstOrDefault() is { } line)
             Cut(line);

@@ -212,7 +212,7 @@ public sealed class PizzaTests : IDisposable
     {
         var player = new PizzaPlayer(_app);
         player.Enter();
-        player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0 && !_app.Touchable<OvenButton>()[0].IsTweening);
+        player.PlayUntil(() => _app.Touchable<OvenButton>() is [{ Scale.X: >= 1 }]);
         var button = _app.Touchable<OvenButton>()[0];
 
         _app.Tap(button);

@@ -39,7 +39,7 @@ public sealed class Oven : Node
 
     public Signal BakedPizza { get; } = new();
 
-    public void PizzaInOven() => StartOvenButton.PopIn();
+    public void PizzaInOven() => StartOvenButton.PopIn().OnComplete(() => StartOvenButton.Pulse(1.12f));
 
     /// <summary>Lights the fire, once: the pizza browns half-way through, and the oven says when it is done.</summary>
     public void BakedStart()
@@ -80,6 +80,8 @@ public sealed class OvenButton : Node, IPressHandler
     {
         if (_oven.IsBaking)
             return;
+        this.KillTweens();
+        Scale = Vector2.One;
         this.PunchScale(-0.2f, 0.3f);
         Effects.Ripple(pointer.Position);
         _oven.BakedStart();

@@ -84,6 +84,7 @@ public sealed class Spoon : DragAndDrop
         StopDrag();
         IgnoresPointer = true;
         this.RotateTo(0, 0.3f);
+        this.ScaleTo(1, 0.3f);
         this.MoveTo(RunAwayTarget, 0.5f).OnComplete(SpoonIsRunAway.Emit);
     }
 
@@ -99,6 +100,7 @@ public sealed class Spoon : DragAndDrop
 
         IgnoresPointer = true;
         this.RotateTo(Tilt, 0.1f);
+        this.ScaleTo(1.1f, 0.1f);
     }
 
     protected override void OnDrag(Pointer pointer)
@@ -113,6 +115,7 @@ public sealed class Spoon : DragAndDrop
             return;
         IgnoresPointer = false;
         this.RotateTo(0, 0.15f);
+        this.ScaleTo(1, 0.15f);
         KeepInView();
     }
 
