@@ -42,6 +42,24 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void The_game_counts_as_completed_at_the_second_cut_before_a_piece_is_eaten()
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        var player = new PizzaPlayer(app);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(player.Scene);
+
+        player.PlayUntil(() => app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial, limit: 300);
+        Assert.Equal(4, player.Zure!.PieceCount);
+        app.Tap(Icon.Back);
+        app.WaitUntil(() => server.Events("game_leave").Count > 0);
+
+        Assert.Matches("^game_leave name=PizzaGameScene .*completed=1", server.Events("game_leave")[0]);
+    }
+
+    [Fact]
     public void A_press_on_the_empty_plate_puts_nothing_on_the_pizza()
     {
         var player = new PizzaPlayer(_app);
