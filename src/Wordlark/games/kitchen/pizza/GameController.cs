@@ -106,6 +106,7 @@ public sealed class GameController : Component
 
         yield return Wait.Until(() => Zure.PieceCount <= 0);
         Tutorial.SetTutorialType(TutorialType.End);
+        Effects.Confetti();
         Ending.End();
     }
 

@@ -63,14 +63,9 @@ public sealed class TutorialController : Component
         _lastTutorialCoroutine?.Kill();
         if (!_hints.TryGetValue(_actualTutorialType, out var hint))
             return;
-        if (!repeats)
-        {
-            hint();
-            return;
-        }
-
         hint();
-        _lastTutorialCoroutine = RepeatEvery(hint);
+        if (repeats)
+            _lastTutorialCoroutine = RepeatEvery(hint);
     }
 
     private Tween RepeatEvery(Func<TutorialFinger?> hint) => this.After(CutRepeat, () =>
