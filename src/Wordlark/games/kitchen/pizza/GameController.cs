@@ -90,6 +90,16 @@ public sealed class GameController : Component
         yield return Wait.For(Bake());
         yield return Wait.For(Cut());
 
+        yield return Wait.For(SitDownToEat());
+        yield return Wait.Until(() => Zure.PieceCount <= 0);
+        Tutorial.SetTutorialType(TutorialType.End);
+        Effects.Confetti();
+        Ending.End();
+    }
+
+    /// <summary>The view goes down to the table in front of Zure, who asks for his pizza: the game is won.</summary>
+    private Routine SitDownToEat()
+    {
         yield return Wait.RealSeconds(0.5f);
         Sounds.Table.Play(SoundType.ScreenChange);
         var height = Table.Size.Y;
@@ -103,11 +113,6 @@ public sealed class GameController : Component
         Zure.NeedAPizza();
         Ending.Complete();
         Mouth.IgnoresPointer = false;
-
-        yield return Wait.Until(() => Zure.PieceCount <= 0);
-        Tutorial.SetTutorialType(TutorialType.End);
-        Effects.Confetti();
-        Ending.End();
     }
 
     private Routine ChooseTheBase()
@@ -151,9 +156,11 @@ public sealed class GameController : Component
         Spoon.MoveTo(SpoonTarget, 0.3f);
         yield return Wait.Until(() => SaucePizza.Progress == 0);
         Effects.Sparkle(SaucePizza);
+        var isAway = false;
+        Spoon.SpoonIsRunAway.Listen(this, () => isAway = true);
         Sauce.RunAway();
         Spoon.RunAway();
-        yield return Wait.Until(() => Spoon.Position == Spoon.RunAwayTarget);
+        yield return Wait.Until(() => isAway);
     }
 
     private Routine PutOnToppings(PizzaBase chosen)
