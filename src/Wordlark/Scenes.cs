@@ -1,5 +1,7 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.DuckShot;
 using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
@@ -38,6 +40,10 @@ public static class Scenes
 
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
+
+    public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");
 
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
