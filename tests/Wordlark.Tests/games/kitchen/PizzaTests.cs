@@ -85,6 +85,8 @@ public sealed class PizzaTests : IDisposable
 
         player.PlayUntil(() => ends > 0, limit: 300);
         Assert.Equal(Pizza.MaxObjectOnPizza, ToppingPizza.Count);
+        _app.Wait(0.2);
+        Assert.Equal(Pizza.MaxObjectOnPizza + 1, ToppingPizza.Children.Count(piece => piece.IsLive));
         Assert.Contains(Own + "ItWasGood", _app.Heard);
         ToppingPizza.NextStage();
         Assert.Equal(1, ends);
