@@ -5,7 +5,8 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "bath bubbles"];
+    public static TheoryData<string> PayingGames =>
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster", "bath bubbles"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -29,6 +30,7 @@ public sealed class PayoutTests
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
+            "feed the monster" => new FeedTheMonsterPlayer(app),
             "bath bubbles" => new BathBubblesPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
@@ -42,9 +44,9 @@ public sealed class PayoutTests
         }
         else
         {
-            // The bath's coin bubbles are popped by hand: the child stays and pops them all.
-            if (game == "bath bubbles")
-                child.PlayUntil(() => child.IsAtEnd);
+            // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
+            if (child is FeedTheMonsterPlayer or BathBubblesPlayer)
+                child.PlayToTheEnd();
             app.Wait(40);
         }
 
