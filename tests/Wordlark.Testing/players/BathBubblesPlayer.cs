@@ -4,11 +4,11 @@ namespace Wordlark.Testing;
 
 /// <summary>
 /// Listens for a word and pops the bubble that shows it, once it is well in view; when the bath grows crowded and the word is
-/// not to be seen, it pops a bomb; a shrinker it always pops. One who <see cref="Loses"/> only taps the wrong bubbles now and then, and lets the bath fill.
+/// not to be seen, it pops a bomb, and a magnifier when it is nearly empty; a shrinker it always pops. One who <see cref="Loses"/> only taps the wrong bubbles now and then, and lets the bath fill.
 /// </summary>
 public sealed class BathBubblesPlayer(TestApp app) : Player(app)
 {
-    private const int Crowded = 12;
+    private const int Crowded = 12, Few = 6;
 
     private double _nextWrongTap;
 
@@ -78,8 +78,9 @@ public sealed class BathBubblesPlayer(TestApp app) : Player(app)
             }
             return;
         }
-        var crowded = App.Visible<Bubble>().Count >= Crowded;
-        if ((Right ?? Holding("shrinker") ?? (crowded ? Holding("bomb") : null)) is not { } bubble)
+        var count = App.Visible<Bubble>().Count;
+        var bonus = Holding("shrinker") ?? (count >= Crowded ? Holding("bomb") : count < Few ? Holding("magnifier") : null);
+        if ((Right ?? bonus) is not { } bubble)
             return;
         App.Tap(bubble);
         App.Wait(0.3);
