@@ -1,6 +1,9 @@
 namespace Wordlark.Engine;
 
-/// <summary>All randomness, from the device's one seed.</summary>
+/// <summary>
+/// All randomness, from the device's one seed. What only looks draws on <see cref="Looks"/>, so that a change of look
+/// leaves what a seed plays as it was.
+/// </summary>
 public static class Rng
 {
     private static Random Source => Stage.Current.Random;
@@ -33,6 +36,21 @@ public static class Rng
         List<T> list = [.. items];
         Source.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list));
         return list;
+    }
+
+    /// <summary>Colours, shapes, sways and sparks: a stream of its own from the same seed.</summary>
+    public static class Looks
+    {
+        private static Random Source => Stage.Current.LooksRandom;
+
+        /// <summary>From 0 up to 1.</summary>
+        public static float Value => Source.NextSingle();
+
+        public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+        public static Vector2 PointIn(Rect area) => area.At(new(Value, Value));
+
+        public static T Pick<T>(IReadOnlyList<T> items) => items[Source.Next(items.Count)];
     }
 
     public static Guid Guid()

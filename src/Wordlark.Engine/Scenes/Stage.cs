@@ -6,6 +6,7 @@ namespace Wordlark.Engine;
 public sealed partial class Stage : IDisposable
 {
     private const float NarrowestPhone = 1.7f;
+    private const int LooksSeedFactor = 7919;
     // Each flow of control has its own current stage, so that apps can run side by side in one process.
     private static readonly AsyncLocal<Stage?> Running = new();
     private readonly Dictionary<Type, Node> _services = [];
@@ -15,6 +16,7 @@ public sealed partial class Stage : IDisposable
         Running.Value = this;
         Device = device;
         Random = new(device.Seed);
+        LooksRandom = new(unchecked(device.Seed * LooksSeedFactor + 1));
         Timekeeper = new(device.Time);
         Input = new(this);
         Scene = new();
@@ -60,6 +62,9 @@ public sealed partial class Stage : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     internal Random Random { get; }
+
+    /// <summary>A second stream from the same seed, for what only looks.</summary>
+    internal Random LooksRandom { get; }
     internal Timekeeper Timekeeper { get; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();

@@ -45,7 +45,7 @@ internal static class ToyGames
     private static Scene Finished()
     {
         var scene = new Scene();
-        scene.Canvas.Add(Hud.EndButtons()).Show();
+        scene.Canvas.Add(Hud.EndButtons()).End();
         SoundController.instance.PlayGameBackground(AudioClip.Load("music/sunny"));
         return scene;
     }

@@ -66,7 +66,7 @@ public abstract class Character : Rig
             _eyelids.Stop();
         if (Clock.Time < _blinksAt)
             return;
-        _blinksAt = Clock.Time + Rng.Range(ShortestStare, LongestStare);
+        _blinksAt = Clock.Time + Rng.Looks.Range(ShortestStare, LongestStare);
         if (TimeScale > 0 && AttachmentIn("eyes") == "open" && !Track.IsPlaying("blink"))
             _eyelids.Play("eyelids");
     }

@@ -1,8 +1,15 @@
 namespace Wordlark.Core;
 
-/// <summary>A game's coin counter. A coin that flies to it is paid when it lands, or when its scene ends first.</summary>
+/// <summary>
+/// A game's coin counter. A coin that flies to it is paid when it lands, or when its scene ends first. A payout that is
+/// counted out over time is owed from its start: whatever of it has not flown when the scene ends is paid then.
+/// </summary>
 public sealed class CoinAdder : CoinCounter
 {
+    private int _owed;
+
+    public CoinAdder() => AtEnd(() => Child.AddCoins(_owed));
+
     private const float PickSeconds = 0.2f;
     private const float LandingSeconds = 0.2f;
 
@@ -10,6 +17,9 @@ public sealed class CoinAdder : CoinCounter
     public static int Reward => GeneralApplicationData.ConfigurationManager.RewardOf(Stage.Current.SceneName);
 
     public AudioClip CoinClip { get; init; } = AudioClip.Load("sounds/coin");
+
+    /// <summary>Owes so many coins, which the flights and payments that follow pay off.</summary>
+    public void Owe(int coins) => _owed += coins * Reward;
 
     /// <summary>Flies a coin here at an even speed, in world units a second, and returns the seconds that it will take.</summary>
     public float AddCoin(Node targetStart, float speed = 20)
@@ -27,6 +37,7 @@ public sealed class CoinAdder : CoinCounter
     /// <summary>Pays with no flight.</summary>
     public void Pay(int amount)
     {
+        PayOff(amount);
         Child.AddCoins(amount);
         Refresh();
         SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
@@ -36,6 +47,7 @@ public sealed class CoinAdder : CoinCounter
     private Tween Fly(Node from, Func<Node, Tween> flight)
     {
         var owed = Reward;
+        PayOff(owed);
         var coin = Stage.Current.Scene.Canvas.Add(new Image("kit/coin", Coin.Size.Y));
         coin.WorldPosition = from.WorldRect.Centre;
         coin.AtEnd(() => Child.AddCoins(owed));
@@ -51,4 +63,6 @@ public sealed class CoinAdder : CoinCounter
             owed = 0;
         }
     }
+
+    private void PayOff(int amount) => _owed = Math.Max(0, _owed - amount);
 }

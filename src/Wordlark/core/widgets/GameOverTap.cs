@@ -19,7 +19,7 @@ public sealed class GameOverTap : Component
     public void ExplodeInPosition(Vector2 world)
     {
         SoundController.instance.PlaySoundOneShot(SoundForSpawn, isGlobal: false);
-        var celebration = Rng.Pick(ObjectsForSpawn)(world);
+        var celebration = Rng.Looks.Pick(ObjectsForSpawn)(world);
         celebration.After(Lifetime, celebration.Destroy).Unscaled();
     }
 
@@ -28,7 +28,7 @@ public sealed class GameOverTap : Component
     {
         var display = this.Sequence();
         for (var i = 0; i < count; i++)
-            display.Call(() => ExplodeInPosition(Stage.Current.Camera.View.At(Rng.PointIn(Sky)))).Interval(interval);
+            display.Call(() => ExplodeInPosition(Stage.Current.Camera.View.At(Rng.Looks.PointIn(Sky)))).Interval(interval);
         return display;
     }
 

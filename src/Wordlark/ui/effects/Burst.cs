@@ -32,15 +32,15 @@ public sealed class Burst : Node
         _bits = new (Image, Vector2, float)[spray.Count];
         for (var i = 0; i < spray.Count; i++)
         {
-            var angle = spray.Direction + spray.Spread * ((i + Rng.Value / 2) / spray.Count - 0.5f);
+            var angle = spray.Direction + spray.Spread * ((i + Rng.Looks.Value / 2) / spray.Count - 0.5f);
             var (sin, cos) = float.SinCosPi(angle / 180);
-            var image = new Image(Rng.Pick(spray.Bits), spray.Size * Rng.Range(0.7f, 1))
+            var image = new Image(Rng.Looks.Pick(spray.Bits), spray.Size * Rng.Looks.Range(0.7f, 1))
             {
                 Color = spray.Colors[i % spray.Colors.Count],
                 Rotation = angle,
             };
-            var speed = spray.Speed * Rng.Range(spray.Slowest, 1);
-            _bits[i] = (Add(image), new Vector2(cos, sin) * speed, Rng.Range(-spray.Spin, spray.Spin));
+            var speed = spray.Speed * Rng.Looks.Range(spray.Slowest, 1);
+            _bits[i] = (Add(image), new Vector2(cos, sin) * speed, Rng.Looks.Range(-spray.Spin, spray.Spin));
         }
     }
 

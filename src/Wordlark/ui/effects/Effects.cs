@@ -42,7 +42,7 @@ public static class Effects
 
     public static Burst Firework(Vector2 world)
     {
-        var color = Rng.Pick(Palette.Rainbow);
+        var color = Rng.Looks.Pick(Palette.Rainbow);
         Throw(Sparkles with { Count = 8, Size = 28, Speed = 300, Seconds = 1.1f, Gravity = 160 }, world);
         var streaks = new Spray(["kit/bits/streak"], [color], Count: 16, Size: 60, Speed: 560, Seconds: 0.95f);
         return Throw(streaks with { Slowest = 0.85f, Gravity = 160 }, world);

@@ -2,16 +2,29 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Back, again and next on a white tray: how every game ends. Once shown, they act on their own.</summary>
+/// <summary>
+/// Back, again and next on a white tray: how every game ends. Once shown, they act on their own. A bedtime activity shows
+/// none while bedtime runs: its back button calls the child on instead.
+/// </summary>
 public sealed class GameOverButtons : Node
 {
-    private const float Diameter = 96;
-    private const float Pitch = 118;
+    /// <summary>The tray is no higher than the band that the back button and the coins take.</summary>
+    public const float Height = Diameter + 16;
+    private const float Diameter = 88;
+    private const float Pitch = 106;
 
-    public GameOverButtons(Action? restart = null)
+    private readonly bool _counts;
+    private readonly BackRestartNext? _bedtimeBack;
+    private bool _completed;
+
+    /// <param name="restart">What "again" does in a game that starts again without a reload.</param>
+    /// <param name="counts">Whether a play-through of this game is reported as completed.</param>
+    /// <param name="bedtimeBack">The back button of a bedtime activity, which leads on in place of these buttons.</param>
+    public GameOverButtons(Action? restart = null, bool counts = true, BackRestartNext? bedtimeBack = null)
     {
+        (_counts, _bedtimeBack) = (counts, bedtimeBack);
         Active = false;
-        Size = new(2 * Pitch + Diameter + 32, Diameter + 26);
+        Size = new(2 * Pitch + Diameter + 32, Height);
         Back = BackRestartNext.Back(Diameter);
         Restart = BackRestartNext.Restart(Diameter, restart);
         Next = BackRestartNext.Next(Diameter);
@@ -28,19 +41,46 @@ public sealed class GameOverButtons : Node
 
     public GameOverTap Fireworks { get; } = new();
 
-    public void Show() => Active = true;
-
     /// <summary>
-    /// The end of a game that was played through: it is counted, the buttons show, and every touch is a firework.
+    /// The play-through is won, though its finale may run on: it is reported now, so that a child who leaves during the
+    /// finale has still completed it. It is reported once, however often this is said, until <see cref="Hide"/>.
     /// </summary>
     public void Complete()
     {
-        Show();
-        AnalysingGameModule.GameIsCompletedAction();
-        Fireworks.Activated = true;
+        if (_completed)
+            return;
+        _completed = true;
+        if (_counts)
+            AnalysingGameModule.GameIsCompletedAction();
     }
 
-    public void Hide() => Active = false;
+    /// <summary>
+    /// The end of a play-through: reported unless <see cref="Complete"/> already did, then the buttons, or at bedtime the
+    /// call to go back. With <paramref name="fireworks"/>, every touch meanwhile sets one off.
+    /// </summary>
+    public void End(bool fireworks = false)
+    {
+        Complete();
+        Reveal(fireworks);
+    }
+
+    /// <summary>
+    /// The one guard for a round that the word supply left short: with fewer words than the game needs, the buttons show
+    /// at once and nothing is reported. Returns whether the game ended so.
+    /// </summary>
+    public bool EndsShort(int words, int needed = 1)
+    {
+        if (words >= needed)
+            return false;
+        Reveal(fireworks: false);
+        return true;
+    }
+
+    /// <summary>Puts the buttons away for a play-through that starts in the same scene: a restart, or the next level.</summary>
+    public void Hide()
+    {
+        Active = Fireworks.Activated = _completed = false;
+    }
 
     protected override void OnEnable()
     {
@@ -51,5 +91,17 @@ public sealed class GameOverButtons : Node
             if (part == Next)
                 entrance.OnComplete(() => Next.Pulse().Unscaled());
         }
+    }
+
+    private void Reveal(bool fireworks)
+    {
+        if (_bedtimeBack is { } back && Bedtime.IsOn)
+        {
+            Bedtime.ActivityIsDone(back);
+            return;
+        }
+
+        Active = true;
+        Fireworks.Activated = fireworks;
     }
 }

@@ -5,9 +5,10 @@ namespace Wordlark.Ui;
 /// <summary>What lies in the same place in every scene. Each comes placed: add it to the canvas, last.</summary>
 public static class Hud
 {
-    /// <summary>How much of the canvas's top the buttons and counters take.</summary>
+    /// <summary>How much of the canvas's top the buttons, the counters and the end buttons take.</summary>
     public const float Height = 2 * Inset;
     private const float Inset = 54;
+
 
     /// <summary>Out of a game, to the menu.</summary>
     public static BackRestartNext Back() => TopLeft(BackRestartNext.Back());
@@ -20,9 +21,12 @@ public static class Hud
 
     public static CoinAdder Coins(bool shown = true) => TopRight(new CoinAdder { Active = shown });
 
-    /// <summary>Hidden until the game shows them. A game that starts again without a reload says how.</summary>
-    public static GameOverButtons EndButtons(Action? restart = null) =>
-        new(restart) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 20 };
+    /// <summary>
+    /// Hidden until the game ends: see <see cref="GameOverButtons"/> for what the game says of its ending. They come at the
+    /// top, between the back button and the coins, where they leave in view what the child has made or won below.
+    /// </summary>
+    public static GameOverButtons EndButtons(Action? restart = null, bool counts = true, BackRestartNext? bedtimeBack = null) =>
+        new(restart, counts, bedtimeBack) { Anchor = Anchor.Top, Pivot = Anchor.Top, Y = -(Height - GameOverButtons.Height) / 2 };
 
     /// <summary>"Say it again", at the top right of a game that shows no coins meanwhile.</summary>
     public static RoundButton Repeat(Action say) => TopRight(new RoundButton(Icon.Speaker, Tone.Blue, say));

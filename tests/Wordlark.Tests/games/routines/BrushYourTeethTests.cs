@@ -108,6 +108,32 @@ public sealed class BrushYourTeethTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void The_hint_for_the_brush_starts_at_the_brush_and_keeps_away_while_the_child_holds_it(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new BrushYourTeethPlayer(app);
+        player.Enter();
+        player.PlayTo<PickToothbrushGameController>();
+        var brush = app.WaitForTouchable<Pickable>();
+        var mouth = app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition;
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 16);
+        var start = app.Visible<TutorialFinger>().Single().WorldPosition;
+        Assert.True(
+            Vector2.Distance(start, brush.WorldPosition) < Vector2.Distance(brush.WorldPosition, mouth) / 10,
+            $"the hint starts at {start}, the brush lies at {brush.WorldPosition}");
+
+        app.Press(brush.WorldPosition);
+        app.Slide(brush.WorldPosition + new Vector2(1, 1));
+        Assert.Empty(app.Visible<TutorialFinger>());
+        Assert.False(app.WaitFor(() => app.Visible<TutorialFinger>().Count > 0, limit: 12));
+        app.Release();
+        Assert.True(app.WaitFor(() => app.Visible<TutorialFinger>().Count > 0, limit: 12));
+    }
+
     [Fact]
     public void Zure_opens_his_mouth_for_the_brush_which_flies_home_when_the_window_is_left()
     {
@@ -117,7 +143,7 @@ public sealed class BrushYourTeethTests : IDisposable
         var home = brush.WorldPosition;
 
         _app.Press(home);
-        _app.Slide(_app.Visible<ZureMouthSlot>().Single().WorldPosition);
+        _app.Slide(_app.Scene.Descendants<ZureMouthSlot>().Single(slot => slot.IsLive).WorldPosition);
         Assert.Equal("gape", zure.AttachmentIn("mouth"));
 
         _app.Leave(TimeSpan.FromSeconds(5));

@@ -16,7 +16,9 @@ public sealed class Ballon : Image, IPressHandler
 
     private Ballon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
     {
-        (_tone, HitShape, HitPadding) = (tone, Shape.Ellipse, 10);
+        _tone = tone;
+        HitShape = Shape.Ellipse;
+        HitPadding = 10;
         _string = Add(new Image("games/balloons/string", 84) { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Y = 3 });
     }
 
@@ -28,11 +30,11 @@ public sealed class Ballon : Image, IPressHandler
     /// <summary>It has left the top with its word unanswered.</summary>
     public Signal WordBallonIsDestroy { get; } = new();
 
-    public static Ballon Plain() => new(Rng.Pick(Tone.All), Rng.Pick(Shapes), PlainHeight);
+    public static Ballon Plain() => new(Rng.Looks.Pick(Tone.All), Rng.Looks.Pick(Shapes), PlainHeight);
 
     public static Ballon WithCoin() => new(Tone.Blue, "round", PlainHeight) { Children = [new Image("kit/coin", 70) { Y = 8 }] };
 
-    public static Ballon WithWord(WordContent word) => WithWord(word, Rng.Pick(Tone.All));
+    public static Ballon WithWord(WordContent word) => WithWord(word, Rng.Looks.Pick(Tone.All));
 
     /// <summary>A balloon that looks like this word balloon, and cannot be popped.</summary>
     public Ballon Copy(WordContent word)
@@ -44,7 +46,7 @@ public sealed class Ballon : Image, IPressHandler
 
     public void Move(float yStopPosition, float seconds)
     {
-        var (x, phase) = (X, Rng.Range(0f, 2));
+        var (x, phase) = (X, Rng.Looks.Range(0f, 2));
         this.Animate(seconds, t =>
         {
             X = x + Sway * float.SinPi(phase + 5 * t);

@@ -31,7 +31,18 @@ public sealed class BalloonsScene : Scene
         var warning = new Warning();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/balloons/fair"), zure, spawner, menu, parade, warning, coins, Hud.Back(), ending);
-        Add(new GameController(words, zure, spawner, menu, warning, parade, coins, ending));
+        // The top bar stays above all that flies, the warning too.
+        Canvas.Add(new Backdrop("games/balloons/fair"), zure, spawner, parade, warning, menu, coins, Hud.Back(), ending);
+        Add(new GameController
+        {
+            Words = words,
+            Zure = zure,
+            Spawner = spawner,
+            Menu = menu,
+            Warning = warning,
+            Parade = parade,
+            Coins = coins,
+            Ending = ending,
+        });
     }
 }

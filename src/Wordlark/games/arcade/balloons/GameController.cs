@@ -8,45 +8,50 @@ namespace Wordlark.Games.Balloons;
 /// The rules: each word is popped right three times, first alone and then twice beside a distractor.
 /// When all are finished, they parade and pay.
 /// </summary>
-public sealed class GameController(
-    List<WordContent> words, Character zure, BallonsSpawner spawner, ItemController menu,
-    Warning warning, Parade parade, CoinAdder coins, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
     private const float RushSpeed = 3;
 
     private (WordContent Word, Ballon Balloon)? _asked;
 
-    private List<WordContent> Unfinished => words.FindAll(word => word.State != WordState.Finished);
+    public required List<WordContent> Words { get; init; }
+    public required Character Zure { get; init; }
+    public required BallonsSpawner Spawner { get; init; }
+    public required ItemController Menu { get; init; }
+    public required Warning Warning { get; init; }
+    public required Parade Parade { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
+    private List<WordContent> Unfinished => Words.FindAll(word => word.State != WordState.Finished);
 
     protected override void OnStart()
     {
-        spawner.WordSlot.Listen(this, SpawnWordBallon);
-        spawner.WordPopped.Listen(this, CheckTouchBalloon);
-        spawner.CoinPopped.Listen(this, PickCoinInGame);
-        if (words.Count > 0)
+        Spawner.WordSlot.Listen(this, SpawnWordBallon);
+        Spawner.WordPopped.Listen(this, CheckTouchBalloon);
+        Spawner.CoinPopped.Listen(this, PickCoinInGame);
+        if (!Ending.EndsShort(Words.Count))
             Run(StartGame());
-        else
-            ending.Show();
     }
 
     private Routine StartGame()
     {
         Sounds.Table.PlayMusic(SoundType.GameBackgroundSound);
         Sounds.Table.Say(SoundType.Listen);
-        zure.Play("listen");
+        Zure.Play("listen");
         yield return Wait.Seconds(2.5f);
         Sounds.Table.Say(SoundType.AreYouReady);
-        zure.Play("point");
-        spawner.StartSpawn();
+        Zure.Play("point");
+        Spawner.StartSpawn();
     }
 
     private void SpawnWordBallon()
     {
         var word = Rng.Pick(Unfinished);
-        var others = words.FindAll(other => other.Text != word.Text);
+        var others = Words.FindAll(other => other.Text != word.Text);
         var distractor = word.State != WordState.New && others.Count > 0 ? Rng.Pick(others) : null;
         SoundController.instance.PlayOnePhrase(word.Clip);
-        var balloon = spawner.SpawnWordBalloon(word, distractor);
+        var balloon = Spawner.SpawnWordBalloon(word, distractor);
         if (word.State == WordState.New)
             balloon.Add(new IdleHint());
         _asked = (word, balloon);
@@ -65,11 +70,11 @@ public sealed class GameController(
     private void RightChoice(WordContent word)
     {
         word.State++;
-        menu.ShowState(word);
-        spawner.StopWordSpawnUnset();
+        Menu.ShowState(word);
+        Spawner.StopWordSpawnUnset();
         Sounds.Table.Play(SoundType.Right);
         Sounds.Praise();
-        zure.Play(word.State == WordState.Finished ? "joy" : "clap");
+        Zure.Play(word.State == WordState.Finished ? "joy" : "clap");
         if (word.State == WordState.Finished)
             WordPushController.instance.SetLetter(word.Word, success: true);
         if (Unfinished.Count == 0)
@@ -78,39 +83,39 @@ public sealed class GameController(
 
     private Routine WarningChoice(WordContent word, Ballon trueBalloon)
     {
-        zure.Play("startle");
-        yield return Wait.For(warning.Show(word, trueBalloon));
-        spawner.ClearGivenUp();
+        Zure.Play("startle");
+        yield return Wait.For(Warning.Show(word, trueBalloon));
+        Spawner.ClearGivenUp();
         Sounds.Reproach();
         yield return Wait.RealSeconds(1);
-        spawner.StopWordSpawnUnset();
+        Spawner.StopWordSpawnUnset();
     }
 
     private void PickCoinInGame(Ballon balloon)
     {
         Sounds.Praise();
-        coins.PickCoin(balloon);
+        Coins.PickCoin(balloon);
     }
 
     private Routine GameOver()
     {
         SoundController.instance.KillGameBackground();
-        spawner.GameOver();
-        menu.GameOver();
+        Spawner.GameOver();
+        Menu.GameOver();
         Clock.TweenScale = RushSpeed;
         yield return Wait.Seconds(2);
         Clock.TweenScale = 1;
-        yield return Wait.For(parade.ShowGameOverObjects());
+        yield return Wait.For(Parade.ShowGameOverObjects());
 
         Sounds.Table.Say(SoundType.YesYouDidIt);
-        zure.Play("joy");
-        ending.Fireworks.Salute(count: 7);
+        Zure.Play("joy");
+        Ending.Fireworks.Salute(count: 7);
         yield return Wait.RealSeconds(0.8f);
         Sounds.Table.Play(SoundType.Childs);
         Effects.Confetti();
-        zure.Queue("clap");
-        zure.Queue("hello");
+        Zure.Queue("clap");
+        Zure.Queue("hello");
         yield return Wait.RealSeconds(2);
-        ending.Complete();
+        Ending.End(fireworks: true);
     }
 }

@@ -10,6 +10,7 @@ public sealed class Parade(IReadOnlyList<WordContent> words, CoinAdder coins) : 
 
     public Routine ShowGameOverObjects()
     {
+        coins.Owe(words.Count);
         var cards = words.Select(Card).ToList();
         cards.ForEach(card => card.ScaleTo(1, 0.4f).Ease(Ease.OutBack));
         yield return Wait.RealSeconds(0.5f);

@@ -10,7 +10,12 @@ public sealed class Warning : Box
 {
     private const float ShortestSeconds = 2;
 
-    public Warning() : base(Palette.Dusk) => (Stretch, RaycastTarget, Active) = (Stretch.Both, true, false);
+    public Warning() : base(Palette.Dusk)
+    {
+        Stretch = Stretch.Both;
+        RaycastTarget = true;
+        Active = false;
+    }
 
     public Routine Show(WordContent word, Ballon trueBalloon)
     {

@@ -4,42 +4,47 @@ using Wordlark.Ui;
 namespace Wordlark.Games.LetterPuzzle;
 
 /// <summary>The course of the game: both letters are built, go up on the rope, and are asked for.</summary>
-public sealed class GameController(
-    WorkPuzzlesController board, Quiz quiz, Node lettersZone, Rope rope, ZiZeva ziZeva, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
     private const float RopeWorldY = 3, LettersWorldY = 2, LettersScale = 0.7f;
 
+    public required WorkPuzzlesController Board { get; init; }
+    public required Quiz Quiz { get; init; }
+    public required Node LettersZone { get; init; }
+    public required Rope Rope { get; init; }
+    public required ZiZeva ZiZeva { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     protected override void OnStart()
     {
-        Add(quiz);
-        board.TrashDropped.Listen(this, ziZeva.PopUpForTrash);
-        board.GameOverAction.Listen(this, () => Run(GameOver()));
-        quiz.Finished.Listen(this, Finish);
+        Add(Quiz);
+        Board.TrashDropped.Listen(this, ZiZeva.PopUpForTrash);
+        Board.GameOverAction.Listen(this, () => Run(GameOver()));
+        Quiz.Finished.Listen(this, Finish);
         Sounds.Table.PlayMusic(SoundType.Background);
-        ziZeva.Introduce();
+        ZiZeva.Introduce();
     }
 
     private Routine GameOver()
     {
         yield return Wait.Seconds(2);
-        AnalysingGameModule.GameIsCompletedAction();
-        ziZeva.GameOverPosition();
+        Ending.Complete();
+        ZiZeva.GameOverPosition();
         Sounds.Table.Play(SoundType.Lift);
-        rope.MoveToWorld(new(0, RopeWorldY), 1);
-        lettersZone.MoveToWorld(new(0, LettersWorldY), 1);
-        yield return lettersZone.ScaleTo(LettersScale, 1);
+        Rope.MoveToWorld(new(0, RopeWorldY), 1);
+        LettersZone.MoveToWorld(new(0, LettersWorldY), 1);
+        yield return LettersZone.ScaleTo(LettersScale, 1);
 
         SoundController.instance.KillGameBackground();
-        quiz.Open();
+        Quiz.Open();
     }
 
     private void Finish()
     {
-        lettersZone.PopOut();
-        rope.Decorate([.. board.Letters.Concat(board.Letters).Select(letter => letter.Face())]);
-        ending.Show();
-        ending.Fireworks.Activated = true;
-        ending.Fireworks.Salute();
+        LettersZone.PopOut();
+        Rope.Decorate([.. Board.Letters.Concat(Board.Letters).Select(letter => letter.Face())]);
+        Ending.End(fireworks: true);
+        Ending.Fireworks.Salute();
         Effects.Confetti();
         Sounds.Table.SayOneOf((SoundType.WellDone, 50), (SoundType.GoodJob, 50));
     }

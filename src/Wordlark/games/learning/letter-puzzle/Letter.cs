@@ -17,7 +17,10 @@ public sealed class Letter : Node, IPressHandler
 
     public Letter(IWordPicture form, Picture background, Pattern pattern)
     {
-        (Form, _background, Size, Interactable) = (form, background, new(Side), false);
+        Form = form;
+        _background = background;
+        Size = new(Side);
+        Interactable = false;
         var outlines = pattern.Cut(new Ink(form.GetPictureFile));
         Holes = outlines.ConvertAll(outline => new Piece(outline));
         _blueLines.Add([.. outlines.Select(outline => outline.Line(Palette.Blue, 1.5f))]);

@@ -29,10 +29,18 @@ public sealed class LetterPuzzleGameScene : Scene
             BadChoicePositions = [new(-290, floor - 70), new(0, floor - 70), new(290, floor - 70)],
         };
         var board = new WorkPuzzlesController(big, small, rope, trash: Art.LoadAll($"{Folder}/washing"));
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop($"{Folder}/garden"), bench, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
-        Add(board, new GameController(board, new Quiz(big, small, ziZeva, coins), lettersZone, rope, ziZeva, ending));
+        Add(board, new GameController
+        {
+            Board = board,
+            Quiz = new Quiz(big, small, ziZeva, coins),
+            LettersZone = lettersZone,
+            Rope = rope,
+            ZiZeva = ziZeva,
+            Ending = ending,
+        });
     }
 }

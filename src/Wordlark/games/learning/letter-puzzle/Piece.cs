@@ -11,7 +11,10 @@ public sealed class Piece : Node
 
     public Piece(Outline outline)
     {
-        (Outline, Position, Size, RaycastTarget) = (outline, outline.Bounds.Centre, outline.Bounds.Size, true);
+        Outline = outline;
+        Position = outline.Bounds.Centre;
+        Size = outline.Bounds.Size;
+        RaycastTarget = true;
         Add(new Box(Veil) { Size = new(Pattern.TileSide), Position = -Position, Mask = outline.Shape });
     }
 

@@ -25,7 +25,6 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
         }
 
         Add(_idle);
-        coins.PopIn();
         Ask();
     }
 

@@ -4,23 +4,30 @@ using Wordlark.Ui;
 namespace Wordlark.Games.LetterTracing;
 
 /// <summary>The lesson: both forms are shown, the child traces the big one and then the small one, and is paid once.</summary>
-public sealed class GameController(
-    IReadOnlyList<Letter> letters, LettersStorage storage, LetterAudioStorage audio, ZiZeva ziZeva,
-    Painter painter, PlayerController player, CoinAdder coins, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
     private const float PayoutSeconds = 0.3f;
 
     private readonly TutorialController _tutorial = new();
-    private readonly bool[] _secondSay = new bool[letters.Count];
+    private readonly HashSet<int> _said = [];
     private int _actualLetterNumber;
 
-    private Letter ActualLetter => letters[_actualLetterNumber];
+    public required IReadOnlyList<Letter> Letters { get; init; }
+    public required LettersStorage Storage { get; init; }
+    public required LetterAudioStorage Audio { get; init; }
+    public required ZiZeva ZiZeva { get; init; }
+    public required Painter Painter { get; init; }
+    public required PlayerController Player { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
+    private Letter ActualLetter => Letters[_actualLetterNumber];
 
     protected override void OnStart()
     {
-        player.DrawingStartAction.Listen(this, DrawingStart);
-        player.LineIsReadyAction.Listen(this, () => ActualLetter.SetActualContour());
-        foreach (var letter in letters)
+        Player.DrawingStartAction.Listen(this, DrawingStart);
+        Player.LineIsReadyAction.Listen(this, () => ActualLetter.SetActualContour());
+        foreach (var letter in Letters)
         {
             letter.ContourIsActual.Listen(this, OfferContour);
             letter.LetterIsReadyAction.Listen(this, LetterIsReady);
@@ -32,16 +39,16 @@ public sealed class GameController(
 
     private Routine StartGame()
     {
-        yield return Wait.For(ziZeva.GoToStartPosition());
-        ziZeva.ShowBigAnimationName();
-        yield return Wait.For(Demonstrate(letters[0]));
-        var announcement = ziZeva.ShowSmallAnimationName();
-        yield return Wait.For(Demonstrate(letters[1]));
+        yield return Wait.For(ZiZeva.GoToStartPosition());
+        ZiZeva.ShowBigAnimationName();
+        yield return Wait.For(Demonstrate(Letters[0]));
+        var announcement = ZiZeva.ShowSmallAnimationName();
+        yield return Wait.For(Demonstrate(Letters[1]));
         yield return Wait.Seconds(0.5f);
         // A small i is written in less time than it takes to name it.
         yield return announcement;
-        yield return Wait.For(ziZeva.EndStartTutorial());
-        painter.ClearTutorial();
+        yield return Wait.For(ZiZeva.EndStartTutorial());
+        Painter.ClearTutorial();
         ActualLetter.SetActualContour();
     }
 
@@ -50,29 +57,28 @@ public sealed class GameController(
         foreach (var contour in letter.GetContours)
         {
             Sounds.Table.Play(SoundType.Chalk);
-            yield return Wait.For(painter.PaintTheWay(contour));
+            yield return Wait.For(Painter.PaintTheWay(contour));
         }
     }
 
     private void OfferContour(Contour contour)
     {
-        player.Contour = contour;
+        Player.Contour = contour;
         _tutorial.PlayTutorFinger(contour.GetTutorialPointsPosition());
     }
 
     private void DrawingStart()
     {
-        if (!_secondSay[_actualLetterNumber])
-            ziZeva.Say(audio.Letter[_actualLetterNumber]);
-        _secondSay[_actualLetterNumber] = true;
+        if (_said.Add(_actualLetterNumber))
+            ZiZeva.Say(Audio.Letter[_actualLetterNumber]);
     }
 
     private void LetterIsReady()
     {
-        ziZeva.GoodJob();
+        ZiZeva.GoodJob();
         Effects.StarBurst(ActualLetter);
         ActualLetter.PunchScale(0.08f, 0.4f);
-        if (++_actualLetterNumber < letters.Count)
+        if (++_actualLetterNumber < Letters.Count)
             ActualLetter.SetActualContour();
         else
             GameOver();
@@ -81,13 +87,12 @@ public sealed class GameController(
     private void GameOver()
     {
         _tutorial.Hide();
-        player.Active = false;
-        coins.Active = true;
+        Player.Active = false;
         Sounds.Table.Play(SoundType.Coin);
-        coins.Coin.PunchScale(0.05f, PayoutSeconds);
-        coins.AddCoin(letters[^1], speed: Vector2.Distance(letters[^1].WorldPosition, coins.Coin.WorldPosition) / PayoutSeconds);
-        storage.SaveReadyLetterIndex();
+        Coins.Coin.PunchScale(0.05f, PayoutSeconds);
+        Coins.AddCoin(Letters[^1], speed: Vector2.Distance(Letters[^1].WorldPosition, Coins.Coin.WorldPosition) / PayoutSeconds);
+        Storage.SaveReadyLetterIndex();
         Effects.Confetti();
-        ending.Complete();
+        Ending.End(fireworks: true);
     }
 }

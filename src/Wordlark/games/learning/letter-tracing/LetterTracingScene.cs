@@ -25,11 +25,21 @@ public sealed class LetterTracingScene : Scene
             Duration = 1.5f,
         };
         var player = new PlayerController(painter) { Size = Camera.View.Size };
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         World.Add(new Backdrop("games/letter-tracing/classroom"), board, painter, grain, ziZeva, player);
         Canvas.Add(coins, Hud.Back(), ending);
-        Add(new GameController(board.Letters, storage, audio, ziZeva, painter, player, coins, ending));
+        Add(new GameController
+        {
+            Letters = board.Letters,
+            Storage = storage,
+            Audio = audio,
+            ZiZeva = ziZeva,
+            Painter = painter,
+            Player = player,
+            Coins = coins,
+            Ending = ending,
+        });
     }
 }

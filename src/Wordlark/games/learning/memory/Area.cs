@@ -39,7 +39,8 @@ public sealed class Area : Node
     public void StepBack()
     {
         this.ScaleTo(0.7f, SlideSeconds);
-        this.MoveToWorld(new(0, 0.9f), SlideSeconds);
+        // Below the end buttons, which come at the top.
+        this.MoveToWorld(new(0, 0.3f), SlideSeconds);
     }
 
     protected override void OnCreate()

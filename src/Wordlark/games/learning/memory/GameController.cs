@@ -7,9 +7,7 @@ namespace Wordlark.Games.Memory;
 /// <summary>
 /// The rules: two turned cards are compared, each pair found is reported, and a finished board pays a coin a pair.
 /// </summary>
-public sealed class GameController(
-    IReadOnlyList<Level> levels, Character zure, Node areaSpawnZone, TopMenu topMenu, CoinAdder coins, GameOverButtons ending)
-    : Component
+public sealed class GameController : Component
 {
     private const int WordCount = 6;
 
@@ -17,13 +15,18 @@ public sealed class GameController(
     private Area? _actualArea;
     private int _actualLvl;
 
+    public required IReadOnlyList<Level> Levels { get; init; }
+    public required Character Zure { get; init; }
+    public required Node AreaSpawnZone { get; init; }
+    public required TopMenu TopMenu { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     /// <summary>What the restart button does: the last level is played again, unless it is time for bed.</summary>
     public void RestartGame()
     {
         if (SleepModeController.TryActivateSleepMode())
             return;
-        ending.Hide();
-        ending.Fireworks.Activated = false;
         CreateGameField();
     }
 
@@ -36,19 +39,16 @@ public sealed class GameController(
     private void CreateGameField()
     {
         _actualArea?.Leave();
+        Ending.Hide();
         var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
-        var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(levels[_actualLvl].Pairs).ToList();
-        if (words.Count == 0)
-        {
-            ending.Show();
+        var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(Levels[_actualLvl].Pairs).ToList();
+        if (Ending.EndsShort(words.Count))
             return;
-        }
 
         Sounds.Table.Say(SoundType.Find2Id);
-        zure.Play("point");
-        coins.Active = false;
-        topMenu.SetData(words);
-        _actualArea = areaSpawnZone.Add(new Area(levels[_actualLvl], words, areaSpawnZone, CompareCards));
+        Zure.Play("point");
+        TopMenu.SetData(words);
+        _actualArea = AreaSpawnZone.Add(new Area(Levels[_actualLvl], words, AreaSpawnZone, CompareCards));
         Run(PlayLevel(_actualArea, words.Count));
     }
 
@@ -60,12 +60,12 @@ public sealed class GameController(
         _activeCards.Add(card);
         Sounds.Table.Play(SoundType.ButtonClick);
         if (_activeCards.Count == 1)
-            zure.Play("peek");
+            Zure.Play("peek");
     }
 
     private Routine PlayLevel(Area area, int pairs)
     {
-        var hint = area.Add(new TutorialController(area, zure));
+        var hint = area.Add(new TutorialController(area, Zure));
         while (pairs > 0)
         {
             yield return Wait.Until(() => _activeCards.Count == 2);
@@ -89,9 +89,9 @@ public sealed class GameController(
     {
         _activeCards.ForEach(card => card.CardCoincidiens());
         Sounds.Table.Play(SoundType.Correct);
-        topMenu.LightUp(word);
+        TopMenu.LightUp(word);
         WordPushController.instance.SetLetter(word.GetWord, success: true);
-        zure.Play(isLast ? "joy" : "clap");
+        Zure.Play(isLast ? "joy" : "clap");
     }
 
     private void Mismatch()
@@ -99,20 +99,19 @@ public sealed class GameController(
         _activeCards.ForEach(card => card.CardUncoincidiens());
         Sounds.Table.Play(SoundType.Error);
         Sounds.Comfort();
-        zure.Play("puzzle");
+        Zure.Play("puzzle");
     }
 
     private Routine EndLevel(Area area)
     {
         Sounds.Praise();
         yield return Wait.Seconds(Sounds.PraiseSeconds + 0.2f);
-        coins.Active = true;
-        yield return Wait.For(topMenu.PayOut(coins));
+        yield return Wait.For(TopMenu.PayOut(Coins));
         Sounds.Table.Play(SoundType.Victory);
-        AnalysingGameModule.GameIsCompletedAction();
+        Ending.Complete();
         yield return Wait.NextFrame;
 
-        if (_actualLvl + 1 < levels.Count)
+        if (_actualLvl + 1 < Levels.Count)
         {
             _actualLvl++;
             CreateGameField();
@@ -120,10 +119,9 @@ public sealed class GameController(
         }
 
         area.StepBack();
-        zure.Play("joy");
-        zure.Queue("clap");
-        ending.Show();
-        ending.Fireworks.Activated = true;
-        ending.Fireworks.Salute(count: 8, interval: 0.2f);
+        Zure.Play("joy");
+        Zure.Queue("clap");
+        Ending.End(fireworks: true);
+        Ending.Fireworks.Salute(count: 8, interval: 0.2f);
     }
 }

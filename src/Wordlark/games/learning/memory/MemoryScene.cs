@@ -19,12 +19,20 @@ public sealed class MemoryScene : Scene
         var zure = new Cast.Zure(height: 250, "games/memory/zure") { Anchor = Anchor.BottomLeft, Position = new(104, 34) };
         var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(112, 70), Position = new(84, -38) };
         var topMenu = Hud.Top(new TopMenu());
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var restart = new Signal();
         var ending = Hud.EndButtons(restart.Emit);
 
         Canvas.Add(new Backdrop("games/memory/beach"), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending);
-        var controller = Add(new GameController(Levels, zure, areaSpawnZone, topMenu, coins, ending));
+        var controller = Add(new GameController
+        {
+            Levels = Levels,
+            Zure = zure,
+            AreaSpawnZone = areaSpawnZone,
+            TopMenu = topMenu,
+            Coins = coins,
+            Ending = ending,
+        });
         restart.Listen(controller, controller.RestartGame);
     }
 }

@@ -18,7 +18,9 @@ public sealed class Slot : Node, IPressHandler
 
     public Slot(IWordPicture word, string back, float side, Action<Slot> tapped)
     {
-        (Word, _tapped, Size) = (word, tapped, new(side));
+        Word = word;
+        _tapped = tapped;
+        Size = new(side);
         var radius = 0.15f * side;
         _cardDown = new(back, side);
         _cardUp =

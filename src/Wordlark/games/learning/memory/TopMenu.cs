@@ -26,6 +26,7 @@ public sealed class TopMenu : Node
 
     public Routine PayOut(CoinAdder coins)
     {
+        coins.Owe(_elements.Count);
         foreach (var (word, image) in _elements)
         {
             SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);

@@ -16,7 +16,10 @@ public sealed class PuzzleInPicture : Node
 
     public PuzzleInPicture(Cut cut, Signal<bool> choiceAction)
     {
-        (Number, Position, Size, _choiceAction) = (cut.Number, cut.Cell.Centre, cut.Cell.Size, choiceAction);
+        Number = cut.Number;
+        Position = cut.Cell.Centre;
+        Size = cut.Cell.Size;
+        _choiceAction = choiceAction;
         RaycastTarget = true;
         _bodyImage = Add(new Image(cut.Body) { Color = NormalBodyColor });
         _borderImage = Add(new Image(cut.Border) { Color = NormalBorderColor });

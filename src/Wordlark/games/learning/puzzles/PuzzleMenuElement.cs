@@ -18,7 +18,9 @@ public sealed class PuzzleMenuElement : DragAndDrop, IClickHandler
 
     public PuzzleMenuElement(Cut cut, Node picture, PuzzleMenuController menu)
     {
-        (Number, Size, _menu) = (cut.Number, cut.Cell.Size, menu);
+        Number = cut.Number;
+        Size = cut.Cell.Size;
+        _menu = menu;
         HitPadding = Size.X / 5;
         picture.Position = -cut.Cell.Centre;
         _shadow = Add(new Image(cut.Body) { Color = Palette.Ink.WithAlpha(0.3f), Y = -Size.Y / 18 });
@@ -44,7 +46,9 @@ public sealed class PuzzleMenuElement : DragAndDrop, IClickHandler
         SetParent(Stage.Current.Scene.Canvas);
 
         // The finger decides where it lands, so the piece is held by its middle wherever it was touched.
-        (Scale, Rotation, WorldPosition) = (Vector2.One, 0, pointer.LastPosition);
+        Scale = Vector2.One;
+        Rotation = 0;
+        WorldPosition = pointer.LastPosition;
     }
 
     protected override void OnDrop(Pointer pointer)

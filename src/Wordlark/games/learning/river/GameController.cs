@@ -4,23 +4,29 @@ using Wordlark.Ui;
 namespace Wordlark.Games.River;
 
 /// <summary>Calls the letters out and answers every tap. When the top row is full, each letter is said again and pays.</summary>
-public sealed class GameController(
-    GameData game, LetterSpawner spawner, TopArea topArea, Character ziZeva, CoinAdder coins, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
+    public required GameData Game { get; init; }
+    public required LetterSpawner Spawner { get; init; }
+    public required TopArea TopArea { get; init; }
+    public required Character ZiZeva { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     protected override void OnStart()
     {
-        spawner.PickUpLetterAction.Listen(this, Judge);
-        spawner.TrueElementIsSpawAction.Listen(this, called => ziZeva.Say(called.Letter.GetPronunciationFile));
+        Spawner.PickUpLetterAction.Listen(this, Judge);
+        Spawner.TrueElementIsSpawAction.Listen(this, called => ZiZeva.Say(called.Letter.GetPronunciationFile));
         Sounds.Welcome();
         Sounds.Table.PlayMusic(SoundType.Background);
-        ziZeva.Play("Cast");
+        ZiZeva.Play("Cast");
     }
 
     private void Judge(LetterObject tapped)
     {
-        if (game.GameIsOver)
+        if (Game.GameIsOver)
             return;
-        if (game.TryCatch(tapped.Letter))
+        if (Game.TryCatch(tapped.Letter))
             RightChoice(tapped);
         else
             WrongChoice(tapped);
@@ -28,13 +34,13 @@ public sealed class GameController(
 
     private void RightChoice(LetterObject caught)
     {
-        var slot = topArea.SlotOf(caught.Letter);
+        var slot = TopArea.SlotOf(caught.Letter);
         Sounds.Praise();
         caught.LeapTo(slot);
         slot.Reveal();
         Sounds.Table.Play(SoundType.GoodAnswer);
-        ziZeva.Play("GoodAnswer");
-        if (game.GameIsOver)
+        ZiZeva.Play("GoodAnswer");
+        if (Game.GameIsOver)
             Run(GameOver());
     }
 
@@ -43,28 +49,28 @@ public sealed class GameController(
         Sounds.Encourage();
         Sounds.Table.Play(SoundType.BadAnswer);
         tapped.Hop();
-        ziZeva.Play("BadAnswer");
+        ZiZeva.Play("BadAnswer");
     }
 
     private Routine GameOver()
     {
         SoundController.instance.KillGameBackground();
         yield return Wait.Seconds(1.5f);
-        coins.PopIn();
-        foreach (var slot in topArea.LettersInTop)
+        Coins.Owe(TopArea.LettersInTop.Count);
+        foreach (var slot in TopArea.LettersInTop)
         {
             var clip = slot.ActualLetter.GetPronunciationFile;
-            slot.Present().OnComplete(() => coins.PickCoin(slot));
-            ziZeva.Say(clip);
+            slot.Present().OnComplete(() => Coins.PickCoin(slot));
+            ZiZeva.Say(clip);
             yield return Wait.Seconds(clip.Length + 0.2f);
         }
 
         Sounds.Praise();
         Effects.Confetti();
-        ending.Fireworks.Salute();
-        ziZeva.PopOut();
-        spawner.Active = false;
-        topArea.ShowOff();
-        ending.Complete();
+        Ending.Fireworks.Salute();
+        ZiZeva.PopOut();
+        Spawner.Active = false;
+        TopArea.ShowOff();
+        Ending.End(fireworks: true);
     }
 }

@@ -20,8 +20,12 @@ public sealed class LetterObject : Node, IPressHandler
 
     public LetterObject(IWordPicture letter, float speed, float destroyPosition)
     {
-        (Letter, _speed, _destroyPosition) = (letter, speed, destroyPosition);
-        (Size, HitShape, HitPadding) = (new(Width, Height), Shape.Ellipse, 8);
+        Letter = letter;
+        _speed = speed;
+        _destroyPosition = destroyPosition;
+        Size = new(Width, Height);
+        HitShape = Shape.Ellipse;
+        HitPadding = 8;
         var kind = Rng.Pick(Kinds);
         var tail = new Image($"games/river/fish/{kind}-tail") { Pivot = Anchor.Right, X = -52, Rotation = -12 };
         tail.RotateTo(12, Rng.Range(0.3f, 0.4f)).Ease(Ease.InOutSine).Yoyo();

@@ -36,13 +36,21 @@ public sealed class RiverGameScene : Scene
         };
         var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };
         var topArea = Hud.Top(new TopArea(game.TrueAnswer));
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
         Canvas.Add(
             new Backdrop("games/river/valley"),
             new River("games/river/water/ripples", height) { Speed = 60 },
             topArea, spawner, jetty, ziZeva, coins, Hud.Back(), ending);
-        Add(new GameController(game, spawner, topArea, ziZeva, coins, ending), new TutorialController(spawner));
+        Add(new GameController
+        {
+            Game = game,
+            Spawner = spawner,
+            TopArea = topArea,
+            ZiZeva = ziZeva,
+            Coins = coins,
+            Ending = ending,
+        }, new TutorialController(spawner));
     }
 }

@@ -62,7 +62,7 @@ public sealed class GameManager(IReadOnlyList<LevelDesign> levelDesigns) : Compo
             if (--_lives == 0)
             {
                 LessLife.GameOver();
-                Ending.Show();
+                Ending.End();
                 yield break;
             }
 
@@ -86,6 +86,6 @@ public sealed class GameManager(IReadOnlyList<LevelDesign> levelDesigns) : Compo
         yield return Wait.For(Outro.Play());
         Outro.FlyAway();
         Clouds.Run(Clouds.SpawnRoutine());
-        Ending.Show();
+        Ending.End();
     }
 }

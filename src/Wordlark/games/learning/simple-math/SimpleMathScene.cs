@@ -12,7 +12,7 @@ public sealed class SimpleMathScene : Scene
     {
         var words = new WordsController();
         var coins = new CoinsManager();
-        var ending = Hud.EndButtons();
+        var ending = Hud.EndButtons(counts: false);
 
         var isTablet = Stage.Current.IsTablet;
         var zoom = new Vector2(isTablet ? 1.12f : 0.98f);

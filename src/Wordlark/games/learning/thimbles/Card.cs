@@ -15,7 +15,9 @@ public sealed class Card : DragAndDrop
 
     public Card(IWordPicture word, Node home)
     {
-        (Word, _home, Size) = (word, home, new(136, 144));
+        Word = word;
+        _home = home;
+        Size = new(136, 144);
         var face = Add(Panel.White(Size.X, Size.Y, radius: 20)).Face;
         (face.Border, face.BorderColor) = (4, Palette.Yellow);
         _image = Add(new Image(word.GetPictureFile, ImageSize) { Y = ImageY });

@@ -24,7 +24,9 @@ public sealed class CardFieldController : Node
         }
 
         Sounds.Table.Play(SoundType.CardSound);
-        (Interactable, Scale, Y) = (false, Vector2.Zero, ShownY);
+        Interactable = false;
+        Scale = Vector2.Zero;
+        Y = ShownY;
         this.ScaleTo(ShownScale, MoveSeconds).Ease(Ease.OutBack);
     }
 

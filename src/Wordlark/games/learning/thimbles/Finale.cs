@@ -4,24 +4,24 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Thimbles;
 
 /// <summary>
-/// After the last answer the lights go down, the coins are counted out, and Zuvu comes up to laugh or to sniff.
+/// After the last answer the lights go down, the coins fly out of the spotlight to the counter, and Zuvu comes up to laugh or
+/// to sniff.
 /// </summary>
 public sealed class Finale : Node
 {
-    private const float CoinPunchSeconds = 0.2f, ZuvuHeight = 330, ZuvuY = 164;
+    private const float CoinSpeed = 12, ZuvuHeight = 330, ZuvuY = 164;
 
     private static readonly Color Dusk = Color.Hex(0x4A16D8);
 
     private readonly Box _gameOverBackground = new(Dusk.WithAlpha(0)) { Stretch = Stretch.Both };
     private readonly Image _spotlight =
         new("games/thimbles/spotlight") { Stretch = Stretch.Both, Color = Color.White.WithAlpha(0) };
-    private readonly CoinAdder _coins = new() { Scale = new(2.4f) };
-    private readonly Node _purse = new() { Active = false, Y = 20 };
+    private readonly CoinAdder _coins;
+    private readonly Node _purse = new() { Size = new(64), Y = 20 };
 
-    public Finale()
+    public Finale(CoinAdder coins)
     {
-        Stretch = Stretch.Both;
-        _purse.Add(_coins);
+        (_coins, Stretch) = (coins, Stretch.Both);
         Add(_gameOverBackground, _spotlight, _purse);
     }
 
@@ -33,15 +33,12 @@ public sealed class Finale : Node
 
     public Routine PayOut(int rightAnswers)
     {
-        yield return _purse.PopIn();
+        _coins.Owe(rightAnswers);
         for (var i = 0; i < rightAnswers; i++)
         {
-            _coins.Pay(CoinAdder.Reward);
-            Effects.Sparkle(_coins.Coin);
-            yield return Wait.Seconds(CoinPunchSeconds + 0.3f);
+            Effects.Sparkle(_purse);
+            yield return Wait.Seconds(_coins.AddCoin(_purse, CoinSpeed) + 0.1f);
         }
-
-        yield return _purse.PopOut();
     }
 
     public void ShowZuvu(bool isHappy)

@@ -7,39 +7,46 @@ namespace Wordlark.Games.Thimbles;
 /// <summary>
 /// The rules: a round is hiding, shuffling and one answer. The game ends after the last round, or with the last life.
 /// </summary>
-public sealed class GameController(
-    IReadOnlyList<Round> rounds, Character conjuror, GameFieldController field, CardFieldController cards,
-    TutorialController hint, ProgressBarController bar, Finale finale, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
     private const float ReminderSeconds = 7;
 
-    private readonly WordDealer _dealer = new(WordPushController.instance.GetRound(rounds.Count, SinglePackRound.Type.Standard));
     private readonly AfkControl _idle = new();
     private int _health = 3;
 
+    public required IReadOnlyList<Round> Rounds { get; init; }
+
+    /// <summary>The words of all the rounds.</summary>
+    public required WordDealer Dealer { get; init; }
+    public required Character Conjuror { get; init; }
+    public required GameFieldController Field { get; init; }
+    public required CardFieldController Cards { get; init; }
+    public required TutorialController Hint { get; init; }
+    public required ProgressBarController Bar { get; init; }
+    public required Finale Finale { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     protected override void OnStart()
     {
-        Add(hint, _idle);
-        if (_dealer.HasWords)
+        Add(Hint, _idle);
+        if (!Ending.EndsShort(Dealer.HasWords ? 1 : 0))
             Run(StartTheGame());
-        else
-            ending.Show();
     }
 
     private Routine StartTheGame()
     {
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
-        conjuror.Play("hello");
+        Conjuror.Play("hello");
         yield return Wait.Seconds(Sounds.Table.Say(SoundType.ZuvuLetsPlayShallGame)?.Length ?? 0);
         this.After(0.5f, () => Sounds.Table.Say(SoundType.TakeThisCardAndDragInToTheCap));
 
         for (var level = 0; ; level++)
         {
             yield return Wait.For(PlayRound(level));
-            if (level + 1 == rounds.Count || _health == 0)
+            if (level + 1 == Rounds.Count || _health == 0)
                 break;
             yield return Wait.Seconds(1);
-            field.HideFields();
+            Field.HideFields();
             yield return Wait.Seconds(0.5f);
         }
 
@@ -48,33 +55,33 @@ public sealed class GameController(
 
     private Routine PlayRound(int level)
     {
-        var words = _dealer.Deal(rounds[level].CardCount);
+        var words = Dealer.Deal(Rounds[level].CardCount);
         var asked = Rng.Pick(words);
-        field.CreateGameField(rounds[level].Type);
-        cards.CreateCardField(words);
-        conjuror.Play("present");
-        hint.Active = true;
+        Field.CreateGameField(Rounds[level].Type);
+        Cards.CreateCardField(words);
+        Conjuror.Play("present");
+        Hint.Active = true;
         yield return Wait.Seconds(1);
 
-        field.ShowField();
-        cards.DragAndDropCardsState();
-        yield return Wait.Until(() => field.HiddenCards == words.Count);
+        Field.ShowField();
+        Cards.DragAndDropCardsState();
+        yield return Wait.Until(() => Field.HiddenCards == words.Count);
 
-        hint.Active = false;
-        bar.Zuvu.StartBlend();
-        conjuror.Play("conjure", loop: true);
-        field.BlendThimbles(rounds[level].Speed);
-        yield return Wait.Until(() => field.IsLastSwapBegun);
+        Hint.Active = false;
+        Bar.Zuvu.StartBlend();
+        Conjuror.Play("conjure", loop: true);
+        Field.BlendThimbles(Rounds[level].Speed);
+        yield return Wait.Until(() => Field.IsLastSwapBegun);
 
         var question = Run(Ask(asked));
-        yield return Wait.Until(() => field.Opened is not null);
+        yield return Wait.Until(() => Field.Opened is not null);
         question.Stop();
-        CheckClickableCard(level, asked, field.Opened?.Card);
+        CheckClickableCard(level, asked, Field.Opened?.Card);
     }
 
     private Routine Ask(IWordPicture word)
     {
-        conjuror.Queue("ask");
+        Conjuror.Queue("ask");
         SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
         yield return Wait.Seconds(word.GetPronunciationFile.Length + 0.2f);
         Sounds.Invite();
@@ -85,8 +92,8 @@ public sealed class GameController(
             _idle.afkTime = 0;
             yield return Wait.Until(() => _idle.afkTime > ReminderSeconds);
             SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
-            conjuror.Play("ask");
-            field.Beckon();
+            Conjuror.Play("ask");
+            Field.Beckon();
         }
     }
 
@@ -95,9 +102,9 @@ public sealed class GameController(
         var isRight = found?.Word.GetWordText == asked.GetWordText;
         WordPushController.instance.SetLetter(asked.GetWord, isRight);
         found?.SetReactionIcon(isRight);
-        bar.SetElementState(level, isRight);
+        Bar.SetElementState(level, isRight);
         Sounds.Table.Play(isRight ? SoundType.GoodAnswer : SoundType.BadAnswer);
-        conjuror.Play(isRight ? "clap" : "sorry");
+        Conjuror.Play(isRight ? "clap" : "sorry");
         if (isRight)
             Sounds.Praise();
         else if (--_health > 0)
@@ -109,19 +116,19 @@ public sealed class GameController(
         Sounds.Table.Play(SoundType.Win);
         SoundController.instance.KillGameBackground();
         yield return Wait.Seconds(1);
-        var hiding = field.HideFields();
-        finale.Dim(hiding.Duration);
+        var hiding = Field.HideFields();
+        Finale.Dim(hiding.Duration);
         yield return hiding;
 
-        AnalysingGameModule.GameIsCompletedAction();
-        bar.HideProgressBar(0.5f);
+        Ending.Complete();
+        Bar.HideProgressBar(0.5f);
         if (_health > 0)
         {
-            yield return Wait.For(finale.PayOut(bar.RightAnswers));
-            conjuror.Play("joy");
+            yield return Wait.For(Finale.PayOut(Bar.RightAnswers));
+            Conjuror.Play("joy");
         }
 
-        finale.ShowZuvu(isHappy: _health > 0);
-        ending.Show();
+        Finale.ShowZuvu(isHappy: _health > 0);
+        Ending.End();
     }
 }

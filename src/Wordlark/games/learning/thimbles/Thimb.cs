@@ -14,7 +14,10 @@ public sealed class Thimb : Node, IClickHandler
 
     public Thimb(Action<Thimb> tapped)
     {
-        (_tapped, Size, Pivot, HitPadding) = (tapped, _thimbleBody.Size, new(0.5f, 0.1f), 22);
+        _tapped = tapped;
+        Size = _thimbleBody.Size;
+        Pivot = new(0.5f, 0.1f);
+        HitPadding = 22;
         Add(new Image("games/thimbles/shadow") { Anchor = Pivot }, _thimbleBody);
         _thimbleBody.MoveYTo(Hover + Bob, 0.7f).Ease(Ease.InOutSine).Yoyo();
     }

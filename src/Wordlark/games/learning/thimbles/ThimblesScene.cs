@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Study;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
@@ -29,11 +30,23 @@ public sealed class ThimblesScene : Scene
         var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.19f) };
         var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
         var bar = Hud.Top(new ProgressBarController(Rounds.Length));
-        var finale = new Finale();
+        var coins = Hud.Coins();
+        var finale = new Finale(coins);
         var back = Hud.TopLeft(BackRestartNext.Back(Math.Max(RoundButton.Diameter, BackButtonShare * Canvas.Height)));
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, ending);
-        Add(new GameController(Rounds, conjuror, field, cards, new TutorialController(cards, field), bar, finale, ending));
+        Canvas.Add(new Backdrop("games/thimbles/circus"), conjuror, field, cards, finale, bar, back, coins, ending);
+        Add(new GameController
+        {
+            Rounds = Rounds,
+            Conjuror = conjuror,
+            Field = field,
+            Cards = cards,
+            Hint = new TutorialController(cards, field),
+            Bar = bar,
+            Finale = finale,
+            Ending = ending,
+            Dealer = new WordDealer(WordPushController.instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
+        });
     }
 }

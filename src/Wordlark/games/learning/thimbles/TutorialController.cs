@@ -10,8 +10,12 @@ public sealed class TutorialController : Component
     private readonly CardFieldController _cards;
     private readonly GameFieldController _field;
 
-    public TutorialController(CardFieldController cards, GameFieldController field) =>
-        (_cards, _field, Active) = (cards, field, false);
+    public TutorialController(CardFieldController cards, GameFieldController field)
+    {
+        _cards = cards;
+        _field = field;
+        Active = false;
+    }
 
     protected override void OnEnable() => Run(Repeat());
 

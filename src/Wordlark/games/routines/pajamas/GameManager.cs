@@ -61,6 +61,6 @@ public sealed class GameManager(DressingZure zure, UIToolbar toolbar, RoundButto
         Sounds.Table.SayNow(SoundType.ReadyForBed);
         Effects.Confetti();
         yield return zure.Play("show-off");
-        ending.Show();
+        ending.End();
     }
 }

@@ -28,7 +28,10 @@ public sealed class PickableItem : DragAndDrop
     public void ReturnToInitialPosition()
     {
         SetParent(_cell);
-        (Position, Scale, Active, IgnoresPointer) = (Vector2.Zero, Vector2.One, true, false);
+        Position = Vector2.Zero;
+        Scale = Vector2.One;
+        Active = true;
+        IgnoresPointer = false;
     }
 
     public override void OnPointerDown(Pointer pointer)

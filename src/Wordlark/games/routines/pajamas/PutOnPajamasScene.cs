@@ -21,7 +21,7 @@ public sealed class PutOnPajamasScene : Scene
             Position = new(-28, feet.Y + 40),
             Children = [new IdleHint { Seconds = 6 }],
         };
-        var ending = Hud.EndButtons();
+        var ending = Hud.EndButtons(counts: false);
 
         Canvas.Add(new Backdrop("games/pajamas/room"), rug, zure, toolbar, done, Hud.Back(), ending);
         Add(new GameManager(zure, toolbar, done, ending));

@@ -3,78 +3,69 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Shower;
 
-/// <summary>Runs the intro, and ties the four stages to Zure's acting, to the toolbar and to the ending.</summary>
-public sealed class GameManager(
-    Toolbar toolbar, ZureAnimator zure, Character ziZeva, CutSceneAnimator cutScene, FoamController foam,
-    TowellingController towelling, HairbrushController brushing, BackRestartNext back, GameOverButtons ending) : Component
+/// <summary>Runs the intro and the four stages one after another, and ties Zure's acting to what the child does.</summary>
+public sealed class GameManager : Component
 {
+    private const float BeforeTheEnd = 1.5f;
+
+    public required Toolbar Toolbar { get; init; }
+    public required ZureAnimator Zure { get; init; }
+    public required Character ZiZeva { get; init; }
+    public required CutSceneAnimator CutScene { get; init; }
+    public required FoamController Foam { get; init; }
+    public required TowellingController Towelling { get; init; }
+    public required HairbrushController Brushing { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     protected override void OnStart()
     {
-        foam.OnFoamingStarted.Listen(this, zure.FoamingAnimation);
-        foam.OnSoaped.Listen(this, point => zure.RubOff(point.AnimationSlotName));
-        foam.OnFoamingComplete.Listen(this, CompleteFoaming);
-        foam.OnShowerStarted.Listen(this, zure.ShowerAnimation);
-        foam.OnShowerComplete.Listen(this, CompleteShowering);
-        towelling.OnWaterDropCleared.Listen(this, drop => zure.HideSlot(drop.AnimationSlotName));
-        towelling.OnAllWaterDropsCleared.Listen(this, CompleteToweling);
-        brushing.OnStarted.Listen(this, zure.BrushingAnimation);
-        brushing.OnProgress.Listen(this, zure.SmoothFur);
-        brushing.OnStop.Listen(this, zure.FluffyAnimation);
-        brushing.OnComplete.Listen(this, CompleteHairbrushing);
+        Foam.OnFoamingStarted.Listen(this, Zure.FoamingAnimation);
+        Foam.OnSoaped.Listen(this, point => Zure.RubOff(point.AnimationSlotName));
+        Foam.OnShowerStarted.Listen(this, Zure.ShowerAnimation);
+        Towelling.OnWaterDropCleared.Listen(this, drop => Zure.HideSlot(drop.AnimationSlotName));
+        Brushing.OnStarted.Listen(this, Zure.BrushingAnimation);
+        Brushing.OnProgress.Listen(this, Zure.SmoothFur);
+        Brushing.OnStop.Listen(this, Zure.FluffyAnimation);
 
         SoundController.instance.KillMenuBackground();
-        cutScene.IntroAnimation().OnComplete(StartGame);
+        Run(Play());
     }
 
-    private void StartGame()
+    private Routine Play()
     {
+        yield return CutScene.IntroAnimation();
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
-        toolbar.ActivateSponge();
-    }
+        Toolbar.ActivateSponge();
 
-    private void CompleteFoaming()
-    {
+        yield return Wait.Until(() => Foam.IsSoaped);
         Celebrate();
-        toolbar.CompleteFoaming();
-    }
+        Toolbar.CompleteFoaming();
 
-    private void CompleteShowering()
-    {
+        yield return Wait.Until(() => Foam.IsRinsed);
         Celebrate();
-        zure.WetAnimation();
-        toolbar.CompleteShowering();
-    }
+        Zure.WetAnimation();
+        Toolbar.CompleteShowering();
 
-    private void CompleteToweling()
-    {
+        yield return Wait.Until(() => Towelling.IsDry);
         Celebrate();
-        zure.TowelToFluffyAnimation();
-        toolbar.CompleteToweling();
-        brushing.Activate();
-    }
+        Zure.TowelToFluffyAnimation();
+        Toolbar.CompleteToweling();
+        Brushing.Activate();
 
-    private void CompleteHairbrushing()
-    {
+        yield return Wait.Until(() => Brushing.IsDone);
         Celebrate();
         Effects.Confetti();
         Sounds.Table.SayNow(SoundType.ZiZevaWellDone);
-        zure.HairbrushToCleanAnimation();
-        toolbar.CompleteHairbrushing();
-        this.After(1.5f, ShowTheWayOut).Unscaled();
+        Zure.HairbrushToCleanAnimation();
+        Toolbar.CompleteHairbrushing();
+        yield return Wait.RealSeconds(BeforeTheEnd);
+        Ending.End();
     }
 
     private void Celebrate()
     {
         Sounds.Table.Play(SoundType.StarBlink);
-        Effects.StarBurst(zure);
-        ziZeva.Play("clap");
-    }
-
-    private void ShowTheWayOut()
-    {
-        if (Bedtime.IsOn)
-            Bedtime.ActivityIsDone(back);
-        else
-            ending.Show();
+        Effects.StarBurst(Zure);
+        ZiZeva.Play("clap");
     }
 }

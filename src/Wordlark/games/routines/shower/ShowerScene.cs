@@ -30,11 +30,22 @@ public sealed class ShowerScene : Scene
         var hairbrush = new Hairbrush { Children = [Hint(() => hair)] };
         var toolbar = new Toolbar(sponge, shower, towel, hairbrush) { Y = -40 };
         var brushing = new HairbrushController(hair, hairbrush);
-        var (back, ending) = (Hud.Back(), Hud.EndButtons());
+        var back = Hud.Back();
+        var ending = Hud.EndButtons(counts: false, bedtimeBack: back);
 
         room.Add(new Backdrop("games/shower/bathroom"), zure, curtains, shower, tub, ziZeva, toolbar);
         Canvas.Add(back, ending);
-        Add(foam, towelling, brushing, new GameManager(toolbar, zure, ziZeva, curtains, foam, towelling, brushing, back, ending));
+        Add(foam, towelling, brushing, new GameManager
+        {
+            Toolbar = toolbar,
+            Zure = zure,
+            ZiZeva = ziZeva,
+            CutScene = curtains,
+            Foam = foam,
+            Towelling = towelling,
+            Brushing = brushing,
+            Ending = ending,
+        });
 
         IdleHint Hint(Func<Node?> work) =>
             new() { Seconds = HintSeconds, Gesture = tool => TutorialFinger.Drag(tool, work() ?? zure) };

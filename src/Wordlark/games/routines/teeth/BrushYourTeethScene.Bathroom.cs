@@ -46,8 +46,15 @@ public sealed partial class BrushYourTeethScene
 
         var brushes = new ItemPanel(Brushes.Select(asset => new ToothBrushItem(asset) { Size = new(246, 55) }));
         var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(221, 82) }));
-        return new(brushes, brushSlot, brush, pastes, tubeSlot, tube, _hand)
+        return new()
         {
+            Brushes = brushes,
+            BrushSlot = brushSlot,
+            Toothbrush = brush,
+            Pastes = pastes,
+            TubeSlot = tubeSlot,
+            Tube = tube,
+            Hand = _hand,
             Active = false,
             Children = [room, new Canvas { Children = [brushes, pastes] }],
         };
@@ -61,8 +68,16 @@ public sealed partial class BrushYourTeethScene
         var strip = picture.Add(Strip());
         var brush = new Pickable(picture, SoundType.PickToothBrush) { Position = BrushPlace, HitPadding = 45 };
         var inTheMouth = new Node { Position = MouthPlace + new Vector2(78, -18), Rotation = -8 };
-        return new(Camera, zure, mouth, brush, picture, strip, inTheMouth, _hand)
+        return new()
         {
+            Camera = Camera,
+            Zure = zure,
+            Mouth = mouth,
+            Brush = brush,
+            Toothbrush = picture,
+            Toothpaste = strip,
+            FinalPosition = inTheMouth,
+            Hand = _hand,
             Active = false,
             Children = [WholeBathroom(zure, mouth, inTheMouth, brush)],
         };
@@ -86,7 +101,19 @@ public sealed partial class BrushYourTeethScene
 
         // Zure stands to the right of the end buttons, which take more of a phone's view.
         room.Position = room.Scale * new Vector2(Stage.Current.IsTablet ? -40 : 35, 45);
-        return new(Camera, zure, mouth, cup, cupSlot, faucet, drink, _hand) { Active = false, Children = [room] };
+        return new()
+        {
+            Camera = Camera,
+            Zure = zure,
+            Mouth = mouth,
+            Cup = cup,
+            CupSlot = cupSlot,
+            Faucet = faucet,
+            Drink = drink,
+            Hand = _hand,
+            Active = false,
+            Children = [room],
+        };
     }
 
     /// <summary>The bathroom, lying where the camera's zoom out from the shelf ends.</summary>

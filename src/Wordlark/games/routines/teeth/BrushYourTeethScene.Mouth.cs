@@ -37,8 +37,15 @@ public sealed partial class BrushYourTeethScene
         var brush = new ToothbrushController { Position = new(110, -50), LargestTilt = 30, RotationRange = 2 };
         var throat = new Node { Y = JawLine };
         var mouth = Room("games/teeth/mouth", CameraMoves.PlayHalfHeight, [throat, .. teeth, greyTeeth, bacteria, brush]);
-        return new(Camera, throat, brush, timer, greyTeeth, bacteria, _hand)
+        return new()
         {
+            Camera = Camera,
+            MouthCenter = throat,
+            Toothbrush = brush,
+            Timer = timer,
+            GreyTeeth = greyTeeth,
+            Bacteria = bacteria,
+            Hand = _hand,
             Active = false,
             Children = [mouth, new Canvas { Children = [timer] }],
         };

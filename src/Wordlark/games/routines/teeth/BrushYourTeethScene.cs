@@ -17,11 +17,19 @@ public sealed partial class BrushYourTeethScene : Scene
     {
         var (intro, preparation, pick, brushing, rinsing) = (Intro(), Preparation(), Pick(), Brushing(), Rinsing());
         var back = Hud.Back();
-        var ending = Hud.EndButtons();
+        var ending = Hud.EndButtons(counts: false, bedtimeBack: back);
 
         World.Add(intro, preparation, pick, brushing, rinsing);
         Canvas.Add(new MouthShade(Camera), _hand, back, ending);
-        Add(new GameManager(intro, preparation, pick, brushing, rinsing, back, ending));
+        Add(new GameManager
+        {
+            Intro = intro,
+            Preparation = preparation,
+            Pick = pick,
+            Brushing = brushing,
+            Rinsing = rinsing,
+            Ending = ending,
+        });
     }
 
     private static StartedAnimationController Intro()

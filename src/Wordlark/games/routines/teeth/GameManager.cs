@@ -4,65 +4,53 @@ using Wordlark.Ui;
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The order of things: waking up, which bedtime leaves out, the four stages, and the ending.</summary>
-public sealed class GameManager(
-    StartedAnimationController intro, BrushingPreparationGameController preparation, PickToothbrushGameController pick,
-    BrushingGameController brushing, RinsingGameController rinsing, BackRestartNext back, GameOverButtons ending) : Component
+public sealed class GameManager : Component
 {
+    public required StartedAnimationController Intro { get; init; }
+    public required BrushingPreparationGameController Preparation { get; init; }
+    public required PickToothbrushGameController Pick { get; init; }
+    public required BrushingGameController Brushing { get; init; }
+    public required RinsingGameController Rinsing { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
     protected override void OnStart()
     {
         SoundController.instance.KillMenuBackground();
         SoundController.instance.KillGameBackground();
-        preparation.OnComplete.Listen(this, choice => StartPick(choice.Brush, choice.Paste));
-        brushing.OnComplete.Listen(this, StartRinsing);
-        rinsing.OnComplete.Listen(this, GameOver);
+        Run(Play());
+    }
 
-        if (Bedtime.IsOn)
+    private Routine Play()
+    {
+        if (!Bedtime.IsOn)
         {
-            StartPreparation();
-            return;
+            Intro.Active = true;
+            yield return Intro.ActivateAnimation();
         }
 
-        intro.Active = true;
-        intro.ActivateAnimation().OnComplete(StartPreparation);
-    }
-
-    private void StartPreparation()
-    {
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
-        preparation.Active = true;
-        var slideIn = preparation.Activate();
-        if (!intro.Active)
-            return;
-        preparation.Alpha = 0;
-        preparation.FadeTo(1, slideIn.Duration).OnComplete(() => intro.Active = false);
-    }
+        Preparation.Active = true;
+        var choosing = Run(Preparation.Play());
+        if (Intro.Active)
+        {
+            // The shelf fades in over the bedroom while the first tray slides in.
+            Preparation.Alpha = 0;
+            yield return Preparation.FadeTo(1, ItemPanel.SlideSeconds);
+            Intro.Active = false;
+        }
 
-    private void StartPick(ToothBrushAsset brush, ToothPasteAsset paste)
-    {
-        (preparation.Active, pick.Active) = (false, true);
-        pick.OnComplete.Listen(this, () => StartBrushing(brush));
-        pick.Activate(brush, paste);
-    }
+        yield return choosing;
+        var (brush, paste) = Preparation.Choice;
 
-    private void StartBrushing(ToothBrushAsset brush)
-    {
-        (pick.Active, brushing.Active) = (false, true);
-        brushing.Activate(brush);
-    }
+        (Preparation.Active, Pick.Active) = (false, true);
+        yield return Wait.For(Pick.Play(brush, paste));
+        (Pick.Active, Brushing.Active) = (false, true);
+        yield return Wait.For(Brushing.Play(brush));
+        (Brushing.Active, Rinsing.Active) = (false, true);
+        yield return Wait.For(Rinsing.Play());
 
-    private void StartRinsing()
-    {
-        (brushing.Active, rinsing.Active) = (false, true);
-        rinsing.Activate();
-    }
-
-    private void GameOver()
-    {
         SoundController.instance.KillGameBackground();
         Effects.Confetti();
-        if (Bedtime.IsOn)
-            Bedtime.ActivityIsDone(back);
-        else
-            ending.Show();
+        Ending.End();
     }
 }

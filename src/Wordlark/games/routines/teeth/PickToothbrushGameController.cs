@@ -1,49 +1,54 @@
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The second stage: the camera draws back to show Zure, then dives after the brush into his mouth.</summary>
-public sealed class PickToothbrushGameController(
-    Camera camera, StandingZure zure, ZureMouthSlot mouth, Pickable brush, Image toothbrush, Image toothpaste,
-    Node finalPosition, HelperHand hand) : Node
+public sealed class PickToothbrushGameController : Node
 {
     public const float ZOOM_OUT_TARGET_SIZE = 16;
     private const float SnapSeconds = 0.2f, Breath = 0.1f, HintDelay = 3;
 
-    public Signal OnComplete { get; } = new();
+    public required Camera Camera { get; init; }
+    public required StandingZure Zure { get; init; }
+    public required ZureMouthSlot Mouth { get; init; }
+    public required Pickable Brush { get; init; }
+    public required Image Toothbrush { get; init; }
+    public required Image Toothpaste { get; init; }
+    public required Node FinalPosition { get; init; }
+    public required HelperHand Hand { get; init; }
 
     /// <summary>Where a camera that starts at that half-height ends its zoom out.</summary>
     public static Vector2 ZoomedOutFrom(float halfHeight) =>
         (ZOOM_OUT_TARGET_SIZE - halfHeight) * new Vector2(Stage.Current.Aspect, 1);
 
-    public void Activate(ToothBrushAsset chosenBrush, ToothPasteAsset chosenPaste)
+    public Routine Play(ToothBrushAsset chosenBrush, ToothPasteAsset chosenPaste)
     {
-        (toothbrush.Picture, toothpaste.Picture) = (chosenBrush.FrontView, chosenPaste.Paste);
-        mouth.Entered.Listen(this, () => zure.Play("open_mouth"));
-        mouth.Left.Listen(this, PointAtTheMouth);
-        mouth.OnDropIntoMouth.Listen(this, DropIntoMouth);
-        zure.IsFrozen = true;
+        (Toothbrush.Picture, Toothpaste.Picture) = (chosenBrush.FrontView, chosenPaste.Paste);
+        Mouth.Entered.Listen(this, () => Zure.Play("open_mouth"));
+        Mouth.Left.Listen(this, PointAtTheMouth);
+
+        // Taken out of the child's hand at the drop, so that it does not fly home first.
+        Mouth.OnDropIntoMouth.Listen(this, Brush.Lock);
+        Zure.IsFrozen = true;
         PointAtTheMouth();
+        Run(ZoomOut());
 
-        var home = brush.WorldPosition;
-        camera.Travel(ZoomedOutFrom(camera.HalfHeight), ZOOM_OUT_TARGET_SIZE).Delay(Breath).OnComplete(() =>
-        {
-            zure.IsFrozen = false;
-            if (mouth.Active)
-                hand.ShowAnimation(home, mouth.WorldPosition, HintDelay);
-        });
-    }
-
-    private void PointAtTheMouth() => zure.Play("point_at_the_mouth", loop: true);
-
-    private void DropIntoMouth()
-    {
+        yield return Wait.While(() => Mouth.Active);
         Sounds.Table.Play(SoundType.SetToothBrush);
-        hand.StopAnimation();
-        brush.Lock();
-        this.Sequence()
-            .Append(brush.MoveTo(finalPosition, SnapSeconds))
-            .Join(brush.RotateTo(finalPosition.Rotation, SnapSeconds))
-            .Interval(Breath)
-            .Append(camera.DiveInto(mouth))
-            .OnComplete(OnComplete.Emit);
+        Hand.StopAnimation();
+        Brush.RotateTo(FinalPosition.Rotation, SnapSeconds);
+        yield return Brush.MoveTo(FinalPosition, SnapSeconds);
+        yield return Wait.Seconds(Breath);
+        yield return Camera.DiveInto(Mouth);
     }
+
+    /// <summary>Zure wakes when the whole room is in view. A quick child has the brush in his mouth already.</summary>
+    private Routine ZoomOut()
+    {
+        yield return Wait.Seconds(Breath);
+        yield return Camera.Travel(ZoomedOutFrom(Camera.HalfHeight), ZOOM_OUT_TARGET_SIZE);
+        Zure.IsFrozen = false;
+        if (Mouth.Active)
+            Hand.ShowAnimation(Brush, Mouth, HintDelay);
+    }
+
+    private void PointAtTheMouth() => Zure.Play("point_at_the_mouth", loop: true);
 }

@@ -193,7 +193,7 @@ public sealed class SimpleMathTests : IDisposable
 
         Assert.Equal((1, "1"), (_app.Child.CoinCount, _app.Visible<CoinAdder>().Single().Shown));
         _app.Wait(2.5);
-        Assert.Empty(_app.Visible<CoinAdder>());
+        Assert.Single(_app.Visible<CoinAdder>());
 
         List<IntroBubble> CoinBubbles() => _app.Touchable<IntroBubble>(SimpleMathPlayer.HoldsACoin);
     }

@@ -21,9 +21,7 @@ public sealed class DuoGameController(IReadOnlyList<RaceSide> sides, GameOverBut
         }
 
         var words = new RaceWords(WordPushController.instance);
-        if (words.IsEmpty)
-            endButtons.Show();
-        else
+        if (!endButtons.EndsShort(words.IsEmpty ? 0 : 1))
             Run(Race(words));
     }
 
@@ -40,7 +38,7 @@ public sealed class DuoGameController(IReadOnlyList<RaceSide> sides, GameOverBut
         while (sides.All(side => side.Score < WinningScore))
             yield return Wait.For(Round(words));
 
-        endButtons.Show();
+        endButtons.End();
         Sounds.Play(SoundType.RaceIsOver);
         Effects.Confetti();
         foreach (var side in sides)

@@ -9,7 +9,7 @@ public sealed class MainModeRaceScene : Scene
     private const float NarrowestWidth = 1010;
 
     private readonly Node _playground = new() { Stretch = Stretch.Both };
-    private readonly GameOverButtons _endButtons = Hud.EndButtons();
+    private readonly GameOverButtons _endButtons = Hud.EndButtons(counts: false);
 
     public MainModeRaceScene()
     {

@@ -46,7 +46,8 @@ public sealed class SoloGameController : Component
         }
         RepeatButton.Active = Progress.Active = false;
         Zuvu.PopIn();
-        EndButtons.Show();
+        if (!EndButtons.EndsShort(lesson.Goal))
+            EndButtons.End();
     }
 
     private Routine Study(Lesson lesson)
@@ -65,7 +66,7 @@ public sealed class SoloGameController : Component
             Progress.FillTo((float)lesson.Progress / lesson.Goal);
         }
         lesson.End();
-        AnalysingGameModule.GameIsCompletedAction();
+        EndButtons.Complete();
     }
 
     private Routine Present(MainModeWord word)
@@ -125,6 +126,7 @@ public sealed class SoloGameController : Component
 
         yield return Wait.Until(() => Pig.IsCrashed);
         Zure.Play("clap");
+        CoinAdder.Owe(coinRewardCount);
         CoinAdder.PopIn();
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < coinRewardCount; i++)

@@ -35,7 +35,7 @@ public sealed class GameController(PuzzleMask board, Menu menu, Character zuvu, 
 
     private Routine GameOver()
     {
-        AnalysingGameModule.GameIsCompletedAction();
+        ending.Complete();
         SoundController.instance.KillGameBackground();
         menu.GoAway();
         board.StepBack(seconds: 0.6f);
@@ -49,7 +49,6 @@ public sealed class GameController(PuzzleMask board, Menu menu, Character zuvu, 
         zuvu.Play("clap");
         board.Picture.PunchScale(PunchPower, PunchSeconds);
         board.Picture.PunchRotation(PunchDegrees, PunchSeconds, swings: 7);
-        ending.Show();
-        ending.Fireworks.Activated = true;
+        ending.End(fireworks: true);
     }
 }

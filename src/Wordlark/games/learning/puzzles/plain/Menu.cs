@@ -7,7 +7,12 @@ public sealed class Menu : Node
 
     private readonly float _showX, _goAwayX;
 
-    public Menu(float showX, float goAwayX) => (_showX, _goAwayX, X) = (showX, goAwayX, goAwayX);
+    public Menu(float showX, float goAwayX)
+    {
+        _showX = showX;
+        _goAwayX = goAwayX;
+        X = goAwayX;
+    }
 
     public void Show() => this.MoveXTo(_showX, ShowDuration).Ease(Ease.OutBack);
 

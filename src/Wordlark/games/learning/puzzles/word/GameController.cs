@@ -5,13 +5,20 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Puzzles.WordPuzzle;
 
 /// <summary>The rules: a finished picture is reported, said and paid for once, and from then on a tap names it.</summary>
-public sealed class GameController(
-    IWordPicture word, PuzzleMask board, Node picture, Node menu, Zure zure, CoinAdder coins, GameOverButtons ending) : Component
+public sealed class GameController : Component
 {
     private const float PauseSeconds = 1.1f;
 
-    private int _piecesCount = board.PiecesCount;
+    private int _piecesDropped;
     private bool _isButtonReady;
+
+    public required IWordPicture Word { get; init; }
+    public required PuzzleMask Board { get; init; }
+    public required Node Picture { get; init; }
+    public required Node Menu { get; init; }
+    public required Zure Zure { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
 
     /// <summary>A word with a plain picture if there is one, and otherwise any.</summary>
     public static IWordPicture? DrawWord()
@@ -23,36 +30,36 @@ public sealed class GameController(
 
     protected override void OnStart()
     {
-        board.ChoiceAction.Listen(this, DropReaction);
+        Board.ChoiceAction.Listen(this, DropReaction);
         Sounds.Table.PlayMusic(SoundType.Background);
-        zure.Instruct();
+        Zure.Instruct();
     }
 
     private void DropReaction(bool isTrue)
     {
-        zure.React(isTrue);
-        if (isTrue && --_piecesCount == 0)
+        Zure.React(isTrue);
+        if (isTrue && ++_piecesDropped == Board.PiecesCount)
             Run(GameOver());
     }
 
     private Routine GameOver()
     {
         SoundController.instance.KillGameBackground();
-        WordPushController.instance.SetLetter(word.GetWord, success: true);
-        board.StepBack(seconds: 0.6f);
+        WordPushController.instance.SetLetter(Word.GetWord, success: true);
+        Board.StepBack(seconds: 0.6f);
         yield return Wait.Seconds(PauseSeconds);
 
-        SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
-        menu.PopOut();
-        coins.Active = true;
-        Effects.StarBurst(board);
-        Punch().OnComplete(() => coins.PickCoin(board).OnComplete(ending.Show));
-        yield return Wait.Seconds(word.GetPronunciationFile.Length + 0.3f);
+        SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
+        Menu.PopOut();
+        Coins.Owe(1);
+        Effects.StarBurst(Board);
+        Punch().OnComplete(() => Coins.PickCoin(Board).OnComplete(() => Ending.End()));
+        yield return Wait.Seconds(Word.GetPronunciationFile.Length + 0.3f);
 
         _isButtonReady = true;
-        board.Add(new Button(SayFinallyWord) { Stretch = Stretch.Both });
-        zure.SetGameOverState();
-        AnalysingGameModule.GameIsCompletedAction();
+        Board.Add(new Button(SayFinallyWord) { Stretch = Stretch.Both });
+        Zure.SetGameOverState();
+        Ending.Complete();
     }
 
     private void SayFinallyWord()
@@ -65,12 +72,12 @@ public sealed class GameController(
     {
         _isButtonReady = false;
         Punch();
-        if (Sounds.Table.Say(Sounds.SentenceStart(word)) is { } start)
+        if (Sounds.Table.Say(Sounds.SentenceStart(Word)) is { } start)
             yield return Wait.Seconds(start.Length);
-        SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
-        yield return Wait.Seconds(word.GetPronunciationFile.Length);
+        SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
+        yield return Wait.Seconds(Word.GetPronunciationFile.Length);
         _isButtonReady = true;
     }
 
-    private Tween Punch() => picture.PunchScale(0.2f, 0.5f);
+    private Tween Punch() => Picture.PunchScale(0.2f, 0.5f);
 }

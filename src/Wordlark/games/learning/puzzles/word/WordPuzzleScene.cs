@@ -25,7 +25,7 @@ public sealed class WordPuzzleScene : Scene
         if (GameController.DrawWord() is { } word)
             AddPuzzle(word, zure, ending);
         else
-            ending.Show();
+            ending.EndsShort(words: 0);
         Canvas.Add(zure, Hud.Back(), ending);
     }
 
@@ -36,10 +36,19 @@ public sealed class WordPuzzleScene : Scene
         var picture = WordPicture();
         var board = new PuzzleMask(pattern, OnCard(picture)) { Y = 24 };
         var menu = new PuzzleMenuController(board, pattern, () => OnCard(WordPicture()), Tray) { Position = new(358, 10) };
-        var coins = Hud.Coins(shown: false);
+        var coins = Hud.Coins();
 
         Canvas.Add(board, menu, coins);
-        Add(new GameController(word, board, picture, menu, zure, coins, ending));
+        Add(new GameController
+        {
+            Word = word,
+            Board = board,
+            Picture = picture,
+            Menu = menu,
+            Zure = zure,
+            Coins = coins,
+            Ending = ending,
+        });
 
         Image WordPicture() => new(word.GetPictureFile, WordHeight);
         Image OnCard(Node thing) => new(card) { Children = [thing] };

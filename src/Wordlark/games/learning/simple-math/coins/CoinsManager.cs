@@ -3,13 +3,12 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>Flies tapped coins to the counter, which shows itself only around their arrival. Each is worth one.</summary>
+/// <summary>Flies tapped coins to the counter. Each is worth one.</summary>
 public sealed class CoinsManager : Node
 {
-    private const float FlightSeconds = 0.4f, HidingDelay = 2;
+    private const float FlightSeconds = 0.4f;
 
-    private readonly CoinAdder _counter = Hud.Coins(shown: false);
-    private Tween? _hiding;
+    private readonly CoinAdder _counter = Hud.Coins();
 
     public CoinsManager()
     {
@@ -22,8 +21,6 @@ public sealed class CoinsManager : Node
     public void Collect(Node coin)
     {
         var (child, owed) = (UserSaveData.instance.UserChild, 1);
-        _hiding?.Kill();
-        _counter.Active = true;
         coin.SetParent(this, keepPlace: true);
         coin.IgnoresPointer = true;
         // A coin that is still in the air when the scene is left is paid all the same.
@@ -40,7 +37,5 @@ public sealed class CoinsManager : Node
     {
         _counter.Pay(1);
         _counter.ScaleTo(1.5f, 0.2f).OnComplete(() => _counter.ScaleTo(1, 0.2f));
-        _hiding?.Kill();
-        _hiding = this.After(HidingDelay, () => _counter.Active = false);
     }
 }

@@ -9,7 +9,8 @@ public sealed class HairbrushController(MovementInsideBodyAreaDetector movementD
 
     public Signal OnStarted { get; } = new();
     public Signal OnStop { get; } = new();
-    public Signal OnComplete { get; } = new();
+
+    public bool IsDone { get; private set; }
 
     /// <summary>How much of the time has been brushed, from 0 to 1.</summary>
     public Signal<float> OnProgress { get; } = new();
@@ -41,6 +42,6 @@ public sealed class HairbrushController(MovementInsideBodyAreaDetector movementD
     private void SetProcessComplete()
     {
         movementDetector.Active = _purring.Active = false;
-        OnComplete.Emit();
+        IsDone = true;
     }
 }

@@ -10,7 +10,12 @@ public sealed class MovementInsideBodyAreaDetector : Collider
     private Vector2 _prevPosition;
     private float _lastTimeMoved;
 
-    public MovementInsideBodyAreaDetector() => (IsTrigger, IsRound, Active) = (true, true, false);
+    public MovementInsideBodyAreaDetector()
+    {
+        IsTrigger = true;
+        IsRound = true;
+        Active = false;
+    }
 
     public Signal OnStartMovement { get; } = new();
 

@@ -9,9 +9,13 @@ public sealed class FoamController(List<FoamPoint> foamPoints) : Component
 
     public Signal OnFoamingStarted { get; } = new();
     public Signal<FoamPoint> OnSoaped { get; } = new();
-    public Signal OnFoamingComplete { get; } = new();
     public Signal OnShowerStarted { get; } = new();
-    public Signal OnShowerComplete { get; } = new();
+
+    /// <summary>Every patch of mud is lathered.</summary>
+    public bool IsSoaped => _activatedFoamPoints == foamPoints.Count;
+
+    /// <summary>Every patch of foam is rinsed off.</summary>
+    public bool IsRinsed => _destroyedFoamPoints == foamPoints.Count;
 
     public Node? NextToSoap => foamPoints.Find(point => !point.IsActive);
     public Node? NextToRinse => foamPoints.FindLast(point => point.Health.IsLive);
@@ -31,8 +35,6 @@ public sealed class FoamController(List<FoamPoint> foamPoints) : Component
         if (++_activatedFoamPoints == 1)
             OnFoamingStarted.Emit();
         OnSoaped.Emit(point);
-        if (_activatedFoamPoints == foamPoints.Count)
-            OnFoamingComplete.Emit();
     }
 
     private void StartShower()
@@ -43,9 +45,5 @@ public sealed class FoamController(List<FoamPoint> foamPoints) : Component
         OnShowerStarted.Emit();
     }
 
-    private void CountRinsed()
-    {
-        if (++_destroyedFoamPoints == foamPoints.Count)
-            OnShowerComplete.Emit();
-    }
+    private void CountRinsed() => _destroyedFoamPoints++;
 }

@@ -15,7 +15,12 @@ public sealed class FoamHealth : Collider
     private int _health = MaxHealth;
     private float _lastHitTime = float.MinValue;
 
-    public FoamHealth(Image image) => (_image, Size, IsRound) = (image, image.Size * 0.8f, true);
+    public FoamHealth(Image image)
+    {
+        _image = image;
+        Size = image.Size * 0.8f;
+        IsRound = true;
+    }
 
     public Signal OnHit { get; } = new();
     public Signal OnDeath { get; } = new();

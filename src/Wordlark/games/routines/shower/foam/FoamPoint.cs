@@ -11,7 +11,9 @@ public sealed class FoamPoint : Collider
 
     public FoamPoint(string animationSlotName)
     {
-        (AnimationSlotName, IsTrigger, IsRound) = (animationSlotName, true, true);
+        AnimationSlotName = animationSlotName;
+        IsTrigger = true;
+        IsRound = true;
         Health = Add(_image).Add(new FoamHealth(_image));
         Entered.Listen(this, Touch);
     }
@@ -31,7 +33,9 @@ public sealed class FoamPoint : Collider
         if (IsActive || other.Parent is not Sponge)
             return;
         IsActive = true;
-        (_image.Scale, _image.Color, _image.Active) = (Vector2.Zero, Color.White.WithAlpha(0), true);
+        _image.Scale = Vector2.Zero;
+        _image.Color = Color.White.WithAlpha(0);
+        _image.Active = true;
         Effects.Throw(Sprays.Bubbles, WorldPosition);
         _image.Sequence()
             .Append(_image.ScaleTo(1, FoamingSeconds))

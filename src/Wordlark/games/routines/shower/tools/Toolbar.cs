@@ -19,7 +19,10 @@ public sealed class Toolbar : Node
 
     public Toolbar(Sponge sponge, Shower shower, Towel towel, Hairbrush hairbrush)
     {
-        (_sponge, _shower, _towel, _hairbrush) = (sponge, shower, towel, hairbrush);
+        _sponge = sponge;
+        _shower = shower;
+        _towel = towel;
+        _hairbrush = hairbrush;
         (Anchor, Pivot, X, Size) = (Anchor.Right, Anchor.Right, HiddenX, new(Pitch + 8, 3 * Pitch + 8));
         Add(Panel.White(Size.X, Size.Y, Box.Round));
         foreach (var (i, tool) in new[] { _sponge, _towel, _hairbrush }.Index())

@@ -18,7 +18,10 @@ public abstract class ToolbarItem : DragAndDrop
     {
         _image = Add(new Image($"games/shower/tools/{picture}", 96));
         Add(new Collider { IsRound = true, Position = workingPart.Centre, Size = workingPart.Size });
-        (_heldRotation, Size, HitPadding, Interactable) = (heldRotation, _image.Size, 14, false);
+        _heldRotation = heldRotation;
+        Size = _image.Size;
+        HitPadding = 14;
+        Interactable = false;
     }
 
     public Signal OnPick { get; } = new();
@@ -51,7 +54,9 @@ public abstract class ToolbarItem : DragAndDrop
         this.KillTweens();
         Sounds.Table.Play(SoundType.PickItem);
         SetParent(Closest<Canvas>() ?? Stage.Current.Scene.Canvas, keepPlace: true);
-        (Rotation, Scale, IgnoresPointer) = (_heldRotation, new(HeldScale), true);
+        Rotation = _heldRotation;
+        Scale = new(HeldScale);
+        IgnoresPointer = true;
         OnPick.Emit();
     }
 

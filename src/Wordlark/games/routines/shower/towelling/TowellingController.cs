@@ -6,9 +6,9 @@ namespace Wordlark.Games.Shower;
 public sealed class TowellingController(List<TowellingWaterDrop> waterDrops) : Component
 {
     public Signal<TowellingWaterDrop> OnWaterDropCleared { get; } = new();
-    public Signal OnAllWaterDropsCleared { get; } = new();
-
     public Node? NextToWipe => waterDrops.Find(drop => !drop.IsCleared);
+
+    public bool IsDry => NextToWipe is null;
 
     protected override void OnCreate() => waterDrops.ForEach(drop => drop.OnCleared.Listen(this, Wipe));
 
@@ -17,7 +17,5 @@ public sealed class TowellingController(List<TowellingWaterDrop> waterDrops) : C
         Sounds.Table.Play(SoundType.Towelling);
         Effects.Throw(Sprays.Splash, drop.WorldPosition);
         OnWaterDropCleared.Emit(drop);
-        if (NextToWipe is null)
-            OnAllWaterDropsCleared.Emit();
     }
 }

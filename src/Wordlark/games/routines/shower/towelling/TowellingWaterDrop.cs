@@ -5,7 +5,9 @@ public sealed class TowellingWaterDrop : Collider
 {
     public TowellingWaterDrop(string animationSlotName)
     {
-        (AnimationSlotName, IsTrigger, IsRound) = (animationSlotName, true, true);
+        AnimationSlotName = animationSlotName;
+        IsTrigger = true;
+        IsRound = true;
         Entered.Listen(this, Touch);
     }
 

@@ -1,65 +1,61 @@
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The third stage, inside the mouth: it lasts until the time is brushed off, and no dirt and no germ is left.</summary>
-public sealed class BrushingGameController(
-    Camera camera, Node mouthCenter, ToothbrushController toothbrush, BrushingTimer timer,
-    GreyTeethController greyTeeth, BacteriaController bacteria, HelperHand hand) : Node
+public sealed class BrushingGameController : Node
 {
     private const float HintDelay = 3;
 
     private readonly AudioSource _scrubbing = new(Stage.Current.Mixer.Effects);
-    private bool _isGrayTeethDestroyed;
-    private bool _isBacteriaDestroyed;
 
-    public Signal OnComplete { get; } = new();
+    public required Camera Camera { get; init; }
+    public required Node MouthCenter { get; init; }
+    public required ToothbrushController Toothbrush { get; init; }
+    public required BrushingTimer Timer { get; init; }
+    public required GreyTeethController GreyTeeth { get; init; }
+    public required BacteriaController Bacteria { get; init; }
+    public required HelperHand Hand { get; init; }
 
-    public void Activate(ToothBrushAsset brush)
+    public Routine Play(ToothBrushAsset brush)
     {
+        var (isGreyGone, areGermsGone) = (false, false);
         Add(_scrubbing);
-        toothbrush.OnStartBrushing.Listen(this, StartBrushing);
-        toothbrush.OnStopBrushing.Listen(this, StopBrushing);
-        greyTeeth.OnComplete.Listen(this, () => CheckEnd(ref _isGrayTeethDestroyed));
-        bacteria.OnComplete.Listen(this, () => CheckEnd(ref _isBacteriaDestroyed));
+        Toothbrush.OnStartBrushing.Listen(this, StartBrushing);
+        Toothbrush.OnStopBrushing.Listen(this, StopBrushing);
+        GreyTeeth.OnComplete.Listen(this, () => isGreyGone = true);
+        Bacteria.OnComplete.Listen(this, () => areGermsGone = true);
 
-        timer.StartTimer();
-        timer.PauseTimer();
-        toothbrush.Show(brush.TopView);
-        camera.ComeOutOf(mouthCenter);
+        Timer.StartTimer();
+        Timer.PauseTimer();
+        Toothbrush.Show(brush.TopView);
+        Camera.ComeOutOf(MouthCenter);
         ShowWhatIsLeft();
+        yield return Wait.Until(() => isGreyGone && areGermsGone);
+
+        _scrubbing.Stop();
+        Hand.StopAnimation();
+        Sounds.Table.Play(SoundType.ItemFadeAway);
+        yield return Toothbrush.FadeOutAnimtaion();
+        yield return Camera.DiveInto(MouthCenter);
     }
 
     private void StartBrushing()
     {
         if (Sounds.Table.GetSoundByType(SoundType.BrushingTeeth) is { } clip)
             _scrubbing.Play(clip, loop: true);
-        timer.ResumeTimer();
-        hand.StopAnimation();
+        Timer.ResumeTimer();
+        Hand.StopAnimation();
     }
 
     private void StopBrushing()
     {
         _scrubbing.Stop();
-        timer.PauseTimer();
+        Timer.PauseTimer();
         ShowWhatIsLeft();
     }
 
     private void ShowWhatIsLeft()
     {
-        var left = Descendants<Dirt>().Find(dirt => dirt.IsAlive) ?? mouthCenter;
-        hand.ShowAnimation(toothbrush.WorldPosition, left.WorldPosition, HintDelay);
-    }
-
-    private void CheckEnd(ref bool isDestroyed)
-    {
-        isDestroyed = true;
-        if (!_isGrayTeethDestroyed || !_isBacteriaDestroyed)
-            return;
-        _scrubbing.Stop();
-        hand.StopAnimation();
-        Sounds.Table.Play(SoundType.ItemFadeAway);
-        this.Sequence()
-            .Append(toothbrush.FadeOutAnimtaion())
-            .Append(camera.DiveInto(mouthCenter))
-            .OnComplete(OnComplete.Emit);
+        var left = Descendants<Dirt>().Find(dirt => dirt.IsAlive) ?? MouthCenter;
+        Hand.ShowAnimation(() => Toothbrush.WorldPosition, () => left.WorldPosition, HintDelay);
     }
 }

@@ -3,55 +3,68 @@ using Wordlark.Ui;
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The first stage: the child chooses a brush, then a paste, and squeezes the one onto the other.</summary>
-public sealed class BrushingPreparationGameController(
-    ItemPanel brushes, DropSlot brushSlot, Image toothbrush, ItemPanel pastes, DropSlot tubeSlot, PasteTube tube, HelperHand hand)
-    : Node
+public sealed class BrushingPreparationGameController : Node
 {
     private const float HintDelay = 2;
 
-    public Signal<(ToothBrushAsset Brush, ToothPasteAsset Paste)> OnComplete { get; } = new();
+    public required ItemPanel Brushes { get; init; }
+    public required DropSlot BrushSlot { get; init; }
+    public required Image Toothbrush { get; init; }
+    public required ItemPanel Pastes { get; init; }
+    public required DropSlot TubeSlot { get; init; }
+    public required PasteTube Tube { get; init; }
+    public required HelperHand Hand { get; init; }
 
-    /// <summary>Returns the brushes' slide in.</summary>
-    public Tween Activate()
-    {
-        brushSlot.Dropped.Listen(this, SetToothBrush);
-        return Offer(brushes, brushSlot);
-    }
+    /// <summary>What the child chose, once the stage is over.</summary>
+    public (ToothBrushAsset Brush, ToothPasteAsset Paste) Choice { get; private set; }
 
-    private Tween Offer(ItemPanel panel, DropSlot slot)
+    public Routine Play()
     {
-        slot.Active = true;
-        return panel.SlideIn().OnComplete(() => hand.ShowAnimation(panel.HintStart, slot.WorldRect.Centre, HintDelay));
-    }
-
-    private void SetToothBrush(Node? dropped)
-    {
-        if (dropped is not ToothBrushItem { ToothBrushAsset: var brush })
-            return;
+        ToothBrushItem? brush = null;
+        yield return Wait.For(Offer(Brushes, BrushSlot, dropped => (brush ??= dropped as ToothBrushItem) is not null));
         Sounds.Table.Play(SoundType.SetToothBrush);
-        (toothbrush.Picture, toothbrush.Active) = (brush.FrontView, true);
-        toothbrush.PunchScale(0.1f, 0.25f);
-        tubeSlot.Dropped.Listen(this, dropped => SetToothPaste(dropped, brush));
-        Take(dropped, brushSlot, brushes).OnComplete(() => Offer(pastes, tubeSlot));
-    }
+        (Toothbrush.Picture, Toothbrush.Active) = (brush!.ToothBrushAsset.FrontView, true);
+        Toothbrush.PunchScale(0.1f, 0.25f);
+        yield return Take(BrushSlot, Brushes);
 
-    private void SetToothPaste(Node? dropped, ToothBrushAsset brush)
-    {
-        if (dropped is not ToothPasteItem { ToothPasteAsset: var paste })
-            return;
+        ToothPasteItem? paste = null;
+        yield return Wait.For(Offer(Pastes, TubeSlot, dropped => (paste ??= dropped as ToothPasteItem) is not null));
         Sounds.Table.Play(SoundType.SetToothPaste);
-        tube.Init(paste);
-        tube.OnCompleteExtrusion.Listen(this, () => OnComplete.Emit((brush, paste)));
-        Take(dropped, tubeSlot, pastes);
+        Tube.Init(paste!.ToothPasteAsset);
+        var squeezed = false;
+        Tube.OnCompleteExtrusion.Listen(this, () => squeezed = true);
+        Take(TubeSlot, Pastes);
+        yield return Wait.Until(() => squeezed);
+        Choice = (brush.ToothBrushAsset, paste.ToothPasteAsset);
     }
 
-    private Tween Take(Node item, DropSlot slot, ItemPanel panel)
+    /// <summary>Slides the tray in, and waits for a thing that the slot takes.</summary>
+    private Routine Offer(ItemPanel panel, DropSlot slot, Func<Node?, bool> takes)
     {
-        item.Active = slot.Active = false;
-        Effects.Sparkle(slot);
-        hand.StopAnimation();
+        var taken = false;
+        slot.Dropped.Listen(this, dropped =>
+        {
+            if (!slot.Active || dropped is null || !takes(dropped))
+                return;
 
-        // A quick child is done before the tray has arrived, and its arrival must then start no hint.
+            // Taken at the drop, so that it never flies back to the tray.
+            taken = true;
+            dropped.Active = slot.Active = false;
+        });
+        slot.Active = true;
+        var slide = panel.SlideIn();
+        yield return Wait.Until(() => taken || !slide.IsActive);
+
+        // A quick child is done before the tray has arrived, and is shown nothing.
+        if (!taken)
+            Hand.ShowAnimation(() => panel.HintStart, () => slot.WorldRect.Centre, HintDelay);
+        yield return Wait.Until(() => taken);
+    }
+
+    private Tween Take(DropSlot slot, ItemPanel panel)
+    {
+        Effects.Sparkle(slot);
+        Hand.StopAnimation();
         panel.KillTweens();
         return panel.SlideOut();
     }

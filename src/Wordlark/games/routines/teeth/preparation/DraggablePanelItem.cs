@@ -68,7 +68,9 @@ public abstract class DraggablePanelItem : DragAndDrop
 
     private void PullOut(Canvas front)
     {
-        (_isFollowing, IgnoresPointer, _backlight.Active) = (true, true, false);
+        _isFollowing = true;
+        IgnoresPointer = true;
+        _backlight.Active = false;
         SetParent(front, keepPlace: true);
         this.KillTweens();
         this.ScaleTo(HeldScale, 0.15f);

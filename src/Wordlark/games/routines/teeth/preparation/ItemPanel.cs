@@ -5,7 +5,8 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>A scrolling tray of things to choose from, which waits beyond the right edge of the screen.</summary>
 public sealed class ItemPanel : Node
 {
-    private const float Width = 290, SlideSeconds = 0.4f;
+    public const float SlideSeconds = 0.4f;
+    private const float Width = 290;
 
     public ItemPanel(IEnumerable<DraggablePanelItem> items)
     {

@@ -21,7 +21,9 @@ public sealed class PasteTube : Image, IPressHandler
 
     public void Init(ToothPasteAsset asset)
     {
-        (Picture, _strip.Picture, Active) = (asset.OpenedTube, asset.Paste, true);
+        Picture = asset.OpenedTube;
+        _strip.Picture = asset.Paste;
+        Active = true;
         this.ScaleTo(1.02f, 0.4f).Ease(Ease.Linear).Yoyo();
     }
 

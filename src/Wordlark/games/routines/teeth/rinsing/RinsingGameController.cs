@@ -4,77 +4,91 @@ using Wordlark.Ui;
 namespace Wordlark.Games.BrushYourTeeth;
 
 /// <summary>The last stage: the child fills the cup and gives it to Zure, who rinses, spits and shows his clean teeth.</summary>
-public sealed class RinsingGameController(
-    Camera camera, StandingZure zure, ZureMouthSlot mouth, Pickable cup, DropSlot cupSlot, FaucetController faucet,
-    CupDrinkAnimation drink, HelperHand hand) : Node
+public sealed class RinsingGameController : Node
 {
     private const float FillSeconds = 1.5f, HintDelay = 3;
 
-    public Signal OnComplete { get; } = new();
+    public required Camera Camera { get; init; }
+    public required StandingZure Zure { get; init; }
+    public required ZureMouthSlot Mouth { get; init; }
+    public required Pickable Cup { get; init; }
+    public required DropSlot CupSlot { get; init; }
+    public required FaucetController Faucet { get; init; }
+    public required CupDrinkAnimation Drink { get; init; }
+    public required HelperHand Hand { get; init; }
 
-    public void Activate()
+    /// <summary>Ends when Zure has shown his teeth; he shows them again whenever he is tapped after that.</summary>
+    public Routine Play()
     {
-        zure.Event.Listen(this, Sound);
-        cupSlot.Dropped.Listen(this, _ => Run(FillCup()));
-        mouth.Entered.Listen(this, () => zure.Play("open_mouth_foam"));
-        mouth.Left.Listen(this, () => CloseMouth(then: "point_at_the_mouth_foam"));
-        mouth.OnDropIntoMouth.Listen(this, () => Run(Rinse()));
-        mouth.Active = false;
-        zure.IsFrozen = true;
-        zure.Play("open_mouth_foam").Seek(float.MaxValue);
+        var filled = false;
+        Zure.Event.Listen(this, Sound);
 
-        var home = cup.WorldPosition;
-        camera.ComeOutOf(mouth).OnComplete(() =>
+        // What a slot takes leaves the child's hand at once, before its drag would end.
+        CupSlot.Dropped.Listen(this, _ =>
         {
-            zure.IsFrozen = false;
-
-            // A quick child has the cup under the faucet already, and must not be sent there again.
-            if (!mouth.Active)
-                CloseMouth(then: "blink_foam");
-            if (cupSlot.Active)
-                hand.ShowAnimation(home, cupSlot.WorldPosition, HintDelay);
+            (filled, CupSlot.Active) = (true, false);
+            Cup.Lock();
         });
+        Mouth.OnDropIntoMouth.Listen(this, () => Cup.Active = false);
+        Mouth.Entered.Listen(this, () => Zure.Play("open_mouth_foam"));
+        Mouth.Left.Listen(this, () => CloseMouth(then: "point_at_the_mouth_foam"));
+        Mouth.Active = false;
+        Zure.IsFrozen = true;
+        Zure.Play("open_mouth_foam").Seek(float.MaxValue);
+        Run(ComeOut());
+
+        yield return Wait.Until(() => filled);
+        yield return Wait.For(FillCup());
+        yield return Wait.While(() => Mouth.Active);
+        yield return Wait.For(Rinse());
+        Zure.Tapped.Listen(this, () => ShowTeeth());
+    }
+
+    /// <summary>Out of the mouth to the washbasin. A quick child has the cup under the faucet already.</summary>
+    private Routine ComeOut()
+    {
+        yield return Camera.ComeOutOf(Mouth);
+        Zure.IsFrozen = false;
+        if (!Mouth.Active)
+            CloseMouth(then: "blink_foam");
+        if (CupSlot.Active)
+            Hand.ShowAnimation(Cup, CupSlot, HintDelay);
     }
 
     private void CloseMouth(string then)
     {
-        zure.Play("close_mouth_foam");
-        zure.Queue(then, loop: true);
+        Zure.Play("close_mouth_foam");
+        Zure.Queue(then, loop: true);
     }
 
     private Routine FillCup()
     {
-        hand.StopAnimation();
-        cupSlot.Active = false;
-        cup.Lock();
-        cup.WorldPosition = cupSlot.WorldPosition;
+        Hand.StopAnimation();
+        Cup.WorldPosition = CupSlot.WorldPosition;
         Sounds.Table.Play(SoundType.WaterFaucet);
-        yield return faucet.Pour(FillSeconds);
+        yield return Faucet.Pour(FillSeconds);
 
-        cup.SetInitialPosition();
-        mouth.Active = true;
-        zure.Play("point_at_the_mouth_foam", loop: true);
-        hand.ShowAnimation(cup.WorldPosition, mouth.WorldPosition, HintDelay);
+        Cup.SetInitialPosition();
+        Mouth.Active = true;
+        Zure.Play("point_at_the_mouth_foam", loop: true);
+        Hand.ShowAnimation(Cup, Mouth, HintDelay);
     }
 
     private Routine Rinse()
     {
-        hand.StopAnimation();
+        Hand.StopAnimation();
         Sounds.Table.Play(SoundType.Sipping);
-        cup.Active = false;
-        zure.Play("sip");
-        yield return drink.StartAnimation();
-        yield return zure.Play("rinse");
+        Zure.Play("sip");
+        yield return Drink.StartAnimation();
+        yield return Zure.Play("rinse");
         SoundController.instance.KillGameBackground();
         yield return ShowTeeth();
-        OnComplete.Emit();
-        zure.Tapped.Listen(this, () => ShowTeeth());
     }
 
     private RigEntry ShowTeeth()
     {
-        var showing = zure.Play("look_at_my_teeth");
-        zure.Queue("blink", loop: true);
+        var showing = Zure.Play("look_at_my_teeth");
+        Zure.Queue("blink", loop: true);
         return showing;
     }
 
@@ -93,7 +107,7 @@ public sealed class RinsingGameController(
                 break;
             case "shine":
                 Sounds.Table.Play(SoundType.TeethBrushigComplete);
-                Effects.Sparkle(mouth);
+                Effects.Sparkle(Mouth);
                 break;
         }
     }
