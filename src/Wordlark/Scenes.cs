@@ -3,6 +3,7 @@ using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
+using Wordlark.Games.Maze;
 using Wordlark.Games.Memory;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.Puzzles.PicturePuzzle;
@@ -76,6 +77,13 @@ public static class Scenes
     public static readonly SceneInfo LetterPuzzle = Add(
         "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
         isMakingProgress: true);
+
+    public static readonly SceneInfo LetterMaze = Add(
+        "LetterMazeGameScene", () => new MazeScene(isLetterGame: true), "games/maze/card-letter", MenuCardType.LetterGame,
+        isMakingProgress: true);
+
+    public static readonly SceneInfo WordMaze =
+        Add("WordMazeGameScene", () => new MazeScene(isLetterGame: false), "games/maze/card-word", isMakingProgress: true);
 
     // Videos and bedtime
     public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);
