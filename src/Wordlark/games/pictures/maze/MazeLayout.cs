@@ -8,7 +8,7 @@ public sealed class MazeLayout
 {
     public const string File = "games/maze/mazes.txt";
 
-    private const string PathOrder = "123456789abcdefghijklmnopqrstuvwxyz";
+    private const string PathOrder = "123456789abcdefghijklmn";
 
     private readonly Dictionary<(int Column, int Row), char> _cells;
 
