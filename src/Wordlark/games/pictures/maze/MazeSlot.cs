@@ -33,7 +33,7 @@ public sealed class MazeSlot : Node, IPressHandler
                 Interactable = false;
                 break;
             default:
-                _checkedBack = Add(new Image("games/maze/maze/glow", side * 1.12f) { Active = false });
+                _checkedBack = Add(new Image("games/maze/maze/glow", side * 1.3f) { Active = false });
                 Add(new Image("games/maze/maze/stone", side));
                 _imageInSlot = Add(new Image(Picture.None) { Size = new(side * PictureShare), Y = side * 0.03f });
                 break;
