@@ -3,7 +3,6 @@ using Wordlark.Games.BrushYourTeeth;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
-using Wordlark.Games.Maze;
 using Wordlark.Games.Memory;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.Puzzles.PicturePuzzle;
@@ -54,6 +53,9 @@ public static class Scenes
     public static readonly SceneInfo Thimbles =
         Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
 
+    public static readonly SceneInfo Gallery =
+        Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
+
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 
@@ -79,11 +81,11 @@ public static class Scenes
         isMakingProgress: true);
 
     public static readonly SceneInfo LetterMaze = Add(
-        "LetterMazeGameScene", () => new MazeScene(isLetterGame: true), "games/maze/card-letter", MenuCardType.LetterGame,
+        "LetterMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: true), "games/maze/card-letter", MenuCardType.LetterGame,
         isMakingProgress: true);
 
     public static readonly SceneInfo WordMaze =
-        Add("WordMazeGameScene", () => new MazeScene(isLetterGame: false), "games/maze/card-word", isMakingProgress: true);
+        Add("WordMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: false), "games/maze/card-word", isMakingProgress: true);
 
     // Videos and bedtime
     public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);

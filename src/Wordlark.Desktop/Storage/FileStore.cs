@@ -59,6 +59,24 @@ public sealed class FileStore(string folder) : IFileStore
 
     public void Delete(string name) => Change(() => File.Delete(PathOf(name)));
 
+    public IFileStore Folder(string path)
+    {
+        var inside = Path.Join([folder, .. IFileStore.FolderNames(path)]);
+        Change(() => Directory.CreateDirectory(inside));
+        return new FileStore(inside);
+    }
+
+    public void MoveTo(string name, IFileStore other, string newName)
+    {
+        if (other is FileStore there)
+            Change(() => File.Move(PathOf(name), there.PathOf(newName), overwrite: true));
+        else
+        {
+            other.Write(newName, Read(name));
+            Delete(name);
+        }
+    }
+
     private static void Change(Action change)
     {
         try

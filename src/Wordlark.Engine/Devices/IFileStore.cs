@@ -20,4 +20,25 @@ public interface IFileStore
 
     /// <summary>Removes the file, if there is one.</summary>
     void Delete(string name);
+
+    /// <summary>
+    /// A folder within this one, made when it is missing. Its path is plain names joined by "/", so it stays inside.
+    /// </summary>
+    IFileStore Folder(string path);
+
+    /// <summary>Moves a file into another folder, replacing any file of the new name there.</summary>
+    void MoveTo(string name, IFileStore other, string newName)
+    {
+        other.Write(newName, Read(name));
+        Delete(name);
+    }
+
+    /// <summary>The plain names of a folder's path; an <see cref="IOException"/> when it has none or another kind.</summary>
+    static string[] FolderNames(string path)
+    {
+        var names = path.Split('/');
+        if (names.Any(name => name is "" or "." or ".." || name.AsSpan().IndexOfAny("\\:\0") >= 0))
+            throw new IOException($"'{path}' is not a folder within the data folder.");
+        return names;
+    }
 }

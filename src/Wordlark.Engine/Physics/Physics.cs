@@ -19,6 +19,12 @@ public sealed class Physics
 
     internal List<Collider> Colliders { get; } = [];
 
+    /// <summary>The bodies that have been dropped, to be pushed and pulled before each step.</summary>
+    internal List<RigidBody> Bodies { get; } = [];
+
+    /// <summary>The contacts between bodies that began in the step under way.</summary>
+    internal List<(RigidBody Body, Node Other)> Touches { get; } = [];
+
     /// <summary>Made for the first body, so that a run without any never loads the solver.</summary>
     internal World World => _world ??= new() { Gravity = new(0, -Gravity) };
 
@@ -56,7 +62,18 @@ public sealed class Physics
         }
     }
 
-    private void MoveBodies() => World.Step(StepSeconds);
+    private void MoveBodies()
+    {
+        foreach (var body in Bodies)
+            body.Prepare(Gravity);
+        World.Step(StepSeconds);
+        foreach (var (body, other) in Touches)
+        {
+            if (body.IsLive && other.IsLive)
+                body.Hit.Emit(other);
+        }
+        Touches.Clear();
+    }
 
     private IEnumerable<T> Measured<T>() where T : Collider
     {

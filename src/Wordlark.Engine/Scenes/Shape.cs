@@ -12,6 +12,9 @@ public abstract record Shape
     /// <summary>A polygon whose corners are in the node's own space.</summary>
     public static Shape Polygon(params Vector2[] corners) => new PolygonShape(corners);
 
+    /// <summary>Where a picture, stretched over the node's rectangle, is more opaque than clear.</summary>
+    public static Shape Opaque(Picture picture) => new OpaqueShape(picture);
+
     public abstract bool Contains(Rect rect, Vector2 point);
 }
 
@@ -32,7 +35,27 @@ public sealed record EllipseShape : Shape
 
 public sealed record PolygonShape(Vector2[] Corners) : Shape
 {
-    public override bool Contains(Rect rect, Vector2 point)
+    public override bool Contains(Rect rect, Vector2 point) => Contains(point);
+
+    /// <summary>The point itself when it is inside, or else the nearest point of the outline.</summary>
+    public Vector2 Closest(Vector2 point)
+    {
+        if (Corners.Length == 0 || Contains(point))
+            return point;
+        var (nearest, best) = (Corners[0], float.MaxValue);
+        for (int i = 0, j = Corners.Length - 1; i < Corners.Length; j = i++)
+        {
+            var (a, side) = (Corners[j], Corners[i] - Corners[j]);
+            var share = side == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, side) / side.LengthSquared(), 0, 1);
+            var onSide = a + side * share;
+            if (Vector2.DistanceSquared(point, onSide) < best)
+                (nearest, best) = (onSide, Vector2.DistanceSquared(point, onSide));
+        }
+
+        return nearest;
+    }
+
+    public bool Contains(Vector2 point)
     {
         var inside = false;
         for (int i = 0, j = Corners.Length - 1; i < Corners.Length; j = i++)
@@ -43,5 +66,29 @@ public sealed record PolygonShape(Vector2[] Corners) : Shape
         }
 
         return inside;
+    }
+}
+
+public sealed record OpaqueShape(Picture Picture) : Shape
+{
+    // Fine enough for a finger, and small enough to keep for every piece of a picture.
+    private const int LongestSide = 128;
+
+    private Texture? _map;
+
+    public override bool Contains(Rect rect, Vector2 point)
+    {
+        if (Picture.Size.X <= 0 || Picture.Size.Y <= 0 || !rect.Contains(point))
+            return false;
+        _map ??= Map();
+        var texel = (point - rect.Min) / rect.Size * _map.Size;
+        return _map[Math.Min((int)texel.X, _map.Width - 1), Math.Min((int)texel.Y, _map.Height - 1)].A > 0.5f;
+    }
+
+    private Texture Map()
+    {
+        var scale = LongestSide / Math.Max(Picture.Size.X, Picture.Size.Y);
+        return Texture.From(Picture, Math.Max(1, (int)MathF.Ceiling(Picture.Size.X * scale)),
+            Math.Max(1, (int)MathF.Ceiling(Picture.Size.Y * scale)));
     }
 }

@@ -49,6 +49,10 @@ public static class NodeTweens
         public Tween MoveTo(Node target, float seconds) => node.TweenFrom(
             () => node.WorldPosition, seconds, (start, t) => node.WorldPosition = Vector2.Lerp(start, target.WorldPosition, t));
 
+        /// <summary>Follows a route of points in the parent's units, from its start, turning with it as asked.</summary>
+        public PathTween MoveAlong(Route route, float seconds, Facing facing = Facing.None) =>
+            new(node, route, seconds, facing);
+
         public Tween ScaleTo(Vector2 end, float seconds) =>
             node.TweenFrom(() => node.Scale, seconds, (start, t) => node.Scale = Vector2.Lerp(start, end, t));
 

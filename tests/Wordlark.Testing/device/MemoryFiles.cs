@@ -27,12 +27,28 @@ public class MemoryFiles : IFileStore
 
     public virtual void Delete(string name) => Content.Remove(name);
 
+    /// <summary>The folders within this one, by name.</summary>
+    public SortedDictionary<string, MemoryFiles> Folders { get; } = new(StringComparer.Ordinal);
+
+    public IFileStore Folder(string path)
+    {
+        var folder = this;
+        foreach (var name in IFileStore.FolderNames(path))
+            folder = folder.Folders.TryGetValue(name, out var inside) ? inside : folder.Folders[name] = folder.NewFolder();
+        return folder;
+    }
+
+    /// <summary>A folder made within this one; a disk that fails makes folders that fail with it.</summary>
+    protected virtual MemoryFiles NewFolder() => new();
+
     /// <summary>Makes it a real data folder.</summary>
     public void CopyTo(string folder)
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, content) in Content)
             File.WriteAllBytes(Path.Join(folder, name), content);
+        foreach (var (name, inside) in Folders)
+            inside.CopyTo(Path.Join(folder, name));
     }
 }
 

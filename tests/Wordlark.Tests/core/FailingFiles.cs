@@ -13,6 +13,9 @@ internal sealed class FailingFiles : MemoryFiles
 
     public void Mend() => (_stepsLeft, _staysDown) = (-1, false);
 
+    /// <summary>A folder within, which fails by its own steps.</summary>
+    protected override MemoryFiles NewFolder() => new FailingFiles();
+
     public override void Write(string name, ReadOnlySpan<byte> content)
     {
         if (_stepsLeft == 0)

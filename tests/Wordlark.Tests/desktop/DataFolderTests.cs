@@ -28,6 +28,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(_folder["outside"]));
     }
 
+    [Fact]
+    public void Folders_within_the_data_folder_are_made_when_asked_for_and_no_path_leads_out_of_it()
+    {
+        var files = new FileStore(_folder.Root);
+        var (temp, album) = (files.Folder("CookiesPhoto/Temp"), files.Folder("CookiesPhoto/Album"));
+        temp.Write("CookiePhoto1.jpg", "photo"u8);
+
+        temp.MoveTo("CookiePhoto1.jpg", album, "CookiePhoto7.jpg");
+
+        Assert.Equal((0, 0), (temp.List().Count, files.List().Count));
+        Assert.Equal(["CookiePhoto7.jpg"], files.Folder("CookiesPhoto").Folder("Album").List());
+        Assert.Equal("photo", File.ReadAllText(Path.Join(_folder.Root, "CookiesPhoto", "Album", "CookiePhoto7.jpg")));
+        Assert.All(["..", "../x", "a/../..", "/etc", "", "a//b", "a\\..", _folder["outside"]], path =>
+            Assert.ThrowsAny<IOException>(() => files.Folder(path)));
+        Assert.Equal(["CookiesPhoto"], Directory.GetDirectories(_folder.Root).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("{ \"half\": ")]
     [InlineData("[1]")]

@@ -26,6 +26,71 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_zooms_and_moves_past_a_canvas_held_in_the_world_while_one_that_follows_stays_on_screen()
+    {
+        var camera = _app.Scene.Camera;
+        var held = _app.Scene.Add(new Canvas(camera) { Children = [new Node { Position = new(100, 0) }] });
+        held.FollowsCamera = false;
+        var (heldThing, shownThing) = (held.Children[0], _app.Scene.Canvas.Add(new Node { Position = new(100, 0) }));
+        var start = (camera.ToScreen(heldThing.WorldPosition), camera.ToScreen(shownThing.WorldPosition));
+
+        camera.Sequence().Append(camera.ZoomTo(camera.HalfHeight / 2, 1)).Join(camera.MoveTo(new Vector2(1, 0), 1));
+        _app.Wait(1.5);
+
+        var middle = _app.Device.ViewSize / 2;
+        Assert.Equal(start.Item2, camera.ToScreen(shownThing.WorldPosition));
+        Assert.Equal(middle + 2 * (start.Item1 - middle) - new Vector2(2 * middle.Y / 5, 0), camera.ToScreen(heldThing.WorldPosition));
+        held.FollowsCamera = true;
+        Assert.Equal(start.Item1, camera.ToScreen(heldThing.WorldPosition));
+    }
+
+    [Fact]
+    public void A_path_passes_through_its_points_with_a_call_at_each_and_faces_the_way_it_goes()
+    {
+        List<(int Index, float Rotation)> stops = [];
+        Vector2[] points = [new(0, 0), new(10, 0), new(10, 10), new(-10, 10)];
+        _node.MoveAlong(Route.Curved(points), 3, Facing.Ahead)
+            .OnWaypoint(index =>
+            {
+                Assert.InRange(Vector2.Distance(_node.Position, points[index]), 0, 1);
+                stops.Add((index, _node.Rotation));
+            })
+            .Ease(Ease.Linear);
+
+        _app.Wait(1);
+        Assert.Equal([0, 1], stops.Select(stop => stop.Index));
+        _app.Wait(2.5);
+
+        Assert.Equal([0, 1, 2, 3], stops.Select(stop => stop.Index));
+        Assert.Equal(new Vector2(-10, 10), _node.Position);
+        Assert.All(stops.Zip([0f, 45, 153, 180]), stop =>
+            Assert.InRange(Math.IEEERemainder(stop.First.Rotation - stop.Second, 360), -15, 15));
+    }
+
+    [Fact]
+    public void Seen_from_the_side_a_node_on_a_path_turns_round_and_tilts_no_more_than_upright()
+    {
+        var duck = _app.Scene.Add(new Node { Scale = new(2, 2) });
+        duck.MoveAlong(Route.Straight([new(0, 0), new(-10, 10), new(-20, 10), new(0, 0)]), 3, Facing.Sideways)
+            .Ease(Ease.Linear);
+
+        _app.Wait(0.5);
+        Assert.Equal((new Vector2(-2, 2), -45f), (duck.Scale, duck.Rotation), new ApproximateLook());
+        _app.Wait(1);
+        Assert.Equal((new Vector2(-2, 2), 0f), (duck.Scale, duck.Rotation), new ApproximateLook());
+        _app.Wait(1);
+        Assert.Equal((new Vector2(2, 2), -26.6f), (duck.Scale, duck.Rotation), new ApproximateLook());
+    }
+
+    private sealed class ApproximateLook : IEqualityComparer<(Vector2 Scale, float Rotation)>
+    {
+        public bool Equals((Vector2 Scale, float Rotation) a, (Vector2 Scale, float Rotation) b) =>
+            a.Scale == b.Scale && Math.Abs(a.Rotation - b.Rotation) < 0.5f;
+
+        public int GetHashCode((Vector2 Scale, float Rotation) look) => 0;
+    }
+
+    [Fact]
     public void A_long_frame_drops_no_call_of_a_looping_sequence_and_keeps_their_order()
     {
         List<string> calls = [];

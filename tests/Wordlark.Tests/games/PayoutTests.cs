@@ -5,7 +5,8 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "letter maze", "word maze"];
+    public static TheoryData<string> PayingGames =>
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "letter maze", "word maze"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -28,6 +29,7 @@ public sealed class PayoutTests
             "thimbles" => new ThimblesPlayer(app),
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
+            "gallery" => new GalleryPlayer(app),
             "letter maze" => new LetterMazePlayer(app),
             "word maze" => new WordMazePlayer(app),
             _ => new WordPuzzlePlayer(app),

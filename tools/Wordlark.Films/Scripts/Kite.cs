@@ -67,6 +67,10 @@ internal sealed class Kite : Film
         yield return Say("high");
         yield return arrival;
         yield return Say("big");
+        // The two change places: Zure steps nearer and passes in front, ZiZeva a step further back behind him.
+        var (zureY, hostY) = (_zure.Y, _host.Y);
+        _zure.MoveYTo(zureY - 44, 0.45f).OnComplete(() => _zure.MoveYTo(zureY, 0.5f).Delay(0.3f));
+        _host.MoveYTo(hostY + 18, 0.45f).OnComplete(() => _host.MoveYTo(hostY, 0.5f).Delay(0.45f));
         _zure.WalkTo(-90, 1).OnComplete(() => _zure.FacesLeft = false);
         yield return _host.WalkTo(150, 1.2f);
         yield return _host.Play("reach");

@@ -7,5 +7,5 @@ public class PictureMask : Node
 {
     public PictureMask(Picture stencil) => (Stencil, Size) = (stencil, stencil.Size);
 
-    public Picture Stencil { get; set; }
+    public virtual Picture Stencil { get; set; }
 }

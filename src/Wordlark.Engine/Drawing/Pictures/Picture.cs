@@ -23,6 +23,9 @@ public abstract class Picture
     /// <summary>No two looks share a stamp, so what was drawn under one can be kept and used again.</summary>
     internal long Stamp { get; private set; } = Interlocked.Increment(ref _lastStamp);
 
+    /// <summary>False for one whose pixels change while its stamp stays, which must be drawn afresh each time.</summary>
+    internal virtual bool MayBeKept => true;
+
     /// <summary>All that it may paint, in its own units.</summary>
     internal virtual SKRect Reach => new(-1, -1, Size.X + 1, Size.Y + 1);
 

@@ -12,10 +12,15 @@ public sealed class DeveloperCanvas : Node
         Value = $"{AppSaveData.instance.MaxFps}",
     };
 
+    /// <summary>The dialog's size, and the height of its middle: the menu's sliders hang below it.</summary>
+    public static readonly Vector2 DialogSize = new(500, 330);
+
+    public const float DialogY = 84;
+
     public DeveloperCanvas()
     {
         Stretch = Stretch.Both;
-        var devMenu = new Panel { Size = new(500, 330), RaycastTarget = true, Active = false };
+        var devMenu = new Panel { Size = DialogSize, RaycastTarget = true, Active = false };
         var entry = new Box(Color.White, 14) { Size = _inputFpsCount.Size, Border = 3, BorderColor = Palette.Sand };
         entry.Add(_inputFpsCount);
         devMenu.Add(
@@ -35,7 +40,7 @@ public sealed class DeveloperCanvas : Node
             Spacing = 8,
             Children = [developersMenu, new FPSChecker()],
         };
-        Add(corner.At(8, 12), devMenu.At(0, 84));
+        Add(corner.At(8, 12), devMenu.At(0, DialogY));
     }
 
     // The knock that opens this panel is no lock: a child may find it, so erasing asks a grown-up first.

@@ -7,9 +7,10 @@ public sealed class MenuSettings : Panel
 {
     public MenuSettings(ScrollView menu)
     {
-        Size = new(470, 190);
-        Anchor = Pivot = Anchor.BottomRight;
-        Position = new(-12, 16);
+        // Hung from the developer dialog's lower edge, as wide as it is, so that the two read as one.
+        Size = new(DeveloperCanvas.DialogSize.X, 190);
+        Pivot = Anchor.Top;
+        Position = new(0, DeveloperCanvas.DialogY - DeveloperCanvas.DialogSize.Y / 2 + 14);
         RaycastTarget = true;
         var inertia = new BarSlider("Inertia", 0, 1, Palette.Purple, slider => $"{slider.Value:0.000}");
         var sensitivity = new BarSlider("Sensitivity", 0, 2000, Palette.Teal, slider => $"{slider.Value:0}");

@@ -23,6 +23,10 @@ public class MenuCreator : ScrollView
     /// <summary>The height of the two rows.</summary>
     public static float Height => CellCapacity * (CellElement.CardSize.Y + Gap) - Gap;
 
+    /// <summary>The widest card, up to the one given, of which so many columns fit the screen whole.</summary>
+    public static float FittedWidth(int columns, float widest) =>
+        Math.Min(widest, (Stage.Current.Overlay.Size.X - 2 * Edge - (columns - 1) * Gap) / columns);
+
     protected int? Rows { get => _cells.Rows; set => _cells.Rows = value; }
 
     /// <summary>Puts a thing before the cards, to scroll with them.</summary>

@@ -28,6 +28,30 @@ public sealed class GraphicTests : IDisposable
     }
 
     [Fact]
+    public void A_union_mask_shows_its_children_through_every_active_stencil_and_a_filled_image_as_far_as_it_is_filled()
+    {
+        var topRight = new Box(Color.Clear) { Size = new(50), Position = new(25, 25) };
+        var hidden = new Box(Color.Clear) { Size = new(50), Position = new(25, -25), Active = false };
+        var leftHalf = new Image(Solid(100, 100))
+        {
+            FillMethod = FillMethod.FromTop,
+            Fill = 0.5f,
+            Size = new(50, 100),
+            X = -25,
+            Color = Color.Clear,
+            KeepAspect = false,
+        };
+        var mask = new UnionMask { Size = new(100), Children = [new Box(Red) { Size = new(100) }, topRight, hidden, leftHalf] };
+        mask.Stencils.AddRange([topRight, hidden, leftHalf]);
+
+        Assert.Equal("##..", Quarters(mask));
+        (hidden.Active, leftHalf.Fill) = (true, 1);
+        Assert.Equal("####", Quarters(mask));
+        mask.Stencils.Clear();
+        Assert.Equal("....", Quarters(mask));
+    }
+
+    [Fact]
     public void A_faded_group_hides_its_own_covered_parts()
     {
         var group = new Box(Color.White) { Size = new(10), Alpha = 0.5f, Children = [new Box(Red) { Size = new(10) }] };
@@ -59,6 +83,34 @@ public sealed class GraphicTests : IDisposable
 
         Assert.True(half[16, 2] is { R: > 0.9f, G: < 0.1f } && half[16, 13].G > 0.9f);
         Assert.All<byte[]>([[], "not a picture"u8.ToArray(), jpeg[..^40]], file => Assert.Null(Texture.Decode(file)));
+    }
+
+    [Fact]
+    public void A_texture_in_the_screens_order_of_bytes_shows_the_colours_that_were_written()
+    {
+        var frame = Texture.InScreenOrder(4, 4);
+        frame[1, 1] = Red;
+
+        var shown = Snapshot.Of(new Image(frame), 4, 4);
+
+        // The second row from the bottom is the third from the top.
+        Assert.Equal([0, 0, 255, 255], frame.Pixels.Slice((2 * 4 + 1) * 4, 4).ToArray());
+        Assert.Equal(Red, frame[1, 1]);
+        Assert.True(shown[1, 1] is { R: > 0.9f, G: < 0.1f, B: < 0.1f, A: > 0.9f }, $"{shown[1, 1]}");
+    }
+
+    [Fact]
+    public void A_square_of_the_scene_becomes_a_photo_that_survives_jpeg_and_a_thumbnail()
+    {
+        var area = _app.Scene.Canvas.Add(new Node { Size = new(200), X = 150 });
+        area.Add(new Box(Red) { Size = new(100), Position = new(-50, 50) });
+        _app.Scene.Canvas.Add(new Box(Color.White) { Size = new(100), X = -150 });
+
+        var photo = Snapshot.Of(_app.Scene, area.WorldRect, 256, 256);
+        var thumbnail = Assert.IsType<Texture>(Texture.Decode(photo.EncodeJpeg())).Resized(64, 64);
+
+        Assert.True(thumbnail[16, 48] is { R: > 0.9f, G: < 0.1f, A: 1 }, $"{thumbnail[16, 48]}");
+        Assert.All([thumbnail[48, 48], thumbnail[16, 16], thumbnail[48, 16]], pixel => Assert.True(pixel.R < 0.1f, $"{pixel}"));
     }
 
     [Fact]

@@ -21,12 +21,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_on_a_painting_that_fills_the_screen_redraws_only_around_the_stroke()
+    {
+        var painting = _app.Scene.Canvas.Add(new Painting(new Texture(512, 288)) { Stretch = Stretch.Both });
+        (painting.Brush.Radius, painting.Brush.Color) = (6, Color.Black);
+        Settle();
+
+        painting.PaintAt(painting.ToWorld(new(-100, 0)));
+        painting.PaintAt(painting.ToWorld(new(-60, 20)));
+
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.InRange(_renderer.Changed.Sum(area => area.Width * area.Height), 1, 640 * 360 / 20);
+        Assert.Equal(Color.Black, _renderer.ToTexture()[320 - 50, 180]);
+    }
+
+    [Fact]
     public void Patching_the_last_frame_gives_the_same_picture_as_drawing_it_whole()
     {
         var (star, text, paint) = (new Image("kit/star"), new Text("one", 60) { X = -250 }, new Texture(8, 8));
         var line = new Polyline(Color.Black, 12) { Points = [new(0, 200)] };
         var card = new Box(Color.Black, 20) { Size = new(160), Children = [star, new Image("kit/heart") { X = 40 }] };
-        _app.Scene.Canvas.Add(card, text, line, new Image(paint, 100) { X = 300 });
+        var painting = new Painting(new Texture(64, 64), 100) { Position = new(-300, -150), Brush = { Radius = 10 } };
+        var stencil = new Box(Color.Clear) { Size = new(60) };
+        var masked = new UnionMask { Size = new(120), Y = -150, Children = [new Box(Color.Black) { Size = new(120) }, stencil] };
+        masked.Stencils.Add(stencil);
+        _app.Scene.Canvas.Add(card, text, line, new Image(paint, 100) { X = 300 }, painting, masked);
         Action[] changes =
         [
             () => star.Y = 70, () => star.Rotation = 30, star.BringToFront, () => star.Fill = 0.5f,
@@ -35,6 +54,7 @@ public sealed class RendererTests : IDisposable
             () => text.Value = "two",
             () => line.Points.Add(new(200, 150)), () => line.Points[0] = new(-100, 100),
             () => { paint.Pixels.Fill(255); paint.Apply(); },
+            () => painting.PaintAt(painting.WorldPosition), () => stencil.X = 30, () => stencil.Active = false,
         ];
 
         foreach (var change in changes)

@@ -38,9 +38,9 @@ public sealed class WatchingTests : IDisposable
         Assert.Equal(["music/menu"], _app.Music);
         Assert.Collection(
             _server.Events("video"),
-            sent => Assert.Equal("video_enter name=1.2 The Fruit Picnic flow=video is_next=false resumed=false", sent),
-            sent => Assert.Matches("^video_restart name=1.2.* completed=1 flow=video$", sent),
-            sent => Assert.Matches("^video_leave name=1.2.* flow=video is_next=true$", sent),
+            sent => Assert.Equal("video_enter name=The Fruit Picnic flow=video is_next=false resumed=false", sent),
+            sent => Assert.Matches("^video_restart name=The Fruit Picnic .* completed=1 flow=video$", sent),
+            sent => Assert.Matches("^video_leave name=The Fruit Picnic .* flow=video is_next=true$", sent),
             sent => Assert.Equal("video_enter name=Count the Ducks flow=video is_next=true resumed=false", sent),
             sent => Assert.Matches("^video_leave name=Count.* completed=0 flow=video is_next=false$", sent));
     }

@@ -8,12 +8,18 @@ public sealed class GameController : Component
 {
     private const float RopeWorldY = 3, LettersWorldY = 2, LettersScale = 0.7f;
 
+    // At the end the line comes down, so that the letters hang below the end buttons' band.
+    private const float FinishedRopeWorldY = 1.5f;
+
     public required WorkPuzzlesController Board { get; init; }
     public required Quiz Quiz { get; init; }
     public required Node LettersZone { get; init; }
     public required Rope Rope { get; init; }
     public required ZiZeva ZiZeva { get; init; }
     public required GameOverButtons Ending { get; init; }
+
+    /// <summary>The washing from the line, which the bench holds while the letters hang there.</summary>
+    public required Node TakenIn { get; init; }
 
     protected override void OnStart()
     {
@@ -32,6 +38,9 @@ public sealed class GameController : Component
         ZiZeva.GameOverPosition();
         Sounds.Table.Play(SoundType.Lift);
         Rope.MoveToWorld(new(0, RopeWorldY), 1);
+        foreach (var (i, thing) in TakenIn.Children.Index())
+            thing.PopIn(delay: 0.3f + i * 0.15f);
+        TakenIn.Active = true;
         LettersZone.MoveToWorld(new(0, LettersWorldY), 1);
         yield return LettersZone.ScaleTo(LettersScale, 1);
 
@@ -43,6 +52,7 @@ public sealed class GameController : Component
     {
         LettersZone.PopOut();
         Rope.Decorate([.. Board.Letters.Concat(Board.Letters).Select(letter => letter.Face())]);
+        Rope.MoveToWorld(new(0, FinishedRopeWorldY), 0.6f);
         Ending.End(fireworks: true);
         Ending.Fireworks.Salute();
         Effects.Confetti();

@@ -8,7 +8,10 @@ public sealed class Rope : Node
     /// <summary>How far above the node the line runs, at its lowest.</summary>
     private const float LineHeight = 58;
 
-    private const float Sag = 0.00007f, Reach = 640, ClearOfBackButton = 30, FlagPitch = 150, ClearOfCoins = 36;
+    private const float Sag = 0.00007f, Reach = 640, FlagPitch = 150, ClearOfCoins = 36;
+
+    // The pieces hang in the middle of the room that the back button and the coins leave them.
+    private const float BetweenButtons = -25;
 
     private readonly List<RopeElement> _slots;
 
@@ -18,7 +21,7 @@ public sealed class Rope : Node
         Add(new Polyline(Palette.Cream, 6) { Points = [.. Enumerable.Range(-10, 21).Select(i => LineAt(i * Reach / 10))] });
         Add([.. _slots]);
 
-        Vector2 SlotAt(float fromMiddle) => LineAt(fromMiddle * pitch + ClearOfBackButton) - new Vector2(0, 16);
+        Vector2 SlotAt(float fromMiddle) => LineAt(fromMiddle * pitch + BetweenButtons) - new Vector2(0, 16);
     }
 
     public int SlotCount => _slots.Count;

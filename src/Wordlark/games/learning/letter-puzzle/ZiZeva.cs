@@ -2,7 +2,7 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.LetterPuzzle;
 
-/// <summary>The host. He waits below the screen's edge, and comes up to explain, to object to washing, and to ask.</summary>
+/// <summary>The host. He comes up from below the screen's edge and stays beside the bench to explain, to object to washing, and to ask.</summary>
 public sealed class ZiZeva : Cast.ZiZeva
 {
     private const float HastySpeed = 3;
@@ -12,8 +12,9 @@ public sealed class ZiZeva : Cast.ZiZeva
 
     public ZiZeva(float height, Vector2 standAt) : base(height, "games/letter-puzzle/zizeva")
     {
-        _instructionPosition = standAt;
-        Position = _hidePosition = standAt - new Vector2(0, 1.15f * height);
+        // While the child works he steps back only as far as his own place, in full view, never below the edge.
+        _instructionPosition = _hidePosition = standAt;
+        Position = standAt - new Vector2(0, 1.15f * height);
     }
 
     public required IReadOnlyList<Vector2> BadChoicePositions { get; init; }

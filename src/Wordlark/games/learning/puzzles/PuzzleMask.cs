@@ -4,6 +4,12 @@ namespace Wordlark.Games.Puzzles;
 public sealed class PuzzleMask : Node
 {
     private const float EaselWindow = 480;
+
+    /// <summary>The easel's height, legs and all, for a picture one unit high.</summary>
+    public const float EaselHeight = 620f / EaselWindow;
+
+    /// <summary>How much more of the easel is below the picture's middle than above it, halved: for one unit of picture.</summary>
+    public const float EaselLowerBy = (620f - 2 * 270) / 2 / EaselWindow;
     private static readonly Vector2 EaselWindowCentre = new(0.5f, 1 - 270f / 620);
 
     private readonly List<PuzzleInPicture> _holes;

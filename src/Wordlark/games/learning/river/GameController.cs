@@ -13,6 +13,9 @@ public sealed class GameController : Component
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
+    /// <summary>What he fishes from, which goes with him, so that no empty pier is left behind.</summary>
+    public required Node Pier { get; init; }
+
     protected override void OnStart()
     {
         Spawner.PickUpLetterAction.Listen(this, Judge);
@@ -69,6 +72,7 @@ public sealed class GameController : Component
         Effects.Confetti();
         Ending.Fireworks.Salute();
         ZiZeva.PopOut();
+        Pier.PopOut();
         Spawner.Active = false;
         TopArea.ShowOff();
         Ending.End(fireworks: true);

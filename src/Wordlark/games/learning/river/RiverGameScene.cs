@@ -51,6 +51,7 @@ public sealed class RiverGameScene : Scene
             ZiZeva = ziZeva,
             Coins = coins,
             Ending = ending,
+            Pier = jetty,
         }, new TutorialController(spawner));
     }
 }

@@ -20,10 +20,11 @@ public sealed class SimpleMathScene : Scene
         var choices = new Choices { Anchor = Anchor.Bottom, Position = new(30, isTablet ? 104 : 70), Scale = zoom };
         var bar = Hud.Top(new ProgressBar(Levels.All.Max(level => level.QuestionsCount), new Hopper()));
         bar.Y -= 8;
-        var zure = new Cast.Zure(height: 220, CutSceneCharacter.ZureRig)
+        // On a tablet the board comes lower, and Zure stands a little smaller under its corner, clear of it.
+        var zure = new Cast.Zure(height: isTablet ? 196 : 220, CutSceneCharacter.ZureRig)
         {
             Anchor = Anchor.Bottom,
-            Position = new(isTablet ? -370 : -408, 20),
+            Position = new(isTablet ? -376 : -408, isTablet ? 8 : 20),
         };
         var quiz = new Quiz(example, choices, bar, zure, words)
         {

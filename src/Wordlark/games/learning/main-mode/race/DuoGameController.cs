@@ -42,7 +42,7 @@ public sealed class DuoGameController(IReadOnlyList<RaceSide> sides, GameOverBut
         Sounds.Play(SoundType.RaceIsOver);
         Effects.Confetti();
         foreach (var side in sides)
-            side.HideGameArea().OnComplete(() => side.Result.InitGameOverScreen(isWin: side.Score == WinningScore));
+            side.ShowResult(isWin: side.Score == WinningScore);
     }
 
     private Routine Round(RaceWords words)

@@ -11,7 +11,7 @@ public sealed class GameOverField : Button
 
     private readonly Racer _racer;
     private readonly Character _character;
-    private readonly Image _podium = new("games/main-mode/podium") { Anchor = Anchor.Bottom, Y = 24, Active = false };
+    private readonly Node _podium = new() { Anchor = Anchor.Bottom, Y = 24, Active = false };
     private readonly Image _cup = new("games/main-mode/cup", height: 92) { Anchor = Anchor.Bottom, Active = false };
     private bool _isWin;
     private RigEntry? _cycle;
@@ -22,7 +22,9 @@ public sealed class GameOverField : Button
         Size = new(300, 360);
         Pivot = Anchor.Bottom;
         Active = false;
-        _cup.Position = new(140 * racer.Direction, 34);
+        // The podium's lower step, with the cup on it, is on the outer side, away from the end buttons.
+        _podium.Add(new Image("games/main-mode/podium") { X = 50 * racer.Direction, Scale = new(racer.Direction, 1) });
+        _cup.Position = new(146 * racer.Direction, 72);
         Add(_podium, _cup);
     }
 

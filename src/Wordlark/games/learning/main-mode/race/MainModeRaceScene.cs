@@ -3,7 +3,7 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.MainMode;
 
-/// <summary>The race for two: first the choice of seats, then a track in the park or, face to face, two picnic rugs.</summary>
+/// <summary>The race for two: first the choice of seats, then a track in the park or, face to face, a lane of it for each child.</summary>
 public sealed class MainModeRaceScene : Scene
 {
     private const float NarrowestWidth = 1010;
@@ -34,7 +34,7 @@ public sealed class MainModeRaceScene : Scene
     private DuoGameController LayOutRace(GameMode mode)
     {
         RaceSide[] sides = [new(Racer.Zure, mode, Canvas.Size), new(Racer.Zuvu, mode, Canvas.Size)];
-        _playground.Add([new Backdrop(mode == GameMode.horizontal ? "games/main-mode/park" : "games/main-mode/lawn"), .. sides]);
+        _playground.Add([new Backdrop("games/main-mode/park"), .. sides]);
         return _playground.Add(new DuoGameController(sides, _endButtons));
     }
 }

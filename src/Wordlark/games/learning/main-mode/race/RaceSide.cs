@@ -4,38 +4,57 @@ using Wordlark.Ui;
 namespace Wordlark.Games.MainMode;
 
 /// <summary>One player's half of the race, turned towards that player: character, score bar, cards and result.</summary>
+/// <remarks>
+/// Face to face, each half is a lane of the park seen from its own child, with the finish line between the two;
+/// at the end both stand up on the one track, where the result is the same in either seating.
+/// </remarks>
 public sealed class RaceSide : Node
 {
     private const float MoveSeconds = 0.4f;
+    private const float StandUpSeconds = 0.6f;
+
+    // Upright, on the track: how far the result stands from the middle, and how much room the end buttons get there.
+    private const float ResultInset = 200;
 
     private readonly Node _gameArea;
-    private readonly ProgressBar _progress = new(330) { Position = new(-12, 158) };
+    private readonly ProgressBar _progress;
     private readonly SpawnWordsController _tables;
+    private readonly Node? _lane;
+    private readonly Vector2 _uprightPosition;
+    private readonly Vector2 _corner;
+    private readonly float _cornerScale;
 
     public RaceSide(Racer racer, GameMode mode, Vector2 screen)
     {
         var isTurned = mode == GameMode.vertical;
         Racer = racer;
         // The taller the screen, the lower the track that the characters stand on.
-        Position = new(250 * racer.Direction, isTurned ? 0 : 150 - screen.Y * 0.3f);
-        Rotation = isTurned ? 90 * racer.Direction : 0;
-
+        _uprightPosition = new(250 * racer.Direction, 150 - screen.Y * 0.3f);
         Character = racer.Create();
-        Character.Position = new(34 * racer.Direction, isTurned ? -150 : -200);
-        Result = new GameOverField(racer, Character) { Position = Character.Position };
-
-        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -156) };
-        RepeatButton = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
-        _tables = new SpawnWordsController(word)
+        Result = new GameOverField(racer, Character)
         {
-            Y = 14,
-            Linger = 0.3f,
-            CardSize = _ => new(204),
-            EntryX = isTurned ? screen.Y : screen.X / 2 * racer.Direction,
-            ExitX = isTurned ? -screen.Y : null,
+            Position = new((screen.X / 2 - ResultInset) * racer.Direction - _uprightPosition.X, -200),
         };
-        var mat = new Box(racer.Color, radius: 38) { Size = new(460, 306), Y = 46, Active = !isTurned };
-        _gameArea = new Node { Active = false, Children = [mat, _progress, _tables, word, RepeatButton] };
+
+        if (isTurned)
+        {
+            // The lane runs across the screen: its own width is the screen's height.
+            Size = new(screen.Y, screen.X / 2);
+            Position = new(screen.X / 4 * racer.Direction, 0);
+            Rotation = 90 * racer.Direction;
+            _lane = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/main-mode/lane")] };
+            (_gameArea, _progress, _tables, RepeatButton) = FaceToFace(racer, Size, out _corner, out _cornerScale);
+            Character.Position = new(34 * racer.Direction, -150);
+            Add(_lane);
+        }
+        else
+        {
+            Position = _uprightPosition;
+            (_gameArea, _progress, _tables, RepeatButton) = SideBySide(racer, screen);
+            _corner = new(-168 * racer.Direction, -212);
+            _cornerScale = 0.44f;
+            Character.Position = new(34 * racer.Direction, -200);
+        }
         Add(_gameArea, Result, Character);
     }
 
@@ -52,16 +71,85 @@ public sealed class RaceSide : Node
     /// <summary>The character steps aside into its corner, and the countdown takes its place.</summary>
     public void CountDown(float seconds)
     {
-        Character.ScaleTo(0.44f, MoveSeconds);
-        Character.JumpTo(new(-168 * Racer.Direction, -212), height: 50, MoveSeconds);
+        Character.ScaleTo(_cornerScale, MoveSeconds);
+        Character.JumpTo(_corner, height: 50, MoveSeconds);
         Add(new StartGameText(seconds) { Y = 30 });
     }
 
     public void GameStartState() => _gameArea.PopIn();
 
-    public Tween HideGameArea() => _gameArea.ScaleTo(0, MoveSeconds).Ease(Ease.InBack).OnComplete(_gameArea.Destroy);
+    /// <summary>The cards go, the character takes the result's place, and celebrates or takes the loss.</summary>
+    public void ShowResult(bool isWin)
+    {
+        var hide = _gameArea.ScaleTo(0, MoveSeconds).Ease(Ease.InBack).OnComplete(_gameArea.Destroy);
+        if (_lane is null)
+        {
+            hide.OnComplete(() => Result.InitGameOverScreen(isWin));
+            return;
+        }
+        hide.OnComplete(() =>
+        {
+            _lane.FadeTo(0, StandUpSeconds).OnComplete(_lane.Destroy);
+            this.MoveTo(_uprightPosition, StandUpSeconds).Ease(Ease.InOutCubic);
+            this.RotateTo(0, StandUpSeconds).Ease(Ease.InOutCubic).OnComplete(() => Result.InitGameOverScreen(isWin));
+        });
+    }
 
     public ElementsTable Ask(MainModeWord asked, IReadOnlyList<MainModeWord> cards) => _tables.SpawnField(cards, asked);
 
     public void IncrementProgress(int goal) => _progress.FillTo((float)++Score / goal);
+
+    private static (Node, ProgressBar, SpawnWordsController, RoundButton) SideBySide(Racer racer, Vector2 screen)
+    {
+        var progress = new ProgressBar(330) { Position = new(-12, 158) };
+        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -156) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
+        var tables = new SpawnWordsController(word)
+        {
+            Y = 14,
+            Linger = 0.3f,
+            CardSize = _ => new(204),
+            EntryX = screen.X / 2 * racer.Direction,
+        };
+        var mat = new Box(racer.Color, radius: 38) { Size = new(460, 306), Y = 46 };
+        return (new Node { Active = false, Children = [mat, progress, tables, word, repeat] }, progress, tables, repeat);
+    }
+
+    /// <summary>
+    /// The lane as its child sees it: the character on the track at the near edge, to the child's right (the other
+    /// child's left, so that both stand at one edge of the screen), and the mat with the cards above.
+    /// </summary>
+    private static (Node, ProgressBar, SpawnWordsController, RoundButton) FaceToFace(
+        Racer racer, Vector2 size, out Vector2 corner, out float scale)
+    {
+        var side = -racer.Direction;
+        var card = Math.Clamp(size.Y - 300, 150, 210);
+        // Where the lane is long enough, the mat makes way and the character stands beside it, larger.
+        var matX = -side * MathF.Min(120, MathF.Max(0, (size.X - 20 - (2 * card + 60)) / 2));
+        scale = matX == -side * 120 ? 0.75f : 0.6f;
+        corner = new((size.X / 2 - 100) * side, -size.Y / 2 + 30);
+
+        var rowY = -size.Y / 2 + 152;
+        var progressY = size.Y / 2 - 48;
+        var matBottom = rowY - 46;
+        var matTop = progressY + 34;
+        var mat = new Box(racer.Color, radius: 34)
+        {
+            Size = new(2 * card + 60, matTop - matBottom),
+            Position = new(matX, (matTop + matBottom) / 2),
+        };
+
+        var progress = new ProgressBar(2 * card - 20) { Position = new(matX - 10, progressY) };
+        var word = new WordPlate(196, 58) { Position = new(matX - 40 * side, rowY) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(word.X - 148 * side, rowY) };
+        var tables = new SpawnWordsController(word)
+        {
+            Position = new(matX, (rowY + 29 + progressY - 17) / 2),
+            Linger = 0.3f,
+            CardSize = _ => new(card),
+            EntryX = size.X * side,
+            ExitX = -size.X * side,
+        };
+        return (new Node { Active = false, Children = [mat, progress, tables, word, repeat] }, progress, tables, repeat);
+    }
 }

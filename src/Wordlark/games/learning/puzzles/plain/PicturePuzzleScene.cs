@@ -21,7 +21,11 @@ public sealed class PicturePuzzleScene : Scene
         var pattern = PuzzlePattern.Load(Rng.Pick(Patterns));
 
         var zuvu = new Cast.Zuvu(height: 160) { Anchor = Anchor.Bottom, Position = new(-366, 50) };
-        var board = new PuzzleMask(pattern, new Image(picture)) { Y = 4 };
+        var board = new PuzzleMask(pattern, new Image(picture));
+        // The easel stands on the grass, legs and all, however low the screen.
+        var scale = Math.Min(1, (Canvas.Height - 16) / (board.Size.Y * PuzzleMask.EaselHeight));
+        board.Scale = new(scale);
+        board.Y = board.Size.Y * scale * PuzzleMask.EaselLowerBy;
         var tray = new PuzzleMenuController(board, pattern, () => new Image(picture), Tray);
         var menu = new Menu(showX: 366, goAwayX: Canvas.Size.X / 2 + tray.Size.X) { Y = 3, Children = [tray] };
         var ending = Hud.EndButtons();
