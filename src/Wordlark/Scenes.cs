@@ -81,11 +81,12 @@ public static class Scenes
         isMakingProgress: true);
 
     public static readonly SceneInfo LetterMaze = Add(
-        "LetterMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: true), "games/maze/card-letter", MenuCardType.LetterGame,
-        isMakingProgress: true);
+        "LetterMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: true), "games/maze/card-letter",
+        MenuCardType.LetterGame, isMakingProgress: true);
 
-    public static readonly SceneInfo WordMaze =
-        Add("WordMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: false), "games/maze/card-word", isMakingProgress: true);
+    public static readonly SceneInfo WordMaze = Add(
+        "WordMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: false), "games/maze/card-word",
+        isMakingProgress: true);
 
     // Videos and bedtime
     public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);

@@ -63,12 +63,12 @@ public abstract class MazePlayer(TestApp app) : Player(app)
             return;
         var exit = reach.Find(tile => Shown(tile) == Pieces + "home");
         var next = reach.Find(tile => !Glows(tile) && IsWanted(Shown(tile)));
-        var decoy = reach.Find(tile => !Glows(tile) && !IsWanted(Shown(tile)) && Shown(tile).StartsWith("pictures/", StringComparison.Ordinal));
+        var decoy = reach.Find(tile => !Glows(tile) && IsOff(tile));
         var back = reach.Find(Glows);
         var under = Under;
 
         MazeSlot? choice;
-        if (under is not null && !Glows(under) && !IsWanted(Shown(under)) && Shown(under).StartsWith("pictures/", StringComparison.Ordinal))
+        if (under is not null && !Glows(under) && IsOff(under))
             choice = back ?? reach[0];
         else if (TriesADecoy && DecoysTried == 0 && decoy is not null && next is not null)
         {
@@ -82,6 +82,10 @@ public abstract class MazePlayer(TestApp app) : Player(app)
         App.Tap(choice);
         App.Wait(0.7);
     }
+
+    /// <summary>A stone whose picture is not the one to follow.</summary>
+    private bool IsOff(MazeSlot tile) =>
+        !IsWanted(Shown(tile)) && Shown(tile).StartsWith("pictures/", StringComparison.Ordinal);
 
     private static bool IsBend(MazeSlot tile) => Shown(tile) == Pieces + "bend";
 
@@ -97,7 +101,8 @@ public abstract class MazePlayer(TestApp app) : Player(app)
         var pitch = walks.Count > 0 ? MathF.Max(walks[0].WorldRect.Size.X, walks[0].WorldRect.Size.Y) : 0;
         return App.Visible<MazeSlot>().FindAll(other => other != tile
             && Vector2.Distance(other.WorldPosition, tile.WorldPosition) < pitch * 1.2f
-            && walks.Exists(walk => Vector2.Distance(walk.WorldPosition, (other.WorldPosition + tile.WorldPosition) / 2) < pitch * 0.1f));
+            && walks.Exists(walk =>
+                Vector2.Distance(walk.WorldPosition, (other.WorldPosition + tile.WorldPosition) / 2) < pitch * 0.1f));
     }
 }
 

@@ -65,7 +65,8 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     public Routine FollowTheLetter(AudioClip? letter)
     {
         Run(PlayAnimationByName(FollowTheLetterAnimationName));
-        foreach (var clip in new[] { Sounds.Table.GetSoundByType(SoundType.COON_part1), letter, Sounds.Table.GetSoundByType(SoundType.COON_part2) })
+        var before = Sounds.Table.GetSoundByType(SoundType.COON_part1);
+        foreach (var clip in new[] { before, letter, Sounds.Table.GetSoundByType(SoundType.COON_part2) })
         {
             SoundController.instance.PlayOnePhrase(clip);
             yield return Wait.Seconds((clip?.Length ?? 0) + 0.1f);

@@ -24,7 +24,8 @@ public sealed class Maze : Node
 
         var slots = layout.Tiles.ToDictionary(
             tile => (tile.Column, tile.Row),
-            tile => stones.Add(new MazeSlot(tile.Kind, pitch * StoneShare, Tapped.Emit) { Position = Place(tile.Column, tile.Row) }));
+            tile => stones.Add(
+                new MazeSlot(tile.Kind, pitch * StoneShare, Tapped.Emit) { Position = Place(tile.Column, tile.Row) }));
         foreach (var (cell, slot) in slots)
             slot.RedyToMoveSlots.AddRange(layout.NeighboursOf(cell).Select(neighbour => slots[neighbour]));
         foreach (var (cell, slot) in slots)
@@ -107,7 +108,8 @@ public sealed class Maze : Node
             (MazeSlot From, MazeSlot To)[] legs = bend is null ? [(previous, slot)] : [(previous, bend), (bend, slot)];
             foreach (var (from, to) in legs)
             {
-                var print = stones.Add(new Image("games/maze/maze/prints", pitch * 0.26f) { Position = (from.Position + to.Position) / 2 });
+                var print = stones.Add(
+                    new Image("games/maze/maze/prints", pitch * 0.26f) { Position = (from.Position + to.Position) / 2 });
                 print.Rotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI - 90;
                 print.SendToBack();
                 slot.AddTrace(print);

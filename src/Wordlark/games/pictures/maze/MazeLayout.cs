@@ -21,11 +21,14 @@ public sealed class MazeLayout
 
     /// <summary>Every tile in reading order, with its kind.</summary>
     public IEnumerable<(int Column, int Row, SlotKind Kind)> Tiles =>
-        _cells.OrderBy(cell => (cell.Key.Row, cell.Key.Column)).Select(cell => (cell.Key.Column, cell.Key.Row, KindOf(cell.Value)));
+        _cells.OrderBy(cell => (cell.Key.Row, cell.Key.Column))
+            .Select(cell => (cell.Key.Column, cell.Key.Row, KindOf(cell.Value)));
 
-    /// <summary>The path's tiles in the order in which it is walked, from the first after the entry to the last before the exit.</summary>
+    /// <summary>The path's tiles in walking order, from the first after the entry to the last before the exit.</summary>
     public IEnumerable<(int Column, int Row)> Path =>
-        _cells.Where(cell => PathOrder.Contains(cell.Value)).OrderBy(cell => PathOrder.IndexOf(cell.Value)).Select(cell => cell.Key);
+        _cells.Where(cell => PathOrder.Contains(cell.Value))
+            .OrderBy(cell => PathOrder.IndexOf(cell.Value))
+            .Select(cell => cell.Key);
 
     public static List<MazeLayout> ReadAll() => Parse(Stage.Current.Device.Assets.ReadText(File));
 

@@ -2,7 +2,9 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.Maze;
 
-/// <summary>Zuvu, lost in the maze: she hops from tile to tile, says when she is going the wrong way, and laughs when she is out.</summary>
+/// <summary>
+/// Zuvu, lost in the maze: she hops from tile to tile, says when she is going the wrong way, and laughs when she is out.
+/// </summary>
 public sealed class Zuvu(Character rig) : Acting(rig)
 {
     public const string SearchCouchAnimationName = "SearchCouch", LolInEndAnimationName = "LolInEnd";

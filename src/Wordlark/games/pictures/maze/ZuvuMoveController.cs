@@ -24,7 +24,8 @@ public sealed class ZuvuMoveController(TouchBlocker touches) : Component
             yield break;
         }
 
-        var bend = tile.RedyToMoveSlots.Find(cap => cap.IsCap && cap.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex));
+        var bend = tile.RedyToMoveSlots.Find(
+            cap => cap.IsCap && cap.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex));
         if (bend is null)
         {
             Sounds.Table.Play(SoundType.CantMove);
