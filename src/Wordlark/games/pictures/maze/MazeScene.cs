@@ -11,7 +11,7 @@ namespace Wordlark.Games.Maze;
 public sealed class MazeScene : Scene
 {
     private const int WordTargets = 4, OtherWords = 40;
-    private const float Gap = 8, LeftShare = 0.27f;
+    private const float Gap = 8, LeftShare = 0.22f;
 
     public MazeScene(bool isLetterGame)
     {
@@ -30,7 +30,7 @@ public sealed class MazeScene : Scene
         var zuvu = area.Add(new Zuvu(new Cast.Zuvu(pitch * 0.95f, "games/maze/zuvu")));
         zuvu.Rig.Y = -pitch * 0.42f;
         var floor = -view.Y / 2 + 30;
-        var hostHeight = MathF.Min(view.Y * 0.62f, left * 1.5f);
+        var hostHeight = MathF.Min(view.Y * 0.6f, left * 1.8f);
         var host = new Host(isLetterGame
             ? new Cast.ZiZeva(hostHeight, "games/maze/zizeva")
             : new Cast.Zure(hostHeight * 0.85f, "games/maze/zure"), isLetterGame ? "zizeva" : "zure")
@@ -38,7 +38,7 @@ public sealed class MazeScene : Scene
             Size = new(hostHeight * 0.6f, hostHeight),
             Pivot = Anchor.Bottom,
             HidePosition = new(-view.X / 2 - hostHeight, floor),
-            ShowPosition = new(-view.X / 2 + left / 2 + Gap, floor),
+            ShowPosition = new(-view.X / 2 + hostHeight * 0.36f + Gap, floor),
             Position = new(-view.X / 2 - hostHeight, floor),
             Active = false,
         };
