@@ -1,5 +1,6 @@
 using Wordlark.Games.Balloons;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
@@ -55,6 +56,9 @@ public static class Scenes
 
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
+
+    public static readonly SceneInfo FeedTheMonster =
+        Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");

@@ -6,7 +6,8 @@ namespace Wordlark.Tests.Games;
 public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
-        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "letter maze", "word maze"];
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
+            "letter maze", "word maze"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -30,6 +31,7 @@ public sealed class PayoutTests
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
+            "feed the monster" => new FeedTheMonsterPlayer(app),
             "letter maze" => new LetterMazePlayer(app),
             "word maze" => new WordMazePlayer(app),
             _ => new WordPuzzlePlayer(app),
@@ -44,6 +46,9 @@ public sealed class PayoutTests
         }
         else
         {
+            // Coins that wait on plates to be taken are taken, as the child who stays would.
+            if (child is FeedTheMonsterPlayer)
+                child.PlayToTheEnd();
             app.Wait(40);
         }
 
