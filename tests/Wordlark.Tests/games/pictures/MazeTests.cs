@@ -110,6 +110,28 @@ public sealed class MazeTests
     }
 
     [Fact]
+    public void After_the_end_a_tap_on_the_host_or_a_card_says_the_praise_or_the_word_again()
+    {
+        using var app = TestApp.WithNewChild();
+        app.MeetWords(12);
+        new WordMazePlayer(app).PlayToTheEnd();
+        var praises = app.Heard.Count(IsPraise);
+        var card = app.Visible<EndCard>()[0];
+
+        app.Tap(app.Visible<Host>().Single());
+        app.Wait(0.3);
+        app.Tap(app.Visible<Host>().Single());
+        app.Wait(4);
+        app.Tap(card);
+        app.Wait(0.2);
+
+        Assert.Equal(praises + 1, app.Heard.Count(IsPraise));
+        Assert.Equal(card.Word.GetPronunciationFile.Name, app.Heard.Last());
+
+        static bool IsPraise(string clip) => clip.StartsWith("games/maze/zure_good_job", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_tap_between_the_two_hops_through_a_bend_is_not_taken()
     {
         using var app = TestApp.WithNewChild();
