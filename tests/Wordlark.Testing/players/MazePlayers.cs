@@ -27,8 +27,7 @@ public abstract class MazePlayer(TestApp app) : Player(app)
 
     /// <summary>The stones that a tap could send Zuvu to now: next to hers along a walk, or beyond one bend.</summary>
     public List<MazeSlot> InReach => Under is { } under
-        ? [.. Joined(under).SelectMany(next => IsBend(next) ? Joined(next).Where(beyond => beyond != under) : [next])
-            .Where(tile => !IsBend(tile) && App.Touchable<MazeSlot>().Contains(tile)).Distinct()]
+        ? [.. OneTapFrom(under).Where(tile => App.Touchable<MazeSlot>().Contains(tile)).Distinct()]
         : [];
 
     /// <summary>Whether a picture shows what has to be followed.</summary>
@@ -59,29 +58,57 @@ public abstract class MazePlayer(TestApp app) : Player(app)
     protected override void Act()
     {
         var reach = InReach;
-        if (reach.Count == 0)
+        if (reach.Count == 0 || Under is not { } under)
             return;
-        var exit = reach.Find(tile => Shown(tile) == Pieces + "home");
-        var next = reach.Find(tile => !Glows(tile) && IsWanted(Shown(tile)));
         var decoy = reach.Find(tile => !Glows(tile) && IsOff(tile));
-        var back = reach.Find(Glows);
-        var under = Under;
+        var next = reach.Find(tile => !Glows(tile) && IsWanted(Shown(tile)));
 
         MazeSlot? choice;
-        if (under is not null && !Glows(under) && IsOff(under))
-            choice = back ?? reach[0];
+        if (!Glows(under) && IsOff(under))
+            choice = reach.Find(Glows) ?? FirstStepTowardsTheWayOut(under);
         else if (TriesADecoy && DecoysTried == 0 && decoy is not null && next is not null)
         {
             choice = decoy;
             DecoysTried++;
         }
         else
-            choice = next ?? exit;
+            choice = next ?? FirstStepTowardsTheWayOut(under);
         if (choice is null)
             return;
         App.Tap(choice);
         App.Wait(0.7);
     }
+
+    /// <summary>
+    /// Where a child who has lost the thread goes: along stones that glow or show what is followed, to the nearest such
+    /// stone that does not glow yet, or else to the way out.
+    /// </summary>
+    private MazeSlot? FirstStepTowardsTheWayOut(MazeSlot from) =>
+        FirstStepTowardsTheWayOut(from, onTheWay: next => Glows(next) || IsWanted(Shown(next)) || IsExit(next))
+        ?? FirstStepTowardsTheWayOut(from, onTheWay: _ => true);
+
+    private MazeSlot? FirstStepTowardsTheWayOut(MazeSlot from, Func<MazeSlot, bool> onTheWay)
+    {
+        var cameFrom = new Dictionary<MazeSlot, MazeSlot> { [from] = from };
+        for (var edge = new Queue<MazeSlot>([from]); edge.TryDequeue(out var tile);)
+        {
+            if (tile != from && ((!Glows(tile) && IsWanted(Shown(tile))) || IsExit(tile)))
+            {
+                while (cameFrom[tile] != from)
+                    tile = cameFrom[tile];
+                return tile;
+            }
+            foreach (var next in OneTapFrom(tile).Where(next => onTheWay(next) && cameFrom.TryAdd(next, tile)))
+                edge.Enqueue(next);
+        }
+        return null;
+    }
+
+    private IEnumerable<MazeSlot> OneTapFrom(MazeSlot tile) =>
+        Joined(tile).SelectMany(next => IsBend(next) ? Joined(next).Where(beyond => beyond != tile) : [next])
+            .Where(next => !IsBend(next));
+
+    private static bool IsExit(MazeSlot tile) => Shown(tile) == Pieces + "home";
 
     /// <summary>A stone whose picture is not the one to follow.</summary>
     private bool IsOff(MazeSlot tile) =>
