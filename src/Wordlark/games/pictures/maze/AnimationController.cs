@@ -10,6 +10,9 @@ public sealed class AnimationController : Component
     public float AreaMoveLeftDuration { get; init; } = 0.8f;
     public required TouchBlocker Touches { get; init; }
 
+    /// <summary>Where Zuvu flies once she is out, beside the host, in the space of the host's parent.</summary>
+    public required Vector2 ZuvuEndPosition { get; init; }
+
     /// <summary>The host walks in, while the intro begins.</summary>
     public void SetData()
     {
@@ -32,6 +35,7 @@ public sealed class AnimationController : Component
         Touches.Block(true);
         yield return Wait.For(Zuvu.LolInEnd());
         GameFieldArea.MoveTo(AreaMoveLeftPosition, AreaMoveLeftDuration);
+        Zuvu.FlyTo(Host.Parent!, ZuvuEndPosition, Host.MoveDuration);
         yield return Wait.Seconds(Host.MoveToBasePosition() + 0.1f);
         yield return Wait.For(Host.FinalPraise());
         Touches.Block(false);

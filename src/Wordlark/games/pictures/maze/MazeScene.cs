@@ -44,8 +44,12 @@ public sealed class MazeScene : Scene
         };
         host.Rig.Position = new(0, -hostHeight / 2);
 
-        var cardSide = MathF.Min(pitch * 1.7f, (room.X - 60) / WordTargets - 20);
-        var endField = new EndField(cardSide, cardSide + 24) { Position = new(centre.X, -view.Y) };
+        // The tray of the end takes the room that the grown host leaves on his right.
+        var trayFrom = host.ShowPosition.X + hostHeight * 0.5f;
+        var trayRoom = view.X / 2 - Gap - trayFrom;
+        var cardSide = MathF.Min(pitch * 1.7f, (trayRoom - 40) / WordTargets - 24);
+        var trayAt = new Vector2(trayFrom + trayRoom / 2, centre.Y);
+        var endField = new EndField(cardSide, cardSide + 24) { Position = new(trayAt.X, -view.Y) };
         var touches = new TouchBlocker();
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();
@@ -59,6 +63,7 @@ public sealed class MazeScene : Scene
             GameFieldArea = area,
             AreaMoveLeftPosition = new(view.X, centre.Y),
             Touches = touches,
+            ZuvuEndPosition = host.ShowPosition + new Vector2(hostHeight * 0.38f, pitch * 0.6f + 10),
         };
         Add(moves, animations, new GameController
         {
@@ -69,7 +74,7 @@ public sealed class MazeScene : Scene
             Moves = moves,
             Animations = animations,
             EndField = endField,
-            EndFieldShownAt = centre,
+            EndFieldShownAt = trayAt,
             Coins = coins,
             Ending = ending,
         });

@@ -13,7 +13,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
     public const string ThisWayRightAnimationName = "ThisWayRight", ThisWayTopAnimationName = "ThisWayTop";
     public const string ThisWayLeftAnimationName = "ThisWayLeft", ThisWayBotAnimationName = "ThisWayBot";
 
-    private const float StepSeconds = 0.4f, StepRoutineSeconds = 0.5f, AnnounceDelay = 0.3f;
+    private const float StepSeconds = 0.4f, StepRoutineSeconds = 0.5f, AnnounceDelay = 0.3f, EndScale = 1.4f;
 
     /// <summary>The wrong-way phrase was said since she last arrived on a path tile.</summary>
     private bool _alreadySay;
@@ -76,6 +76,22 @@ public sealed class Zuvu(Character rig) : Acting(rig)
             else
                 touches.Block(false);
         }
+    }
+
+    /// <summary>Out of the maze, she flies over to the host, growing as she comes nearer.</summary>
+    public void FlyTo(Node place, Vector2 to, float seconds)
+    {
+        SetParent(place, keepPlace: true);
+        Rig.FacesLeft = to.X < X;
+        Rig.Play("fly", loop: true);
+        this.Sequence()
+            .Append(this.MoveTo(to, seconds))
+            .Join(this.ScaleTo(EndScale, seconds))
+            .OnComplete(() =>
+            {
+                Rig.FacesLeft = false;
+                Rig.Play("joy");
+            });
     }
 
     public Routine SearchCouch()
