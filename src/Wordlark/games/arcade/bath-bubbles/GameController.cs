@@ -58,10 +58,11 @@ public sealed class GameController : Component
 
     private Routine Story()
     {
+        // The bath's tune starts with the greeting, so that the menu's music never lingers over it.
+        Sounds.Table.PlayMusic(SoundType.Background);
         Zure.Play("bath-hello");
         yield return Wait.Seconds(4);
         yield return Room.MoveYTo(-ScrollDistance, 4).Ease(Ease.InOutSine);
-        Sounds.Table.PlayMusic(SoundType.Background);
         _words = new WordsController(Words);
         Spawner.StartSpawn();
         _isPlaying = true;
