@@ -5,7 +5,7 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle"];
+    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "washing"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -28,6 +28,7 @@ public sealed class PayoutTests
             "thimbles" => new ThimblesPlayer(app),
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
+            "washing" => new WashYourHandsPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();

@@ -65,7 +65,12 @@ public sealed class CoinsController : Component
 
     public bool IsAllCoinsGained { get; private set; }
 
-    public void ShowCoins() => _bubbleCoins.ForEach(bubble => bubble.FloatUp());
+    /// <summary>The washing is done, so the coins are owed from now: a child who leaves before popping them keeps them.</summary>
+    public void ShowCoins()
+    {
+        _coinAdder.Owe(_bubbleCoins.Count);
+        _bubbleCoins.ForEach(bubble => bubble.FloatUp());
+    }
 
     private void Popped(BubbleCoin bubble)
     {

@@ -34,6 +34,9 @@ public sealed class SoapingSideController : Component
 
     public bool IsRubbing => _rub is { IsPaused: false };
 
+    /// <summary>Whether the finger's strokes are being read.</summary>
+    public bool IsActivated => _isActivated;
+
     public Routine Play()
     {
         _hands.Left.TurnTo(HandView.Side);

@@ -12,11 +12,11 @@ public sealed class WashYourHandsScene : Scene
     private const float UnitsPerWorld = 40, RoomHeight = 2 * RoomHalfHeight * UnitsPerWorld;
     private const float RoomHalfHeight = 14.95f, RoomCentreY = -6.95f;
     private const float HandX = 230, HandY = -340, ToolY = -330;
-    private const int Bubbles = 5;
 
     private static readonly string[] Steps = ["wet", "soap", "rinse", "dry"];
 
-    public WashYourHandsScene()
+    /// <param name="coinBubbles">How many coin bubbles come at the end.</param>
+    public WashYourHandsScene(int coinBubbles = 5)
     {
         var room = World.Add(RoomCanvas());
         var handsHalfWidth = ZureAnimation.HandsHalfHeight * UnitsPerWorld * Stage.Current.Aspect;
@@ -114,9 +114,9 @@ public sealed class WashYourHandsScene : Scene
         List<BubbleCoin> BubbleCoins()
         {
             var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
-            return [.. Enumerable.Range(0, Bubbles).Select(i =>
+            return [.. Enumerable.Range(0, coinBubbles).Select(i =>
             {
-                var x = (i - (Bubbles - 1) / 2f) * Math.Min(width / Bubbles, 220);
+                var x = (i - (coinBubbles - 1) / 2f) * Math.Min(width / Math.Max(coinBubbles, 1), 220);
                 return new BubbleCoin(size: 130)
                 {
                     Position = new(x, -height / 2 - 100),
