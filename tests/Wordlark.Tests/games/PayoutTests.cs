@@ -41,6 +41,8 @@ public sealed class PayoutTests
         }
         else
         {
+            // The washing game's coin bubbles wait to be popped; the other payouts count themselves out.
+            child.PlayUntil(() => game != "washing" || child.IsAtEnd);
             app.Wait(40);
         }
 
