@@ -9,7 +9,7 @@ namespace Wordlark.Testing;
 /// </summary>
 public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
 {
-    private const int Bubbles = 5;
+    private bool _hasPopped;
 
     public override SceneInfo Scene => Scenes.WashYourHands;
 
@@ -143,10 +143,11 @@ public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
 
     private void Pop(BubbleCoin bubble)
     {
-        if (App.Visible<BubbleCoin>().Count == Bubbles)
+        if (!_hasPopped)
         {
-            App.Wait(1.5);
+            App.Wait(2.5);
             App.Mark("coin bubbles");
+            _hasPopped = true;
         }
 
         App.Tap(bubble);
