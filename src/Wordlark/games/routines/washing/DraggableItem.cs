@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Routines;
 
 namespace Wordlark.Games.WashYourHands;
 
@@ -108,7 +109,7 @@ public abstract class DraggableItem : DragAndDrop
     private void Pulse()
     {
         if (IsActive)
-            this.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+            this.Throb();
     }
 
     private void StopPulse()

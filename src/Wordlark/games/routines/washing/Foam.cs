@@ -1,3 +1,5 @@
+using Wordlark.Games.Routines;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>A patch of lather on a hand, which grows when the thing that soaps it first passes over it.</summary>
@@ -33,7 +35,7 @@ public sealed class Foam : Collider
         _image.ScaleTo(1, GrowSeconds).Ease(Ease.OutBack).OnComplete(() =>
         {
             OnComplete.Emit(this);
-            _image.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+            _image.Throb();
         });
     }
 }

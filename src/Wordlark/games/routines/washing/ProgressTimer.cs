@@ -1,3 +1,5 @@
+using Wordlark.Games.Routines;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>A clock whose face drains while it runs; it runs only while told to, and goes when it has run out.</summary>
@@ -65,7 +67,7 @@ public sealed class SideFoamingController(IReadOnlyList<Node> foams)
         for (var i = _foamsActivated; i < k; i++)
         {
             var foam = foams[i];
-            foam.Sequence().Append(foam.ScaleTo(1, 0.6f)).Append(foam.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo());
+            foam.Sequence().Append(foam.ScaleTo(1, 0.6f)).Append(foam.Throb());
         }
 
         _foamsActivated = Math.Max(_foamsActivated, k);

@@ -1,3 +1,5 @@
+using Wordlark.Games.Routines;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>A patch of lather that the shower's water washes away. Until the rinse it ignores the water.</summary>
@@ -12,7 +14,7 @@ public sealed class WashableFoam : Collider
     {
         (IsTrigger, IsRound, Size, HitsForActivation) = (true, true, new(size), hitsForActivation);
         _imageTransform = Add(new Image($"games/washing/bits/{picture}", size));
-        _imageTransform.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+        _imageTransform.Throb();
         Entered.Listen(this, Touch);
     }
 
