@@ -1,5 +1,8 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.DuckShot;
+using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
@@ -38,6 +41,10 @@ public static class Scenes
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
+    public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
+
+    public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");
+
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
     public static readonly SceneInfo WashYourHands = Add("WashYourHandsGameScene", () => new WashYourHandsScene(), "games/washing/card");
 
@@ -54,6 +61,12 @@ public static class Scenes
 
     public static readonly SceneInfo Thimbles =
         Add("ThimblesGameScene", () => new ThimblesScene(), "games/thimbles/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Gallery =
+        Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
+
+    public static readonly SceneInfo FeedTheMonster =
+        Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");

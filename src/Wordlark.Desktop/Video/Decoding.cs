@@ -89,7 +89,7 @@ internal sealed partial class Decoding : IDisposable
             }
             var picture = _spare.TryDequeue(out var spare) && spare.Size == new Vector2(stream.Width, stream.Height)
                 ? spare
-                : new Texture(stream.Width, stream.Height, opaque: true);
+                : Texture.InScreenOrder(stream.Width, stream.Height);
             stream.ReadPicture(picture);
             _length.Task.Wait(_stop.Token);
             _pictureCount++;

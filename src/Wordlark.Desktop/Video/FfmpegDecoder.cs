@@ -28,7 +28,7 @@ public sealed class FfmpegDecoder(Func<ISoundTrack>? openSound = null, string pr
         .. Input(source),
         .. Words($"-map 0:v:0 -vf fps={FrameRate}:start_time=0,scale={room.X}:{room.Y}:force_original_aspect_ratio=decrease"),
         .. Words($"-map 0:a:0? -af aresample={ISoundTrack.SampleRate}:async=1:first_pts=0 -ac {ISoundTrack.Channels}"),
-        .. Words("-c:v rawvideo -pix_fmt rgba -threads 1 -c:a pcm_s16le -audio_preload 250000 -f avi pipe:1"),
+        .. Words("-c:v rawvideo -pix_fmt bgra -threads 1 -c:a pcm_s16le -audio_preload 250000 -f avi pipe:1"),
     ];
 
     private static string[] Input(VideoSource source) =>

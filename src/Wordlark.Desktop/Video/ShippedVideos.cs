@@ -17,8 +17,9 @@ public sealed class ShippedVideos(string assetFolder, IVideoService online) : IV
             ? AtOnce(() => Playlist(playlistId[Prefix.Length..]))
             : online.List(playlistId, cancel);
 
+    /// <summary>A built-in thumbnail is read off the main thread: a first launch asks for all of them during the intro.</summary>
     public Task<byte[]> Thumbnail(string address) => _films.Value.Find(film => film.Entry.ThumbnailUrl == address) is { } found
-        ? AtOnce(() => File.ReadAllBytes(found.Path + ".jpg"))
+        ? Task.Run(() => File.ReadAllBytes(found.Path + ".jpg"))
         : online.Thumbnail(address);
 
     public Task<VideoSource> Resolve(string watchPage, CancellationToken cancel) =>

@@ -6,6 +6,7 @@ public sealed partial class Stage
     private readonly Queue<Node> _starting = [];
     private readonly Queue<Node> _ending = [];
     private (SceneInfo Scene, Action? Done)? _next;
+    private bool _hasPlayed;
 
     /// <summary>The old scene is gone, and the next one has not been made yet.</summary>
     public Signal SceneUnloaded { get; } = new();
@@ -17,11 +18,17 @@ public sealed partial class Stage
     /// <summary>Changes the scene at the end of the frame. Of two loads in one frame the later one holds.</summary>
     public void Load(SceneInfo scene, Action? done = null) => _next = (scene, done);
 
-    /// <summary>Plays one frame, as long as the time that has passed since the last.</summary>
+    /// <summary>
+    /// Plays one frame, as long as the time that has passed since the last. A stage paused before its first frame still
+    /// plays that one, with no time passing, so that its first scene is there to be seen and what it reads is read.
+    /// </summary>
     public void Tick()
     {
-        if (IsPaused)
+        if (IsPaused && _hasPlayed)
             return;
+        _hasPlayed = true;
+        if (IsPaused)
+            Timekeeper.Skip();
         Timekeeper.Advance();
         StartNewNodes();
         Input.Dispatch();

@@ -21,6 +21,27 @@ public sealed class ShellTests
         Assert.Equal((8, 7), (app.Child.CoinCount, app.Child.ChildStudyData.profiles.FindCurrent()?.timePlayedTotal));
     }
 
+    [Fact]
+    public void A_launch_that_loses_the_focus_before_its_first_frame_still_shows_the_start_and_loads_the_profile()
+    {
+        var device = new HeadlessDevice();
+        TestApp.WithNewChild(device).Dispose();
+
+        using var app = new TestApp(device, device =>
+        {
+            var stage = App.Start(device);
+            stage.SetPaused(true);
+            return stage;
+        });
+        var shown = Snapshot.Of(app.Stage, 64, 36);
+        app.Wait(2);
+
+        Assert.Equal(Scenes.Start, app.Stage.SceneInfo);
+        Assert.NotNull(SaveManager.instance.UserData);
+        Assert.NotEqual(Color.Black, shown[32, 18]);
+        Assert.Equal(0, Clock.RealTime);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 0)]

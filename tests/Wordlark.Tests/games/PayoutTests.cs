@@ -5,7 +5,8 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "washing"];
+    public static TheoryData<string> PayingGames =>
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster", "washing"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -28,6 +29,8 @@ public sealed class PayoutTests
             "thimbles" => new ThimblesPlayer(app),
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
+            "gallery" => new GalleryPlayer(app),
+            "feed the monster" => new FeedTheMonsterPlayer(app),
             "washing" => new WashYourHandsPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
@@ -41,8 +44,9 @@ public sealed class PayoutTests
         }
         else
         {
-            // The washing game's coin bubbles wait to be popped; the other payouts count themselves out.
-            child.PlayUntil(() => game != "washing" || child.IsAtEnd);
+            // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
+            if (child is FeedTheMonsterPlayer or WashYourHandsPlayer)
+                child.PlayToTheEnd();
             app.Wait(40);
         }
 

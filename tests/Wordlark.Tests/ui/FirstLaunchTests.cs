@@ -25,6 +25,19 @@ public sealed class FirstLaunchTests
         Assert.Equal(("3", "girl", "Mommy"), (app.Child.Age, app.Child.Gender, app.Child.ParentType));
     }
 
+    [Fact]
+    public void The_first_frame_of_a_launch_shows_the_name_until_the_intro_has_written_it_itself()
+    {
+        using var app = TestApp.Launch();
+        bool NameShows() => app.Visible<Image>(image => image.Picture.Name == "ui/start/logo").Count > 0;
+
+        Assert.True(NameShows());
+        app.Wait(1);
+        Assert.True(NameShows());
+        app.Wait(1);
+        Assert.False(NameShows());
+    }
+
     [Theory]
     [InlineData(false, false, 3.9, 4.4)]
     [InlineData(true, false, 1, 1.3)]

@@ -16,9 +16,12 @@ public sealed class Texture : Picture
     private SKImage? _image;
 
     /// <param name="opaque">Promises that every pixel will be opaque, which makes drawing faster.</param>
-    public Texture(int width, int height, bool opaque = false) : base("", new Vector2(width, height))
+    public Texture(int width, int height, bool opaque = false)
+        : this(new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul)) { }
+
+    private Texture(SKImageInfo info) : base("", new Vector2(info.Width, info.Height))
     {
-        _info = new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+        _info = info;
         _pixels = GC.AllocateArray<byte>(_info.BytesSize, pinned: true);
     }
 
@@ -26,9 +29,12 @@ public sealed class Texture : Picture
     public int Height => _info.Height;
 
     /// <summary>
-    /// Four bytes a pixel (red, green, blue, opacity), the top row first. Call <see cref="Apply"/> after writing.
+    /// Four bytes a pixel (red, green, blue, opacity; blue first in <see cref="InScreenOrder"/>), the top row first. Call
+    /// <see cref="Apply"/> after writing.
     /// </summary>
     public Span<byte> Pixels => _pixels;
+
+    private bool IsBlueFirst => _info.ColorType == SKColorType.Bgra8888;
 
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);
     private SKImage Image => _image ??= SKImage.FromPixels(_info, Address);
@@ -38,14 +44,24 @@ public sealed class Texture : Picture
     /// </summary>
     public Color this[int x, int y]
     {
-        get => PixelAt(x, y) is [var r, var g, var b, var a] ? Color.FromBytes(r, g, b, a) : Color.Clear;
+        get => PixelAt(x, y) is [var r, var g, var b, var a]
+            ? IsBlueFirst ? Color.FromBytes(b, g, r, a) : Color.FromBytes(r, g, b, a)
+            : Color.Clear;
         set
         {
             var color = value.ToSkia();
-            ReadOnlySpan<byte> bytes = [color.Red, color.Green, color.Blue, color.Alpha];
+            var (first, third) = IsBlueFirst ? (color.Blue, color.Red) : (color.Red, color.Blue);
+            ReadOnlySpan<byte> bytes = [first, color.Green, third, color.Alpha];
             bytes.TryCopyTo(PixelAt(x, y));
         }
     }
+
+    /// <summary>
+    /// An opaque texture whose bytes go blue, green, red and one that is not read, the order in which the screen keeps
+    /// them: a video's frames come so, and are shown without being converted.
+    /// </summary>
+    public static Texture InScreenOrder(int width, int height) =>
+        new(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
 
     /// <summary>An editable copy of a picture, stretched to the given pixels.</summary>
     public static Texture From(Picture picture, int width, int height) => Painted(width, height, canvas =>
@@ -72,7 +88,7 @@ public sealed class Texture : Picture
     /// <summary>A bilinear resample, at least one pixel each way.</summary>
     public Texture Resized(int width, int height)
     {
-        var resized = new Texture(Math.Max(1, width), Math.Max(1, height), _info.IsOpaque);
+        var resized = new Texture(_info.WithSize(Math.Max(1, width), Math.Max(1, height)));
         using var from = new SKPixmap(_info, Address);
         using var to = new SKPixmap(resized._info, resized.Address);
         from.ScalePixels(to, Bilinear);

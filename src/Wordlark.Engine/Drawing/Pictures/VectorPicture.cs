@@ -8,6 +8,9 @@ internal sealed class VectorPicture : Picture, IDisposable
 {
     private const int HeaderBytes = 4 * sizeof(float);
 
+    /// <summary>From about this many drawing commands, a picture costs more to fill than to copy as pixels.</summary>
+    private const int IntricateOperations = 100;
+
     private readonly SKPicture _commands;
 
     private VectorPicture(string name, Vector2 size, SKPicture commands) : base(name, size) => _commands = commands;
@@ -47,6 +50,8 @@ internal sealed class VectorPicture : Picture, IDisposable
             picture.Draw(canvas, null);
         }
     });
+
+    internal bool IsIntricate => _commands.ApproximateOperationCount >= IntricateOperations;
 
     public void Dispose() => _commands.Dispose();
 

@@ -54,7 +54,10 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
             return;
         }
         canvas.SetMatrix(mark.Transform.ToSkia());
-        if (accelerated && picture is VectorPicture && sprites.Upright(picture, mark.Transform) is { } upright)
+        // A large, intricate piece of art that scales or turns costs all its outlines every frame; its pixels at a nearby
+        // size cost a fraction, and look the same while it moves. Once it comes to rest it has a sprite of its own.
+        if (picture is VectorPicture vector && (accelerated || (vector.IsIntricate && sprites.IsLarge(mark.Bounds)))
+            && sprites.Upright(picture, mark.Transform) is { } upright)
         {
             var image = ImageOf(upright, picture);
             canvas.Scale(1 / upright.Key.Transform.M11);

@@ -25,9 +25,15 @@ internal sealed class Sprites : IDisposable
     private const int SteadyFrames = 2, IdleFrames = 120;
     private const int BudgetInViews = 6, LargestInViews = 2, SmallPerView = 8;
 
+    // Making pixels costs about as much as drawing the vectors twice, so a frame in which many pictures come to rest at
+    // once makes only some of them, and the rest are drawn directly until a later frame has room.
+    private const int NewPerFrameInViews = 4;
+
+    private const int LargePerView = 16;
+
     private readonly Dictionary<Key, Sprite> _sprites = [];
     private Dictionary<Key, int> _runs = [], _runsBefore = [];
-    private long _frame, _viewBytes;
+    private long _frame, _viewBytes, _newBytes;
 
     public long Bytes { get; private set; }
 
@@ -37,6 +43,7 @@ internal sealed class Sprites : IDisposable
         _viewBytes = 4L * view.Width * view.Height;
         (_runs, _runsBefore) = (_runsBefore, _runs);
         _runs.Clear();
+        _newBytes = 0;
         if (_frame % (IdleFrames / 4) == 0)
             DropUnusedSince(_frame - IdleFrames);
     }
@@ -51,7 +58,8 @@ internal sealed class Sprites : IDisposable
         var key =
             new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
         var before = _runsBefore.GetValueOrDefault(key);
-        var run = _runs[key] = 1 + (before == 0 && IsNewBackdrop(key, picture) ? SteadyFrames : before);
+        var backdrop = before == 0 && IsNewBackdrop(key, picture);
+        var run = _runs[key] = 1 + (backdrop ? SteadyFrames : before);
         if (run <= SteadyFrames)
             return;
 
@@ -60,17 +68,20 @@ internal sealed class Sprites : IDisposable
         var steps = 4L * area.Width * area.Height * SmallPerView < _viewBytes ? 2 : 1;
         var place = Vector2.Round(mark.Transform.Translation * steps) / steps;
         var withinPixel = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
-        mark.Sprite = Find(key with { Transform = key.Transform with { Translation = withinPixel } }, picture);
+        mark.Sprite = Find(key with { Transform = key.Transform with { Translation = withinPixel } }, picture, backdrop);
         if (mark.Sprite != null)
             mark.Transform.Translation = place;
     }
+
+    /// <summary>Whether a picture that covers these pixels is better turned and scaled as pixels than as outlines.</summary>
+    public bool IsLarge(SKRectI bounds) => 4L * bounds.Width * bounds.Height * LargePerView >= _viewBytes;
 
     /// <summary>The picture upright and untinted, at least as large as shown, for a graphics card to turn and shrink.</summary>
     public Sprite? Upright(Picture picture, in Matrix3x2 shown)
     {
         var scale = Math.Max(new Vector2(shown.M11, shown.M12).Length(), new Vector2(shown.M21, shown.M22).Length());
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2);
-        return Find(new Key(picture.Stamp, Matrix3x2.CreateScale(stepped), SKColors.White, false), picture);
+        return Find(new Key(picture.Stamp, Matrix3x2.CreateScale(stepped), SKColors.White, false), picture, urgent: true);
     }
 
     public void Dispose() => DropUnusedSince(long.MaxValue);
@@ -89,15 +100,19 @@ internal sealed class Sprites : IDisposable
         return true;
     }
 
-    private Sprite? Find(in Key key, Picture picture)
+    /// <param name="urgent">The picture has no other way to be drawn well, so it is made whatever this frame has made.</param>
+    private Sprite? Find(in Key key, Picture picture, bool urgent)
     {
         if (!_sprites.TryGetValue(key, out var sprite))
         {
             var area = key.Transform.PixelsOf(picture.Reach);
-            if (!MakeRoom(4L * area.Width * area.Height))
+            var bytes = 4L * area.Width * area.Height;
+            if (!urgent && _newBytes > 0 && NewPerFrameInViews * (_newBytes + bytes) > _viewBytes)
+                return null;
+            if (!MakeRoom(bytes))
                 return null;
             _sprites[key] = sprite = new Sprite(key, area);
-            Bytes += sprite.Bytes;
+            (Bytes, _newBytes) = (Bytes + sprite.Bytes, _newBytes + sprite.Bytes);
         }
         sprite.LastUsed = _frame;
         return sprite;

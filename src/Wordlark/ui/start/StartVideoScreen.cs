@@ -12,6 +12,10 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
 
     private const float ClipShape = 16 / 9f;
 
+    // Where the clip, 720 high, writes the name, and when it has finished writing it.
+    private const float ClipHeight = 720, NameHeight = 190, NameWritten = 1.25f, NameFade = 0.2f;
+    private static readonly Vector2 NamePlace = new(-20, 150);
+
     private bool _hasEnded;
 
     public void OnClick(Pointer pointer)
@@ -27,7 +31,18 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
         clip.Ended.Listen(this, VideoEnded);
         clip.Failed.Listen(this, VideoEnded);
         Add(new Clipstream(clip)).SetData(Clipstream.WatchPageOf(IntroId));
+
+        // The name shows from the first frame, over the clip's empty sky, until the clip has written it in the same place.
+        var scale = height / ClipHeight;
+        var name = Add(new Image("ui/start/logo", NameHeight * scale) { Position = NamePlace * scale });
         Run(GiveUpUnlessItPlays(clip));
+        Run(HandOver(name, clip));
+    }
+
+    private static Routine HandOver(Image name, VideoPlayer clip)
+    {
+        yield return Wait.Until(() => clip.IsPrepared && clip.Time >= NameWritten);
+        yield return name.FadeTo(0, NameFade);
     }
 
     private Routine GiveUpUnlessItPlays(VideoPlayer clip)

@@ -86,6 +86,20 @@ public sealed class GraphicTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_in_the_screens_order_of_bytes_shows_the_colours_that_were_written()
+    {
+        var frame = Texture.InScreenOrder(4, 4);
+        frame[1, 1] = Red;
+
+        var shown = Snapshot.Of(new Image(frame), 4, 4);
+
+        // The second row from the bottom is the third from the top.
+        Assert.Equal([0, 0, 255, 255], frame.Pixels.Slice((2 * 4 + 1) * 4, 4).ToArray());
+        Assert.Equal(Red, frame[1, 1]);
+        Assert.True(shown[1, 1] is { R: > 0.9f, G: < 0.1f, B: < 0.1f, A: > 0.9f }, $"{shown[1, 1]}");
+    }
+
+    [Fact]
     public void A_square_of_the_scene_becomes_a_photo_that_survives_jpeg_and_a_thumbnail()
     {
         var area = _app.Scene.Canvas.Add(new Node { Size = new(200), X = 150 });

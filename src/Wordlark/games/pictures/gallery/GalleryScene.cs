@@ -1,0 +1,82 @@
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Gallery;
+
+/// <summary>
+/// In the picture gallery: six empty frames on the wall, a belt of pictures below, and Zuvu beside the work frame. The child
+/// drags the asked picture into the work frame, and Zuvu lasers it up onto the wall.
+/// </summary>
+public sealed class GalleryScene : Scene
+{
+    private const int WaveCount = 6;
+    private const float FramePitch = 150, StudioY = -35;
+    private const float BeltHeight = 150, PieceSize = 104, BeltSpeed = 46;
+    private const float ZuvuHeight = 150, FlightSeconds = 1.2f;
+    private static readonly Vector2 FrameSize = new(130, 108), WorkFrameSize = new(200, 168);
+    private static readonly string[] BorderNames = ["gold", "wood", "teal", "coral", "lilac", "blue"];
+
+    public GalleryScene()
+    {
+        var words = GameElement.GetGameElements(
+            WordPushController.instance.GetRound(WaveCount, SinglePackRound.Type.PresentationOnly));
+
+        // The frames hang between the top band and the easel, which leave them more room on a tablet.
+        var isTablet = Stage.Current.IsTablet;
+        var wall = new Node { Anchor = Anchor.Top, Y = -(Hud.Height + (isTablet ? 86 : 58)) };
+        var slots = Enumerable.Range(0, WaveCount).Select(i => wall.Add(Frame(i))).ToList();
+
+        var studio = new Node { Y = StudioY, Scale = new(isTablet ? 1.2f : 1) };
+        var easel = new Image("games/gallery/easel", 240) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
+        var workFrame = new WorkImageSlot(WorkFrameSize) { Shaded = true };
+        var hover = new Node { Position = new(WorkFrameSize.X / 2 + 100, -WorkFrameSize.Y / 2 - 10) };
+        studio.Add(easel, workFrame, hover);
+
+        var hand = new Node();
+        var belt = new Transporter
+        {
+            Hand = hand,
+            Speed = BeltSpeed,
+            PieceSize = PieceSize,
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Stretch = Stretch.Width,
+            Size = new(0, BeltHeight),
+        };
+        var zuvu = new Zuvu(ZuvuHeight)
+        {
+            MainTarget = hover,
+            GoAwayTarget = new Node { Anchor = Anchor.TopRight, Position = new(220, 60) },
+            WorkFrame = workFrame,
+            Anchor = Anchor.TopLeft,
+            Position = new(-200, -150),
+        };
+        var tutorial = new TutorialController { Belt = belt, WorkFrame = workFrame };
+        var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
+
+        Canvas.Add(new Backdrop("games/gallery/hall"), wall, studio, belt, zuvu.Beam, zuvu, zuvu.GoAwayTarget, hand);
+        Canvas.Add(coins, Hud.Back(), ending);
+        Add(tutorial, new GameController
+        {
+            Words = words,
+            Zuvu = zuvu,
+            Slots = slots,
+            Borders = [.. BorderNames.Select(name => Art.Load($"games/gallery/frames/{name}"))],
+            Belt = belt,
+            WorkFrame = workFrame,
+            Tutorial = tutorial,
+            Coins = coins,
+            Ending = ending,
+        });
+    }
+
+    /// <summary>A frame of the wall, from left to right. Zuvu lasers the inner ones from outside and the outer ones from inside.</summary>
+    private static PictureSlot Frame(int i)
+    {
+        var x = (i - (WaveCount - 1) / 2f) * FramePitch;
+        var outward = Math.Sign(x) * (Math.Abs(x) > 2 * FramePitch ? -70 : 60);
+        var slot = new PictureSlot(FrameSize) { X = x, FlightDuration = FlightSeconds };
+        slot.ZuvuTarget.Position = new(outward, -FrameSize.Y / 2 - ZuvuHeight - 8);
+        return slot;
+    }
+}

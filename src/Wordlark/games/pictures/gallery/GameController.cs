@@ -1,0 +1,159 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Gallery;
+
+/// <summary>
+/// The rules: in each wave the belt carries every picture, one word is asked, and the child drags its picture into the work
+/// frame; Zuvu lasers it onto the next frame on the wall. Each word is asked once and judged by its first drop. A child who
+/// has tried every wrong picture of a wave loses. When the wall is full, each frame says its word and pays a coin.
+/// </summary>
+public sealed class GameController : Component
+{
+    private const float SayDelay = 0.5f;
+    private const int StarWork = 5;
+
+    private readonly HashSet<string> _alreadySet = [];
+    private GameElement? _trueElement;
+    private bool _waveProcess;
+    private bool _isLost;
+    private int _faildChoice;
+    private int _wave;
+    private int _zuvuCalls;
+
+    public required List<GameElement> Words { get; init; }
+    public required Zuvu Zuvu { get; init; }
+    public required IReadOnlyList<PictureSlot> Slots { get; init; }
+    public required IReadOnlyList<Picture> Borders { get; init; }
+    public required Transporter Belt { get; init; }
+    public required WorkImageSlot WorkFrame { get; init; }
+    public required TutorialController Tutorial { get; init; }
+    public required CoinAdder Coins { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
+    /// <summary>Wrong drops that one wave forgives: one fewer than there are wrong pictures to try.</summary>
+    private int MaxFaildCount => Words.Count - 2;
+
+    protected override void OnStart()
+    {
+        Zuvu.StartGameAction.Listen(this, () => _zuvuCalls++);
+        Zuvu.UseMainLaserAction.Listen(this, WorkFrame.UseMainLaser);
+        WorkFrame.ShowPicture.Listen(this, Zuvu.ShowPicture);
+        WorkFrame.TrueChoice.Listen(this, TrueChoice);
+        WorkFrame.FalseChoice.Listen(this, drop => DropDown(drop.Target, drop.Dropped));
+        Tutorial.CallTrueChoice.Listen(this, () => Run(CallTrueChoice()));
+        foreach (var slot in Slots)
+            slot.PickCoin.Listen(this, picture => Coins.PickCoin(picture));
+        GameData.GamePause = false;
+        if (!Ending.EndsShort(Words.Count))
+            Run(Play());
+    }
+
+    private Routine Play()
+    {
+        Sounds.Table.PlayMusic(SoundType.Background);
+        Sounds.Table.Say(SoundType.LetsHelpZuvu);
+        Zuvu.WaveCount = Words.Count;
+        Zuvu.MoveToStartPosition();
+        foreach (var (wave, target) in Rng.Shuffled(Words).Index())
+        {
+            yield return ZuvuIsReady();
+            yield return Wait.For(GameProcess(target, Slots[wave]));
+            if (_isLost)
+                yield break;
+        }
+
+        yield return ZuvuIsReady();
+        yield return Wait.For(Presentation());
+    }
+
+    /// <summary>Zuvu has lasered the work frame open for the next wave, or has filled the last frame.</summary>
+    private Wait ZuvuIsReady()
+    {
+        var calls = _zuvuCalls;
+        return Wait.Until(() => _zuvuCalls > calls);
+    }
+
+    private Routine GameProcess(GameElement target, PictureSlot frame)
+    {
+        _faildChoice = 0;
+        _trueElement = target;
+        Belt.StartTransporter(Rng.Shuffled(Words), target);
+        WorkFrame.SetActualData(target, Rng.Looks.Pick(Borders), frame);
+        _waveProcess = true;
+        Run(CallTrueChoice());
+        yield return Wait.While(() => _waveProcess);
+    }
+
+    private Routine CallTrueChoice()
+    {
+        yield return Wait.Seconds(SayDelay);
+        if (_waveProcess)
+            SoundController.instance.PlayOnePhrase(_trueElement?.AudioClip);
+    }
+
+    private void TrueChoice(GameElement word)
+    {
+        SetGameElementRound(word, isGood: true);
+        _waveProcess = false;
+        Belt.Clear();
+        if (++_wave == StarWork)
+            Sounds.Table.Say(SoundType.FiveStartWork);
+        else
+            Sounds.Praise();
+    }
+
+    private void DropDown(GameElement target, string dropped)
+    {
+        SetGameElementRound(target, isGood: false);
+        Belt.MarkFalseChoice(dropped);
+        Zuvu.FalseChoice();
+        if (++_faildChoice > MaxFaildCount)
+            Run(Lose());
+    }
+
+    /// <summary>Each word is reported once, by the first drop of its wave.</summary>
+    private void SetGameElementRound(GameElement word, bool isGood)
+    {
+        if (_alreadySet.Add(word.Type))
+            WordPushController.instance.SetLetter(word.Word.GetWord, isGood);
+    }
+
+    private Routine Lose()
+    {
+        _isLost = true;
+        _waveProcess = false;
+        GameOver();
+        yield return Wait.Seconds(1.5f);
+        Sounds.Regret();
+        // A lost game shows the buttons and reports no completion, as a short round does.
+        Ending.EndsShort(words: 0);
+    }
+
+    private Routine Presentation()
+    {
+        var frames = Slots.Where(slot => slot.IsShown).ToList();
+        Coins.Owe(frames.Count);
+        Ending.Complete();
+        GameOver();
+        yield return Wait.Seconds(1);
+        foreach (var frame in frames)
+            yield return Wait.Seconds(frame.Presentation() + SayDelay);
+        yield return Wait.Seconds(SayDelay);
+        Sounds.Table.Say(SoundType.YesYouDidIt);
+        Effects.Confetti();
+        Belt.StartPresentationTransporter(Words);
+        Ending.End();
+    }
+
+    /// <summary>Zuvu says goodbye and flies off, the belt stops and the work frame goes.</summary>
+    private void GameOver()
+    {
+        SoundController.instance.KillGameBackground();
+        Tutorial.Stop();
+        Zuvu.GoAway();
+        Belt.Stop();
+        WorkFrame.GameOver();
+    }
+}

@@ -1,0 +1,197 @@
+using Wordlark.Games.Gallery;
+using Wordlark.Tests.Ui;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class GalleryTests
+{
+    private const string FiveStars = "games/gallery/FiveStartWork", NoNo = "games/gallery/NoNo";
+    private const string Goodbye = "games/gallery/SeeYouNextTime", BadAnswer = "sounds/wrong";
+
+    [Theory]
+    [InlineData(false, "++++++", 6, 1)]
+    [InlineData(true, "-", 0, 0)]
+    public void A_game_won_or_lost_reports_its_words_pays_its_frames_and_is_completed_only_when_won(
+        bool loses, string reports, int frames, int completed)
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        var answers = app.RecordReports();
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.Gallery);
+
+        new GalleryPlayer(app) { Loses = loses }.PlayToTheEnd();
+        var heard = app.Heard.Count();
+        app.Wait(10);
+
+        Assert.Equal(reports, string.Concat(answers));
+        Assert.Equal(frames, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
+        Assert.Equal(frames * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
+        Assert.Equal(loses ? 0 : 1, app.Heard.Count(clip => clip == FiveStars));
+        Assert.Equal(loses ? 5 : 0, app.Heard.Count(clip => clip == NoNo));
+        Assert.DoesNotContain(app.Heard.Skip(heard), clip => clip.StartsWith("audio/", StringComparison.Ordinal));
+        app.PressAtEnd(Icon.Back);
+        Assert.EndsWith($"completed={completed}", Assert.Single(server.Events("game_leave")));
+    }
+
+    [Fact]
+    public void Zuvu_says_goodbye_before_the_frames_say_their_words_and_pay_one_by_one_and_then_the_belt_speaks()
+    {
+        using var app = TestApp.WithNewChild();
+        var counts = new List<int>();
+        app.Ticked += () =>
+        {
+            if (counts.Count == 0 || counts[^1] != app.Child.CoinCount)
+                counts.Add(app.Child.CoinCount);
+        };
+
+        new GalleryPlayer(app).PlayToTheEnd();
+
+        var heard = app.Heard.ToList();
+        var reward = app.RewardOf(Scenes.Gallery);
+        Assert.Equal(Enumerable.Range(0, 7).Select(coins => coins * reward), counts);
+        Assert.True(heard.IndexOf(Goodbye) < heard.IndexOf("sounds/coin"));
+        Assert.Equal(6, heard.Skip(heard.IndexOf(Goodbye)).Count(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
+
+        var piece = app.WaitForTouchable<ObjectOnPicture>();
+        var twins = Pieces(app, piece.Element.Sprite.Name).Count;
+        app.Press(app.SpotOn(piece)!.Value);
+        Assert.Equal(piece.Element.Word.GetWord.AudioPath(), app.Heard.Last(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
+        Assert.Equal(twins, Pieces(app, piece.Element.Sprite.Name).Count);
+        app.Release();
+    }
+
+    [Fact]
+    public void A_word_is_judged_by_its_first_drop_even_when_it_is_found_after()
+    {
+        using var app = TestApp.WithNewChild();
+        var answers = app.RecordReports();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+
+        player.Drop(right: false);
+        player.Drop(right: true);
+        player.PlayToTheEnd();
+
+        Assert.Equal("-+++++", string.Concat(answers));
+        Assert.Equal(6 * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void A_held_picture_hides_its_twin_and_a_wrong_word_leaves_the_belt_for_the_wave_untouchable()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Piece(right: false) is not null);
+        var held = player.Piece(right: false)!;
+        var picture = held.Element.Sprite.Name;
+        app.WaitUntil(() => Pieces(app, picture).Count > 1);
+
+        app.Press(app.SpotOn(held)!.Value);
+        Assert.Equal([held], Pieces(app, picture));
+        app.Release();
+        Assert.True(Pieces(app, picture).Count > 1);
+        Assert.Contains(BadAnswer, app.Heard);
+
+        player.Drop(right: false);
+        var dropped = app.Scene.Descendants<ObjectOnPicture>().FindAll(piece => piece.IsFalseChoice);
+        Assert.Equal(2, dropped.Count);
+        for (var i = 0; i < 3; i++)
+        {
+            app.Tap(app.WaitForTouchable<ObjectOnPicture>(piece => !piece.IsFalseChoice));
+            app.Wait(3);
+            Assert.All(dropped, piece => Assert.False(app.IsVisible(piece) || app.Stage.Input.TopHit(piece.WorldPosition) is not null
+                && app.Stage.Input.TopHit(piece.WorldPosition)!.IsWithin(piece)));
+        }
+    }
+
+    [Fact]
+    public void The_word_is_asked_again_while_nothing_is_touched_and_not_after_a_touch()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Asked is not null && app.LastWordHeard is not null);
+        var word = app.LastWordHeard!.AudioPath();
+        var start = app.Heard.Count();
+        app.Wait(13);
+        Assert.InRange(app.Heard.Skip(start).Count(clip => clip == word), 3, 4);
+
+        app.WaitUntil(() => player.Piece(right: false) is not null);
+        app.Tap(player.Piece(right: false)!);
+        start = app.Heard.Count();
+        app.Wait(13);
+        Assert.DoesNotContain(word, app.Heard.Skip(start));
+    }
+
+    [Fact]
+    public void A_second_finger_on_the_belt_at_the_right_drop_breaks_nothing()
+    {
+        using var app = TestApp.WithNewChild();
+        var answers = app.RecordReports();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Piece(right: false) is not null && player.Piece(right: true) is not null, limit: 90);
+        var frame = app.Visible<WorkImageSlot>()[0];
+
+        app.Press(app.SpotOn(player.Piece(right: false)!)!.Value, finger: 1);
+        app.Slide(frame.WorldRect.Centre + new Vector2(0.3f, 0), finger: 1);
+        app.Drag(player.Piece(right: true)!, frame);
+        app.Release(finger: 1);
+        player.PlayToTheEnd();
+
+        Assert.Equal("++++++", string.Concat(answers));
+        Assert.DoesNotContain(NoNo, app.Heard);
+        Assert.Equal(6, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_short_round_fills_as_many_frames_as_it_has_words(int kept)
+    {
+        using var app = TestApp.WithNewChild();
+        app.KeepWords(kept);
+        var answers = app.RecordReports();
+        var words = app.Words.Count(word => word.hasShadow);
+
+        new GalleryPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(words, answers.Count);
+        Assert.Equal(words, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
+        Assert.Equal(words * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void The_belt_runs_without_a_seam_every_picture_coming_back_where_the_last_one_was()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Asked is not null);
+        var view = app.Stage.Camera.View;
+        var last = OnScreen(app);
+
+        for (var frame = 0; frame < 40 * app.FramesPerSecond; frame++)
+        {
+            app.Frame();
+            var now = OnScreen(app);
+            var step = now.Where(piece => piece.X > view.Left + 1).ToList();
+            Assert.All(step, piece => Assert.Contains(last, before =>
+                before.Picture == piece.Picture && piece.X - before.X is > 0 and < 0.1f));
+            var gaps = now.Zip(now.Skip(1), (left, right) => right.X - left.X).ToList();
+            Assert.InRange(gaps.Max() - gaps.Min(), 0, 0.01f);
+            last = now;
+        }
+    }
+
+    private static List<ObjectOnPicture> Pieces(TestApp app, string picture) =>
+        app.Visible<ObjectOnPicture>(piece => piece.Element.Sprite.Name == picture);
+
+    private static List<(string Picture, float X)> OnScreen(TestApp app) =>
+        [.. app.Visible<ObjectOnPicture>().Select(piece => (piece.Element.Sprite.Name, piece.WorldPosition.X)).OrderBy(piece => piece.X)];
+}
