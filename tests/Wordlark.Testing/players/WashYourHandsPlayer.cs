@@ -108,7 +108,7 @@ public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
             if (!mover.IsActive)
                 return;
             App.Press(mover.WorldPosition);
-            App.Slide(mover.WorldPosition with { X = other.WorldPosition.X }, Math.Max(StrokeSeconds, 0.05));
+            App.Slide(mover.WorldPosition with { X = other.WorldPosition.X }, StrokeSeconds);
             App.Mark("backs");
             App.Slide(mover.WorldPosition with { X = other.WorldPosition.X + 0.3f }, 0.2);
             App.Release();
@@ -121,7 +121,7 @@ public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
         var middle = App.Stage.Camera.Position;
         App.Press(middle);
         for (var (end, side) = (App.Now + 12, 1); App.Now < end && IsRubbingTime; side = -side)
-            App.Slide(middle + new Vector2(0, 2 * side), Math.Max(StrokeSeconds, 1.0 / App.FramesPerSecond));
+            App.Slide(middle + new Vector2(0, 2 * side), StrokeSeconds);
         App.Mark("rubbing");
         App.Release();
     }
