@@ -120,9 +120,16 @@ public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
     {
         var middle = App.Stage.Camera.Position;
         App.Press(middle);
-        for (var (end, side) = (App.Now + 12, 1); App.Now < end && IsRubbingTime; side = -side)
+        var markAt = App.Now + 5;
+        for (var (end, side) = (App.Now + 14, 1); App.Now < end && IsRubbingTime; side = -side)
+        {
             App.Slide(middle + new Vector2(0, 2 * side), StrokeSeconds);
-        App.Mark("rubbing");
+            if (App.Now < markAt)
+                continue;
+            App.Mark("rubbing");
+            markAt = double.MaxValue;
+        }
+
         App.Release();
     }
 
