@@ -95,9 +95,11 @@ public sealed class Hand : DragAndDrop
             return;
         Sway.Active = false;
         this.KillTweens();
-        BringToFront();
-        if (Other is { } other)
-            other.Body.Active = false;
+        if (Other is not { } other)
+            return;
+        if (Index < other.Index)
+            Index = other.Index;
+        other.Body.Active = false;
     }
 
     protected override void OnDrag(Pointer pointer)
