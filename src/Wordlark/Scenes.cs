@@ -7,6 +7,7 @@ using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Memory;
+using Wordlark.Games.Pizza;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.Puzzles.PicturePuzzle;
 using Wordlark.Games.Puzzles.WordPuzzle;
@@ -70,6 +71,8 @@ public static class Scenes
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
+
+    public static readonly SceneInfo Pizza = Add("PizzaGameScene", () => new PizzaScene(), "games/pizza/card");
 
     public static readonly SceneInfo SimpleMath =
         Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
