@@ -1,5 +1,7 @@
 using Wordlark.Core;
 using Wordlark.Games.WashYourHands;
+using Wordlark.Ui;
+using ProgressBar = Wordlark.Games.WashYourHands.ProgressBar;
 
 namespace Wordlark.Tests.Games;
 
@@ -204,6 +206,22 @@ public sealed class WashYourHandsTests : IDisposable
         _app.Wait(2);
 
         Assert.Equal(2, _app.Heard.Count(clip => clip == Folder + "NowMyHands"));
+    }
+
+    [Fact]
+    public void Again_starts_over_from_Zures_request_with_every_step_to_do()
+    {
+        _player.PlayToTheEnd();
+
+        _app.Tap(Icon.Restart);
+        _app.Wait(2);
+
+        Assert.False(_app.IsGameOver);
+        Assert.Equal(2, _app.Heard.Count(clip => clip == Folder + "LookAtMyHands"));
+        Assert.All(Bar.Items, item => Assert.Equal(ProgressBarItemState.Disabled, item.CurrentState));
+        Assert.Equal(ZureAnimation.FaceHalfHeight, _app.Stage.Camera.HalfHeight);
+        _player.PlayToTheEnd();
+        Assert.Equal(10 * _app.RewardOf(Scenes.WashYourHands), _app.Child.CoinCount);
     }
 
     private ProgressBar Bar => _app.Scene.Descendants<ProgressBar>().Single();
