@@ -64,6 +64,15 @@ public abstract class DraggableItem : DragAndDrop
         ReturnToToolbar();
     }
 
+    /// <summary>A touch is answered at once, before the finger has moved.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        if (!IsActive)
+            return;
+        Sounds.Table.Play(SoundType.TouchItem);
+        _image.PunchRotation(12, 0.35f);
+    }
+
     protected virtual void BeginDrag() { }
 
     protected virtual void EndDrag() { }

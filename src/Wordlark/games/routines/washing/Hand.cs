@@ -71,6 +71,7 @@ public sealed class Hand : DragAndDrop
     {
         var half = TurnSeconds / 2;
         var flip = IsLeft ? 1 : -1;
+        Turning.KillTweens();
         return Turning.Sequence()
             .Append(Turning.ScaleTo(new Vector2(0.08f, 1), half).Ease(Ease.InQuad))
             .Join(Turning.RotateTo(8 * flip, half))
@@ -88,6 +89,13 @@ public sealed class Hand : DragAndDrop
             if (Other is { } other)
                 other.Body.Active = true;
         });
+
+    /// <summary>Zure's hand gives a little at a touch.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        if (!Turning.IsTweening)
+            Turning.PunchScale(0.04f, 0.25f);
+    }
 
     protected override void OnBeginDrag(Pointer pointer)
     {

@@ -5,7 +5,7 @@ namespace Wordlark.Games.WashYourHands;
 public enum SoundType
 {
     LookAtMyHands, CanYouHelpMe, NowMyHands, ThankYou, Wet, Soap, Rinse, Dry,
-    Water, StarBlink, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
+    Water, StarBlink, TouchItem, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
     BackgroundMusic, BackgroundSong,
 }
 
@@ -15,6 +15,7 @@ public static class Sounds
     public static readonly SoundStorage<SoundType> Table = new(folder: "games/washing")
     {
         [SoundType.StarBlink] = "sounds/sparkle",
+        [SoundType.TouchItem] = "sounds/tick",
         [SoundType.PickItem] = "sounds/pick-up",
         [SoundType.ReturnItem] = "sounds/put-down",
         [SoundType.WinStar] = "sounds/star",
