@@ -69,6 +69,9 @@ public static class Scenes
     public static readonly SceneInfo FeedTheMonster =
         Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
+    public static readonly SceneInfo CleanRoom =
+        Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
+
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 
