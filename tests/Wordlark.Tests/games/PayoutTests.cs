@@ -6,7 +6,8 @@ namespace Wordlark.Tests.Games;
 public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
-        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster"];
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
+            "letter maze", "word maze", "bath bubbles"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -31,6 +32,9 @@ public sealed class PayoutTests
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
             "feed the monster" => new FeedTheMonsterPlayer(app),
+            "letter maze" => new LetterMazePlayer(app),
+            "word maze" => new WordMazePlayer(app),
+            "bath bubbles" => new BathBubblesPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();
@@ -43,8 +47,8 @@ public sealed class PayoutTests
         }
         else
         {
-            // Coins that wait on plates to be taken are taken, as the child who stays would.
-            if (child is FeedTheMonsterPlayer)
+            // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
+            if (child is FeedTheMonsterPlayer or BathBubblesPlayer)
                 child.PlayToTheEnd();
             app.Wait(40);
         }
