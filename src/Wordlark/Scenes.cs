@@ -56,6 +56,9 @@ public static class Scenes
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
 
+    public static readonly SceneInfo FindInTheSand = Add(
+        "FindInTheSandGameScene", () => new Games.FindInTheSand.SandScene(), "games/sand/card", isMakingProgress: true);
+
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 

@@ -1,0 +1,52 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.FindInTheSand;
+
+/// <summary>
+/// On the beach: a sand pit of three layers, pale, golden and dark, with the round's pictures hidden between them. The
+/// child rubs the sand away and taps what shows; the shelf at the top shows what is still to be found.
+/// </summary>
+public sealed class SandScene : Scene
+{
+    private const int WordCount = 4;
+    private const float Inset = 34, Below = 14, BrushRadius = 26, PictureHeight = 120, FingerSpeed = 260;
+    private static readonly string[] SandNames = ["dry", "golden", "wet"];
+
+    public SandScene()
+    {
+        var words = GameElementContent.GetGameElementContent(
+            WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
+
+        var size = new Vector2(Canvas.Size.X - 2 * Inset, Canvas.Size.Y - Hud.Height - Below - 8);
+        var above = new Node { Stretch = Stretch.Both };
+        var pit = new SandPit(size, Art.Load("games/sand/pit"), [.. SandNames.Select(name => Art.Load($"games/sand/sand-{name}"))],
+            BrushRadius)
+        {
+            Above = above,
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Y = Below,
+        };
+        var rim = new Image("games/sand/rim") { Size = size + new Vector2(28), KeepAspect = false, IgnoresPointer = true };
+        rim.Anchor = rim.Pivot = Anchor.Bottom;
+        rim.Y = Below - 14;
+        var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
+        var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins };
+        var tutorial = new TutorialControler { TutorialFingerSpeed = FingerSpeed, Layer = pit };
+
+        Canvas.Add(new Backdrop("games/sand/beach"), rim, pit, shelf, above, coins, Hud.Back(), ending);
+        Add(tutorial, new GameController
+        {
+            GameElementContent = words,
+            Pit = pit,
+            ItemMenuController = shelf,
+            TutorialController = tutorial,
+            Coins = coins,
+            Ending = ending,
+            SpawnControl = new(90, 80),
+            PictureHeight = PictureHeight,
+        });
+    }
+}
