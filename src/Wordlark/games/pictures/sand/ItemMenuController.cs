@@ -56,7 +56,7 @@ public sealed class ItemMenuController : Node
             place.Active = i < contents.Count;
             if (i >= contents.Count)
                 continue;
-            item.Picture = contents[i].Sprite;
+            (item.Picture, item.Size) = (contents[i].Sprite, new(ItemSize));
             item.Color = Color.Black.WithAlpha(0.4f);
             place.X = (i - (contents.Count - 1) / 2f) * Pitch;
         }
