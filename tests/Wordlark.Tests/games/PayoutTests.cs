@@ -5,7 +5,7 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery"];
+    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "sand"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -29,6 +29,7 @@ public sealed class PayoutTests
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
+            "sand" => new SandPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();
