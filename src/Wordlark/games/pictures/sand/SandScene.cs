@@ -11,7 +11,7 @@ namespace Wordlark.Games.FindInTheSand;
 public sealed class SandScene : Scene
 {
     private const int WordCount = 4;
-    private const float Inset = 34, Below = 14, BrushRadius = 26, PictureHeight = 120, FingerSpeed = 260;
+    private const float Inset = 34, Below = 14, BrushRadius = 26, PictureHeight = 120, FingerSpeed = 260, MostWidth = 980;
     private static readonly string[] SandNames = ["dry", "golden", "wet"];
 
     public SandScene()
@@ -19,7 +19,7 @@ public sealed class SandScene : Scene
         var words = GameElementContent.GetGameElementContent(
             WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
 
-        var size = new Vector2(Canvas.Size.X - 2 * Inset, Canvas.Size.Y - Hud.Height - Below - 8);
+        var size = new Vector2(Math.Min(Canvas.Size.X - 2 * Inset, MostWidth), Canvas.Size.Y - Hud.Height - Below - 8);
         var above = new Node { Stretch = Stretch.Both };
         var pit = new SandPit(size, Art.Load("games/sand/pit"), [.. SandNames.Select(name => Art.Load($"games/sand/sand-{name}"))],
             BrushRadius)
