@@ -1,9 +1,13 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.DuckShot;
+using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Memory;
+using Wordlark.Games.Pizza;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.Puzzles.PicturePuzzle;
 using Wordlark.Games.Puzzles.WordPuzzle;
@@ -37,6 +41,10 @@ public static class Scenes
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
+    public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
+
+    public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");
+
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
 
     public static readonly SceneInfo WordPuzzle =
@@ -56,11 +64,19 @@ public static class Scenes
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
 
+    public static readonly SceneInfo FeedTheMonster =
+        Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
+
+    public static readonly SceneInfo CleanRoom =
+        Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
+
     public static readonly SceneInfo FindInTheSand = Add(
         "FindInTheSandGameScene", () => new Games.FindInTheSand.SandScene(), "games/sand/card", isMakingProgress: true);
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
+
+    public static readonly SceneInfo Pizza = Add("PizzaGameScene", () => new PizzaScene(), "games/pizza/card");
 
     public static readonly SceneInfo SimpleMath =
         Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");

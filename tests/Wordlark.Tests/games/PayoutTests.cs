@@ -5,7 +5,8 @@ namespace Wordlark.Tests.Games;
 /// <summary>Every game that counts its coins out over time pays all that it owes, however soon the child leaves.</summary>
 public sealed class PayoutTests
 {
-    public static TheoryData<string> PayingGames => ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "sand"];
+    public static TheoryData<string> PayingGames =>
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster", "sand"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -29,6 +30,7 @@ public sealed class PayoutTests
             "memory" => new MemoryPlayer(app),
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
+            "feed the monster" => new FeedTheMonsterPlayer(app),
             "sand" => new SandPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
@@ -42,6 +44,9 @@ public sealed class PayoutTests
         }
         else
         {
+            // Coins that wait on plates to be taken are taken, as the child who stays would.
+            if (child is FeedTheMonsterPlayer)
+                child.PlayToTheEnd();
             app.Wait(40);
         }
 

@@ -1,0 +1,88 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.FeedTheMonster;
+
+/// <summary>In the kitchen: Zure asks for a food, and the child feeds Zuvu the picture of it until she is full.</summary>
+public sealed class FeedTheMonsterScene : Scene
+{
+    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop;
+    private const int CoinPlates = 5;
+    private static readonly (int, int, int) Satiety = (3, 6, 9);
+
+    public FeedTheMonsterScene()
+    {
+        // One height at every shape, so that the table stands where the backdrop has room for it.
+        var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
+        var halfWidth = Stage.Current.Aspect * Canvas.PhoneHeight / 2;
+        var words = new GameWordsController(GameWordsController.GetRound());
+
+        // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
+        var zuvuHeight = Stage.Current.IsTablet ? 250 : 280;
+        var zuvuAt = new Vector2(Stage.Current.IsTablet ? -20 : -10, TableTop + 36);
+        var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
+        var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
+        var cloud = new Image("games/feed-the-monster/things/cloud", 170)
+        {
+            Position = new(halfWidth - 214, 118),
+            Pivot = new(0.85f, 0.1f),
+            Children = [new UIController(words) { Y = 8 }],
+        };
+        var zure = new Zure(height: 320, cloud) { Position = new(halfWidth - 120, -172), FacesLeft = true };
+
+        var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
+        Spice[] shakers =
+        [
+            new("salt", SoundType.ShakeSalt) { X = -halfWidth + 66, Y = spices.Y },
+            new("pepper", SoundType.ShakePepper) { X = -halfWidth + 150, Y = spices.Y + 6 },
+            new("sugar", SoundType.ShakeSugar) { X = -halfWidth + 234, Y = spices.Y },
+        ];
+
+        var pitch = Math.Min(240, (2 * halfWidth - 24) / 4);
+        var plateScale = new Vector2(Math.Min(1, pitch / 200));
+        var offScreen = halfWidth + Plate.Width;
+        Plate PlateAt(float place) =>
+            new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
+            {
+                Position = new(place * pitch, PlatesY),
+                Scale = plateScale,
+                OffScreenDistance = offScreen,
+            };
+        Plate[] plates2 = [PlateAt(-1.1f), PlateAt(1.1f)];
+        Plate[] plates4 = [PlateAt(-1.5f), PlateAt(-0.5f), PlateAt(0.5f), PlateAt(1.5f)];
+        var hand = new HowToPlayHelper();
+        var platesController = new PlatesController
+        {
+            Words = words,
+            Zuvu = zuvu,
+            SpicesOnTable = spices,
+            Plates2 = plates2,
+            Plates4 = plates4,
+            Hand = hand,
+        };
+
+        var coins = Hud.Coins();
+        var coinPitch = Math.Min(200, (2 * halfWidth - 20) / CoinPlates);
+        var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
+        {
+            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, PlatesY + 30),
+            Scale = new(Math.Min(1, coinPitch / 190)),
+        });
+        var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };
+        var ending = Hud.EndButtons(counts: false);
+
+        room.Add(new Backdrop("games/feed-the-monster/kitchen"), zure, zuvu, cloud, mouth, spices);
+        room.Add(new Image("games/feed-the-monster/table") { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = -TableDrop });
+        room.Add([.. shakers, platesController, .. plates2, .. plates4, coinsOnPlates]);
+        Canvas.Add(hand, Hud.Back(), coins, ending);
+        Add(words, new GameManager
+        {
+            Words = words,
+            Zuvu = zuvu,
+            Zure = zure,
+            PlatesController = platesController,
+            CoinsOnPlates = coinsOnPlates,
+            Ending = ending,
+        });
+    }
+}

@@ -1,0 +1,65 @@
+using Wordlark.Core;
+using Wordlark.Study;
+
+namespace Wordlark.Games.FeedTheMonster;
+
+/// <summary>Zure behind the table, who asks for each food in his speech cloud: "Zuvu wants a…", and the word.</summary>
+public sealed class Zure : Cast.Zure
+{
+    public const string ZURE_BLINK = "blink";
+    public const string ZURE_ZUVU_WONTS_AN = "zuvu_wants_an_...";
+    private const float CloudSeconds = 1, PauseAfterTheWord = 1;
+
+    private readonly Node _zureCloud;
+
+    public Zure(float height, Node cloud) : base(height, "games/feed-the-monster/zure")
+    {
+        _zureCloud = cloud;
+        Hide();
+    }
+
+    /// <summary>The request; the routine ends a second after the word, as the cloud starts to shrink.</summary>
+    public Routine SayWord(IWordPicture word)
+    {
+        Hide();
+        yield return _zureCloud.ScaleTo(1, CloudSeconds).Ease(Ease.OutBack);
+        yield return Wait.For(PlayPhraseZuvuWonts(word));
+        _zureCloud.ScaleTo(0, CloudSeconds).Ease(Ease.InBack);
+    }
+
+    public void Hide()
+    {
+        _zureCloud.KillTweens();
+        _zureCloud.Scale = Vector2.Zero;
+    }
+
+    public Routine PlayPhraseZuvuWonts(IWordPicture word)
+    {
+        Play(ZURE_ZUVU_WONTS_AN);
+        Queue(ZURE_BLINK, loop: true);
+        yield return Speak(AudioController.ArticleClip(word));
+        yield return Speak(word.GetPronunciationFile);
+        yield return Wait.Seconds(PauseAfterTheWord);
+    }
+
+    /// <summary>
+    /// Says a line with his lips moving, and waits as long as the line lasts, even when the word said again cuts it off.
+    /// </summary>
+    private Wait Speak(AudioClip? line)
+    {
+        Say(line);
+        return Wait.Seconds(line?.Length ?? 0);
+    }
+}
+
+/// <summary>The asked word, written in the cloud for the grown-up beside the child.</summary>
+public sealed class UIController : Text
+{
+    public UIController(GameWordsController words) : base("", 44)
+    {
+        (Font, Color, Size) = (Font.Andika, Ui.Palette.Ink, new(190, 70));
+        words.OnNextWordTask.Listen(this, OnNextWordsTask);
+    }
+
+    public void OnNextWordsTask(WordsTask? task) => Value = task?.Task.GetWordText ?? "";
+}

@@ -1,0 +1,321 @@
+using Wordlark.Core;
+using Wordlark.Games.FeedTheMonster;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class FeedTheMonsterTests
+{
+    [Fact]
+    public void A_meal_with_wrong_foods_and_spices_reports_each_word_once_eight_seconds_after_the_victory_and_pays_five_coins()
+    {
+        using var app = TestApp.WithNewChild();
+        var reports = app.RecordReports();
+        var player = new FeedTheMonsterPlayer(app) { Mistakes = 3, Spices = 2 };
+        double? victory = null;
+        app.Ticked += () => victory ??= player.Zuvu?.FoodEaten == 9 ? app.Now : null;
+
+        player.Enter();
+        player.PlayUntil(() => reports.Count > 0);
+
+        Assert.InRange(app.Now - victory!.Value, 8, 8.1);
+        var fed = player.Fed.GroupBy(food => food.Picture).ToList();
+        Assert.Equal(fed.Count, reports.Count);
+        Assert.Equal(fed.Count(food => food.Any(each => each.IsRight)), reports.Count(report => report == '+'));
+        Assert.Contains(player.Fed, food => !food.IsRight);
+        player.PlayToTheEnd();
+        Assert.Equal(5 * app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
+        Assert.Equal(fed.Count, reports.Count);
+        // Her clips' events voice her, each by its name.
+        string[] voiced = ["ImVeryHungryToday", "RumblingStomach", "Chew", "NoNo", "ThankYouImFull", "ExtraLaughter"];
+        Assert.All(voiced, clip => Assert.Contains($"games/feed-the-monster/{clip}", app.Heard));
+    }
+
+    [Fact]
+    public void Every_clip_that_Zuvu_and_Zure_are_given_is_in_their_rigs()
+    {
+        using var app = TestApp.Bare();
+        var zuvu = new Rig("games/feed-the-monster/zuvu").Clips.Select(clip => clip.Name).ToHashSet();
+        var zure = new Rig("games/feed-the-monster/zure").Clips.Select(clip => clip.Name).ToHashSet();
+        string[] named =
+        [
+            ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY, ZuvuAnimations.HUNGRY_RUMBLING, ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE,
+            ZuvuAnimations.TRANSITION_AVERAGE_FULL, ZuvuAnimations.FULL_THANK_YOU, ZuvuAnimations.FULL_VICTORY,
+            .. ZuvuAnimations.SatietyAnim.Values.SelectMany(state => state.Values),
+        ];
+
+        Assert.All(named, clip => Assert.Contains(clip, zuvu));
+        Assert.Equal(27, named.Distinct().Count());
+        Assert.Contains(Zure.ZURE_BLINK, zure);
+        Assert.Contains(Zure.ZURE_ZUVU_WONTS_AN, zure);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 5)]
+    [InlineData(3, 5)]
+    public void A_short_round_is_played_with_the_words_that_there_are_and_an_empty_one_ends_at_once(int words, int coins)
+    {
+        using var app = TestApp.WithNewChild();
+        app.KeepWords(words);
+        app.MeetWords(words);
+
+        new FeedTheMonsterPlayer(app).PlayToTheEnd(limit: 300);
+
+        Assert.Equal(coins * app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
+        if (words == 0)
+            Assert.True(app.Now < 1);
+    }
+
+    [Fact]
+    public void Leaving_before_the_answers_are_reported_reports_nothing_and_pays_nothing()
+    {
+        using var app = TestApp.WithNewChild();
+        var reports = app.RecordReports();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Zuvu?.FoodEaten == 9);
+        app.Wait(7.4);
+
+        app.Tap(Icon.Back);
+        app.WaitForScene(Scenes.MainMenu);
+
+        Assert.Empty(reports);
+        Assert.Equal(0, app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void Zure_asks_with_an_article_and_the_word_is_said_again_every_five_seconds_until_it_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.AudioPath();
+        var heard = app.Heard.ToList();
+        string[] requests = ["ArticleA", "ArticleAn", "NoArticle"];
+        Assert.Contains(heard[heard.IndexOf(word) - 1], requests.Select(clip => $"games/feed-the-monster/{clip}"));
+
+        var times = new List<double>();
+        var said = app.Heard.Count(clip => clip == word);
+        app.Ticked += () =>
+        {
+            if (app.Heard.Count(clip => clip == word) > said + times.Count)
+                times.Add(app.Now);
+        };
+        app.Wait(11);
+        player.Feed(player.Right!);
+        app.Wait(8);
+
+        Assert.Equal(2, times.Count);
+        Assert.Equal(5, times[1] - times[0], 0.05);
+    }
+
+    [Fact]
+    public void A_coin_plate_tapped_twice_pays_once_and_the_buttons_wait_for_every_plate()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5);
+        app.Wait(1.2);
+
+        var first = app.Touchable<PlateCoin>()[0];
+        var spot = app.SpotOn(first)!.Value;
+        app.Tap(spot);
+        app.Tap(spot);
+        app.Wait(3);
+
+        Assert.Equal(app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
+        Assert.False(app.IsGameOver);
+        player.PlayToTheEnd();
+        Assert.Equal(5 * app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void Leaving_while_the_coins_wait_on_their_plates_still_pays_them()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5);
+
+        app.Tap(Icon.Back);
+        app.WaitForScene(Scenes.MainMenu);
+
+        Assert.Equal(5 * app.RewardOf(Scenes.FeedTheMonster), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void The_right_food_fed_while_the_plates_fly_in_locks_the_others_and_takes_the_place_of_the_hint()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        var right = app.WaitForTouchable<Food>(food => food.WordPicture.GetWord == app.LastWordHeard, limit: 30);
+        var coming = right.WorldRect.Centre;
+        app.Frame();
+        Assert.NotEqual(coming, right.WorldRect.Centre);
+
+        player.Feed(right);
+
+        Assert.Equal(1, player.Zuvu!.FoodEaten);
+        Assert.Empty(app.Touchable<Food>());
+        Assert.False(app.WaitFor(() => app.Visible<TutorialFinger>().Count > 0, limit: 3));
+    }
+
+    [Fact]
+    public void A_refused_food_goes_back_to_its_plate_for_good_and_its_plate_alone_leaves()
+    {
+        using var app = TestApp.WithNewChild();
+        app.MeetWords(20);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Wrong is not null && player.Right is not null);
+        var wrong = player.Wrong!;
+        var others = player.Foods.FindAll(food => food != wrong);
+
+        player.Feed(wrong);
+
+        Assert.DoesNotContain(wrong, app.Touchable<Food>());
+        Assert.Equal(0, player.Zuvu!.FoodEaten);
+        app.Wait(1.5);
+        Assert.True(wrong.IsDestroyed);
+        Assert.All(others, food => Assert.Contains(food, app.Touchable<Food>()));
+        Assert.Contains("games/feed-the-monster/NoNo", app.Heard);
+    }
+
+    [Fact]
+    public void A_food_let_go_beside_her_goes_back_to_its_plate_and_stays_on_offer()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var food = player.Right!;
+        var home = food.WorldRect.Centre;
+
+        app.Press(app.SpotOn(food)!.Value);
+        app.Slide(player.Mouth, 0.4);
+        Assert.True(player.Zuvu!.IsMouthOpen);
+        app.Slide(home + new Vector2(0, 0.8f), 0.3);
+        app.Release();
+        app.Wait(0.5);
+
+        Assert.False(player.Zuvu.IsMouthOpen);
+        Assert.True(Vector2.Distance(home, food.WorldRect.Centre) < 0.01f);
+        Assert.Contains(food, app.Touchable<Food>());
+    }
+
+    [Fact]
+    public void A_spice_leaves_a_sprinkle_on_a_food_and_nothing_on_one_that_is_eaten_meanwhile()
+    {
+        using var app = TestApp.WithNewChild();
+        app.MeetWords(20);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Wrong is not null && player.Right is not null);
+        var (wrong, right) = (player.Wrong!, player.Right!);
+
+        player.Spice(wrong);
+        Assert.Single(wrong.Descendants<Image>(), image => image.Picture.Name.Contains("sprinkle"));
+        var shaker = app.WaitForTouchable<Spice>();
+        app.Drag(shaker, right.WorldRect.Centre, 0.3);
+        player.Feed(right);
+        app.Wait(2);
+
+        Assert.Equal(1, player.Zuvu!.FoodEaten);
+        Assert.All(app.Scene.Descendants<Spice>(), spice => Assert.False(spice.IsExtruding));
+    }
+
+    [Theory]
+    [InlineData(3, 6, 9, 9)]
+    [InlineData(1, 2, 2, 3)]
+    [InlineData(2, 1, 1, 4)]
+    public void Zuvu_counts_every_food_and_wins_with_one_eaten_while_full_even_when_her_mouth_opens_again_at_once(
+        int fromHungry, int fromAverage, int fromFull, int foodsToWin)
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.FeedTheMonster);
+        var zuvu = app.Scene.Canvas.Add(new Zuvu(200, (fromHungry, fromAverage, fromFull), new Node()));
+        var victories = new List<int>();
+        zuvu.OnVictory.Listen(zuvu, () => victories.Add(zuvu.FoodEaten + 1));
+
+        for (var food = 0; food < foodsToWin + 2; food++)
+        {
+            zuvu.RefuseToEat();
+            zuvu.Eating();
+            zuvu.OpenMouth();
+            zuvu.Eating();
+            zuvu.OpenMouth();
+            app.Frame();
+        }
+
+        Assert.Equal(SatietyState.FULL, zuvu.SatietyState);
+        Assert.Equal(foodsToWin, victories[0]);
+        Assert.Equal(foodsToWin + 2, zuvu.FoodEaten);
+    }
+
+    [Fact]
+    public void A_new_word_is_offered_beside_one_other_and_a_known_one_beside_three_and_a_short_list_repeats_itself()
+    {
+        using var app = TestApp.WithNewChild();
+        var words = app.Words.Take(3).ToList();
+        words[1].state = Word.STATE_SEEN;
+        var game = new GameWords([.. words.Select(word => (IWordPicture)new WordElement(word))]);
+
+        var sizes = Enumerable.Range(0, 6).Select(_ =>
+        {
+            var task = game.NextTask();
+            Assert.Contains(task.Task, task.Answers);
+            foreach (var answer in task.Answers)
+                game.ReturnAnswer(answer, saveResult: answer == task.Task);
+            return (task.Task.GetWord.state, task.Answers.Length);
+        });
+
+        Assert.All(sizes, size => Assert.Equal(size.state == Word.STATE_NEW ? 2 : 4, size.Length));
+        Assert.All(game.Answers, answer => Assert.True(answer.Value));
+    }
+
+    [Fact]
+    public void A_word_refused_and_then_eaten_is_reported_once_and_right()
+    {
+        using var app = TestApp.WithNewChild();
+        var pictures = app.Words.Take(4).Select(word => (IWordPicture)new WordElement(word)).ToList();
+        pictures.ForEach(picture => picture.GetWord.state = Word.STATE_SEEN);
+        var game = new GameWords(pictures);
+
+        var first = game.NextTask();
+        var refused = Array.Find(first.Answers, answer => answer != first.Task)!;
+        game.ReturnAnswer(refused, saveResult: true);
+        foreach (var answer in first.Answers.Where(answer => answer != refused))
+            game.ReturnAnswer(answer, saveResult: answer == first.Task);
+        WordsTask later;
+        do
+        {
+            later = game.NextTask();
+            foreach (var answer in later.Answers)
+                game.ReturnAnswer(answer, saveResult: answer == later.Task);
+        }
+        while (later.Task != refused);
+
+        Assert.Equal([refused, first.Task], game.Answers.Select(answer => answer.Key).Take(2));
+        Assert.True(game.Answers.Single(answer => answer.Key == refused).Value);
+    }
+
+    [Theory]
+    [InlineData(PhraseGroup.SingularA, SoundType.ArticleA)]
+    [InlineData(PhraseGroup.SingularAn, SoundType.ArticleAn)]
+    [InlineData(PhraseGroup.NoArticle, SoundType.NoArticle)]
+    [InlineData(PhraseGroup.Plural, SoundType.NoArticle)]
+    [InlineData(PhraseGroup.Colors, SoundType.NoArticle)]
+    public void Zure_asks_with_the_article_of_the_words_phrase_group(int group, SoundType request)
+    {
+        using var app = TestApp.WithNewChild();
+        var word = app.Words.First();
+        word.customData = group;
+
+        Assert.Equal(request, AudioController.ArticleOf(new WordElement(word)));
+    }
+}
