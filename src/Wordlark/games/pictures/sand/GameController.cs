@@ -17,6 +17,7 @@ public sealed class GameController : Component
 
     public required IReadOnlyList<GameElementContent> GameElementContent { get; init; }
     public required SandPit Pit { get; init; }
+    public required Cast.ZiZeva Host { get; init; }
     public required ItemMenuController ItemMenuController { get; init; }
     public required TutorialControler TutorialController { get; init; }
     public required CoinAdder Coins { get; init; }
@@ -42,11 +43,13 @@ public sealed class GameController : Component
     {
         ItemMenuController.SetTopMenuItems(GameElementContent);
         HideElements();
+        Host.Play("point");
         Sounds.Table.Say(SoundType.ThereisSomthingInTheSand);
         Sounds.Table.PlayMusic(SoundType.BackgroundSound);
         yield return Wait.Until(() => _elementsPickUped == GameElementContent.Count);
 
         yield return Wait.Seconds(1);
+        Host.Play("clap");
         Sounds.Table.Say(SoundType.YesYouDidIt);
         yield return Wait.Seconds(1);
         SoundController.instance.KillGameBackground();
@@ -71,6 +74,7 @@ public sealed class GameController : Component
         _elementsPickUped++;
         WordPushController.instance.SetLetter(element.Content.Word.GetWord, true);
         SoundController.instance.PlayOnePhrase(element.GetAudioClip);
+        Host.Play("joy");
         ItemMenuController.PickUpElement(element);
         if (_elementsPickUped < GameElementContent.Count)
             this.After(element.GetAudioClip.Length + PraiseDelay, Sounds.Praise);

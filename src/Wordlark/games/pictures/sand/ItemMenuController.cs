@@ -12,7 +12,7 @@ public sealed class ItemMenuController : Node
 {
     private const int Slots = 4;
     private const float Pitch = 100, ItemSize = 76, SlideSeconds = 0.4f;
-    private const float CardPitch = 200, CardSize = 176;
+    private const float MostCardPitch = 200, CardGap = 24;
 
     private readonly Node _topItemMenu = new() { Anchor = Anchor.Top, Pivot = Anchor.Top };
     private readonly List<Image> _itemsInTopMenu = [];
@@ -40,6 +40,11 @@ public sealed class ItemMenuController : Node
     public required float TopElementShowTime { get; init; }
 
     public required CoinAdder Coins { get; init; }
+
+    /// <summary>The middle and the width of the place where the row of words rises: over the pit.</summary>
+    public required float EndMenuX { get; init; }
+
+    public required float EndMenuWidth { get; init; }
 
     /// <summary>The end menu's items, once the end has begun.</summary>
     public IReadOnlyList<EndItem> EndItems => _itemsInGameOverMenu;
@@ -90,12 +95,13 @@ public sealed class ItemMenuController : Node
     {
         Coins.Owe(_elementsContent.Count);
         yield return Wait.Seconds(TopElementShowTime + 0.5f);
+        var pitch = Math.Min(MostCardPitch, EndMenuWidth / Slots);
         foreach (var (i, content) in _elementsContent.Index())
         {
-            var card = _gameOverItemMenu.Add(new EndItem(content, CardSize) { X = (i - (_elementsContent.Count - 1) / 2f) * CardPitch });
-            _itemsInGameOverMenu.Add(card);
+            var card = new EndItem(content, pitch - CardGap) { X = (i - (_elementsContent.Count - 1) / 2f) * pitch };
+            _itemsInGameOverMenu.Add(_gameOverItemMenu.Add(card));
         }
-        (_gameOverItemMenu.Active, _gameOverItemMenu.Y) = (true, -Size.Y);
+        (_gameOverItemMenu.Active, _gameOverItemMenu.Position) = (true, new(EndMenuX, -Size.Y));
         _gameOverItemMenu.MoveYTo(-20, 0.5f);
         yield return Wait.Seconds(0.6f);
 
