@@ -6,11 +6,14 @@ namespace Wordlark.Games.FindInTheSand;
 /// </summary>
 public sealed class Layer : Painting
 {
+    // Texels a unit: fewer than the screen has pixels, which makes the sand quicker to lay and softens its rubbed edges.
+    private const float Density = 0.75f;
+
     public Layer(Picture sand, Vector2 size, int rank, float brushRadius)
-        : base(Texture.From(sand, (int)size.X, (int)size.Y), size.Y)
+        : base(Texture.From(sand, (int)(size.X * Density), (int)(size.Y * Density)), size.Y)
     {
         (Size, RaycastTarget, GetLayerPlace) = (size, true, rank);
-        (Brush.Color, Brush.Radius) = (Color.Clear, brushRadius);
+        (Brush.Color, Brush.Radius) = (Color.Clear, brushRadius * Density);
     }
 
     public int GetLayerPlace { get; }
