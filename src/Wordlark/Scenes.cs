@@ -99,6 +99,14 @@ public static class Scenes
         "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
         isMakingProgress: true);
 
+    public static readonly SceneInfo LetterMaze = Add(
+        "LetterMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: true), "games/maze/card-letter",
+        MenuCardType.LetterGame, isMakingProgress: true);
+
+    public static readonly SceneInfo WordMaze = Add(
+        "WordMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: false), "games/maze/card-word",
+        isMakingProgress: true);
+
     // Videos and bedtime
     public static readonly SceneInfo VideoMenu = Add("VideoMenuScene", VideoMenuScene.Songs);
     public static readonly SceneInfo CartoonsMenu = Add("CartoonsMenuScene", VideoMenuScene.Cartoons);

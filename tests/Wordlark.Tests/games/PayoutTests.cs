@@ -6,7 +6,8 @@ namespace Wordlark.Tests.Games;
 public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
-        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster", "sand"];
+        ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
+            "letter maze", "word maze", "sand"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -31,6 +32,8 @@ public sealed class PayoutTests
             "river" => new RiverPlayer(app),
             "gallery" => new GalleryPlayer(app),
             "feed the monster" => new FeedTheMonsterPlayer(app),
+            "letter maze" => new LetterMazePlayer(app),
+            "word maze" => new WordMazePlayer(app),
             "sand" => new SandPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
