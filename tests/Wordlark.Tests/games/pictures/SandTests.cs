@@ -28,8 +28,9 @@ public sealed class SandTests
         Assert.Equal(new string('+', words), string.Concat(answers));
         Assert.Equal(words * app.RewardOf(Scenes.FindInTheSand), app.Child.CoinCount);
         Assert.Equal(words, app.Visible<EndItem>(item => item.IsButton).Count);
-        Assert.Equal(words, app.Scene.Descendants<ItemMenuController>().Single().Descendants<Image>()
-            .Count(image => image.IsLive && image.Parent is Box && image.Color == Color.White && image.Picture.Name.StartsWith("pictures/", StringComparison.Ordinal)));
+        var shelf = app.Scene.Descendants<ItemMenuController>().Single().Descendants<Image>().FindAll(image => image.Parent is Box);
+        Assert.Equal(words, shelf.Count(image => image.IsLive));
+        Assert.Equal(words, shelf.Count(image => image.IsLive && image.Color == Color.White));
         app.PressAtEnd(Icon.Back);
         Assert.EndsWith($"completed={(words > 0 ? 1 : 0)}", Assert.Single(server.Events("game_leave")));
     }

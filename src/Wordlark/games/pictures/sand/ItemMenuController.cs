@@ -11,7 +11,7 @@ namespace Wordlark.Games.FindInTheSand;
 public sealed class ItemMenuController : Node
 {
     private const int Slots = 4;
-    private const float Pitch = 100, ItemSize = 76, SlideSeconds = 0.4f;
+    private const float Pitch = 100, ItemSize = 76, SlideSeconds = 0.4f, ShownY = -6;
     private const float MostCardPitch = 200, CardGap = 24;
 
     private readonly Node _topItemMenu = new() { Anchor = Anchor.Top, Pivot = Anchor.Top };
@@ -20,7 +20,7 @@ public sealed class ItemMenuController : Node
     private readonly List<EndItem> _itemsInGameOverMenu = [];
     private IReadOnlyList<GameElementContent> _elementsContent = [];
     private Tween? _closeRoutine;
-    private float _hiddenY, _shownY;
+    private readonly float _hiddenY;
 
     public ItemMenuController()
     {
@@ -30,10 +30,12 @@ public sealed class ItemMenuController : Node
         _topItemMenu.Add(plank);
         for (var i = 0; i < Slots; i++)
         {
-            var place = _topItemMenu.Add(new Box(Palette.Cream.WithAlpha(0.45f), Box.Round) { Size = new(ItemSize + 10), Y = 4 });
+            var place = _topItemMenu.Add(new Box(Palette.Cream.WithAlpha(0.45f), Box.Round) { Size = new(ItemSize + 10), Y = 4, Active = false });
             _itemsInTopMenu.Add(place.Add(new Image(Picture.None, ItemSize)));
         }
         Add(_gameOverItemMenu, _topItemMenu);
+        _hiddenY = _topItemMenu.Size.Y + 20;
+        _topItemMenu.Y = _hiddenY;
     }
 
     /// <summary>Seconds that the shelf stays in view.</summary>
@@ -53,8 +55,6 @@ public sealed class ItemMenuController : Node
     public void SetTopMenuItems(IReadOnlyList<GameElementContent> contents)
     {
         _elementsContent = contents;
-        (_shownY, _hiddenY) = (-6, _topItemMenu.Size.Y + 20);
-        _topItemMenu.Y = _hiddenY;
         foreach (var (i, item) in _itemsInTopMenu.Index())
         {
             var place = item.Parent!;
@@ -116,7 +116,7 @@ public sealed class ItemMenuController : Node
         _itemsInGameOverMenu.ForEach(card => card.ActivateButton());
     }
 
-    private Tween ShowTopLabel() => _topItemMenu.MoveYTo(_shownY, SlideSeconds);
+    private Tween ShowTopLabel() => _topItemMenu.MoveYTo(ShownY, SlideSeconds);
 
     private void CloseTopLabel() => _topItemMenu.MoveYTo(_hiddenY, SlideSeconds);
 
