@@ -48,9 +48,6 @@ public sealed class ItemMenuController : Node
 
     public required float EndMenuWidth { get; init; }
 
-    /// <summary>The end menu's items, once the end has begun.</summary>
-    public IReadOnlyList<EndItem> EndItems => _itemsInGameOverMenu;
-
     /// <summary>Fills the shelf with a shape for each word, hides the slots that the round leaves over, and shows it.</summary>
     public void SetTopMenuItems(IReadOnlyList<GameElementContent> contents)
     {

@@ -18,6 +18,7 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
     private int? _numberOfLayer;
     private bool _checkIsReady;
     private float _freeTime;
+    private float _movedAt = -1;
     private bool _sayPhrase;
 
     /// <param name="sands">The sand pictures, the front layer's first.</param>
@@ -45,15 +46,11 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
     /// <summary>Where the found pictures fly: above the sand and the shelf.</summary>
     public required Node Above { get; init; }
 
-    public bool IsRubbing => _source.IsPlaying;
-
     bool IDragHandler.DragsAtOnce => true;
 
     /// <summary>Hides a picture just behind the layer of that rank, at a point of the pit's own space.</summary>
-    public GameElement Hide(GameElementContent content, int rank, Vector2 at, float height)
-    {
-        return _hiding[rank].Add(new GameElement(content, height) { Position = at });
-    }
+    public GameElement Hide(GameElementContent content, int rank, Vector2 at, float height) =>
+        _hiding[rank].Add(new GameElement(content, height) { Position = at });
 
     public void OnPointerDown(Pointer pointer)
     {
@@ -85,7 +82,9 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
     {
         if (pointer.Id != _finger || !_checkIsReady)
             return;
-        _freeTime += Clock.Delta;
+        // Each frame in which the finger moved counts once, however many moves it brought.
+        if (_movedAt != Clock.Time)
+            (_freeTime, _movedAt) = (_freeTime + Clock.Delta, Clock.Time);
         if (_freeTime > DigDeeperAfter && !_sayPhrase)
         {
             _sayPhrase = true;
