@@ -7,7 +7,7 @@ public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
         ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
-            "letter maze", "word maze", "bath bubbles"];
+            "letter maze", "word maze", "bath bubbles", "washing", "sand"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -35,6 +35,8 @@ public sealed class PayoutTests
             "letter maze" => new LetterMazePlayer(app),
             "word maze" => new WordMazePlayer(app),
             "bath bubbles" => new BathBubblesPlayer(app),
+            "washing" => new WashYourHandsPlayer(app),
+            "sand" => new SandPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();
@@ -48,7 +50,7 @@ public sealed class PayoutTests
         else
         {
             // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
-            if (child is FeedTheMonsterPlayer or BathBubblesPlayer)
+            if (child is FeedTheMonsterPlayer or BathBubblesPlayer or WashYourHandsPlayer)
                 child.PlayToTheEnd();
             app.Wait(40);
         }
