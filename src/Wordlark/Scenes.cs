@@ -78,6 +78,9 @@ public static class Scenes
     public static readonly SceneInfo CleanRoom =
         Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
 
+    public static readonly SceneInfo FindInTheSand = Add(
+        "FindInTheSandGameScene", () => new Games.FindInTheSand.SandScene(), "games/sand/card", isMakingProgress: true);
+
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 
