@@ -7,7 +7,7 @@ public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
         ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
-            "letter maze", "word maze", "bath bubbles", "washing"];
+            "letter maze", "word maze", "bath bubbles", "washing", "sand", "driving"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -36,6 +36,8 @@ public sealed class PayoutTests
             "word maze" => new WordMazePlayer(app),
             "bath bubbles" => new BathBubblesPlayer(app),
             "washing" => new WashYourHandsPlayer(app),
+            "sand" => new SandPlayer(app),
+            "driving" => new PickUpDriverPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();
