@@ -57,6 +57,9 @@ public static class Scenes
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
 
+    public static readonly SceneInfo Coloring =
+        Add("ColoringGameScene", () => new Games.Coloring.ColoringScene(), "games/colouring/card");
+
     public static readonly SceneInfo FeedTheMonster =
         Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
