@@ -1,10 +1,13 @@
 using Wordlark.Games.Balloons;
+using Wordlark.Games.Beaver;
 using Wordlark.Games.BrushYourTeeth;
+using Wordlark.Games.DuckShot;
 using Wordlark.Games.FeedTheMonster;
 using Wordlark.Games.LetterPuzzle;
 using Wordlark.Games.LetterTracing;
 using Wordlark.Games.MainMode;
 using Wordlark.Games.Memory;
+using Wordlark.Games.Pizza;
 using Wordlark.Games.PutOnPajamas;
 using Wordlark.Games.Puzzles.PicturePuzzle;
 using Wordlark.Games.Puzzles.WordPuzzle;
@@ -13,6 +16,7 @@ using Wordlark.Games.Shower;
 using Wordlark.Games.SimpleMath;
 using Wordlark.Games.SlideShow;
 using Wordlark.Games.Thimbles;
+using Wordlark.Games.WashYourHands;
 using Wordlark.Ui;
 
 namespace Wordlark;
@@ -38,7 +42,15 @@ public static class Scenes
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
+    public static readonly SceneInfo BathBubbles = Add(
+        "BathBubblesGameScene", () => new Games.BathBubbles.BathBubblesScene(), "games/bath-bubbles/card", isMakingProgress: true);
+
+    public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
+
+    public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");
+
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
+    public static readonly SceneInfo WashYourHands = Add("WashYourHandsGameScene", () => new WashYourHandsScene(), "games/washing/card");
 
     public static readonly SceneInfo WordPuzzle =
         Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
@@ -63,8 +75,16 @@ public static class Scenes
     public static readonly SceneInfo FeedTheMonster =
         Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 
+    public static readonly SceneInfo CleanRoom =
+        Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
+
+    public static readonly SceneInfo FindInTheSand = Add(
+        "FindInTheSandGameScene", () => new Games.FindInTheSand.SandScene(), "games/sand/card", isMakingProgress: true);
+
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
+
+    public static readonly SceneInfo Pizza = Add("PizzaGameScene", () => new PizzaScene(), "games/pizza/card");
 
     public static readonly SceneInfo SimpleMath =
         Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");
@@ -85,6 +105,14 @@ public static class Scenes
 
     public static readonly SceneInfo LetterPuzzle = Add(
         "LetterPuzzleGameScene", () => new LetterPuzzleGameScene(), "games/letter-puzzle/card", MenuCardType.LetterGame,
+        isMakingProgress: true);
+
+    public static readonly SceneInfo LetterMaze = Add(
+        "LetterMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: true), "games/maze/card-letter",
+        MenuCardType.LetterGame, isMakingProgress: true);
+
+    public static readonly SceneInfo WordMaze = Add(
+        "WordMazeGameScene", () => new Games.Maze.MazeScene(isLetterGame: false), "games/maze/card-word",
         isMakingProgress: true);
 
     // Videos and bedtime

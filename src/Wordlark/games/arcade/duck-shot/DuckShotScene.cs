@@ -1,0 +1,69 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.DuckShot;
+
+/// <summary>At the marsh: ducks fly up from the reeds, the child shoots them with a cork gun, and the dog brings them in.</summary>
+public sealed class DuckShotScene : Scene
+{
+    private static readonly Level[] Levels =
+    [
+        new(duckCount: 4, ducksDuration: 7.5f, duckForWinCount: 2),
+        new(duckCount: 5, ducksDuration: 7, duckForWinCount: 3),
+        new(duckCount: 6, ducksDuration: 6.5f, duckForWinCount: 4),
+        new(duckCount: 7, ducksDuration: 6, duckForWinCount: 5),
+        new(duckCount: 8, ducksDuration: 5.5f, duckForWinCount: 6),
+        new(duckCount: 9, ducksDuration: 5, duckForWinCount: 7),
+    ];
+
+    public DuckShotScene()
+    {
+        var data = new GameData();
+        var height = Canvas.Size.Y;
+        var sky = new DuckSpawner
+        {
+            Stretch = Stretch.Both,
+            Data = data,
+            BulletsPerDuck = 3,
+            SpawnDelay = (0.4f, 0.9f),
+            SpawnDifference = new(120, 70),
+        };
+        var reeds = new Image("games/duck-shot/reeds", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
+        var dog = new Dog { Anchor = Anchor.Bottom, Y = 18, LifeArea = 620 };
+        var finalDog = new GameOverDog { Anchor = Anchor.Bottom, Position = new(-150, 60) };
+        var meal = new DuckForEat(finalDog) { Anchor = Anchor.Bottom, Position = new(140, 130) };
+        var picnic = new Node
+        {
+            Stretch = Stretch.Both,
+            Y = -height,
+            Children = [new Backdrop("kit/meadow"), finalDog, meal],
+        };
+        var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), sky, reeds, dog, picnic] };
+
+        var scores = Enumerable.Range(0, Levels.Max(level => level.duckCount)).Select(_ => new DuckScore()).ToList();
+        var scoreRow = Panel.White(scores.Count * GameController.ScorePitch + 24, 62, 31);
+        foreach (var score in scores)
+            scoreRow.Add(score);
+        var bulletIcon = new Image("games/duck-shot/ducks/bullet", 52).At(-42, 0);
+        var bulletCount = new Text("0", 36) { Color = Palette.Ink, Size = new(70, 44) }.At(24, 0);
+        var bullets = Panel.White(150, 62, 31);
+        bullets.Add(bulletIcon, bulletCount);
+        var hud = new Node { Stretch = Stretch.Both, Active = false, Children = [Hud.Top(scoreRow), Hud.TopRight(bullets)] };
+        var ending = Hud.EndButtons();
+
+        Canvas.Add(view, hud, Hud.Back(), ending);
+        Add(new PlayerController(data), new GameController
+        {
+            Data = data,
+            Levels = Levels,
+            Spawner = sky,
+            Dog = dog,
+            DuckForEat = meal,
+            GameView = view,
+            BulletsAndScoresContainer = hud,
+            DuckScores = scores,
+            BulletIcon = bulletIcon,
+            BulletCountText = bulletCount,
+            Ending = ending,
+        });
+    }
+}

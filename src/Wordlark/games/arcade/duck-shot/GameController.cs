@@ -1,0 +1,124 @@
+using System.Globalization;
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.DuckShot;
+
+/// <summary>
+/// The rules: level by level the ducks come, and a level is passed when enough of them were shot. Failing one, or
+/// passing the last, ends the game, and the dog at the picnic gets the meal that the child has earned.
+/// </summary>
+public sealed class GameController : Component
+{
+    public const float ScorePitch = 52;
+
+    private int _actualSpawnLvl;
+    private int _aliveDucks;
+    private int _needShootDuck;
+    private int _oldBulletCount;
+
+    public required GameData Data { get; init; }
+    public required IReadOnlyList<Level> Levels { get; init; }
+    public required DuckSpawner Spawner { get; init; }
+    public required Dog Dog { get; init; }
+    public required DuckForEat DuckForEat { get; init; }
+    public required Node GameView { get; init; }
+    public required Node BulletsAndScoresContainer { get; init; }
+    public required IReadOnlyList<DuckScore> DuckScores { get; init; }
+    public required Node BulletIcon { get; init; }
+    public required Text BulletCountText { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
+
+    protected override void OnStart()
+    {
+        Data.SetBulletCountAction.Listen(this, ShowBullets);
+        Spawner.DuckIsShooted.Listen(this, DuckShot);
+        Spawner.DuckIsAvoid.Listen(this, () => _aliveDucks--);
+        Spawner.PickUpDucks.Listen(this, Dog.PickUpDucks);
+        Dog.GameStart.Listen(this, () => Run(LevelRoutine()));
+
+        BulletsAndScoresContainer.Active = true;
+        ShowScoreRow();
+        Sounds.Table.PlayMusic(SoundType.GameBackgroundSound);
+        Sounds.Table.Say(SoundType.Ins2LetsShootSomeDucks);
+        (_actualSpawnLvl, _aliveDucks, _needShootDuck, Data.GameIsOver) = (0, 0, 0, false);
+        Data.BulletCount = 0;
+        Dog.Greet();
+    }
+
+    private Routine LevelRoutine()
+    {
+        while (true)
+        {
+            Data.RoundTime = true;
+            foreach (var score in DuckScores)
+                score.SetInactive();
+            ShowScoreRow();
+            if (_actualSpawnLvl >= 1)
+                yield return Wait.Seconds((Sounds.LevelStart()?.Length ?? 0) + 0.1f);
+
+            var level = Levels[_actualSpawnLvl];
+            (_aliveDucks, _needShootDuck) = (level.duckCount, level.duckForWinCount);
+            Spawner.Run(Spawner.Waves(level));
+            _actualSpawnLvl++;
+            yield return Wait.Until(() => _aliveDucks <= 0);
+            Data.RoundTime = false;
+            yield return Wait.Seconds(2);
+
+            if (_needShootDuck > 0)
+            {
+                SoundController.instance.KillGameBackground();
+                Sounds.Table.Play(SoundType.LoseTrombon);
+                Sounds.Lost(_actualSpawnLvl);
+                break;
+            }
+
+            if (_actualSpawnLvl >= Levels.Count)
+            {
+                Sounds.Won();
+                break;
+            }
+        }
+
+        GameOver();
+    }
+
+    private void DuckShot(int number)
+    {
+        _aliveDucks--;
+        _needShootDuck--;
+        if (number < DuckScores.Count)
+            DuckScores[number].SetActive();
+    }
+
+    /// <summary>Only as many icons as the level has ducks, on a tray that fits them.</summary>
+    private void ShowScoreRow()
+    {
+        var count = Levels[Math.Min(_actualSpawnLvl, Levels.Count - 1)].duckCount;
+        foreach (var (i, score) in DuckScores.Index())
+            (score.Active, score.X) = (i < count, (i - (count - 1) / 2f) * ScorePitch);
+        if (DuckScores.Count > 0 && DuckScores[0].Parent is { } tray)
+            tray.Size = tray.Size with { X = count * ScorePitch + 24 };
+    }
+
+    private void ShowBullets()
+    {
+        if (Data.BulletCount > _oldBulletCount)
+        {
+            Sounds.Table.Play(SoundType.GunReload);
+            BulletIcon.PunchScale(0.1f, 0.2f);
+        }
+        BulletCountText.Value = Data.BulletCount.ToString(CultureInfo.InvariantCulture);
+        _oldBulletCount = Data.BulletCount;
+    }
+
+    private void GameOver()
+    {
+        Ending.Complete();
+        BulletsAndScoresContainer.Active = false;
+        Data.GameIsOver = true;
+        DuckForEat.GameOver(_actualSpawnLvl, () => Ending.End());
+        GameView.MoveYTo(GameView.Y + Stage.Current.Scene.Canvas.Size.Y, 1.2f).Ease(Ease.InOutQuad);
+    }
+}

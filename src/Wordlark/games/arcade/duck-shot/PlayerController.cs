@@ -1,0 +1,37 @@
+namespace Wordlark.Games.DuckShot;
+
+/// <summary>
+/// The gun: every new touch, or press of the mouse, shoots one bullet at that point, and hits the frontmost duck there
+/// whatever lies above it.
+/// </summary>
+public sealed class PlayerController(GameData data) : Component
+{
+    protected override void Update()
+    {
+        var input = Stage.Current.Input;
+        if (!input.WasPressed || input.Pointers is not [var first] || first.IsCancelled)
+            return;
+        if (data.BulletCount > 0)
+            Shoot(input.Raycast(first.Position));
+        else if (data.RoundTime && !data.GameIsOver)
+            Sounds.Table.Play(SoundType.EmptyMagazine);
+    }
+
+    private void Shoot(List<Node> hits)
+    {
+        if (data.GameIsOver)
+            return;
+        data.BulletCount--;
+        if (hits.Select(hit => hit.Closest<Duck>()).FirstOrDefault(duck => duck is not null) is { } duck)
+        {
+            Sounds.Table.Play(SoundType.GunGoodShoot);
+            duck.Shoot();
+            Sounds.Hit();
+        }
+        else
+        {
+            Sounds.Table.Play(SoundType.GunBadShoot);
+            Sounds.Miss();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>The oven: its window, where the pizza goes in on the peel, the button that lights the fire, and the lamp.</summary>
+public sealed class Oven : Node
+{
+    public const float Height = 440;
+    private const float FireSeconds = 3.2f;
+
+    private readonly Image _greenLamp = new("games/pizza/oven/lamp-on", 34) { Position = new(170, 120), Active = false };
+    private readonly Node _fire;
+
+    public Oven()
+    {
+        var body = Add(new Image("games/pizza/oven/oven", Height));
+        Size = body.Size;
+        _fire = new Node
+        {
+            Y = -70,
+            Active = false,
+            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/pizza/oven/fire", 62) { X = (i - 2) * 52 })],
+        };
+        PizzaTarget = new Node { Position = new(-40, -10), Scale = new(0.62f) };
+        StartOvenButton = new OvenButton(this) { Position = new(170, 30), Active = false };
+        Add(new Image("games/pizza/oven/lamp-off", 34) { Position = _greenLamp.Position }, _greenLamp, PizzaTarget, _fire);
+        Add(new Image("games/pizza/oven/glass") { Size = new(320, 200), Position = new(-40, -10), IgnoresPointer = true });
+        Add(StartOvenButton);
+    }
+
+    /// <summary>Where the pizza lies while it bakes.</summary>
+    public Node PizzaTarget { get; }
+
+    public OvenButton StartOvenButton { get; }
+
+    public bool IsBaking { get; private set; }
+
+    public bool IsBaked { get; private set; }
+
+    public Signal BakedPizza { get; } = new();
+
+    public void PizzaInOven() => StartOvenButton.PopIn().OnComplete(() => StartOvenButton.Pulse(1.12f));
+
+    /// <summary>Lights the fire, once: the pizza browns half-way through, and the oven says when it is done.</summary>
+    public void BakedStart()
+    {
+        if (IsBaking)
+            return;
+        IsBaking = true;
+        Sounds.Table.Play(SoundType.KlickOnButtons);
+        Sounds.Table.Play(SoundType.RoastingSound);
+        this.After(0.3f, () => Sounds.Table.Say(SoundType.ItIsFireTime));
+        _greenLamp.Active = _fire.Active = true;
+        foreach (var (i, flame) in _fire.Children.Index())
+            flame.ScaleTo(new Vector2(1.1f, 1.35f), 0.25f + 0.04f * i).Ease(Ease.InOutSine).Yoyo();
+        this.After(FireSeconds / 2, BakedPizza.Emit);
+        this.After(FireSeconds, EndBake);
+    }
+
+    private void EndBake()
+    {
+        _greenLamp.Active = _fire.Active = false;
+        IsBaked = true;
+    }
+}
+
+/// <summary>The big red button on the oven, which lights the fire the first time it is pressed.</summary>
+public sealed class OvenButton : Node, IPressHandler
+{
+    private readonly Oven _oven;
+
+    public OvenButton(Oven oven)
+    {
+        _oven = oven;
+        Size = Add(new Image("games/pizza/oven/button", 96)).Size;
+        HitPadding = 16;
+    }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (_oven.IsBaking)
+            return;
+        this.KillTweens();
+        Scale = Vector2.One;
+        this.PunchScale(-0.2f, 0.3f);
+        Effects.Ripple(pointer.Position);
+        _oven.BakedStart();
+    }
+}

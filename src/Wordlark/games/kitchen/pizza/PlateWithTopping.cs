@@ -1,0 +1,155 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>
+/// The plate that holds the chosen topping, with its word above it. Every press takes a piece of it to drag onto the pizza;
+/// a piece let go anywhere else is gone a moment later.
+/// </summary>
+public sealed class PlateWithTopping : DragAndDrop
+{
+    private const float PlateSize = 170, ToppingSize = 110, DestroyDelay = 0.05f;
+
+    private readonly Image _image = new() { Size = new(ToppingSize), IgnoresPointer = true };
+    private readonly Node _ingredientWord;
+    private readonly Text _ingredientWordText;
+    private readonly WordsController _words;
+    private Image? _dragbleObject;
+    private bool _elementIsPickUped;
+    private Tween? _speech;
+
+    public PlateWithTopping(WordsController words)
+    {
+        _words = words;
+        Size = new(PlateSize);
+        HitShape = Shape.Ellipse;
+        HitPadding = 20;
+        _ingredientWordText = new("", 44) { Font = Font.Andika, Color = Palette.Ink, Size = new(230, 0), Wrap = false };
+        _ingredientWord = new Node
+        {
+            Y = PlateSize / 2 + 44,
+            Active = false,
+            Children = [Panel.White(250, 64, Box.Round), _ingredientWordText],
+        };
+        Add(new Image("games/pizza/kitchen-things/plate", PlateSize) { IgnoresPointer = true }, _image, _ingredientWord);
+    }
+
+    public TopingElement? Element { get; private set; }
+
+    public string? Word => _ingredientWord.Active ? _ingredientWordText.Value : null;
+
+    /// <summary>Shows the topping chosen on the menu, says its word, and cancels what was still to be said of the last.</summary>
+    public void ToppingIsChange(MenuElement element)
+    {
+        Element = element.Element;
+        HideIngredientWord();
+        this.KillTweens();
+        this.Sequence()
+            .Append(this.ScaleTo(0.3f, 0.2f))
+            .Call(() => (_image.Picture, _image.Alpha) = (element.GetSprite, 1))
+            .Append(this.ScaleTo(1, 0.3f))
+            .Call(() => ShowIngredientWord(element.Element));
+        _speech?.Kill();
+        _speech = element.Element.GetIsBad ? PlayBadIngredientAudio(element.Element) : PlayGoodIngredientAudio(element.Element);
+    }
+
+    public Tween ShowIngredientWord(TopingElement toping)
+    {
+        _ingredientWordText.Value = toping.Word;
+        (_ingredientWord.Active, _ingredientWord.Scale) = (true, Vector2.Zero);
+        return _ingredientWord.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+    }
+
+    public void HideIngredientWord()
+    {
+        _ingredientWord.KillTweens();
+        _ingredientWord.Active = false;
+    }
+
+    /// <summary>The piece being dragged, now taken by the pizza: none while the plate is empty.</summary>
+    public (TopingElement Element, Image Piece)? GetTopingElement()
+    {
+        if (Element is null || _dragbleObject is not { IsLive: true } piece || _elementIsPickUped)
+            return null;
+        _elementIsPickUped = true;
+        return (Element, piece);
+    }
+
+    public override void OnPointerDown(Pointer pointer)
+    {
+        if (Element is null)
+            return;
+        Sounds.Table.Play(SoundType.PutTheElement);
+        if (_dragbleObject?.Parent == this)
+            _dragbleObject.Destroy();
+        _elementIsPickUped = false;
+        _dragbleObject = Add(new Image(Element.OnPizza, Pizza.PieceHeight)
+        {
+            Rotation = Rng.Range(0, 300),
+            Scale = new(1.3f),
+            IgnoresPointer = true,
+        });
+    }
+
+    public override void OnPointerUp(Pointer pointer)
+    {
+        if (_dragbleObject is not { } piece)
+            return;
+        // A piece that the pizza took is the pizza's: only one still on the plate is thrown away.
+        this.After(DestroyDelay, () =>
+        {
+            if (piece.Parent == this)
+                piece.Destroy();
+        });
+    }
+
+    protected override void OnDrag(Pointer pointer)
+    {
+        if (_dragbleObject is { IsLive: true } piece && !_elementIsPickUped)
+            piece.WorldPosition += pointer.Delta;
+    }
+
+    private Tween PlayBadIngredientAudio(TopingElement toping)
+    {
+        var word = _words.GetWordAudio(toping.Word);
+        var comment = RandomRange.Range(new IntRange(0, 20), new IntRange(1, 80)) == 0 ? SoundType.AreYouSure : SoundType.None;
+        SoundController.instance.PlayPriorityPhrase(word);
+        return this.After((word?.Length ?? 0) + 0.2f, () => Sounds.Table.SayNow(comment));
+    }
+
+    private Tween PlayGoodIngredientAudio(TopingElement toping)
+    {
+        var word = _words.GetWordAudio(toping.Word);
+        SoundType[] comments = [SoundType.AddSome, SoundType.Mmm, SoundType.PutSomeYammy, SoundType.None];
+        var comment = comments[RandomRange.Range(new(0, 15), new(1, 15), new(2, 15), new(3, 55))];
+        Sounds.Table.SayNow(comment);
+        return this.After((word?.Length ?? 0) + 0.1f, () => SoundController.instance.PlayPriorityPhrase(word));
+    }
+}
+
+/// <summary>The spoken topping words, from the course. A word that the course lacks is shown but not said.</summary>
+public sealed class WordsController : Component
+{
+    private const float SecondTryDelay = 1;
+
+    private Dictionary<string, AudioClip?> _words = [];
+
+    public AudioClip? GetWordAudio(string word) => _words.GetValueOrDefault(word);
+
+    protected override void OnStart()
+    {
+        if (!TryLoadWords())
+            this.After(SecondTryDelay, () => TryLoadWords()).Unscaled();
+    }
+
+    private bool TryLoadWords()
+    {
+        if (WordPushController.instance.StudyManager is not { } study)
+            return false;
+        _words = study.GetRepo.FindWords(TopingElement.All.Select(topping => topping.Word))
+            .ToDictionary(word => word.name, AudioClip? (word) => WordElement.LoadAudioResource(word));
+        return true;
+    }
+}

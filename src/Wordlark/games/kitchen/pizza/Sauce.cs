@@ -1,0 +1,129 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>The sauce pot: two spoonfuls, and the spoon must be empty to take one.</summary>
+public sealed class Sauce : Node, IDropHandler
+{
+    private const float Height = 170;
+    private readonly Image _image = new("games/pizza/kitchen-things/pot-full", Height);
+    private int _health = 2;
+
+    public Sauce()
+    {
+        Size = _image.Size;
+        RaycastTarget = true;
+        HitPadding = 30;
+        Add(_image);
+    }
+
+    public Vector2 RunAwayTarget { get; init; }
+
+    public void OnDrop(Pointer pointer)
+    {
+        if (pointer.Dragged is not Spoon spoon || _health <= 0 || !spoon.AddSauce())
+            return;
+        _health--;
+        Sounds.Table.Play(SoundType.SpoonInSouce);
+        _image.Picture = Art.Load(_health switch
+        {
+            0 => "games/pizza/kitchen-things/pot-empty",
+            1 => "games/pizza/kitchen-things/pot-medium",
+            _ => "games/pizza/kitchen-things/pot-full",
+        });
+        this.PunchScale(0.08f, 0.25f);
+    }
+
+    public Tween RunAway() => this.MoveTo(RunAwayTarget, 0.5f);
+}
+
+/// <summary>
+/// The wooden spoon. It is dipped into the pot and laid on the pizza, and stays where it is let go, inside the view.
+/// </summary>
+public sealed class Spoon : DragAndDrop
+{
+    private const float Tilt = 15, Height = 190, ViewMargin = 0.06f;
+    private readonly Image _image = new("games/pizza/kitchen-things/spoon-empty", Height) { IgnoresPointer = true };
+    private bool _isEnd;
+
+    public Spoon()
+    {
+        Size = _image.Size;
+        HitPadding = 24;
+        Add(_image);
+    }
+
+    public bool IsFull { get; private set; }
+
+    public Vector2 RunAwayTarget { get; init; }
+
+    public Signal SpoonIsRunAway { get; } = new();
+
+    public bool AddSauce()
+    {
+        if (IsFull)
+            return false;
+        IsFull = true;
+        _image.Picture = Art.Load("games/pizza/kitchen-things/spoon-full");
+        return true;
+    }
+
+    public bool GetSauce()
+    {
+        if (!IsFull)
+            return false;
+        IsFull = false;
+        _image.Picture = Art.Load("games/pizza/kitchen-things/spoon-empty");
+        return true;
+    }
+
+    public void RunAway()
+    {
+        _isEnd = true;
+        StopDrag();
+        IgnoresPointer = true;
+        this.RotateTo(0, 0.3f);
+        this.ScaleTo(1, 0.3f);
+        this.MoveTo(RunAwayTarget, 0.5f).OnComplete(SpoonIsRunAway.Emit);
+    }
+
+    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+
+    protected override void OnBeginDrag(Pointer pointer)
+    {
+        if (_isEnd)
+        {
+            StopDrag();
+            return;
+        }
+
+        IgnoresPointer = true;
+        this.RotateTo(Tilt, 0.1f);
+        this.ScaleTo(1.1f, 0.1f);
+    }
+
+    protected override void OnDrag(Pointer pointer)
+    {
+        if (!_isEnd)
+            base.OnDrag(pointer);
+    }
+
+    protected override void OnEndDrag(Pointer pointer)
+    {
+        if (_isEnd)
+            return;
+        IgnoresPointer = false;
+        this.RotateTo(0, 0.15f);
+        this.ScaleTo(1, 0.15f);
+        KeepInView();
+    }
+
+    /// <summary>A pointer that left the window would otherwise leave the spoon where no finger can reach it.</summary>
+    private void KeepInView()
+    {
+        var view = Stage.Current.Camera.View;
+        var room = view.Size * (0.5f - ViewMargin);
+        WorldPosition = Vector2.Clamp(WorldPosition, view.Centre - room, view.Centre + room);
+    }
+}

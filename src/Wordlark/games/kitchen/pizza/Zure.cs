@@ -1,0 +1,63 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>
+/// Zure, hungry in his kitchen. He welcomes the child, asks for the pizza, opens his mouth for a piece and says how it
+/// tasted: the more rubbish on the pizza, the worse.
+/// </summary>
+public sealed class Zure : Cast.Zure
+{
+    public const int Burps = 1, Disgusts = 10;
+
+    private int _pieceCount = 4;
+
+    public Zure(float height) : base(height, "games/pizza/zure") { }
+
+    public int PieceCount => _pieceCount;
+
+    /// <summary>What he made of the last piece: "pleased", "burping" or "disgusted".</summary>
+    public string? LastReaction { get; private set; }
+
+    public Routine Welcome()
+    {
+        Play("welcoming", loop: true);
+        yield return Say(Sounds.Table.GetSoundByType(SoundType.IAmSoHungry));
+        yield return Wait.Until(() => !IsSpeaking);
+        var second = Sounds.Table.SayOneOf((SoundType.LetsMakeAPizza, 50), (SoundType.HowAboutMakingPizza, 50));
+        yield return Wait.RealSeconds(second?.Length ?? 0);
+        Play("point");
+    }
+
+    public void NeedAPizza() => Play("asking");
+
+    public void PieceUp() => Play("open", loop: true);
+
+    public void Idle() => Play("blink");
+
+    /// <summary>Eats a piece: chews, then shows what the pizza's rubbish makes him feel.</summary>
+    public void Eat(int badElements)
+    {
+        _pieceCount--;
+        Sounds.Table.Play(SoundType.Chewing);
+        LastReaction = badElements switch
+        {
+            0 => "pleased",
+            < Disgusts => "burping",
+            _ => "disgusted",
+        };
+        var reaction = LastReaction;
+        Play("eating");
+        this.After(DurationOf("eating"), () => React(reaction));
+    }
+
+    private void React(string reaction)
+    {
+        Play(reaction);
+        Queue("blink");
+        if (reaction == "pleased")
+            Sounds.Table.SayOneOf((SoundType.WellDone, 30), (SoundType.MmItTastes, 70));
+        else
+            Sounds.Table.Say(reaction == "burping" ? SoundType.Burp : SoundType.IWannaPuke);
+    }
+}

@@ -1,0 +1,106 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Maze;
+
+/// <summary>
+/// In a garden of hedges Zuvu has lost her way, and the child shows her out tile by tile: on the tiles of a letter, which
+/// ZiZeva names, or of the words that the tiles say one by one after Zure.
+/// </summary>
+public sealed class MazeScene : Scene
+{
+    private const int WordTargets = 4, OtherWords = 40;
+    private const float Gap = 8, LeftShare = 0.22f;
+
+    public MazeScene(bool isLetterGame)
+    {
+        var content = Content(isLetterGame);
+        var layouts = MazeLayout.ReadAll();
+        var layout = Rng.Pick(layouts);
+
+        var view = Canvas.Size;
+        var (left, top) = (view.X * LeftShare, view.Y / 2 - Hud.Height);
+        var room = new Vector2(view.X - left - 2 * Gap, view.Y - Hud.Height - 2 * Gap);
+        var pitch = MathF.Min(room.X / (layout.Columns + 0.5f), room.Y / (layout.Rows + 0.5f));
+        var centre = new Vector2(-view.X / 2 + left + Gap + room.X / 2, top - Gap - room.Y / 2);
+
+        var area = new Node { Size = room, Position = centre };
+        var maze = area.Add(new Maze(layout, pitch));
+        var zuvu = area.Add(new Zuvu(new Cast.Zuvu(pitch * 0.95f, "games/maze/zuvu")));
+        zuvu.Rig.Y = -pitch * 0.42f;
+        var floor = -view.Y / 2 + 30;
+        var hostHeight = MathF.Min(view.Y * 0.6f, left * 1.8f);
+        var host = new Host(isLetterGame
+            ? new Cast.ZiZeva(hostHeight, "games/maze/zizeva")
+            : new Cast.Zure(hostHeight * 0.85f, "games/maze/zure"), isLetterGame ? "zizeva" : "zure")
+        {
+            Size = new(hostHeight * 0.6f, hostHeight),
+            Pivot = Anchor.Bottom,
+            HidePosition = new(-view.X / 2 - hostHeight, floor),
+            ShowPosition = new(-view.X / 2 + hostHeight * 0.36f + Gap, floor),
+            Position = new(-view.X / 2 - hostHeight, floor),
+            Active = false,
+        };
+        host.Rig.Position = new(0, -hostHeight / 2);
+
+        // The tray of the end takes the room that the grown host leaves on his right.
+        var trayFrom = host.ShowPosition.X + hostHeight * 0.5f;
+        var trayRoom = view.X / 2 - Gap - trayFrom;
+        var cardSide = MathF.Min(pitch * 1.7f, (trayRoom - 40) / WordTargets - 24);
+        var trayAt = new Vector2(trayFrom + trayRoom / 2, centre.Y);
+        var endField = new EndField(cardSide, cardSide + 24) { Position = new(trayAt.X, -view.Y) };
+        var touches = new TouchBlocker();
+        var coins = Hud.Coins();
+        var ending = Hud.EndButtons();
+
+        Canvas.Add(new Backdrop("games/maze/garden"), area, host, endField, touches, coins, Hud.Back(), ending);
+        var moves = new ZuvuMoveController(touches);
+        var animations = new AnimationController
+        {
+            Zuvu = zuvu,
+            Host = host,
+            GameFieldArea = area,
+            AreaMoveLeftPosition = new(view.X, centre.Y),
+            Touches = touches,
+            ZuvuEndPosition = host.ShowPosition + new Vector2(hostHeight * 0.38f, pitch * 0.6f + 10),
+        };
+        Add(moves, animations, new GameController
+        {
+            IsLetterGame = isLetterGame,
+            Content = content,
+            Maze = maze,
+            Zuvu = zuvu,
+            Moves = moves,
+            Animations = animations,
+            EndField = endField,
+            EndFieldShownAt = trayAt,
+            Coins = coins,
+            Ending = ending,
+        });
+    }
+
+    private static ContentStorage Content(bool isLetterGame)
+    {
+        var supply = WordPushController.instance;
+        var content = new ContentStorage();
+        if (isLetterGame)
+        {
+            var letters = supply.GetAllLetters();
+            if (supply.GetLetterRound(1, SinglePackRound.Type.PresentationOnly) is [var target, ..])
+                content.SetLetterContentData(letters, target);
+            else
+                content.StandIn(isLetter: true, letters, 1);
+        }
+        else
+        {
+            var others = supply.GetSomeCountWords(OtherWords);
+            var targets = supply.GetRound(WordTargets, SinglePackRound.Type.PresentationOnly);
+            if (targets.Count > 0)
+                content.SetWordContentData(others, targets);
+            else
+                content.StandIn(isLetter: false, others, WordTargets);
+        }
+        return content;
+    }
+}

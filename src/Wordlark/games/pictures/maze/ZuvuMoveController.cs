@@ -1,0 +1,38 @@
+namespace Wordlark.Games.Maze;
+
+/// <summary>Turns a tap on a tile into Zuvu's hop there: straight on, or through one bend of corridor.</summary>
+public sealed class ZuvuMoveController(TouchBlocker touches) : Component
+{
+    private Zuvu? _zuvu;
+
+    /// <summary>Puts Zuvu on the entry, and listens to the taps.</summary>
+    public void SetGameData(Maze maze, Zuvu zuvu)
+    {
+        _zuvu = zuvu;
+        zuvu.TeleportZuvuToPosition(maze.GetEntryMazeSlot);
+        maze.Tapped.Listen(this, tile => Run(CheckSlotsForMove(tile)));
+        zuvu.SayNextStepAction.Listen(this, maze.SayNextStep);
+    }
+
+    private Routine CheckSlotsForMove(MazeSlot tile)
+    {
+        if (_zuvu?.ActualMazeSlot is not { } current)
+            yield break;
+        if (tile.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex))
+        {
+            yield return Wait.For(_zuvu.MoveZuvuToPoisition(tile, touches));
+            yield break;
+        }
+
+        var bend = tile.RedyToMoveSlots.Find(
+            cap => cap.IsCap && cap.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex));
+        if (bend is null)
+        {
+            Sounds.Table.Play(SoundType.CantMove);
+            tile.PunchRotation(8, 0.4f);
+            yield break;
+        }
+        yield return Wait.For(_zuvu.MoveZuvuToPoisition(bend, touches));
+        yield return Wait.For(_zuvu.MoveZuvuToPoisition(tile, touches));
+    }
+}

@@ -1,0 +1,78 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.CleanRoom;
+
+// What lies about in the room, and where everything goes.
+public sealed partial class CleanRoomScene
+{
+    private static readonly ItemAsset Clock = new("clock", Art: "games/tidying/clock");
+    private static readonly ItemAsset Robot = new("robot", Art: "games/tidying/robot");
+
+    /// <summary>The three messes, in turn. Each thing's place is the place of the same number.</summary>
+    public static readonly RoomSet[] Sets =
+    [
+        new([new("book"), new("car"), Clock, new("teddy bear"), new("ball"), new("lamp")],
+            [ItemAsset.Trash("banana peel"), ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper")]),
+        new([new("blocks"), new("doll"), new("kite"), Robot, new("drum"), new("plane")],
+            [ItemAsset.Trash("tin can"), ItemAsset.Trash("eggshell"), ItemAsset.Trash("banana peel")]),
+        new([new("crayon"), new("train"), Clock, Robot, new("boat"), new("backpack")],
+            [ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper"), ItemAsset.Trash("tin can")]),
+    ];
+
+    /// <summary>Two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.</summary>
+    private static readonly Vector2[] SlotPlaces = [new(-290, 128), new(-290, 30), new(-96, 122), new(98, 128), new(98, 30), new(-96, 2)];
+
+    /// <summary>Which place Zuvu knocks empty, in each set.</summary>
+    private static readonly int[] DropSlots = [3, 4, 1];
+
+    private static readonly Vector2[] FloorSpots =
+    [
+        new(-325, -122), new(-205, -118), new(-85, -126), new(35, -120), new(-268, -218), new(-148, -212), new(-28, -222),
+        new(92, -214), new(150, -132),
+    ];
+
+    private static readonly Vector2[] DustPlaces = [new(-250, -168), new(-40, -180), new(110, -160), new(-150, -245)];
+
+    private static readonly Func<Bug>[] BugTemplates =
+        [() => new Bug(BugType.Bee), () => new Bug(BugType.Butterfly), () => new BoostedBug(BugType.Dragonfly)];
+
+    private static ItemSlot Slot(ItemAsset thing, WordsController words, Vector2 place) => thing == Robot
+        ? new(thing, words, ThingHeight + 6, new("games/tidying/toy-robot", ThingHeight + 6, SoundType.Robot, soundsEachTime: false))
+        { Position = place }
+        : thing == Clock
+            ? new(thing, words, ThingHeight + 16, new("games/tidying/cuckoo-clock", ThingHeight + 16, SoundType.Cucoo, soundsEachTime: true))
+            { Position = place + new Vector2(0, 8) }
+            : new(thing, words, ThingHeight) { Position = place };
+
+    /// <summary>The things and the rubbish, strewn over the floor a little differently in each set.</summary>
+    private static List<DraggableItem> Things(RoomSet set, WordsController words, int setIndex) =>
+    [
+        .. set.Things.Concat(set.Rubbish).Select((thing, i) => new DraggableItem(thing, words, ThingHeight)
+        {
+            Position = FloorSpots[(i + 4 * setIndex) % FloorSpots.Length],
+            Rotation = (i % 3 - 1) * 12,
+            TargetRotation = i % 2 == 0 ? 8 : -8,
+        }),
+    ];
+
+    /// <summary>The floor that the dust rolls on and the vacuum cleaner keeps to.</summary>
+    private static PolygonShape Floor(float halfWidth) => new(
+    [
+        new(-halfWidth + 30, -262), new(190, -262), new(190, -96), new(-halfWidth + 30, -96),
+    ]);
+
+    /// <summary>In through the window and the door, and from both sides.</summary>
+    private static (Vector2 From, Vector2 Towards)[] BugWays(float halfWidth) =>
+    [
+        (new(-halfWidth - 40, 60), new(-100, 0)), (new(halfWidth + 40, 80), new(100, -40)),
+        (new(-halfWidth - 40, -120), new(60, 40)), (new(halfWidth + 40, -60), new(-160, 60)),
+    ];
+
+    /// <summary>Who stands outside the house at the start.</summary>
+    private static (Cast.ZiZeva ZiZeva, Cast.Zuvu Zuvu, Cast.Zure Zure) Outside() =>
+    (
+        new Cast.ZiZeva(height: 250) { Position = new(170, -330) },
+        new Cast.Zuvu(height: 150) { Position = new(170, -230), FacesLeft = true },
+        new Cast.Zure(height: 200) { Position = new(-130, -330) }
+    );
+}

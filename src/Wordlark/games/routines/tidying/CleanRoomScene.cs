@@ -1,0 +1,116 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.CleanRoom;
+
+/// <summary>
+/// Zure's room is a mess, and the child tidies it before lunch: the things into their places, the rubbish into the can,
+/// maybe a few bugs into a jar, and the dust into the vacuum cleaner. The room is one picture high at every shape.
+/// </summary>
+public sealed partial class CleanRoomScene : Scene
+{
+    /// <summary>Long enough for a four-year-old who keeps at it, and too short for one who wanders off.</summary>
+    public const float TidyingSeconds = 165;
+
+    private const float ThingHeight = 84, WindowY = 52, RoomInWindow = 0.22f;
+
+    public CleanRoomScene()
+    {
+        var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
+        var halfWidth = room.Size.X / 2;
+        var clicks = new ClickController();
+        var loop = new Sounds.Loop();
+        var setIndex = SaveController.NextSetIndex(Sets.Length);
+        var set = Sets[setIndex];
+        var words = new WordsController(Sets.SelectMany(each => each.Things.Concat(each.Rubbish)));
+
+        var cloud = new HintCloud { Position = new(252, 52) };
+        var zure = new Cast.Zure(height: 230) { Position = new(306, -276), FacesLeft = true };
+        var can = new TrashCan(height: 118) { Position = new(232, -196) };
+        var slots = set.Things.Select((thing, i) => Slot(thing, words, SlotPlaces[i])).ToList();
+        var things = Things(set, words, setIndex);
+        var items = new ItemsController
+        {
+            CurrentSetIndex = setIndex,
+            ItemSlots = slots,
+            Things = things,
+            TrashCan = can,
+            Cloud = cloud,
+            Zure = zure,
+        };
+
+        var floor = Floor(halfWidth);
+        var dust = new DustRoom { Floor = floor };
+        foreach (var place in DustPlaces)
+            dust.AddBall(place);
+        var vacuum = dust.Add(new VacuumCleaner(clicks, dust) { Position = new(0, -180) });
+        var outline = new VacuumCleanerIconSlot(height: 130) { Position = new(-60, -170) };
+        var icon = cloud.Add(new VacuumCleanerIcon(height: 92, () => outline) { Y = 6, Active = false });
+
+        var spawner = new BugSpawner { BugTemplates = BugTemplates, Ways = BugWays(halfWidth), Loop = loop, Stretch = Stretch.Both };
+        var jar = new Jar(height: 130) { Position = new(-halfWidth + 90, -196), Active = false };
+        var net = new BugNet(clicks, spawner) { Active = false };
+        var duck = new DuckFlyController
+        {
+            Waypoints = [new(-halfWidth - 100, 60), new(-150, 130), new(100, 40), new(halfWidth + 100, 120)],
+        };
+        var zuvu = new Cast.Zuvu(height: 150) { Active = false };
+        var zuvuFly = new ZuvuFlyController
+        {
+            Zuvu = zuvu,
+            StartedWaypoints =
+                [new(-halfWidth - 120, 100), new(-200, 40), new(0, 120), new(220, 30), SlotPlaces[DropSlots[setIndex]] + new Vector2(0, 20)],
+            FlyAwayWaypoints = [SlotPlaces[DropSlots[setIndex]] + new Vector2(0, 20), new(halfWidth + 160, 160)],
+            ItemToDrop = slots[DropSlots[setIndex]],
+        };
+
+        var zureRoom = new Node { Size = room.Size, Scale = new(RoomInWindow), Position = new(0, WindowY) };
+        zureRoom.Add(new Backdrop("games/tidying/room"));
+        foreach (var slot in slots)
+            zureRoom.Add(slot);
+        zureRoom.Add(dust, outline, zure, cloud, can);
+        foreach (var thing in things)
+            zureRoom.Add(thing);
+        zureRoom.Add(jar, spawner, net, duck, zuvu);
+
+        var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
+        var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
+        frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, zureOutside, ziZevaOutside, zuvuOutside);
+        var intro = new StartedAnimationController
+        {
+            FrontWall = frontWall,
+            ZureRoom = zureRoom,
+            Zure = zureOutside,
+            ZiZeva = ziZevaOutside,
+            Zuvu = zuvuOutside,
+        };
+
+        var failed = Failed(zure);
+        var final = Final();
+        var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
+        var ending = Hud.EndButtons(counts: false);
+        room.Add(zureRoom, frontWall, failed, final);
+        Canvas.Add(timer, Hud.Back(), ending);
+        var bugs = new BugCatchController { Cloud = cloud, Jar = jar, Net = net, Spawner = spawner, Loop = loop };
+        Add(clicks, loop, words, intro, items, bugs);
+        var vacuumSetUp = Add(new VacuumCleanerInitialController { Cloud = cloud, Icon = icon, IconSlot = outline });
+        var dustStage = Add(new DustController { Dust = dust, VacuumCleaner = vacuum, Clicks = clicks, Loop = loop });
+        Add(zuvuFly);
+        Add(new GameManager
+        {
+            Timer = timer,
+            Intro = intro,
+            Items = items,
+            Duck = duck,
+            Bugs = bugs,
+            VacuumSetUp = vacuumSetUp,
+            Dust = dustStage,
+            Zuvu = zuvuFly,
+            Failed = failed,
+            Final = final,
+            Ending = ending,
+        });
+        foreach (var thing in things)
+            thing.Interactable = false;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Wordlark.Games.CleanRoom;
+
+public enum BugType { Bee, Butterfly, Dragonfly }
+
+/// <summary>
+/// A bug in the room: it flies straight with a wobble and turns a little beyond the edges of the view. The kind is only
+/// its dress: one drawing serves all three.
+/// </summary>
+public class Bug : Node
+{
+    // The wobble is a sideways speed that swings, so that it looks the same at any frame rate.
+    private const float WobblePerSecond = 60, BorderOffset = 57;
+
+    private readonly Rig _rig;
+    private Vector2 _direction;
+    private float _speed, _frequency, _amplitude;
+
+    public Bug(BugType type, float height = 90)
+    {
+        Type = type;
+        _rig = Add(new Rig("games/tidying/bug", height) { Skin = SkinOf(type) });
+        Size = new(height);
+        _rig.Play("fly", loop: true);
+    }
+
+    public BugType Type { get; }
+
+    /// <summary>Its range of speed, in canvas units a second.</summary>
+    public (float Min, float Max) Speed { get; init; } = (170, 450);
+
+    /// <summary>How far its wobble reaches, and how quickly it swings.</summary>
+    public (float Min, float Max) Amplitude { get; init; } = (0.6f, 1.7f);
+
+    public (float Min, float Max) Frequency { get; init; } = (5, 8);
+
+    public bool IsActive { get; private set; }
+
+    protected Vector2 Direction => _direction;
+
+    protected float FlightSpeed => _speed;
+
+    public static string SkinOf(BugType type) => type.ToString().ToLowerInvariant();
+
+    public void Init(Vector2 direction)
+    {
+        _direction = Vector2.Normalize(direction);
+        _speed = Rng.Looks.Range(Speed.Min, Speed.Max);
+        _amplitude = Rng.Looks.Range(Amplitude.Min, Amplitude.Max);
+        _frequency = Rng.Looks.Range(Frequency.Min, Frequency.Max);
+        Face();
+    }
+
+    public void Activate() => IsActive = true;
+
+    public void Catch() => IsActive = false;
+
+    protected override void Update()
+    {
+        if (!IsActive || Parent is null)
+            return;
+        var limits = Parent.Size / 2 + new Vector2(BorderOffset);
+        if ((X >= limits.X && _direction.X > 0) || (X <= -limits.X && _direction.X < 0))
+        {
+            _direction.X = -_direction.X;
+            Face();
+            OnChangeDirection();
+        }
+
+        if ((Y >= limits.Y && _direction.Y > 0) || (Y <= -limits.Y && _direction.Y < 0))
+        {
+            _direction.Y = -_direction.Y;
+            OnChangeDirection();
+        }
+
+        Move();
+    }
+
+    protected virtual void Move()
+    {
+        var sideways = new Vector2(_direction.Y, -_direction.X);
+        var wobble = MathF.Sin(Clock.Time * _frequency) * _amplitude * WobblePerSecond;
+        Position += (_direction * _speed + sideways * wobble) * Clock.Delta;
+    }
+
+    protected virtual void OnChangeDirection() { }
+
+    private void Face() => _rig.Scale = _rig.Scale with { X = _direction.X < 0 ? -1 : 1 };
+}
+
+/// <summary>A bug that darts off after every bounce, and slows down again smoothly.</summary>
+public sealed class BoostedBug(BugType type) : Bug(type)
+{
+    private const float BoostInitial = 800, BoostDecreaseSpeed = 2.6f;
+
+    private float _boost;
+
+    protected override void Move()
+    {
+        Position += Direction * (FlightSpeed + _boost) * Clock.Delta;
+        _boost -= _boost * Math.Min(1, BoostDecreaseSpeed * Clock.Delta);
+    }
+
+    protected override void OnChangeDirection() => _boost = BoostInitial;
+}

@@ -1,0 +1,51 @@
+namespace Wordlark.Games.CleanRoom;
+
+/// <summary>Brings bugs of one kind into the room, one at a time, each from a way in towards a point of the room.</summary>
+public sealed class BugSpawner : Node
+{
+    private static readonly Dictionary<BugType, SoundType> Alarms = new()
+    {
+        [BugType.Bee] = SoundType.ABeeImAfraidOfThem,
+        [BugType.Butterfly] = SoundType.LookThereIsAButterflyInMyRoom,
+        [BugType.Dragonfly] = SoundType.DragonfliesCatchThemForMe,
+    };
+
+    public required IReadOnlyList<Func<Bug>> BugTemplates { get; init; }
+
+    /// <summary>Where bugs come in, each with the point that they first fly towards.</summary>
+    public required IReadOnlyList<(Vector2 From, Vector2 Towards)> Ways { get; init; }
+
+    public required Sounds.Loop Loop { get; init; }
+
+    /// <summary>The kind that came, once bugs have been brought.</summary>
+    public BugType? Kind { get; private set; }
+
+    public List<Bug> Bugs { get; } = [];
+
+    public void Spawn(int count, float delay)
+    {
+        var template = Rng.Pick(BugTemplates);
+        var kind = template().Type;
+        Kind = kind;
+        Run(Announce(kind));
+        if (kind != BugType.Butterfly)
+            Loop.Play(kind == BugType.Bee ? SoundType.BeeBuzz : SoundType.Dragonfly);
+        for (var i = 0; i < count; i++)
+            this.After(i * delay, () => BringIn(template())).Unscaled();
+    }
+
+    private static Routine Announce(BugType kind)
+    {
+        yield return Sounds.Step(Alarms[kind]);
+        yield return Sounds.Step(SoundType.TakeANetAndCatchIt);
+    }
+
+    private void BringIn(Bug bug)
+    {
+        var (from, towards) = Ways[Rng.Range(0, Ways.Count)];
+        Add(bug).Position = from;
+        bug.Init(towards - from);
+        bug.Activate();
+        Bugs.Add(bug);
+    }
+}

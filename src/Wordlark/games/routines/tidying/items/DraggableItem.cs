@@ -1,0 +1,76 @@
+using Wordlark.Ui;
+using Wordlark.Core;
+
+namespace Wordlark.Games.CleanRoom;
+
+/// <summary>
+/// A thing lying about: picked up, it tilts, says its word and follows the finger at the grip it was taken by; let go
+/// anywhere but where it belongs, it flies home.
+/// </summary>
+public sealed class DraggableItem : DragAndDrop
+{
+    private const float TurnSeconds = 0.2f, ReturnSeconds = 0.2f, HeldScale = 1.15f;
+
+    private readonly Image _image;
+    private readonly WordsController _words;
+    private Vector2 _initialPosition;
+    private float _initialRotation;
+    private Vector2 _grip;
+
+    public DraggableItem(ItemAsset asset, WordsController words, float height)
+    {
+        (ItemAsset, _words) = (asset, words);
+        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None) { Size = new(height) });
+        Size = new(height);
+        HitPadding = 12;
+        if (asset.Art is null)
+            words.OnWordsLoaded.Listen(this, () => _image.Picture = words.FindWord(asset.Word)?.GetPictureFile ?? Picture.None);
+    }
+
+    public ItemAsset ItemAsset { get; }
+
+    /// <summary>How far it leans while it is held.</summary>
+    public float TargetRotation { get; init; } = 8;
+
+    public Signal<DraggableItem> OnPick { get; } = new();
+
+    public Signal<DraggableItem> OnRelease { get; } = new();
+
+    public Picture Picture => _image.Picture;
+
+    /// <summary>Makes where it lies now its home, and lets it be picked up again.</summary>
+    public void Reactivate()
+    {
+        (_initialPosition, _initialRotation) = (Position, Rotation);
+        IgnoresPointer = false;
+    }
+
+    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+
+    protected override void OnCreate() => Reactivate();
+
+    protected override void OnBeginDrag(Pointer pointer)
+    {
+        IgnoresPointer = true;
+        BringToFront();
+        this.KillTweens();
+        this.RotateTo(TargetRotation, TurnSeconds);
+        this.ScaleTo(HeldScale, TurnSeconds);
+        _grip = WorldPosition - pointer.PressPosition;
+        Sounds.Table.Play(SoundType.ItemPick);
+        _words.PlayWord(ItemAsset.Word);
+        OnPick.Emit(this);
+    }
+
+    protected override void OnDrag(Pointer pointer) => WorldPosition = pointer.Position + _grip;
+
+    protected override void OnEndDrag(Pointer pointer)
+    {
+        IgnoresPointer = false;
+        this.RotateTo(_initialRotation, TurnSeconds);
+        Sounds.Table.Play(SoundType.ItemReturn);
+        this.MoveTo(_initialPosition, ReturnSeconds).Ease(Ease.Linear);
+        this.ScaleTo(1, ReturnSeconds).Ease(Ease.Linear);
+        OnRelease.Emit(this);
+    }
+}

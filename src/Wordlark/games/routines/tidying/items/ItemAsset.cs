@@ -1,0 +1,42 @@
+namespace Wordlark.Games.CleanRoom;
+
+/// <summary>
+/// What a thing in the room is: the course word it is called by, and whether it is rubbish for the can. A thing drawn for
+/// this room rather than shown by its word's picture names its own picture.
+/// </summary>
+public sealed record ItemAsset(string Word, bool IsTrash = false, string? Art = null)
+{
+    public static ItemAsset Trash(string word) => new(word, IsTrash: true);
+}
+
+/// <summary>One way the room can be messy: six things, each with its place, and the rubbish on the floor.</summary>
+public sealed record RoomSet
+{
+    public RoomSet(ItemAsset[] things, ItemAsset[] trash)
+    {
+        // A filled outline would take a second thing of its kind, so a set holds each thing once.
+        if (things.Concat(trash).DistinctBy(thing => thing.Word).Count() != things.Length + trash.Length)
+            throw new ArgumentException("A room set holds each thing once.", nameof(things));
+        (Things, Rubbish) = (things, trash);
+    }
+
+    public ItemAsset[] Things { get; }
+
+    public ItemAsset[] Rubbish { get; }
+}
+
+/// <summary>Which set the room shows: the one after the last that was tidied on this device.</summary>
+public static class SaveController
+{
+    public const string KEY = "KEY_CLEANROOM_SET_INDEX";
+
+    private static IPreferences Preferences => Stage.Current.Device.Preferences;
+
+    /// <summary>The last tidied set, or −1 when none has been.</summary>
+    public static int LoadSetIndex() => Preferences.GetInt(KEY, -1);
+
+    public static void SaveSetIndex(int index) => Preferences.SetInt(KEY, index);
+
+    /// <summary>The set to show next, of so many.</summary>
+    public static int NextSetIndex(int sets) => ((LoadSetIndex() + 1) % sets + sets) % sets;
+}

@@ -1,0 +1,55 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.CleanRoom;
+
+/// <summary>
+/// The tidy-up: every thing into its outline and every piece of rubbish into the can. The set is written down as tidied
+/// only when it is, so that a child who leaves before finds the same mess again.
+/// </summary>
+public sealed class ItemsController : Node
+{
+    public required int CurrentSetIndex { get; init; }
+    public required IReadOnlyList<ItemSlot> ItemSlots { get; init; }
+    public required IReadOnlyList<DraggableItem> Things { get; init; }
+    public required TrashCan TrashCan { get; init; }
+    public required HintCloud Cloud { get; init; }
+    public required Character Zure { get; init; }
+
+    /// <summary>Sends the game to the bugs whatever their chance; nothing in the room sets it yet.</summary>
+    public bool IsSecretStarActivated { get; set; }
+
+    public int NumberOfItemsInSlots { get; private set; }
+
+    public int NumberOfTrashInCan { get; private set; }
+
+    private int TrashCount => Things.Count(thing => thing.ItemAsset.IsTrash);
+
+    public Routine Play()
+    {
+        foreach (var slot in ItemSlots)
+            slot.OnDropItem.Listen(this, _ => Cheer(() => NumberOfItemsInSlots++));
+        TrashCan.OnDropItem.Listen(this, _ => Cheer(() => NumberOfTrashInCan++));
+        foreach (var thing in Things.Where(thing => thing.ItemAsset.IsTrash))
+        {
+            thing.OnPick.Listen(this, _ => TrashCan.Open());
+            thing.OnRelease.Listen(this, _ => TrashCan.Close());
+        }
+
+        foreach (var thing in Things)
+            thing.Interactable = true;
+        if (TrashCount > 0)
+            Cloud.Show("games/tidying/hint-trash");
+
+        yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
+        SaveController.SaveSetIndex(CurrentSetIndex);
+        Zure.Play("clap");
+        yield return Cloud.Hide();
+    }
+
+    private void Cheer(Action count)
+    {
+        count();
+        if (!Zure.Track.IsPlaying("joy"))
+            Zure.Play("joy");
+    }
+}

@@ -1,0 +1,197 @@
+using Wordlark.Core;
+using Wordlark.Games.Beaver;
+using Wordlark.Ui;
+using static Wordlark.Core.BeaversGameData;
+using Timer = Wordlark.Games.Beaver.Timer;
+using Unit = Wordlark.Games.Beaver.Unit;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class BeaverTests
+{
+    [Theory]
+    [InlineData(BeaverPlayer.Ending.CatHits)]
+    [InlineData(BeaverPlayer.Ending.Escapes)]
+    public void Two_levels_are_played_through_to_either_ending_and_the_next_game_starts_at_level_one(BeaverPlayer.Ending ending)
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BeaverPlayer(app) { HeadsFor = ending };
+        var leaderBoardAt = 0.0;
+        var gameOverAt = 0.0;
+        app.Ticked += () =>
+        {
+            if (gameOverAt == 0 && app.Visible<GameOverWindow>().Exists(window => window.Children.Any(part => part.Active)))
+                gameOverAt = app.Now;
+            if (leaderBoardAt == 0 && app.Visible<LeaderBoardElement>().Count > 0)
+                leaderBoardAt = app.Now;
+        };
+
+        player.PlayToTheEnd();
+
+        Assert.True(player.LevelsDone >= 2);
+        Assert.Equal(ending == BeaverPlayer.Ending.CatHits ? 3 : 0, app.Heard.Count(clip => clip == "games/beaver/Meow"));
+        Assert.Equal(ending == BeaverPlayer.Ending.CatHits, app.Scene.Descendants<HealthElement>().TrueForAll(life => !life.ElementIsAlive));
+        // The game-over cat has its laugh first; after escapes the board comes with the score.
+        Assert.InRange(leaderBoardAt - gameOverAt, ending == BeaverPlayer.Ending.CatHits ? 1.5 : 0, ending == BeaverPlayer.Ending.CatHits ? 3 : 0.5);
+        Assert.Equal(0, app.Child.CoinCount);
+        Assert.Equal(0, BeaverGameData.Current.activeLvl);
+        Assert.Empty(app.Touchable<Unit>());
+    }
+
+    [Fact]
+    public void A_killed_beaver_stops_where_it_was_hit_counts_once_and_never_escapes()
+    {
+        using var app = TestApp.WithNewChild();
+        var (field, beaver) = SpawnInPlay(app, UnitType.UsualBeaver, lifeTime: 0.1f);
+        var events = new List<string>();
+        field.UnitKicked.Listen(beaver, kicked => events.Add(kicked.Unit == beaver ? "kicked" : "other"));
+        field.UnitAvoid.Listen(field, avoided => events.Add(avoided.Unit == beaver ? "escaped" : "other"));
+        field.UnitDie.Listen(field, died => events.Add(died.Unit == beaver ? "died" : "other"));
+        var game = app.Scene.Descendants<GameController>()[0];
+        var atHit = game.Score;
+
+        app.Tap(beaver);
+        app.Tap(beaver);
+        app.WaitUntil(() => beaver.IsDestroyed);
+
+        Assert.Equal(["kicked", "died"], events.FindAll(each => each != "other"));
+        Assert.Equal(atHit + beaver.ScorePerKill, game.Score);
+    }
+
+    [Fact]
+    public void A_protected_beaver_takes_three_hits_and_only_the_last_one_scores()
+    {
+        using var app = TestApp.WithNewChild();
+        var (_, beaver) = SpawnInPlay(app, UnitType.ProtectedBeaver, lifeTime: 5);
+        var game = app.Scene.Descendants<GameController>()[0];
+        var atFirst = game.Score;
+
+        app.Tap(beaver);
+        app.Tap(beaver);
+        Assert.Equal((atFirst, 2, false), (game.Score, app.Heard.Count(clip => clip == "games/beaver/Clank"), beaver.IsKilled));
+        app.Tap(beaver);
+
+        Assert.True(beaver.IsKilled);
+        Assert.Equal(atFirst + 30, game.Score);
+        Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "+30");
+    }
+
+    [Fact]
+    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss()
+    {
+        using var app = TestApp.WithNewChild();
+        var (_, cat) = SpawnInPlay(app, UnitType.Cat, lifeTime: 5);
+
+        app.Tap(cat);
+
+        Assert.Equal(2, app.Scene.Descendants<HealthElement>().Count(life => life.ElementIsAlive));
+        Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "-10");
+        Assert.False(app.IsGameOver);
+        app.Wait(0.5);
+        Assert.Equal("games/beaver/units/cat-hit", cat.Picture.Name);
+        Assert.Empty(app.Touchable<Unit>(unit => unit == cat));
+    }
+
+    [Fact]
+    public void A_sand_clock_hit_gives_more_time_and_the_last_seconds_are_called_again()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.Beaver);
+        var timer = app.Scene.Add(new Timer());
+        var calls = new List<int>();
+        var ended = false;
+        timer.RoundTimerCall.Listen(timer, calls.Add);
+
+        timer.SetTimer(6, () => ended = true);
+        app.Wait(4.5);
+        timer.AddBonusTime(5);
+        app.WaitUntil(() => ended);
+
+        Assert.Equal([5, 4, 3, 2, 1, 6, 5, 4, 3, 2, 1, 0], calls);
+        Assert.InRange(app.Now - 4.5, 6.4, 6.6);
+    }
+
+    [Fact]
+    public void The_shipped_tuning_starts_gently_and_speeds_up_to_a_limit()
+    {
+        using var app = TestApp.WithNewChild();
+        var tuning = GeneralApplicationData.ConfigurationManager.beaversGameData;
+        var game = tuning.gameData;
+        var first = tuning.spawnChances.levels[0].chances;
+
+        Assert.Equal(TimeBar.Full, game.roundTime);
+        Assert.InRange(game.maxLvlDivider, 0.1f, 0.99f);
+        Assert.True(game.lvlDividerStep > 0);
+        Assert.Equal(0, first.Single(chance => chance.unitType == UnitType.Cat).percent);
+        Assert.True(tuning.unitStats.units.Single(unit => unit.unitType == UnitType.UsualBeaver).unitLifetimeRange.min >= 2.5f);
+    }
+
+    [Theory]
+    [InlineData(ActionType.Kick, 50, 6, new[] { 10, 10, 10, 10, 10, 50 })]
+    [InlineData(ActionType.Missed, 50, 4, new[] { 16, 16, 16, 52 })]
+    [InlineData(ActionType.Catkick, 10, 4, new[] { 3, 3, 3, 91 })]
+    [InlineData(ActionType.WatchKick, 30, 2, new[] { 30, 70 })]
+    public void A_comment_shares_its_chance_among_its_lines_and_leaves_the_rest_to_silence(
+        ActionType action, int chance, int count, int[] weights)
+    {
+        using var app = TestApp.WithNewChild();
+        var phrases = new PhraseController([new(ActionType.GameStart, 100), new(action, chance), new(action, 90)]);
+
+        Assert.Equal(weights, phrases.GetChances(action, count));
+    }
+
+    [Fact]
+    public void All_zero_weights_pick_the_sand_clock()
+    {
+        using var app = TestApp.WithNewChild();
+        Level none = new(0, [.. Enum.GetValues<UnitType>().Skip(1).Select(type => new Chance(type, 0))]);
+        var field = new SpawnController(UnitTemplate.All()) { LevelSpawnChances = none };
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(UnitType.SandClock, field.Units[field.GetRandomUnit()].Type));
+    }
+
+    [Fact]
+    public void A_child_who_leaves_in_the_second_level_comes_back_to_it()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BeaverPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.LevelsDone == 1);
+        app.Wait(6);
+
+        app.Tap(Icon.Back);
+        app.WaitForScene(Scenes.MainMenu);
+        app.Open(Scenes.Beaver);
+        app.Wait(8);
+
+        Assert.Equal(1, BeaverGameData.Current.activeLvl);
+        Assert.Equal(0.1f, BeaverGameData.Current.lvlDivider, 3);
+    }
+
+    [Fact]
+    public void The_game_plays_the_same_at_30_and_at_144_frames_a_second()
+    {
+        Assert.Equal(Play(30), Play(144));
+
+        static (int Score, int Levels, int Spawned) Play(int framesPerSecond)
+        {
+            using var app = TestApp.WithNewChild(seed: 3);
+            app.FramesPerSecond = framesPerSecond;
+            var player = new BeaverPlayer(app) { HeadsFor = BeaverPlayer.Ending.Escapes, Levels = 1 };
+            player.PlayToTheEnd();
+            var score = app.Scene.Descendants<GameController>()[0].Score;
+            return (score, player.LevelsDone, app.Heard.Count(clip => clip == "games/beaver/Bonk"));
+        }
+    }
+
+    /// <summary>Plays into the first level, and brings a unit of that kind up in a free hole.</summary>
+    private static (SpawnController Field, Unit Unit) SpawnInPlay(TestApp app, UnitType type, float lifeTime)
+    {
+        new BeaverPlayer(app).Enter();
+        app.WaitUntil(() => app.Visible<HealthElement>().Count > 0);
+        var field = app.Scene.Descendants<SpawnController>()[0];
+        var unit = field.GetFreeHoleList()[0].Spawn(field.Units.Single(template => template.Type == type), lifeTime, field);
+        app.WaitUntil(() => app.Touchable<Unit>(each => each == unit).Count > 0);
+        return (field, unit);
+    }
+}

@@ -1,0 +1,303 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Games.Pizza;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class PizzaTests : IDisposable
+{
+    private const string Own = "games/pizza/";
+
+    private readonly TestApp _app = TestApp.WithNewChild();
+
+    public void Dispose() => _app.Dispose();
+
+    private GameController Game => _app.Scene.Descendants<GameController>()[0];
+
+    private Pizza ToppingPizza => _app.Scene.Descendants<Pizza>().Find(pizza => !pizza.IsSaucable)!;
+
+    [Theory]
+    [InlineData(0, 6, 0, "pleased")]
+    [InlineData(1, 4, 3, "burping")]
+    [InlineData(2, 2, 12, "disgusted")]
+    public void Every_piece_of_a_pizza_tastes_of_all_the_rubbish_on_it(int shape, int food, int rubbish, string reaction)
+    {
+        var player = new PizzaPlayer(_app) { Shape = shape, Food = food, Rubbish = rubbish };
+        player.Enter();
+
+        player.PlayUntil(() => Game.Pieces.Count == 4, limit: 300);
+        Assert.Equal(rubbish, ToppingPizza.GetBadElements);
+        Assert.All(Game.Pieces, piece => Assert.Equal(rubbish, piece.BadElements));
+
+        player.PlayUntil(() => _app.Touchable<SwipeChecker>().Count == 0 && Game.Pieces.All(piece => piece.IsFree));
+        _app.Wait(1.2);
+        Assert.False(_app.IsGameOver);
+
+        player.PlayToTheEnd();
+        Assert.Equal(reaction, player.Zure!.LastReaction);
+        _app.Wait(2.5);
+        if (reaction != "pleased")
+            Assert.Contains(Own + (reaction == "burping" ? "Burp" : "IWannaPuke"), _app.Heard);
+    }
+
+    [Fact]
+    public void The_game_counts_as_completed_at_the_second_cut_before_a_piece_is_eaten()
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        var player = new PizzaPlayer(app);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(player.Scene);
+
+        player.PlayUntil(() => app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial, limit: 300);
+        Assert.Equal(4, player.Zure!.PieceCount);
+        app.Tap(Icon.Back);
+        app.WaitUntil(() => server.Events("game_leave").Count > 0);
+
+        Assert.Matches("^game_leave name=PizzaGameScene .*completed=1", server.Events("game_leave")[0]);
+    }
+
+    [Fact]
+    public void A_press_on_the_empty_plate_puts_nothing_on_the_pizza()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<PlateWithTopping>().Count > 0 && _app.Touchable<MenuElement>().Count > 0);
+        _app.Wait(0.5);
+
+        _app.Drag(_app.Touchable<PlateWithTopping>()[0], ToppingPizza);
+        _app.Wait(0.2);
+
+        Assert.Equal(0, ToppingPizza.Count);
+        Assert.DoesNotContain(_app.Touchable<RoundButton>(), button => button.Icon == Icon.Tick);
+    }
+
+    [Fact]
+    public void The_sixtieth_topping_ends_the_stage_and_the_tick_cannot_end_it_again()
+    {
+        var player = new PizzaPlayer(_app) { Food = Pizza.MaxObjectOnPizza + 5 };
+        player.Enter();
+        var ends = 0;
+        player.PlayUntil(() => _app.Touchable<PlateWithTopping>().Count > 0);
+        ToppingPizza.EndToppingStage.Listen(ToppingPizza, () => ends++);
+
+        player.PlayUntil(() => ends > 0, limit: 300);
+        Assert.Equal(Pizza.MaxObjectOnPizza, ToppingPizza.Count);
+        _app.Wait(0.2);
+        Assert.Equal(Pizza.MaxObjectOnPizza + 1, ToppingPizza.Children.Count(piece => piece.IsLive));
+        Assert.Contains(Own + "ItWasGood", _app.Heard);
+        ToppingPizza.NextStage();
+        Assert.Equal(1, ends);
+
+        player.PlayToTheEnd();
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void A_spoon_dragged_out_of_the_window_stays_in_reach()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>().Count > 0 && !_app.Touchable<Spoon>()[0].IsTweening);
+        var view = _app.Stage.Camera.View;
+
+        var spoon = _app.Touchable<Spoon>()[0];
+        _app.Drag(spoon, view.Max + new Vector2(5, 5));
+
+        Assert.True(view.Grown(-0.3f).Contains(spoon.WorldPosition));
+        Assert.Contains(spoon, _app.Touchable<Spoon>());
+    }
+
+    [Fact]
+    public void Only_the_first_tap_chooses_a_base()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<PizzaBase>().Count == 3);
+        var bases = _app.Touchable<PizzaBase>();
+
+        _app.Tap(bases[2]);
+        _app.Tap(bases[0].WorldPosition);
+
+        Assert.Equal(BaseType.Star, _app.Scene.Descendants<BaseMenu>()[0].Chosen!.BaseType);
+    }
+
+    [Fact]
+    public void A_new_topping_cuts_off_the_word_still_to_come_from_the_last()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<MenuElement>().Count > 0);
+        _app.Wait(0.5);
+        var menu = _app.Touchable<MenuElement>();
+        var (first, second) = (menu.Find(item => !item.Element.GetIsBad)!, menu.FindLast(item => !item.Element.GetIsBad)!);
+
+        _app.Tap(first);
+        _app.Tap(second);
+        _app.Wait(4);
+
+        Assert.DoesNotContain("audio/" + first.Element.Word.Replace(' ', '-'), _app.Heard);
+        Assert.Contains("audio/" + second.Element.Word.Replace(' ', '-'), _app.Heard);
+        Assert.Equal(second.Element.Word, _app.Visible<PlateWithTopping>()[0].Word);
+    }
+
+    [Fact]
+    public void A_pass_of_the_pin_beyond_four_fifths_turns_it_round_over_flatter_dough_until_the_third_ends_the_rolling()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => Game.DoughSlider is { Pin.IsTweening: false } && _app.Touchable<DoughSlider>().Count > 0);
+        var dough = Game.DoughSlider!;
+        var height = dough.WorldRect.Size.Y;
+        var hint = _app.Scene.Descendants<TutorialController>()[0];
+
+        _app.Press(dough.Pin.WorldPosition);
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.79f * height));
+        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsTopToBottom));
+        Assert.Equal(TutorialType.RollingPin1Tutorial, hint.Current);
+
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.03f * height));
+        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsTopToBottom));
+        Assert.Equal(0.18f, dough.Value, 0.01f);
+        Assert.Equal(TutorialType.RollingPin2Tutorial, hint.Current);
+
+        _app.Slide(dough.Pin.WorldPosition - new Vector2(0, 0.8f * height));
+        Assert.Equal((2, false, false), (dough.CurrentDoughState, dough.IsTopToBottom, dough.IsDone));
+        _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.8f * height));
+        _app.Release();
+        Assert.True(dough.IsDone);
+    }
+
+    [Theory]
+    [InlineData(DirectionType.Horizontal, 1.5f, 0.2f, true)]
+    [InlineData(DirectionType.Horizontal, 0.3f, 1.5f, false)]
+    [InlineData(DirectionType.Horizontal, 1f, 1f, false)]
+    [InlineData(DirectionType.Vertical, 1f, 1f, true)]
+    [InlineData(DirectionType.Vertical, 1.2f, -0.9f, false)]
+    public void A_swipe_cuts_only_along_its_line(DirectionType direction, float dx, float dy, bool cuts)
+    {
+        ReachTheCut();
+        var line = _app.Touchable<SwipeChecker>().Find(line => line.Direction == direction)!;
+        var start = line.WorldRect.Centre + (direction == DirectionType.Horizontal ? new Vector2(-1, 0) : new Vector2(0, -1));
+
+        _app.Drag(start, start + new Vector2(dx, dy));
+        _app.Wait(0.5);
+
+        Assert.Equal(cuts, !line.IsLive);
+        Assert.Equal(cuts, Game.Pieces.All(piece => piece.IsCut));
+        if (cuts)
+        {
+            var other = direction == DirectionType.Horizontal ? TutorialType.Cut2Tutorial : TutorialType.Cut1Tutorial;
+            Assert.Equal(other, _app.Scene.Descendants<TutorialController>()[0].Current);
+        }
+    }
+
+    [Fact]
+    public void The_cut_lines_come_with_the_pieces_and_a_cut_hint_needs_no_idle_wait()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0, limit: 300);
+        Assert.Empty(_app.Scene.Descendants<SwipeChecker>());
+
+        player.PlayUntil(() => Game.Pieces.Count == 4);
+        Assert.Equal(2, _app.Touchable<SwipeChecker>().Count);
+        _app.Wait(0.5);
+        Assert.NotEmpty(_app.Visible<TutorialFinger>());
+    }
+
+    [Fact]
+    public void No_hint_comes_while_Zure_welcomes_the_child_and_one_comes_at_the_shapes_after_four_idle_seconds()
+    {
+        new PizzaPlayer(_app).Enter();
+        var table = _app.Scene.Descendants<BaseMenu>()[0];
+        var sawAHint = false;
+        while (!table.Active)
+        {
+            sawAHint |= _app.Visible<TutorialFinger>().Count > 0;
+            _app.Frame();
+        }
+
+        Assert.False(sawAHint);
+        _app.Wait(TutorialController.IdleSeconds - 1);
+        Assert.Empty(_app.Visible<TutorialFinger>());
+        _app.Wait(2);
+        Assert.NotEmpty(_app.Visible<TutorialFinger>());
+    }
+
+    [Fact]
+    public void The_oven_button_lights_the_fire_only_once()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<OvenButton>() is [{ Scale.X: >= 1 }]);
+        var button = _app.Touchable<OvenButton>()[0];
+
+        _app.Tap(button);
+        _app.Wait(0.4);
+        _app.Tap(button.WorldRect.Centre);
+
+        Assert.Single(_app.Heard, clip => clip == "sounds/sizzle");
+    }
+
+    [Fact]
+    public void A_full_spoon_takes_no_more_sauce_and_an_empty_one_spreads_none()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>().Count > 0 && !_app.Touchable<Spoon>()[0].IsTweening);
+        var (spoon, pot, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Sauce>()[0], _app.Visible<Pizza>()[0]);
+
+        _app.Drag(spoon, pizza);
+        Assert.Equal(2, pizza.Progress);
+        _app.Drag(spoon, pot);
+        _app.Drag(spoon, pot);
+        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSouce");
+        _app.Drag(spoon, pizza);
+        Assert.Equal(1, pizza.Progress);
+    }
+
+    [Fact]
+    public void A_piece_let_go_away_from_the_mouth_jumps_back_and_Zure_shuts_his_mouth()
+    {
+        ReachTheCut();
+        var player = new PizzaPlayer(_app);
+        player.PlayUntil(() => _app.Touchable<PizzaPiece>().Count == 4 && IsAsking());
+        _app.Wait(1);
+        var piece = _app.Touchable<PizzaPiece>()[0];
+        var home = piece.WorldPosition;
+
+        _app.Press(home);
+        _app.Slide(home + new Vector2(0.5f, 1.5f));
+        Assert.True(player.Zure!.Track.IsPlaying("open"));
+        _app.Release();
+
+        Assert.Equal(home, piece.WorldPosition);
+        Assert.Equal(4, player.Zure.PieceCount);
+        Assert.False(player.Zure.Track.IsPlaying("open"));
+        bool IsAsking() => _app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial;
+    }
+
+    private void ReachTheCut()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => Game.Pieces.Count == 4, limit: 300);
+        _app.Wait(0.2);
+    }
+
+    [Fact]
+    public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
+    {
+        var course = ShippedCourse.Read().Words().DistinctBy(word => word.name).ToDictionary(word => word.name);
+        Assert.All(TopingElement.All, topping =>
+        {
+            Assert.True(course.TryGetValue(topping.Word, out var word), topping.Word);
+            Assert.Equal(word.PicturePath(), topping.GetPlate.Name);
+            Assert.True(AudioClip.Load(word.AudioPath()).Length > 0, topping.Word);
+        });
+        Assert.Equal(10, TopingElement.All.Count(topping => topping.GetIsBad));
+    }
+}

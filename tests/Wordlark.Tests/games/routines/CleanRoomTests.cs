@@ -1,0 +1,321 @@
+using Wordlark.Core;
+using Wordlark.Games.CleanRoom;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class CleanRoomTests
+{
+    private const string Own = "games/tidying/";
+
+    [Theory]
+    [InlineData(0.5, 30)]
+    [InlineData(0, 30)]
+    [InlineData(0.05, 144)]
+    public void Slow_and_fast_hands_play_every_chance_from_the_menu_to_lunch(double dragSeconds, int framesPerSecond)
+    {
+        List<string> branches = [];
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            app.FramesPerSecond = framesPerSecond;
+            var coins = app.Child.CoinCount;
+            app.Open(Scenes.MainMenu);
+            new MainMenuPlayer(app).Start(Scenes.CleanRoom);
+            new CleanRoomPlayer(app) { DragSeconds = dragSeconds }.PlayToTheEnd(limit: 160);
+
+            var heard = app.Heard.ToHashSet();
+            branches.AddRange(
+                [
+                    heard.Contains(Own + "ZureWhatAMess") ? "ZiZeva at the door" : "Zuvu at the door",
+                    heard.Contains(Own + "QuackDuck") ? "duck" : "no duck",
+                    heard.Contains(Own + "TakeANetAndCatchIt") ? "bugs" : "no bugs",
+                    heard.Contains(Own + "ZuvuWhatAreYouDoing") ? "Zuvu" : "no Zuvu",
+                ]);
+            var lunch = app.Scene.Descendants<FinalAnimationController>().Single();
+            Assert.True(lunch.Active);
+            Assert.Contains(lunch.Skin, FinalAnimationController.Skins);
+            Assert.Contains(Own + "CanYouHelpMeToGetRidOfTheseDustBalls", heard);
+            Assert.DoesNotContain(app.Device.Speaker.Audible, clip => clip.Loops);
+            Assert.Equal(coins, app.Child.CoinCount);
+        }
+
+        Assert.Equal(8, branches.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(11)]
+    public void A_steady_small_child_who_takes_a_few_seconds_over_every_move_is_done_in_time(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+
+        new CleanRoomPlayer(app) { DragSeconds = 1.2, PauseSeconds = 5 }.PlayToTheEnd(limit: 260);
+
+        Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+    }
+
+    [Fact]
+    public void A_child_who_dawdles_hears_the_alarm_then_four_knocks_and_is_scolded_with_the_set_left_untidied()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new CleanRoomDawdlerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.Heard.Contains(Own + "PleaseHelpMeToPutTheThings"), limit: 30);
+        var countdownFrom = app.Now + 3;
+
+        app.WaitUntil(() => app.Heard.Contains(Own + "ClockAlarm"), limit: 200);
+        Assert.InRange(app.Now - countdownFrom, CleanRoomScene.TidyingSeconds - 1, CleanRoomScene.TidyingSeconds + 1);
+        app.WaitUntil(() => app.Visible<FailedAnimationController>().Count > 0, limit: 3);
+        Assert.False(app.IsGameOver);
+
+        app.WaitUntil(() => app.IsGameOver, limit: 5);
+        Assert.Equal(4, app.Heard.Count(clip => clip == "sounds/knock"));
+        var scolding = app.Visible<Tappable>();
+        Assert.Equal(2, scolding.Count);
+        app.Wait(8);
+        var lines = app.Heard.Count();
+        app.Tap(scolding[1]);
+        Assert.Equal(lines + 1, app.Heard.Count());
+        Assert.Equal(-1, SaveController.LoadSetIndex());
+    }
+
+    [Fact]
+    public void The_sets_come_in_turn_and_only_a_finished_tidy_up_moves_them_on()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        List<int> shown = [];
+        foreach (var finishes in (bool[])[true, false, true, true, true])
+        {
+            var player = new CleanRoomPlayer(app);
+            player.Enter();
+            shown.Add(app.Scene.Descendants<ItemsController>().Single().CurrentSetIndex);
+            if (finishes)
+                player.PlayToTheEnd(limit: 160);
+            else
+                app.Wait(30);
+        }
+
+        Assert.Equal([0, 1, 1, 2, 0], shown);
+
+        // A value that no set has, as a store might hold after a failure, still gives a set and a whole game.
+        foreach (var stored in (int[])[-1, -7, 41])
+        {
+            SaveController.SaveSetIndex(stored);
+            var player = new CleanRoomPlayer(app);
+            player.Enter();
+            Assert.InRange(app.Scene.Descendants<ItemsController>().Single().CurrentSetIndex, 0, CleanRoomScene.Sets.Length - 1);
+            player.PlayToTheEnd(limit: 160);
+        }
+    }
+
+    [Fact]
+    public void A_set_that_holds_one_thing_twice_is_refused()
+    {
+        Assert.Throws<ArgumentException>(() => new RoomSet([new("ball"), new("ball")], []));
+        Assert.All(CleanRoomScene.Sets, set => Assert.Equal(6, set.Things.DistinctBy(thing => thing.Word).Count()));
+    }
+
+    [Fact]
+    public void Nothing_can_be_picked_up_while_the_story_is_told()
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        app.Wait(4);
+        var thing = app.Scene.Descendants<DraggableItem>()[0];
+        var home = thing.WorldPosition;
+
+        app.Drag(home, home + new Vector2(1, 1));
+        Assert.Empty(app.Touchable<DraggableItem>());
+        Assert.DoesNotContain("sounds/pick-up", app.Heard);
+        Assert.Equal(home, thing.WorldPosition);
+    }
+
+    [Fact]
+    public void A_thing_goes_only_into_its_own_outline_and_rubbish_only_into_the_can_which_opens_for_it()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var things = app.Touchable<DraggableItem>();
+        var (toy, rubbish) = (things.First(thing => !thing.ItemAsset.IsTrash), things.First(thing => thing.ItemAsset.IsTrash));
+        var slots = app.Visible<ItemSlot>();
+        var (own, other) = (slots.Single(slot => slot.ItemAsset == toy.ItemAsset), slots.First(slot => slot.ItemAsset != toy.ItemAsset));
+        var can = app.Visible<TrashCan>().Single();
+
+        foreach (var (thing, onto) in (ValueTuple<DraggableItem, Node>[])[(toy, other), (toy, can), (rubbish, own)])
+        {
+            var (home, wrong) = (thing.WorldPosition, app.Heard.Count(clip => clip == "sounds/wrong"));
+            app.Drag(thing, onto.WorldRect.Centre);
+            app.Wait(0.5);
+            Assert.Equal(home, thing.WorldPosition);
+            Assert.Equal(onto is TrashCan ? wrong : wrong + 1, app.Heard.Count(clip => clip == "sounds/wrong"));
+        }
+
+        app.Press(rubbish.WorldPosition);
+        app.Slide(rubbish.WorldPosition + new Vector2(0, 1));
+        Assert.True(can.IsOpen);
+        app.Release();
+        Assert.False(can.IsOpen);
+
+        app.Drag(rubbish, can.WorldRect.Centre);
+        app.Drag(toy, own.WorldRect.Centre);
+        var words = app.Scene.Descendants<WordsController>().Single();
+        Assert.Contains(words.FindWord(toy.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
+        Assert.Contains(words.FindWord(rubbish.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
+        Assert.True(rubbish.IsDestroyed && own.IsFilled && !toy.Active && !can.IsOpen);
+        Assert.Equal((1, 1), (app.Scene.Descendants<ItemsController>().Single().NumberOfItemsInSlots, app.Scene.Descendants<ItemsController>().Single().NumberOfTrashInCan));
+    }
+
+    [Fact]
+    public void Leaving_the_window_in_the_middle_of_any_drag_leaves_no_stage_stuck()
+    {
+        using var app = TestApp.WithNewChild(seed: 1);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        Func<Node?>[] stages =
+        [
+            () => app.Touchable<DraggableItem>().FirstOrDefault(),
+            () => app.Visible<Bug>().FirstOrDefault(bug => app.Stage.Camera.View.Contains(bug.WorldPosition)),
+            () => app.Touchable<VacuumCleanerIcon>().FirstOrDefault(),
+            () => app.Visible<VacuumCleaner>().Count > 0 ? app.Visible<DustBall>().FirstOrDefault() : null,
+            () => app.Heard.Contains(Own + "ThoseGirls") ? null : app.Heard.Contains(Own + "OopIdBetterGoSeeYou")
+                ? app.Touchable<DraggableItem>().FirstOrDefault() : null,
+        ];
+        foreach (var find in stages)
+        {
+            Node? held = null;
+            player.PlayUntil(() => (held = find()) is not null, limit: 120);
+            var home = held!.WorldPosition;
+            app.Press(home);
+            app.Slide(home + new Vector2(1.5f, 0.5f));
+            app.Leave(TimeSpan.FromSeconds(5));
+            app.Wait(0.5);
+            if (held is DraggableItem or VacuumCleanerIcon)
+                Assert.True(Vector2.Distance(home, held.WorldPosition) < 0.01f);
+        }
+
+        player.PlayToTheEnd(limit: 160);
+        Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+    }
+
+    [Fact]
+    public void A_stage_done_after_the_time_is_up_counts_for_nothing()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<VacuumCleanerIcon>().Count > 0, limit: 120);
+
+        app.WaitUntil(() => app.IsGameOver, limit: 200);
+        app.Drag(app.Touchable<VacuumCleanerIcon>().Single(), app.Scene.Descendants<VacuumCleanerIconSlot>().Single().WorldRect.Centre);
+        app.Wait(15);
+
+        Assert.Empty(app.Visible<VacuumCleanerIcon>());
+        Assert.False(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        Assert.Empty(app.Visible<VacuumCleaner>());
+        Assert.DoesNotContain(Own + "Hoover", app.Heard);
+        Assert.True(app.IsGameOver);
+    }
+
+    [Fact]
+    public void Finishing_while_the_clock_rings_wins_and_the_last_dust_counts_only_once_the_finger_is_lifted()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 120);
+        app.Wait(1);
+        var dust = app.Scene.Descendants<DustRoom>().Single();
+        app.Press(dust.All.First().WorldPosition);
+        while (dust.All.FirstOrDefault() is { } bit)
+            app.Slide(bit.WorldPosition, seconds: 0.1);
+
+        app.WaitUntil(() => app.Heard.Contains(Own + "ClockAlarm"), limit: 200);
+        Assert.False(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        app.Release();
+        app.Wait(6);
+
+        Assert.True(app.Scene.Descendants<FinalAnimationController>().Single().Active);
+        Assert.False(app.Scene.Descendants<FailedAnimationController>().Single().Active);
+        Assert.DoesNotContain("sounds/knock", app.Heard);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(DustRoom.MaxBallsCount, DustRoom.MaxBallsCount - 1, 0)]
+    public void A_full_grown_ball_bursts_into_two_that_are_counted_at_once_unless_the_floor_is_full(
+        int balls, int ballsAfter, int clouds)
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var room = app.Scene.Add(new DustRoom { Floor = new PolygonShape([new(-300, -300), new(300, -300), new(300, 300), new(-300, 300)]) });
+        for (var i = 1; i < balls; i++)
+            room.AddBall(new(i * 10, 0));
+        room.AddBall(Vector2.Zero, isActive: true).Scale = new(1.999f);
+        List<int> counts = [];
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            app.Frame();
+            counts.Add(room.ActiveBalls);
+        }
+
+        Assert.DoesNotContain(0, counts);
+        Assert.Equal((ballsAfter, clouds), (room.ActiveBalls, room.ActiveClouds));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Zuvu_is_gone_for_good_only_once_the_thing_she_knocked_down_is_back(bool placeHoldsAThing)
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var words = app.Scene.Descendants<WordsController>().Single();
+        var asset = new ItemAsset("ball");
+        var room = app.Scene.Add(new Canvas());
+        var slot = room.Add(new ItemSlot(asset, words, 80) { Position = new(0, 100) });
+        var thing = room.Add(new DraggableItem(asset, words, 80));
+        if (placeHoldsAThing)
+            slot.Apply(thing);
+        var zuvu = room.Add(new Cast.Zuvu(height: 150));
+        var flyBy = room.Add(new ZuvuFlyController
+        {
+            Zuvu = zuvu,
+            StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)],
+            FlyAwayWaypoints = [new(0, 120), new(700, 200)],
+            ItemToDrop = slot,
+        });
+
+        var stage = flyBy.Run(flyBy.Play());
+        app.Wait(20);
+        Assert.Equal(placeHoldsAThing, stage.IsRunning);
+        if (!placeHoldsAThing)
+            return;
+        Assert.True(thing.Active && !slot.IsFilled);
+        app.Drag(thing, slot.WorldRect.Centre);
+        app.Frame();
+        Assert.True(stage.IsFinished);
+    }
+
+    [Fact]
+    public void A_line_without_its_clip_takes_no_time()
+    {
+        using var app = TestApp.WithNewChild();
+        new CleanRoomPlayer(app).Enter();
+        var said = false;
+
+        app.Scene.Run(Say());
+        app.Frame();
+        Assert.True(said);
+
+        IEnumerable<Wait> Say()
+        {
+            yield return Sounds.Step(said: null);
+            said = true;
+        }
+    }
+}
