@@ -8,6 +8,8 @@ namespace Wordlark.Testing;
 /// </summary>
 public sealed class ColoringPlayer(TestApp app) : Player(app)
 {
+    private readonly Dictionary<Piece, Vector2?> _spots = [];
+
     public override SceneInfo Scene => Scenes.Coloring;
 
     public override bool IsAtEnd => App.IsGameOver;
@@ -28,7 +30,14 @@ public sealed class ColoringPlayer(TestApp app) : Player(app)
     /// </summary>
     public Vector2? SpotOn(Piece piece)
     {
-        const int Steps = 40;
+        if (!_spots.TryGetValue(piece, out var spot))
+            _spots[piece] = spot = FindSpot(piece);
+        return spot;
+    }
+
+    private Vector2? FindSpot(Piece piece)
+    {
+        const int Steps = 60;
         var hit = new bool[Steps, Steps];
         var (sum, count) = (Vector2.Zero, 0);
         for (var y = 0; y < Steps; y++)
@@ -45,12 +54,12 @@ public sealed class ColoringPlayer(TestApp app) : Player(app)
         bool Inside(int x, int y) => x > 0 && y > 0 && x < Steps - 1 && y < Steps - 1
             && hit[x, y] && hit[x - 1, y] && hit[x + 1, y] && hit[x, y - 1] && hit[x, y + 1];
         var middle = sum / Math.Max(count, 1);
-        var best = Enumerable.Range(0, Steps * Steps).Select(i => (X: i % Steps, Y: i / Steps))
-            .Where(cell => Inside(cell.X, cell.Y))
+        var cells = Enumerable.Range(0, Steps * Steps).Select(i => (X: i % Steps, Y: i / Steps)).ToList();
+        var inside = cells.Where(cell => Inside(cell.X, cell.Y)).ToList();
+        return (inside.Count > 0 ? inside : cells.Where(cell => hit[cell.X, cell.Y]))
             .OrderBy(cell => Vector2.DistanceSquared(new(cell.X, cell.Y), middle))
             .Select(cell => (Vector2?)Point(piece, cell.X, cell.Y))
             .FirstOrDefault();
-        return best;
 
         static Vector2 Point(Piece piece, int x, int y) =>
             piece.ToWorld(piece.Rect.At(new((x + 0.5f) / Steps, (y + 0.5f) / Steps)));
