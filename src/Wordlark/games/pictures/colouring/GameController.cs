@@ -44,7 +44,6 @@ public sealed class GameController : Component
         PaletteController.GeneratePalette(Picture);
         PaletteView.Active = true;
         Menu.Active = false;
-        Picture.PunchScale(0.06f, 0.3f);
     }
 
     private Routine GameOver()

@@ -76,7 +76,6 @@ public sealed class Piece : Image
         Sounds.Table.Play(SoundType.ColorUse);
         IsFilled = true;
         Color = FillColor;
-        this.PunchScale(0.03f, 0.25f);
         PieceIsFilling.Emit(this);
     }
 }
