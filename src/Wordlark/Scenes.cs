@@ -16,6 +16,7 @@ using Wordlark.Games.Shower;
 using Wordlark.Games.SimpleMath;
 using Wordlark.Games.SlideShow;
 using Wordlark.Games.Thimbles;
+using Wordlark.Games.WashYourHands;
 using Wordlark.Ui;
 
 namespace Wordlark;
@@ -41,11 +42,15 @@ public static class Scenes
     public static readonly SceneInfo Balloons =
         Add("BalloonsGameScene", () => new BalloonsScene(), "games/balloons/card", isMakingProgress: true);
 
+    public static readonly SceneInfo BathBubbles = Add(
+        "BathBubblesGameScene", () => new Games.BathBubbles.BathBubblesScene(), "games/bath-bubbles/card", isMakingProgress: true);
+
     public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
 
     public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");
 
     public static readonly SceneInfo Shower = Add("ShowerGameScene", () => new ShowerScene(), "games/shower/card");
+    public static readonly SceneInfo WashYourHands = Add("WashYourHandsGameScene", () => new WashYourHandsScene(), "games/washing/card");
 
     public static readonly SceneInfo WordPuzzle =
         Add("WordPuzzleGameScene", () => new WordPuzzleScene(), "games/puzzles/word/card", isMakingProgress: true);
@@ -69,6 +74,9 @@ public static class Scenes
 
     public static readonly SceneInfo CleanRoom =
         Add("CleanRoomGameScene", () => new Games.CleanRoom.CleanRoomScene(), "games/tidying/card");
+
+    public static readonly SceneInfo FindInTheSand = Add(
+        "FindInTheSandGameScene", () => new Games.FindInTheSand.SandScene(), "games/sand/card", isMakingProgress: true);
 
     public static readonly SceneInfo PutOnPajamas =
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");

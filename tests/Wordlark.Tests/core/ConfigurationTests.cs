@@ -30,4 +30,14 @@ public sealed class ConfigurationTests
         Assert.Equal(new GameData(0, new(0, 0.5f), 0, 0, 4, 0), beavers.gameData);
         Assert.Equal([new(ActionType.Catkick, 1), new(ActionType.None, 2)], beavers.phrasesChance.chances);
     }
+
+    [Fact]
+    public void A_scene_without_a_reward_pays_nothing_and_says_so_in_the_log()
+    {
+        using var app = TestApp.Bare();
+        var configuration = new GameConfigurationManager("""{ "Games": { "smart_game_rewards_per_element": [] } }""");
+
+        Assert.Equal(0, configuration.RewardOf("FindInTheSandGameScene"));
+        Assert.Contains(app.Device.Log.Lines, line => line.Contains("no reward for FindInTheSandGameScene", StringComparison.Ordinal));
+    }
 }

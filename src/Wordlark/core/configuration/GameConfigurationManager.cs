@@ -19,8 +19,15 @@ public sealed class GameConfigurationManager
     public GamesConfigData.SmartGameData? GetSmartGameData(string sceneName) =>
         gamesData.smartGameData.FirstOrDefault(game => game.gameScreenName == sceneName);
 
-    /// <summary>The coins that a scene pays for each solved element. Every scene that pays has a record.</summary>
-    public int RewardOf(string sceneName) =>
-        GetSmartGameData(sceneName)?.reward
-        ?? throw new KeyNotFoundException($"The game configuration has no reward for {sceneName}.");
+    /// <summary>
+    /// The coins that a scene pays for each solved element. Every scene that pays has a record; one that has none is
+    /// logged and pays nothing, so that a forgotten record costs coins and not the game.
+    /// </summary>
+    public int RewardOf(string sceneName)
+    {
+        if (GetSmartGameData(sceneName) is { } game)
+            return game.reward;
+        Log.Warning($"The game configuration has no reward for {sceneName}: it pays nothing.");
+        return 0;
+    }
 }

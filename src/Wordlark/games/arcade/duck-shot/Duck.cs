@@ -8,9 +8,9 @@ namespace Wordlark.Games.DuckShot;
 /// </summary>
 public sealed class Duck : Image
 {
-    public const float Height = 96;
+    public const float Height = 124;
     private const float Flap = 0.14f;
-    private const float SideMargin = 70;
+    private const float SideMargin = 84;
     private const float MaxTilt = 35;
 
     private readonly Signal<int> _shot;

@@ -31,13 +31,15 @@ public sealed class PuzzleMask : Node
 
     public Node HoleOf(PuzzleMenuElement piece) => _holes[piece.Number];
 
-    /// <summary>Draws back until the whole picture shows above the end buttons.</summary>
+    /// <summary>Draws back until the whole picture, easel and all, shows below the end buttons, its feet where they stood.</summary>
     public void StepBack(float seconds)
     {
         const float Buttons = 150, Frame = 1.2f;
-        var height = Stage.Current.Scene.Canvas.Height;
-        var scale = Math.Min(1, (height - Buttons) / (Size.Y * Frame));
+        var top = Stage.Current.Scene.Canvas.Height / 2 - Buttons;
+        var tall = Size.Y * Frame;
+        var bottom = Y - tall / 2;
+        var scale = Math.Min(1, (top - bottom) / tall);
         this.ScaleTo(scale, seconds).Ease(Ease.InOutSine);
-        this.MoveYTo(Buttons + (Size.Y * Frame * scale - height) / 2, seconds).Ease(Ease.InOutSine);
+        this.MoveYTo(bottom + tall * scale / 2, seconds).Ease(Ease.InOutSine);
     }
 }

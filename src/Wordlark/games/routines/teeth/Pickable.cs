@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Routines;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.BrushYourTeeth;
@@ -53,5 +54,5 @@ public sealed class Pickable : DragAndDrop
         this.MoveTo(_initialPosition, 0.2f).Ease(Ease.Linear).OnComplete(StartPulse);
     }
 
-    private void StartPulse() => this.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+    private void StartPulse() => this.Throb();
 }

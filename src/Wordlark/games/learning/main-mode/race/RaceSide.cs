@@ -116,18 +116,22 @@ public sealed class RaceSide : Node
     }
 
     /// <summary>
-    /// The lane as its child sees it: the character on the track at the near edge, to the child's right (the other
-    /// child's left, so that both stand at one edge of the screen), and the mat with the cards above.
+    /// The lane as its child sees it: the mat with the cards at the far end, and the character on the track at the near
+    /// end, to the child's right (the other child's left, so that both stand at one edge of the screen), with the word and
+    /// its speaker between them.
     /// </summary>
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) FaceToFace(
         Racer racer, Vector2 size, out Vector2 corner, out float scale)
     {
+        const float Edge = 10, CharacterRoom = 160, RoomToGrow = 220;
         var side = -racer.Direction;
-        var card = Math.Clamp(size.Y - 300, 150, 210);
-        // Where the lane is long enough, the mat makes way and the character stands beside it, larger.
-        var matX = -side * MathF.Min(120, MathF.Max(0, (size.X - 20 - (2 * card + 60)) / 2));
-        scale = matX == -side * 120 ? 0.75f : 0.6f;
-        corner = new((size.X / 2 - 100) * side, -size.Y / 2 + 30);
+        // The cards give way where the lane is short, so that the character always has the track's end to itself.
+        var card = MathF.Max(140, MathF.Min(Math.Clamp(size.Y - 300, 150, 210), (size.X - 2 * Edge - CharacterRoom - 60) / 2));
+        var length = 2 * card + 60;
+        var matX = -side * (size.X / 2 - Edge - length / 2);
+        var room = size.X - length - Edge;
+        scale = room >= RoomToGrow ? 0.75f : 0.6f;
+        corner = new(side * (length + Edge) / 2, -size.Y / 2 + 30);
 
         var rowY = -size.Y / 2 + 152;
         var progressY = size.Y / 2 - 48;
@@ -135,13 +139,14 @@ public sealed class RaceSide : Node
         var matTop = progressY + 34;
         var mat = new Box(racer.Color, radius: 34)
         {
-            Size = new(2 * card + 60, matTop - matBottom),
+            Size = new(length, matTop - matBottom),
             Position = new(matX, (matTop + matBottom) / 2),
         };
 
         var progress = new ProgressBar(2 * card - 20) { Position = new(matX - 10, progressY) };
-        var word = new WordPlate(196, 58) { Position = new(matX - 40 * side, rowY) };
-        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(word.X - 148 * side, rowY) };
+        // The word starts at the far end of the mat, and its speaker follows it towards the character, clear of the back button.
+        var word = new WordPlate(196, 58) { Position = new(matX - side * (length / 2 - 118), rowY) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(word.X + 152 * side, rowY) };
         var tables = new SpawnWordsController(word)
         {
             Position = new(matX, (rowY + 29 + progressY - 17) / 2),

@@ -1,3 +1,4 @@
+using Wordlark.Games.Routines;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Shower;
@@ -46,7 +47,7 @@ public sealed class FoamPoint : Collider
     private void Foamed()
     {
         Sounds.Table.Play(SoundType.Soaping);
-        _image.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+        _image.Throb();
         OnActivated.Emit();
     }
 }

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Routines;
 
 namespace Wordlark.Games.Shower;
 
@@ -78,7 +79,7 @@ public abstract class ToolbarItem : DragAndDrop
     private void Pulse()
     {
         if (Interactable)
-            _pulse = this.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+            _pulse = this.Throb();
     }
 }
 

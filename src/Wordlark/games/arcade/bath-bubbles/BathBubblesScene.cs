@@ -1,0 +1,87 @@
+using Wordlark.Core;
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.BathBubbles;
+
+/// <summary>
+/// Bath time: Zure sits in the tub, and the view rises up the bathroom wall, where soap bubbles with pictures pile up under
+/// the ceiling. A word is said, and the child pops its bubble before the bath fills up.
+/// </summary>
+public sealed class BathBubblesScene : Scene
+{
+    private const int WordCount = 8, PointsNeeded = 30, CoinCount = 5;
+
+    // Bubbles are measured in tenths of the view's height; a group comes every period, or every two in a crowded bath.
+    private const float WideBubble = 3, NarrowBubble = 2.5f, NarrowestWide = 1.8f;
+    private const float SpawnPeriod = 1.5f, BonusChance = 0.15f;
+    private static readonly float[] GroupWeights = [6, 3, 1];
+
+    /// <summary>How far up the wall the view rises for play, as a share of its height.</summary>
+    private const float Scroll = 0.9f;
+
+    public BathBubblesScene()
+    {
+        var words = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
+
+        var room = new Node { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Stretch = Stretch.Width, Size = new(0, 2 * height) };
+        var tubX = 0.08f * width;
+        var robe = new Image("games/bath-bubbles/robe", 240) { Anchor = Anchor.Bottom, Position = new(-0.34f * width, 0.6f * height) };
+        var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 88) };
+        var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, 26), Active = false };
+        var tub = new Image("games/bath-bubbles/tub", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(tubX, 24) };
+        room.Add(new Backdrop("games/bath-bubbles/bathroom"), robe, zure, robedZure, tub);
+
+        GameController? controller = null;
+        var spawner = new BubblesSpawner
+        {
+            Stretch = Stretch.Both,
+            Period = SpawnPeriod,
+            BonusChance = BonusChance,
+            GroupWeights = GroupWeights,
+            BubbleSize = Stage.Current.Aspect > NarrowestWide ? WideBubble : NarrowBubble,
+            NextWord = () => controller?.NextWord(),
+        };
+        // The ceiling hangs under the top band; the floor lies below where the lowest bubbles start, so none is caught under it.
+        var ceiling = new Wall { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Size = new(3 * width, height), Y = -Hud.Height };
+        var floor = new Wall { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Size = new(3 * width, height), Y = -0.6f * height };
+        var left = new Wall { Anchor = Anchor.Left, Pivot = Anchor.Right, Size = new(width, 4 * height) };
+        var right = new Wall { Anchor = Anchor.Right, Pivot = Anchor.Left, Size = new(width, 4 * height) };
+        var fullBath = new FullBath
+        {
+            Spawner = spawner,
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Stretch = Stretch.Width,
+            Size = new(0, 0.72f * height),
+            Y = -0.6f * height,
+        };
+        var bath = new Node { Stretch = Stretch.Both, Children = [ceiling, floor, left, right, fullBath, spawner] };
+
+        var board = Hud.Top(new TaskBoard());
+        var coinBubbles = new CoinBubbles(CoinCount) { Y = 90 };
+        var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
+
+        Canvas.Add(room, bath, coinBubbles, board, coins, Hud.Back(), ending);
+        Add(controller = new GameController
+        {
+            Words = words,
+            Room = room,
+            ScrollDistance = Scroll * height,
+            Zure = zure,
+            RobedZure = robedZure,
+            HangingRobe = robe,
+            Spawner = spawner,
+            Ceiling = ceiling,
+            FullBath = fullBath,
+            Board = board,
+            CoinBubbles = coinBubbles,
+            Coins = coins,
+            Ending = ending,
+            PointsNeeded = PointsNeeded,
+            Growth = (0.1f, 0.2f),
+            RepeatSeconds = 3,
+        });
+    }
+}

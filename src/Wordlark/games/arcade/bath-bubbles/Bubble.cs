@@ -1,0 +1,111 @@
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.BathBubbles;
+
+public enum BubbleKind { Empty, Word, Bomb, Magnifier, Shrinker }
+
+/// <summary>
+/// A soap bubble that rises until it rests against the ceiling or the bubbles under it. It holds a word's picture, nothing,
+/// or a bonus. Its size is counted in tenths of the view's height, and never falls below what a finger can easily hit.
+/// </summary>
+public sealed class Bubble : RigidBody, IPressHandler
+{
+    /// <summary>The least size, as a share of the view's height: well above a ninth of it.</summary>
+    public const float SmallestSize = 1.6f;
+    private const float Rise = 0.5f, Calm = 2, PictureShare = 0.6f, GrowSeconds = 0.15f;
+
+    private static readonly string[] Tints = ["blue", "pink", "lilac", "mint"];
+    private readonly float _unit;
+    private readonly Image? _load;
+
+    /// <param name="unit">Canvas units in one tenth of the view's height.</param>
+    public Bubble(BubbleKind kind, IWordPicture? word, float size, float unit)
+    {
+        (Kind, Word, Size, _unit) = (kind, word, new(unit), unit);
+        (GravityScale, Damping, HitShape) = (-Rise, Calm, Shape.Ellipse);
+        SizeInUnits = size;
+        Scale = new(size);
+        var tint = Rng.Looks.Pick(Tints);
+        Add(new Image($"games/bath-bubbles/bubbles/{tint}", unit) { IgnoresPointer = true });
+        var picture = kind switch
+        {
+            BubbleKind.Word when word is not null => word.GetPictureFile,
+            BubbleKind.Bomb => Art.Load("games/bath-bubbles/bubbles/bomb"),
+            BubbleKind.Magnifier => Art.Load("games/bath-bubbles/bubbles/magnifier"),
+            BubbleKind.Shrinker => Art.Load("games/bath-bubbles/bubbles/shrinker"),
+            _ => null,
+        };
+        if (picture is not null)
+            _load = Add(new Image(picture, unit * PictureShare) { IgnoresPointer = true });
+        _load?.SendToBack();
+        Hit.Listen(this, other => HasFirstCollision |= other is Bubble);
+    }
+
+    public BubbleKind Kind { get; }
+
+    public IWordPicture? Word { get; }
+
+    public bool IsBonus => Kind is BubbleKind.Bomb or BubbleKind.Magnifier or BubbleKind.Shrinker;
+
+    /// <summary>It has touched another bubble at least once; walls do not count.</summary>
+    public bool HasFirstCollision { get; private set; }
+
+    /// <summary>Its diameter in tenths of the view's height.</summary>
+    public float SizeInUnits { get; private set; }
+
+    public Signal<Bubble> Pressed { get; } = new();
+
+    public bool IsPopped { get; private set; }
+
+    /// <summary>Since when it has kept still, as the full bath sees it.</summary>
+    public float? StillSince { get; set; }
+
+    /// <summary>Grows, or shrinks with a negative step, but never below <see cref="SmallestSize"/>.</summary>
+    public void Enlarge(float step)
+    {
+        Sounds.Table.Play(step < 0 ? SoundType.BubbleShrink : SoundType.BubbleGrow);
+        SizeInUnits = Math.Max(SmallestSize, SizeInUnits + step);
+        this.ScaleTo(SizeInUnits, GrowSeconds).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Bursts, and lets what it held fall out of it or, for a bonus, fade as it acts.</summary>
+    public void Pop(bool release)
+    {
+        if (IsPopped)
+            return;
+        IsPopped = true;
+        Sounds.Table.Play(SoundType.BubblePop);
+        Effects.Pop(WorldPosition, Palette.Sky);
+        if (release && _load is not null && Parent is { } bath)
+        {
+            var load = _load;
+            load.SetParent(bath, keepPlace: true);
+            if (Kind == BubbleKind.Word)
+            {
+                load.MoveYTo(load.Y - 6 * _unit, 1.4f).Ease(Ease.InQuad).OnComplete(load.Destroy);
+                load.RotateTo(Rng.Looks.Range(-90f, 90), 1.4f);
+            }
+            else
+            {
+                load.ScaleTo(load.Scale.X * 1.3f, 1);
+                load.FadeTo(0, 1).OnComplete(load.Destroy);
+            }
+        }
+        Destroy();
+    }
+
+    /// <summary>Once the ceiling has gone, a bubble that has floated out of the top is gone too.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (Parent is { } bath && Y > bath.Rect.Top + _unit * SizeInUnits)
+            Destroy();
+    }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (pointer == Stage.Current.Input.Pointers[0])
+            Pressed.Emit(this);
+    }
+}

@@ -1,0 +1,89 @@
+using Wordlark.Study;
+
+namespace Wordlark.Games.BathBubbles;
+
+/// <summary>
+/// Lets groups of bubbles out along the bottom of the bath, spread across it, at a steady pace that halves while the bath is
+/// crowded and sends bigger groups while it is nearly empty. Every second place of a group starts a little lower.
+/// </summary>
+public sealed class BubblesSpawner : Node
+{
+    private const int FirstGroup = 4, Crowded = 8, NearlyEmpty = 5;
+
+    private readonly HashSet<Bubble> _bubblesOnScene = [];
+
+    /// <summary>Seconds from one group to the next.</summary>
+    public required float Period { get; init; }
+
+    /// <summary>The chance that a new bubble holds a bonus.</summary>
+    public required float BonusChance { get; init; }
+
+    /// <summary>The weight of each group size: the first for one bubble, the next for two, and so on.</summary>
+    public required float[] GroupWeights { get; init; }
+
+    /// <summary>The bubbles' size in tenths of the view's height.</summary>
+    public required float BubbleSize { get; init; }
+
+    /// <summary>The word for the next word bubble; none before the game has its words.</summary>
+    public required Func<IWordPicture?> NextWord { get; init; }
+
+    /// <summary>A bubble has come into the bath.</summary>
+    public Signal<Bubble> Made { get; } = new();
+
+    public IReadOnlyCollection<Bubble> Bubbles => _bubblesOnScene;
+
+    /// <summary>Canvas units in a tenth of the view's height.</summary>
+    private float Unit => Size.Y / 10;
+
+    public void StartSpawn() => Run(Spawning());
+
+    public void Stop() => StopRoutines();
+
+    /// <summary>One group of so many bubbles, one in each of as many stripes of the bottom edge.</summary>
+    public void CreateMultipleBubbles(int count)
+    {
+        var (left, right) = (Rect.Left + Unit, Rect.Right - Unit);
+        var stripe = (right - left) / count;
+        var offset = Rng.Range(0, stripe);
+        var places = Enumerable.Range(0, count).Select(i => new Vector2(left + offset + stripe * i, Rect.Bottom - 3 * Unit * (i % 2)));
+        foreach (var place in Rng.Shuffled(places))
+            CreateBubble(place);
+    }
+
+    private Routine Spawning()
+    {
+        CreateMultipleBubbles(FirstGroup);
+        while (true)
+        {
+            yield return Wait.Seconds(Period);
+            if (_bubblesOnScene.Count >= Crowded)
+                yield return Wait.Seconds(Period);
+            CreateMultipleBubbles(_bubblesOnScene.Count < NearlyEmpty ? Rng.Range(3, 5) : GroupSize());
+        }
+    }
+
+    private int GroupSize()
+    {
+        var draw = Rng.Range(0, GroupWeights.Sum());
+        for (var (i, sum) = (0, 0f); i < GroupWeights.Length; sum += GroupWeights[i++])
+        {
+            if (draw <= sum + GroupWeights[i])
+                return i + 1;
+        }
+        return 1;
+    }
+
+    private void CreateBubble(Vector2 place)
+    {
+        var bubble = BonusChance > 0 && Rng.Value <= BonusChance
+            ? new Bubble(Rng.Pick([BubbleKind.Bomb, BubbleKind.Magnifier, BubbleKind.Shrinker]), null, BubbleSize, Unit)
+            : NextWord() is { } word
+                ? new Bubble(BubbleKind.Word, word, BubbleSize, Unit)
+                : new Bubble(BubbleKind.Empty, null, BubbleSize, Unit);
+        Add(bubble).Position = place;
+        bubble.Drop();
+        _bubblesOnScene.Add(bubble);
+        bubble.AtEnd(() => _bubblesOnScene.Remove(bubble));
+        Made.Emit(bubble);
+    }
+}

@@ -1,0 +1,63 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.BathBubbles;
+
+/// <summary>The bubbles with a coin in each that come up at the victory. Each pops at a tap and pays one coin.</summary>
+public sealed class CoinBubbles : Node
+{
+    private const float Diameter = 120, Pitch = 150, Bob = 10, FlightSpeed = 20;
+
+    public CoinBubbles(int count)
+    {
+        Active = false;
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - (count - 1) / 2f) * Pitch;
+            Add(new CoinBubble(Diameter) { Position = new(x, i % 2 == 0 ? 30 : -40) });
+        }
+    }
+
+    public int Left => Children.OfType<CoinBubble>().Count(bubble => !bubble.IsPopped);
+
+    /// <summary>Brings them up from the bottom, and owes what they hold from now on.</summary>
+    public void Show(CoinAdder coins)
+    {
+        coins.Owe(Children.Count);
+        Active = true;
+        foreach (var bubble in Children.OfType<CoinBubble>())
+        {
+            var place = bubble.Y;
+            bubble.Y = place - 500;
+            bubble.MoveYTo(place, Rng.Looks.Range(1.2f, 1.8f)).Ease(Ease.OutBack)
+                .OnComplete(() => bubble.MoveYTo(place + Bob, 1).Ease(Ease.InOutSine).Yoyo());
+            bubble.Popped.Listen(this, () => coins.AddCoin(bubble, FlightSpeed));
+        }
+    }
+}
+
+public sealed class CoinBubble : Node, IPressHandler
+{
+    public CoinBubble(float diameter)
+    {
+        (Size, HitShape) = (new(diameter), Shape.Ellipse);
+        Add(new Image("kit/coin", diameter * 0.55f) { IgnoresPointer = true });
+        Add(new Image("games/bath-bubbles/bubbles/coin", diameter) { IgnoresPointer = true });
+    }
+
+    public bool IsPopped { get; private set; }
+
+    public Signal Popped { get; } = new();
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (IsPopped)
+            return;
+        IsPopped = true;
+        Sounds.Table.Play(SoundType.BubblePop);
+        Effects.Pop(WorldPosition, Palette.Yellow);
+        Popped.Emit();
+        this.KillTweens();
+        this.ScaleTo(0, 0.12f).OnComplete(() => Active = false);
+    }
+}

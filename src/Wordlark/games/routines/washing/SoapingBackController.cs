@@ -1,0 +1,50 @@
+namespace Wordlark.Games.WashYourHands;
+
+/// <summary>The third stage: the hands turn over, and each is slid across the back of the other until both backs lather.</summary>
+public sealed class SoapingBackController : Component
+{
+    private const float AfterwardsSeconds = 1;
+
+    private readonly ZureAnimation _zure;
+    private readonly (Hand Left, Hand Right) _hands;
+    private readonly (FoamingController Left, FoamingController Right) _foam;
+    private bool _isSoapingStarted;
+
+    public SoapingBackController(ZureAnimation zure, (Hand Left, Hand Right) hands, FoamingController left, FoamingController right)
+    {
+        (_zure, _hands, _foam) = (zure, hands, (left, right));
+        foreach (var hand in (FoamingController[])[left, right])
+        {
+            hand.OnStarted.Listen(this, Started);
+            hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
+        }
+    }
+
+    /// <summary>Ends without waiting for the finger: the backs are done the moment the last patch has grown.</summary>
+    public Routine Play()
+    {
+        foreach (var hand in (Hand[])[_hands.Left, _hands.Right])
+        {
+            hand.TurnTo(HandView.Back);
+            hand.IsActive = true;
+        }
+
+        yield return Wait.Until(() => _foam.Left.IsFoamingComplete && _foam.Right.IsFoamingComplete);
+        foreach (var hand in (Hand[])[_hands.Left, _hands.Right])
+        {
+            hand.IsActive = false;
+            hand.StopDrag();
+            hand.ReturnToInitialPosition();
+        }
+
+        yield return Wait.Seconds(AfterwardsSeconds);
+    }
+
+    private void Started()
+    {
+        if (_isSoapingStarted)
+            return;
+        _isSoapingStarted = true;
+        _zure.Soap2Animation();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Wordlark.Games.WashYourHands;
+
+/// <summary>The second stage: the soap slides in, and lathers the palms wherever the child rubs it over them.</summary>
+public sealed class SoapingFrontController : Component
+{
+    private readonly ZureAnimation _zure;
+    private readonly Soap _soap;
+    private readonly ProgressBar _progressBar;
+    private readonly (FoamingController Left, FoamingController Right) _foam;
+    private bool _isSoapingStarted, _isComplete;
+
+    public SoapingFrontController(
+        ZureAnimation zure, Soap soap, ProgressBar progressBar, FoamingController left, FoamingController right)
+    {
+        (_zure, _soap, _progressBar, _foam) = (zure, soap, progressBar, (left, right));
+        foreach (var hand in (FoamingController[])[left, right])
+        {
+            hand.OnStarted.Listen(this, Started);
+            hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
+        }
+
+        soap.OnRelease.Listen(this, Released);
+    }
+
+    public Routine Play()
+    {
+        yield return _soap.ShowAnimation();
+        _progressBar.EnableCurrent();
+        yield return Wait.Until(() => _isComplete);
+        yield return _soap.HideAnimation();
+    }
+
+    private void Started()
+    {
+        if (_isSoapingStarted)
+            return;
+        _isSoapingStarted = true;
+        _zure.Soap1Animation();
+    }
+
+    private void Released() =>
+        _isComplete |= _foam.Left.IsFoamingComplete && _foam.Right.IsFoamingComplete;
+}

@@ -1,0 +1,126 @@
+using Wordlark.Games.Routines;
+
+namespace Wordlark.Games.WashYourHands;
+
+/// <summary>A patch of lather that the shower's water washes away. Until the rinse it ignores the water.</summary>
+public sealed class WashableFoam : Collider
+{
+    private const float SlideSeconds = 0.8f, Fall = 420;
+
+    private readonly Image _imageTransform;
+    private int _currentHits;
+
+    public WashableFoam(string picture, float size, int hitsForActivation = 1)
+    {
+        (IsTrigger, IsRound, Size, HitsForActivation) = (true, true, new(size), hitsForActivation);
+        _imageTransform = Add(new Image($"games/washing/bits/{picture}", size));
+        _imageTransform.Throb();
+        Entered.Listen(this, Touch);
+    }
+
+    public Signal<WashableFoam> OnWashingComplete { get; } = new();
+
+    public int HitsForActivation { get; }
+
+    /// <summary>Whether the water washes it; the wet stage's water, which comes from the same shower, must not.</summary>
+    public bool IsArmed { get; set; }
+
+    public bool IsWashingComplete { get; private set; }
+
+    private void Touch(Collider other)
+    {
+        if (!IsArmed || IsWashingComplete || other is not ShowerSpray || ++_currentHits < HitsForActivation)
+            return;
+        IsWashingComplete = true;
+        _imageTransform.KillTweens();
+        _imageTransform.Sequence()
+            .Append(_imageTransform.MoveYTo(-Fall, SlideSeconds))
+            .Join(_imageTransform.FadeTo(0, SlideSeconds))
+            .Call(() =>
+            {
+                _imageTransform.Active = false;
+                OnWashingComplete.Emit(this);
+            });
+    }
+}
+
+/// <summary>The rinsable lather of one hand, which tells when the first patch has gone and when all have.</summary>
+public sealed class WashableFoamController : Node
+{
+    private readonly List<WashableFoam> _foams;
+    private int _foamsWashingCompleted;
+
+    public WashableFoamController(IEnumerable<WashableFoam> foams)
+    {
+        _foams = [.. foams];
+        Add([.. _foams]);
+        foreach (var foam in _foams)
+            foam.OnWashingComplete.Listen(this, _ => Count());
+    }
+
+    public Signal OnStarted { get; } = new();
+    public Signal OnComplete { get; } = new();
+
+    public IReadOnlyList<WashableFoam> Foams => _foams;
+
+    public bool IsWashingComplete => _foamsWashingCompleted >= _foams.Count;
+
+    public bool IsArmed
+    {
+        set => _foams.ForEach(foam => foam.IsArmed = value);
+    }
+
+    private void Count()
+    {
+        if (IsWashingComplete)
+            return;
+        if (++_foamsWashingCompleted == 1)
+            OnStarted.Emit();
+        if (IsWashingComplete)
+            OnComplete.Emit();
+    }
+}
+
+/// <summary>The fifth stage: the hands turn back to their palms, and the shower washes all the lather away.</summary>
+public sealed class WashingFrontController : Component
+{
+    private const float TurnWait = 0.6f;
+
+    private readonly ZureAnimation _zure;
+    private readonly Shower _shower;
+    private readonly (Hand Left, Hand Right) _hands;
+    private readonly (WashableFoamController Left, WashableFoamController Right) _foam;
+    private readonly (Node Left, Node Right) _lather;
+    private bool _isArmed, _isComplete;
+
+    /// <param name="lather">The palms' lather from the soap, which the rinsable lather takes the place of.</param>
+    public WashingFrontController(
+        ZureAnimation zure, Shower shower, (Hand Left, Hand Right) hands, WashableFoamController left, WashableFoamController right,
+        (Node Left, Node Right) lather)
+    {
+        (_zure, _shower, _hands, _foam, _lather) = (zure, shower, hands, (left, right), lather);
+        foreach (var hand in (WashableFoamController[])[left, right])
+            hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
+        shower.OnRelease.Listen(this, Released);
+    }
+
+    public Routine Play()
+    {
+        _hands.Left.TurnTo(HandView.Front);
+        _hands.Right.TurnTo(HandView.Front);
+        (_lather.Left.Active, _lather.Right.Active, _foam.Left.Active, _foam.Right.Active) = (false, false, true, true);
+        _foam.Left.IsArmed = _foam.Right.IsArmed = _isArmed = true;
+        yield return Wait.Seconds(TurnWait);
+        yield return _shower.AppearanceAnimation();
+        _zure.WetAnimation();
+        yield return Wait.Until(() => _isComplete);
+        _shower.DisappearanceAnimation();
+        _zure.Blink3Animation();
+    }
+
+    private void Released()
+    {
+        if (_isArmed && !_isComplete && _foam.Left.IsWashingComplete && _foam.Right.IsWashingComplete)
+            _isComplete = true;
+    }
+}

@@ -1,0 +1,209 @@
+using Wordlark.Games.FindInTheSand;
+using Wordlark.Tests.Ui;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class SandTests
+{
+    private const string Rubbing = "games/sand/SandLongMove", DigDeeper = "games/sand/DigDeeper";
+
+    [Theory]
+    [InlineData(null, 4)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void Every_hidden_picture_found_is_reported_known_and_pays_its_coin_and_the_round_may_be_short(int? kept, int words)
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        if (kept is { } count)
+            app.KeepWords(count);
+        var answers = app.RecordReports();
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.FindInTheSand);
+
+        new SandPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(new string('+', words), string.Concat(answers));
+        Assert.Equal(words * app.RewardOf(Scenes.FindInTheSand), app.Child.CoinCount);
+        Assert.Equal(words, app.Visible<EndItem>(item => item.IsButton).Count);
+        var shelf = app.Scene.Descendants<ItemMenuController>().Single().Descendants<Image>().FindAll(image => image.Parent is Box);
+        Assert.Equal(words, shelf.Count(image => image.IsLive));
+        Assert.Equal(words, shelf.Count(image => image.IsLive && image.Color == Color.White));
+        app.PressAtEnd(Icon.Back);
+        Assert.EndsWith($"completed={(words > 0 ? 1 : 0)}", Assert.Single(server.Events("game_leave")));
+    }
+
+    [Fact]
+    public void The_end_says_each_word_and_pays_its_coin_one_by_one_and_then_each_word_is_a_button()
+    {
+        using var app = TestApp.WithNewChild();
+        var counts = new List<int>();
+        app.Ticked += () =>
+        {
+            if (counts.Count == 0 || counts[^1] != app.Child.CoinCount)
+                counts.Add(app.Child.CoinCount);
+        };
+
+        new SandPlayer(app).PlayToTheEnd();
+
+        var reward = app.RewardOf(Scenes.FindInTheSand);
+        Assert.Equal(Enumerable.Range(0, 5).Select(coins => coins * reward), counts);
+        var heard = app.Heard.ToList();
+        var end = heard.LastIndexOf("games/sand/YesYouDidIt");
+        Assert.Equal(4, heard.Skip(end).Count(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
+        var card = app.Visible<EndItem>()[2];
+        app.Tap(card);
+        Assert.Equal(card.Content.Word.GetWord.AudioPath(), app.Heard.Last());
+    }
+
+    [Fact]
+    public void A_picture_tapped_again_during_its_flight_is_found_once()
+    {
+        using var app = TestApp.WithNewChild();
+        var answers = app.RecordReports();
+        var player = new SandPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Showing.Count > 0);
+        var spot = player.Showing[0].WorldRect.Centre;
+
+        app.Tap(spot);
+        app.Tap(spot);
+        app.Wait(0.2);
+        app.Tap(spot);
+
+        Assert.Equal("+", string.Concat(answers));
+        Assert.Single(app.Scene.Descendants<GameElement>(), element => element.IsFound);
+        player.PlayToTheEnd();
+        Assert.Equal("++++", string.Concat(answers));
+    }
+
+    [Fact]
+    public void A_fast_drag_across_the_pit_leaves_no_gap()
+    {
+        using var app = Entered(out var pit);
+        var (from, to) = (pit.WorldRect.At(new(0.05f, 0.5f)), pit.WorldRect.At(new(0.95f, 0.55f)));
+
+        app.Press(from);
+        app.Slide(to, seconds: 0);
+        app.Slide(from, seconds: 0);
+        app.Release();
+
+        Assert.All(Enumerable.Range(0, 41), i => Assert.Equal(0, pit.Layers[0].SandAt(Vector2.Lerp(from, to, i / 40f))));
+    }
+
+    [Fact]
+    public void A_stroke_rubs_one_layer_and_moves_forward_only_where_a_nearer_layer_still_has_sand()
+    {
+        using var app = Entered(out var pit);
+        var (left, right) = (pit.WorldRect.At(new(0.2f, 0.5f)), pit.WorldRect.At(new(0.8f, 0.5f)));
+        var below = pit.WorldRect.At(new(0.8f, 0.2f));
+        app.Drag(left, right);
+        var (front, middle, back) = (pit.Layers[0], pit.Layers[1], pit.Layers[2]);
+
+        app.Press(left);
+        app.Slide(right);
+        Assert.Equal(0, middle.SandAt(Vector2.Lerp(left, right, 0.5f)));
+        Assert.Equal(1, back.SandAt(Vector2.Lerp(left, right, 0.5f)));
+        app.Slide(below);
+        app.Release();
+
+        Assert.Equal(0, front.SandAt(below));
+        Assert.Equal(1, middle.SandAt(below));
+        Assert.Equal(1, back.SandAt(right));
+    }
+
+    [Fact]
+    public void A_picture_is_picked_only_through_a_clear_spot_in_every_layer_in_front_of_it()
+    {
+        using var app = Entered(out var pit);
+        var element = app.Scene.Descendants<GameElement>().MaxBy(Depth)!;
+        var spot = element.WorldRect.Centre;
+        var depth = Depth(element);
+        var covering = pit.Layers.Count(layer => layer.SandAt(spot) == 1 && depth > layer.GetLayerPlace);
+
+        for (var layer = 0; layer < covering; layer++)
+        {
+            app.Tap(spot);
+            Assert.False(element.IsFound);
+            app.Drag(spot, spot + new Vector2(0.05f, 0), seconds: 0.1);
+        }
+        app.Tap(spot);
+
+        Assert.True(element.IsFound);
+        Assert.Equal(depth, covering);
+    }
+
+    [Fact]
+    public void A_cancelled_touch_ends_the_stroke_and_its_rubbing_sound()
+    {
+        using var app = Entered(out var pit);
+        var (from, to, next) = (pit.WorldRect.At(new(0.2f, 0.3f)), pit.WorldRect.At(new(0.5f, 0.3f)), pit.WorldRect.At(new(0.8f, 0.7f)));
+
+        app.Press(from);
+        app.Slide(to);
+        Assert.Contains(app.Device.Speaker.Audible, clip => clip.Name == Rubbing);
+        app.Stage.Input.CancelAll();
+        app.Frame();
+        Assert.DoesNotContain(app.Device.Speaker.Audible, clip => clip.Name == Rubbing);
+
+        app.Press(next);
+        app.Slide(next + new Vector2(0.1f, 0));
+        app.Release();
+        Assert.Equal(1, pit.Layers[0].SandAt(Vector2.Lerp(to, next, 0.5f)));
+    }
+
+    [Fact]
+    public void The_child_is_told_to_dig_deeper_once_a_touch_after_three_seconds_of_rubbing()
+    {
+        using var app = Entered(out var pit);
+        var (a, b) = (pit.WorldRect.At(new(0.3f, 0.4f)), pit.WorldRect.At(new(0.7f, 0.6f)));
+        int Said() => app.Heard.Count(clip => clip == DigDeeper);
+
+        app.Press(a);
+        app.Slide(b, 2.5);
+        Assert.Equal(0, Said());
+        app.Slide(a, 1);
+        Assert.Equal(1, Said());
+        app.Slide(b, 4);
+        app.Release();
+        app.Drag(a, b, 3.5);
+
+        Assert.Equal(2, Said());
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_one_rubbing_finger_until_the_next_touch()
+    {
+        using var app = Entered(out var pit);
+        var fingers = new HashSet<Node>();
+        app.Ticked += () => fingers.UnionWith(app.Visible<Wordlark.Core.TutorialFinger>());
+
+        app.Wait(3.5);
+        Assert.Empty(fingers);
+        app.Wait(15);
+        Assert.Single(fingers);
+        app.Tap(pit.WorldRect.At(new(0.5f, 0.5f)));
+        app.Wait(5);
+
+        Assert.Equal(2, fingers.Count);
+    }
+
+    private static TestApp Entered(out SandPit pit)
+    {
+        var app = TestApp.WithNewChild();
+        var player = new SandPlayer(app);
+        player.Enter();
+        app.Frame();
+        pit = player.Pit!;
+        return app;
+    }
+
+    /// <summary>How many layers lie in front of a hidden picture.</summary>
+    private static int Depth(GameElement element)
+    {
+        var pit = element.Parent!.Parent!.Children.ToList();
+        return pit.OfType<Layer>().Count(layer => pit.IndexOf(layer) > pit.IndexOf(element.Parent!));
+    }
+}
