@@ -45,6 +45,9 @@ public static class Scenes
     public static readonly SceneInfo BathBubbles = Add(
         "BathBubblesGameScene", () => new Games.BathBubbles.BathBubblesScene(), "games/bath-bubbles/card", isMakingProgress: true);
 
+    public static readonly SceneInfo PickUpDriver = Add(
+        "PickUpDriverGameScene", () => new Games.PickUpDriver.PickUpDriverScene(), "games/driving/card", isMakingProgress: true);
+
     public static readonly SceneInfo Beaver = Add("BeaverGameScene", () => new BeaverScene(), "games/beaver/card");
 
     public static readonly SceneInfo DuckShot = Add("DuckShotGameScene", () => new DuckShotScene(), "games/duck-shot/card");

@@ -7,7 +7,7 @@ public sealed class PayoutTests
 {
     public static TheoryData<string> PayingGames =>
         ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
-            "letter maze", "word maze", "bath bubbles", "washing", "sand"];
+            "letter maze", "word maze", "bath bubbles", "washing", "sand", "driving"];
 
     [Theory]
     [MemberData(nameof(PayingGames))]
@@ -37,6 +37,7 @@ public sealed class PayoutTests
             "bath bubbles" => new BathBubblesPlayer(app),
             "washing" => new WashYourHandsPlayer(app),
             "sand" => new SandPlayer(app),
+            "driving" => new PickUpDriverPlayer(app),
             _ => new WordPuzzlePlayer(app),
         };
         child.Enter();

@@ -1,0 +1,88 @@
+using Wordlark.Study;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.PickUpDriver;
+
+/// <summary>
+/// A road sign that carries a word's picture around a looping path of its own, pushed toward each waypoint in turn. A bump
+/// from the truck knocks it away; it slows down again and finds its way back to the path.
+/// </summary>
+public sealed class Obstacle : Node
+{
+    /// <summary>Diameter, as a share of the view's height: well above a ninth of it.</summary>
+    public const float Diameter = 0.2f;
+    private const float Push = 0.5f, Drag = 1.6f, Knock = 1.3f, Arrival = 0.05f;
+    private readonly float _unit;
+    private readonly Vector2[] _waypoints;
+    private int _current;
+    private Vector2 _velocity;
+
+    public Obstacle(IWordPicture word, IReadOnlyList<Vector2> waypoints, float unit)
+    {
+        (Word, _waypoints, _unit) = (word, [.. waypoints], unit);
+        Size = new(Diameter * unit);
+        HitShape = Shape.Ellipse;
+        Add(new Image("games/driving/sign", Size.Y) { IgnoresPointer = true });
+        Add(new Image(word.GetPictureFile, Size.Y * 0.62f) { IgnoresPointer = true });
+        IgnoresPointer = true;
+    }
+
+    public IWordPicture Word { get; }
+
+    public bool IsPicked { get; private set; }
+
+    /// <summary>Whether the truck touched it in the last step: a bump counts once, when a touch begins.</summary>
+    public bool IsTouching { get; set; }
+
+    public float Radius => Size.X / 2;
+
+    public void Step(float seconds, Rect bounds)
+    {
+        if (IsPicked)
+            return;
+        if (_waypoints.Length > 0)
+        {
+            var toPoint = _waypoints[_current] - Position;
+            if (toPoint.LengthSquared() <= Arrival * _unit * Arrival * _unit)
+            {
+                _current = (_current + 1) % _waypoints.Length;
+                toPoint = _waypoints[_current] - Position;
+            }
+            if (toPoint != Vector2.Zero)
+                _velocity += Vector2.Normalize(toPoint) * (Push * _unit * seconds);
+        }
+        _velocity *= MathF.Exp(-Drag * seconds);
+        Position += _velocity * seconds;
+        Bounce(bounds);
+    }
+
+    /// <summary>The right word: it is lifted into the truck in a burst of sparkles.</summary>
+    public void Pick()
+    {
+        IsPicked = true;
+        Sounds.Table.Play(SoundType.PickUpCorrect);
+        Effects.Sparkle(WorldPosition);
+        Effects.Pop(WorldPosition, Palette.Yellow);
+        this.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(Destroy);
+    }
+
+    /// <summary>A wrong word: it is knocked away from the truck.</summary>
+    public void Kick(Vector2 from)
+    {
+        Sounds.Table.Play(SoundType.PickUpWrong);
+        var away = Position - from;
+        _velocity += (away == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(away)) * (Knock * _unit);
+        this.PunchScale(0.12f, 0.3f);
+    }
+
+    /// <summary>Signs stay in the town: at its edge they bounce back in.</summary>
+    private void Bounce(Rect bounds)
+    {
+        var (min, max) = (bounds.Min + new Vector2(Radius), bounds.Max - new Vector2(Radius));
+        if (Position.X < min.X || Position.X > max.X)
+            _velocity.X = -_velocity.X;
+        if (Position.Y < min.Y || Position.Y > max.Y)
+            _velocity.Y = -_velocity.Y;
+        Position = Vector2.Clamp(Position, min, Vector2.Max(min, max));
+    }
+}
