@@ -72,6 +72,12 @@ public static class Scenes
     public static readonly SceneInfo Gallery =
         Add("GalleryGameScene", () => new Games.Gallery.GalleryScene(), "games/gallery/card", isMakingProgress: true);
 
+    public static readonly SceneInfo AnimalSpinner =
+        Add("AnimalSpinnerGameScene", () => new Games.Spinner.AnimalSpinnerScene(), "games/spinner/card");
+
+    public static readonly SceneInfo Coloring =
+        Add("ColoringGameScene", () => new Games.Coloring.ColoringScene(), "games/colouring/card");
+
     public static readonly SceneInfo FeedTheMonster =
         Add("FeedTheMonsterGameScene", () => new FeedTheMonsterScene(), "games/feed-the-monster/card", isMakingProgress: true);
 

@@ -17,7 +17,7 @@ internal static class BenchCommand
     {
         var measurements = Choice.Every<IMeasurement>().ToList();
         if (measurements.Find(measurement => measurement.Name == typed) is { } alone)
-            return Show(alone);
+            return IsSetUpFor(alone) ? Show(alone) : ShowFromFreshProcess(alone);
 
         var kinds = Choice.Of(PlayerKind.All, kind => kind.Name, typed);
         Console.WriteLine(SceneBench.Heading);
@@ -45,10 +45,16 @@ internal static class BenchCommand
         return figures.Exists(figure => figure.IsOver) ? 1 : 0;
     }
 
+    private static bool IsSetUpFor(IMeasurement measurement) =>
+        measurement.Environment.All(setting => Environment.GetEnvironmentVariable(setting.Key) == setting.Value);
+
     // What ran before would count towards its memory, and would have warmed its code.
     private static int ShowFromFreshProcess(IMeasurement measurement)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", measurement.Name]);
+        foreach (var (name, value) in measurement.Environment)
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode == 0 ? 0 : 1;
     }

@@ -6,6 +6,9 @@ internal interface IMeasurement
     /// <summary>The name to ask for.</summary>
     string Name { get; }
 
+    /// <summary>What the runtime must be told in the process that takes it.</summary>
+    IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string>();
+
     IEnumerable<Figure> Take();
 }
 

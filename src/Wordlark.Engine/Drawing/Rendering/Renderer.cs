@@ -14,6 +14,7 @@ public abstract class Renderer : IDisposable
     private readonly Playback _playback;
     private readonly bool _accelerated;
     private SKSurface? _surface;
+    private Scene? _scene;
 
     private protected Renderer(int width, int height, bool accelerated)
     {
@@ -52,6 +53,11 @@ public abstract class Renderer : IDisposable
         _sprites.BeginFrame(size);
         var projection = stage.Camera.Projection(new Vector2(view.Width, view.Height));
         _painter.Record(stage.Root, projection * Matrix3x2.CreateTranslation(view.Left, view.Top), view);
+
+        // What the last scene showed seldom comes back, and would hold its pixels until the idle limit.
+        if (stage.Scene != _scene)
+            _sprites.KeepOnlyThisFrame();
+        _scene = stage.Scene;
         _damage.Compare(_painter.Marks, size);
         if (_damage.Region.IsEmpty)
             return false;

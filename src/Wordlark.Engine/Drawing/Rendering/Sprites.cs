@@ -84,6 +84,9 @@ internal sealed class Sprites : IDisposable
         return Find(new Key(picture.Stamp, Matrix3x2.CreateScale(stepped), SKColors.White, false), picture, urgent: true);
     }
 
+    /// <summary>Lets go of the pixels of every picture that this frame has not shown.</summary>
+    public void KeepOnlyThisFrame() => DropUnusedSince(_frame);
+
     public void Dispose() => DropUnusedSince(long.MaxValue);
 
     /// <summary>Art that fills the view when it first appears nearly always stays, and is too dear to draw on trial.</summary>

@@ -97,6 +97,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_lets_go_of_the_pixels_of_the_last_one_and_keeps_those_still_shown()
+    {
+        var empty = new SceneInfo("Empty", () => new());
+        _app.Open(empty);
+        _app.Stage.Overlay.Add(new Image("kit/coin"));
+        Settle();
+        var coin = _renderer.CachedBytes;
+        _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow"), new Image("kit/rays")] }));
+        Settle();
+        Assert.InRange(coin, 1, _renderer.CachedBytes - 1);
+
+        _app.Open(empty);
+        _renderer.Draw(_app.Stage);
+
+        Assert.Equal(coin, _renderer.CachedBytes);
+    }
+
+    [Fact]
     public void A_surface_of_another_shape_gets_black_bars()
     {
         _renderer.Resize(400, 400);

@@ -1,0 +1,39 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Coloring;
+
+/// <summary>
+/// At the easel in the art room: first a menu of pictures, then the chosen picture on its paper between two panels of paint,
+/// with the brush above. Tapping a paint puts it on the brush; tapping a piece of that colour fills it.
+/// </summary>
+public sealed class ColoringScene : Scene
+{
+    private const float PictureSide = 420, TabletPictureSide = 520, PanelGap = 64;
+
+    public ColoringScene()
+    {
+        var side = Stage.Current.IsTablet ? TabletPictureSide : PictureSide;
+        var paper = new Image("games/colouring/paper") { Size = new(side + 32), KeepAspect = false };
+        var spawnPlace = new Node { Size = new(side) };
+        var offset = side / 2 + PanelGap;
+        var (left, right) = (new Node { X = -offset }, new Node { X = offset });
+        var easel = new Node { Y = -Hud.Height / 2 + 4, Children = [paper, spawnPlace, left, right] };
+        var brush = new PaintBrush(height: 64) { Anchor = Anchor.TopRight, Pivot = Anchor.Right, Position = new(-30, -54) };
+        var palette = new Palette(left, right, brush);
+        var paletteView = new Node { Stretch = Stretch.Both, Children = [easel, brush] };
+        var pickPicture = new Signal<Picture>();
+        var menu = new MenuController(pickPicture, 2 * PaintElement.Side + 40) { Y = -Hud.Height / 2 + 10 };
+        var ending = Hud.EndButtons();
+
+        Canvas.Add(new Backdrop("games/colouring/studio"), paletteView, menu, Hud.Back(), ending);
+        Add(palette, new GameController(pickPicture)
+        {
+            SpawnPlace = spawnPlace,
+            PaletteController = palette,
+            PaletteView = paletteView,
+            Menu = menu,
+            Ending = ending,
+        });
+    }
+}

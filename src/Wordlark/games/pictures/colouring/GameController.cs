@@ -1,0 +1,64 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Coloring;
+
+/// <summary>
+/// The story: the child picks a picture from the menu, then fills it colour by colour. When the last piece is filled the
+/// game is completed, and a second later the music stops for confetti, fireworks and praise. Back is the only way out of
+/// a picture.
+/// </summary>
+public sealed class GameController : Component
+{
+    private const float CelebrationDelay = 1;
+    private const int ConfettiThrows = 3;
+
+    private readonly Signal<Picture> _pickPictureAction;
+
+    public GameController(Signal<Picture> pickPictureAction) => _pickPictureAction = pickPictureAction;
+
+    public required Node SpawnPlace { get; init; }
+    public required Palette PaletteController { get; init; }
+    public required Node PaletteView { get; init; }
+    public required MenuController Menu { get; init; }
+    public required GameOverButtons Ending { get; init; }
+
+    /// <summary>The picture being coloured, once one is picked.</summary>
+    public PaintableElementInTable? Picture { get; private set; }
+
+    protected override void OnStart()
+    {
+        _pickPictureAction.Listen(this, PickUpPicture);
+        Sounds.Table.PlayMusic(SoundType.Background);
+        PaletteView.Active = false;
+        Menu.Active = true;
+    }
+
+    private void PickUpPicture(Picture picture)
+    {
+        if (Picture is not null)
+            return;
+        Sounds.Table.Say(SoundType.WhatANicePicture);
+        Picture = SpawnPlace.Add(new PaintableElementInTable(picture, SpawnPlace.Size.Y));
+        Picture.GameOverAction.Listen(this, () => Run(GameOver()));
+        PaletteController.GeneratePalette(Picture);
+        PaletteView.Active = true;
+        Menu.Active = false;
+    }
+
+    private Routine GameOver()
+    {
+        Ending.Complete();
+        yield return Wait.Seconds(CelebrationDelay);
+        SoundController.instance.KillGameBackground();
+        Sounds.Table.Play(SoundType.Fireworks);
+        Sounds.Table.Say(SoundType.YesYouDidIt);
+        PaletteController.Brush.Active = false;
+        Ending.End(fireworks: true);
+        for (var i = 0; i < ConfettiThrows; i++)
+        {
+            Effects.Confetti();
+            yield return Wait.Seconds(0.8f);
+        }
+    }
+}

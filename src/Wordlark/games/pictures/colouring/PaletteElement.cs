@@ -1,0 +1,78 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Coloring;
+
+/// <summary>
+/// One swatch of the palette: a blob of paint that says its colour's name and puts it on the brush. Once every piece of
+/// its colour is filled it shows a tick and does nothing more. A swatch with no colour fills a panel's empty place.
+/// </summary>
+public sealed class PaletteElement : MenuButtonPress
+{
+    public const float Diameter = 84;
+    private const float Selected = 1.2f;
+
+    private readonly Image _paletteColorImage;
+    private readonly Image _shine;
+    private readonly Image _redyCheck;
+    private readonly Signal<ColorType> _selectColorAction;
+
+    public PaletteElement(Signal<ColorType> selectColorAction)
+    {
+        _selectColorAction = selectColorAction;
+        Sound = null;
+        Size = new(Diameter);
+        _paletteColorImage = new Image("games/colouring/swatch/blob", Diameter) { Silhouette = true, Color = Ui.Palette.Mist };
+        _shine = _paletteColorImage.Add(new Image("games/colouring/swatch/shine") { Stretch = Stretch.Both, Active = false });
+        _redyCheck = new Image("kit/tick", 44) { Anchor = Anchor.BottomRight, Position = new(-6, 8), Active = false };
+        Add(_paletteColorImage, _redyCheck);
+        AddListener(SelectColor);
+    }
+
+    public ColorType ColorType { get; private set; }
+
+    public bool NotEmpty { get; private set; }
+
+    public bool IsReady { get; private set; }
+
+    public bool IsSelected => _paletteColorImage.Scale.X > 1;
+
+    public void SetData(PaletteColor paint)
+    {
+        ColorType = paint.ColorType;
+        _paletteColorImage.Color = paint.Color;
+        _shine.Active = true;
+        NotEmpty = true;
+        IsReady = false;
+    }
+
+    public void SelectColor()
+    {
+        if (!NotEmpty || IsReady)
+            return;
+        Sounds.Table.Play(SoundType.ColorPick);
+        SoundController.instance.PlayPriorityPhrase(AudioColorsAsset.GetAudioClip(ColorType));
+        GameData.ActiveBrushColor = ColorType;
+        _selectColorAction.Emit(ColorType);
+        _paletteColorImage.ScaleTo(Selected, 0.18f).Ease(Ease.OutBack);
+    }
+
+    /// <summary>Another colour was chosen.</summary>
+    public void OnSelectColor(ColorType selected)
+    {
+        if (selected != ColorType)
+            _paletteColorImage.ScaleTo(1, 0.15f);
+    }
+
+    /// <summary>Every piece of a colour is filled.</summary>
+    public void OnAllColorIsReady(ColorType done)
+    {
+        if (done != ColorType || !NotEmpty || IsReady)
+            return;
+        IsReady = true;
+        _redyCheck.Active = true;
+        _redyCheck.Scale = new(0.2f);
+        _redyCheck.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+        Effects.Sparkle(this);
+    }
+}

@@ -1,0 +1,100 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Spinner;
+
+/// <summary>
+/// The end of the spinner: the built animals stand in a field, each of which calls when it is tapped; a panel of three stars
+/// grows, lights as many as the child earned, and goes; then the end buttons, and the idle help of the end.
+/// </summary>
+public sealed class GameOverController : Component
+{
+    /// <summary>The second star needs more built animals than this, the third more than the next.</summary>
+    public const int OneStarElementsCountMax = 1, TwoStarElementsCountMax = 3;
+    private const float StarScale = 2.2f;
+
+    public required Node FieldParent { get; init; }
+
+    public required TutorialController Tutorial { get; init; }
+
+    public required GameOverButtons Ending { get; init; }
+
+    public required StarRow StarField { get; init; }
+
+    /// <summary>The animal size of the field, by how many stand in it: wide while they fit in one row.</summary>
+    public required Vector2 FieldSize { get; init; }
+
+    public IReadOnlyList<AnimalButtonInGameOverField> Field => FieldParent.Children.OfType<AnimalButtonInGameOverField>().ToList();
+
+    public static int StarsFor(int animals) =>
+        (animals >= 1 ? 1 : 0) + (animals > OneStarElementsCountMax ? 1 : 0) + (animals > TwoStarElementsCountMax ? 1 : 0);
+
+    public Routine GameOver(IReadOnlyList<AnimalStruct> animals)
+    {
+        Ending.Complete();
+        PlaceField(animals);
+        yield return Wait.For(StarFieldShow(animals.Count));
+        Ending.End();
+        if (animals.Count > 0)
+            Tutorial.StartTutorialFingerAndLeaveTheGameCheck(Field);
+    }
+
+    /// <summary>One row of up to three, or two rows, the second of them under the gaps of the first.</summary>
+    private void PlaceField(IReadOnlyList<AnimalStruct> animals)
+    {
+        var rows = animals.Count > 3 ? 2 : 1;
+        var perRow = (animals.Count + rows - 1) / Math.Max(rows, 1);
+        foreach (var (i, animal) in animals.Index())
+        {
+            var (row, column) = (i / Math.Max(perRow, 1), i % Math.Max(perRow, 1));
+            var inRow = Math.Min(perRow, animals.Count - row * perRow);
+            var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, FieldSize)
+            {
+                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + 16), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
+            });
+            button.PopIn(delay: 0.1f * i);
+        }
+    }
+
+    private Routine StarFieldShow(int count)
+    {
+        StarField.Light(0);
+        StarField.Scale = Vector2.Zero;
+        StarField.Active = true;
+        yield return StarField.ScaleTo(StarScale, 1).Ease(Ease.InQuad);
+        var stars = StarsFor(count);
+        for (var i = 0; i < stars; i++)
+        {
+            StarField.Light(i + 1);
+            Sounds.Table.Play(SoundType.Correct);
+            yield return Wait.Seconds(1);
+        }
+
+        if (stars == 0)
+            yield return Wait.Seconds(2);
+        yield return StarField.ScaleTo(0, 1).Ease(Ease.InQuad);
+        StarField.Active = false;
+    }
+}
+
+/// <summary>A built animal in the end field: a tap makes it jump and call, cutting off whatever was being said.</summary>
+public sealed class AnimalButtonInGameOverField : Node, IPressHandler
+{
+    public AnimalButtonInGameOverField(AnimalStruct animal, Vector2 size)
+    {
+        Animal = animal;
+        Size = size;
+        Add(new Image(animal.Whole) { Size = size });
+    }
+
+    public AnimalStruct Animal { get; }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        this.KillTweens();
+        Scale = Vector2.One;
+        this.Sequence().Append(this.ScaleTo(1.05f, 0.05f)).Append(this.ScaleTo(1, 0.05f));
+        Sounds.Table.Play(SoundType.AnimalTap);
+        SoundController.instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
+    }
+}

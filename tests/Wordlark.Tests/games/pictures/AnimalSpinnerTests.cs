@@ -1,0 +1,118 @@
+using Wordlark.Core;
+using Wordlark.Games.Spinner;
+using Wordlark.Tests.Ui;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class AnimalSpinnerTests
+{
+    [Theory]
+    [InlineData(false, 5, 3)]
+    [InlineData(true, 0, 0)]
+    public void Five_built_animals_earn_three_stars_and_a_time_out_with_none_earns_none_and_both_count_as_completed(
+        bool dawdles, int animals, int stars)
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.AnimalSpinner);
+        var lit = 0;
+        app.Ticked += () => lit = Math.Max(lit, app.Scene.Descendants<Star>().Count(star => star.IsLit && app.IsVisible(star)));
+
+        new AnimalSpinnerPlayer(app) { Dawdles = dawdles }.PlayToTheEnd(limit: 120);
+
+        Assert.Equal(animals, app.Visible<AnimalButtonInGameOverField>().Count);
+        Assert.Equal(stars, lit);
+        Assert.Equal($"{animals}", Assert.Single(app.Scene.Descendants<Text>(), text => text.Value.Length == 1 && char.IsDigit(text.Value[0])).Value);
+        Assert.Equal(animals, app.Heard.Count(clip => clip is "games/spinner/ItsA" or "games/spinner/ItsAn"));
+        app.PressAtEnd(Icon.Back);
+        Assert.EndsWith("completed=1", Assert.Single(server.Events("game_leave")));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(5, 3)]
+    public void Stars_are_one_for_an_animal_two_for_more_and_three_for_more_than_three(int animals, int stars) =>
+        Assert.Equal(stars, GameOverController.StarsFor(animals));
+
+    [Fact]
+    public void An_idle_child_is_shown_the_wrong_wheel_at_three_seconds_and_again_while_the_match_check_runs_on_its_own_clock()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new AnimalSpinnerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Wheels.Count == 3, limit: 5);
+        var start = app.Now;
+        var shown = new List<double>();
+        app.Ticked += () =>
+        {
+            var finger = app.Visible<TutorialFinger>().Count > 0;
+            if (finger && (shown.Count == 0 || app.Now - shown[^1] > 1.5))
+                shown.Add(app.Now - start);
+        };
+
+        app.Wait(14);
+
+        Assert.True(shown.Count >= 3, $"hints at {string.Join(", ", shown)}");
+        Assert.InRange(shown[0], 2.9, 3.5);
+        Assert.InRange(shown[1] - shown[0], 4.5, 5.5);
+    }
+
+    [Fact]
+    public void Wheels_lined_up_in_the_last_two_seconds_do_not_score_and_the_time_out_comes_first()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new AnimalSpinnerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Wheels.Count == 3 && player.Asked is not null, limit: 5);
+        var timer = app.Scene.Descendants<Wordlark.Games.Spinner.Timer>().Single();
+
+        // All but the last step, which the child then holds until the time is nearly up and lets go within the last two seconds.
+        var last = LineUpAllButOneStep(player);
+        var centre = last.Wheel.WorldRect.Centre;
+        var reach = new Vector2(0, last.Wheel.WorldRect.Size.Y * 0.15f * (last.Up ? 1 : -1));
+        app.Press(centre - reach);
+        app.Slide(centre + reach, 0.2);
+        app.WaitUntil(() => timer.TimeLeft <= 2, limit: 60);
+        app.Release();
+        app.WaitUntil(() => app.IsGameOver, limit: 10);
+
+        Assert.True(player.IsLinedUp || app.Visible<WrapList>().Count == 0);
+        Assert.Empty(app.Scene.Descendants<AnimalButtonInGameOverField>());
+        Assert.DoesNotContain(app.Heard, clip => clip is "games/spinner/ItsA" or "games/spinner/ItsAn");
+    }
+
+    [Fact]
+    public void An_idle_child_at_the_end_field_sees_the_finger_and_is_taken_out_of_the_game()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(Scenes.AnimalSpinner);
+        new AnimalSpinnerPlayer(app).PlayToTheEnd(limit: 120);
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 4);
+        app.WaitForScene(Scenes.MainMenu);
+    }
+
+    /// <summary>Turns the wheels until one of them is a single step from showing the asked animal and the others show it.</summary>
+    private static (WrapList Wheel, bool Up) LineUpAllButOneStep(AnimalSpinnerPlayer player)
+    {
+        while (true)
+        {
+            var wheels = player.Wheels;
+            var wrong = wheels.Where(wheel => player.StepsTo(wheel) != 0).ToList();
+            if (wrong is [var one] && player.StepsTo(one) is 1 or -1)
+                return (one, player.StepsTo(one) > 0);
+            if (wrong.Count == 0)
+                player.Turn(wheels[^1], up: true);
+            else
+                player.Turn(wrong[0], up: player.StepsTo(wrong[0]) > 0);
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using Wordlark.Core;
+using Wordlark.Games.Coloring;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class ColoringTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+    private readonly ColoringPlayer _child;
+
+    public ColoringTests()
+    {
+        _child = new(_app);
+        _child.Enter();
+    }
+
+    public static TheoryData<PicturesType> AllPictures => [.. PaintElementStorage.Pictures.Select(picture => picture.Type)];
+
+    private PaintableElementInTable Picture => _child.Picture!;
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(AllPictures))]
+    public void Every_piece_of_a_picture_is_filled_by_tapping_it_and_then_the_game_celebrates(PicturesType type)
+    {
+        _child.Picks = type;
+        bool IsLeft(Piece piece) => !piece.IsFilled && piece.Parent is not Piece { IsFilled: false };
+        _child.PlayUntil(() => _child.Picture?.AllPieces.Count(IsLeft) == 1);
+        var last = Picture.AllPieces.Single(IsLeft);
+        if (!last.IsHinted)
+            _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == last.ColorType));
+        _app.Tap(_child.SpotOn(last)!.Value);
+
+        Assert.All(Picture.AllPieces, piece => Assert.Equal(piece.FillColor, piece.Color));
+        Assert.All(_app.Visible<PaletteElement>(swatch => swatch.NotEmpty), swatch => Assert.True(swatch.IsReady));
+        Assert.False(_app.IsGameOver);
+        _app.Wait(0.8);
+        Assert.DoesNotContain("games/colouring/YesYouDidIt", _app.Heard);
+        _app.Wait(0.2);
+        Assert.Contains("games/colouring/YesYouDidIt", _app.Heard);
+        Assert.Contains("sounds/firework", _app.Heard);
+        Assert.True(_app.IsGameOver);
+    }
+
+    [Fact]
+    public void The_data_holds_six_pictures_of_15_to_30_pieces_in_up_to_ten_colours_that_the_palette_has()
+    {
+        Assert.Equal(Enum.GetValues<PicturesType>()[1..], PaintElementStorage.Pictures.Select(picture => picture.Type));
+        foreach (var picture in PaintElementStorage.Pictures)
+        {
+            var shown = new PaintableElementInTable(picture, 100);
+            Assert.InRange(shown.AllPieces.Count, 15, 30);
+            Assert.InRange(shown.Colors.Count(), 1, 10);
+            Assert.All(shown.AllPieces, piece =>
+                Assert.Equal(piece.ColorType, ColorStorage.GetColorPerType(piece.ColorType).ColorType));
+            Assert.DoesNotContain(ColorType.None, shown.Colors);
+        }
+    }
+
+    [Fact]
+    public void The_palette_puts_the_colours_in_turn_left_and_right_and_fills_each_side_up_to_five()
+    {
+        _child.Pick(PicturesType.Rabbit);
+        var palette = _app.Scene.Descendants<Palette>().Single();
+        string Side(Node panel) => string.Join(" ", panel.Children.OfType<PaletteElement>()
+            .Select(swatch => swatch.NotEmpty ? swatch.ColorType.ToString() : "-"));
+
+        Assert.Equal("Blue White Beige Orange Purple", Side(palette.LeftPalettePanel));
+        Assert.Equal("Yellow Green Pink Red -", Side(palette.RightPalettePanel));
+    }
+
+    [Fact]
+    public void A_paint_names_itself_and_a_piece_takes_only_the_paint_of_its_own_colour()
+    {
+        _child.Pick(PicturesType.Elephant1);
+        var sky = Picture.AllPieces[0];
+        var swatch = _child.Swatches.Single(swatch => swatch.ColorType == ColorType.Yellow);
+        _child.TakePaint(swatch);
+        Assert.Equal("voices/colors/yellow", _app.Heard.Last(clip => clip.StartsWith("voices/", StringComparison.Ordinal)));
+        Assert.True(swatch.IsSelected);
+
+        var heard = _app.Heard.Count();
+        _app.Tap(_child.SpotOn(sky)!.Value);
+        Assert.False(sky.IsFilled);
+        Assert.Equal(heard, _app.Heard.Count());
+
+        _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == ColorType.Blue));
+        Assert.False(swatch.IsSelected);
+        Assert.True(sky.IsHinted);
+        _app.Tap(_child.SpotOn(sky)!.Value);
+        Assert.True(sky.IsFilled);
+        Assert.False(sky.IsHinted);
+        Assert.Contains("sounds/splat", _app.Heard);
+        Assert.True(_child.Swatches.All(swatch => swatch.ColorType != ColorType.Blue));
+    }
+
+    [Fact]
+    public void A_piece_with_pieces_under_it_fills_them_too_each_counted_under_its_own_colour()
+    {
+        _child.Pick(PicturesType.Witch);
+        var hat = Picture.AllPieces.Single(piece => piece.HaveChild && piece.ColorType == ColorType.Black
+            && piece.ChildPieces.All(child => child.ColorType == ColorType.Orange));
+        _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == ColorType.Black));
+        _app.Tap(_child.SpotOn(hat)!.Value);
+
+        Assert.True(hat.ChildPieces.Single().IsFilled);
+        Assert.Equal(hat.ChildPieces.Single().FillColor, hat.ChildPieces.Single().Color);
+        var orange = Picture.AllPieces.Where(piece => piece.ColorType == ColorType.Orange && !piece.IsFilled).ToList();
+        Assert.NotEmpty(orange);
+        _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == ColorType.Orange));
+        foreach (var piece in orange)
+            _app.Tap(_child.SpotOn(piece)!.Value);
+        Assert.Single(_app.Visible<PaletteElement>(swatch => swatch.ColorType == ColorType.Orange && swatch.IsReady));
+    }
+
+    [Fact]
+    public void Praise_is_silent_about_four_times_in_ten_and_never_starts_over_a_praise_that_plays()
+    {
+        var said = 0;
+        const int Tries = 400;
+        for (var i = 0; i < Tries; i++)
+        {
+            if (Sounds.Table.SayOneOf((SoundType.WellDone, 20), (SoundType.YouareDoingGreate, 20), (SoundType.ThatsIt, 20),
+                    (SoundType.None, 40)) is { } clip)
+            {
+                said++;
+                Assert.Null(Sounds.Table.SayOneOf((SoundType.WellDone, 100)));
+                _app.Wait(clip.Length + 0.05);
+            }
+        }
+
+        Assert.InRange(said, Tries * 0.5, Tries * 0.7);
+    }
+
+    [Fact]
+    public void The_brush_keeps_its_colour_over_a_new_scene_and_fills_at_once_but_no_swatch_is_chosen()
+    {
+        _child.Pick(PicturesType.Shark);
+        _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == ColorType.Green));
+        _app.Open(Scenes.Coloring);
+        _child.Pick(PicturesType.Shark);
+
+        Assert.Equal("Green", _app.Scene.Descendants<PaintBrush>().Single().ColorName);
+        Assert.DoesNotContain(_app.Visible<PaletteElement>(), swatch => swatch.IsSelected);
+        var weed = Picture.AllPieces.First(piece => piece.ColorType == ColorType.Green);
+        _app.Tap(_child.SpotOn(weed)!.Value);
+        Assert.True(weed.IsFilled);
+    }
+
+    [Fact]
+    public void The_menu_is_shuffled_with_the_shuffle_button_last_and_a_picture_has_no_way_back_but_the_back_button()
+    {
+        var menu = _app.Scene.Descendants<MenuController>().Single();
+        var orders = new HashSet<string>();
+        for (var i = 0; i < 8; i++)
+        {
+            _app.Tap(menu.ShuffleButton);
+            _app.Wait(0.3);
+            Assert.Same(menu.ShuffleButton, menu.ShuffleButton.Parent!.Children[^1]);
+            orders.Add(string.Join(" ", menu.Cards.Select(card => card.ActualPicture!.Type)));
+        }
+
+        Assert.True(orders.Count > 3);
+        _child.Pick(PicturesType.Unicorn);
+        Assert.Empty(_child.Cards);
+        Assert.Equal([Wordlark.Ui.Icon.Back], _app.Touchable<Wordlark.Ui.RoundButton>().Select(button => button.Icon));
+    }
+}
