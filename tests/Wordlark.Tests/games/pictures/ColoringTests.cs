@@ -96,6 +96,21 @@ public sealed class ColoringTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_is_cut_to_what_it_paints_and_lies_where_it_lies_on_its_sheet()
+    {
+        _child.Pick(PicturesType.Rabbit);
+        var sun = Picture.AllPieces.Single(piece => piece.Picture.Name.EndsWith("/02-yellow", StringComparison.Ordinal));
+        var table = Picture.WorldRect;
+        var scale = table.Width / 600;
+
+        // The sun is a circle of radius 58 about (500, 92) on a sheet 600 wide, whose y points down.
+        var expected = new Vector2(table.Left + 500 * scale, table.Top - 92 * scale);
+        Assert.True(Vector2.Distance(expected, sun.WorldRect.Centre) < 2 * scale, $"{sun.WorldRect.Centre} is not {expected}");
+        Assert.InRange(sun.WorldRect.Width, 116 * scale, 124 * scale);
+        Assert.All(Picture.AllPieces, piece => Assert.True(piece.WorldRect.Width * piece.WorldRect.Height > 0));
+    }
+
+    [Fact]
     public void A_piece_with_pieces_under_it_fills_them_too_each_counted_under_its_own_colour()
     {
         _child.Pick(PicturesType.Witch);

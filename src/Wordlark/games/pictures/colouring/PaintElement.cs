@@ -34,16 +34,18 @@ public sealed class PaintElement : MenuButtonPress
     private static Node Thumbnail(Picture picture)
     {
         var size = Side - 20;
-        var thumbnail = new Node { Size = new(size), IgnoresPointer = true };
-        foreach (var shape in Art.LoadAll(picture.Folder))
+        var thumbnail = new Node { Size = new(size), IgnoresPointer = true, Mask = Shape.Rectangle };
+        var shapes = Art.LoadAll(picture.Folder);
+        var scale = size / shapes.Max(shape => shape.Origin.X + shape.Size.X);
+        foreach (var shape in shapes)
         {
             var (_, color) = PaintableElementInTable.Split(shape.Name[(shape.Name.LastIndexOf('/') + 1)..]);
-            thumbnail.Add(new Image(shape)
+            thumbnail.Add(Sheet.Place(new Image(shape)
             {
-                Stretch = Stretch.Both,
+                KeepAspect = false,
                 Silhouette = color != Core.ColorType.None,
                 Color = ColorStorage.GetColorPerType(color) is { ColorType: not Core.ColorType.None } paint ? paint.Color : Color.White,
-            });
+            }, shape.Origin, shape.Size, Vector2.Zero, scale));
         }
 
         return thumbnail;

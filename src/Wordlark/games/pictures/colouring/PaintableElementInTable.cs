@@ -20,8 +20,11 @@ public sealed class PaintableElementInTable : Node, IPressHandler
         Picture = picture;
         Size = new(size);
         RaycastTarget = false;
+        // The outlines along the edge of the sheet end at it.
+        Mask = Shape.Rectangle;
         var shapes = Art.LoadAll(picture.Folder);
-        AllPieces = Pieces(shapes.Where(shape => Id(shape) != Lines));
+        var sheet = shapes.FirstOrDefault(shape => Id(shape) == Lines)?.Size ?? new Vector2(size);
+        AllPieces = Pieces(shapes.Where(shape => Id(shape) != Lines), sheet, size / sheet.X);
         _allMasks = [.. AllPieces.Select(piece => piece.ColorType).Distinct()
             .Select(color => new Mask(color, [.. AllPieces.Where(piece => piece.ColorType == color)]))];
         foreach (var piece in AllPieces)
@@ -79,7 +82,7 @@ public sealed class PaintableElementInTable : Node, IPressHandler
     /// The pieces of a sheet, named by number and colour ("07-pink"); a letter after the number ("07a-black") puts the piece
     /// under the piece of that number, which fills it too. The outline of a piece is drawn over it: "07-line".
     /// </summary>
-    private static List<Piece> Pieces(IEnumerable<Engine.Picture> shapes)
+    private static List<Piece> Pieces(IEnumerable<Engine.Picture> shapes, Vector2 sheet, float scale)
     {
         var outlines = shapes.Where(shape => Id(shape).EndsWith(Outline, StringComparison.Ordinal))
             .ToDictionary(shape => Id(shape)[..^Outline.Length]);
@@ -87,12 +90,16 @@ public sealed class PaintableElementInTable : Node, IPressHandler
         foreach (var shape in shapes.Where(shape => !outlines.ContainsValue(shape)))
         {
             var (number, color) = Split(Id(shape));
-            var piece = new Piece(shape, color, outlines.GetValueOrDefault(number));
+            var piece = new Piece(shape, color, sheet, scale, outlines.GetValueOrDefault(number));
+            Sheet.Place(piece, shape.Origin, shape.Size, Vector2.Zero, scale);
             pieces.Add((number.TrimEnd(Letters), char.IsLetter(number[^1]), piece));
         }
 
         foreach (var (number, _, child) in pieces.Where(piece => piece.IsChild))
-            pieces.Find(piece => !piece.IsChild && piece.Number == number).Piece?.Add(child);
+        {
+            if (pieces.Find(piece => !piece.IsChild && piece.Number == number).Piece is { } parent)
+                parent.Add(Sheet.Place(child, child.Picture.Origin, child.Picture.Size, parent.Picture.Origin, scale));
+        }
         return [.. pieces.Select(piece => piece.Piece)];
     }
 

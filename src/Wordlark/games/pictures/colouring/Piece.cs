@@ -16,7 +16,9 @@ public sealed class Piece : Image
 
     private readonly UnionMask _hint;
 
-    public Piece(Engine.Picture shape, ColorType colorType, Engine.Picture? outline = null) : base(shape)
+    /// <param name="scale">Units of the table per unit of the sheet that the piece was cut from.</param>
+    public Piece(Engine.Picture shape, ColorType colorType, Vector2 sheet, float scale, Engine.Picture? outline = null)
+        : base(shape)
     {
         ColorType = colorType;
         FillColor = ColorStorage.GetColorPerType(colorType).Color;
@@ -24,20 +26,20 @@ public sealed class Piece : Image
         Color = Unfilled;
         RaycastTarget = true;
         HitShape = Shape.Opaque(shape);
-        Stretch = Stretch.Both;
+        KeepAspect = false;
         _hint = Add(new UnionMask { Stretch = Stretch.Both, Active = false });
         _hint.Stencils.Add(this);
         _hint.Add(
             new Box(FillColor.WithAlpha(0.3f)) { Stretch = Stretch.Both },
-            new Image("games/colouring/hint")
+            // The dots lie over the whole sheet, so that they line up from one piece to the next.
+            Sheet.Place(new Image("games/colouring/hint")
             {
-                Stretch = Stretch.Both,
                 KeepAspect = false,
                 Silhouette = true,
                 Color = Color.Lerp(FillColor, Ui.Palette.Ink, 0.2f).WithAlpha(0.8f),
-            });
+            }, Vector2.Zero, sheet, shape.Origin, scale));
         if (outline is not null)
-            Add(new Image(outline) { Stretch = Stretch.Both });
+            Add(Sheet.Place(new Image(outline) { KeepAspect = false }, outline.Origin, outline.Size, shape.Origin, scale));
     }
 
     public ColorType ColorType { get; }
