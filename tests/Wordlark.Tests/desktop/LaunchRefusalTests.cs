@@ -53,12 +53,23 @@ public sealed class LaunchRefusalTests : IDisposable
         var display = new Dictionary<string, string?> { ["DISPLAY"] = screen.Name };
         string? notice = null;
         app.WaitUntil(
-            () => (notice = Programs.Run("xdotool", search, display).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .FirstOrDefault(window => NameOf(window) == "Wordlark cannot start")) != null,
+            () => (notice = Windows().FirstOrDefault(window => NameOf(window) == "Wordlark cannot start")) != null,
             "the notice");
         return notice ?? "";
 
-        // The program's other windows may come and go meanwhile.
+        // The program's other windows may come and go meanwhile, even while they are listed.
+        string[] Windows()
+        {
+            try
+            {
+                return Programs.Run("xdotool", search, display).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            }
+            catch (InvalidOperationException)
+            {
+                return [];
+            }
+        }
+
         string NameOf(string window)
         {
             try
