@@ -97,12 +97,12 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
     {
         var items = wheel.Items;
         var shown = items.Select((item, i) => (item, i)).MinBy(pair => Math.Abs(pair.item.WorldRect.Centre.Y - wheel.WorldRect.Centre.Y)).i;
-        var wanted = items.ToList().FindIndex(item => item is Image image && image.Picture.Name.EndsWith($"/{animal}-" + PartOf(image), StringComparison.Ordinal));
+        var wanted = items.ToList().FindIndex(item => item is Image image && image.Picture.Name.EndsWith($"/{animal}/" + PartOf(image), StringComparison.Ordinal));
         if (wanted < 0)
             return null;
         var ahead = ((wanted - shown) % items.Count + items.Count) % items.Count;
         return ahead <= items.Count / 2 ? ahead : ahead - items.Count;
     }
 
-    private static string PartOf(Image image) => image.Picture.Name.Split('-')[^1];
+    private static string PartOf(Image image) => image.Picture.Name.Split('/')[^1];
 }
