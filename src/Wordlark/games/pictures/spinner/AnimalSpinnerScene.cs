@@ -8,16 +8,29 @@ namespace Wordlark.Games.Spinner;
 /// </summary>
 public sealed class AnimalSpinnerScene : Scene
 {
-    private static readonly Vector2 FieldAnimal = new(291, 97);
+    /// <summary>How tall a wheel's window is, in parts: the one that counts and a third of each neighbour.</summary>
+    private const float Window = 1.66f;
+
+    /// <summary>The frame picture's window lies so far in from its edges, as shares of the picture.</summary>
+    private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
+
+    private const float FieldFromBottom = 122, StarsBelowTop = 84;
+    private static readonly Vector2 FieldAnimal = new(300, 100);
 
     public AnimalSpinnerScene()
     {
-        var size = Stage.Current.IsTablet ? 262 : 232;
-        var middle = -Hud.Height / 2 + 24;
+        var size = Stage.Current.IsTablet ? 250 : 224;
+        var middle = -Hud.Height / 2;
 
         // The frame goes with the wheels when the game ends, and leaves the meadow to the built animals.
+        var frameSize = new Vector2(3 * size / (1 - 2 * FrameSide), size * Window / (1 - FrameTop - FrameBottom));
         var wheels = new Node { Y = middle };
-        wheels.Add(new Image("games/spinner/frame") { Size = new(3 * size + 56, size + 56), KeepAspect = false });
+        wheels.Add(new Image("games/spinner/frame")
+        {
+            Size = frameSize,
+            KeepAspect = false,
+            Y = -frameSize.Y * (FrameBottom - FrameTop) / 2,
+        });
         var marks = Enumerable.Range(0, 3).Select(i => (
             From: wheels.Add(new Node { Position = new((i - 1) * size, -size * 0.3f) }),
             To: wheels.Add(new Node { Position = new((i - 1) * size, size * 0.3f) }))).ToList();
@@ -28,7 +41,7 @@ public sealed class AnimalSpinnerScene : Scene
             Outline = 8,
             OutlineColor = Color.White,
             Size = new(600, 80),
-            Y = middle - size / 2 - 64,
+            Y = middle - size * 0.62f,
             Active = false,
         };
 
@@ -40,8 +53,9 @@ public sealed class AnimalSpinnerScene : Scene
         });
         var scoreText = score.Add(new Text("0", 52) { Color = Palette.Ink, X = 32, Size = new(70, 70) });
 
-        var field = new Node { Y = middle };
-        var stars = new StarRow(3) { Y = middle, Active = false };
+        // The built animals stand on the grass, in front of the fence, and their stars shine in the sky above them.
+        var field = new Node { Anchor = Anchor.Bottom, Y = FieldFromBottom };
+        var stars = new StarRow(3) { Anchor = Anchor.Top, Y = -Hud.Height - StarsBelowTop, Active = false };
         var ending = Hud.EndButtons();
         var back = Hud.Back();
 
@@ -53,6 +67,7 @@ public sealed class AnimalSpinnerScene : Scene
             Tutorial = tutorial,
             Phrases = phrases,
             ItemSize = size,
+            WindowHeight = size * Window,
         };
         var gameOver = new GameOverController
         {
