@@ -15,7 +15,14 @@ public sealed class AnimalSpinnerScene : Scene
     private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
 
     private const float FieldFromBottom = 122, StarsBelowTop = 84;
-    private static readonly Vector2 FieldAnimal = new(300, 100);
+    private const float FieldAnimalWidth = 300, FieldMargin = 24;
+
+    /// <summary>Three whole animals fit side by side on the narrowest screen, three times as long as they are high.</summary>
+    private static Vector2 FieldAnimal(float width)
+    {
+        var length = Math.Min(FieldAnimalWidth, (width - 2 * FieldMargin) / 3 - GameOverController.FieldGap);
+        return new(length, length / 3);
+    }
 
     public AnimalSpinnerScene()
     {
@@ -75,7 +82,7 @@ public sealed class AnimalSpinnerScene : Scene
             Tutorial = tutorial,
             Ending = ending,
             StarField = stars,
-            FieldSize = FieldAnimal,
+            FieldSize = FieldAnimal(Canvas.Size.X),
         };
 
         Canvas.Add(new Backdrop("games/spinner/meadow"), wheels, fake, name, field, timer, score, stars, back, ending);

@@ -11,6 +11,8 @@ public sealed class GameOverController : Component
 {
     /// <summary>The second star needs more built animals than this, the third more than the next.</summary>
     public const int OneStarElementsCountMax = 1, TwoStarElementsCountMax = 3;
+    /// <summary>The room between two animals of the field.</summary>
+    public const float FieldGap = 10;
     private const float StarScale = 2.6f;
 
     public required Node FieldParent { get; init; }
@@ -50,7 +52,7 @@ public sealed class GameOverController : Component
             var inRow = Math.Min(perRow, animals.Count - row * perRow);
             var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, FieldSize)
             {
-                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + 10), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
+                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + FieldGap), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
             });
             button.PopIn(delay: 0.1f * i);
         }
