@@ -19,6 +19,9 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
 
     public bool Dawdles { get; init; }
 
+    /// <summary>How long a turn of the finger takes, and how long the child then looks before the next.</summary>
+    public (double Turn, double Look) Pace { get; init; } = (0.25, 0.2);
+
     /// <summary>The name of the animal asked for last: what was said after "find a" or "find an".</summary>
     public string? Asked
     {
@@ -41,8 +44,8 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
     {
         var centre = wheel.WorldRect.Centre;
         var reach = wheel.WorldRect.Size.Y * 0.3f * (up ? 1 : -1);
-        App.Drag(centre - new Vector2(0, reach / 2), centre + new Vector2(0, reach / 2), seconds: 0.25);
-        App.Wait(0.2);
+        App.Drag(centre - new Vector2(0, reach / 2), centre + new Vector2(0, reach / 2), seconds: Pace.Turn);
+        App.Wait(Pace.Look);
     }
 
     protected override void Act()

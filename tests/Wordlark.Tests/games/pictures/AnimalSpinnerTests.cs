@@ -31,6 +31,24 @@ public sealed class AnimalSpinnerTests
         Assert.EndsWith("completed=1", Assert.Single(server.Events("game_leave")));
     }
 
+    /// <summary>
+    /// The forty seconds are tight: a child who turns a wheel every 0.7 s, the shorter way, still earns all three stars,
+    /// whatever animals are asked and wherever the wheels start.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_child_turning_a_wheel_every_seven_tenths_of_a_second_builds_four_animals_or_more(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+
+        new AnimalSpinnerPlayer(app) { Pace = (0.35, 0.35) }.PlayToTheEnd(limit: 150);
+
+        Assert.InRange(app.Scene.Descendants<AnimalButtonInGameOverField>().Count, 4, 5);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

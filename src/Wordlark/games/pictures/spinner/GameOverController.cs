@@ -23,6 +23,9 @@ public sealed class GameOverController : Component
 
     public required StarRow StarField { get; init; }
 
+    /// <summary>ZiZeva claps for every star, and is sorry when there is none.</summary>
+    public required Cast.ZiZeva Host { get; init; }
+
     /// <summary>The animal size of the field, by how many stand in it: wide while they fit in one row.</summary>
     public required Vector2 FieldSize { get; init; }
 
@@ -68,6 +71,7 @@ public sealed class GameOverController : Component
         for (var i = 0; i < stars; i++)
         {
             StarField.Light(i + 1);
+            Host.Play("clap");
             Sounds.Table.Play(SoundType.Correct);
             yield return Wait.Seconds(1);
         }
@@ -75,7 +79,10 @@ public sealed class GameOverController : Component
         if (stars == StarField.Stars.Count)
             Effects.Confetti();
         if (stars == 0)
+        {
+            Host.Play("sorry");
             yield return Wait.Seconds(2);
+        }
         yield return StarField.ScaleTo(0, 1).Ease(Ease.InQuad);
         StarField.Active = false;
     }
