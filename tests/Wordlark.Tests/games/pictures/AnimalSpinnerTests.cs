@@ -83,6 +83,29 @@ public sealed class AnimalSpinnerTests
     }
 
     [Fact]
+    public void The_wheel_hint_turns_the_wrong_wheel_the_shorter_way_to_the_asked_part()
+    {
+        var seen = new List<(bool Wanted, bool Shown)>();
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new AnimalSpinnerPlayer(app);
+            player.Enter();
+            app.WaitUntil(() => player.Wheels.Count == 3 && player.Asked is not null, limit: 5);
+            app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 5);
+            var finger = app.Visible<TutorialFinger>()[0];
+            var from = finger.WorldPosition;
+            app.Wait(0.5);
+            var wheel = player.Wheels.MinBy(wheel => Math.Abs(wheel.WorldRect.Centre.X - from.X))!;
+
+            seen.Add((player.StepsTo(wheel) > 0, finger.WorldPosition.Y > from.Y));
+        }
+
+        Assert.All(seen, hint => Assert.Equal(hint.Wanted, hint.Shown));
+        Assert.Equal(2, seen.Select(hint => hint.Wanted).Distinct().Count());
+    }
+
+    [Fact]
     public void Wheels_lined_up_in_the_last_two_seconds_do_not_score_and_the_time_out_comes_first()
     {
         using var app = TestApp.WithNewChild();
