@@ -77,8 +77,8 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
         App.Wait(0.8);
         App.Mark("it's an animal");
         PlayUntil(() => App.Visible<AnimalButtonInGameOverField>().Count > 0);
-        App.Wait(1.2);
-        App.Mark("the stars");
+        App.Wait(3.6);
+        App.Mark("three stars");
         App.WaitUntil(() => IsAtEnd, limit: 20);
         App.Wait(0.5);
         App.Mark("five animals");
@@ -88,7 +88,10 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
 
         App.Tap(Ui.Icon.Restart);
         App.WaitForScene(Scene);
-        App.WaitUntil(() => IsAtEnd, limit: 60);
+        App.WaitUntil(() => App.Visible<Ui.StarRow>().Count > 0, limit: 60);
+        App.Wait(1.5);
+        App.Mark("no stars");
+        App.WaitUntil(() => IsAtEnd, limit: 20);
         App.Wait(0.5);
         App.Mark("time is up");
     }
