@@ -17,8 +17,11 @@ public sealed class CookiesScene : Scene
         var height = Canvas.Size.Y;
         var middle = -Hud.Height / 2;
 
-        var zure = new Cast.Zure(0.6f * height, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.27f * Canvas.Size.X, 0.07f * height) };
-        var zizeva = new Cast.ZiZeva(0.7f * height, "games/cookies/zizeva")
+        // On a narrow screen the two stand smaller, so that the table fits between them.
+        var tall = Math.Min(height, 0.62f * Canvas.Size.X);
+
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.27f * Canvas.Size.X, 0.07f * height) };
+        var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
         {
             Anchor = Anchor.Bottom,
             Position = new(0.27f * Canvas.Size.X, 0.07f * height),
@@ -33,13 +36,20 @@ public sealed class CookiesScene : Scene
             Active = false,
             Children = [new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true }, finalCookie],
         };
+        var (zureSlot, zizevaSlot) =
+            (Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50));
+        var ready = new Reminder(SoundType.TheCookieIsReady);
+        finalCookie.Add(new IdleHint
+        {
+            Seconds = 4,
+            Gesture = cookie => ready.With(TutorialFinger.Drag(cookie, zureSlot.MouthPoint, seconds: 1.5f)),
+        });
         var kitchen = new Node
         {
             Stretch = Stretch.Both,
             Children =
             [
-                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent,
-                Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50),
+                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
             ],
         };
 

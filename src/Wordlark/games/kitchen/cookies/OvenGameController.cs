@@ -62,7 +62,8 @@ public sealed class OvenGameController : Node
 
         _isDoughInserted = true;
         FireButton.Pulse(1.1f);
-        var hint = FireButton.Add(new IdleHint { Seconds = 2.5f });
+        var fire = new Reminder(SoundType.ItsFireTime);
+        var hint = FireButton.Add(new IdleHint { Seconds = 2.5f, Gesture = button => fire.With(TutorialFinger.Tap(button)) });
         yield return Wait.Until(() => _isBakingStarted);
         hint.Destroy();
 
