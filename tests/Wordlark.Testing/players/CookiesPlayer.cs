@@ -68,6 +68,14 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
         App.Mark("the cookie is ready");
+        var cookie = App.Touchable<FinalCookie>()[0];
+        App.Press(App.SpotOn(cookie)!.Value);
+        var slot = App.Visible<FinalFeedSlot>(each => each.Character == Feeds)[0];
+        var beside = slot.WorldRect.Size * new Vector2(Feeds == GameCharacter.Zure ? 0.45f : -0.45f, -0.4f);
+        App.Slide(slot.MouthPoint.WorldPosition + beside, DragSeconds);
+        App.Wait(0.6);
+        App.Mark("Zure opens his mouth");
+        App.Release();
         PlayUntil(() => App.Visible<FinalCookie>().Count == 0);
         App.Wait(0.8);
         App.Mark("eaten by Zure");

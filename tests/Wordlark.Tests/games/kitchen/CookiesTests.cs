@@ -213,7 +213,7 @@ public sealed class CookiesTests : IDisposable
         _app.Release();
         _app.Wait(0.6);
         Assert.NotEqual("wide", zureRig.AttachmentIn("mouth"));
-        Assert.True(Vector2.Distance(home, cookie.WorldPosition) < 20);
+        Assert.True(Vector2.Distance(home, cookie.WorldPosition) < 0.3f);
         Assert.Null(_app.Scene.Descendants<FinishAnimationController>()[0].FedTo);
 
         _app.Tap(_app.Visible<FinalFeedSlot>(slot => slot.Character == GameCharacter.ZiZeva)[0]);

@@ -20,7 +20,7 @@ public sealed class CookiesScene : Scene
         // On a narrow screen the two stand smaller, so that the table fits between them.
         var tall = Math.Min(height, 0.62f * Canvas.Size.X);
 
-        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.27f * Canvas.Size.X, 0.07f * height) };
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.22f * Canvas.Size.X, 0.07f * height) };
         var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
         {
             Anchor = Anchor.Bottom,

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
 
@@ -52,6 +53,7 @@ public sealed class FinishAnimationController : Node
         cookie.ScaleTo(0, EatSeconds).OnComplete(() =>
         {
             cookie.Active = false;
+            Effects.Sparkle(mouth);
             Play(character, "chew");
         });
     }
@@ -144,7 +146,7 @@ public sealed class FinalCookie : DragAndDrop
         this.KillTweens();
         IgnoresPointer = true;
         AudioController.PlaySFX(SoundType.PickCutter);
-        this.ScaleTo(1.08f, 0.15f);
+        this.ScaleTo(0.9f, 0.15f);
     }
 
     protected override void OnEndDrag(Pointer pointer)

@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.Cookies;
 
 /// <summary>
@@ -56,6 +58,7 @@ public sealed class FormationDough : Node, IDropHandler
         yield return Wait.Seconds(StepSeconds);
         AudioController.PlaySFX(SoundType.Tap);
         _formImage.Picture = form.RawFigure;
+        Effects.Sparkle(_formImage);
         _dough.FadeTo(0, 0.3f).OnComplete(() => _dough.Active = false);
         yield return Wait.Seconds(StepSeconds);
         yield return _shovel.Arrive(_formImage.WorldPosition);
