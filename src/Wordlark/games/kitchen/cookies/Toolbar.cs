@@ -171,6 +171,9 @@ public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
 {
     public const float Side = 70;
 
+    // Warm, so that white pearls and white glaze show on it.
+    private static readonly Color ChoiceGround = Color.Hex(0xFFE2CC);
+
     private readonly Image _checkMark = new("kit/tick", 30) { Anchor = Anchor.BottomRight, Position = new(-4, 6), Active = false };
     private readonly Box _checked = new(Palette.Yellow, radius: 22) { Size = new(Side), Active = false };
 
@@ -179,7 +182,7 @@ public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
         (Icon, Color, ColorName) = (icon, color, colorName);
         Size = new(Side);
         var picture = new Image(icon, Side - 14) { IgnoresPointer = true, Silhouette = tinted, Color = tinted ? color : Color.White };
-        Add(_checked, new Box(Color.White, radius: 22) { Size = new(Side - 8) }, picture, _checkMark);
+        Add(_checked, new Box(ChoiceGround, radius: 22) { Size = new(Side - 8) }, picture, _checkMark);
         if (tinted)
             Add(new Image("games/cookies/things/swatch-shine", Side - 14) { IgnoresPointer = true });
     }
