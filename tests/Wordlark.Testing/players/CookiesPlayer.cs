@@ -85,7 +85,15 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
 
         App.Tap(Icon.Restart);
         App.WaitForScene(Scene);
-        var again = new CookiesPlayer(App) { Feeds = GameCharacter.ZiZeva, Cutter = 3, Glaze = 3, Strokes = 7, Sprinkles = 10, Toppings = 8 };
+        var again = new CookiesPlayer(App)
+        {
+            Feeds = GameCharacter.ZiZeva,
+            Cutter = 3,
+            Glaze = 3,
+            Strokes = 7,
+            Sprinkles = 10,
+            Toppings = 8,
+        };
         again.PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
         App.Mark("another cookie");
@@ -104,7 +112,14 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
             App.Tap(button);
         else if (App.Touchable<UIToolbarMainPanelElement>().Count == 3)
             Decorate();
-        else if (App.Touchable<FinalCookie>().FirstOrDefault() is { IsTweening: true } cookie && App.Visible<FinalFeedSlot>(slot => slot.Character == Feeds) is [var slot])
+        else if (App.Touchable<FinalCookie>().FirstOrDefault() is { IsTweening: true } cookie)
+            Feed(cookie);
+    }
+
+    /// <summary>Carries the cookie to the mouth of whoever is fed.</summary>
+    private void Feed(FinalCookie cookie)
+    {
+        if (App.Visible<FinalFeedSlot>(slot => slot.Character == Feeds) is [var slot])
             App.Drag(cookie, slot.MouthPoint.WorldPosition, DragSeconds);
     }
 

@@ -20,7 +20,11 @@ public sealed class CookiesScene : Scene
         // On a narrow screen the two stand smaller, so that the table fits between them.
         var tall = Math.Min(height, 0.62f * Canvas.Size.X);
 
-        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.22f * Canvas.Size.X, 0.07f * height) };
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure")
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(-0.22f * Canvas.Size.X, 0.07f * height),
+        };
         var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
         {
             Anchor = Anchor.Bottom,
@@ -54,7 +58,11 @@ public sealed class CookiesScene : Scene
         };
 
         // The worktop, which flies in from below over the kitchen.
-        var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580) { X = -FormationFormsMenu.Width / 2, Y = middle };
+        var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580)
+        {
+            X = -FormationFormsMenu.Width / 2,
+            Y = middle,
+        };
         var slider = new DoughSlider(new(DoughWidth, DoughWidth * 300 / 460));
         var boardShovel = new Shovel { Position = new(0, height) };
         var formation = new FormationDough(slider, boardShovel) { IgnoresPointer = true };

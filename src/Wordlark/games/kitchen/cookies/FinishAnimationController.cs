@@ -118,7 +118,7 @@ public sealed class FinalFeedSlot : Node, ICrossingHandler, IPressHandler, IDrop
     }
 }
 
-/// <summary>The decorated cookie on its plate, bobbing until it is dragged; let go anywhere but on a character, it goes back.</summary>
+/// <summary>The decorated cookie on its plate, bobbing until it is dragged; let go but on a character, it goes back.</summary>
 public sealed class FinalCookie : DragAndDrop
 {
     private const float Bob = 12, BobSeconds = 0.8f, ReturnSeconds = 0.2f;

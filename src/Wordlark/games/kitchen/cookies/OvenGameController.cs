@@ -26,7 +26,7 @@ public sealed class OvenGameController : Node
         {
             Y = -70,
             Alpha = 0,
-            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = (i - 2) * 52 - 40 })],
+            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = i * 52 - 144 })],
         };
         DoughSlot = new Node { Position = new(-40, -10) };
         FireButton = new FireButton(OnClickButtonFire) { Position = new(170, 30) };
