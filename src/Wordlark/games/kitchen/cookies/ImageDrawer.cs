@@ -9,7 +9,7 @@ namespace Wordlark.Games.Cookies;
 public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler
 {
     public const int MAX_TOPPINGS_CREATED = 40;
-    public const int TextureSide = 320;
+    public const int TextureSide = 400;
     private const float BrushRadius = 22, SprinkleSide = 66, ToppingSide = 54;
 
     private readonly UIToolbar _toolbar;
