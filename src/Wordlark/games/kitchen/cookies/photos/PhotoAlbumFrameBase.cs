@@ -1,0 +1,87 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// One place on an album page: paper corners while it waits, or a photo in its white border held by a strip of tape. The
+/// tape's colour follows the photo's file name, so that a place keeps its colour from visit to visit.
+/// </summary>
+public class PhotoAlbumFrameBase : Node
+{
+    public const float Side = 240;
+    private const float PhotoInset = 16, PhotoSide = 208;
+
+    private static readonly string[] TapeColors = ["coral", "yellow", "teal", "blue", "purple", "pink", "green"];
+
+    private readonly Node _photo;
+    private readonly Image _photoBorder;
+    private readonly Image _photoImage;
+    private readonly Image _tape;
+
+    public PhotoAlbumFrameBase()
+    {
+        Size = new(Side, Side * 262 / 240);
+        _photoBorder = new Image("games/cookies/photos/things/polaroid", Size.Y) { IgnoresPointer = true };
+        _photoImage = new Image(Picture.None)
+        {
+            Anchor = Anchor.TopLeft,
+            Pivot = Anchor.TopLeft,
+            Position = new(PhotoInset, -PhotoInset),
+            Size = new(PhotoSide),
+            KeepAspect = false,
+        };
+        _photo = new Node { Size = Size, Active = false, Rotation = 0, Children = [_photoBorder, _photoImage] };
+        _tape = new Image($"games/cookies/photos/things/tape-{TapeColors[0]}", 40)
+        {
+            Anchor = Anchor.Top,
+            Y = 4,
+            Rotation = -6,
+            Active = false,
+        };
+        Add(new Image("games/cookies/photos/things/frame-empty", Size.Y), _photo, _tape);
+    }
+
+    public bool IsEmpty => !_photo.Active;
+
+    /// <summary>The photo shown, and the name that chose its tape.</summary>
+    public (Texture Texture, string Name)? Photo { get; private set; }
+
+    public Node PhotoNode => _photo;
+
+    public void SetPhoto(Texture texture, string name)
+    {
+        Photo = (texture, name);
+        _photo.Active = true;
+        _photoImage.Picture = texture;
+        (_photo.Alpha, _tape.Alpha) = (1, 1);
+        _tape.Active = true;
+        _tape.Picture = Art.Load($"games/cookies/photos/things/tape-{CalcTapeColor(name)}");
+    }
+
+    public virtual void RemovePhoto()
+    {
+        Photo = null;
+        _photo.Active = _tape.Active = false;
+    }
+
+    /// <summary>Fades the photo and its tape away, and leaves the place empty.</summary>
+    public Tween RemovePhotoAnimation(float seconds)
+    {
+        _tape.Active = false;
+        return _photo.FadeTo(0, seconds).OnComplete(RemovePhoto);
+    }
+
+    public static string CalcTapeColor(string name) => TapeColors[(int)(StableHash(name) % (uint)TapeColors.Length)];
+
+    /// <summary>The same for the same text in every run, which a string's own hash is not.</summary>
+    private static uint StableHash(string text)
+    {
+        var hash = 2166136261;
+        foreach (var letter in text)
+            hash = (hash ^ letter) * 16777619;
+        return hash;
+    }
+
+    // A fade cut short by closing the album would leave a photo whose file is gone.
+    protected override void OnDisable() => _photo.CompleteTweens();
+}
