@@ -26,9 +26,27 @@ public sealed class PhotoAlbumPlayer(TestApp app) : Player(app)
     /// <summary>The photos on the open page.</summary>
     public List<PhotoAlbumFrameBase> Photos => App.Visible<PhotoAlbumFrameBase>(frame => !frame.IsEmpty);
 
+    /// <summary>Whether it bakes a cookie and photographs it first, when it finds the album empty.</summary>
+    public bool FillsAnEmptyAlbum { get; init; } = true;
+
     public override void Enter()
     {
-        App.Open(Scenes.MainMenu);
+        OpenTheDoor();
+        App.Wait(0.5);
+        if (!FillsAnEmptyAlbum || Photos.Count > 0 || NextButton is not null)
+            return;
+        App.Tap(Icon.Back);
+        App.WaitForScene(Scenes.MainMenu);
+        new MainMenuPlayer(App).Start(Scenes.Cookies);
+        new CookiesPlayer(App) { Photos = 3 }.PlayToTheEnd();
+        App.Tap(Icon.Back);
+        OpenTheDoor();
+    }
+
+    private void OpenTheDoor()
+    {
+        if (App.Stage.SceneInfo != Scenes.MainMenu)
+            App.Open(Scenes.MainMenu);
         App.WaitForScene(Scenes.MainMenu);
         App.Tap(Icon.Camera);
         App.WaitForScene(Scene);

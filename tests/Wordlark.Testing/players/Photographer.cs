@@ -69,6 +69,19 @@ public sealed class Photographer(TestApp app)
         return filled;
     }
 
+    /// <summary>Places every photo of the board, on this page and the pages after it while there are any.</summary>
+    public void PlaceAll()
+    {
+        for (var tries = 0; Board.Count > 0 && tries < 40; tries++)
+        {
+            if (FillPage() > 0)
+                continue;
+            if (PageButton(forward: true) is null)
+                return;
+            TurnPage(forward: true);
+        }
+    }
+
     public void TurnPage(bool forward)
     {
         app.Tap(PageButton(forward) ?? throw new InvalidOperationException("No page to turn to."));

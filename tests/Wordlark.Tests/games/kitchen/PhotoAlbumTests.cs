@@ -14,7 +14,7 @@ public sealed class PhotoAlbumTests : IDisposable
     [Fact]
     public void An_empty_album_lies_open_on_two_empty_places_and_offers_no_page_to_turn()
     {
-        var child = new PhotoAlbumPlayer(_app);
+        var child = new PhotoAlbumPlayer(_app) { FillsAnEmptyAlbum = false };
         child.Enter();
         _app.Wait(3);
 

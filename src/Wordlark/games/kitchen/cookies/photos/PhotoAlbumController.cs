@@ -102,12 +102,12 @@ public sealed class PhotoAlbumController : Component
         RefreshButtons();
     }
 
-    private static bool Place(TextureFile photo, int place)
+    private static string? Place(TextureFile photo, int place)
     {
         if (!PhotoFileManager.MoveScreenshotToAlbum(photo.filePath, place))
-            return false;
+            return null;
         AnalyticManager.instance.SendEvent("cookie_photo_placed");
-        return true;
+        return PhotoFileManager.AlbumPhotoPath(place);
     }
 
     private static void Delete(PhotoAlbumFrame frame, int place)

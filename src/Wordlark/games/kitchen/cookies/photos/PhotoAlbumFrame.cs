@@ -14,8 +14,8 @@ public sealed class PhotoAlbumFrame : PhotoAlbumFrameBase, IDropHandler, IClickH
         DeleteButton = Add(new DeleteButton { Anchor = Anchor.TopRight, Position = new(-6, -10), Active = false });
     }
 
-    /// <summary>Asked to keep a photo dropped here; it shows only what was kept.</summary>
-    public Func<TextureFile, bool> OnDropScreenshot { get; set; } = _ => false;
+    /// <summary>Asked to keep a photo dropped here; it shows only what was kept, under the name of its new file.</summary>
+    public Func<TextureFile, string?> OnDropScreenshot { get; set; } = _ => null;
 
     public DeleteButton DeleteButton { get; }
 
@@ -23,10 +23,10 @@ public sealed class PhotoAlbumFrame : PhotoAlbumFrameBase, IDropHandler, IClickH
     {
         if (!IsEmpty || pointer.Dragged is not ScreenshotsMenuElement { IsOut: true } element)
             return;
-        if (!OnDropScreenshot(element.TextureFile))
+        if (OnDropScreenshot(element.TextureFile) is not { } kept)
             return;
         PhotoSounds.Table.Play(PhotoSound.Tape);
-        SetPhoto(element.TextureFile.texture, "");
+        SetPhoto(element.TextureFile.texture, kept);
         PhotoNode.PunchScale(0.08f, 0.3f);
         element.RemoveFromMenu();
     }

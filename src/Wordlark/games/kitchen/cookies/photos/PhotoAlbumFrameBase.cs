@@ -8,8 +8,9 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public class PhotoAlbumFrameBase : Node
 {
-    public const float Side = 240;
-    private const float PhotoInset = 16, PhotoSide = 208;
+    /// <summary>The border's width; its picture is 240 by 262 with the photo's square at 16 16.</summary>
+    public const float Side = 296;
+    private const float PhotoInset = 16 * Side / 240, PhotoSide = 208 * Side / 240;
 
     private static readonly string[] TapeColors = ["coral", "yellow", "teal", "blue", "purple", "pink", "green"];
 
@@ -31,7 +32,7 @@ public class PhotoAlbumFrameBase : Node
             KeepAspect = false,
         };
         _photo = new Node { Size = Size, Active = false, Rotation = 0, Children = [_photoBorder, _photoImage] };
-        _tape = new Image($"games/cookies/photos/things/tape-{TapeColors[0]}", 40)
+        _tape = new Image($"games/cookies/photos/things/tape-{TapeColors[0]}", 48)
         {
             Anchor = Anchor.Top,
             Y = 4,

@@ -9,6 +9,9 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, PhotoCard card, Node flyAwayPoint) : Component
 {
+    /// <summary>In the world's units, of which the screen is ten high.</summary>
+    private const float MinimumSide = 0.5f;
+
     private bool _isAnimationInProgress;
 
     /// <summary>What the photo must not show.</summary>
@@ -34,6 +37,9 @@ public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, Pho
 
     private void TakeScreenshot()
     {
+        // An area shrunk to nothing, as when the cookie has been eaten, has nothing to show.
+        if (photoArea.WorldRect.Size.Y < MinimumSide)
+            return;
         var photo = Capture();
         if (PhotoFileManager.SavePhoto(photo) is null || _isAnimationInProgress)
             return;
