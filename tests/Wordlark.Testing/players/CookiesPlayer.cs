@@ -75,9 +75,12 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         App.Mark("a photo");
         App.WaitUntil(() => !hands.IsCardFlying);
         hands.Snap();
+        hands.Snap();
         hands.OpenAlbum();
-        hands.PlaceAll();
+        App.Mark("the album");
+        hands.FillPage();
         App.Mark("in the album");
+        hands.PlaceAll();
         hands.CloseAlbum();
         PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
