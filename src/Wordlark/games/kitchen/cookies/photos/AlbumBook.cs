@@ -41,15 +41,19 @@ public sealed class AlbumBook : Node
     /// <summary>As large as it can be in that room, but no larger than its own size.</summary>
     public void FitInto(Vector2 room) => Scale = new(Math.Min(1, Math.Min(room.X / BookSize.X, room.Y / BookSize.Y)));
 
-    /// <summary>Shows the photos of a page's two places, or their paper corners where a place is empty.</summary>
-    public void LoadPhotos(int page)
+    /// <summary>
+    /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the
+    /// album's files, unless the caller keeps them.
+    /// </summary>
+    public void LoadPhotos(int page, Func<int, TextureFile?>? photoAt = null)
     {
-        Load(LeftPhoto, PHOTOS_ON_PAGE * page);
-        Load(RightPhoto, (PHOTOS_ON_PAGE * page) + 1);
+        photoAt ??= place => PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null;
+        Load(LeftPhoto, photoAt(PHOTOS_ON_PAGE * page));
+        Load(RightPhoto, photoAt((PHOTOS_ON_PAGE * page) + 1));
 
-        static void Load(PhotoAlbumFrameBase frame, int place)
+        static void Load(PhotoAlbumFrameBase frame, TextureFile? photo)
         {
-            if (PhotoFileManager.TryLoadAlbumPhoto(place, out var photo))
+            if (photo is not null)
                 frame.SetPhoto(photo.texture, photo.filePath);
             else
                 frame.RemovePhoto();

@@ -10,6 +10,7 @@ namespace Wordlark.Games.PhotoAlbum;
 /// </summary>
 public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Component
 {
+    private readonly Dictionary<int, TextureFile?> _photos = [];
     private int _pageCount;
 
     public int CurrentPage { get; private set; }
@@ -59,7 +60,10 @@ public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Compo
         zure.Play("point");
     }
 
-    public void LoadPhotos() => book.LoadPhotos(CurrentPage);
+    // The scene changes no file, so each place is read once, when it is first shown, and not again on every turn.
+    public void LoadPhotos() => book.LoadPhotos(CurrentPage, place =>
+        _photos.TryGetValue(place, out var kept) ? kept
+        : _photos[place] = PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null);
 
     public void RefreshButtons() => book.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage <= _pageCount - 1);
 
