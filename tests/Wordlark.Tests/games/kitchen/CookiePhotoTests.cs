@@ -77,6 +77,18 @@ public sealed class CookiePhotoTests : IDisposable
     }
 
     [Fact]
+    public void Photos_not_yet_placed_outlive_a_crash_and_are_offered_at_the_next_visit()
+    {
+        _hands.Snap();
+        _app.Restart(killed: true);
+        OpenStudio();
+        _hands.Snap();
+        _hands.OpenAlbum();
+
+        Assert.Equal(2, _hands.Board.Count);
+    }
+
+    [Fact]
     public void Photos_taken_after_an_opening_are_on_the_board_at_the_next_and_a_visit_is_reported_in_minutes()
     {
         _hands.Snap();

@@ -112,9 +112,9 @@ public sealed class PhotoAlbumController : Component
 
     private static void Delete(PhotoAlbumFrame frame, int place)
     {
-        PhotoSounds.Table.Play(PhotoSound.DeletePhotoFromAlbum);
         if (frame.IsEmpty || !PhotoFileManager.DeleteAlbumPhoto(place))
             return;
+        PhotoSounds.Table.Play(PhotoSound.DeletePhotoFromAlbum);
         frame.DeleteButton.Active = false;
         frame.RemovePhotoAnimation(DeleteSeconds);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wordlark.Core;
 
 namespace Wordlark.Games.Cookies;
 
@@ -32,7 +33,7 @@ public static class PhotoFileManager
         DeleteTempPhotosOverLimit();
         var path = TempPhotoPath();
         var bytes = texture.EncodeJpeg();
-        if (!Try($"save the photo {path}", () => Folder(TempPhotoDirectory).Write(path, bytes)))
+        if (!FileManager.Try($"save the photo {path}", () => Folder(TempPhotoDirectory).Write(path, bytes)))
             return null;
         Log.Info($"Photo saved: {path}");
         return path;
@@ -42,16 +43,12 @@ public static class PhotoFileManager
     public static void DeleteTempPhotosOverLimit()
     {
         if (GetFilesFromDirectory(TempPhotoDirectory) is { Count: >= TEMP_PHOTOS_MAX } files)
-            Try($"remove the photo {files[0]}", () => Folder(TempPhotoDirectory).Delete(files[0]));
+            FileManager.Try($"remove the photo {files[0]}", () => Folder(TempPhotoDirectory).Delete(files[0]));
     }
 
     /// <summary>The files that decode, oldest first.</summary>
     public static List<TextureFile> GetPhotosFromDirectory(string directory) =>
-    [
-        .. GetFilesFromDirectory(directory)
-            .Select(name => ReadTexture(directory, name, out var texture) ? new TextureFile(texture, name) : null)
-            .OfType<TextureFile>(),
-    ];
+        Decoded(directory, GetFilesFromDirectory(directory));
 
     public static List<TextureFile> GetTempPhotos() => GetPhotosFromDirectory(TempPhotoDirectory);
 
@@ -61,7 +58,7 @@ public static class PhotoFileManager
     public static List<string> GetFilesFromDirectory(string directory)
     {
         IReadOnlyList<string> names = [];
-        Try($"list {directory}", () => names = Folder(directory).List());
+        FileManager.Try($"list {directory}", () => names = Folder(directory).List());
         return [.. names.Order(StringComparer.Ordinal)];
     }
 
@@ -85,7 +82,7 @@ public static class PhotoFileManager
     public static bool MoveScreenshotToAlbum(string tempFilePath, int photoIndex)
     {
         var path = AlbumPhotoPath(photoIndex);
-        return Try(
+        return FileManager.Try(
             $"place the photo {tempFilePath} at {path}",
             () => Folder(TempPhotoDirectory).MoveTo(tempFilePath, Folder(AlbumPhotoDirectory), path));
     }
@@ -93,13 +90,13 @@ public static class PhotoFileManager
     public static bool DeleteAlbumPhoto(int photoIndex)
     {
         var path = AlbumPhotoPath(photoIndex);
-        return Try($"remove the photo {path}", () => Folder(AlbumPhotoDirectory).Delete(path));
+        return FileManager.Try($"remove the photo {path}", () => Folder(AlbumPhotoDirectory).Delete(path));
     }
 
     public static void DeleteAllTempPhotos()
     {
         foreach (var name in GetFilesFromDirectory(TempPhotoDirectory))
-            Try($"remove the photo {name}", () => Folder(TempPhotoDirectory).Delete(name));
+            FileManager.Try($"remove the photo {name}", () => Folder(TempPhotoDirectory).Delete(name));
     }
 
     /// <summary>The page that holds the highest place with a file; 0 for an empty album.</summary>
@@ -118,21 +115,18 @@ public static class PhotoFileManager
     }
 
     /// <summary>The photos at listing positions page × photosOnPage onwards, as many as a page holds.</summary>
-    public static List<TextureFile> GetAlbumPagePhotos(int page, int photosOnPage)
-    {
-        return
-        [
-            .. GetFilesFromDirectory(AlbumPhotoDirectory).Skip(page * photosOnPage).Take(photosOnPage)
-                .Select(name => ReadTexture(AlbumPhotoDirectory, name, out var texture) ? new TextureFile(texture, name) : null)
-                .OfType<TextureFile>(),
-        ];
-    }
+    public static List<TextureFile> GetAlbumPagePhotos(int page, int photosOnPage) => Decoded(
+        AlbumPhotoDirectory, GetFilesFromDirectory(AlbumPhotoDirectory).Skip(page * photosOnPage).Take(photosOnPage));
 
     /// <summary>True when the file is there and decodes.</summary>
     public static bool ReadTexture(string directory, string name, out Texture texture)
     {
         byte[]? bytes = null;
-        Try($"read the photo {name}", () => bytes = Folder(directory) is var folder && folder.Exists(name) ? folder.Read(name) : null);
+        FileManager.Try($"read the photo {name}", () =>
+        {
+            var folder = Folder(directory);
+            bytes = folder.Exists(name) ? folder.Read(name) : null;
+        });
         var decoded = bytes is null ? null : Texture.Decode(bytes);
         texture = decoded ?? Empty;
         return decoded is not null;
@@ -140,20 +134,12 @@ public static class PhotoFileManager
 
     private static Texture Empty => new(2, 2);
 
+    private static List<TextureFile> Decoded(string directory, IEnumerable<string> names) =>
+    [
+        .. names.Select(name => ReadTexture(directory, name, out var texture) ? new TextureFile(texture, name) : null)
+            .OfType<TextureFile>(),
+    ];
+
     /// <summary>Made when it is missing, which may fail like any other change.</summary>
     private static IFileStore Folder(string path) => Stage.Current.Device.Files.Folder(path);
-
-    private static bool Try(string what, Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (IOException error)
-        {
-            Log.Warning($"Could not {what}: {error.Message}");
-            return false;
-        }
-    }
 }

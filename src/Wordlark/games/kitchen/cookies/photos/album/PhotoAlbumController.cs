@@ -5,22 +5,17 @@ using Wordlark.Ui;
 namespace Wordlark.Games.PhotoAlbum;
 
 /// <summary>
-/// Leafs through the album without changing it: the album is read once, when the scene starts, and ends at the last page
-/// that holds a photo.
+/// Leafs through the album without changing it. Where it ends, at the last page that holds a photo, is read when the scene
+/// starts, and each place's photo when its page is first shown.
 /// </summary>
 public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Component
 {
     private readonly Dictionary<int, TextureFile?> _photos = [];
+
+    /// <summary>The last page that holds a photo.</summary>
     private int _pageCount;
 
     public int CurrentPage { get; private set; }
-
-    /// <summary>The last page that holds a photo.</summary>
-    public int PageCount => _pageCount;
-
-    public int LeftPhotoIndex => AlbumBook.PHOTOS_ON_PAGE * CurrentPage;
-
-    public int RightPhotoIndex => LeftPhotoIndex + 1;
 
     protected override void OnStart()
     {
