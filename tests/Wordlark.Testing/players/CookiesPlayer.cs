@@ -23,10 +23,10 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
     /// <summary>Which cutter of the tray, counted from the top, it takes.</summary>
     public int Cutter { get; init; }
 
-    /// <summary>Which of the five glazes it takes.</summary>
-    public int Glaze { get; init; } = 1;
+    /// <summary>Which of the five glazes it takes; when none is said, the first of the bright ones that it sees.</summary>
+    public int? Glaze { get; init; }
 
-    public int Strokes { get; init; } = 4;
+    public int Strokes { get; init; } = 6;
 
     public int Sprinkles { get; init; } = 6;
 
@@ -85,6 +85,14 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
         App.Mark("the cookie is ready");
+        var cookie = App.Touchable<FinalCookie>()[0];
+        App.Press(App.SpotOn(cookie)!.Value);
+        var slot = App.Visible<FinalFeedSlot>(each => each.Character == Feeds)[0];
+        var beside = slot.WorldRect.Size * new Vector2(Feeds == GameCharacter.Zure ? 0.45f : -0.45f, -0.4f);
+        App.Slide(slot.MouthPoint.WorldPosition + beside, DragSeconds);
+        App.Wait(0.6);
+        App.Mark("Zure opens his mouth");
+        App.Release();
         PlayUntil(() => App.Visible<FinalCookie>().Count == 0);
         App.Wait(0.8);
         App.Mark("eaten by Zure");
@@ -94,7 +102,15 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
 
         App.Tap(Icon.Restart);
         App.WaitForScene(Scene);
-        var again = new CookiesPlayer(App) { Feeds = GameCharacter.ZiZeva, Cutter = 3, Glaze = 3, Strokes = 6, Sprinkles = 10, Toppings = 8 };
+        var again = new CookiesPlayer(App)
+        {
+            Feeds = GameCharacter.ZiZeva,
+            Cutter = 3,
+            Glaze = 3,
+            Strokes = 7,
+            Sprinkles = 10,
+            Toppings = 8,
+        };
         again.PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
         App.Mark("another cookie");
@@ -113,7 +129,14 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
             App.Tap(button);
         else if (App.Touchable<UIToolbarMainPanelElement>().Count == 3)
             Decorate();
-        else if (App.Touchable<FinalCookie>().FirstOrDefault() is { IsTweening: true } cookie && App.Visible<FinalFeedSlot>(slot => slot.Character == Feeds) is [var slot])
+        else if (App.Touchable<FinalCookie>().FirstOrDefault() is { IsTweening: true } cookie)
+            Feed(cookie);
+    }
+
+    /// <summary>Carries the cookie to the mouth of whoever is fed.</summary>
+    private void Feed(FinalCookie cookie)
+    {
+        if (App.Visible<FinalFeedSlot>(slot => slot.Character == Feeds) is [var slot])
             App.Drag(cookie, slot.MouthPoint.WorldPosition, DragSeconds);
     }
 
@@ -202,8 +225,12 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
     private void ChooseGlaze(UIToolbarDetailsPanel panel)
     {
         var choices = App.Touchable<UIToolbarDetailsPanelElement>(choice => choice.Panel == panel);
-        if (choices.Count > 0)
-            App.Tap(choices[Math.Min(Glaze, choices.Count - 1)]);
+        if (choices.Count == 0)
+            return;
+        static float Colourfulness(Color c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
+        var bright = choices.FindIndex(choice => Colourfulness(choice.Color) > 0.4f && choice.Color.G > 0.3f);
+        var pick = Glaze ?? Math.Max(bright, 0);
+        App.Tap(choices[Math.Min(pick, choices.Count - 1)]);
         App.Wait(0.3);
     }
 
@@ -213,7 +240,8 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         var rect = cookie.WorldRect;
         var y = rect.Max.Y - rect.Size.Y * (0.2f + 0.6f * (_strokes % Strokes) / Math.Max(Strokes - 1, 1));
         var (from, to) = (new Vector2(rect.Min.X + rect.Size.X * 0.15f, y), new Vector2(rect.Max.X - rect.Size.X * 0.15f, y));
-        var start = Nearest(cookie, from);
+        var start = Enumerable.Range(0, 10).Select(i => Vector2.Lerp(from, to, i / 20f))
+            .FirstOrDefault(point => App.Stage.Input.TopHit(point) == cookie, Nearest(cookie, from));
         App.Press(start);
         App.Slide(Vector2.Lerp(from, to, 0.5f) + new Vector2(0, rect.Size.Y * 0.06f), DragSeconds);
         App.Slide(to, DragSeconds);

@@ -113,7 +113,8 @@ public sealed class CookiesTests : IDisposable
     public void A_second_cutter_tapped_during_the_first_ones_introduction_cuts_off_the_first_word()
     {
         var player = Enter();
-        player.PlayUntil(() => _app.Touchable<FormationFormsItem>().Count > 3 && !_app.Scene.Descendants<FormationFormsMenu>()[0].IsTweening);
+        var menu = _app.Scene.Descendants<FormationFormsMenu>()[0];
+        player.PlayUntil(() => _app.Touchable<FormationFormsItem>().Count > 3 && !menu.IsTweening);
         var cutters = _app.Touchable<FormationFormsItem>();
 
         _app.Tap(cutters[0]);
@@ -184,7 +185,7 @@ public sealed class CookiesTests : IDisposable
         player.PlayUntil(() => drawer.ToppingsCreated == 3);
         var sprinkles = _app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Sprinkles)!;
         Assert.All(drawer.Stamps, stamp => Assert.Equal(sprinkles.Icon, ((Image)stamp).Picture));
-        var other = _app.Touchable<UIToolbarDetailsPanelElement>(choice => choice.Panel == sprinkles.Panel && !choice.IsChecked)[0];
+        var other = _app.Touchable<UIToolbarDetailsPanelElement>(each => each.Panel == sprinkles.Panel && !each.IsChecked)[0];
         _app.Tap(other);
         Assert.Equal(other.Icon, sprinkles.Icon);
 
@@ -213,7 +214,7 @@ public sealed class CookiesTests : IDisposable
         _app.Release();
         _app.Wait(0.6);
         Assert.NotEqual("wide", zureRig.AttachmentIn("mouth"));
-        Assert.True(Vector2.Distance(home, cookie.WorldPosition) < 20);
+        Assert.True(Vector2.Distance(home, cookie.WorldPosition) < 0.3f);
         Assert.Null(_app.Scene.Descendants<FinishAnimationController>()[0].FedTo);
 
         _app.Tap(_app.Visible<FinalFeedSlot>(slot => slot.Character == GameCharacter.ZiZeva)[0]);

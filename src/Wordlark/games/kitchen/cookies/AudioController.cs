@@ -75,7 +75,7 @@ public static class AudioController
 
     public static void PlaySFX(SoundType effect) => Table.Play(effect);
 
-    /// <summary>Plays on the scene's own source only while it is silent, so that a rumble asked for every frame never stacks.</summary>
+    /// <summary>Plays on a source of the scene's own while that is silent: a rumble asked for each frame never stacks.</summary>
     public static void PlayNotInterruptingSFX(AudioSource source, SoundType effect)
     {
         if (!source.IsPlaying && Table.GetSoundByType(effect) is { } clip)

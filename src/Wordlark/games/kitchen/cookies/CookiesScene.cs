@@ -17,8 +17,15 @@ public sealed class CookiesScene : Scene
         var height = Canvas.Size.Y;
         var middle = -Hud.Height / 2;
 
-        var zure = new Cast.Zure(0.6f * height, "games/cookies/zure") { Anchor = Anchor.Bottom, Position = new(-0.27f * Canvas.Size.X, 0.07f * height) };
-        var zizeva = new Cast.ZiZeva(0.7f * height, "games/cookies/zizeva")
+        // On a narrow screen the two stand smaller, so that the table fits between them.
+        var tall = Math.Min(height, 0.62f * Canvas.Size.X);
+
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure")
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(-0.22f * Canvas.Size.X, 0.07f * height),
+        };
+        var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
         {
             Anchor = Anchor.Bottom,
             Position = new(0.27f * Canvas.Size.X, 0.07f * height),
@@ -33,18 +40,29 @@ public sealed class CookiesScene : Scene
             Active = false,
             Children = [new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true }, finalCookie],
         };
+        var (zureSlot, zizevaSlot) =
+            (Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50));
+        var ready = new Reminder(SoundType.TheCookieIsReady);
+        finalCookie.Add(new IdleHint
+        {
+            Seconds = 4,
+            Gesture = cookie => ready.With(TutorialFinger.Drag(cookie, zureSlot.MouthPoint, seconds: 1.5f)),
+        });
         var kitchen = new Node
         {
             Stretch = Stretch.Both,
             Children =
             [
-                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent,
-                Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50),
+                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
             ],
         };
 
         // The worktop, which flies in from below over the kitchen.
-        var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580) { X = -FormationFormsMenu.Width / 2, Y = middle };
+        var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580)
+        {
+            X = -FormationFormsMenu.Width / 2,
+            Y = middle,
+        };
         var slider = new DoughSlider(new(DoughWidth, DoughWidth * 300 / 460));
         var boardShovel = new Shovel { Position = new(0, height) };
         var formation = new FormationDough(slider, boardShovel) { IgnoresPointer = true };

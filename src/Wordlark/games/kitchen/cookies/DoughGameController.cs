@@ -23,13 +23,14 @@ public sealed class DoughGameController : Node
         flownIn();
 
         var passEnd = DoughSlider.Add(new Node());
+        var roll = new Reminder(SoundType.PickTheRollingPinAndRollTheDough);
         DoughSlider.Add(new IdleHint
         {
             Seconds = 1.5f,
             Gesture = _ =>
             {
                 passEnd.Position = DoughSlider.PassEnd;
-                return TutorialFinger.Drag(DoughSlider.Pin, passEnd, seconds: 1.5f);
+                return roll.With(TutorialFinger.Drag(DoughSlider.Pin, passEnd, seconds: 1.5f));
             },
         });
         yield return Wait.Until(() => !DoughSlider.Interactable);
@@ -40,10 +41,12 @@ public sealed class DoughGameController : Node
         FormationDough.IgnoresPointer = false;
         yield return FormationFormMenu.ShowFormsPanel();
 
+        var choose = new Reminder(SoundType.ChooseTheShapeOfYourCookie);
         var hint = FormationFormMenu.Add(new IdleHint
         {
             Seconds = 3,
-            Gesture = _ => TutorialFinger.Drag(FormationFormMenu.Selected ?? NearestItem(), FormationDough, seconds: 1.5f),
+            Gesture = _ => choose.With(
+                TutorialFinger.Drag(FormationFormMenu.Selected ?? NearestItem(), FormationDough, seconds: 1.5f)),
         });
         yield return Wait.Until(() => FormationDough.IsFormationStarted);
         hint.Destroy();

@@ -37,12 +37,18 @@ public sealed class DrawingGameController : Node
 
         Toolbar.Interactable = true;
         IngredientsProgress.Active = true;
+        var decorate = new Reminder(() => Toolbar.SelectedPanelType switch
+        {
+            ToolbarPanelType.Sprinkles => SoundType.AddSprinkles,
+            ToolbarPanelType.Toppings => SoundType.PutSomeToppings,
+            _ => SoundType.GlaseYourCookie,
+        });
         var hint = Toolbar.Add(new IdleHint
         {
-            Seconds = 3,
-            Gesture = _ => Toolbar.SelectedElement is null
+            Seconds = 4,
+            Gesture = _ => decorate.With(Toolbar.SelectedElement is null
                 ? TutorialFinger.Tap(Toolbar.Elements[0])
-                : TutorialFinger.Tap(ImageDrawer, count: 2),
+                : TutorialFinger.Tap(ImageDrawer, count: 2)),
         });
         yield return Wait.Until(() => IsComplete);
         hint.Destroy();

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
 
@@ -52,6 +53,7 @@ public sealed class FinishAnimationController : Node
         cookie.ScaleTo(0, EatSeconds).OnComplete(() =>
         {
             cookie.Active = false;
+            Effects.Sparkle(mouth);
             Play(character, "chew");
         });
     }
@@ -116,7 +118,7 @@ public sealed class FinalFeedSlot : Node, ICrossingHandler, IPressHandler, IDrop
     }
 }
 
-/// <summary>The decorated cookie on its plate, bobbing until it is dragged; let go anywhere but on a character, it goes back.</summary>
+/// <summary>The decorated cookie on its plate, bobbing until it is dragged; let go but on a character, it goes back.</summary>
 public sealed class FinalCookie : DragAndDrop
 {
     private const float Bob = 12, BobSeconds = 0.8f, ReturnSeconds = 0.2f;
@@ -144,7 +146,7 @@ public sealed class FinalCookie : DragAndDrop
         this.KillTweens();
         IgnoresPointer = true;
         AudioController.PlaySFX(SoundType.PickCutter);
-        this.ScaleTo(1.08f, 0.15f);
+        this.ScaleTo(0.9f, 0.15f);
     }
 
     protected override void OnEndDrag(Pointer pointer)

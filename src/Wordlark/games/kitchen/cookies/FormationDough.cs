@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.Cookies;
 
 /// <summary>
@@ -44,18 +46,25 @@ public sealed class FormationDough : Node, IDropHandler
         _formImage.Active = true;
         _formImage.MoveTo(Vector2.Zero, 0.2f);
         AudioController.PlaySFX(SoundType.Tap);
-        Run(Cut(item.DoughFormAsset));
+
+        // The cutter is in the dough now; it goes back to the tray unseen and shows there again once lifted out.
+        item.Alpha = 0;
+        Run(Cut(item));
     }
 
-    private Routine Cut(DoughFormAsset form)
+    private Routine Cut(FormationFormsItem item)
     {
+        var form = item.DoughFormAsset;
         yield return _formImage.PunchScale(-0.1f, 0.3f);
         yield return Wait.Seconds(StepSeconds - 0.3f);
         AudioController.PlaySFX(SoundType.Tap);
         _formImage.Picture = form.ContourFrom;
+        item.FadeTo(1, 0.25f);
+        item.PunchScale(0.15f, 0.3f);
         yield return Wait.Seconds(StepSeconds);
         AudioController.PlaySFX(SoundType.Tap);
         _formImage.Picture = form.RawFigure;
+        Effects.Sparkle(_formImage);
         _dough.FadeTo(0, 0.3f).OnComplete(() => _dough.Active = false);
         yield return Wait.Seconds(StepSeconds);
         yield return _shovel.Arrive(_formImage.WorldPosition);

@@ -59,7 +59,7 @@ public sealed class FormationFormsMenu : Node
         new(Palette.Cream, radius: 26) { Size = new(Cell), Children = [item] };
 }
 
-/// <summary>A cutter in the tray: pressed, it says its word; pulled out to the left, it follows the finger to the dough.</summary>
+/// <summary>A cutter in the tray: pressed, it says its word; pulled out to the left, it follows the finger.</summary>
 public sealed class FormationFormsItem : ScrollPanelItem
 {
     private const float Side = 116;

@@ -70,7 +70,7 @@ public sealed class GameManager : Component
     }
 
     /// <summary>How large the decorated cookie is when it is served.</summary>
-    public const float FinalScale = 0.55f;
+    public const float FinalScale = 0.42f;
 
     private Routine PlayStartedAnimation()
     {

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Cookies;
 public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler
 {
     public const int MAX_TOPPINGS_CREATED = 40;
-    public const int TextureSide = 256;
+    public const int TextureSide = 320;
     private const float BrushRadius = 22, SprinkleSide = 66, ToppingSide = 54;
 
     private readonly UIToolbar _toolbar;
@@ -79,6 +79,14 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     /// <summary>A tap with sprinkles or toppings chosen places the stamp that the tool shows.</summary>
     public void OnClick(Pointer pointer)
     {
+        if (_toolbar.SelectedPanelType is null)
+        {
+            // No tool yet: the cookie only wobbles, and the finger shows the tools.
+            AudioController.PlaySFX(SoundType.Tap);
+            this.PunchScale(0.05f, 0.25f);
+            return;
+        }
+
         if (_toolbar.SelectedTopping is not { } stamp || _toolbar.SelectedPanelType is not { } type)
             return;
         var isTopping = type == ToolbarPanelType.Toppings;

@@ -26,7 +26,7 @@ public sealed class OvenGameController : Node
         {
             Y = -70,
             Alpha = 0,
-            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = (i - 2) * 52 - 40 })],
+            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = i * 52 - 144 })],
         };
         DoughSlot = new Node { Position = new(-40, -10) };
         FireButton = new FireButton(OnClickButtonFire) { Position = new(170, 30) };
@@ -62,7 +62,8 @@ public sealed class OvenGameController : Node
 
         _isDoughInserted = true;
         FireButton.Pulse(1.1f);
-        var hint = FireButton.Add(new IdleHint { Seconds = 2.5f });
+        var fire = new Reminder(SoundType.ItsFireTime);
+        var hint = FireButton.Add(new IdleHint { Seconds = 2.5f, Gesture = button => fire.With(TutorialFinger.Tap(button)) });
         yield return Wait.Until(() => _isBakingStarted);
         hint.Destroy();
 

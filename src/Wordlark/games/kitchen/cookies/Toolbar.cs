@@ -34,11 +34,13 @@ public sealed class UIToolbar : Node
     public bool IsColorsSelected => SelectedElement?.Type == ToolbarPanelType.Colors;
 
     /// <summary>The stamp that a tap places, or none while glaze or no tool is chosen.</summary>
-    public Picture? SelectedTopping => SelectedElement is { Type: not ToolbarPanelType.Colors } tool ? tool.Panel.Selected.Icon : null;
+    public Picture? SelectedTopping =>
+        SelectedElement is { Type: not ToolbarPanelType.Colors } tool ? tool.Panel.Selected.Icon : null;
 
     public ToolbarPanelType? SelectedPanelType => SelectedElement?.Type;
 
-    public Color SelectedColor => _elements.Find(each => each.Type == ToolbarPanelType.Colors)?.Panel.Selected.Color ?? Color.White;
+    public Color SelectedColor =>
+        _elements.Find(each => each.Type == ToolbarPanelType.Colors)?.Panel.Selected.Color ?? Color.White;
 
     public void Select(UIToolbarMainPanelElement element)
     {
@@ -171,15 +173,24 @@ public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
 {
     public const float Side = 70;
 
-    private readonly Image _checkMark = new("kit/tick", 30) { Anchor = Anchor.BottomRight, Position = new(-4, 6), Active = false };
+    // Warm, so that white pearls and white glaze show on it.
+    private static readonly Color ChoiceGround = Color.Hex(0xFFE2CC);
+
+    private readonly Image _checkMark =
+        new("kit/tick", 30) { Anchor = Anchor.BottomRight, Position = new(-4, 6), Active = false };
     private readonly Box _checked = new(Palette.Yellow, radius: 22) { Size = new(Side), Active = false };
 
     private UIToolbarDetailsPanelElement(Picture icon, Color color, ColorType colorName, bool tinted)
     {
         (Icon, Color, ColorName) = (icon, color, colorName);
         Size = new(Side);
-        var picture = new Image(icon, Side - 14) { IgnoresPointer = true, Silhouette = tinted, Color = tinted ? color : Color.White };
-        Add(_checked, new Box(Color.White, radius: 22) { Size = new(Side - 8) }, picture, _checkMark);
+        var picture = new Image(icon, Side - 14)
+        {
+            IgnoresPointer = true,
+            Silhouette = tinted,
+            Color = tinted ? color : Color.White,
+        };
+        Add(_checked, new Box(ChoiceGround, radius: 22) { Size = new(Side - 8) }, picture, _checkMark);
         if (tinted)
             Add(new Image("games/cookies/things/swatch-shine", Side - 14) { IgnoresPointer = true });
     }
