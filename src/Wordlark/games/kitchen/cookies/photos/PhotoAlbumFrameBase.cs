@@ -8,30 +8,16 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public class PhotoAlbumFrameBase : Node
 {
-    /// <summary>The border's width; its picture is 240 by 262 with the photo's square at 16 16.</summary>
     public const float Side = 296;
-    private const float PhotoInset = 16 * Side / 240, PhotoSide = 208 * Side / 240;
 
     private static readonly string[] TapeColors = ["coral", "yellow", "teal", "blue", "purple", "pink", "green"];
 
-    private readonly Node _photo;
-    private readonly Image _photoBorder;
-    private readonly Image _photoImage;
+    private readonly Polaroid _photo = new(Side) { Active = false };
     private readonly Image _tape;
 
     public PhotoAlbumFrameBase()
     {
-        Size = new(Side, Side * 262 / 240);
-        _photoBorder = new Image("games/cookies/photos/things/polaroid", Size.Y) { IgnoresPointer = true };
-        _photoImage = new Image(Picture.None)
-        {
-            Anchor = Anchor.TopLeft,
-            Pivot = Anchor.TopLeft,
-            Position = new(PhotoInset, -PhotoInset),
-            Size = new(PhotoSide),
-            KeepAspect = false,
-        };
-        _photo = new Node { Size = Size, Active = false, Rotation = 0, Children = [_photoBorder, _photoImage] };
+        Size = _photo.Size;
         _tape = new Image($"games/cookies/photos/things/tape-{TapeColors[0]}", 48)
         {
             Anchor = Anchor.Top,
@@ -53,7 +39,7 @@ public class PhotoAlbumFrameBase : Node
     {
         Photo = (texture, name);
         _photo.Active = true;
-        _photoImage.Picture = texture;
+        _photo.Photo = texture;
         (_photo.Alpha, _tape.Alpha) = (1, 1);
         _tape.Active = true;
         _tape.Picture = Art.Load($"games/cookies/photos/things/tape-{CalcTapeColor(name)}");

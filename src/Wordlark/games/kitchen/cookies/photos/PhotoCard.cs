@@ -3,33 +3,21 @@ namespace Wordlark.Games.Cookies;
 /// <summary>A new photo in its white border: it comes up large in the middle, settles with a tilt, and flies off.</summary>
 public sealed class PhotoCard : Node
 {
-    private const float Height = 300;
-
-    private readonly Image _image;
+    private readonly Polaroid _image = new(width: 280);
 
     public PhotoCard()
     {
-        var border = new Image("games/cookies/photos/things/polaroid", Height);
-        var inset = Height * 16 / 262;
-        _image = new Image(Picture.None)
-        {
-            Anchor = Anchor.TopLeft,
-            Pivot = Anchor.TopLeft,
-            Position = new(inset, -inset),
-            Size = new(Height * 208 / 262),
-            KeepAspect = false,
-        };
-        Size = border.Size;
+        Size = _image.Size;
         IgnoresPointer = true;
         Active = false;
-        Add(border, _image);
+        Add(_image);
     }
 
     /// <summary>Shows the photo and sends it to a point in the world, 1.9 s in all.</summary>
     public Sequence AppearenceAnimation(Texture screenshot, Func<Vector2> flyAwayPoint) => this.Sequence()
         .Call(() =>
         {
-            _image.Picture = screenshot;
+            _image.Photo = screenshot;
             (Active, Position, Rotation, Scale, Alpha) = (true, Vector2.Zero, 0, new(1.5f), 0);
         })
         .Append(this.ScaleTo(1, 1))

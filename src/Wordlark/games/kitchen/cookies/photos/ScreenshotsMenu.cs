@@ -44,7 +44,6 @@ public sealed class ScreenshotsMenuElement : ScrollPanelItem
     private const float HeldScale = 1.15f;
 
     private readonly Box _backlight;
-
     private readonly Node _parentContainer;
 
     public ScreenshotsMenuElement(TextureFile photo, Node cell)
@@ -53,16 +52,7 @@ public sealed class ScreenshotsMenuElement : ScrollPanelItem
         var side = cell.Size.X;
         Size = new(side);
         _backlight = new Box(Ui.Palette.Yellow.WithAlpha(0.7f), radius: 16) { Size = Size + new Vector2(14), Active = false };
-        var border = new Image("games/cookies/photos/things/polaroid", side * 262 / 240) { Y = -side * 11 / 240 };
-        var inset = side * 16 / 240;
-        Add(_backlight, border, new Image(photo.texture)
-        {
-            Anchor = Anchor.TopLeft,
-            Pivot = Anchor.TopLeft,
-            Position = new(inset, -inset),
-            Size = new(side - (2 * inset)),
-            KeepAspect = false,
-        });
+        Add(_backlight, new Polaroid(side, photo.texture) { Y = -side * 11 / 240 });
     }
 
     public TextureFile TextureFile { get; }
