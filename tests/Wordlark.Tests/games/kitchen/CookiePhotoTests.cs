@@ -77,6 +77,19 @@ public sealed class CookiePhotoTests : IDisposable
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_how_to_take_a_photo_to_a_place_until_the_page_is_full()
+    {
+        _hands.Snap();
+        _hands.Snap();
+        _hands.OpenAlbum();
+        _app.WaitUntil(() => _app.Visible<Wordlark.Core.TutorialFinger>().Count > 0, 6);
+
+        _hands.FillPage();
+        _app.Wait(8);
+        Assert.Empty(_app.Visible<Wordlark.Core.TutorialFinger>());
+    }
+
+    [Fact]
     public void Photos_not_yet_placed_outlive_a_crash_and_are_offered_at_the_next_visit()
     {
         _hands.Snap();

@@ -34,6 +34,8 @@ public sealed class PhotoAlbumController : Component
 
     public int RightPhotoIndex => LeftPhotoIndex + 1;
 
+    private PhotoAlbumFrame? EmptyPlace => LeftPhoto.IsEmpty ? LeftPhoto : RightPhoto.IsEmpty ? RightPhoto : null;
+
     protected override void OnStart()
     {
         PhotoAlbumButton.OnClick.Listen(this, OnOpenAlbumClick);
@@ -46,6 +48,7 @@ public sealed class PhotoAlbumController : Component
         RightPhoto.DeleteButton.AddListener(OnRightPhotoDeleteClick);
         LeftPhoto.OnDropScreenshot = photo => Place(photo, LeftPhotoIndex);
         RightPhoto.OnDropScreenshot = photo => Place(photo, RightPhotoIndex);
+        ScreenshotsMenu.EmptyPlace = () => Album.Content.IsLive ? EmptyPlace : null;
         AlbumCanvas.Active = false;
     }
 

@@ -4,7 +4,7 @@ namespace Wordlark.Games.Cookies;
 
 /// <summary>
 /// The board beside the open album with the photos of this visit that wait for a place, the newest at the bottom. It scrolls
-/// up and down; a photo pulled out to the left follows the finger.
+/// up and down; a photo pulled out to the left follows the finger. A child who waits is shown how to take one to a place.
 /// </summary>
 public sealed class ScreenshotsMenu : Node
 {
@@ -12,17 +12,27 @@ public sealed class ScreenshotsMenu : Node
     private const float CellSide = 150;
 
     private readonly Column _column = new() { Spacing = 14, Padding = new(20, 22) };
+    private readonly Node _hint = new();
 
     public ScreenshotsMenu()
     {
         Size = new(Width, 0);
+        _hint.Add(new IdleHint { Seconds = 4, Gesture = _ => TutorialFinger.Drag(FirstPhoto!, EmptyPlace()!) });
         Add(
             new Image("games/cookies/photos/things/strip") { Stretch = Stretch.Both, KeepAspect = false },
-            new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, 12) });
+            new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, 12) },
+            _hint);
     }
+
+    /// <summary>An empty place of the open page, if there is one.</summary>
+    public Func<Node?> EmptyPlace { get; set; } = () => null;
 
     /// <summary>The photos shown, in their order.</summary>
     public List<ScreenshotsMenuElement> Elements => _column.Descendants<ScreenshotsMenuElement>();
+
+    private ScreenshotsMenuElement? FirstPhoto => Elements.Find(photo => photo is { IsLive: true, IsOut: false });
+
+    protected override void Update() => _hint.Active = FirstPhoto is not null && EmptyPlace() is not null;
 
     /// <summary>Shows every temporary photo that decodes, also those taken since the album was last open.</summary>
     public void RefreshScreenshots()
