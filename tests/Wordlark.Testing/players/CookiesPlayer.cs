@@ -121,6 +121,12 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
 
     protected override void Act()
     {
+        if (new Photographer(App) is { IsAlbumOpen: true } hands)
+        {
+            hands.CloseAlbum();
+            return;
+        }
+
         if (App.Touchable<DoughSlider>().FirstOrDefault() is { } dough)
             Roll(dough);
         else if (App.Touchable<FormationDough>().FirstOrDefault() is { IsFormationStarted: false } formation)

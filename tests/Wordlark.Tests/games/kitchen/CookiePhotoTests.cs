@@ -102,13 +102,16 @@ public sealed class CookiePhotoTests : IDisposable
     }
 
     [Fact]
-    public void Photos_taken_after_an_opening_are_on_the_board_at_the_next_and_a_visit_is_reported_in_minutes()
+    public void The_album_covers_the_scene_while_open_reports_its_visit_in_minutes_and_offers_photos_taken_since()
     {
+        var back = _app.Scene.Descendants<BackRestartNext>()[0];
         _hands.Snap();
         _hands.OpenAlbum();
+        Assert.False(back.TakesInput);
         _app.Wait(90);
         _hands.CloseAlbum();
         Assert.Equal("photo_album_leave duration=1.5", Events[^1]);
+        Assert.True(back.TakesInput);
         _hands.Snap();
         _hands.Snap();
         _hands.OpenAlbum();

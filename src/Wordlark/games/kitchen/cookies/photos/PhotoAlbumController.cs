@@ -15,6 +15,7 @@ public sealed class PhotoAlbumController : Component
     public const int PAGES_IN_ALBUM = 10;
     private const float DeleteSeconds = 0.4f;
 
+    private List<Node> _covered = [];
     private bool _isOpened;
     private float _openTimeSeconds;
 
@@ -57,6 +58,7 @@ public sealed class PhotoAlbumController : Component
 
     public void OnOpenAlbumClick()
     {
+        Cover(true);
         AlbumCanvas.Active = true;
         LoadPhotos();
         RefreshButtons();
@@ -70,6 +72,7 @@ public sealed class PhotoAlbumController : Component
     {
         _isOpened = false;
         AlbumCanvas.Active = false;
+        Cover(false);
         PhotoAlbumButton.Reactivate();
         var minutes = (Clock.RealTime - _openTimeSeconds) / 60.0;
         AnalyticManager.instance.SendEvent("photo_album_leave", "duration", JsonValue.Create(minutes));
@@ -97,6 +100,17 @@ public sealed class PhotoAlbumController : Component
 
     public void RefreshButtons() =>
         Album.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage < PAGES_IN_ALBUM - 1);
+
+    /// <summary>
+    /// While the album is open, the rest of the scene takes no touch, so that its own hints keep away from what lies under
+    /// the album.
+    /// </summary>
+    private void Cover(bool isCovered)
+    {
+        if (isCovered)
+            _covered = [.. AlbumCanvas.Parent!.Parent!.Children.Where(node => node != AlbumCanvas.Parent && node.Interactable)];
+        _covered.ForEach(node => node.Interactable = !isCovered);
+    }
 
     private void ShowPage(int page)
     {
