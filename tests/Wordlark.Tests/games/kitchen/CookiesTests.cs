@@ -83,6 +83,21 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_that_stops_at_seven_tenths_flattens_nothing_and_any_further_does()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
+        var dough = _app.Touchable<DoughSlider>()[0];
+
+        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE);
+        Assert.Equal(0, dough.CurrentDoughState);
+        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE + 0.01f);
+
+        Assert.Equal(1, dough.CurrentDoughState);
+        Assert.Equal(1 - DoughSlider.PROGRESS_SWAP_VALUE - 0.01f, dough.Value, 0.001f);
+    }
+
+    [Fact]
     public void Only_a_cutter_dropped_on_the_dough_starts_the_cut_and_a_second_one_is_ignored()
     {
         var player = Enter();

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Cookies;
 public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler
 {
     public const int MAX_TOPPINGS_CREATED = 40;
-    public const int TextureSide = 320;
+    public const int TextureSide = 400;
     private const float BrushRadius = 22, SprinkleSide = 66, ToppingSide = 54;
 
     private readonly UIToolbar _toolbar;
@@ -19,6 +19,9 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     private readonly Node _stamps = new() { IgnoresPointer = true };
     private readonly AudioSource _drawing = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
     private bool _isChangesMadeNotified;
+
+    // The finger that paints: a second one on the cookie meanwhile would join the two with a band.
+    private long? _painter;
 
     public ImageDrawer(UIToolbar toolbar, float side)
     {
@@ -57,8 +60,9 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (!_toolbar.IsColorsSelected)
+        if (!_toolbar.IsColorsSelected || _painter is not null)
             return;
+        _painter = pointer.Id;
         _glaze.Brush.Color = _toolbar.SelectedColor;
         _glaze.Brush.Begin(_glaze.TexelAt(pointer.Position));
         Painted();
@@ -66,15 +70,15 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
 
     public void OnDrag(Pointer pointer)
     {
-        if (!_toolbar.IsColorsSelected)
+        if (!_toolbar.IsColorsSelected || _painter != pointer.Id)
             return;
         _glaze.Brush.To(_glaze.TexelAt(pointer.Position));
         Painted();
     }
 
-    public void OnPointerUp(Pointer pointer) => EndStroke();
+    public void OnPointerUp(Pointer pointer) => EndStroke(pointer);
 
-    public void OnEndDrag(Pointer pointer) => EndStroke();
+    public void OnEndDrag(Pointer pointer) => EndStroke(pointer);
 
     /// <summary>A tap with sprinkles or toppings chosen places the stamp that the tool shows.</summary>
     public void OnClick(Pointer pointer)
@@ -112,8 +116,11 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         NotifyChangesMade();
     }
 
-    private void EndStroke()
+    private void EndStroke(Pointer pointer)
     {
+        if (_painter != pointer.Id)
+            return;
+        _painter = null;
         _glaze.Brush.End();
         _drawing.Stop();
     }
