@@ -13,6 +13,7 @@ public sealed class ScreenshotsMenu : Node
 
     private readonly Column _column = new() { Spacing = 14, Padding = new(20, 22) };
     private readonly Node _hint = new();
+    private readonly Image _empty = new("games/cookies/photos/things/camera-still", 120) { Silhouette = true, Alpha = 0.25f };
 
     public ScreenshotsMenu()
     {
@@ -20,6 +21,7 @@ public sealed class ScreenshotsMenu : Node
         _hint.Add(new IdleHint { Seconds = 4, Gesture = _ => TutorialFinger.Drag(FirstPhoto!, EmptyPlace()!) });
         Add(
             new Image("games/cookies/photos/things/strip") { Stretch = Stretch.Both, KeepAspect = false },
+            _empty,
             new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, 12) },
             _hint);
     }
@@ -32,7 +34,12 @@ public sealed class ScreenshotsMenu : Node
 
     private ScreenshotsMenuElement? FirstPhoto => Elements.Find(photo => photo is { IsLive: true, IsOut: false });
 
-    protected override void Update() => _hint.Active = FirstPhoto is not null && EmptyPlace() is not null;
+    protected override void Update()
+    {
+        var first = FirstPhoto;
+        _empty.Active = first is null;
+        _hint.Active = first is not null && EmptyPlace() is not null;
+    }
 
     /// <summary>Shows every temporary photo that decodes, also those taken since the album was last open.</summary>
     public void RefreshScreenshots()
