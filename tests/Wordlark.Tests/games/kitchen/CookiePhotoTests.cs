@@ -53,6 +53,17 @@ public sealed class CookiePhotoTests : IDisposable
     }
 
     [Fact]
+    public void The_shutter_clicks_on_the_real_clock_whatever_the_pace_of_the_game()
+    {
+        Clock.TweenScale = 0.2f;
+        _app.Tap(_hands.Camera!);
+        _app.Wait(PhotoCamera.ShutterDelay + 0.1);
+
+        Assert.Single(Temp.List());
+        Assert.Contains("games/cookies/photos/Shutter", _app.Heard);
+    }
+
+    [Fact]
     public void Photos_placed_in_the_album_stay_there_and_those_left_on_the_board_go_with_the_scene()
     {
         for (var i = 0; i < 3; i++)
