@@ -35,6 +35,10 @@ public static class Scenes
     public static readonly SceneInfo MainMenu = Add("MainMenuScene", () => new MainMenuScene());
     public static readonly SceneInfo ParentsControlGames = Add("ParentsControlGamesScene", () => new ParentsControlGamesScene());
 
+    // The album of cookie photos, behind the main menu's camera door
+    public static readonly SceneInfo PhotoAlbum =
+        Add(Core.GeneralApplicationData.PhotoAlbumSceneName, () => new Games.PhotoAlbum.PhotoAlbumScene());
+
     // Games and what else has a card, in the menu's order: the lesson first, then easy and hard and all kinds mixed
     public static readonly SceneInfo Solo =
         Add("MainModeSoloScene", () => new MainModeSoloScene(), "games/main-mode/card-solo", isMakingProgress: true);

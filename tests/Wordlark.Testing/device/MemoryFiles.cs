@@ -20,12 +20,26 @@ public class MemoryFiles : IFileStore
 
     public long Length(string name) => Content.GetValueOrDefault(name)?.LongLength ?? throw new FileNotFoundException(name);
 
-    public virtual void Write(string name, ReadOnlySpan<byte> content) => Content[name] = content.ToArray();
+    /// <summary>The changes that fail here, as on a full disk (writes) or a folder that is read-only (all of them).</summary>
+    public FileChanges Refuses { get; set; }
 
-    public virtual void Move(string name, string newName) =>
+    public virtual void Write(string name, ReadOnlySpan<byte> content)
+    {
+        Refuse(FileChanges.Write, "No space left on device");
+        Content[name] = content.ToArray();
+    }
+
+    public virtual void Move(string name, string newName)
+    {
+        Refuse(FileChanges.Move, "Read-only file system");
         Content[newName] = Content.Remove(name, out var content) ? content : throw new FileNotFoundException(name);
+    }
 
-    public virtual void Delete(string name) => Content.Remove(name);
+    public virtual void Delete(string name)
+    {
+        Refuse(FileChanges.Delete, "Read-only file system");
+        Content.Remove(name);
+    }
 
     /// <summary>The folders within this one, by name.</summary>
     public SortedDictionary<string, MemoryFiles> Folders { get; } = new(StringComparer.Ordinal);
@@ -41,6 +55,12 @@ public class MemoryFiles : IFileStore
     /// <summary>A folder made within this one; a disk that fails makes folders that fail with it.</summary>
     protected virtual MemoryFiles NewFolder() => new();
 
+    private void Refuse(FileChanges change, string why)
+    {
+        if (Refuses.HasFlag(change))
+            throw new IOException(why);
+    }
+
     /// <summary>Makes it a real data folder.</summary>
     public void CopyTo(string folder)
     {
@@ -51,6 +71,9 @@ public class MemoryFiles : IFileStore
             inside.CopyTo(Path.Join(folder, name));
     }
 }
+
+[Flags]
+public enum FileChanges { None = 0, Write = 1, Move = 2, Delete = 4, All = Write | Move | Delete }
 
 public sealed class MemoryPreferences : IPreferences
 {

@@ -10,7 +10,8 @@ namespace Wordlark.Testing;
 /// </summary>
 public sealed class CookiesPlayer(TestApp app) : Player(app)
 {
-    private int _sprinkles, _toppings, _strokes;
+    private int _sprinkles, _toppings, _strokes, _photos;
+    private bool _photosPlaced;
 
     public override SceneInfo Scene => Scenes.Cookies;
 
@@ -35,6 +36,9 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
     public bool PressesTick { get; init; } = true;
 
     public double DragSeconds { get; init; } = 0.4;
+
+    /// <summary>How many photos of the decorated cookie it takes, and then places in the album, before it is served.</summary>
+    public int Photos { get; init; }
 
     public override void Tour()
     {
@@ -65,6 +69,19 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         PlayUntil(() => _toppings >= Toppings);
         App.Wait(0.5);
         App.Mark("a decorated cookie");
+        var hands = new Photographer(App);
+        hands.Snap(waitForCard: false);
+        App.Wait(0.6);
+        App.Mark("a photo");
+        App.WaitUntil(() => !hands.IsCardFlying);
+        hands.Snap();
+        hands.Snap();
+        hands.OpenAlbum();
+        App.Mark("the album");
+        hands.FillPage();
+        App.Mark("in the album");
+        hands.PlaceAll();
+        hands.CloseAlbum();
         PlayUntil(() => App.Touchable<FinalCookie>().Count > 0);
         App.Wait(1);
         App.Mark("the cookie is ready");
@@ -104,6 +121,12 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
 
     protected override void Act()
     {
+        if (new Photographer(App) is { IsAlbumOpen: true } hands)
+        {
+            hands.CloseAlbum();
+            return;
+        }
+
         if (App.Touchable<DoughSlider>().FirstOrDefault() is { } dough)
             Roll(dough);
         else if (App.Touchable<FormationDough>().FirstOrDefault() is { IsFormationStarted: false } formation)
@@ -158,6 +181,8 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
             : (ToolbarPanelType?)null;
         if (want is not { } type)
         {
+            if (TakePhotos())
+                return;
             if (PressesTick && App.Touchable<RoundButton>(button => button.Icon == Icon.Tick).FirstOrDefault() is { } tick)
                 App.Tap(tick);
             else if (!PressesTick)
@@ -181,6 +206,26 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
             Stamp(cookie, ref _sprinkles);
         else
             Stamp(cookie, ref _toppings);
+    }
+
+    /// <summary>Makes one move towards the photos it is to take and place; false when there is none to make.</summary>
+    private bool TakePhotos()
+    {
+        var hands = new Photographer(App);
+        if (_photos < Photos && hands.Camera is not null)
+        {
+            hands.Snap();
+            _photos++;
+            return true;
+        }
+
+        if (_photos == 0 || _photosPlaced || hands.AlbumButton is null)
+            return false;
+        hands.OpenAlbum();
+        hands.PlaceAll();
+        hands.CloseAlbum();
+        _photosPlaced = true;
+        return true;
     }
 
     private void ChooseGlaze(UIToolbarDetailsPanel panel)

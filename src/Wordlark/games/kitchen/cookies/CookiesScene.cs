@@ -122,8 +122,11 @@ public sealed class CookiesScene : Scene
         complete.AddListener(drawing.OnClickCompleteButton);
 
         PhotoButtons = new Node { Anchor = Anchor.Left, Size = new(120, 280), X = 80, Y = middle, Active = false };
+        var photos = new CookiePhotos(PhotoArea, buttonHeight: 120);
+        PhotoButtons.Add(photos.Buttons);
+        photos.Screenshots.Unseen.Add(complete);
         var ending = Hud.EndButtons(counts: false);
-        Canvas.Add(kitchen, dough, oven, drawing, PhotoButtons, progress, Hud.Back(), ending);
+        Canvas.Add(kitchen, dough, oven, drawing, PhotoButtons, progress, Hud.Back(), ending, photos);
         Manager = Add(new GameManager
         {
             Zure = zure,

@@ -1,0 +1,96 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// The open album as both albums show it: the book, its two places on a double page, and the buttons at its lower
+/// corners that turn the page. It is laid out in the book's own units and scaled to fit as a whole.
+/// </summary>
+public sealed class AlbumBook : Node
+{
+    public const int PHOTOS_ON_PAGE = 2;
+    public static readonly Vector2 BookSize = new(880, 560);
+    private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
+
+    public AlbumBook(PhotoAlbumFrameBase left, PhotoAlbumFrameBase right)
+    {
+        Size = BookSize;
+        (LeftPhoto, RightPhoto) = (left, right);
+        left.Position = new(-PageX, PageY);
+        right.Position = new(PageX, PageY);
+        Album = new PhotoAlbumAnimator(BookSize.Y);
+        Content = new SwipeDetector { Size = new(800, 480), Children = [left, right] };
+        PrevPageButton = new PageButton(forward: false, ButtonDiameter) { Position = new(-376, -206) };
+        NextPageButton = new PageButton(forward: true, ButtonDiameter) { Position = new(376, -206) };
+        Add(Album, Content, PrevPageButton, NextPageButton);
+    }
+
+    public PhotoAlbumAnimator Album { get; }
+
+    /// <summary>The double page's contents, hidden while a leaf turns; a swipe over it turns the page too.</summary>
+    public SwipeDetector Content { get; }
+
+    public PhotoAlbumFrameBase LeftPhoto { get; }
+
+    public PhotoAlbumFrameBase RightPhoto { get; }
+
+    public PageButton PrevPageButton { get; }
+
+    public PageButton NextPageButton { get; }
+
+    /// <summary>As large as it can be in that room, but no larger than its own size.</summary>
+    public void FitInto(Vector2 room) => Scale = new(Math.Min(1, Math.Min(room.X / BookSize.X, room.Y / BookSize.Y)));
+
+    /// <summary>
+    /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the
+    /// album's files, unless the caller keeps them.
+    /// </summary>
+    public void LoadPhotos(int page, Func<int, TextureFile?>? photoAt = null)
+    {
+        photoAt ??= place => PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null;
+        Load(LeftPhoto, photoAt(PHOTOS_ON_PAGE * page));
+        Load(RightPhoto, photoAt((PHOTOS_ON_PAGE * page) + 1));
+
+        static void Load(PhotoAlbumFrameBase frame, TextureFile? photo)
+        {
+            if (photo is not null)
+                frame.SetPhoto(photo.texture, photo.filePath);
+            else
+                frame.RemovePhoto();
+        }
+    }
+
+    /// <summary>Turns a leaf with the page's contents out of sight, and shows them again when it lies flat.</summary>
+    public void Turn(bool forward, Action onTurned)
+    {
+        Content.Active = false;
+        Action done = () =>
+        {
+            Content.Active = true;
+            onTurned();
+        };
+        if (forward)
+            Album.NextPageAnimation(done);
+        else
+            Album.PrevPageAnimation(done);
+    }
+
+    public void RefreshButtons(bool hasPrev, bool hasNext) =>
+        (PrevPageButton.Active, NextPageButton.Active) = (hasPrev, hasNext);
+}
+
+/// <summary>A yellow button with a turning page on it, pointing the way that the album turns.</summary>
+public sealed class PageButton : MenuButtonPress
+{
+    public PageButton(bool forward, float diameter)
+    {
+        IsForward = forward;
+        Size = new(diameter);
+        HitPadding = 6;
+        Add(
+            new Image("kit/buttons/yellow", diameter),
+            new Image("games/cookies/photos/things/page-turn", diameter) { FlipX = !forward, Y = diameter * 0.02f });
+    }
+
+    public bool IsForward { get; }
+}

@@ -1,0 +1,66 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// The camera and the album of the cookie kitchen, for a scene that has a square photo area: the camera and the closed
+/// album stand beside the area, the card flies from the middle of the screen into the album, and the album opens over
+/// everything. Add it to the scene's canvas last, so that what it opens lies in front.
+/// </summary>
+public sealed class CookiePhotos : Node
+{
+    private const float Gap = 16, ButtonGap = 14;
+
+    public CookiePhotos(Node photoArea, float buttonHeight)
+    {
+        Stretch = Stretch.Both;
+        Camera = new PhotoCamera(buttonHeight * 1.15f);
+        AlbumButton = new PhotoAlbumButton(buttonHeight);
+        Buttons = new Column { Spacing = ButtonGap, Children = [Camera, AlbumButton] };
+        var card = new PhotoCard();
+        var left = new PhotoAlbumFrame();
+        var right = new PhotoAlbumFrame();
+        var book = new AlbumBook(left, right);
+        var menu = new ScreenshotsMenu { Anchor = Anchor.Right, Pivot = Anchor.Right, X = -Gap };
+        var close = new RoundButton(Icon.Close, Tone.Coral);
+        Overlay = new Node
+        {
+            Stretch = Stretch.Both,
+            Children = [new Box(Palette.Dusk) { Stretch = Stretch.Both, RaycastTarget = true }, book, menu, Hud.TopRight(close)],
+        };
+        Add(card, Overlay);
+
+        var room = Stage.Current.Scene.Canvas.Size;
+        menu.Size = new(ScreenshotsMenu.Width, room.Y - Hud.Height - Gap);
+        menu.Y = -(Hud.Height - Gap) / 2;
+        var bookRoom = new Vector2(room.X - ScreenshotsMenu.Width - (3 * Gap), room.Y - Hud.Height - Gap);
+        book.FitInto(bookRoom);
+        book.Position = new(-(room.X / 2) + Gap + (bookRoom.X / 2), -(Hud.Height - Gap) / 2);
+
+        Screenshots = new ScreenshotController(photoArea, Camera, card, AlbumButton) { Unseen = { AlbumButton } };
+        Album = new PhotoAlbumController
+        {
+            AlbumCanvas = Overlay,
+            Album = book,
+            ScreenshotsMenu = menu,
+            PhotoAlbumButton = AlbumButton,
+            CloseAlbumButton = close,
+            LeftPhoto = left,
+            RightPhoto = right,
+        };
+        Add(Screenshots, Album);
+    }
+
+    public PhotoCamera Camera { get; }
+
+    public PhotoAlbumButton AlbumButton { get; }
+
+    /// <summary>The camera over the closed album, for the scene to place beside its photo area.</summary>
+    public Column Buttons { get; }
+
+    public Node Overlay { get; }
+
+    public ScreenshotController Screenshots { get; }
+
+    public PhotoAlbumController Album { get; }
+}

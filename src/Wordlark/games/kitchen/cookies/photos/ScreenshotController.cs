@@ -1,0 +1,50 @@
+using Wordlark.Core;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// Takes the photo when the camera clicks: the square of the photo area as it is on screen, without the camera, the album
+/// button or a card still in flight. The photo is kept, and shown on a card unless one is still flying. A photo that could
+/// not be written is not shown and not reported.
+/// </summary>
+public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, PhotoCard card, Node flyAwayPoint) : Component
+{
+    /// <summary>In the world's units, of which the screen is ten high.</summary>
+    private const float MinimumSide = 0.5f;
+
+    private bool _isAnimationInProgress;
+
+    /// <summary>What the photo must not show.</summary>
+    public List<Node> Unseen { get; } = [camera, card];
+
+    protected override void OnStart() => camera.OnClick.Listen(this, TakeScreenshot);
+
+    /// <summary>The photo area's square, as many pixels high as it is on screen.</summary>
+    public Texture Capture()
+    {
+        var area = photoArea.WorldRect;
+        var side = area.Size.Y;
+        area = Rect.Around(area.Centre, new(side));
+        var view = Stage.Current.Camera;
+        var pixels = (int)(view.ToScreen(area.Centre with { Y = area.Bottom }).Y - view.ToScreen(area.Centre with { Y = area.Top }).Y);
+        var alphas = Unseen.ConvertAll(node => node.Alpha);
+        Unseen.ForEach(node => node.Alpha = 0);
+        var photo = Snapshot.Of(Stage.Current.Scene, area, Math.Max(pixels, 1), Math.Max(pixels, 1));
+        for (var i = 0; i < Unseen.Count; i++)
+            Unseen[i].Alpha = alphas[i];
+        return photo;
+    }
+
+    private void TakeScreenshot()
+    {
+        // An area shrunk to nothing, as when the cookie has been eaten, has nothing to show.
+        if (photoArea.WorldRect.Size.Y < MinimumSide)
+            return;
+        var photo = Capture();
+        if (PhotoFileManager.SavePhoto(photo) is null || _isAnimationInProgress)
+            return;
+        _isAnimationInProgress = true;
+        card.AppearenceAnimation(photo, () => flyAwayPoint.WorldPosition).OnComplete(() => _isAnimationInProgress = false);
+        AnalyticManager.instance.SendEvent("cookie_photo_taken");
+    }
+}

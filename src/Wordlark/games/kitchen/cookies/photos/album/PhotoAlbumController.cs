@@ -1,0 +1,72 @@
+using Wordlark.Core;
+using Wordlark.Games.Cookies;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.PhotoAlbum;
+
+/// <summary>
+/// Leafs through the album without changing it. Where it ends, at the last page that holds a photo, is read when the scene
+/// starts, and each place's photo when its page is first shown.
+/// </summary>
+public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Component
+{
+    private readonly Dictionary<int, TextureFile?> _photos = [];
+
+    /// <summary>The last page that holds a photo.</summary>
+    private int _pageCount;
+
+    public int CurrentPage { get; private set; }
+
+    protected override void OnStart()
+    {
+        ScreensManager.instance.HideLoader();
+        _pageCount = PhotoFileManager.GetAlbumPageCount(AlbumBook.PHOTOS_ON_PAGE);
+        book.PrevPageButton.AddListener(OnPrevPageClick);
+        book.NextPageButton.AddListener(OnNextPageClick);
+        book.Content.OnSwipeRight.Listen(this, OnPrevPageClick);
+        book.Content.OnSwipeLeft.Listen(this, OnNextPageClick);
+        LoadPhotos();
+        RefreshButtons();
+        Run(Greet());
+    }
+
+    public void OnPrevPageClick()
+    {
+        if (CurrentPage == 0 || book.Album.IsTurning)
+            return;
+        book.Turn(forward: false, () =>
+        {
+            CurrentPage = Math.Max(CurrentPage - 1, 0);
+            LoadPhotos();
+            RefreshButtons();
+        });
+    }
+
+    public void OnNextPageClick()
+    {
+        if (CurrentPage > _pageCount - 1 || book.Album.IsTurning)
+            return;
+        book.Turn(forward: true, () =>
+        {
+            CurrentPage++;
+            LoadPhotos();
+            RefreshButtons();
+        });
+        zure.Play("point");
+    }
+
+    // The scene changes no file, so each place is read once, when it is first shown, and not again on every turn.
+    public void LoadPhotos() => book.LoadPhotos(CurrentPage, place =>
+        _photos.TryGetValue(place, out var kept) ? kept
+        : _photos[place] = PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null);
+
+    public void RefreshButtons() => book.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage <= _pageCount - 1);
+
+    private Routine Greet()
+    {
+        yield return Wait.Seconds(0.6f);
+        var isEmpty = book.LeftPhoto.IsEmpty && book.RightPhoto.IsEmpty && _pageCount == 0;
+        zure.Play(isEmpty ? "sorry" : "joy");
+        yield return zure.Say(PhotoSounds.Table.GetSoundByType(isEmpty ? PhotoSound.NoPhotosYet : PhotoSound.LookAtOurCookies));
+    }
+}

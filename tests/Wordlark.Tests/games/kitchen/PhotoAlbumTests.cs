@@ -1,0 +1,125 @@
+using Wordlark.Games.Cookies;
+using PhotoAlbumController = Wordlark.Games.PhotoAlbum.PhotoAlbumController;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class PhotoAlbumTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+
+    public void Dispose() => _app.Dispose();
+
+    private PhotoAlbumController Album => _app.Scene.Descendants<PhotoAlbumController>()[0];
+
+    [Fact]
+    public void An_empty_album_lies_open_on_two_empty_places_and_offers_no_page_to_turn()
+    {
+        var child = new PhotoAlbumPlayer(_app) { FillsAnEmptyAlbum = false };
+        child.Enter();
+        _app.Wait(3);
+
+        Assert.Equal(2, _app.Visible<PhotoAlbumFrameBase>(frame => frame.IsEmpty).Count);
+        Assert.Empty(_app.Visible<PageButton>());
+        Assert.True(child.IsAtEnd);
+        Assert.Contains("games/cookies/photos/NoPhotosYet", _app.Heard);
+        child.Swipe(forward: true);
+        Assert.Equal(0, Album.CurrentPage);
+    }
+
+    [Fact]
+    public void Pages_go_up_to_the_last_that_holds_a_photo_and_show_each_place_where_it_was_put()
+    {
+        AlbumPhotos.Keep(_app, 0, 5);
+        var child = new PhotoAlbumPlayer(_app);
+        child.Enter();
+        _app.Wait(1);
+
+        List<(int Page, string Photos, bool Back, bool On)> seen = [];
+        for (var turns = 0; turns < 5; turns++)
+        {
+            seen.Add((Album.CurrentPage, Describe(), child.PrevButton is not null, child.NextButton is not null));
+            if (child.IsAtEnd)
+                break;
+            child.Swipe(forward: true);
+        }
+
+        Assert.Equal([(0, "0 -", false, true), (1, "- -", true, true), (2, "- 5", true, false)], seen);
+        Assert.Contains("games/cookies/photos/LookAtOurCookies", _app.Heard);
+        Assert.Contains("games/cookies/photos/TurnPage", _app.Heard);
+
+        child.Turn(forward: false);
+        Assert.Equal(1, Album.CurrentPage);
+    }
+
+    [Theory]
+    [InlineData(30, 0.15, true, true)]
+    [InlineData(-30, 0.15, true, true)]
+    [InlineData(20, 0.1, true, false)]
+    [InlineData(60, 0.5, true, false)]
+    [InlineData(60, 0.15, false, false)]
+    public void Only_a_quick_sideways_stroke_over_the_page_turns_it(int pixels, double seconds, bool onThePage, bool turns)
+    {
+        AlbumPhotos.Keep(_app, 2);
+        new PhotoAlbumPlayer(_app).Enter();
+        _app.Wait(1);
+        if (pixels < 0)
+        {
+            Album.OnNextPageClick();
+            _app.Wait(1);
+        }
+
+        var page = Album.CurrentPage;
+        var camera = _app.Stage.Camera;
+        var rect = _app.Visible<SwipeDetector>()[0].WorldRect;
+        var start = camera.ToScreen(onThePage ? rect.Centre : new Vector2(rect.Left, rect.Top) + new Vector2(-0.2f, 0));
+        _app.Drag(camera.FromScreen(start), camera.FromScreen(start - new Vector2(pixels, 6)), seconds);
+        _app.Wait(1);
+
+        Assert.Equal(turns ? page + Math.Sign(pixels) : page, Album.CurrentPage);
+    }
+
+    [Fact]
+    public void The_door_of_the_main_menu_opens_the_album_and_back_leads_home()
+    {
+        AlbumPhotos.Keep(_app, 1);
+        new PhotoAlbumPlayer(_app).Enter();
+
+        Assert.Equal(Scenes.PhotoAlbum, _app.Stage.SceneInfo);
+        Assert.Single(_app.Visible<PhotoAlbumFrameBase>(frame => !frame.IsEmpty));
+        _app.Tap(Wordlark.Ui.Icon.Back);
+        _app.WaitForScene(Scenes.MainMenu);
+    }
+
+    private string Describe() => string.Join(' ', _app.Visible<PhotoAlbumFrameBase>()
+        .OrderBy(frame => frame.WorldPosition.X)
+        .Select(frame => frame.Photo is var (texture, _) ? AlbumPhotos.PlaceOf(texture[24, 24]) : "-"));
+}
+
+/// <summary>Photos kept on earlier visits, each of its own colour.</summary>
+internal static class AlbumPhotos
+{
+    public static void Keep(TestApp app, params int[] places)
+    {
+        var album = app.Device.Files.Folder("CookiesPhoto/Album");
+        foreach (var place in places)
+        {
+            var photo = new Texture(48, 48, opaque: true);
+            for (var x = 0; x < 48; x++)
+            {
+                for (var y = 0; y < 48; y++)
+                    photo[x, y] = Shade(place);
+            }
+
+            album.Write(PhotoFileManager.AlbumPhotoPath(place), photo.EncodeJpeg());
+        }
+    }
+
+    public static Color Shade(int place) => Color.Hex((0x20 + (place * 0x18)) << 16 | 0x8040);
+
+    /// <summary>The place whose colour a photo shows.</summary>
+    public static string PlaceOf(Color color) =>
+        Enumerable.Range(0, 20).Where(place => Near(Shade(place), color)).Select(place => $"{place}").FirstOrDefault("?");
+
+    private static bool Near(Color one, Color other) =>
+        Math.Abs(one.R - other.R) + Math.Abs(one.G - other.G) + Math.Abs(one.B - other.B) < 0.08f;
+}
