@@ -97,13 +97,21 @@ public sealed partial class BrushYourTeethScene
             Lift = new(2, 16),
             Tilt = -48,
         };
-        var room = Room("games/teeth/bathroom", halfHeight: 9.6f, cupSlot, faucet, zure, mouth, cup, drink);
+        const float RoomHalfHeight = 9.6f;
+        var room = Room("games/teeth/bathroom", RoomHalfHeight, cupSlot, faucet, zure, mouth, cup, drink);
 
-        // Zure stands to the right of the end buttons, which take more of a phone's view.
-        room.Position = room.Scale * new Vector2(Stage.Current.IsTablet ? -40 : 35, 45);
+        // On a phone Zure stands clear to the right of the end buttons, which take more of its view: as far right as
+        // the view keeps his tail and the picture fills the view. On a tablet they come above him, so the camera steps
+        // back to the whole room as he shows his teeth, and his ears drop clear.
+        const float PictureHalfWidth = 780, ZureReach = 457;
+        var isTablet = Stage.Current.IsTablet;
+        var viewHalfWidth = CameraMoves.PlayHalfHeight / room.Scale.Y * Stage.Current.Aspect;
+        var across = isTablet ? -40 : Math.Min(viewHalfWidth - ZureReach, PictureHalfWidth - viewHalfWidth);
+        room.Position = room.Scale * new Vector2(across, 45);
         return new()
         {
             Camera = Camera,
+            FinalView = isTablet ? (room.Position, RoomHalfHeight) : null,
             Zure = zure,
             Mouth = mouth,
             Cup = cup,
