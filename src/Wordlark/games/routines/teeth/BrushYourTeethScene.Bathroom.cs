@@ -100,18 +100,22 @@ public sealed partial class BrushYourTeethScene
         const float RoomHalfHeight = 9.6f;
         var room = Room("games/teeth/bathroom", RoomHalfHeight, cupSlot, faucet, zure, mouth, cup, drink);
 
-        // On a phone Zure stands clear to the right of the end buttons, which take more of its view: as far right as
-        // the view keeps his tail and the picture fills the view. On a tablet they come above him, so the camera steps
-        // back to the whole room as he shows his teeth, and his ears drop clear.
-        const float PictureHalfWidth = 780, ZureReach = 457;
-        var isTablet = Stage.Current.IsTablet;
-        var viewHalfWidth = CameraMoves.PlayHalfHeight / room.Scale.Y * Stage.Current.Aspect;
+        // The end buttons come at the top, over Zure's ears unless he stands clear of them. At the end the camera steps
+        // back to the room's whole height, which drops his ears below them: on a tablet about the room's middle, on a
+        // phone further left, so that he also stands to their right. Where the room's picture is too narrow for that,
+        // the room stands from the start as far right as the view keeps his tail.
+        const float PictureHalfWidth = 780, ZureReach = 495, StepAside = 120;
+        var (isTablet, aspect) = (Stage.Current.IsTablet, Stage.Current.Aspect);
+        var viewHalfWidth = CameraMoves.PlayHalfHeight / room.Scale.Y * aspect;
         var across = isTablet ? -40 : Math.Min(viewHalfWidth - ZureReach, PictureHalfWidth - viewHalfWidth);
         room.Position = room.Scale * new Vector2(across, 45);
+        var canStepAside = RoomHalfHeight / room.Scale.Y * aspect + StepAside <= PictureHalfWidth;
+        Vector2? finalView = isTablet ? room.Position
+            : canStepAside ? room.Position - room.Scale * new Vector2(StepAside, 0) : null;
         return new()
         {
             Camera = Camera,
-            FinalView = isTablet ? (room.Position, RoomHalfHeight) : null,
+            FinalView = finalView is { } at ? (at, RoomHalfHeight) : null,
             Zure = zure,
             Mouth = mouth,
             Cup = cup,
