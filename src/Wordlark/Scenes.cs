@@ -91,6 +91,7 @@ public static class Scenes
         Add("PutOnPajamasGameScene", () => new PutOnPajamasScene(), "games/pajamas/card");
 
     public static readonly SceneInfo Pizza = Add("PizzaGameScene", () => new PizzaScene(), "games/pizza/card");
+    public static readonly SceneInfo Cookies = Add("CookiesGameScene", () => new Games.Cookies.CookiesScene(), "games/cookies/card");
 
     public static readonly SceneInfo SimpleMath =
         Add("SimpleMathGameScene", () => new SimpleMathScene(), "games/simple-math/card");

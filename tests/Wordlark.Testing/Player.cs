@@ -11,6 +11,9 @@ public abstract class Player(TestApp app)
     /// <summary>Whether the scene has come to one of its endings.</summary>
     public abstract bool IsAtEnd { get; }
 
+    /// <summary>Whether the coins of its payout wait, on plates or in bubbles, for the child to take them.</summary>
+    public virtual bool CoinsWaitToBeTaken => false;
+
     protected TestApp App { get; } = app;
 
     /// <summary>Gets the app to the scene, with whatever a child needs to have done before.</summary>

@@ -19,6 +19,9 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
 
     public bool Dawdles { get; init; }
 
+    /// <summary>How long a turn of the finger takes, and how long the child then looks before the next.</summary>
+    public (double Turn, double Look) Pace { get; init; } = (0.25, 0.2);
+
     /// <summary>The name of the animal asked for last: what was said after "find a" or "find an".</summary>
     public string? Asked
     {
@@ -41,8 +44,8 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
     {
         var centre = wheel.WorldRect.Centre;
         var reach = wheel.WorldRect.Size.Y * 0.3f * (up ? 1 : -1);
-        App.Drag(centre - new Vector2(0, reach / 2), centre + new Vector2(0, reach / 2), seconds: 0.25);
-        App.Wait(0.2);
+        App.Drag(centre - new Vector2(0, reach / 2), centre + new Vector2(0, reach / 2), seconds: Pace.Turn);
+        App.Wait(Pace.Look);
     }
 
     protected override void Act()
@@ -74,8 +77,8 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
         App.Wait(0.8);
         App.Mark("it's an animal");
         PlayUntil(() => App.Visible<AnimalButtonInGameOverField>().Count > 0);
-        App.Wait(1.2);
-        App.Mark("the stars");
+        App.Wait(3.6);
+        App.Mark("three stars");
         App.WaitUntil(() => IsAtEnd, limit: 20);
         App.Wait(0.5);
         App.Mark("five animals");
@@ -85,7 +88,10 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
 
         App.Tap(Ui.Icon.Restart);
         App.WaitForScene(Scene);
-        App.WaitUntil(() => IsAtEnd, limit: 60);
+        App.WaitUntil(() => App.Visible<Ui.StarRow>().Count > 0, limit: 60);
+        App.Wait(1.5);
+        App.Mark("no stars");
+        App.WaitUntil(() => IsAtEnd, limit: 20);
         App.Wait(0.5);
         App.Mark("time is up");
     }
@@ -97,12 +103,12 @@ public sealed class AnimalSpinnerPlayer(TestApp app) : Player(app)
     {
         var items = wheel.Items;
         var shown = items.Select((item, i) => (item, i)).MinBy(pair => Math.Abs(pair.item.WorldRect.Centre.Y - wheel.WorldRect.Centre.Y)).i;
-        var wanted = items.ToList().FindIndex(item => item is Image image && image.Picture.Name.EndsWith($"/{animal}-" + PartOf(image), StringComparison.Ordinal));
+        var wanted = items.ToList().FindIndex(item => item is Image image && image.Picture.Name.EndsWith($"/{animal}/" + PartOf(image), StringComparison.Ordinal));
         if (wanted < 0)
             return null;
         var ahead = ((wanted - shown) % items.Count + items.Count) % items.Count;
         return ahead <= items.Count / 2 ? ahead : ahead - items.Count;
     }
 
-    private static string PartOf(Image image) => image.Picture.Name.Split('-')[^1];
+    private static string PartOf(Image image) => image.Picture.Name.Split('/')[^1];
 }

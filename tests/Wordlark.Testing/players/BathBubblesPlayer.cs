@@ -16,6 +16,8 @@ public sealed class BathBubblesPlayer(TestApp app) : Player(app)
 
     public override bool IsAtEnd => App.IsGameOver;
 
+    public override bool CoinsWaitToBeTaken => true;
+
     public bool Loses { get; init; }
 
     /// <summary>A bubble in view that shows the word heard last.</summary>

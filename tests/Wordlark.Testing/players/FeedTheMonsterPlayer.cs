@@ -14,6 +14,8 @@ public sealed class FeedTheMonsterPlayer(TestApp app) : Player(app)
 
     public override bool IsAtEnd => App.IsGameOver;
 
+    public override bool CoinsWaitToBeTaken => true;
+
     /// <summary>How many times it offers her a wrong food before the right one, while there is one on the table.</summary>
     public int Mistakes { get; set; }
 

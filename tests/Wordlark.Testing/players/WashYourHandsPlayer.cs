@@ -15,6 +15,8 @@ public sealed class WashYourHandsPlayer(TestApp app) : Player(app)
 
     public override bool IsAtEnd => App.IsGameOver;
 
+    public override bool CoinsWaitToBeTaken => true;
+
     /// <summary>How long the hand takes from one place to the next; 0 is a single frame.</summary>
     public double StrokeSeconds { get; init; } = 0.3;
 

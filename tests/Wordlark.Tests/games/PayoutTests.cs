@@ -51,7 +51,7 @@ public sealed class PayoutTests
         else
         {
             // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
-            if (child is FeedTheMonsterPlayer or BathBubblesPlayer or WashYourHandsPlayer)
+            if (child.CoinsWaitToBeTaken)
                 child.PlayToTheEnd();
             app.Wait(40);
         }

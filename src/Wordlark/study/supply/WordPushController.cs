@@ -9,6 +9,7 @@ namespace Wordlark.Study;
 public sealed class WordPushController : Component
 {
     private const int ALPHABET_LENGTH = 26;
+    private const float SecondLookDelay = 1;
 
     private static readonly WordsFilter Letters = new() { lettersOnly = true };
 
@@ -51,6 +52,24 @@ public sealed class WordPushController : Component
     {
         var words = Pictures(StudyManager?.GetRepo.FindMain(null, sortBySchedule: false));
         return isMixed ? Rng.Shuffled(words) : words;
+    }
+
+    /// <summary>
+    /// Gives the child's study engine to <paramref name="use"/> now, or, when no child's course is there yet, at a second
+    /// look a second later, which the time scale does not slow; a second miss gives up. The look ends with its owner.
+    /// </summary>
+    public void WhenReady(Node owner, Action<StudyManager> use)
+    {
+        if (!TryUse())
+            owner.After(SecondLookDelay, () => TryUse()).Unscaled();
+
+        bool TryUse()
+        {
+            if (StudyManager is not { } study)
+                return false;
+            use(study);
+            return true;
+        }
     }
 
     /// <summary>Reports the answer for a word or a letter.</summary>

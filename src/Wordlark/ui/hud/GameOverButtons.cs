@@ -64,6 +64,9 @@ public sealed class GameOverButtons : Node
         Reveal(fireworks);
     }
 
+    /// <summary>A play-through that the child has lost: the buttons, or at bedtime the call to go back, with nothing reported.</summary>
+    public void Lose() => Reveal(fireworks: false);
+
     /// <summary>
     /// The one guard for a round that the word supply left short: with fewer words than the game needs, the buttons show
     /// at once and nothing is reported. Returns whether the game ended so.

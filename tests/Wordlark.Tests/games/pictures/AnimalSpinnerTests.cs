@@ -31,6 +31,24 @@ public sealed class AnimalSpinnerTests
         Assert.EndsWith("completed=1", Assert.Single(server.Events("game_leave")));
     }
 
+    /// <summary>
+    /// The forty seconds are tight: a child who turns a wheel every 0.7 s, the shorter way, still earns all three stars,
+    /// whatever animals are asked and wherever the wheels start.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_child_turning_a_wheel_every_seven_tenths_of_a_second_builds_four_animals_or_more(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+
+        new AnimalSpinnerPlayer(app) { Pace = (0.35, 0.35) }.PlayToTheEnd(limit: 150);
+
+        Assert.InRange(app.Scene.Descendants<AnimalButtonInGameOverField>().Count, 4, 5);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
@@ -62,6 +80,29 @@ public sealed class AnimalSpinnerTests
         Assert.True(shown.Count >= 3, $"hints at {string.Join(", ", shown)}");
         Assert.InRange(shown[0], 2.9, 3.5);
         Assert.InRange(shown[1] - shown[0], 4.5, 5.5);
+    }
+
+    [Fact]
+    public void The_wheel_hint_turns_the_wrong_wheel_the_shorter_way_to_the_asked_part()
+    {
+        var seen = new List<(bool Wanted, bool Shown)>();
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new AnimalSpinnerPlayer(app);
+            player.Enter();
+            app.WaitUntil(() => player.Wheels.Count == 3 && player.Asked is not null, limit: 5);
+            app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 5);
+            var finger = app.Visible<TutorialFinger>()[0];
+            var from = finger.WorldPosition;
+            app.Wait(0.5);
+            var wheel = player.Wheels.MinBy(wheel => Math.Abs(wheel.WorldRect.Centre.X - from.X))!;
+
+            seen.Add((player.StepsTo(wheel) > 0, finger.WorldPosition.Y > from.Y));
+        }
+
+        Assert.All(seen, hint => Assert.Equal(hint.Wanted, hint.Shown));
+        Assert.Equal(2, seen.Select(hint => hint.Wanted).Distinct().Count());
     }
 
     [Fact]

@@ -8,24 +8,26 @@ public sealed class CoinBubbles : Node
 {
     private const float Diameter = 120, Pitch = 150, Bob = 10, FlightSpeed = 20;
 
+    private readonly List<CoinBubble> _bubbles = [];
+
     public CoinBubbles(int count)
     {
         Active = false;
         for (var i = 0; i < count; i++)
         {
             var x = (i - (count - 1) / 2f) * Pitch;
-            Add(new CoinBubble(Diameter) { Position = new(x, i % 2 == 0 ? 30 : -40) });
+            _bubbles.Add(Add(new CoinBubble(Diameter) { Position = new(x, i % 2 == 0 ? 30 : -40) }));
         }
     }
 
-    public int Left => Children.OfType<CoinBubble>().Count(bubble => !bubble.IsPopped);
+    public int Left => _bubbles.Count(bubble => !bubble.IsPopped);
 
     /// <summary>Brings them up from the bottom, and owes what they hold from now on.</summary>
     public void Show(CoinAdder coins)
     {
-        coins.Owe(Children.Count);
+        coins.Owe(_bubbles.Count);
         Active = true;
-        foreach (var bubble in Children.OfType<CoinBubble>())
+        foreach (var bubble in _bubbles)
         {
             var place = bubble.Y;
             bubble.Y = place - 500;

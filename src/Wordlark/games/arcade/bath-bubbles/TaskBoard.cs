@@ -10,10 +10,13 @@ public sealed class TaskBoard : Node
     private readonly Text _word = new(fontSize: 44) { Font = Font.Andika, Color = Palette.Ink, Size = new(220, 60), X = -56 };
     private readonly Text _counter = new(fontSize: 30) { Color = Palette.Blue, Size = new(110, 50), X = 118 };
 
+    // Between words the sign shows bubbles, so that it never stands half empty.
+    private readonly Image _waiting = new("games/bath-bubbles/board-bubbles", 60) { X = -56 };
+
     public TaskBoard()
     {
         Size = new(Width, Height);
-        Add(Panel.White(Width, Height, Box.Round), _word, _counter);
+        Add(Panel.White(Width, Height, Box.Round), _waiting, _word, _counter);
     }
 
     public string Word => _word.Value;
@@ -23,6 +26,7 @@ public sealed class TaskBoard : Node
     public void ShowWord(IWordPicture? word)
     {
         _word.Value = word?.GetWordText ?? "";
+        _waiting.Active = word is null;
         if (word is not null)
             this.PunchScale(0.08f, 0.25f);
     }

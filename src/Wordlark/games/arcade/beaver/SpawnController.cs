@@ -60,6 +60,8 @@ public sealed class SpawnController : Component
             hole.UnitInHole?.DestroyYourself();
     }
 
+    public bool HasFreeHole => _spawnHoles.Exists(hole => hole.HoleIsFree);
+
     public List<SpawnHole> GetFreeHoleList() => _spawnHoles.FindAll(hole => hole.HoleIsFree);
 
     public int GetRandomUnit() =>
@@ -73,7 +75,7 @@ public sealed class SpawnController : Component
             var r = Rng.Range(_spawnDelayRange.min, _spawnDelayRange.max);
             yield return Wait.Seconds(r - r * d);
             yield return Wait.NextFrame;
-            yield return Wait.Until(() => GetFreeHoleList().Count > 0);
+            yield return Wait.Until(() => HasFreeHole);
 
             var hole = Rng.Pick(GetFreeHoleList());
             var template = Units[GetRandomUnit()];

@@ -9,21 +9,25 @@ namespace Wordlark.Games.Beaver;
 public sealed class SpawnHole : Node
 {
     public const float Width = 200;
+    private const float IntoTheRim = 18;
     private readonly Node _spawnParent;
 
     public SpawnHole(int id, SpawnController field)
     {
         Id = id;
         Size = new(Width, 90);
+        // The pit reaches down to the inside of the front rim, which hides the bottom of what stands in it, so that nothing
+        // seems to stand on a flat floor in the middle of the hole.
         var pit = new Node
         {
-            Size = new(Width - 20, UnitTemplate.Height + 40),
+            Size = new(Width - 20, UnitTemplate.Height + 40 + IntoTheRim),
             Anchor = Anchor.Centre,
             Pivot = Anchor.Bottom,
+            Y = -IntoTheRim,
             Mask = Shape.Rectangle,
         };
         pit.Add(new Miss(this, field) { Stretch = Stretch.Both });
-        _spawnParent = pit.Add(new Node { Stretch = Stretch.Both });
+        _spawnParent = pit.Add(new Node { Stretch = Stretch.Both, Y = IntoTheRim });
         Add(new Image("games/beaver/hole/back", Size.Y), pit, new Image("games/beaver/hole/front", Size.Y) { IgnoresPointer = true });
         field.UnitAvoid.Listen(this, CleanHole);
         field.UnitDie.Listen(this, CleanHole);

@@ -78,6 +78,8 @@ public sealed class GameController : Component
             WordPushController.instance.SetLetter(word.GetWord, right);
         yield return Wait.Seconds(0.6f);
         Quiz.Active = false;
+        // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street.
+        Run(DriveIn());
         yield return Wait.Seconds(1);
         Ending.End(fireworks: true);
         for (var i = 0; i < Fireworks; i++)

@@ -8,6 +8,7 @@ public sealed class FeedTheMonsterScene : Scene
 {
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop;
     private const int CoinPlates = 5;
+    private const float NarrowestPitch = 170;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
     public FeedTheMonsterScene()
@@ -38,18 +39,22 @@ public sealed class FeedTheMonsterScene : Scene
             new("sugar", SoundType.ShakeSugar) { X = -halfWidth + 234, Y = spices.Y },
         ];
 
+        // Two plates flank her. Four spread over the table, and where the view is wide enough they keep clear of the shakers,
+        // so that no food hides one.
         var pitch = Math.Min(240, (2 * halfWidth - 24) / 4);
-        var plateScale = new Vector2(Math.Min(1, pitch / 200));
+        var clearOfShakers = (Left: shakers[^1].X + Spice.Height / 2, Right: halfWidth - 12);
+        var clearPitch = Math.Min(240, (clearOfShakers.Right - clearOfShakers.Left) / 4);
+        var (pitch4, platesX4) = clearPitch >= NarrowestPitch ? (clearPitch, (clearOfShakers.Left + clearOfShakers.Right) / 2) : (pitch, 0);
         var offScreen = halfWidth + Plate.Width;
-        Plate PlateAt(float place) =>
+        Plate PlateAt(float place, float step, float middle) =>
             new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
             {
-                Position = new(place * pitch, PlatesY),
-                Scale = plateScale,
+                Position = new(middle + place * step, PlatesY),
+                Scale = new Vector2(Math.Min(1, step / 200)),
                 OffScreenDistance = offScreen,
             };
-        Plate[] plates2 = [PlateAt(-1.1f), PlateAt(1.1f)];
-        Plate[] plates4 = [PlateAt(-1.5f), PlateAt(-0.5f), PlateAt(0.5f), PlateAt(1.5f)];
+        Plate[] plates2 = [PlateAt(-1.1f, pitch, 0), PlateAt(1.1f, pitch, 0)];
+        Plate[] plates4 = [.. ((float[])[-1.5f, -0.5f, 0.5f, 1.5f]).Select(place => PlateAt(place, pitch4, platesX4))];
         var hand = new HowToPlayHelper();
         var platesController = new PlatesController
         {

@@ -8,23 +8,23 @@ public sealed class Oven : Node
     public const float Height = 440;
     private const float FireSeconds = 3.2f;
 
-    private readonly Image _greenLamp = new("games/pizza/oven/lamp-on", 34) { Position = new(170, 120), Active = false };
+    private readonly Image _greenLamp = new("games/kitchen/oven/lamp-on", 34) { Position = new(170, 120), Active = false };
     private readonly Node _fire;
 
     public Oven()
     {
-        var body = Add(new Image("games/pizza/oven/oven", Height));
+        var body = Add(new Image("games/kitchen/oven/oven", Height));
         Size = body.Size;
         _fire = new Node
         {
             Y = -70,
             Active = false,
-            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/pizza/oven/fire", 62) { X = (i - 2) * 52 })],
+            Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = (i - 2) * 52 })],
         };
         PizzaTarget = new Node { Position = new(-40, -10), Scale = new(0.62f) };
         StartOvenButton = new OvenButton(this) { Position = new(170, 30), Active = false };
-        Add(new Image("games/pizza/oven/lamp-off", 34) { Position = _greenLamp.Position }, _greenLamp, PizzaTarget, _fire);
-        Add(new Image("games/pizza/oven/glass") { Size = new(320, 200), Position = new(-40, -10), IgnoresPointer = true });
+        Add(new Image("games/kitchen/oven/lamp-off", 34) { Position = _greenLamp.Position }, _greenLamp, PizzaTarget, _fire);
+        Add(new Image("games/kitchen/oven/glass") { Size = new(320, 200), Position = new(-40, -10), IgnoresPointer = true });
         Add(StartOvenButton);
     }
 
@@ -72,7 +72,7 @@ public sealed class OvenButton : Node, IPressHandler
     public OvenButton(Oven oven)
     {
         _oven = oven;
-        Size = Add(new Image("games/pizza/oven/button", 96)).Size;
+        Size = Add(new Image("games/kitchen/oven/button", 96)).Size;
         HitPadding = 16;
     }
 

@@ -56,7 +56,7 @@ public sealed class PizzaScene : Scene
         {
             Stretch = Stretch.Both,
             Active = false,
-            Children = [new Backdrop("games/pizza/bakery"), oven],
+            Children = [new Backdrop("games/kitchen/bakery"), oven],
         };
 
         var ending = Hud.EndButtons();

@@ -132,24 +132,11 @@ public sealed class PlateWithTopping : DragAndDrop
 /// <summary>The spoken topping words, from the course. A word that the course lacks is shown but not said.</summary>
 public sealed class WordsController : Component
 {
-    private const float SecondTryDelay = 1;
-
     private Dictionary<string, AudioClip?> _words = [];
 
     public AudioClip? GetWordAudio(string word) => _words.GetValueOrDefault(word);
 
-    protected override void OnStart()
-    {
-        if (!TryLoadWords())
-            this.After(SecondTryDelay, () => TryLoadWords()).Unscaled();
-    }
-
-    private bool TryLoadWords()
-    {
-        if (WordPushController.instance.StudyManager is not { } study)
-            return false;
+    protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
         _words = study.GetRepo.FindWords(TopingElement.All.Select(topping => topping.Word))
-            .ToDictionary(word => word.name, AudioClip? (word) => WordElement.LoadAudioResource(word));
-        return true;
-    }
+            .ToDictionary(word => word.name, AudioClip? (word) => WordElement.LoadAudioResource(word)));
 }

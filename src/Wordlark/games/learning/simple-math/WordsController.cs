@@ -7,8 +7,6 @@ namespace Wordlark.Games.SimpleMath;
 /// <summary>Says numbers and signs with the course's own words. One that the course lacks is silent.</summary>
 public sealed class WordsController : Component
 {
-    private const float SecondTryDelay = 1;
-
     private static readonly string[] Numerals =
         ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
@@ -29,17 +27,6 @@ public sealed class WordsController : Component
 
     public void PlayVoice(string text) => SoundController.instance.PlayPriorityPhrase(GetWordAudio(text));
 
-    protected override void OnStart()
-    {
-        if (!TryLoadWords())
-            this.After(SecondTryDelay, () => TryLoadWords()).Unscaled();
-    }
-
-    private bool TryLoadWords()
-    {
-        if (WordPushController.instance.StudyManager is not { } study)
-            return false;
-        _words = study.GetRepo.FindWords(VoiceNames.Values).ToDictionary(word => word.name, word => new WordElement(word));
-        return true;
-    }
+    protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
+        _words = study.GetRepo.FindWords(VoiceNames.Values).ToDictionary(word => word.name, word => new WordElement(word)));
 }

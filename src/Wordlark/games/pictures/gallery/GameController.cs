@@ -127,8 +127,7 @@ public sealed class GameController : Component
         GameOver();
         yield return Wait.Seconds(1.5f);
         Sounds.Regret();
-        // A lost game shows the buttons and reports no completion, as a short round does.
-        Ending.EndsShort(words: 0);
+        Ending.Lose();
     }
 
     private Routine Presentation()

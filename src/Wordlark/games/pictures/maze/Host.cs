@@ -30,7 +30,9 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     public void SetGameOverState()
     {
         _gameOverState = _redyToPress = true;
+        // He grows from his feet, and steps a little to the right as he does, so that his tail stays in view.
         this.ScaleTo(Scale + new Vector2(BoostToSize), MoveDuration);
+        this.MoveTo(Position + new Vector2(BoostToSize * Size.X, 0), MoveDuration);
     }
 
     public void OnPointerDown(Pointer pointer)

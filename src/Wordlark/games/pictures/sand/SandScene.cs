@@ -20,7 +20,7 @@ public sealed class SandScene : Scene
         var words = GameElementContent.GetGameElementContent(
             WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
 
-        // ZiZeva stands on the beach at the left of the pit, which keeps clear of her.
+        // ZiZeva stands on the beach at the left of the pit, which keeps clear of her, far enough in for her tail at 4:3.
         var size = new Vector2(Math.Min(Canvas.Size.X - 2 * Inset - HostRoom, MostWidth), Canvas.Size.Y - Hud.Height - Below - 8);
         var x = Math.Max(0, HostRoom + Inset - (Canvas.Size.X - size.X) / 2);
         var above = new Node { Stretch = Stretch.Both };
@@ -35,7 +35,7 @@ public sealed class SandScene : Scene
         var rim = new Image("games/sand/rim") { Size = size + new Vector2(28), KeepAspect = false, IgnoresPointer = true };
         rim.Anchor = rim.Pivot = Anchor.Bottom;
         rim.Position = new(x, Below - 14);
-        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Inset + HostRoom / 2 - 20, 12) };
+        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Inset + HostRoom / 2 - 10, 12) };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
         var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X - 20 };
         var tutorial = new TutorialControler { TutorialFingerSpeed = FingerSpeed, Layer = pit };

@@ -13,11 +13,9 @@ public enum BodyPart { None, Body, Head, Tail }
 /// </summary>
 public sealed record AnimalStruct(Animal Type, string Name, bool IsA, string NameClip)
 {
-    private const string Sheet = "games/spinner/animals";
+    public Picture Part(BodyPart part) => Art.Load($"games/spinner/animals/{Name}/{part.ToString().ToLowerInvariant()}");
 
-    public Picture Part(BodyPart part) => Art.Load($"{Sheet}/{Name}-{part.ToString().ToLowerInvariant()}");
-
-    public Picture Whole => Art.Load($"{Sheet}/{Name}");
+    public Picture Whole => Art.Load($"games/spinner/animals/{Name}/whole");
 
     /// <summary>The animal's own sound: a moo, a roar, a quack.</summary>
     public string VoiceClip => $"games/spinner/{Name}-call";

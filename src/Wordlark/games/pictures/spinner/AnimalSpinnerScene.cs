@@ -1,34 +1,62 @@
+using Wordlark.Core;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Spinner;
 
 /// <summary>
-/// On a meadow at the zoo: three wheels of heads, bodies and tails in a painted frame, the clock and its bar at the top and
-/// the score beside them. The child turns the wheels until they make the animal that is asked for.
+/// On a meadow at the zoo: ZiZeva on the grass at the left, who asks for the animals, and beside her three wheels of heads,
+/// bodies and tails in a painted cabinet; the clock and its bar at the top and the score beside them. The child turns the
+/// wheels until they make the animal that is asked for.
 /// </summary>
 public sealed class AnimalSpinnerScene : Scene
 {
-    private static readonly Vector2 FieldAnimal = new(291, 97);
+    private const float PhonePart = 224, TabletPart = 250;
+
+    /// <summary>How tall a wheel's window is, in parts: the one that counts and a third of each neighbour.</summary>
+    private const float Window = 1.66f;
+
+    /// <summary>The frame picture's window lies so far in from its edges, as shares of the picture.</summary>
+    private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
+
+    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave her.</summary>
+    private const float HostHeight = 240, HostRoom = 170, Edge = 16;
+
+    private const float FieldFromBottom = 122, StarsBelowTop = 84, FieldAnimalLength = 300;
 
     public AnimalSpinnerScene()
     {
-        var size = Stage.Current.IsTablet ? 262 : 232;
-        var middle = -Hud.Height / 2 + 24;
+        var width = Canvas.Size.X;
+        var size = Math.Min(Stage.Current.IsTablet ? TabletPart : PhonePart, (width - HostRoom - 2 * Edge) / 3 * (1 - 2 * FrameSide));
+        var middle = -Hud.Height / 2;
+
+        // The cabinet stands in the middle where the screen is wide enough, and otherwise moves right, clear of ZiZeva.
+        var frameSize = new Vector2(3 * size / (1 - 2 * FrameSide), size * Window / (1 - FrameTop - FrameBottom));
+        var across = Math.Max(0, -width / 2 + HostRoom + frameSize.X / 2);
+        var host = new Cast.ZiZeva(HostHeight)
+        {
+            Anchor = Anchor.BottomLeft,
+            Position = new(width / 2 + across - frameSize.X / 2 - HostRoom / 2 + Edge, 14),
+        };
 
         // The frame goes with the wheels when the game ends, and leaves the meadow to the built animals.
-        var wheels = new Node { Y = middle };
-        wheels.Add(new Image("games/spinner/frame") { Size = new(3 * size + 56, size + 56), KeepAspect = false });
+        var wheels = new Node { Position = new(across, middle) };
+        wheels.Add(new Image("games/spinner/frame")
+        {
+            Size = frameSize,
+            KeepAspect = false,
+            Y = -frameSize.Y * (FrameBottom - FrameTop) / 2,
+        });
         var marks = Enumerable.Range(0, 3).Select(i => (
             From: wheels.Add(new Node { Position = new((i - 1) * size, -size * 0.3f) }),
             To: wheels.Add(new Node { Position = new((i - 1) * size, size * 0.3f) }))).ToList();
-        var fake = new FakeImage(size) { Y = middle };
+        var fake = new FakeImage(size) { Position = wheels.Position };
         var name = new Text("", 64)
         {
             Color = Palette.Ink,
             Outline = 8,
             OutlineColor = Color.White,
             Size = new(600, 80),
-            Y = middle - size / 2 - 64,
+            Position = new(across, middle - size * 0.62f),
             Active = false,
         };
 
@@ -40,8 +68,17 @@ public sealed class AnimalSpinnerScene : Scene
         });
         var scoreText = score.Add(new Text("0", 52) { Color = Palette.Ink, X = 32, Size = new(70, 70) });
 
-        var field = new Node { Y = middle };
-        var stars = new StarRow(3) { Y = middle, Active = false };
+        // The built animals stand on the grass in front of the fence, to the right of ZiZeva, and their stars shine in
+        // the sky above them. Three of them fit side by side, three times as long as they are high.
+        var fieldWidth = width - HostRoom - Edge;
+        var length = Math.Min(FieldAnimalLength, fieldWidth / 3 - GameOverController.FieldGap);
+        var field = new Node { Anchor = Anchor.Bottom, Position = new((HostRoom - Edge) / 2, FieldFromBottom) };
+        var stars = new StarRow(3)
+        {
+            Anchor = Anchor.Top,
+            Position = new(field.X, -Hud.Height - StarsBelowTop),
+            Active = false,
+        };
         var ending = Hud.EndButtons();
         var back = Hud.Back();
 
@@ -53,6 +90,7 @@ public sealed class AnimalSpinnerScene : Scene
             Tutorial = tutorial,
             Phrases = phrases,
             ItemSize = size,
+            WindowHeight = size * Window,
         };
         var gameOver = new GameOverController
         {
@@ -60,16 +98,18 @@ public sealed class AnimalSpinnerScene : Scene
             Tutorial = tutorial,
             Ending = ending,
             StarField = stars,
-            FieldSize = FieldAnimal,
+            Host = host,
+            FieldSize = new(length, length / 3),
         };
 
-        Canvas.Add(new Backdrop("games/spinner/meadow"), wheels, fake, name, field, timer, score, stars, back, ending);
+        Canvas.Add(new Backdrop("games/spinner/meadow"), host, wheels, fake, name, field, timer, score, stars, back, ending);
         Add(phrases, tutorial, scroll, gameOver, new GameController
         {
             Wheels = scroll,
             GameOverField = gameOver,
             Tutorial = tutorial,
             Phrases = phrases,
+            Host = host,
             Timer = timer,
             Score = scoreText,
             AnimalName = name,

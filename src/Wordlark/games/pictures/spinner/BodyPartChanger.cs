@@ -1,14 +1,18 @@
 namespace Wordlark.Games.Spinner;
 
-/// <summary>A wheel of one kind of part (heads, bodies or tails) of the animals on the spinner, in its own order.</summary>
+/// <summary>
+/// A wheel of one kind of part (heads, bodies or tails) of the animals on the spinner, in its own order. Its window is
+/// taller than a part, so that the parts before and after the one in the middle show, fading, and tell the child what
+/// comes next.
+/// </summary>
 public sealed class BodyPartChanger : WrapList
 {
     private readonly List<AnimalStruct> _elements = [];
 
-    public BodyPartChanger(BodyPart part, IEnumerable<AnimalStruct> animals, float size) : base(Axis.Vertical, size)
+    public BodyPartChanger(BodyPart part, IEnumerable<AnimalStruct> animals, float size, float window) : base(Axis.Vertical, size)
     {
         Part = part;
-        Size = new(size);
+        Size = new(size, window);
         var pool = animals.ToList();
         while (pool.Count > 0)
         {
@@ -18,6 +22,7 @@ public sealed class BodyPartChanger : WrapList
             pool.RemoveAt(i);
         }
 
+        Add(new Image("games/spinner/fade") { Size = Size, KeepAspect = false });
         JumpTo(Rng.Range(0, _elements.Count));
         DragBegan.Listen(this, () => Sounds.Table.Play(SoundType.Swipe));
     }
@@ -29,6 +34,13 @@ public sealed class BodyPartChanger : WrapList
 
     /// <summary>The wheel's own place of an animal's part.</summary>
     public int IndexOf(Animal animal) => _elements.FindIndex(element => element.Type == animal);
+
+    /// <summary>Whether an animal's part is nearer turning up, which brings the next part, than down.</summary>
+    public bool IsNearerUp(Animal animal)
+    {
+        var ahead = ((IndexOf(animal) - Current) % _elements.Count + _elements.Count) % _elements.Count;
+        return ahead <= _elements.Count / 2;
+    }
 
     /// <summary>A wheel that has come to rest on another part, with the animal it now shows.</summary>
     public void OnChanged(Action<Animal> signal) => Changed.Listen(this, index => signal(_elements[index].Type));

@@ -33,6 +33,9 @@ public sealed class GameController : Component
 
     public required PhraseController Phrases { get; init; }
 
+    /// <summary>ZiZeva, who asks for the animals and cheers each one that is built.</summary>
+    public required Cast.ZiZeva Host { get; init; }
+
     public required Timer Timer { get; init; }
 
     public required Text Score { get; init; }
@@ -76,6 +79,7 @@ public sealed class GameController : Component
             Timer.ShowWatch();
             _isMatched = false;
             Wheels.InitializeElements(AnimalsBodyInSpinnersCount, AfkCheckDelay, all, target);
+            Host.Play("point");
             yield return Wait.Until(() => _isMatched || _isOver);
             if (_isOver)
                 yield break;
@@ -88,6 +92,7 @@ public sealed class GameController : Component
     private Routine ElementIsMatched(AnimalStruct target)
     {
         Sounds.Table.Play(SoundType.Correct);
+        Host.Play("joy");
         Timer.Paused();
         Timer.HideWatch();
         Run(PhraseController.SayItsWord(target));

@@ -11,7 +11,9 @@ public sealed class GameOverController : Component
 {
     /// <summary>The second star needs more built animals than this, the third more than the next.</summary>
     public const int OneStarElementsCountMax = 1, TwoStarElementsCountMax = 3;
-    private const float StarScale = 2.2f;
+    /// <summary>The room between two animals of the field.</summary>
+    public const float FieldGap = 10;
+    private const float StarScale = 2.6f;
 
     public required Node FieldParent { get; init; }
 
@@ -20,6 +22,9 @@ public sealed class GameOverController : Component
     public required GameOverButtons Ending { get; init; }
 
     public required StarRow StarField { get; init; }
+
+    /// <summary>ZiZeva claps for every star, and is sorry when there is none.</summary>
+    public required Cast.ZiZeva Host { get; init; }
 
     /// <summary>The animal size of the field, by how many stand in it: wide while they fit in one row.</summary>
     public required Vector2 FieldSize { get; init; }
@@ -50,7 +55,7 @@ public sealed class GameOverController : Component
             var inRow = Math.Min(perRow, animals.Count - row * perRow);
             var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, FieldSize)
             {
-                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + 16), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
+                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + FieldGap), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
             });
             button.PopIn(delay: 0.1f * i);
         }
@@ -66,12 +71,18 @@ public sealed class GameOverController : Component
         for (var i = 0; i < stars; i++)
         {
             StarField.Light(i + 1);
+            Host.Play("clap");
             Sounds.Table.Play(SoundType.Correct);
             yield return Wait.Seconds(1);
         }
 
+        if (stars == StarField.Stars.Count)
+            Effects.Confetti();
         if (stars == 0)
+        {
+            Host.Play("sorry");
             yield return Wait.Seconds(2);
+        }
         yield return StarField.ScaleTo(0, 1).Ease(Ease.InQuad);
         StarField.Active = false;
     }

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Spinner;
 
@@ -27,6 +28,9 @@ public sealed class ScrollElementsController : Component
     /// <summary>The width and height of one part on a wheel.</summary>
     public required float ItemSize { get; init; }
 
+    /// <summary>How much of a wheel shows: its part in the middle, and some of the parts before and after it.</summary>
+    public required float WindowHeight { get; init; }
+
     /// <summary>All three wheels show the asked animal.</summary>
     public Signal ElementIsMatchedAction { get; } = new();
 
@@ -43,8 +47,8 @@ public sealed class ScrollElementsController : Component
             [target, .. AnimalStorage.GetSomeAnimals(animalsInSpinnerCount - 1, all.Where(animal => animal.Type != target.Type))];
         foreach (var (i, part) in new[] { BodyPart.Head, BodyPart.Body, BodyPart.Tail }.Index())
         {
-            var wheel = BodyPartChangerParent.Add(new BodyPartChanger(part, inSpinner, ItemSize) { X = (i - 1) * ItemSize });
-            wheel.OnChanged(CheckFromSignal);
+            var wheel = BodyPartChangerParent.Add(new BodyPartChanger(part, inSpinner, ItemSize, WindowHeight) { X = (i - 1) * ItemSize });
+            wheel.OnChanged(animal => CheckFromSignal(wheel, animal));
             _wheels.Add(wheel);
         }
 
@@ -85,10 +89,10 @@ public sealed class ScrollElementsController : Component
         var count = 0;
         foreach (var (i, wheel) in _wheels.Index())
         {
-            if (wheel.GetActualElement == _actualAnimal?.Type)
+            if (_actualAnimal is not { } target || wheel.GetActualElement == target.Type)
                 count++;
             else
-                Tutorial.ResetSpinnerTutorial(i);
+                Tutorial.ResetSpinnerTutorial(i, up: wheel.IsNearerUp(target.Type));
         }
 
         return count;
@@ -107,9 +111,12 @@ public sealed class ScrollElementsController : Component
         ElementIsMatchedAction.Emit();
     }
 
-    private void CheckFromSignal(Animal animal)
+    /// <summary>A wheel that comes to rest on the asked animal's part rings and sparkles: that one is right, on to the next.</summary>
+    private void CheckFromSignal(BodyPartChanger wheel, Animal animal)
     {
-        if (animal == _actualAnimal?.Type)
-            Sounds.Table.Play(SoundType.CheckTrue);
+        if (animal != _actualAnimal?.Type)
+            return;
+        Sounds.Table.Play(SoundType.CheckTrue);
+        Effects.Sparkle(wheel);
     }
 }

@@ -19,6 +19,7 @@ public sealed class TutorialController : Component
     private readonly AfkControl _afkControl = new();
     private RoutineHandle? _spinnerTutorial;
     private int _spinnerTutorialIndex;
+    private bool _spinnerTutorialUp = true;
 
     public TutorialController() => Add(_afkControl);
 
@@ -38,8 +39,9 @@ public sealed class TutorialController : Component
 
     public void StopSpinnerTutorial() => _spinnerTutorial?.Stop();
 
-    /// <summary>The wheel to hint next.</summary>
-    public void ResetSpinnerTutorial(int elementIndex) => _spinnerTutorialIndex = elementIndex;
+    /// <summary>The wheel to hint next, and the shorter way to turn it.</summary>
+    public void ResetSpinnerTutorial(int elementIndex, bool up = true) =>
+        (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, up);
 
     public void StartTutorialFingerAndLeaveTheGameCheck(IReadOnlyList<Node> elements) =>
         Run(TutorialFingerAndLeaveTheGameCheck(elements));
@@ -47,7 +49,7 @@ public sealed class TutorialController : Component
     private Routine SpinnerTutorial(int elementIndex)
     {
         _afkControl.afkTime = 0;
-        _spinnerTutorialIndex = elementIndex;
+        (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, true);
         var shown = false;
         while (true)
         {
@@ -57,7 +59,10 @@ public sealed class TutorialController : Component
             {
                 shown = true;
                 var (from, to) = Tutorials[_spinnerTutorialIndex];
-                TutorialFinger.Drag(from, to, seconds: 0.6f);
+                if (_spinnerTutorialUp)
+                    TutorialFinger.Drag(from, to, seconds: 0.6f);
+                else
+                    TutorialFinger.Drag(to, from, seconds: 0.6f);
             }
 
             if (_afkControl.afkTime > ShowSpinnerTutorialAfkTime + HintAgainAfter)

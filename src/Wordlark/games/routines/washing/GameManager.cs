@@ -45,10 +45,11 @@ public sealed class GameManager : Component
         Sounds.StopBackgroundMusic();
         ProgressBar.HideAnimation();
         yield return Wait.For(Zure.Deactivate());
-        if (Ending.EndsShort(Coins.Count))
-            yield break;
-        Coins.ShowCoins();
-        yield return Wait.Until(() => Coins.IsAllCoinsGained);
+        if (Coins.Count > 0)
+        {
+            Coins.ShowCoins();
+            yield return Wait.Until(() => Coins.IsAllCoinsGained);
+        }
         Ending.End();
     }
 

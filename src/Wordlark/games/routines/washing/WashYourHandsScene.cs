@@ -13,6 +13,9 @@ public sealed class WashYourHandsScene : Scene
     private const float RoomHalfHeight = 14.95f, RoomCentreY = -6.95f;
     private const float HandX = 230, HandY = -340, ToolY = -330;
 
+    /// <summary>How far the wall goes on above the room, for the view of the thanks.</summary>
+    private const float WallAbove = 160;
+
     private static readonly string[] Steps = ["wet", "soap", "rinse", "dry"];
 
     /// <param name="coinBubbles">How many coin bubbles come at the end.</param>
@@ -32,6 +35,7 @@ public sealed class WashYourHandsScene : Scene
         var towel = new Towel { Places = toolPlaces };
         room.Add(
             new Backdrop("games/washing/bathroom"),
+            new Image("games/washing/bathroom-top", WallAbove) { Y = RoomHeight / 2 + WallAbove / 2 },
             zure,
             new Image("games/washing/basin", 300) { Y = -520 },
             left.Hand,

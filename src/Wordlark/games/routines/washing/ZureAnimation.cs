@@ -9,6 +9,9 @@ namespace Wordlark.Games.WashYourHands;
 public sealed class ZureAnimation : Cast.Zure, IPressHandler
 {
     public const float FaceHalfHeight = 8, HandsHalfHeight = 11, HandsY = -10.9f;
+
+    // For the thanks the camera stands back a little, so that his ears come clear of the end buttons' band.
+    private const float ThanksHalfHeight = 9.4f, ThanksY = 1.4f;
     private const float BeforeThanks = 0.6f;
 
     private readonly Camera _camera;
@@ -38,7 +41,7 @@ public sealed class ZureAnimation : Cast.Zure, IPressHandler
     public Routine Deactivate()
     {
         Play("transition-finish");
-        yield return Zoom(FaceHalfHeight, 0, DurationOf("transition-finish"));
+        yield return Zoom(ThanksHalfHeight, ThanksY, DurationOf("transition-finish"));
         yield return Wait.Seconds(BeforeThanks);
         var thanks = Play("now-my-hands").OnComplete(() => IsFinalAnimationCompleted = true);
         Queue("blink-finish", loop: true);

@@ -1,5 +1,6 @@
-using Wordlark.Ui;
 using Wordlark.Core;
+using Wordlark.Games.Routines;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.CleanRoom;
 
@@ -79,7 +80,7 @@ public sealed class VacuumCleanerIcon : DragAndDrop
         this.ScaleTo(1, ReturnSeconds).Ease(Ease.Linear).OnComplete(Pulse);
     }
 
-    private void Pulse() => this.ScaleTo(1.04f, 0.4f).Ease(Ease.Linear).Yoyo();
+    private void Pulse() => this.Throb();
 }
 
 /// <summary>The vacuum cleaner's outline on the floor.</summary>

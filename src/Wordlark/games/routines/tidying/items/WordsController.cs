@@ -4,13 +4,11 @@ using Wordlark.Study;
 namespace Wordlark.Games.CleanRoom;
 
 /// <summary>
-/// The course words of the things in the room, found by name once the child's course is there: a second look a second
-/// later, and no third. A thing whose word is missing keeps its own picture and says nothing.
+/// The course words of the things in the room, found by name once the child's course is there. A thing whose word is
+/// missing keeps its own picture and says nothing.
 /// </summary>
 public sealed class WordsController(IEnumerable<ItemAsset> things) : Component
 {
-    private const float SecondTryDelay = 1;
-
     private readonly string[] _names = [.. things.Select(thing => thing.Word).Distinct()];
     private Dictionary<string, IWordPicture> _words = [];
 
@@ -21,21 +19,14 @@ public sealed class WordsController(IEnumerable<ItemAsset> things) : Component
 
     public void PlayWord(string wordName) => SoundController.instance.PlayOnePhrase(FindWord(wordName)?.GetPronunciationFile);
 
-    protected override void OnStart()
-    {
-        if (!TryLoadWords())
-            this.After(SecondTryDelay, () => TryLoadWords()).Unscaled();
-    }
+    protected override void OnStart() => WordPushController.instance.WhenReady(this, LoadWords);
 
-    private bool TryLoadWords()
+    private void LoadWords(StudyManager study)
     {
-        if (WordPushController.instance.StudyManager?.GetRepo is not { } repo)
-            return false;
-        var found = repo.FindWords(_names);
+        var found = study.GetRepo.FindWords(_names);
         foreach (var missing in _names.Except(found.Select(word => word.name)))
             Log.Warning($"{missing} is NOT FOUND in resources");
         _words = found.ToDictionary(word => word.name, IWordPicture (word) => new WordElement(word));
         OnWordsLoaded.Emit();
-        return true;
     }
 }

@@ -1,0 +1,164 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// ZiZeva's kitchen, where Zure and ZiZeva bake one cookie with the child: the worktop with the dough and the cutters, the
+/// oven, the plate with the tools for decorating, and the kitchen again to eat it. Space is kept at the left of the plate
+/// and of the served cookie for the photo buttons, and <see cref="PhotoArea"/> is the square over the cookie on its plate.
+/// </summary>
+public sealed class CookiesScene : Scene
+{
+    private const float BoardWidth = 540, DoughWidth = 440, PlateSide = 390, PlateX = -70, CookieSide = 300, OvenCookie = 150;
+
+    public CookiesScene()
+    {
+        var height = Canvas.Size.Y;
+        var middle = -Hud.Height / 2;
+
+        // On a narrow screen the two stand smaller, so that the table fits between them.
+        var tall = Math.Min(height, 0.62f * Canvas.Size.X);
+
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure")
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(-0.22f * Canvas.Size.X, 0.07f * height),
+        };
+        var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(0.27f * Canvas.Size.X, 0.07f * height),
+            FacesLeft = true,
+        };
+        var finish = new FinishAnimationController { Zure = zure, ZiZeva = zizeva };
+        var finalCookie = new FinalCookie { Size = new(PlateSide * GameManager.FinalScale) };
+        var cookieFinalParent = new Node
+        {
+            Anchor = Anchor.Bottom,
+            Y = 0.07f * height + 150,
+            Active = false,
+            Children = [new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true }, finalCookie],
+        };
+        var (zureSlot, zizevaSlot) =
+            (Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50));
+        var ready = new Reminder(SoundType.TheCookieIsReady);
+        finalCookie.Add(new IdleHint
+        {
+            Seconds = 4,
+            Gesture = cookie => ready.With(TutorialFinger.Drag(cookie, zureSlot.MouthPoint, seconds: 1.5f)),
+        });
+        var kitchen = new Node
+        {
+            Stretch = Stretch.Both,
+            Children =
+            [
+                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
+            ],
+        };
+
+        // The worktop, which flies in from below over the kitchen.
+        var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580)
+        {
+            X = -FormationFormsMenu.Width / 2,
+            Y = middle,
+        };
+        var slider = new DoughSlider(new(DoughWidth, DoughWidth * 300 / 460));
+        var boardShovel = new Shovel { Position = new(0, height) };
+        var formation = new FormationDough(slider, boardShovel) { IgnoresPointer = true };
+        board.Add(slider, boardShovel, formation);
+        var menu = new FormationFormsMenu(DoughFormAsset.All);
+        var dough = new DoughGameController
+        {
+            Stretch = Stretch.Both,
+            Y = -height,
+            Active = false,
+            DoughSlider = slider,
+            FormationFormMenu = menu,
+            FormationDough = formation,
+            Children = [new Backdrop("games/cookies/worktop"), board, menu],
+        };
+
+        var oven = new OvenGameController { Active = false, Dough = new Image { Size = new(OvenCookie) } };
+
+        // The plate, with room at the left for the photo buttons and the tools at the right.
+        var progress = Hud.Progress(360);
+        progress.Active = false;
+        var panels = new UIToolbarDetailsPanel[]
+        {
+            new(ToolbarPanelType.Colors, Glaze.All.Select(UIToolbarDetailsPanelElement.Glaze)),
+            new(ToolbarPanelType.Sprinkles, Art.LoadAll("games/cookies/sprinkles").Select(UIToolbarDetailsPanelElement.Stamp)),
+            new(ToolbarPanelType.Toppings, Art.LoadAll("games/cookies/toppings").Select(UIToolbarDetailsPanelElement.Stamp)),
+        };
+        var toolbar = new UIToolbar(panels) { Anchor = Anchor.Right, X = -90, Y = middle };
+        var drawer = new ImageDrawer(toolbar, CookieSide);
+        PhotoArea = new Node { Size = new(PlateSide), IgnoresPointer = true };
+        var plate = new Node
+        {
+            X = PlateX,
+            Y = middle,
+            Size = new(PlateSide),
+            Children = [new Image("games/cookies/things/plate", PlateSide) { IgnoresPointer = true }, PhotoArea],
+        };
+        var complete = new RoundButton(Icon.Tick, Tone.Green, diameter: 96)
+        {
+            Position = new(PlateX + PlateSide / 2, middle - PlateSide / 2 + 50),
+            Active = false,
+        };
+        var drawing = new DrawingGameController
+        {
+            Stretch = Stretch.Both,
+            Active = false,
+            Plate = plate,
+            Cookie = drawer,
+            ImageDrawer = drawer,
+            Toolbar = toolbar,
+            CompleteButton = complete,
+            IngredientsProgress = progress,
+            Shovel = new Shovel { Position = new(PlateX, height) },
+            Children = [new Backdrop("games/cookies/worktop"), plate, toolbar, complete],
+        };
+        drawing.Add(drawing.Shovel);
+        complete.AddListener(drawing.OnClickCompleteButton);
+
+        PhotoButtons = new Node { Anchor = Anchor.Left, Size = new(120, 280), X = 80, Y = middle, Active = false };
+        var ending = Hud.EndButtons(counts: false);
+        Canvas.Add(kitchen, dough, oven, drawing, PhotoButtons, progress, Hud.Back(), ending);
+        Manager = Add(new GameManager
+        {
+            Zure = zure,
+            ZiZeva = zizeva,
+            DoughGame = dough,
+            OvenGame = oven,
+            DrawingGame = drawing,
+            FinishAnimation = finish,
+            Kitchen = kitchen,
+            CookieFinalParent = cookieFinalParent,
+            FinalCookie = finalCookie,
+            Plate = plate,
+            PhotoButtons = PhotoButtons,
+            Ending = ending,
+        });
+        Add(finish);
+    }
+
+    public GameManager Manager { get; }
+
+    /// <summary>The square that a photo shows: the plate with the cookie, wherever it is served.</summary>
+    public Node PhotoArea { get; }
+
+    /// <summary>At the left, shown only while the cookie is decorated and served: room for two buttons a child can hit.</summary>
+    public Node PhotoButtons { get; }
+
+    private static FinalFeedSlot Slot(Character character, GameCharacter who, FinishAnimationController finish, float mouthY)
+    {
+        var mouth = character.Follow("head", new Node { Y = mouthY });
+        var size = character.Size * new Vector2(0.6f, 0.9f);
+        return new FinalFeedSlot(who, mouth, finish)
+        {
+            Anchor = character.Anchor,
+            Position = character.Position + new Vector2(0, size.Y / 2),
+            Size = size,
+        };
+    }
+}

@@ -1,0 +1,63 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Cookies;
+
+/// <summary>
+/// The first stage, on the worktop: roll the dough flat, then choose a cutter from the tray and press it into the dough.
+/// It ends when the spatula has carried the raw cookie off, with the shape that was cut.
+/// </summary>
+public sealed class DoughGameController : Node
+{
+    public const float FlyInSeconds = 1;
+
+    public required DoughSlider DoughSlider { get; init; }
+    public required FormationFormsMenu FormationFormMenu { get; init; }
+    public required FormationDough FormationDough { get; init; }
+
+    /// <summary>Flies in from below, and plays the stage to its end.</summary>
+    public Routine Play(Action flownIn)
+    {
+        AudioController.PlayVoiceTween(SoundType.PickTheRollingPinAndRollTheDough);
+        yield return this.MoveYTo(0, FlyInSeconds);
+        flownIn();
+
+        var passEnd = DoughSlider.Add(new Node());
+        var roll = new Reminder(SoundType.PickTheRollingPinAndRollTheDough);
+        DoughSlider.Add(new IdleHint
+        {
+            Seconds = 1.5f,
+            Gesture = _ =>
+            {
+                passEnd.Position = DoughSlider.PassEnd;
+                return roll.With(TutorialFinger.Drag(DoughSlider.Pin, passEnd, seconds: 1.5f));
+            },
+        });
+        yield return Wait.Until(() => !DoughSlider.Interactable);
+
+        AudioController.PlayVoiceTween(SoundType.ChooseTheShapeOfYourCookie);
+        Effects.Sparkle(DoughSlider);
+        yield return DoughSlider.StartRollAwayAnimation();
+        FormationDough.IgnoresPointer = false;
+        yield return FormationFormMenu.ShowFormsPanel();
+
+        var choose = new Reminder(SoundType.ChooseTheShapeOfYourCookie);
+        var hint = FormationFormMenu.Add(new IdleHint
+        {
+            Seconds = 3,
+            Gesture = _ => choose.With(
+                TutorialFinger.Drag(FormationFormMenu.Selected ?? NearestItem(), FormationDough, seconds: 1.5f)),
+        });
+        yield return Wait.Until(() => FormationDough.IsFormationStarted);
+        hint.Destroy();
+        FormationFormMenu.Deactivate();
+        var done = false;
+        FormationDough.OnDone.Listen(this, () => done = true);
+        yield return Wait.Until(() => done);
+        FormationFormMenu.HideFormsPanel();
+    }
+
+    /// <summary>The cutter in the tray nearest the middle of the view, which is in sight.</summary>
+    private FormationFormsItem NearestItem() =>
+        FormationFormMenu.Items.MinBy(item => Math.Abs(item.WorldPosition.Y - FormationDough.WorldPosition.Y))!;
+}

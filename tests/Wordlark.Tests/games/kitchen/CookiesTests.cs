@@ -1,0 +1,246 @@
+using Wordlark.Core;
+using Wordlark.Games.Cookies;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Games;
+
+public sealed class CookiesTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.WithNewChild();
+
+    public void Dispose() => _app.Dispose();
+
+    private GameManager Manager => _app.Scene.Descendants<GameManager>()[0];
+
+    private CookiesPlayer Enter(CookiesPlayer? player = null)
+    {
+        player ??= new CookiesPlayer(_app);
+        player.Enter();
+        return player;
+    }
+
+    [Theory]
+    [InlineData(GameCharacter.Zure, "games/cookies/YammyZure")]
+    [InlineData(GameCharacter.ZiZeva, "games/cookies/YammyZiZeva")]
+    public void A_cookie_rolled_cut_baked_and_decorated_is_eaten_by_whoever_it_is_fed_to(GameCharacter eater, string yummy)
+    {
+        var coins = _app.Child.CoinCount;
+        var player = Enter(new CookiesPlayer(_app) { Feeds = eater });
+
+        player.PlayToTheEnd();
+        _app.Wait(3);
+
+        var finish = _app.Scene.Descendants<FinishAnimationController>()[0];
+        Assert.Equal(eater, finish.FedTo);
+        Assert.Contains(yummy, _app.Heard);
+        Assert.Contains("sounds/munch", _app.Heard);
+        Assert.Equal(coins, _app.Child.CoinCount);
+        Assert.True(_app.IsGameOver);
+    }
+
+    [Fact]
+    public void The_game_is_left_with_nothing_counted_as_completed()
+    {
+        var device = new HeadlessDevice();
+        var server = new RecordingServer(device);
+        using var app = TestApp.WithNewChild(device);
+        var player = new CookiesPlayer(app);
+        app.Open(Scenes.MainMenu);
+        new MainMenuPlayer(app).Start(player.Scene);
+
+        player.PlayToTheEnd();
+        app.Tap(Icon.Back);
+        app.WaitUntil(() => server.Events("game_leave").Count > 0);
+
+        Assert.Matches("^game_leave name=CookiesGameScene .*completed=0", server.Events("game_leave")[0]);
+    }
+
+    [Fact]
+    public void Three_passes_of_the_pin_beyond_seven_tenths_flatten_the_dough_and_each_turns_the_pin_round_where_it_stands()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
+        var dough = _app.Touchable<DoughSlider>()[0];
+        var width = dough.WorldRect.Size.X;
+        var passes = 0;
+        dough.OnSwitchStage.Listen(dough, _ => passes++);
+
+        _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width * 0.65f, 0));
+        Assert.Equal((0, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+
+        var pin = dough.Pin.WorldPosition;
+        _app.Drag(pin, pin + new Vector2(width * 0.1f, 0));
+        Assert.Equal((1, DoughSlider.RollDirection.RightToLeft), (dough.CurrentDoughState, dough.Direction));
+        Assert.InRange(dough.Pin.WorldPosition.X - pin.X, 0, width * 0.2f);
+
+        _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition - new Vector2(width, 0));
+        Assert.Equal((2, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+        Assert.True(dough.Interactable);
+        _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width, 0));
+
+        Assert.False(dough.Interactable);
+        Assert.Equal(2, passes);
+    }
+
+    [Fact]
+    public void A_pass_that_stops_at_seven_tenths_flattens_nothing_and_any_further_does()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
+        var dough = _app.Touchable<DoughSlider>()[0];
+
+        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE);
+        Assert.Equal(0, dough.CurrentDoughState);
+        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE + 0.01f);
+
+        Assert.Equal(1, dough.CurrentDoughState);
+        Assert.Equal(1 - DoughSlider.PROGRESS_SWAP_VALUE - 0.01f, dough.Value, 0.001f);
+    }
+
+    [Fact]
+    public void Only_a_cutter_dropped_on_the_dough_starts_the_cut_and_a_second_one_is_ignored()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<FormationDough>().Count > 0 && _app.Touchable<FormationFormsItem>().Count > 3);
+        _app.Wait(0.5);
+        var formation = _app.Touchable<FormationDough>()[0];
+        var menu = _app.Scene.Descendants<FormationFormsMenu>()[0];
+
+        // The tray itself, dragged from between two cutters onto the dough.
+        var cutters = _app.Touchable<FormationFormsItem>();
+        var gap = new Vector2(menu.WorldRect.Max.X - 8, (cutters[0].WorldRect.Min.Y + cutters[1].WorldRect.Max.Y) / 2);
+        _app.Drag(gap, formation.WorldRect.Centre);
+        _app.Wait(0.5);
+        Assert.False(formation.IsFormationStarted);
+
+        var (first, second) = (cutters[1], cutters[2]);
+        _app.Drag(first, formation);
+        Assert.Equal(first.DoughFormAsset, formation.ActiveDoughForm);
+        _app.Wait(0.3);
+        _app.Drag(second, formation);
+        Assert.Equal(first.DoughFormAsset, formation.ActiveDoughForm);
+
+        player.PlayUntil(() => Manager.Stage == CookieStage.Oven);
+        Assert.Equal(first.DoughFormAsset, Manager.DoughForm);
+    }
+
+    [Fact]
+    public void A_second_cutter_tapped_during_the_first_ones_introduction_cuts_off_the_first_word()
+    {
+        var player = Enter();
+        var menu = _app.Scene.Descendants<FormationFormsMenu>()[0];
+        player.PlayUntil(() => _app.Touchable<FormationFormsItem>().Count > 3 && !menu.IsTweening);
+        var cutters = _app.Touchable<FormationFormsItem>();
+
+        _app.Tap(cutters[0]);
+        _app.Tap(cutters[1]);
+        _app.Wait(3);
+
+        Assert.DoesNotContain($"{AudioController.Words}/{cutters[0].DoughFormAsset.Name}", _app.Heard);
+        Assert.Contains($"{AudioController.Words}/{cutters[1].DoughFormAsset.Name}", _app.Heard);
+        Assert.True(cutters[1].IsLit && !cutters[0].IsLit);
+    }
+
+    [Fact]
+    public void The_fire_button_works_once_and_only_with_the_cookie_in_the_oven()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<FireButton>().Count > 0);
+        var oven = _app.Scene.Descendants<OvenGameController>()[0];
+        _app.Tap(_app.Touchable<FireButton>()[0]);
+        Assert.DoesNotContain("sounds/sizzle", _app.Heard);
+
+        _app.WaitUntil(() => _app.Touchable<FireButton>()[0].Scale.X > 1.01f);
+        _app.Tap(_app.Touchable<FireButton>()[0]);
+        _app.Wait(0.1);
+        var raw = oven.Dough.Picture;
+        _app.Tap(_app.Touchable<FireButton>()[0]);
+        _app.Wait(2.7);
+        Assert.Equal(raw, oven.Dough.Picture);
+        _app.Wait(0.4);
+
+        Assert.Equal(Manager.DoughForm!.BakedFigure, oven.Dough.Picture);
+        Assert.Single(_app.Heard, clip => clip == "sounds/sizzle");
+    }
+
+    [Fact]
+    public void A_glaze_stroke_paints_under_the_finger_and_what_leaves_the_picture_is_dropped_not_wrapped_round()
+    {
+        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
+        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
+        _app.Wait(0.5);
+        var drawer = _app.Touchable<ImageDrawer>()[0];
+        var glaze = drawer.Glaze.Texture;
+        var colour = _app.Scene.Descendants<UIToolbar>()[0].SelectedColor;
+        Assert.Equal(0, Painted(glaze));
+
+        var middle = _app.SpotOn(drawer)!.Value;
+        _app.Press(middle);
+        _app.Slide(middle + new Vector2(drawer.WorldRect.Size.X, 0));
+        _app.Release();
+
+        var under = drawer.Glaze.TexelAt(middle);
+        Assert.Equal(colour, glaze[(int)under.X, (int)under.Y]);
+        Assert.Equal(glaze.Width - 1, Enumerable.Range(0, glaze.Width).Last(x => glaze[x, (int)under.Y].A > 0));
+        Assert.All(Enumerable.Range(0, glaze.Height), y => Assert.Equal(0, glaze[0, y].A));
+        Assert.True(_app.Touchable<RoundButton>(button => button.Icon == Icon.Tick).Count > 0);
+        Assert.Equal(0, drawer.ToppingsCreated);
+    }
+
+    [Fact]
+    public void Taps_stamp_only_with_sprinkles_or_toppings_and_the_fortieth_ends_decorating_by_itself()
+    {
+        var player = Enter(new CookiesPlayer(_app) { Strokes = 0, Sprinkles = 3, Toppings = 60, PressesTick = false });
+        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        var drawer = _app.Touchable<ImageDrawer>()[0];
+        _app.Tap(_app.SpotOn(drawer)!.Value);
+        Assert.Equal(0, drawer.ToppingsCreated);
+
+        player.PlayUntil(() => drawer.ToppingsCreated == 3);
+        var sprinkles = _app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Sprinkles)!;
+        Assert.All(drawer.Stamps, stamp => Assert.Equal(sprinkles.Icon, ((Image)stamp).Picture));
+        var other = _app.Touchable<UIToolbarDetailsPanelElement>(each => each.Panel == sprinkles.Panel && !each.IsChecked)[0];
+        _app.Tap(other);
+        Assert.Equal(other.Icon, sprinkles.Icon);
+
+        player.PlayUntil(() => Manager.Stage == CookieStage.Finish);
+        Assert.Equal(ImageDrawer.MAX_TOPPINGS_CREATED, drawer.ToppingsCreated);
+        Assert.Contains("sounds/press", _app.Heard);
+    }
+
+    [Fact]
+    public void The_cookie_opens_the_mouth_it_is_held_over_goes_back_when_let_go_between_and_the_buttons_come_fed_or_not()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<FinalCookie>().Count > 0);
+        var opened = _app.Now;
+        var cookie = _app.Touchable<FinalCookie>()[0];
+        var home = cookie.WorldPosition;
+        var zure = _app.Visible<FinalFeedSlot>(slot => slot.Character == GameCharacter.Zure)[0];
+        var zizeva = _app.Scene.Descendants<Cast.ZiZeva>()[0];
+        var zureRig = _app.Scene.Descendants<Cast.Zure>()[0];
+
+        _app.Press(_app.SpotOn(cookie)!.Value);
+        _app.Slide(zure.MouthPoint.WorldPosition);
+        _app.Wait(0.5);
+        Assert.Equal("wide", zureRig.AttachmentIn("mouth"));
+        _app.Slide(home);
+        _app.Release();
+        _app.Wait(0.6);
+        Assert.NotEqual("wide", zureRig.AttachmentIn("mouth"));
+        Assert.True(Vector2.Distance(home, cookie.WorldPosition) < 0.3f);
+        Assert.Null(_app.Scene.Descendants<FinishAnimationController>()[0].FedTo);
+
+        _app.Tap(_app.Visible<FinalFeedSlot>(slot => slot.Character == GameCharacter.ZiZeva)[0]);
+        _app.Wait(0.2);
+        Assert.True(zizeva.Track.IsPlaying("tapped"));
+
+        _app.WaitUntil(() => _app.IsGameOver);
+        Assert.InRange(_app.Now - opened, GameManager.ControlButtonsSeconds - 1, GameManager.ControlButtonsSeconds + 0.5);
+        player.PlayToTheEnd();
+    }
+
+    private static int Painted(Texture texture) =>
+        Enumerable.Range(0, texture.Width * texture.Height).Count(i => texture[i % texture.Width, i / texture.Width].A > 0);
+}
