@@ -62,7 +62,7 @@ public sealed class BedtimePlayer(TestApp app) : Player(app)
     {
         if (App.Touchable<RoundButton>(button => button.Icon == Icon.Close) is [.., var close])
             App.Tap(close);
-        else if (App.Touchable<RoundButton>(button => button.Icon == Icon.Back) is [var back])
+        else if (App.Touchable<RoundButton>(button => button.Icon == Icon.Back && !button.IsWithin(App.Scene.Canvas)) is [var back])
             App.Tap(back);
         else if (App.Touchable<ActivityCard>(card => card.State == ActivityCardState.Enabled) is [var card])
             App.Tap(card);

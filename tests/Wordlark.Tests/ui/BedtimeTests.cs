@@ -163,6 +163,25 @@ public sealed class BedtimeTests : IDisposable
     }
 
     [Fact]
+    public void Back_keeps_the_child_in_the_bedroom_behind_the_gate_and_leads_to_the_menu_once_bedtime_is_stopped()
+    {
+        EnterWith(ShowerCard);
+        _app.Tap(Icon.Back);
+        _app.Wait(1);
+        Assert.Equal(Scenes.SleepMode, _app.Stage.SceneInfo);
+        Assert.Single(_app.Visible<ParentGate>());
+
+        _app.Tap(Icon.Close);
+        Assert.Equal(Scenes.Shower, _child.StartActivity());
+
+        _app.GoBack();
+        _app.WaitForScene(Scenes.SleepMode);
+        Data.ActivationTime = null;
+        _app.Tap(Icon.Back);
+        _app.WaitForScene(Scenes.MainMenu);
+    }
+
+    [Fact]
     public void The_finger_shows_an_idle_child_the_card_but_keeps_off_the_parents_screens()
     {
         EnterWith(ShowerCard);

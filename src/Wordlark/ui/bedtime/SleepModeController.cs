@@ -48,6 +48,18 @@ public sealed class SleepModeController(
         Run(ResumeWhenUncovered());
     }
 
+    /// <summary>
+    /// The back button. Bedtime gives way to the menu only once it is over, so while it runs the way out is the grown-ups'
+    /// one, into the screen-time menu, where it can be stopped.
+    /// </summary>
+    public void Leave()
+    {
+        if (Bedtime.IsOn)
+            ShowScreenTimeArea();
+        else
+            Stage.Current.Load(Scenes.MainMenu);
+    }
+
     protected override void OnStart()
     {
         Sound.KillMenuBackground();

@@ -10,7 +10,18 @@ public sealed class SleepModeScene : Scene
         var isTablet = Stage.Current.IsTablet;
         var activities = new ActivitiesMenu { Position = isTablet ? new(104, 118) : new(128, 50), Scale = new(0.96f) };
         var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(-312, 34) };
-        var evening = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/evening"), activities, zure] };
+        // In the units of the bedroom's picture, which is as high as the screen. On a phone the window hangs high, clear
+        // of Zure's ears; on a tablet, where he is smaller, it hangs lower, clear of the back button.
+        var picture = Canvas.Height / 720;
+        var window = new Image("ui/bedtime/evening-window", (isTablet ? 181 : 210) * picture)
+        {
+            Position = new Vector2(-338, isTablet ? 165 : 245) * picture,
+        };
+        var evening = new Node
+        {
+            Stretch = Stretch.Both,
+            Children = [new Backdrop("ui/bedtime/evening"), window, activities, zure],
+        };
 
         var room = Canvas.Height / Canvas.PhoneHeight;
         var sleeper = new SleepInBedAnimation(height: 372 * room) { Anchor = Anchor.Bottom, Y = 112 * room };
@@ -18,6 +29,6 @@ public sealed class SleepModeScene : Scene
 
         var controller = Add(new SleepModeController(zure, activities, evening, sleeper, night));
         var forParents = new RoundButton(Icon.Clock, Tone.Blue, controller.ShowScreenTimeArea);
-        Canvas.Add(evening, night, Hud.TopRight(forParents));
+        Canvas.Add(evening, night, Hud.Back(instead: controller.Leave), Hud.TopRight(forParents));
     }
 }

@@ -8,20 +8,24 @@ public sealed class Blackboard : Image
     private const float LargestScale = 0.051f;
     private const int Dashes = 22;
 
+    // At the board's full height, in world units.
+    public const float FullHeight = 7.9f;
     private static readonly Vector2 Room = new(9.8f, 5.8f);
     private static readonly Color Ruling = Color.Hex(0x5A9184);
     private static readonly Color BigChalk = Color.Hex(0xFFE07A), SmallChalk = Color.Hex(0xFFB8D9);
 
-    public Blackboard(LetterForm big, LetterForm small) : base("games/letter-tracing/board", 7.9f)
+    /// <param name="height">The board's height in world units; all on it is drawn to that size.</param>
+    public Blackboard(LetterForm big, LetterForm small, float height = FullHeight) : base("games/letter-tracing/board", height)
     {
+        var size = height / FullHeight;
         var bottom = Math.Min(big.Bounds.Bottom, small.Bounds.Bottom);
         var pair = new Vector2(big.Bounds.Width + Gap + small.Bounds.Width, LetterForm.TopLine - bottom);
-        var scale = Math.Min(LargestScale, Math.Min(Room.X / pair.X, Room.Y / pair.Y));
-        var baseLine = 0.08f - (pair.Y / 2 + bottom) * scale;
+        var scale = size * Math.Min(LargestScale, Math.Min(Room.X / pair.X, Room.Y / pair.Y));
+        var baseLine = 0.08f * size - (pair.Y / 2 + bottom) * scale;
 
-        Rule(baseLine + LetterForm.TopLine * scale, dashes: 1, 0.04f);
-        Rule(baseLine + LetterForm.MiddleLine * scale, Dashes, 0.04f);
-        Rule(baseLine, dashes: 1, 0.07f);
+        Rule(baseLine + LetterForm.TopLine * scale, dashes: 1, 0.04f, size);
+        Rule(baseLine + LetterForm.MiddleLine * scale, Dashes, 0.04f, size);
+        Rule(baseLine, dashes: 1, 0.07f, size);
         Letters =
         [
             Write(big, -pair.X / 2, BigReach, BigChalk),
@@ -37,11 +41,11 @@ public sealed class Blackboard : Image
     /// <summary>The big letter, then the small one.</summary>
     public IReadOnlyList<Letter> Letters { get; }
 
-    private void Rule(float y, int dashes, float thickness)
+    private void Rule(float y, int dashes, float thickness, float size)
     {
-        const float Width = 11.1f, Space = 0.2f;
-        var pitch = Width / dashes;
+        const float FullWidth = 11.1f, Space = 0.2f;
+        var (width, pitch) = (FullWidth * size, FullWidth * size / dashes);
         for (var i = 0; i < dashes; i++)
-            Add(new Box(Ruling, Box.Round) { Size = new(pitch - Space, thickness), X = (i + 0.5f) * pitch - Width / 2, Y = y });
+            Add(new Box(Ruling, Box.Round) { Size = new(pitch - Space, thickness), X = (i + 0.5f) * pitch - width / 2, Y = y });
     }
 }

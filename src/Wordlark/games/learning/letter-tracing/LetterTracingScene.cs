@@ -5,6 +5,8 @@ namespace Wordlark.Games.LetterTracing;
 /// <summary>In the classroom: ZiZeva shows how a letter is written, and the child traces it, big and small.</summary>
 public sealed class LetterTracingScene : Scene
 {
+    private const float BandMargin = 0.25f, SkirtingLine = 0.74f;
+
     public LetterTracingScene()
     {
         // The board is as wide on every shape, so a tablet sees more of the room.
@@ -15,9 +17,16 @@ public sealed class LetterTracingScene : Scene
         var (big, small) = storage.GetLetterPrefab();
         var audio = new LetterAudioStorage(small.Text);
 
-        var board = new Blackboard(big, small) { Position = new(1.85f, 0.75f) };
+        // The board hangs between the top band, which the end buttons take, and the skirting above the floor.
+        var view = Camera.View;
+        var (top, bottom) = (view.Top - view.Size.Y * Hud.Height / Canvas.Height - BandMargin, view.Bottom * SkirtingLine);
+        var boardHeight = Math.Min(Blackboard.FullHeight, top - bottom);
+        var board = new Blackboard(big, small, boardHeight) { Position = new(1.85f, (top + bottom) / 2) };
         var painter = new Painter { TutorialDrawSpeed = 4.5f };
-        var grain = new Image("games/letter-tracing/grain", 6.7f) { Position = board.Position + new Vector2(0, 0.05f) };
+        var grain = new Image("games/letter-tracing/grain", 6.7f * boardHeight / Blackboard.FullHeight)
+        {
+            Position = board.Position + new Vector2(0, 0.05f),
+        };
         var ziZeva = new ZiZeva(height: 6.2f, audio)
         {
             Position = new(Camera.View.Left - 2.5f, floor),

@@ -14,7 +14,8 @@ public sealed class ShowerScene : Scene
         // One height at every shape, so that the tub stands where the backdrop has room for it.
         var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
         var isNarrow = Stage.Current.IsTablet;
-        var zure = new ZureAnimator(height: 445) { Y = -218 };
+        // He stands low enough in the tub that the end buttons keep clear of his ears.
+        var zure = new ZureAnimator(height: 445) { Y = -258 };
         var ziZeva = new Cast.ZiZeva(height: isNarrow ? 228 : 270, "games/shower/zizeva").At(isNarrow ? -274 : -340, -272);
         var curtains = new CutSceneAnimator(ziZeva);
         var tub = new Image("games/shower/tub").At(0, -207);

@@ -97,13 +97,25 @@ public sealed partial class BrushYourTeethScene
             Lift = new(2, 16),
             Tilt = -48,
         };
-        var room = Room("games/teeth/bathroom", halfHeight: 9.6f, cupSlot, faucet, zure, mouth, cup, drink);
+        const float RoomHalfHeight = 9.6f;
+        var room = Room("games/teeth/bathroom", RoomHalfHeight, cupSlot, faucet, zure, mouth, cup, drink);
 
-        // Zure stands to the right of the end buttons, which take more of a phone's view.
-        room.Position = room.Scale * new Vector2(Stage.Current.IsTablet ? -40 : 35, 45);
+        // The end buttons come at the top, over Zure's ears unless he stands clear of them. At the end the camera steps
+        // back to the room's whole height, which drops his ears below them: on a tablet about the room's middle, on a
+        // phone further left, so that he also stands to their right. Where the room's picture is too narrow for that,
+        // the room stands from the start as far right as the view keeps his tail.
+        const float PictureHalfWidth = 780, ZureReach = 495, StepAside = 120;
+        var (isTablet, aspect) = (Stage.Current.IsTablet, Stage.Current.Aspect);
+        var viewHalfWidth = CameraMoves.PlayHalfHeight / room.Scale.Y * aspect;
+        var across = isTablet ? -40 : Math.Min(viewHalfWidth - ZureReach, PictureHalfWidth - viewHalfWidth);
+        room.Position = room.Scale * new Vector2(across, 45);
+        var canStepAside = RoomHalfHeight / room.Scale.Y * aspect + StepAside <= PictureHalfWidth;
+        Vector2? finalView = isTablet ? room.Position
+            : canStepAside ? room.Position - room.Scale * new Vector2(StepAside, 0) : null;
         return new()
         {
             Camera = Camera,
+            FinalView = finalView is { } at ? (at, RoomHalfHeight) : null,
             Zure = zure,
             Mouth = mouth,
             Cup = cup,

@@ -8,8 +8,8 @@ public static class CameraMoves
 
     extension(Camera camera)
     {
-        public Tween Travel(Vector2 to, float halfHeight) =>
-            camera.Sequence().Append(camera.MoveTo(to, Seconds)).Join(camera.ZoomTo(halfHeight, Seconds));
+        public Tween Travel(Vector2 to, float halfHeight, float seconds = Seconds) =>
+            camera.Sequence().Append(camera.MoveTo(to, seconds)).Join(camera.ZoomTo(halfHeight, seconds));
 
         public Tween DiveInto(Node mouth) => camera.Travel(mouth.WorldPosition, InTheMouth);
 

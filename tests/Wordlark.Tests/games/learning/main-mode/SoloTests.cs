@@ -190,6 +190,28 @@ public sealed class SoloTests : IDisposable
     }
 
     [Fact]
+    public void The_coins_hold_the_top_right_throughout_and_the_speaker_stands_by_the_asked_word_below_the_top_band()
+    {
+        _player.Enter();
+        var coins = _app.Visible<CoinAdder>().Single();
+        _player.PlayUntil(() => _player.OpenTables.Count == 1);
+        var speaker = _app.Touchable<RoundButton>(button => button.Icon == Icon.Speaker).Single();
+        var word = _app.Visible<WordPlate>().Single().WorldRect;
+
+        var view = _app.Stage.Camera.View;
+        var band = view.Top - view.Size.Y * Hud.Height / _app.Scene.Canvas.Size.Y;
+        Assert.True(coins.WorldRect.Left > view.Centre.X && coins.WorldRect.Bottom > band, $"{coins.WorldRect}");
+        Assert.True(speaker.WorldRect.Top < band, $"{speaker.WorldRect}");
+        Assert.InRange(speaker.WorldRect.Left - word.Right, 0, 40);
+        Assert.InRange(speaker.WorldRect.Centre.Y, word.Bottom, word.Top);
+
+        _player.PlayUntil(() => _app.Visible<Pig>().Count > 0);
+        Assert.Same(coins, _app.Visible<CoinAdder>().Single());
+        _player.PlayToTheEnd();
+        Assert.Same(coins, _app.Visible<CoinAdder>().Single());
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_the_arrow_and_the_pig_which_breaks_at_the_sixth_kick()
     {
         _app.KeepWords(1);

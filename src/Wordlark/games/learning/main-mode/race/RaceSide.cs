@@ -14,7 +14,7 @@ public sealed class RaceSide : Node
     private const float StandUpSeconds = 0.6f;
 
     // Upright, on the track: how far the result stands from the middle, and how much room the end buttons get there.
-    private const float ResultInset = 200;
+    private const float ResultInset = 240;
 
     private readonly Node _gameArea;
     private readonly ProgressBar _progress;

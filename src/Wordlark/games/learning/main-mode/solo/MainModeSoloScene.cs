@@ -18,6 +18,9 @@ public sealed class MainModeSoloScene : Scene
         var zuvu = new Zuvu(height: 300) { Position = new(296, -210) };
         var presentation = new PresentationWordController(zure) { Position = new(90, -34) };
         var word = new WordPlate(300, 62) { Position = new(150, isTablet ? -280 : -232) };
+        // The speaker that says the asked word again stands at the end of its plate and comes and goes with it, since
+        // the top right holds the coins throughout.
+        var repeat = word.Add(new RoundButton(Icon.Speaker, Tone.Blue) { X = word.Size.X / 2 + RoundButton.Diameter / 2 + 14 });
         var tables = new SpawnWordsController(word)
         {
             Position = new(150, isTablet ? 20 : 4),
@@ -43,8 +46,8 @@ public sealed class MainModeSoloScene : Scene
             Tables = tables,
             Pig = pig,
             Progress = Hud.Progress(),
-            RepeatButton = Hud.TopRight(new RoundButton(Icon.Speaker, Tone.Blue)),
-            CoinAdder = Hud.Coins(shown: false),
+            RepeatButton = repeat,
+            CoinAdder = Hud.Coins(),
             CoinSpeed = 30,
             EndButtons = Hud.EndButtons(),
         };
@@ -54,7 +57,7 @@ public sealed class MainModeSoloScene : Scene
             new Image("games/main-mode/rug") { Position = zure.Position },
             gameArea, presentationArea, pigZone,
             zure, zuvu,
-            game.Progress, game.RepeatButton, game.CoinAdder, game.EndButtons, Hud.Back(),
+            game.Progress, game.CoinAdder, game.EndButtons, Hud.Back(),
             game);
     }
 

@@ -127,7 +127,6 @@ public sealed class SoloGameController : Component
         yield return Wait.Until(() => Pig.IsCrashed);
         Zure.Play("clap");
         CoinAdder.Owe(coinRewardCount);
-        CoinAdder.PopIn();
         yield return Wait.Seconds(0.5f);
         for (var i = 0; i < coinRewardCount; i++)
             yield return Wait.Seconds(CoinAdder.AddCoin(Pig.Coin, CoinSpeed) + 0.1f);

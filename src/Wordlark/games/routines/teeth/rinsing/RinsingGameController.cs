@@ -6,9 +6,12 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>The last stage: the child fills the cup and gives it to Zure, who rinses, spits and shows his clean teeth.</summary>
 public sealed class RinsingGameController : Node
 {
-    private const float FillSeconds = 1.5f, HintDelay = 3;
+    private const float FillSeconds = 1.5f, HintDelay = 3, StepBackSeconds = 1.2f;
 
     public required Camera Camera { get; init; }
+
+    /// <summary>Where the camera steps back to as Zure shows his teeth, if it does.</summary>
+    public required (Vector2 Position, float HalfHeight)? FinalView { get; init; }
     public required StandingZure Zure { get; init; }
     public required ZureMouthSlot Mouth { get; init; }
     public required Pickable Cup { get; init; }
@@ -82,6 +85,8 @@ public sealed class RinsingGameController : Node
         yield return Drink.StartAnimation();
         yield return Zure.Play("rinse");
         SoundController.instance.KillGameBackground();
+        if (FinalView is var (position, halfHeight))
+            Camera.Travel(position, halfHeight, StepBackSeconds);
         yield return ShowTeeth();
     }
 
