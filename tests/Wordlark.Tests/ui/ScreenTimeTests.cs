@@ -35,6 +35,7 @@ public sealed class ScreenTimeTests : IDisposable
         _app.Tap(_app.Visible<CheckableButton>()[1]);
         _app.Wait(5);
         Assert.Equal(("0 15 0", null, false), (Countdown, Data.ActivationTime, Data.EnableActivityShower));
+        Assert.Single(_app.Visible<Text>(text => text.Value == $"Bedtime starts at {Clock.Now.AddMinutes(15):HH:mm}"));
 
         _app.TapButton("SleepTimer.Start");
         Assert.Equal(Clock.Now.AddMinutes(15), Data.ActivationTime ?? default, TimeSpan.FromSeconds(1));

@@ -12,11 +12,13 @@ public sealed class SleepModeMenuScreen : ParentsPage
     private const int FullDialSeconds = 60 * 60;
     private static readonly string[] ReportedNames = ["BrushYourTeeth", "Shower", "PutOnPajamas", "Video"];
 
+    private readonly string _startsAt = Localization.Get("SleepTimer.StartsAt");
     private readonly Text _startsAtHeader = Labels.Heading("", 480);
     private readonly TimerView _timerView = new();
     private readonly RadialSlider _timeSlider;
     private readonly List<CheckableButton> _activities = [.. Enum.GetValues<ActivityCardType>().Select(CheckBox)];
     private readonly PillButton _startButton, _stopButton;
+    private DateTime _shownStart = DateTime.MinValue;
 
     public SleepModeMenuScreen() : base("ScreenTime.Sleep")
     {
@@ -73,8 +75,17 @@ public sealed class SleepModeMenuScreen : ParentsPage
         var remaining = Math.Clamp(secondsLeft, 0, FullDialSeconds);
         _timeSlider.SetValue((float)Math.Truncate(remaining) / FullDialSeconds);
         _timerView.SetSeconds((int)Math.Round(remaining));
-        _startsAtHeader.Value =
-            string.Format(CultureInfo.InvariantCulture, "{0} {1:HH:mm}", Localization.Get("SleepTimer.StartsAt"), start);
+        ShowStart(start);
+    }
+
+    // The count-down calls this every frame, and the header shows only the minute.
+    private void ShowStart(DateTime start)
+    {
+        var minute = start.AddTicks(-(start.Ticks % TimeSpan.TicksPerMinute));
+        if (minute == _shownStart)
+            return;
+        _shownStart = minute;
+        _startsAtHeader.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1:HH:mm}", _startsAt, minute);
     }
 
     private void OnStartClick()

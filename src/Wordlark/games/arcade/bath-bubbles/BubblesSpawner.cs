@@ -32,6 +32,21 @@ public sealed class BubblesSpawner : Node
 
     public IReadOnlyCollection<Bubble> Bubbles => _bubblesOnScene;
 
+    /// <summary>
+    /// Whether the test holds for a bubble in the bath, asked of each in turn until one passes. It allocates nothing, for a
+    /// check made every physics step.
+    /// </summary>
+    public bool Any(Predicate<Bubble> test)
+    {
+        foreach (var bubble in _bubblesOnScene)
+        {
+            if (test(bubble))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Canvas units in a tenth of the view's height.</summary>
     private float Unit => Size.Y / 10;
 

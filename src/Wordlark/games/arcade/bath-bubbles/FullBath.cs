@@ -9,6 +9,11 @@ public sealed class FullBath : Node
 {
     private const float Resting = 0.01f, RestSeconds = 0.5f;
 
+    // Made once: a method turned into a delegate at every step would be a new one at every step.
+    private readonly Predicate<Bubble> _hasRested;
+
+    public FullBath() => _hasRested = HasRested;
+
     public required BubblesSpawner Spawner { get; init; }
 
     public Signal Full { get; } = new();
@@ -17,17 +22,16 @@ public sealed class FullBath : Node
 
     private void Look()
     {
-        var area = WorldRect;
-        foreach (var bubble in Spawner.Bubbles)
-        {
-            var rests = bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
-                && area.Contains(bubble.WorldPosition);
-            bubble.StillSince = rests ? bubble.StillSince ?? Clock.Time : null;
-            if (Clock.Time - bubble.StillSince >= RestSeconds)
-            {
-                Full.Emit();
-                return;
-            }
-        }
+        if (Spawner.Any(_hasRested))
+            Full.Emit();
+    }
+
+    /// <summary>Times the bubble's rest down here, and says whether it has rested there long enough.</summary>
+    private bool HasRested(Bubble bubble)
+    {
+        var rests = bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
+            && WorldRect.Contains(bubble.WorldPosition);
+        bubble.StillSince = rests ? bubble.StillSince ?? Clock.Time : null;
+        return Clock.Time - bubble.StillSince >= RestSeconds;
     }
 }

@@ -26,9 +26,9 @@ public sealed class LetterObject : Node, IPressHandler
         Size = new(Width, Height);
         HitShape = Shape.Ellipse;
         HitPadding = 8;
-        var kind = Rng.Pick(Kinds);
+        var kind = Rng.Looks.Pick(Kinds);
         var tail = new Image($"games/river/fish/{kind}-tail") { Pivot = Anchor.Right, X = -52, Rotation = -12 };
-        tail.RotateTo(12, Rng.Range(0.3f, 0.4f)).Ease(Ease.InOutSine).Yoyo();
+        tail.RotateTo(12, Rng.Looks.Range(0.3f, 0.4f)).Ease(Ease.InOutSine).Yoyo();
         Add(tail, new Image($"games/river/fish/{kind}").At(12, 0), new Image(letter.GetPictureFile, 90).At(-6, 0));
     }
 

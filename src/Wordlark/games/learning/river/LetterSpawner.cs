@@ -52,7 +52,7 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
         var fish = Add(new LetterObject(letter, LettersSpeed, destroyPosition: reach)
         {
             Position = new(-reach, Rng.Range(Rect.Bottom, Rect.Top)),
-            Rotation = Rng.Range(-15, 15),
+            Rotation = Rng.Looks.Range(-15f, 15),
         });
         fish.Tapped.Listen(fish, () => PickUpLetterAction.Emit(fish));
         return fish;

@@ -40,7 +40,7 @@ public sealed class TutorialControler : Component
     private void Hint()
     {
         var (w, h) = (Layer.Size.X / 2 - Edge, Layer.Size.Y / 2 - Edge);
-        var from = new Vector2(Rng.Range(-w, w), Rng.Range(-h, h));
+        var from = new Vector2(Rng.Looks.Range(-w, w), Rng.Looks.Range(-h, h));
         var to = new Vector2(Away(from.X, w), Away(from.Y, h));
         var finger = Layer.Add(new TutorialFinger());
         finger.TeleportToPosition(from);
@@ -51,5 +51,5 @@ public sealed class TutorialControler : Component
 
     /// <summary>A point at least the reach away, towards the far side; a narrow area may leave less room.</summary>
     private static float Away(float from, float half) =>
-        from > 0 ? Rng.Range(-half, Math.Max(-half, from - Reach)) : Rng.Range(Math.Min(half, from + Reach), half);
+        from > 0 ? Rng.Looks.Range(-half, Math.Max(-half, from - Reach)) : Rng.Looks.Range(Math.Min(half, from + Reach), half);
 }

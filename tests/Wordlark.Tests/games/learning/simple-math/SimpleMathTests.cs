@@ -240,6 +240,32 @@ public sealed class SimpleMathTests : IDisposable
         Assert.Empty(_app.Visible<Bubble>());
     }
 
+    [Fact]
+    public void A_seed_asks_the_same_sums_in_the_same_bubbles_at_thirty_and_at_sixty_frames_a_second()
+    {
+        Assert.Equal(Played(framesPerSecond: 30), Played(framesPerSecond: 60));
+
+        static List<string> Played(int framesPerSecond)
+        {
+            using var app = TestApp.WithNewChild(seed: 4);
+            app.FramesPerSecond = framesPerSecond;
+            var player = new SimpleMathPlayer(app) { IsCareless = true };
+            List<string> played = [];
+            app.Ticked += () =>
+            {
+                if (player.Asked is not { } question)
+                    return;
+                var bubbles = app.Touchable<Bubble>().OrderBy(bubble => bubble.StartingPos.X).Select(bubble => bubble.Value);
+                var shown = $"{question}: {string.Join(' ', bubbles)}";
+                if (shown != played.LastOrDefault())
+                    played.Add(shown);
+            };
+            player.Enter();
+            player.PlayToTheEnd();
+            return played;
+        }
+    }
+
     [Theory]
     [InlineData(2.2f, "orchard-wide")]
     [InlineData(1.35f, "orchard-tablet")]

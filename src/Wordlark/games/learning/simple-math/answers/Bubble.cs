@@ -61,6 +61,13 @@ public sealed class Bubble : Image, IPressHandler
         if (way.Length() > 0.1f)
             Position += Vector2.Normalize(way) * Math.Min(Speed * Clock.Delta, way.Length());
         else
-            _nextPos = StartingPos + Rng.PointInDisc() * Radius;
+            _nextPos = StartingPos + NextWander();
+    }
+
+    /// <summary>A point no farther than the radius, any part of that disc as likely as any other.</summary>
+    private static Vector2 NextWander()
+    {
+        var (sin, cos) = float.SinCosPi(2 * Rng.Looks.Value);
+        return new Vector2(cos, sin) * (Radius * MathF.Sqrt(Rng.Looks.Value));
     }
 }

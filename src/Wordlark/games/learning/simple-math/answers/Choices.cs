@@ -26,7 +26,7 @@ public sealed class Choices : Node
     {
         SoundManager.BubbleAppearance();
         Interactable = true;
-        foreach (var (i, (value, look, place)) in values.Zip(Rng.Shuffled(Looks), Rng.Pick(Layouts)).Index())
+        foreach (var (i, (value, look, place)) in values.Zip(Looks.OrderBy(_ => Rng.Looks.Value), Rng.Pick(Layouts)).Index())
         {
             var bubble = Add(new Bubble(value, look) { StartingPos = place });
             bubble.Clicked.Listen(this, () => Picked.Emit(bubble));

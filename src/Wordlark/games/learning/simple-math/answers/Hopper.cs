@@ -49,7 +49,7 @@ public sealed class Hopper : Cast.Zuvu
     {
         base.Update();
         if (Clock.Time - _lastAnimationAt > AnimationFrequency)
-            PlayAnimation(Rng.Pick(IdleAnimations));
+            PlayAnimation(Rng.Looks.Pick(IdleAnimations));
     }
 
     private static Vector2 Above(Node thing) => thing.WorldRect.At(new(0.7f, 0.9f));

@@ -47,9 +47,9 @@ public sealed class CloudSpawner : Node
 /// <summary>Drifts to the left, and gives like a cushion when it is poked.</summary>
 public sealed class Cloud : Node, IPressHandler
 {
-    private readonly float _speed = Rng.Range(80f, 115);
+    private readonly float _speed = Rng.Looks.Range(80f, 115);
 
-    public Cloud() => Size = Add(new Image("kit/cloud", Rng.Range(90f, 120)) { FlipX = Rng.Chance(0.5f) }).Size;
+    public Cloud() => Size = Add(new Image("kit/cloud", Rng.Looks.Range(90f, 120)) { FlipX = Rng.Looks.Value < 0.5f }).Size;
 
     public void OnPointerDown(Pointer pointer)
     {

@@ -9,14 +9,14 @@ public sealed class IntroBubble : Node, IPressHandler
 
     private static readonly Tone[] Tones = [Tone.Pink, Tone.Purple, Tone.Teal, Tone.Orange, Tone.Blue, Tone.Coral];
 
-    private readonly Tone _tone = Rng.Pick(Tones);
+    private readonly Tone _tone = Rng.Looks.Pick(Tones);
     private readonly Vector2 _velocity;
     private Action? _release;
 
     public IntroBubble(float size, Vector2 place)
     {
         (Size, Position, HitShape, HitPadding) = (new(Diameter * size), place, Shape.Ellipse, 8);
-        _velocity = (place == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(place)) * Rng.Range(MinSpeed, MaxSpeed);
+        _velocity = (place == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(place)) * Rng.Looks.Range(MinSpeed, MaxSpeed);
         Add(new Image($"games/simple-math/bubbles/clear-{_tone.Name}", Size.Y));
     }
 
@@ -48,7 +48,7 @@ public sealed class IntroObject : RigidBody
     {
         SetParent(sky, keepPlace: true);
         Scale = Vector2.One;
-        Drop(new(Rng.Range(-1f, 1), 3), spin: Rng.Range(-200f, 200));
+        Drop(new(Rng.Looks.Range(-1f, 1), 3), spin: Rng.Looks.Range(-200f, 200));
         this.After(Lifetime, Destroy).Unscaled();
     }
 }

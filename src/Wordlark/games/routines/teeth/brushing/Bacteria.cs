@@ -30,7 +30,7 @@ public sealed class Bacteria : Dirt
             Die();
     }
 
-    private void Idle() => _picture.ScaleTo(0.9f, 0.4f).Ease(Ease.Linear).Delay(Rng.Value).Yoyo();
+    private void Idle() => _picture.ScaleTo(0.9f, 0.4f).Ease(Ease.Linear).Delay(Rng.Looks.Value).Yoyo();
 
     private void Die()
     {
