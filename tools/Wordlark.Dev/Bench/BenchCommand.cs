@@ -10,7 +10,8 @@ internal static class BenchCommand
         var name = Choice.Argument("A scene, or a measurement such as 'launch' or 'memory'; all, if left out");
         var frames = new Option<string>("--frames")
         {
-            HelpName = "FILE", Description = "Writes each frame of the scenes: its time, step, drawing and what it changed",
+            HelpName = "FILE",
+            Description = "Writes each frame of the scenes: its time, step, drawing and what it changed",
         };
         var command = new Command("bench", "Load and frame times, allocation, launch and memory, beside their budgets")
         {
