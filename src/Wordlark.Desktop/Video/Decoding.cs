@@ -7,7 +7,10 @@ namespace Wordlark.Desktop;
 /// <summary>One run of ffmpeg, from a moment of a video to its end, read by a thread of its own a few pictures ahead.</summary>
 internal sealed partial class Decoding : IDisposable
 {
-    private const int PicturesAhead = 2;
+    // Each is a whole frame, 3.7 MB at 720p, and the thread holds one more while it waits for room: so one ahead keeps the
+    // decoder a picture's time in hand at the least memory. Two cost more than the window's budget allows, and showed no
+    // picture more.
+    private const int PicturesAhead = 1;
 
     /// <summary>How much shorter than announced a whole video may turn out.</summary>
     private const double LengthTolerance = 1;

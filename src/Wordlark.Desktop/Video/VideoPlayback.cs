@@ -61,7 +61,18 @@ internal sealed class VideoPlayback : IVideoPlayback
             Conclude();
     }
 
-    public void Dispose() => _decoding.Dispose();
+    /// <summary>
+    /// Lets go of the pictures at once: they are whole frames, pinned, which only a full collection frees, and the next
+    /// scene would otherwise build its own pixels on top of them. A video ends where the scene changes or the intro hands
+    /// over, and the collection takes its pause there.
+    /// </summary>
+    public void Dispose()
+    {
+        _decoding.Dispose();
+        _shown = null;
+        _spare.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private void MoveOn(double seconds)
     {

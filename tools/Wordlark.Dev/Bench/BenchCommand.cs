@@ -8,20 +8,29 @@ internal static class BenchCommand
     public static Command Create()
     {
         var name = Choice.Argument("A scene, or a measurement such as 'launch' or 'memory'; all, if left out");
-        var command = new Command("bench", "Load and frame times, allocation, launch and memory, beside their budgets") { name };
-        command.SetAction(given => Run(given.GetValue(name)));
+        var frames = new Option<string>("--frames")
+        {
+            HelpName = "FILE",
+            Description = "Writes each frame of the scenes: its time, step, drawing and what it changed",
+        };
+        var command = new Command("bench", "Load and frame times, allocation, launch and memory, beside their budgets")
+        {
+            name, frames,
+        };
+        command.SetAction(given => Run(given.GetValue(name), given.GetValue(frames)));
         return command;
     }
 
-    private static int Run(string? typed)
+    private static int Run(string? typed, string? framesFile)
     {
         var measurements = Choice.Every<IMeasurement>().ToList();
         if (measurements.Find(measurement => measurement.Name == typed) is { } alone)
             return IsSetUpFor(alone) ? Show(alone) : ShowFromFreshProcess(alone);
 
         var kinds = Choice.Of(PlayerKind.All, kind => kind.Name, typed);
+        using var frames = framesFile is null ? null : new StreamWriter(framesFile);
         Console.WriteLine(SceneBench.Heading);
-        var over = kinds.Sum(Show);
+        var over = kinds.Sum(kind => Show(kind, frames));
         if (typed is null)
         {
             Console.WriteLine();
@@ -31,9 +40,10 @@ internal static class BenchCommand
         return Math.Min(over, 1);
     }
 
-    private static int Show(PlayerKind kind)
+    private static int Show(PlayerKind kind, TextWriter? frames)
     {
-        var figures = new SceneBench(kind);
+        frames?.WriteLine(kind.Name);
+        var figures = new SceneBench(kind, frames);
         Console.WriteLine(figures);
         return figures.IsOver ? 1 : 0;
     }

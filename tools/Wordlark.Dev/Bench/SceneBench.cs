@@ -11,7 +11,8 @@ internal sealed class SceneBench
     private double _load, _allocated;
     private int _frames;
 
-    public SceneBench(PlayerKind kind)
+    /// <param name="frames">When given, gets one line a frame: when it came, its step and its drawing, what it changed.</param>
+    public SceneBench(PlayerKind kind, TextWriter? frames = null)
     {
         Name = kind.Name;
         using var app = kind.StartApp(new HeadlessDevice { Videos = { ShowPictures = true } });
@@ -20,14 +21,22 @@ internal sealed class SceneBench
         if (kind.Scene != Scenes.Start)
             app.Wait(1);
         using var renderer = new CpuRenderer(ViewShapes.Usual.Width, ViewShapes.Usual.Height);
-        var (place, began, bytes) = (PlaceIn(app), 0.0, 0L);
-        app.Ticking += () => (place, began, bytes) = (PlaceIn(app), Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread());
+        var (place, began, bytes, collections, mark) = (PlaceIn(app), 0.0, 0L, 0, "");
+        app.Ticking += () => (place, began, bytes, collections) =
+            (PlaceIn(app), Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
+        app.Marked += caption => mark = caption;
+        frames?.WriteLine("frame\tseconds\tstep ms\tdraw ms\tchanged pixels\tcollections\tafter");
         app.Ticked += () =>
         {
             if (app.Stage.SceneInfo != kind.Scene)
                 return;
+            var stepped = Meter.ThreadTime;
             var drew = renderer.Draw(app.Stage);
-            Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded: PlaceIn(app) != place, drew);
+            var loaded = PlaceIn(app) != place;
+            Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded, drew);
+            frames?.WriteLine(string.Join('\t', _frames, $"{app.Now:0.000}", $"{stepped - began:0.00}",
+                $"{Meter.ThreadTime - stepped:0.00}", renderer.Changed.Sum(area => area.Width * area.Height),
+                GC.CollectionCount(0) - collections, loaded ? "load" : mark));
         };
 
         var player = kind.Create(app);

@@ -181,4 +181,59 @@ public sealed class ColoringTests : IDisposable
         Assert.Empty(_child.Cards);
         Assert.Equal([Wordlark.Ui.Icon.Back], _app.Touchable<Wordlark.Ui.RoundButton>().Select(button => button.Icon));
     }
+
+    [Theory]
+    [MemberData(nameof(AllPictures))]
+    public void A_small_piece_fills_from_a_tap_beside_it_within_a_fingertip_and_not_from_farther(PicturesType type)
+    {
+        _child.Pick(type);
+        var small = Picture.AllPieces.Where(PaintableElementInTable.IsSmall).ToList();
+        var reach = PaintableElementInTable.Reach;
+        var tried = 0;
+        // Filling a piece fills the pieces under it, so each is looked at when its turn comes.
+        foreach (var piece in small.Where(piece => !piece.IsFilled))
+        {
+            if (GameData.ActiveBrushColor != piece.ColorType)
+                _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == piece.ColorType));
+            if (Beside(piece, 0.8f * reach) is not { } near)
+                continue;
+            if (tried++ == 0 && Beside(piece, 1.6f * reach) is { } far)
+            {
+                _app.Tap(far);
+                Assert.False(piece.IsFilled, $"{piece.Picture.Name} filled from {(far - piece.WorldRect.Centre) / reach} reaches off");
+            }
+            _app.Tap(near);
+            Assert.True(piece.IsFilled, $"{piece.Picture.Name} was not filled from a tap beside it");
+        }
+        Assert.True(tried > 0 || small.Count == 0);
+    }
+
+    /// <summary>
+    /// A point that far out from the edge of the piece, on the paper, that lies on no empty piece of its colour, and that no
+    /// other such piece comes within reach of; null if there is none.
+    /// </summary>
+    private Vector2? Beside(Piece piece, float distance)
+    {
+        var reach = PaintableElementInTable.Reach;
+        var others = Picture.AllPieces.Where(other => other != piece && !other.IsFilled && other.ColorType == piece.ColorType)
+            .ToList();
+        var centre = _child.SpotOn(piece) ?? piece.WorldRect.Centre;
+        for (var step = 0; step < 16; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * step / 16);
+            var direction = new Vector2(cos, sin);
+            var edge = centre;
+            while (piece.Contains(edge + direction * reach / 20))
+                edge += direction * reach / 20;
+            var point = edge + direction * distance;
+            bool Near(Piece other) => Enumerable.Range(0, 48).Any(i =>
+            {
+                var (s, c) = MathF.SinCos(MathF.Tau * i / 48);
+                return Enumerable.Range(0, 7).Any(r => other.Contains(point + new Vector2(c, s) * (reach * r / 6)));
+            });
+            if (Picture.WorldRect.Contains(point) && !others.Any(Near) && (distance < reach || !Near(piece)))
+                return point;
+        }
+        return null;
+    }
 }

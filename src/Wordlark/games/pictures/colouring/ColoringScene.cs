@@ -9,7 +9,8 @@ namespace Wordlark.Games.Coloring;
 /// </summary>
 public sealed class ColoringScene : Scene
 {
-    private const float PictureSide = 420, TabletPictureSide = 520, PanelGap = 64;
+    // The gap keeps the ticks on the left panel's swatches off the paper.
+    private const float PictureSide = 420, TabletPictureSide = 520, PanelGap = 84;
 
     public ColoringScene()
     {

@@ -11,7 +11,6 @@ namespace Wordlark.Games.Coloring;
 public sealed class GameController : Component
 {
     private const float CelebrationDelay = 1;
-    private const int ConfettiThrows = 3;
 
     private readonly Signal<Picture> _pickPictureAction;
 
@@ -55,10 +54,8 @@ public sealed class GameController : Component
         Sounds.Table.Say(SoundType.YesYouDidIt);
         PaletteController.Brush.Active = false;
         Ending.End(fireworks: true);
-        for (var i = 0; i < ConfettiThrows; i++)
-        {
-            Effects.Confetti();
-            yield return Wait.Seconds(0.8f);
-        }
+        // One throw, as in every game: each bit spins, so is drawn afresh every frame, and throws that overlap multiply
+        // the cost over most of the screen.
+        Effects.Confetti();
     }
 }

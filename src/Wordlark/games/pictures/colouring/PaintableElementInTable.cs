@@ -10,6 +10,11 @@ namespace Wordlark.Games.Coloring;
 public sealed class PaintableElementInTable : Node, IPressHandler
 {
     private const string Lines = "lines", Outline = "-line";
+
+    /// <summary>What a child can be sure to hit, as a share of the screen's height.</summary>
+    private const float Fingertip = 1f / 9;
+
+    private const int ReachRings = 6, ReachDirections = 24;
     private static readonly char[] Letters = [.. "abcdefghijklmnopqrstuvwxyz"];
 
     private readonly Dictionary<ColorType, int> _pieces = [];
@@ -19,7 +24,8 @@ public sealed class PaintableElementInTable : Node, IPressHandler
     {
         Picture = picture;
         Size = new(size);
-        RaycastTarget = false;
+        // Taps on the paper, and just off it, come here too, for the small pieces near them.
+        RaycastTarget = true;
         // The outlines along the edge of the sheet end at it.
         Mask = Shape.Rectangle;
         var shapes = Art.LoadAll(picture.Folder);
@@ -48,11 +54,28 @@ public sealed class PaintableElementInTable : Node, IPressHandler
     /// <summary>The colours of the pieces, in the order in which they are first met.</summary>
     public IEnumerable<ColorType> Colors => AllPieces.Select(piece => piece.ColorType).Distinct();
 
+    /// <summary>
+    /// How far beside a small piece a tap still fills it, in the world: so its target is a fingertip across, however small
+    /// it is drawn.
+    /// </summary>
+    public static float Reach => Stage.Current.Camera.View.Height * Fingertip / 2;
+
+    /// <summary>
+    /// Fills what the brush's colour fills under the finger; a tap that fills nothing fills the nearest small empty piece
+    /// of that colour within reach.
+    /// </summary>
     public void OnPointerDown(Pointer pointer)
     {
+        var filled = false;
         foreach (var piece in pointer.Hits.OfType<Piece>().Where(piece => piece.IsWithin(this)).ToList())
-            piece.Click();
+            filled |= piece.Click();
+        if (!filled)
+            SmallPieceNear(pointer.Position)?.Click();
     }
+
+    /// <summary>Whether a piece is narrower than a fingertip one way or the other, and so hard to hit.</summary>
+    public static bool IsSmall(Piece piece) =>
+        Math.Min(piece.WorldRect.Width, piece.WorldRect.Height) < Stage.Current.Camera.View.Height * Fingertip;
 
     /// <summary>Lays the hint of the brush's colour over its empty pieces, and takes every other hint away.</summary>
     public void ShowHints(ColorType selected)
@@ -61,8 +84,27 @@ public sealed class PaintableElementInTable : Node, IPressHandler
             mask.Show(selected);
     }
 
+    /// <summary>The nearest, looking out from the tap in rings, so that of two small pieces the closer one fills.</summary>
+    private Piece? SmallPieceNear(Vector2 tap)
+    {
+        var open = AllPieces.Where(piece =>
+            !piece.IsFilled && piece.ColorType == GameData.ActiveBrushColor && IsSmall(piece)).ToList();
+        for (var ring = 0; ring <= ReachRings && open.Count > 0; ring++)
+        {
+            for (var step = 0; step < (ring == 0 ? 1 : ReachDirections); step++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * step / ReachDirections);
+                var point = tap + new Vector2(cos, sin) * (Reach * ring / ReachRings);
+                if (open.Find(piece => piece.Contains(point)) is { } near)
+                    return near;
+            }
+        }
+        return null;
+    }
+
     protected override void OnStart()
     {
+        HitPadding = Vector2.Distance(ToLocal(Vector2.Zero), ToLocal(new Vector2(0, Reach)));
         foreach (var color in Colors)
             _pieces[color] = AllPieces.Count(piece => piece.ColorType == color);
     }
