@@ -50,7 +50,7 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         App.Mark("the dough");
         PlayUntil(() => App.Touchable<DoughSlider>() is [{ CurrentDoughState: 1 }]);
         App.Mark("rolled once");
-        PlayUntil(() => App.Touchable<FormationDough>().Count > 0 && App.Touchable<FormationFormsItem>().Count > 3);
+        PlayUntil(() => App.Touchable<FormationDough>().Count > 0 && App.Touchable<FormationFormsItem>().Count > 0);
         App.Wait(0.6);
         App.Mark("the cutters");
         PlayUntil(() => App.Visible<FormationDough>(dough => dough.IsFormationStarted).Count > 0);

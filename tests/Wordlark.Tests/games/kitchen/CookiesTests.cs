@@ -101,14 +101,15 @@ public sealed class CookiesTests : IDisposable
     public void Only_a_cutter_dropped_on_the_dough_starts_the_cut_and_a_second_one_is_ignored()
     {
         var player = Enter();
-        player.PlayUntil(() => _app.Touchable<FormationDough>().Count > 0 && _app.Touchable<FormationFormsItem>().Count > 3);
+        player.PlayUntil(() => _app.Touchable<FormationDough>().Count > 0 && _app.Touchable<FormationFormsItem>().Count > 2);
         _app.Wait(0.5);
         var formation = _app.Touchable<FormationDough>()[0];
         var menu = _app.Scene.Descendants<FormationFormsMenu>()[0];
 
         // The tray itself, dragged from between two cutters onto the dough.
         var cutters = _app.Touchable<FormationFormsItem>();
-        var gap = new Vector2(menu.WorldRect.Max.X - 8, (cutters[0].WorldRect.Min.Y + cutters[1].WorldRect.Max.Y) / 2);
+        var gap = new Vector2(cutters[0].WorldRect.Centre.X, (cutters[0].WorldRect.Min.Y + cutters[1].WorldRect.Max.Y) / 2);
+        Assert.True(_app.Stage.Input.TopHit(gap)?.IsWithin(menu));
         _app.Drag(gap, formation.WorldRect.Centre);
         _app.Wait(0.5);
         Assert.False(formation.IsFormationStarted);
@@ -129,7 +130,7 @@ public sealed class CookiesTests : IDisposable
     {
         var player = Enter();
         var menu = _app.Scene.Descendants<FormationFormsMenu>()[0];
-        player.PlayUntil(() => _app.Touchable<FormationFormsItem>().Count > 3 && !menu.IsTweening);
+        player.PlayUntil(() => _app.Touchable<FormationFormsItem>().Count > 1 && !menu.IsTweening);
         var cutters = _app.Touchable<FormationFormsItem>();
 
         _app.Tap(cutters[0]);
@@ -164,6 +165,47 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void The_cookie_rides_into_the_oven_on_the_spatula_and_out_again_the_way_it_was_cut()
+    {
+        var player = Enter();
+        player.PlayUntil(() => Manager.Stage == CookieStage.Oven);
+        var oven = _app.Scene.Descendants<OvenGameController>()[0];
+        static float Turn(Node node) => float.RadiansToDegrees(MathF.Atan2(node.WorldMatrix.M12, node.WorldMatrix.M11));
+
+        _app.Wait(0.5);
+        Assert.True(oven.Dough.IsWithin(oven.Shovel));
+        Assert.Equal(0, Turn(oven.Dough), 0.01f);
+        player.PlayUntil(() => _app.Heard.Contains("sounds/sizzle"));
+        Assert.True(oven.Dough.IsWithin(oven.DoughSlot));
+        Assert.Equal(0, Turn(oven.Dough), 0.01f);
+        player.PlayUntil(() => oven.Dough.IsWithin(oven.Shovel));
+        Assert.Equal(0, Turn(oven.Dough), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void The_cutters_tray_shows_whole_below_the_top_band_and_zure_stands_clear_of_the_photo_buttons(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new CookiesPlayer(app);
+        player.Enter();
+        var scene = (CookiesScene)app.Scene;
+        var (zure, buttons) = (scene.Descendants<Cast.Zure>()[0].WorldRect, scene.PhotoButtons.WorldRect);
+        Assert.True(zure.Left - buttons.Right > buttons.Width / 4, $"the buttons end at {buttons.Right}, Zure at {zure.Left}");
+
+        player.PlayUntil(() => app.Touchable<FormationFormsItem>().Count > 0);
+        var menu = scene.Descendants<FormationFormsMenu>()[0];
+        app.WaitUntil(() => !menu.IsTweening);
+        var (view, tray) = (app.Stage.Camera.View, menu.Tray.WorldRect);
+        var band = Hud.Height * view.Height / menu.Closest<Canvas>()!.Size.Y;
+        Assert.True(
+            tray.Left > view.Left && tray.Right < view.Right && tray.Bottom > view.Bottom && tray.Top <= view.Top - band + 0.01f,
+            $"the tray {tray} in the view {view}");
+    }
+
+    [Fact]
     public void A_glaze_stroke_paints_under_the_finger_and_what_leaves_the_picture_is_dropped_not_wrapped_round()
     {
         var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
@@ -186,6 +228,30 @@ public sealed class CookiesTests : IDisposable
         Assert.All(Enumerable.Range(0, glaze.Height), y => Assert.Equal(0, glaze[0, y].A));
         Assert.True(_app.Touchable<RoundButton>(button => button.Icon == Icon.Tick).Count > 0);
         Assert.Equal(0, drawer.ToppingsCreated);
+    }
+
+    [Fact]
+    public void Glaze_shines_unbroken_along_the_upper_side_of_a_slow_stroke_and_a_later_band_covers_that_shine()
+    {
+        var texture = new Texture(200, 120);
+        var stroke = new GlazeStroke(new Brush(texture), radius: 20);
+        var (blue, pink) = (Color.Hex(0x5AAEFF), Color.Hex(0xFF9CCB));
+        bool ShinesBlue(Color c) => c != blue && c.R >= blue.R && c.G >= blue.G && c.B >= blue.B && c.B > c.R;
+
+        // Steps far shorter than the brush, as a slow finger makes them.
+        stroke.Begin(new(30, 60), blue);
+        for (var x = 33; x <= 170; x += 3)
+            stroke.To(new(x, 60));
+        stroke.End();
+
+        Assert.Equal((blue, blue), (texture[100, 60], texture[100, 45]));
+        Assert.All(Enumerable.Range(40, 120), x => Assert.Contains(Enumerable.Range(60, 20), y => ShinesBlue(texture[x, y])));
+
+        stroke.Begin(new(100, 10), pink);
+        stroke.To(new(100, 110));
+        stroke.End();
+        Assert.All(Enumerable.Range(85, 30), x => Assert.DoesNotContain(Enumerable.Range(0, texture.Height), y => ShinesBlue(texture[x, y])));
+        Assert.Contains(Enumerable.Range(40, 40), x => ShinesBlue(texture[x, 67]));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ namespace Wordlark.Games.Cookies;
 public sealed class CookiesScene : Scene
 {
     private const float BoardWidth = 540, DoughWidth = 440, PlateSide = 390, PlateX = -70, CookieSide = 300, OvenCookie = 150;
+    private const float PhotoButtonsX = 80, PhotoButtonsWidth = 120, PhotoButtonsRoom = 36;
 
     public CookiesScene()
     {
@@ -20,11 +21,11 @@ public sealed class CookiesScene : Scene
         // On a narrow screen the two stand smaller, so that the table fits between them.
         var tall = Math.Min(height, 0.62f * Canvas.Size.X);
 
-        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure")
-        {
-            Anchor = Anchor.Bottom,
-            Position = new(-0.22f * Canvas.Size.X, 0.07f * height),
-        };
+        var zure = new Cast.Zure(0.6f * tall, "games/cookies/zure") { Anchor = Anchor.Bottom };
+
+        // Zure keeps clear of the photo buttons at the left, however narrow the screen.
+        var clear = -Canvas.Size.X / 2 + PhotoButtonsX + PhotoButtonsWidth / 2 + PhotoButtonsRoom + zure.Size.X / 2;
+        zure.Position = new(Math.Max(-0.22f * Canvas.Size.X, clear), 0.07f * height);
         var zizeva = new Cast.ZiZeva(0.7f * tall, "games/cookies/zizeva")
         {
             Anchor = Anchor.Bottom,
@@ -33,10 +34,12 @@ public sealed class CookiesScene : Scene
         };
         var finish = new FinishAnimationController { Zure = zure, ZiZeva = zizeva };
         var finalCookie = new FinalCookie { Size = new(PlateSide * GameManager.FinalScale) };
+
+        // The table stands half-way between the two.
         var cookieFinalParent = new Node
         {
             Anchor = Anchor.Bottom,
-            Y = 0.07f * height + 150,
+            Position = new((zure.X + zizeva.X) / 2, 0.07f * height + 150),
             Active = false,
             Children = [new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true }, finalCookie],
         };
@@ -121,8 +124,15 @@ public sealed class CookiesScene : Scene
         drawing.Add(drawing.Shovel);
         complete.AddListener(drawing.OnClickCompleteButton);
 
-        PhotoButtons = new Node { Anchor = Anchor.Left, Size = new(120, 280), X = 80, Y = middle, Active = false };
-        var photos = new CookiePhotos(PhotoArea, buttonHeight: 120);
+        PhotoButtons = new Node
+        {
+            Anchor = Anchor.Left,
+            Size = new(PhotoButtonsWidth, 280),
+            X = PhotoButtonsX,
+            Y = middle,
+            Active = false,
+        };
+        var photos = new CookiePhotos(PhotoArea, buttonHeight: PhotoButtonsWidth);
         PhotoButtons.Add(photos.Buttons);
         photos.Screenshots.Unseen.Add(complete);
         var ending = Hud.EndButtons(counts: false);

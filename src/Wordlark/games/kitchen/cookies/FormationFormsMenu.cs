@@ -4,31 +4,53 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Cookies;
 
 /// <summary>
-/// The tray of cookie cutters at the right. It keeps ten of the shapes at random, in their order; a tap on one says its
-/// word and lights it, until a cutter has been pressed into the dough.
+/// The tray of cookie cutters at the right, whole on screen below the top band. It keeps ten of the shapes at random, in
+/// their order; a tap on one says its word and lights it, until a cutter has been pressed into the dough.
 /// </summary>
 public sealed class FormationFormsMenu : Node
 {
     public const int ActiveElements = 10;
-    public const float Width = 170;
-    private const float Cell = 140;
+
+    /// <summary>The tray and the gap that it keeps from the screen's edges.</summary>
+    public const float Width = TrayWidth + Gap;
+
+    private const float TrayWidth = 170, Gap = 14, Cell = 140, Frame = 10;
 
     private readonly List<FormationFormsItem> _items;
 
     public FormationFormsMenu(IEnumerable<DoughFormAsset> shapes)
     {
         (Anchor, Pivot, Stretch, Size, X) = (Anchor.Right, Anchor.Right, Stretch.Height, new(Width, 0), Width);
+
+        // From the top band down to the gap above the bottom edge.
+        (Margin, Y) = (new(0, (Hud.Height + Gap) / 2), -(Hud.Height - Gap) / 2);
         var kept = shapes.ToList();
         while (kept.Count > ActiveElements)
             kept.RemoveAt(Rng.Range(0, kept.Count));
         _items = [.. kept.Select(shape => new FormationFormsItem(shape, this))];
-        var column = new Column { Spacing = 10, Padding = new(14, 16), Children = [.. _items.Select(CellOf)] };
-        Add(
-            new Box(Palette.Teal, radius: 28) { Stretch = Stretch.Both, Position = new(20, 0) },
-            new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both, Y = -Hud.Height / 2 + 10 });
+        var column = new Column { Spacing = 10, Padding = new(14, 16 - Frame), Children = [.. _items.Select(CellOf)] };
+
+        // The list shows through the frame's inside, so that the cutter at its end is cut by the frame, not by the screen.
+        var list = new ScrollView(Axis.Vertical, column)
+        {
+            Stretch = Stretch.Both,
+            Margin = new(0, Frame),
+            Mask = Shape.Rounded(22),
+        };
+        Tray = Add(new Node
+        {
+            Anchor = Anchor.Left,
+            Pivot = Anchor.Left,
+            Stretch = Stretch.Height,
+            Size = new(TrayWidth, 0),
+            Children = [new Box(Palette.Teal, radius: 28) { Stretch = Stretch.Both }, list],
+        });
     }
 
     public IReadOnlyList<FormationFormsItem> Items => _items;
+
+    /// <summary>The frame with the list inside it.</summary>
+    public Node Tray { get; }
 
     /// <summary>Whether a tap still chooses a shape.</summary>
     public bool IsActive { get; private set; } = true;

@@ -16,6 +16,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     private readonly Image _baked;
     private readonly Image _topMask;
     private readonly Painting _glaze;
+    private readonly GlazeStroke _stroke;
     private readonly Node _stamps = new() { IgnoresPointer = true };
     private readonly AudioSource _drawing = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
     private bool _isChangesMadeNotified;
@@ -30,7 +31,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         _baked = new Image { Size = Size, IgnoresPointer = true };
         _topMask = new Image { Size = Size, Alpha = 0, IgnoresPointer = true };
         _glaze = new Painting(new Texture(TextureSide, TextureSide), side) { IgnoresPointer = true };
-        _glaze.Brush.Radius = BrushRadius * TextureSide / side;
+        _stroke = new GlazeStroke(_glaze.Brush, BrushRadius * TextureSide / side);
         var mask = new UnionMask { Size = Size, IgnoresPointer = true, Children = [_glaze, _stamps] };
         mask.Stencils.Add(_topMask);
         Add(_baked, _topMask, mask, _drawing);
@@ -63,8 +64,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         if (!_toolbar.IsColorsSelected || _painter is not null)
             return;
         _painter = pointer.Id;
-        _glaze.Brush.Color = _toolbar.SelectedColor;
-        _glaze.Brush.Begin(_glaze.TexelAt(pointer.Position));
+        _stroke.Begin(_glaze.TexelAt(pointer.Position), _toolbar.SelectedColor);
         Painted();
     }
 
@@ -72,7 +72,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     {
         if (!_toolbar.IsColorsSelected || _painter != pointer.Id)
             return;
-        _glaze.Brush.To(_glaze.TexelAt(pointer.Position));
+        _stroke.To(_glaze.TexelAt(pointer.Position));
         Painted();
     }
 
@@ -121,7 +121,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         if (_painter != pointer.Id)
             return;
         _painter = null;
-        _glaze.Brush.End();
+        _stroke.End();
         _drawing.Stop();
     }
 

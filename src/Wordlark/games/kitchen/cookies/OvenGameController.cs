@@ -12,6 +12,9 @@ public sealed class OvenGameController : Node
     public const float OvenHeight = 440;
     public const float FireInSeconds = 2, HeatSeconds = 1, FireOutSeconds = 2, RestSeconds = 1;
 
+    // The oven's window, in the oven's picture.
+    private static readonly Rect Window = Rect.Around(new(-40, -10), new(320, 200));
+
     private readonly Node _fire;
     private readonly Image _lightOn = new("games/kitchen/oven/lamp-on", 34) { Position = new(170, 120), Active = false };
     private readonly Box _glow = new(Palette.Orange.WithAlpha(0.35f), radius: 18) { Size = new(320, 200), Alpha = 0 };
@@ -28,14 +31,24 @@ public sealed class OvenGameController : Node
             Alpha = 0,
             Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = i * 52 - 144 })],
         };
-        DoughSlot = new Node { Position = new(-40, -10) };
+        DoughSlot = new Node { Position = Window.Centre };
         FireButton = new FireButton(OnClickButtonFire) { Position = new(170, 30) };
         _glow.Position = DoughSlot.Position;
-        oven.Add(new Image("games/kitchen/oven/lamp-off", 34) { Position = _lightOn.Position }, _lightOn, _glow, DoughSlot, _fire,
-            new Image("games/kitchen/oven/glass") { Size = new(320, 200), Position = new(-40, -10), IgnoresPointer = true },
-            FireButton);
+
+        // The spatula comes in from the side of the oven, behind the door's glass: only what is inside the window shows.
         Shovel = new Shovel(260) { Rotation = -90 };
-        Add(new Backdrop("games/kitchen/bakery"), oven, Shovel);
+        var inside = new Node
+        {
+            Position = Window.Centre,
+            Size = Window.Size,
+            Mask = Shape.Rounded(18),
+            IgnoresPointer = true,
+            Children = [Shovel],
+        };
+        var glass = new Image("games/kitchen/oven/glass") { Size = Window.Size, Position = Window.Centre, IgnoresPointer = true };
+        oven.Add(new Image("games/kitchen/oven/lamp-off", 34) { Position = _lightOn.Position }, _lightOn, _glow, inside, DoughSlot,
+            _fire, glass, FireButton);
+        Add(new Backdrop("games/kitchen/bakery"), oven);
     }
 
     public required Image Dough { get; init; }
@@ -53,9 +66,13 @@ public sealed class OvenGameController : Node
     {
         Dough.Picture = form.RawFigure;
         AudioController.PlayVoiceTween(SoundType.ItsFireTime);
-        var rest = Shovel.Position = new(Size.X / 2 + 200, DoughSlot.WorldPosition.Y - WorldPosition.Y);
+        // Out of sight beyond the window's right edge, blade and all.
+        var rest = Shovel.Position = new(Window.Size.X / 2 + 80, 0);
         Dough.SetParent(Shovel.Blade);
         Dough.Position = Vector2.Zero;
+
+        // The spatula lies on its side; the cookie on it stays the way it was cut.
+        Dough.Rotation = -Shovel.Rotation;
         yield return Shovel.Arrive(DoughSlot.WorldPosition);
         Dough.SetParent(DoughSlot, keepPlace: true);
         yield return Shovel.Leave(rest);
