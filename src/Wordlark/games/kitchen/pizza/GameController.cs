@@ -12,8 +12,8 @@ public sealed class GameController : Component
     public const float TableSeconds = 0.8f;
     private const float PeelSeconds = 0.5f, FreeGap = 26, CutGap = 16;
 
-    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on it in front of Zure.
-    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f;
+    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the board, right of Zure.
+    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, PlateX = 150;
 
     private static readonly Vector2 SauceTarget = new(-320, -110), SpoonTarget = new(330, -40);
     private static readonly Vector2[] Corners = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
@@ -105,7 +105,7 @@ public sealed class GameController : Component
         var height = Table.Size.Y;
         Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
         Zure.MoveTo(Zure.Position + new Vector2(-70, 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
-        var plate = new Vector2(Math.Min(250, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
+        var plate = new Vector2(Math.Min(PlateX, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
         CutStage.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
         CutStage.ScaleTo(EatingScale, TableSeconds);
         yield return Wait.RealSeconds(0.5f);

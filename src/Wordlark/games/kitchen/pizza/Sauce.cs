@@ -43,7 +43,7 @@ public sealed class Sauce : Node, IDropHandler
 /// </summary>
 public sealed class Spoon : DragAndDrop
 {
-    private const float Tilt = 15, Height = 190, ViewMargin = 0.06f;
+    private const float Tilt = 15, Height = 190;
     private readonly Image _image = new("games/pizza/kitchen-things/spoon-empty", Height) { IgnoresPointer = true };
     private bool _isEnd;
 
@@ -119,11 +119,14 @@ public sealed class Spoon : DragAndDrop
         KeepInView();
     }
 
-    /// <summary>A pointer that left the window would otherwise leave the spoon where no finger can reach it.</summary>
+    /// <summary>
+    /// A pointer that left the window would otherwise leave the spoon where no finger can reach it, or with its bowl cut off
+    /// at the edge: the whole spoon, as tilted as it is when let go, comes back into the view.
+    /// </summary>
     private void KeepInView()
     {
         var view = Stage.Current.Camera.View;
-        var room = view.Size * (0.5f - ViewMargin);
-        WorldPosition = Vector2.Clamp(WorldPosition, view.Centre - room, view.Centre + room);
+        var room = Vector2.Max(view.Size / 2 - WorldRect.Size / 2, Vector2.Zero);
+        WorldPosition += Vector2.Clamp(WorldRect.Centre, view.Centre - room, view.Centre + room) - WorldRect.Centre;
     }
 }
