@@ -70,6 +70,20 @@ public sealed class ScreenTimeTests : IDisposable
             box.Descendants<Image>().Exists(image => image.Picture.Name == "kit/tick" && _app.IsVisible(image))));
     }
 
+    [Fact]
+    public void Stop_after_the_count_down_ran_out_shows_the_start_that_the_dial_offers_now_not_the_one_gone_by()
+    {
+        _app.TapTile("ScreenTime.Sleep");
+        _app.TurnDialTo(10);
+        _app.TapButton("SleepTimer.Start");
+        _app.Wait(12 * 60);
+
+        _app.TapButton("SleepTimer.Stop");
+
+        Assert.Single(_app.Visible<Text>(text => text.Value == $"Bedtime starts at {Clock.Now:HH:mm}"));
+        Assert.Equal(("0 0 0", "Start"), (Countdown, Button));
+    }
+
     [Theory]
     [InlineData(30.5, "0 30 ", "Stop")]
     [InlineData(-359, "0 0 0", "Stop")]

@@ -108,6 +108,8 @@ public sealed class SleepModeMenuScreen : ParentsPage
     {
         Data.ActivationTime = null;
         EnableTimerSetup(true);
+        // The count-down has left its start time in the header, which may have passed: show what the dial offers now.
+        OnTimeSliderChanged(_timeSlider.Ratio);
         SendTimerAnalytics(new() { ["status"] = "stopped" });
     }
 }
