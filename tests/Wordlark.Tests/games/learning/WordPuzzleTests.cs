@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.Puzzles;
 using Wordlark.Games.Puzzles.WordPuzzle;
 using Wordlark.Study;
@@ -88,5 +89,19 @@ public sealed class WordPuzzleTests
 
         Assert.Equal(count, app.Words.Count(word => word.state == Word.STATE_SEEN));
         Assert.Equal(count * app.RewardOf(Scenes.WordPuzzle), app.Child.CoinCount);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void The_tray_of_pieces_stands_clear_of_the_coins_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        new WordPuzzlePlayer(app).Enter();
+
+        var tray = app.Visible<PuzzleMenuController>().Single().WorldRect;
+        var coins = app.Visible<CoinAdder>().Single().WorldRect;
+        Assert.True(tray.Top < coins.Bottom || tray.Right < coins.Left, $"the tray {tray} meets the coins {coins}");
     }
 }

@@ -15,7 +15,7 @@ public sealed class WordPuzzleScene : Scene
     private static readonly string[] Cards = [$"{Folder}/cards/quilt", $"{Folder}/cards/sunburst"];
 
     private static readonly MenuStyle Tray =
-        new(Shown: 3, Pitch: 144, Scale: 0.65f, PutBackScale: 0.5f, GrowSeconds: 0, HintSeconds: 5);
+        new(Shown: 3, Pitch: 136, Scale: 0.65f, PutBackScale: 0.5f, GrowSeconds: 0, HintSeconds: 5);
 
     public WordPuzzleScene()
     {
@@ -35,7 +35,9 @@ public sealed class WordPuzzleScene : Scene
         var card = Rng.Pick(Cards);
         var picture = WordPicture();
         var board = new PuzzleMask(pattern, OnCard(picture)) { Y = 24 };
-        var menu = new PuzzleMenuController(board, pattern, () => OnCard(WordPicture()), Tray) { Position = new(358, 10) };
+        var menu = new PuzzleMenuController(board, pattern, () => OnCard(WordPicture()), Tray);
+        // The tray stands under the coins, so on a phone's shape it keeps below the top band.
+        menu.Position = new(358, MathF.Min(10, Canvas.Size.Y / 2 - Hud.Height - menu.Size.Y / 2));
         var coins = Hud.Coins();
 
         Canvas.Add(board, menu, coins);
