@@ -154,6 +154,27 @@ public sealed class PickUpDriverTests
     }
 
     [Fact]
+    public void Signs_drifting_on_their_loops_never_ride_over_one_another()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.PickUpDriver);
+        app.WaitUntil(() => app.Scene.Descendants<Obstacle>().Count > 1, limit: 20);
+        var signs = app.Scene.Descendants<Obstacle>();
+        var worst = 0f;
+        app.Ticked += () =>
+        {
+            foreach (var (i, sign) in signs.Index())
+            {
+                foreach (var other in signs.Skip(i + 1))
+                    worst = Math.Max(worst, (sign.Radius + other.Radius - Vector2.Distance(sign.Position, other.Position)) / sign.Radius);
+            }
+        };
+        app.Wait(40);
+        // A sign may sink into another for a step before it is pushed off; a tenth of a radius is a touch, not a cover.
+        Assert.InRange(worst, float.MinValue, 0.1f);
+    }
+
+    [Fact]
     public void The_truck_and_the_signs_move_alike_at_30_and_144_frames_a_second()
     {
         var (slow, fast) = (Drive(30), Drive(144));

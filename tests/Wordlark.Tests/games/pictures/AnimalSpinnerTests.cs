@@ -25,6 +25,7 @@ public sealed class AnimalSpinnerTests
 
         Assert.Equal(animals, app.Visible<AnimalButtonInGameOverField>().Count);
         Assert.Equal(stars, lit);
+        Assert.Empty(app.Visible<Wordlark.Games.Spinner.Timer>());
         Assert.Equal($"{animals}", Assert.Single(app.Scene.Descendants<Text>(), text => text.Value.Length == 1 && char.IsDigit(text.Value[0])).Value);
         Assert.Equal(animals, app.Heard.Count(clip => clip is "games/spinner/ItsA" or "games/spinner/ItsAn"));
         app.PressAtEnd(Icon.Back);

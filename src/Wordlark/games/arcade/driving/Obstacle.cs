@@ -75,6 +75,29 @@ public sealed class Obstacle : Node
         this.PunchScale(0.12f, 0.3f);
     }
 
+    /// <summary>
+    /// Signs are solid to each other: two that overlap are moved apart along the line between them, each by half of the
+    /// overlap, and lose the speed that brought them together, so that no picture rides hidden under another.
+    /// </summary>
+    public void PushApart(Obstacle other)
+    {
+        if (IsPicked || other.IsPicked)
+            return;
+        var between = other.Position - Position;
+        var distance = between.Length();
+        var overlap = Radius + other.Radius - distance;
+        if (overlap <= 0)
+            return;
+        var normal = distance > 0 ? between / distance : Vector2.UnitX;
+        Position -= normal * (overlap / 2);
+        other.Position += normal * (overlap / 2);
+        var closing = Vector2.Dot(_velocity - other._velocity, normal);
+        if (closing <= 0)
+            return;
+        _velocity -= normal * (closing / 2);
+        other._velocity += normal * (closing / 2);
+    }
+
     /// <summary>Signs stay in the town: at its edge they bounce back in.</summary>
     private void Bounce(Rect bounds)
     {

@@ -12,6 +12,8 @@ public sealed class PickUpDriverScene : Scene
 {
     private const int WordCount = 10, Fireworks = 20;
     private const float RepeatSeconds = 5;
+    /// <summary>The lights hang this share of the view's height right of the crossing, so that the truck stops clear of them.</summary>
+    private const float LightsAside = 0.25f;
 
     public PickUpDriverScene()
     {
@@ -19,7 +21,7 @@ public sealed class PickUpDriverScene : Scene
         var unit = Canvas.Size.Y;
 
         var town = new Town(unit);
-        var lights = new TrafficLights();
+        var lights = new TrafficLights { X = LightsAside * unit };
         var panel = Hud.Top(new WordPanel());
         var quiz = new Quiz();
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons(counts: false));

@@ -89,10 +89,14 @@ public sealed class Town : Node, IPressHandler
                 Car.Step(Step);
             _signs.RemoveAll(sign => sign.IsDestroyed);
             foreach (var sign in _signs)
-            {
                 sign.Step(Step, Streets);
-                Touch(sign);
+            for (var i = 0; i < _signs.Count; i++)
+            {
+                for (var j = i + 1; j < _signs.Count; j++)
+                    _signs[i].PushApart(_signs[j]);
             }
+            foreach (var sign in _signs)
+                Touch(sign);
         }
     }
 

@@ -123,6 +123,8 @@ public sealed class GameController : Component
         Tutorial.StopSpinnerTutorial();
         Timer.HideWatch();
         Timer.Paused();
+        // The end buttons take the bar's place at the top, and the stars now tell how the round went.
+        Timer.Active = false;
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
         SoundController.instance.KillGameBackground();
