@@ -47,8 +47,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         {
             var pixels = ImageOf(sprite, picture);
             canvas.ResetMatrix();
-            var corner =
-                mark.Transform.Translation - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
+            var corner = mark.Place - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
             var fade = _paints.Effect(SKColors.White.WithAlpha(mark.Color.Alpha), silhouette: false);
             canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, fade);
             return;

@@ -69,8 +69,7 @@ internal sealed class Sprites : IDisposable
         var place = Vector2.Round(mark.Transform.Translation * steps) / steps;
         var withinPixel = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
         mark.Sprite = Find(key with { Transform = key.Transform with { Translation = withinPixel } }, picture, backdrop);
-        if (mark.Sprite != null)
-            mark.Transform.Translation = place;
+        mark.Place = place;
     }
 
     /// <summary>Whether a picture that covers these pixels is better turned and scaled as pixels than as outlines.</summary>
