@@ -73,7 +73,14 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
         surface.Canvas.Translate(-sprite.Area.Left, -sprite.Area.Top);
         surface.Canvas.Concat(sprite.Key.Transform.ToSkia());
-        picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, sprite.Key.Silhouette));
+        // A silhouette coloured once it is drawn is the silhouette of the drawing, without a layer to draw it in.
+        if (sprite.Key.Silhouette)
+        {
+            picture.Draw(surface.Canvas, null);
+            surface.Canvas.DrawPaint(_paints.Silhouette(sprite.Key.Tint));
+        }
+        else
+            picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, silhouette: false));
         return sprite.Image = surface.Snapshot();
     }
 

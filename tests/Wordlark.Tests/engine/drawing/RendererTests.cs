@@ -73,7 +73,7 @@ public sealed class RendererTests : IDisposable
     public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels()
     {
         _app.Scene.Canvas.Add(
-            new Image("kit/lark") { Color = new(1, 0, 0, 0.4f), Silhouette = true, FlipX = true, Rotation = 20 });
+            new Image("kit/lark") { Color = new(0.2f, 0.9f, 1, 0.8f), Silhouette = true, FlipX = true, Rotation = 20 });
 
         Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, 50);
     }
