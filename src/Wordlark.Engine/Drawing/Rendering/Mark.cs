@@ -31,6 +31,9 @@ internal struct Mark
     /// <summary>The picture has kept its size, angle and tint for some frames, and is copied from pixels drawn before.</summary>
     public Sprite? Sprite;
 
+    /// <summary>Where a sprite goes: the transform's translation, moved to the nearest step of the sprite's pixels.</summary>
+    public Vector2 Place;
+
     public SKRect Box;
     public float Radius;
 
@@ -49,10 +52,12 @@ internal struct Mark
     public int Length;
 
     /// <summary>Equal for two marks that paint the same.</summary>
-    public readonly int Look() => HashCode.Combine(
-        HashCode.Combine(Kind, Picture?.Stamp ?? 0, (uint)Color, Silhouette, Sprite is null, Corners),
+    /// <param name="asDrawn">Whether it counts how the mark is drawn, from kept pixels or not, besides what it shows.</param>
+    public readonly int Look(bool asDrawn = true) => HashCode.Combine(
+        HashCode.Combine(Kind, Picture?.Stamp ?? 0, (uint)Color, Silhouette, Corners),
         HashCode.Combine(Box.Left, Box.Top, Box.Right, Box.Bottom, Radius, Stroke, Start, Sweep),
-        Transform);
+        asDrawn && Sprite is not null ? Transform with { Translation = Place } : Transform,
+        asDrawn && Sprite is not null);
 }
 
 internal static class SkiaConversions

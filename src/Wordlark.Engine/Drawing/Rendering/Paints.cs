@@ -9,6 +9,7 @@ internal sealed class Paints : IDisposable
 
     private readonly SKPaint _effect = new();
     private readonly SKPaint _solid = new() { IsAntialias = true };
+    private readonly SKPaint _silhouette = new() { BlendMode = SKBlendMode.SrcIn };
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _filters = [];
 
     /// <summary>Keeps what lies beneath only where it paints.</summary>
@@ -42,9 +43,17 @@ internal sealed class Paints : IDisposable
         return _effect;
     }
 
+    /// <summary>Paints all that is drawn already in one opaque colour.</summary>
+    public SKPaint Silhouette(SKColor color)
+    {
+        _silhouette.Color = color.WithAlpha(255);
+        return _silhouette;
+    }
+
     public void Dispose()
     {
         DropFilters();
+        _silhouette.Dispose();
         _effect.Dispose();
         _solid.Dispose();
         Stencil.Dispose();

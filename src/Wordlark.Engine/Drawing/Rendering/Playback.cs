@@ -47,8 +47,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         {
             var pixels = ImageOf(sprite, picture);
             canvas.ResetMatrix();
-            var corner =
-                mark.Transform.Translation - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
+            var corner = mark.Place - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
             var fade = _paints.Effect(SKColors.White.WithAlpha(mark.Color.Alpha), silhouette: false);
             canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, fade);
             return;
@@ -74,7 +73,14 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
         surface.Canvas.Translate(-sprite.Area.Left, -sprite.Area.Top);
         surface.Canvas.Concat(sprite.Key.Transform.ToSkia());
-        picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, sprite.Key.Silhouette));
+        // A silhouette coloured once it is drawn is the silhouette of the drawing, without a layer to draw it in.
+        if (sprite.Key.Silhouette)
+        {
+            picture.Draw(surface.Canvas, null);
+            surface.Canvas.DrawPaint(_paints.Silhouette(sprite.Key.Tint));
+        }
+        else
+            picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, silhouette: false));
         return sprite.Image = surface.Snapshot();
     }
 

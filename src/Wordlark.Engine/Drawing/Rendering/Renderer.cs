@@ -10,6 +10,7 @@ public abstract class Renderer : IDisposable
 {
     private readonly Sprites _sprites = new();
     private readonly Damage _damage = new();
+    private readonly Underlay _underlay = new();
     private readonly Painter _painter;
     private readonly Playback _playback;
     private readonly bool _accelerated;
@@ -29,7 +30,7 @@ public abstract class Renderer : IDisposable
     public IReadOnlyList<Rectangle> Changed => _damage.Areas;
 
     /// <summary>The memory held by pictures that are kept as pixels.</summary>
-    public long CachedBytes => _sprites.Bytes;
+    public long CachedBytes => _sprites.Bytes + _underlay.Bytes;
 
     private protected SKSurface Surface => _surface ??= CreateSurface();
 
@@ -39,6 +40,7 @@ public abstract class Renderer : IDisposable
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
         _surface?.Dispose();
         _surface = null;
+        _underlay.Forget();
         Invalidate();
     }
 
@@ -55,7 +57,8 @@ public abstract class Renderer : IDisposable
         _painter.Record(stage.Root, projection * Matrix3x2.CreateTranslation(view.Left, view.Top), view);
 
         // What the last scene showed seldom comes back, and would hold its pixels until the idle limit.
-        if (stage.Scene != _scene)
+        var fresh = stage.Scene != _scene;
+        if (fresh)
             _sprites.KeepOnlyThisFrame();
         _scene = stage.Scene;
         _damage.Compare(_painter.Marks, size);
@@ -70,7 +73,9 @@ public abstract class Renderer : IDisposable
             canvas.ClipRegion(only);
         canvas.Clear(SKColors.Black);
         canvas.ClipRect(view);
-        _playback.Draw(canvas, _painter.Marks, only);
+        var marks = _painter.Marks;
+        var from = only is null ? 0 : _underlay.Draw(canvas, marks, only, view, _playback, fresh);
+        _playback.Draw(canvas, marks[from..], only);
         canvas.RestoreToCount(depth);
         Flush();
         return true;
@@ -82,6 +87,7 @@ public abstract class Renderer : IDisposable
         _playback.Dispose();
         _sprites.Dispose();
         _damage.Dispose();
+        _underlay.Dispose();
         _surface?.Dispose();
     }
 

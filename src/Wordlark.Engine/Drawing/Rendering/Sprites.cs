@@ -60,17 +60,19 @@ internal sealed class Sprites : IDisposable
         var before = _runsBefore.GetValueOrDefault(key);
         var backdrop = before == 0 && IsNewBackdrop(key, picture);
         var run = _runs[key] = 1 + (backdrop ? SteadyFrames : before);
-        if (run <= SteadyFrames)
-            return;
 
         // Half pixels keep slow motion smooth; a large picture is not worth four copies.
         var area = key.Transform.PixelsOf(picture.Reach);
         var steps = 4L * area.Width * area.Height * SmallPerView < _viewBytes ? 2 : 1;
         var place = Vector2.Round(mark.Transform.Translation * steps) / steps;
         var withinPixel = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
-        mark.Sprite = Find(key with { Transform = key.Transform with { Translation = withinPixel } }, picture, backdrop);
-        if (mark.Sprite != null)
-            mark.Transform.Translation = place;
+        var exact = key with { Transform = key.Transform with { Translation = withinPixel } };
+
+        // Pixels that are kept already cost nothing to try.
+        if (run <= SteadyFrames && !_sprites.ContainsKey(exact))
+            return;
+        mark.Sprite = Find(exact, picture, backdrop);
+        mark.Place = place;
     }
 
     /// <summary>Whether a picture that covers these pixels is better turned and scaled as pixels than as outlines.</summary>

@@ -73,9 +73,41 @@ public sealed class RendererTests : IDisposable
     public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels()
     {
         _app.Scene.Canvas.Add(
-            new Image("kit/lark") { Color = new(1, 0, 0, 0.4f), Silhouette = true, FlipX = true, Rotation = 20 });
+            new Image("kit/lark") { Color = new(0.2f, 0.9f, 1, 0.8f), Silhouette = true, FlipX = true, Rotation = 20 });
 
         Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, 50);
+    }
+
+    [Fact]
+    public void A_fade_over_the_whole_view_looks_as_if_all_beneath_it_were_drawn_again()
+    {
+        var star = _app.Scene.Canvas.Add(new Image("kit/star") { Rotation = 20 });
+        var veil = _app.Stage.Overlay.Add(new Node
+        {
+            Stretch = Stretch.Both,
+            Alpha = 0,
+            Children = [new Box(Color.Black) { Stretch = Stretch.Both }, new Image("kit/lark", 100)],
+        });
+        using var whole = new CpuRenderer(640, 360);
+        Settle();
+        Action[] frames =
+        [
+            () => veil.Alpha = 0.2f, () => veil.Alpha = 0.4f, () => veil.Alpha = 0.6f, () => star.X = 100,
+            () => veil.Alpha = 0.3f, () => veil.Alpha = 0, () => star.Y = 50,
+        ];
+
+        var kept = 0L;
+        foreach (var frame in frames)
+        {
+            frame();
+            Assert.True(_renderer.Draw(_app.Stage));
+            kept = Math.Max(kept, _renderer.CachedBytes);
+            whole.Invalidate();
+            whole.Draw(_app.Stage);
+
+            Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+        }
+        Assert.True(kept >= 640 * 360 * 4, "what lay beneath the fade was not kept");
     }
 
     [Fact]

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Wordlark.Engine;
+
+/// <summary>
+/// Keeps the pixels of all that lies under something that covers the whole view, such as the fade between two scenes,
+/// for as long as it stays as it is. Each frame of the fade then copies them and draws only the cover, instead of drawing
+/// everything beneath it again.
+/// </summary>
+internal sealed class Underlay : IDisposable
+{
+    // Drawing all that lies beneath into pixels of its own is worth it only when most of the view is redrawn anyway.
+    private const int WorthInViews = 2;
+
+    private SKImage? _image;
+    private int _kept, _before;
+
+    public long Bytes => _image is null ? 0 : 4L * _image.Width * _image.Height;
+
+    /// <summary>
+    /// Draws what lies under the frontmost cover from kept pixels, and says where the marks to be drawn after it begin: 0
+    /// when there is no cover, or what lies under it is not yet known to stand still.
+    /// </summary>
+    /// <param name="fresh">The scene has just changed: what it shows first is what the fade into it lies over.</param>
+    public int Draw(SKCanvas canvas, ReadOnlySpan<Mark> marks, SKRegion damaged, SKRectI view, Playback playback,
+        bool fresh)
+    {
+        // Once the cover has gone, what was under it may be all there is; and where a cover comes, what will lie under it
+        // is all there is now.
+        var cover = CoverOf(marks, view);
+        var uncovered = cover == 0;
+        if (uncovered)
+            cover = marks.Length;
+        var look = LookOf(marks[..cover]);
+        if (look is not { } under || (uncovered && under != _kept))
+        {
+            Forget();
+            _before = look ?? 0;
+            return 0;
+        }
+
+        var steady = under == _before || fresh;
+        _before = under;
+        if (_image is null || under != _kept)
+        {
+            if (!steady || !IsMostOf(damaged, view))
+                return 0;
+            Keep(marks[..cover], view, playback);
+            _kept = under;
+        }
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
+        return cover;
+    }
+
+    public void Forget()
+    {
+        _image?.Dispose();
+        (_image, _kept, _before) = (null, 0, 0);
+    }
+
+    public void Dispose() => Forget();
+
+    /// <summary>The index of the frontmost of the outermost marks that covers the whole view; 0 if none does.</summary>
+    private static int CoverOf(ReadOnlySpan<Mark> marks, SKRectI view)
+    {
+        var cover = 0;
+        for (var i = 0; i < marks.Length; i += 1 + marks[i].Length)
+        {
+            if (marks[i].Bounds.Contains(view))
+                cover = i;
+        }
+        return cover;
+    }
+
+    /// <summary>What the marks show, whether drawn from kept pixels or not; null when one of them may change unseen.</summary>
+    private static int? LookOf(ReadOnlySpan<Mark> marks)
+    {
+        var look = new HashCode();
+        foreach (ref readonly var mark in marks)
+        {
+            if (mark.Picture is { MayBeKept: false })
+                return null;
+            look.Add(mark.Look(asDrawn: false));
+            look.Add(mark.Bounds);
+            look.Add(mark.Length);
+        }
+        return look.ToHashCode();
+    }
+
+    private static bool IsMostOf(SKRegion damaged, SKRectI view)
+    {
+        var bounds = SKRectI.Intersect(damaged.Bounds, view);
+        return WorthInViews * (long)bounds.Width * bounds.Height >= (long)view.Width * view.Height;
+    }
+
+    /// <summary>Draws the marks into pixels of their own, laid out as on the surface.</summary>
+    private void Keep(ReadOnlySpan<Mark> marks, SKRectI view, Playback playback)
+    {
+        _image?.Dispose();
+        var info = new SKImageInfo(view.Right, view.Bottom, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Black);
+        surface.Canvas.ClipRect(view);
+        playback.Draw(surface.Canvas, marks, only: null);
+        _image = surface.Snapshot();
+    }
+}
