@@ -20,7 +20,7 @@ public sealed class SandScene : Scene
         var words = GameElementContent.GetGameElementContent(
             WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
 
-        // ZiZeva stands on the beach at the left of the pit, which keeps clear of her, far enough in for her tail at 4:3.
+        // ZiZeva stands on the beach at the left of the pit, which keeps clear of him, far enough in for his tail at 4:3.
         var size = new Vector2(Math.Min(Canvas.Size.X - 2 * Inset - HostRoom, MostWidth), Canvas.Size.Y - Hud.Height - Below - 8);
         var x = Math.Max(0, HostRoom + Inset - (Canvas.Size.X - size.X) / 2);
         var above = new Node { Stretch = Stretch.Both };

@@ -4,7 +4,7 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Spinner;
 
 /// <summary>
-/// On a meadow at the zoo: ZiZeva on the grass at the left, who asks for the animals, and beside her three wheels of heads,
+/// On a meadow at the zoo: ZiZeva on the grass at the left, who asks for the animals, and beside him three wheels of heads,
 /// bodies and tails in a painted cabinet; the clock and its bar at the top and the score beside them. The child turns the
 /// wheels until they make the animal that is asked for.
 /// </summary>
@@ -18,7 +18,7 @@ public sealed class AnimalSpinnerScene : Scene
     /// <summary>The frame picture's window lies so far in from its edges, as shares of the picture.</summary>
     private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
 
-    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave her.</summary>
+    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave him.</summary>
     private const float HostHeight = 240, HostRoom = 170, Edge = 16;
 
     private const float FieldFromBottom = 122, StarsBelowTop = 84, FieldAnimalLength = 300;

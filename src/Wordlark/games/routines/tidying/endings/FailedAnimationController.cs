@@ -1,7 +1,7 @@
 namespace Wordlark.Games.CleanRoom;
 
 /// <summary>
-/// Time is up: ZiZeva knocks at the door, it opens on the messy room, and she scolds Zure, who says he is sorry. Then a
+/// Time is up: ZiZeva knocks at the door, it opens on the messy room, and he scolds Zure, who says he is sorry. Then a
 /// tap on either of them brings another of their lines.
 /// </summary>
 public sealed class FailedAnimationController : Node
