@@ -87,9 +87,11 @@ public sealed class RaceSide : Node
             hide.OnComplete(() => Result.InitGameOverScreen(isWin));
             return;
         }
+        // The lane fades with the cards, before the half stands up: a whole lane turning is resampled every frame, which
+        // takes longer than a frame.
+        _lane.FadeTo(0, MoveSeconds).OnComplete(_lane.Destroy);
         hide.OnComplete(() =>
         {
-            _lane.FadeTo(0, StandUpSeconds).OnComplete(_lane.Destroy);
             this.MoveTo(_uprightPosition, StandUpSeconds).Ease(Ease.InOutCubic);
             this.RotateTo(0, StandUpSeconds).Ease(Ease.InOutCubic).OnComplete(() => Result.InitGameOverScreen(isWin));
         });
