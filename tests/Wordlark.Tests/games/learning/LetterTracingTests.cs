@@ -174,6 +174,23 @@ public sealed class LetterTracingTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_board_away_from_the_letter_gets_a_tick_and_a_wobble_of_the_start()
+    {
+        var stroke = Begin('a');
+        var board = _app.Visible<Blackboard>().Single().WorldRect;
+        var start = _app.Visible<Image>(image => image.Picture.Name == "games/letter-tracing/marks/start")
+            .MinBy(image => Vector2.Distance(image.WorldPosition, stroke.At(0)))!;
+        var (ticks, size) = (_app.Heard.Count(clip => clip == "sounds/tick"), start.WorldRect.Size);
+
+        _app.Tap(Vector2.Lerp(board.Min, board.Max, 0.1f));
+        _app.Frame();
+
+        Assert.Equal(ticks + 1, _app.Heard.Count(clip => clip == "sounds/tick"));
+        Assert.NotEqual(size, start.WorldRect.Size);
+        Assert.False(IsDrawing);
+    }
+
+    [Fact]
     public void Checked_points_are_kept_off_the_track_and_lost_at_a_point_out_of_order()
     {
         var points = new TracingPoints(Route.Straight([new(0, 0), new(10, 0)]), reach: 1);

@@ -63,7 +63,8 @@ public sealed class MazeScene : Scene
             GameFieldArea = area,
             AreaMoveLeftPosition = new(view.X, centre.Y),
             Touches = touches,
-            ZuvuEndPosition = host.ShowPosition + new Vector2(hostHeight * 0.38f, pitch * 0.6f + 10),
+            // On the grass at his right hand, clear of him once he has grown at the end.
+            ZuvuEndPosition = host.ShowPosition + new Vector2(hostHeight * 0.5f + pitch * 0.8f, pitch * 0.6f + 10),
         };
         Add(moves, animations, new GameController
         {

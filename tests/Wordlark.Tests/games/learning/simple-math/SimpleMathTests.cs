@@ -62,6 +62,26 @@ public sealed class SimpleMathTests : IDisposable
     }
 
     [Fact]
+    public void The_basket_and_the_two_answer_a_touch_during_the_picnic_and_the_play_goes_on()
+    {
+        _app.Wait(1);
+        var intro = _app.Visible<Intro>().Single();
+        var basket = _app.Visible<Image>(image => image.Picture.Name == "games/simple-math/basket").Single();
+        foreach (var touched in new Node[] { basket, _app.Visible<CutSceneCharacter>().Single() })
+        {
+            var (before, size) = (Times("bounce"), touched.WorldRect.Size);
+            _app.Tap(touched);
+            _app.Frame();
+            Assert.Equal(before + 1, Times("bounce"));
+            Assert.NotEqual(size, touched.WorldRect.Size);
+        }
+
+        _app.WaitForTouchable<IntroBubble>(limit: 30);
+        Assert.Equal(1, Times("count"));
+        Assert.False(intro.IsLive);
+    }
+
+    [Fact]
     public void The_third_lost_life_ends_the_game_and_the_two_react_again_to_every_touch()
     {
         _player.IsCareless = true;

@@ -3,7 +3,7 @@ using Wordlark.Core;
 namespace Wordlark.Games.SimpleMath;
 
 /// <summary>Zure or Zuvu on the picnic blanket, saying the lines that the events of their clips name.</summary>
-public sealed class CutSceneCharacter : Character
+public sealed class CutSceneCharacter : Character, IPressHandler
 {
     public const string ZureRig = "games/simple-math/zure", ZuvuRig = "games/simple-math/zuvu";
 
@@ -24,4 +24,7 @@ public sealed class CutSceneCharacter : Character
         var entry = Play(Rng.Pick(clips));
         return Wait.Until(() => entry.IsOver && !IsSpeaking);
     }
+
+    /// <summary>A touch gets a wobble and a thump; the clip and the line go on, so the play keeps its time.</summary>
+    public void OnPointerDown(Pointer pointer) => Picnic.Nudge(this);
 }
