@@ -1,4 +1,5 @@
 using Wordlark.Games.Cookies;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Testing;
@@ -56,7 +57,7 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Visible<FormationDough>(dough => dough.IsFormationStarted).Count > 0);
         App.Wait(1.2);
         App.Mark("cut");
-        PlayUntil(() => App.Touchable<FireButton>().Count > 0);
+        PlayUntil(() => App.Touchable<OvenButton>().Count > 0);
         App.Wait(1);
         App.Mark("in the oven");
         PlayUntil(() => App.Heard.Contains("sounds/sizzle"));
@@ -131,7 +132,7 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
             Roll(dough);
         else if (App.Touchable<FormationDough>().FirstOrDefault() is { IsFormationStarted: false } formation)
             Cut(formation);
-        else if (App.Touchable<FireButton>().FirstOrDefault() is { Scale.X: > 1.01f } button)
+        else if (App.Touchable<OvenButton>().FirstOrDefault() is { Scale.X: > 1.01f } button)
             App.Tap(button);
         else if (App.Touchable<UIToolbarMainPanelElement>().Count == 3)
             Decorate();

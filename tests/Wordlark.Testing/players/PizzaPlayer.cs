@@ -1,3 +1,4 @@
+using Wordlark.Games.Kitchen;
 using Wordlark.Games.Pizza;
 using Wordlark.Ui;
 

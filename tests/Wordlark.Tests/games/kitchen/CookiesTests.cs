@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Games.Cookies;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
@@ -146,16 +147,16 @@ public sealed class CookiesTests : IDisposable
     public void The_fire_button_works_once_and_only_with_the_cookie_in_the_oven()
     {
         var player = Enter();
-        player.PlayUntil(() => _app.Touchable<FireButton>().Count > 0);
+        player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0);
         var oven = _app.Scene.Descendants<OvenGameController>()[0];
-        _app.Tap(_app.Touchable<FireButton>()[0]);
+        _app.Tap(_app.Touchable<OvenButton>()[0]);
         Assert.DoesNotContain("sounds/sizzle", _app.Heard);
 
-        _app.WaitUntil(() => _app.Touchable<FireButton>()[0].Scale.X > 1.01f);
-        _app.Tap(_app.Touchable<FireButton>()[0]);
+        _app.WaitUntil(() => _app.Touchable<OvenButton>()[0].Scale.X > 1.01f);
+        _app.Tap(_app.Touchable<OvenButton>()[0]);
         _app.Wait(0.1);
         var raw = oven.Dough.Picture;
-        _app.Tap(_app.Touchable<FireButton>()[0]);
+        _app.Tap(_app.Touchable<OvenButton>()[0]);
         _app.Wait(2.7);
         Assert.Equal(raw, oven.Dough.Picture);
         _app.Wait(0.4);

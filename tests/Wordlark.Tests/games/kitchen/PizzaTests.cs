@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Study;
+using Wordlark.Games.Kitchen;
 using Wordlark.Games.Pizza;
 using Wordlark.Ui;
 

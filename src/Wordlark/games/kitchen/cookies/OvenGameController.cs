@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -32,7 +33,7 @@ public sealed class OvenGameController : Node
             Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = i * 52 - 144 })],
         };
         DoughSlot = new Node { Position = Window.Centre };
-        FireButton = new FireButton(OnClickButtonFire) { Position = new(170, 30) };
+        FireButton = new OvenButton(OnClickButtonFire) { Position = new(170, 30) };
         _glow.Position = DoughSlot.Position;
 
         // The spatula comes in from the side of the oven, behind the door's glass: only what is inside the window shows.
@@ -55,7 +56,7 @@ public sealed class OvenGameController : Node
 
     public Node DoughSlot { get; }
 
-    public FireButton FireButton { get; }
+    public OvenButton FireButton { get; }
 
     public Shovel Shovel { get; }
 
@@ -114,24 +115,5 @@ public sealed class OvenGameController : Node
         _isBakingStarted = true;
         FireButton.KillTweens();
         FireButton.PunchScale(-0.2f, 0.3f);
-    }
-}
-
-/// <summary>The big red button on the oven.</summary>
-public sealed class FireButton : Node, IPressHandler
-{
-    private readonly Action _press;
-
-    public FireButton(Action press)
-    {
-        _press = press;
-        Size = Add(new Image("games/kitchen/oven/button", 96)).Size;
-        HitPadding = 16;
-    }
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        _press();
     }
 }

@@ -1,3 +1,4 @@
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
@@ -22,7 +23,7 @@ public sealed class Oven : Node
             Children = [.. Enumerable.Range(0, 5).Select(i => new Image("games/kitchen/oven/fire", 62) { X = (i - 2) * 52 })],
         };
         PizzaTarget = new Node { Position = new(-40, -10), Scale = new(0.62f) };
-        StartOvenButton = new OvenButton(this) { Position = new(170, 30), Active = false };
+        StartOvenButton = new OvenButton(PressFire) { Position = new(170, 30), Active = false };
         Add(new Image("games/kitchen/oven/lamp-off", 34) { Position = _greenLamp.Position }, _greenLamp, PizzaTarget, _fire);
         Add(new Image("games/kitchen/oven/glass") { Size = new(320, 200), Position = new(-40, -10), IgnoresPointer = true });
         Add(StartOvenButton);
@@ -40,6 +41,16 @@ public sealed class Oven : Node
     public Signal BakedPizza { get; } = new();
 
     public void PizzaInOven() => StartOvenButton.PopIn().OnComplete(() => StartOvenButton.Pulse(1.12f));
+
+    private void PressFire()
+    {
+        if (IsBaking)
+            return;
+        StartOvenButton.KillTweens();
+        StartOvenButton.Scale = Vector2.One;
+        StartOvenButton.PunchScale(-0.2f, 0.3f);
+        BakedStart();
+    }
 
     /// <summary>Lights the fire, once: the pizza browns half-way through, and the oven says when it is done.</summary>
     public void BakedStart()
@@ -61,29 +72,5 @@ public sealed class Oven : Node
     {
         _greenLamp.Active = _fire.Active = false;
         IsBaked = true;
-    }
-}
-
-/// <summary>The big red button on the oven, which lights the fire the first time it is pressed.</summary>
-public sealed class OvenButton : Node, IPressHandler
-{
-    private readonly Oven _oven;
-
-    public OvenButton(Oven oven)
-    {
-        _oven = oven;
-        Size = Add(new Image("games/kitchen/oven/button", 96)).Size;
-        HitPadding = 16;
-    }
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        if (_oven.IsBaking)
-            return;
-        this.KillTweens();
-        Scale = Vector2.One;
-        this.PunchScale(-0.2f, 0.3f);
-        Effects.Ripple(pointer.Position);
-        _oven.BakedStart();
     }
 }
