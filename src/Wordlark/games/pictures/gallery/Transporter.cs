@@ -35,6 +35,9 @@ public sealed class Transporter : Node
 
     public IReadOnlyList<ObjectOnPicture> Pieces => _pieces;
 
+    /// <summary>Whether the child holds a piece; asked every frame, so it asks the list itself, which needs no enumerator.</summary>
+    public bool IsAnyHeld => _pieces.Exists(piece => piece.IsHeld);
+
     /// <summary>The length of one row of slots, a little more than the belt is wide, so that the belt is never bare.</summary>
     private float RowLength => Size.X + RowSlack;
 

@@ -44,7 +44,7 @@ public sealed class TutorialController : Component
     {
         if (_isStopped || _pieces is not var (first, second) || first.IsDestroyed || second.IsDestroyed)
             return;
-        if (Belt.Pieces.Any(piece => piece.IsHeld) || _isPickedUp)
+        if (Belt.IsAnyHeld || _isPickedUp)
             return;
 
         _sayDelay += Clock.Delta;
