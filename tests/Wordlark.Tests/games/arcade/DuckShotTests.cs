@@ -90,6 +90,22 @@ public sealed class DuckShotTests
     }
 
     [Fact]
+    public void A_tap_pressed_and_let_go_within_one_frame_shoots()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.DuckShot);
+        var duck = app.WaitForTouchable<Duck>();
+        var pixel = app.Stage.Camera.ToScreen(app.SpotOn(duck)!.Value);
+
+        app.Stage.Input.Press(0, pixel);
+        app.Stage.Input.Release(0, pixel);
+        app.Frame();
+
+        Assert.True(duck.IsDestroyed);
+        Assert.Contains(Folder + "GunGoodShoot", app.Heard);
+    }
+
+    [Fact]
     public void The_game_plays_the_same_at_30_and_at_144_frames_a_second()
     {
         Assert.Equal(Play(30), Play(144));

@@ -17,6 +17,9 @@ public sealed class BathBubblesScene : Scene
     private const float SpawnPeriod = 1.5f, BonusChance = 0.15f;
     private static readonly float[] GroupWeights = [6, 3, 1];
 
+    /// <summary>The share of the bath's width that resting bubbles cover at its bottom when it is full.</summary>
+    private const float FullShare = 0.7f;
+
     /// <summary>How far up the wall the view rises for play, as a share of its height.</summary>
     private const float Scroll = 0.9f;
 
@@ -51,6 +54,7 @@ public sealed class BathBubblesScene : Scene
         var fullBath = new FullBath
         {
             Spawner = spawner,
+            FullShare = FullShare,
             Anchor = Anchor.Bottom,
             Pivot = Anchor.Bottom,
             Stretch = Stretch.Width,

@@ -32,19 +32,11 @@ public sealed class BubblesSpawner : Node
 
     public IReadOnlyCollection<Bubble> Bubbles => _bubblesOnScene;
 
-    /// <summary>
-    /// Whether the test holds for a bubble in the bath, asked of each in turn until one passes. It allocates nothing, for a
-    /// check made every physics step.
-    /// </summary>
-    public bool Any(Predicate<Bubble> test)
+    /// <summary>Does something with each bubble in the bath. It allocates nothing, for a look taken every physics step.</summary>
+    public void ForEach(Action<Bubble> action)
     {
         foreach (var bubble in _bubblesOnScene)
-        {
-            if (test(bubble))
-                return true;
-        }
-
-        return false;
+            action(bubble);
     }
 
     /// <summary>Canvas units in a tenth of the view's height.</summary>
