@@ -25,7 +25,7 @@ public sealed class BathBubblesScene : Scene
 
     public BathBubblesScene()
     {
-        var words = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var words = new WordsController(WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard));
         var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
 
         var room = new Node { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Stretch = Stretch.Width, Size = new(0, 2 * height) };
@@ -36,7 +36,6 @@ public sealed class BathBubblesScene : Scene
         var tub = new Image("games/bath-bubbles/tub", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(tubX, 24) };
         room.Add(new Backdrop("games/bath-bubbles/bathroom"), robe, zure, robedZure, tub);
 
-        GameController? controller = null;
         var spawner = new BubblesSpawner
         {
             Stretch = Stretch.Both,
@@ -44,7 +43,7 @@ public sealed class BathBubblesScene : Scene
             BonusChance = BonusChance,
             GroupWeights = GroupWeights,
             BubbleSize = Stage.Current.Aspect > NarrowestWide ? WideBubble : NarrowBubble,
-            NextWord = () => controller?.NextWord(),
+            Words = words,
         };
         // The ceiling hangs under the top band; the floor lies below where the lowest bubbles start, so none is caught under it.
         var ceiling = new Wall { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Size = new(3 * width, height), Y = -Hud.Height };
@@ -68,7 +67,7 @@ public sealed class BathBubblesScene : Scene
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
         Canvas.Add(room, bath, coinBubbles, board, coins, Hud.Back(), ending);
-        Add(controller = new GameController
+        Add(new GameController
         {
             Words = words,
             Room = room,

@@ -1,5 +1,3 @@
-using Wordlark.Study;
-
 namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
@@ -24,8 +22,8 @@ public sealed class BubblesSpawner : Node
     /// <summary>The bubbles' size in tenths of the view's height.</summary>
     public required float BubbleSize { get; init; }
 
-    /// <summary>The word for the next word bubble; none before the game has its words.</summary>
-    public required Func<IWordPicture?> NextWord { get; init; }
+    /// <summary>Where word bubbles take their words from.</summary>
+    public required WordsController Words { get; init; }
 
     /// <summary>A bubble has come into the bath.</summary>
     public Signal<Bubble> Made { get; } = new();
@@ -84,7 +82,7 @@ public sealed class BubblesSpawner : Node
     {
         var bubble = BonusChance > 0 && Rng.Value <= BonusChance
             ? new Bubble(Rng.Pick([BubbleKind.Bomb, BubbleKind.Magnifier, BubbleKind.Shrinker]), null, BubbleSize, Unit)
-            : NextWord() is { } word
+            : Words.GetNextWord() is { } word
                 ? new Bubble(BubbleKind.Word, word, BubbleSize, Unit)
                 : new Bubble(BubbleKind.Empty, null, BubbleSize, Unit);
         Add(bubble).Position = place;
