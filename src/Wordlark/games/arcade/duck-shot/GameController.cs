@@ -21,6 +21,8 @@ public sealed class GameController : Component
     public required IReadOnlyList<Level> Levels { get; init; }
     public required DuckSpawner Spawner { get; init; }
     public required Dog Dog { get; init; }
+    public required Character Host { get; init; }
+    public required Character Guest { get; init; }
     public required DuckForEat DuckForEat { get; init; }
     public required Node GameView { get; init; }
     public required Node BulletsAndScoresContainer { get; init; }
@@ -56,6 +58,7 @@ public sealed class GameController : Component
                 yield return Wait.Seconds((Sounds.LevelStart()?.Length ?? 0) + 0.1f);
             yield return Wait.For(Level(Levels[_actualSpawnLvl++]));
             passed = _needShootDuck <= 0;
+            Host.Play(passed ? "joy" : "sorry");
         }
 
         if (passed)
@@ -75,6 +78,7 @@ public sealed class GameController : Component
         DuckForEat.Serve(_actualSpawnLvl);
         GameView.MoveYTo(GameView.Y + Stage.Current.Scene.Canvas.Size.Y, 1.2f).Ease(Ease.InOutQuad);
         yield return Wait.Until(() => DuckForEat.IsEaten);
+        Guest.Play(passed || _actualSpawnLvl > 1 ? "clap" : "sorry");
         Ending.End();
     }
 
@@ -94,6 +98,7 @@ public sealed class GameController : Component
 
     private void DuckShot(int number)
     {
+        Host.Play("clap");
         _aliveDucks--;
         _needShootDuck--;
         if (number < DuckScores.Count)
