@@ -1,3 +1,4 @@
+using Wordlark.Games.BathBubbles;
 using Wordlark.Games.DuckShot;
 using Xunit.Abstractions;
 
@@ -15,6 +16,28 @@ public sealed class SmallHandsTests(ITestOutputHelper output)
     [InlineData(Pace.Five)]
     [InlineData(Pace.Three)]
     public void Duck_shooting(Pace pace) => Report("ducks", pace, Plays(pace, DuckShot));
+
+    [Theory]
+    [InlineData(Pace.Five)]
+    [InlineData(Pace.Three)]
+    public void Bath_bubbles(Pace pace) => Report("bath", pace, Plays(pace, BathBubbles));
+
+    private static (bool Won, double Seconds) BathBubbles(TestApp app, LateHand hand)
+    {
+        var player = new BathBubblesPlayer(app);
+        app.Open(Scenes.BathBubbles);
+        var start = app.Now;
+        while (!app.IsGameOver && app.Now - start < 900)
+        {
+            if (app.Touchable<CoinBubble>().FirstOrDefault() is { } coin)
+                hand.Tap(coin);
+            else if (player.Right is { } right)
+                hand.Tap(right);
+            else
+                app.Frame();
+        }
+        return (app.Child.CoinCount > 0, app.Now - start);
+    }
 
     private static (bool Won, double Seconds) DuckShot(TestApp app, LateHand hand)
     {

@@ -14,14 +14,15 @@ public sealed class BathBubblesScene : Scene
 
     // Bubbles are measured in tenths of the view's height; a group comes every period, or every two in a crowded bath.
     private const float WideBubble = 3, NarrowBubble = 2.5f, NarrowestWide = 1.8f;
-    private const float SpawnPeriod = 1.5f, BonusChance = 0.15f;
+    // The first groups come slowly, and faster with every point, so that the bath fills gently at first.
+    private const float FirstPeriod = 3.2f, LastPeriod = 1.5f, BonusChance = 0.15f;
     private static readonly float[] GroupWeights = [6, 3, 1];
 
     /// <summary>The share of the bath's width that resting bubbles cover at its bottom when it is full.</summary>
     private const float FullShare = 0.7f;
 
-    /// <summary>How far up the wall the view rises for play, as a share of its height.</summary>
-    private const float Scroll = 0.9f;
+    /// <summary>How far up the wall the view rises for play, as a share of its height: the foam and Zure stay in view.</summary>
+    private const float Scroll = 0.3f;
 
     public BathBubblesScene()
     {
@@ -39,7 +40,7 @@ public sealed class BathBubblesScene : Scene
         var spawner = new BubblesSpawner
         {
             Stretch = Stretch.Both,
-            Period = SpawnPeriod,
+            Period = FirstPeriod,
             BonusChance = BonusChance,
             GroupWeights = GroupWeights,
             BubbleSize = Stage.Current.Aspect > NarrowestWide ? WideBubble : NarrowBubble,
@@ -85,6 +86,7 @@ public sealed class BathBubblesScene : Scene
             PointsNeeded = PointsNeeded,
             Growth = (0.1f, 0.2f),
             RepeatSeconds = 3,
+            Periods = (FirstPeriod, LastPeriod),
         });
     }
 }

@@ -10,8 +10,8 @@ public sealed class BubblesSpawner : Node
 
     private readonly HashSet<Bubble> _bubblesOnScene = [];
 
-    /// <summary>Seconds from one group to the next.</summary>
-    public required float Period { get; init; }
+    /// <summary>Seconds from one group to the next: the game shortens it as the child scores.</summary>
+    public required float Period { get; set; }
 
     /// <summary>The chance that a new bubble holds a bonus.</summary>
     public required float BonusChance { get; init; }

@@ -37,6 +37,9 @@ public sealed class GameController : Component
 
     public required float RepeatSeconds { get; init; }
 
+    /// <summary>Seconds between groups of bubbles at the start and at the last point.</summary>
+    public required (float First, float Last) Periods { get; init; }
+
     protected override void OnStart()
     {
         Board.ShowCount(0, PointsNeeded);
@@ -124,6 +127,7 @@ public sealed class GameController : Component
                 return;
             }
             _popped++;
+            Spawner.Period = float.Lerp(Periods.First, Periods.Last, (float)_popped / PointsNeeded);
             NextTaskWord();
         }
         bubble.Pop(release: true);
