@@ -8,7 +8,7 @@ public sealed class WordSupplyTests : IDisposable
 {
     private readonly TestApp _app = TestApp.WithNewChild();
 
-    private static WordPushController Supply => WordPushController.instance;
+    private static WordPushController Supply => WordPushController.Instance;
 
     public void Dispose() => _app.Dispose();
 
@@ -22,13 +22,13 @@ public sealed class WordSupplyTests : IDisposable
         Assert.Equal(40, Supply.GetSomeCountWords(40).Count);
         foreach (var word in words.Concat(words))
             Supply.SetLetter(word.GetWord, true);
-        Assert.Equal(2, GeneralApplicationData.RedyWordsCount);
+        Assert.Equal(2, GeneralApplicationData.ReadyWordsCount);
 
         _app.Wait(30);
         _app.Restart();
 
         Assert.Equal(words.Select(word => word.GetWordText), Supply.GetAllLearnedWords(false).Select(word => word.GetWordText));
-        Assert.Equal((2, _app.Words.Count()), (GeneralApplicationData.RedyWordsCount, GeneralApplicationData.WordsCount));
+        Assert.Equal((2, _app.Words.Count()), (GeneralApplicationData.ReadyWordsCount, GeneralApplicationData.WordsCount));
         Assert.Equal(new Statistics(30, 30, 2, 2), Supply.StudyManager?.GetStatistics());
     }
 
@@ -36,13 +36,13 @@ public sealed class WordSupplyTests : IDisposable
     public void A_presentation_round_keeps_to_plain_silhouettes_unless_it_brings_its_own_filter()
     {
         _app.MeetWords(int.MaxValue);
-        _app.Words.First(word => word.name == "river").hasShadow = true;
+        _app.Words.First(word => word.Name == "river").HasShadow = true;
 
         var plain = Supply.GetRound(1000, PresentationOnly);
 
         Assert.NotEmpty(plain);
-        Assert.DoesNotContain(plain, word => !word.GetWord.hasShadow || word.GetWordText == "river");
-        Assert.Single(Supply.GetRound(1000, PresentationOnly, new() { onlyWords = ["river"] }));
+        Assert.DoesNotContain(plain, word => !word.GetWord.HasShadow || word.GetWordText == "river");
+        Assert.Single(Supply.GetRound(1000, PresentationOnly, new() { OnlyWords = ["river"] }));
     }
 
     [Fact]

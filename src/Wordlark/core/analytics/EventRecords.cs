@@ -14,12 +14,12 @@ internal sealed class EventRecords
     {
         var system = Stage.Current.Device.System;
         var now = (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
-        if (GeneralApplicationData.SessionIDTimeStump == 0)
-            GeneralApplicationData.SessionIDTimeStump = (long)now;
+        if (GeneralApplicationData.SessionIDTimestamp == 0)
+            GeneralApplicationData.SessionIDTimestamp = (long)now;
 
         return new JsonObject
         {
-            ["event_id"] = AppSaveData.instance.eventID++,
+            ["event_id"] = AppSaveData.Instance.EventId++,
             ["device_id"] = system.DeviceId,
             ["event_type"] = name,
             ["time"] = (long)Math.Round(now, MidpointRounding.ToEven),
@@ -32,7 +32,7 @@ internal sealed class EventRecords
             ["device_model"] = system.DeviceModel,
             ["language"] = system.Language,
             ["ip"] = system.LocalAddress,
-            ["session_id"] = GeneralApplicationData.SessionIDTimeStump,
+            ["session_id"] = GeneralApplicationData.SessionIDTimestamp,
         }.ToCompactText();
     }
 
@@ -45,14 +45,14 @@ internal sealed class EventRecords
 
     private JsonObject UserProperties()
     {
-        var user = new JsonObject { ["device_type"] = GeneralApplicationData.isTablet ? "tablet" : "mobile" };
-        var device = AppSaveData.instance;
+        var user = new JsonObject { ["device_type"] = GeneralApplicationData.IsTablet ? "tablet" : "mobile" };
+        var device = AppSaveData.Instance;
         AddAttribution("utm_source", nameof(device.UtmSource), device.UtmSource);
         AddAttribution("utm_medium", nameof(device.UtmMedium), device.UtmMedium);
         AddAttribution("utm_campaign", nameof(device.UtmCampaign), device.UtmCampaign);
         AddAttribution("utm_content", nameof(device.UtmContent), device.UtmContent);
         AddAttribution("utm_term", nameof(device.UtmTerm), device.UtmTerm);
-        if (!GeneralApplicationData.Authorized || SaveManager.instance.UserData?.UserChild is not { } child)
+        if (!GeneralApplicationData.Authorized || SaveManager.Instance.UserData?.UserChild is not { } child)
             return user;
 
         user["balance"] = child.CoinCount;
@@ -60,9 +60,9 @@ internal sealed class EventRecords
         AddIfKnown("age_year", child.Age);
         AddIfKnown("gender", child.Gender);
         AddIfKnown("parent_type", child.ParentType);
-        if (GeneralApplicationData.RedyWordsCount >= 0)
+        if (GeneralApplicationData.ReadyWordsCount >= 0)
         {
-            user["learned_words"] = GeneralApplicationData.RedyWordsCount;
+            user["learned_words"] = GeneralApplicationData.ReadyWordsCount;
             user["all_words_count"] = GeneralApplicationData.WordsCount;
         }
 
@@ -78,7 +78,7 @@ internal sealed class EventRecords
         {
             AddIfKnown(key, value);
             if (value != "")
-                Log.Info($"LINK! AppSaveData.instance.{field}: {value}");
+                Log.Info($"LINK! AppSaveData.Instance.{field}: {value}");
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ScreensManager
     /// <summary>Through the gate, unless the parent has switched it off for this menu.</summary>
     public void ShowScreenTimeArea()
     {
-        if (AppSaveData.instance.TimeManagerGateSet)
+        if (AppSaveData.Instance.TimeManagerGateSet)
             ShowGateScreenWithActions(SpawnTimeManagerMenuScreen);
         else
             SpawnTimeManagerMenuScreen();
@@ -16,7 +16,7 @@ public sealed partial class ScreensManager
 
     public void SpawnSleepModeMenuScreen() => Show(new SleepModeMenuScreen());
 
-    public void SpawnTimeMangerFeatureNotWorking(string modeKey) => Show(new TimeMangerFeatureNotWorking(modeKey));
+    public void SpawnTimeManagerFeatureNotWorking(string modeKey) => Show(new TimeManagerFeatureNotWorking(modeKey));
 
     private void SpawnTimeManagerMenuScreen() => Show(new TimeManagerMenuScreen());
 }

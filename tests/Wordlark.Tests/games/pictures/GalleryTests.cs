@@ -6,7 +6,7 @@ namespace Wordlark.Tests.Games;
 
 public sealed class GalleryTests
 {
-    private const string FiveStars = "games/gallery/FiveStartWork", NoNo = "games/gallery/NoNo";
+    private const string FiveStars = "games/gallery/FiveStarWork", NoNo = "games/gallery/NoNo";
     private const string Goodbye = "games/gallery/SeeYouNextTime", BadAnswer = "sounds/wrong";
 
     [Theory]
@@ -157,7 +157,7 @@ public sealed class GalleryTests
         using var app = TestApp.WithNewChild();
         app.KeepWords(kept);
         var answers = app.RecordReports();
-        var words = app.Words.Count(word => word.hasShadow);
+        var words = app.Words.Count(word => word.HasShadow);
 
         new GalleryPlayer(app).PlayToTheEnd();
 

@@ -11,12 +11,12 @@ public sealed class BalloonsScene : Scene
 
     public BalloonsScene()
     {
-        var words = WordPushController.instance
+        var words = WordPushController.Instance
             .GetRound(WordCount, SinglePackRound.Type.Standard, WordPushController.PlainPictures)
             .ConvertAll(word => new WordContent(word));
 
         var zure = new Cast.Zure(height: 240, "games/balloons/zure") { Anchor = Anchor.BottomLeft, Position = new(112, 26) };
-        var spawner = new BallonsSpawner
+        var spawner = new BalloonSpawner
         {
             Stretch = Stretch.Both,
             Margin = new(185, 0),

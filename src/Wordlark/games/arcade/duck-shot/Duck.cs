@@ -29,7 +29,7 @@ public sealed class Duck : Image
     }
 
     /// <summary>The path's corners in the sky's space: the start, the turning points, and the way out.</summary>
-    public List<Vector2> ChangeTraectoryPoints { get; } = [];
+    public List<Vector2> ChangeTrajectoryPoints { get; } = [];
 
     /// <summary>
     /// Sets off from where it is, up through the sky, for that many seconds. It dashes from one turning point to the next
@@ -42,13 +42,13 @@ public sealed class Duck : Image
         var turns = Rng.Range(2, 5);
         // It hovers above the reeds and under the top band, and climbs out of the sky well to the right of the back button.
         var (low, high) = (-h / 2 + LowestHover * h, h / 2 - Hud.Height - Height / 2);
-        ChangeTraectoryPoints.Add(Position);
+        ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)
         {
             var x = i == turns - 1 ? RandomX(w, ClearOfBack) : RandomX(w, SideMargin);
-            ChangeTraectoryPoints.Add(new(x, Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns)));
+            ChangeTrajectoryPoints.Add(new(x, Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns)));
         }
-        ChangeTraectoryPoints.Add(new(RandomX(w, ClearOfBack), h / 2 + Size.Y));
+        ChangeTrajectoryPoints.Add(new(RandomX(w, ClearOfBack), h / 2 + Size.Y));
         Run(Flight(duckFlyDuration, hoverShare));
         Run(Flapping());
     }
@@ -58,7 +58,7 @@ public sealed class Duck : Image
 
     private Routine Flight(float duration, float hoverShare)
     {
-        var points = ChangeTraectoryPoints;
+        var points = ChangeTrajectoryPoints;
         var legs = points.Zip(points.Skip(1), Vector2.Distance).ToList();
         var (hover, dashing) = (hoverShare * duration / (points.Count - 2), (1 - hoverShare) * duration / legs.Sum());
         for (var i = 0; i < legs.Count; i++)

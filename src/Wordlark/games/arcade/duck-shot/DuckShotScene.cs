@@ -8,12 +8,12 @@ public sealed class DuckShotScene : Scene
 {
     private static readonly Level[] Levels =
     [
-        new(duckCount: 4, ducksDuration: 14, duckForWinCount: 2),
-        new(duckCount: 5, ducksDuration: 13, duckForWinCount: 3),
-        new(duckCount: 6, ducksDuration: 12, duckForWinCount: 4),
-        new(duckCount: 7, ducksDuration: 11, duckForWinCount: 5),
-        new(duckCount: 8, ducksDuration: 10, duckForWinCount: 6),
-        new(duckCount: 9, ducksDuration: 9, duckForWinCount: 7),
+        new(DuckCount: 4, DucksDuration: 14, DucksToWin: 2),
+        new(DuckCount: 5, DucksDuration: 13, DucksToWin: 3),
+        new(DuckCount: 6, DucksDuration: 12, DucksToWin: 4),
+        new(DuckCount: 7, DucksDuration: 11, DucksToWin: 5),
+        new(DuckCount: 8, DucksDuration: 10, DucksToWin: 6),
+        new(DuckCount: 9, DucksDuration: 9, DucksToWin: 7),
     ];
 
     /// <summary>ZiZeva's height as a share of the view's.</summary>
@@ -53,7 +53,7 @@ public sealed class DuckShotScene : Scene
         };
         var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), host, sky, reeds, dog, picnic] };
 
-        var scores = Enumerable.Range(0, Levels.Max(level => level.duckCount)).Select(_ => new DuckScore()).ToList();
+        var scores = Enumerable.Range(0, Levels.Max(level => level.DuckCount)).Select(_ => new DuckScore()).ToList();
         var scoreRow = Panel.White(scores.Count * GameController.ScorePitch + 24, 62, 31);
         foreach (var score in scores)
             scoreRow.Add(score);

@@ -21,7 +21,7 @@ public sealed class DuckSpawner : Node
     /// <summary>The start line's inset from the sky's sides and its height above the bottom.</summary>
     public required Vector2 SpawnDifference { get; init; }
 
-    public Signal<int> DuckIsShooted { get; } = new();
+    public Signal<int> DuckIsShot { get; } = new();
 
     public Signal DuckIsAvoid { get; } = new();
 
@@ -30,9 +30,9 @@ public sealed class DuckSpawner : Node
 
     public Routine Waves(Level level)
     {
-        var (free, number, launched) = (level.duckCount, 0, 0);
+        var (free, number, launched) = (level.DuckCount, 0, 0);
         (_duckAlive, _duckShooting) = (0, 0);
-        while (launched < level.duckCount)
+        while (launched < level.DuckCount)
         {
             var wave = free >= 3 ? Rng.Range(1, 4) : 1;
             _duckAlive = wave;
@@ -41,8 +41,8 @@ public sealed class DuckSpawner : Node
             Data.BulletCount = wave * BulletsPerDuck;
             for (var i = 0; i < wave; i++)
             {
-                var duck = Add(new Duck(DuckIsShooted, DuckIsAvoid) { Position = StartPoint() });
-                duck.Fly(this, number++, level.ducksDuration, HoverShare);
+                var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
+                duck.Fly(this, number++, level.DucksDuration, HoverShare);
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }
@@ -57,7 +57,7 @@ public sealed class DuckSpawner : Node
     protected override void OnStart()
     {
         DuckIsAvoid.Listen(this, () => _duckAlive--);
-        DuckIsShooted.Listen(this, _ =>
+        DuckIsShot.Listen(this, _ =>
         {
             _duckAlive--;
             _duckShooting++;

@@ -34,12 +34,12 @@ public sealed class GameController : Component
     protected override void OnStart()
     {
         Data.SetBulletCountAction.Listen(this, ShowBullets);
-        Spawner.DuckIsShooted.Listen(this, DuckShot);
+        Spawner.DuckIsShot.Listen(this, DuckShot);
         Spawner.DuckIsAvoid.Listen(this, () => _aliveDucks--);
         Spawner.PickUpDucks.Listen(this, Dog.PickUpDucks);
 
         BulletsAndScoresContainer.Active = true;
-        ShowScoreRow(Levels[0].duckCount);
+        ShowScoreRow(Levels[0].DuckCount);
         (_actualSpawnLvl, _aliveDucks, _needShootDuck, Data.GameIsOver) = (0, 0, 0, false);
         Data.BulletCount = 0;
         Run(Story());
@@ -67,8 +67,8 @@ public sealed class GameController : Component
         }
         else
         {
-            SoundController.instance.KillGameBackground();
-            Sounds.Table.Play(SoundType.LoseTrombon);
+            SoundController.Instance.KillGameBackground();
+            Sounds.Table.Play(SoundType.LoseTrombone);
             Sounds.Lost(_actualSpawnLvl);
         }
 
@@ -88,8 +88,8 @@ public sealed class GameController : Component
         Data.RoundTime = true;
         foreach (var score in DuckScores)
             score.SetInactive();
-        ShowScoreRow(level.duckCount);
-        (_aliveDucks, _needShootDuck) = (level.duckCount, level.duckForWinCount);
+        ShowScoreRow(level.DuckCount);
+        (_aliveDucks, _needShootDuck) = (level.DuckCount, level.DucksToWin);
         Spawner.Run(Spawner.Waves(level));
         yield return Wait.Until(() => _aliveDucks <= 0);
         Data.RoundTime = false;

@@ -6,8 +6,8 @@ namespace Wordlark.Games.FeedTheMonster;
 /// <summary>Zure behind the table, who asks for each food in his speech cloud: "Zuvu wants a…", and the word.</summary>
 public sealed class Zure : Cast.Zure
 {
-    public const string ZURE_BLINK = "blink";
-    public const string ZURE_ZUVU_WONTS_AN = "zuvu_wants_an_...";
+    public const string ZureBlink = "blink";
+    public const string ZureZuvuWantsAn = "zuvu_wants_an_...";
     private const float CloudSeconds = 1, PauseAfterTheWord = 1;
 
     private readonly Node _zureCloud;
@@ -23,7 +23,7 @@ public sealed class Zure : Cast.Zure
     {
         Hide();
         yield return _zureCloud.ScaleTo(1, CloudSeconds).Ease(Ease.OutBack);
-        yield return Wait.For(PlayPhraseZuvuWonts(word));
+        yield return Wait.For(PlayPhraseZuvuWants(word));
         _zureCloud.ScaleTo(0, CloudSeconds).Ease(Ease.InBack);
     }
 
@@ -33,10 +33,10 @@ public sealed class Zure : Cast.Zure
         _zureCloud.Scale = Vector2.Zero;
     }
 
-    public Routine PlayPhraseZuvuWonts(IWordPicture word)
+    public Routine PlayPhraseZuvuWants(IWordPicture word)
     {
-        Play(ZURE_ZUVU_WONTS_AN);
-        Queue(ZURE_BLINK, loop: true);
+        Play(ZureZuvuWantsAn);
+        Queue(ZureBlink, loop: true);
         yield return Speak(AudioController.ArticleClip(word));
         yield return Speak(word.GetPronunciationFile);
         yield return Wait.Seconds(PauseAfterTheWord);

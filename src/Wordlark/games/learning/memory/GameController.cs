@@ -40,7 +40,7 @@ public sealed class GameController : Component
     {
         _actualArea?.Leave();
         Ending.Hide();
-        var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var round = WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard);
         var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(Levels[_actualLvl].Pairs).ToList();
         if (Ending.EndsShort(words.Count))
             return;
@@ -87,16 +87,16 @@ public sealed class GameController : Component
 
     private void Match(IWordPicture word, bool isLast)
     {
-        _activeCards.ForEach(card => card.CardCoincidiens());
+        _activeCards.ForEach(card => card.CardMatched());
         Sounds.Table.Play(SoundType.Correct);
         TopMenu.LightUp(word);
-        WordPushController.instance.SetLetter(word.GetWord, success: true);
+        WordPushController.Instance.SetLetter(word.GetWord, success: true);
         Zure.Play(isLast ? "joy" : "clap");
     }
 
     private void Mismatch()
     {
-        _activeCards.ForEach(card => card.CardUncoincidiens());
+        _activeCards.ForEach(card => card.CardMismatched());
         Sounds.Table.Play(SoundType.Error);
         Sounds.Comfort();
         Zure.Play("puzzle");

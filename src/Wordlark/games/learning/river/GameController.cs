@@ -19,7 +19,7 @@ public sealed class GameController : Component
     protected override void OnStart()
     {
         Spawner.PickUpLetterAction.Listen(this, Judge);
-        Spawner.TrueElementIsSpawAction.Listen(this, called => ZiZeva.Say(called.Letter.GetPronunciationFile));
+        Spawner.TrueElementIsSpawnedAction.Listen(this, called => ZiZeva.Say(called.Letter.GetPronunciationFile));
         Sounds.Welcome();
         Sounds.Table.PlayMusic(SoundType.Background);
         ZiZeva.Play("Cast");
@@ -57,7 +57,7 @@ public sealed class GameController : Component
 
     private Routine GameOver()
     {
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         yield return Wait.Seconds(1.5f);
         Coins.Owe(TopArea.LettersInTop.Count);
         foreach (var slot in TopArea.LettersInTop)

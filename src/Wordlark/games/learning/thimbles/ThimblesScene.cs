@@ -13,17 +13,17 @@ public sealed class ThimblesScene : Scene
 
     private static readonly Round[] Rounds =
     [
-        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.3f, 1.3f]),
-        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
-        new(RoundType.ThreeThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1.1f, 1, 1]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1, 0.9f, 0.9f, 0.9f]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [0.9f, 0.8f, 0.8f, 0.8f, 0.8f]),
+        new(RoundType.TwoThimbles, CardCount: 2, Speed: [1.3f, 1.3f]),
+        new(RoundType.TwoThimbles, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbles, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [1.1f, 1, 1]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [1, 0.9f, 0.9f, 0.9f]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [0.9f, 0.8f, 0.8f, 0.8f, 0.8f]),
     ];
 
     public ThimblesScene()
     {
-        if (GeneralApplicationData.isTablet)
+        if (GeneralApplicationData.IsTablet)
             Canvas.Height = TabletHeight;
 
         var conjuror = new Cast.ZiZeva(height: 264, "games/thimbles/zizeva") { Anchor = new(0.5f, 0.16f), X = -384 };
@@ -46,7 +46,7 @@ public sealed class ThimblesScene : Scene
             Bar = bar,
             Finale = finale,
             Ending = ending,
-            Dealer = new WordDealer(WordPushController.instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
+            Dealer = new WordDealer(WordPushController.Instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
         });
     }
 }

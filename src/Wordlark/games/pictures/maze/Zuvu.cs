@@ -9,7 +9,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 {
     public const string SearchCouchAnimationName = "SearchCouch", LolInEndAnimationName = "LolInEnd";
     public const string MoveAnimationName = "Move", NotThisWayAnimationName = "NotThisWay";
-    public const string OkIamComingAnimationName = "OkIamComing";
+    public const string OkIAmComingAnimationName = "OkIAmComing";
     public const string ThisWayRightAnimationName = "ThisWayRight", ThisWayTopAnimationName = "ThisWayTop";
     public const string ThisWayLeftAnimationName = "ThisWayLeft", ThisWayBotAnimationName = "ThisWayBot";
 
@@ -34,7 +34,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
     }
 
     /// <summary>One hop. Touches are blocked while she is in the air.</summary>
-    public Routine MoveZuvuToPoisition(MazeSlot tile, TouchBlocker touches)
+    public Routine MoveZuvuToPosition(MazeSlot tile, TouchBlocker touches)
     {
         touches.Block(true);
         ActualMazeSlot = tile;
@@ -59,7 +59,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
         else if (!_alreadySay)
         {
             _alreadySay = true;
-            Sounds.Table.SayOneOf((SoundType.not_this_way, 100));
+            Sounds.Table.SayOneOf((SoundType.NotThisWay, 100));
             Rig.Play(NotThisWayAnimationName);
             yield return Wait.NextFrame;
         }
@@ -96,15 +96,15 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 
     public Routine SearchCouch()
     {
-        var clip = Sounds.Table.Say(SoundType.where_are_you);
+        var clip = Sounds.Table.Say(SoundType.WhereAreYou);
         Rig.Play(SearchCouchAnimationName);
         yield return Wait.Seconds((clip?.Length ?? 0) + 0.1f);
     }
 
-    public Routine OKIamComing()
+    public Routine OkIAmComing()
     {
-        Sounds.Table.Say(SoundType.ok_iam_coming);
-        yield return Wait.For(PlayAnimationByName(OkIamComingAnimationName));
+        Sounds.Table.Say(SoundType.OkImComing);
+        yield return Wait.For(PlayAnimationByName(OkIAmComingAnimationName));
     }
 
     public Routine LolInEnd()
@@ -123,7 +123,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 
     private Routine ThisWay(string clip)
     {
-        Sounds.Table.Say(SoundType.this_way);
+        Sounds.Table.Say(SoundType.ThisWay);
         yield return Wait.For(PlayAnimationByName(clip));
     }
 }

@@ -12,8 +12,8 @@ namespace Wordlark.Games.Spinner;
 public sealed class GameController : Component
 {
     private const float CelebrationSeconds = 4;
-    private readonly List<AnimalStruct> _actualAnimals = [];
-    private readonly List<AnimalStruct> _redyAnimals = [];
+    private readonly List<SpinnerAnimal> _actualAnimals = [];
+    private readonly List<SpinnerAnimal> _readyAnimals = [];
     private bool _isMatched;
     private bool _isOver;
 
@@ -47,7 +47,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The animals built so far, in order.</summary>
-    public IReadOnlyList<AnimalStruct> Built => _redyAnimals;
+    public IReadOnlyList<SpinnerAnimal> Built => _readyAnimals;
 
     protected override void OnStart()
     {
@@ -65,7 +65,7 @@ public sealed class GameController : Component
         Wheels.CheckWhenIdle();
     }
 
-    private Routine Play(IReadOnlyList<AnimalStruct> all)
+    private Routine Play(IReadOnlyList<SpinnerAnimal> all)
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Score.Value = "0";
@@ -89,16 +89,16 @@ public sealed class GameController : Component
         GameOver();
     }
 
-    private Routine ElementIsMatched(AnimalStruct target)
+    private Routine ElementIsMatched(SpinnerAnimal target)
     {
         Sounds.Table.Play(SoundType.Correct);
         Host.Play("joy");
         Timer.Paused();
         Timer.HideWatch();
         Run(PhraseController.SayItsWord(target));
-        _redyAnimals.Add(target);
+        _readyAnimals.Add(target);
         _actualAnimals.Remove(target);
-        Score.Value = _redyAnimals.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Score.Value = _readyAnimals.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Score.Parent?.Sequence().Append(Score.Parent.ScaleTo(1.3f, 0.15f)).Append(Score.Parent.ScaleTo(1, 0.2f));
         FakeImage.SetFakeImage(target);
         Effects.Cheer(FakeImage);
@@ -127,7 +127,7 @@ public sealed class GameController : Component
         Timer.Active = false;
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
-        SoundController.instance.KillGameBackground();
-        Run(GameOverField.GameOver([.. _redyAnimals]));
+        SoundController.Instance.KillGameBackground();
+        Run(GameOverField.GameOver([.. _readyAnimals]));
     }
 }

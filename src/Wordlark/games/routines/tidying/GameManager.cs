@@ -9,7 +9,7 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class GameManager : Component
 {
-    public const float ZUVU_FLY_IF_TIMER_LEFT = 22;
+    public const float ZuvuFlyIfTimerLeft = 22;
     private const float BeforeLunch = 3;
 
     public required ProgressTimer Timer { get; init; }
@@ -24,14 +24,14 @@ public sealed class GameManager : Component
     public required FinalAnimationController Final { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    public float ChanseToPlayBugsCatch { get; init; } = 0.5f;
-    public float ChanseToZuvuFly { get; init; } = 0.5f;
-    public float ChanseToDuckFly { get; init; } = 0.5f;
+    public float ChanceToPlayBugsCatch { get; init; } = 0.5f;
+    public float ChanceToZuvuFly { get; init; } = 0.5f;
+    public float ChanceToDuckFly { get; init; } = 0.5f;
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillMenuBackground();
+        SoundController.Instance.KillGameBackground();
         Run(Play());
     }
 
@@ -40,7 +40,7 @@ public sealed class GameManager : Component
         yield return Wait.For(Intro.Play());
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
         var stages = Run(Stages());
-        if (Rng.Value < ChanseToDuckFly)
+        if (Rng.Value < ChanceToDuckFly)
             Duck.Activate();
         var isTimeUp = false;
         Timer.OnComplete.Listen(this, () => isTimeUp = true);
@@ -56,11 +56,11 @@ public sealed class GameManager : Component
     private Routine Stages()
     {
         yield return Wait.For(Items.Play());
-        if (Items.IsSecretStarActivated || Rng.Value < ChanseToPlayBugsCatch)
+        if (Items.IsSecretStarActivated || Rng.Value < ChanceToPlayBugsCatch)
             yield return Wait.For(Bugs.Play());
         yield return Wait.For(VacuumSetUp.Play());
         yield return Wait.For(Dust.Play());
-        if (Rng.Value < ChanseToZuvuFly && Timer.CurrentTime > ZUVU_FLY_IF_TIMER_LEFT)
+        if (Rng.Value < ChanceToZuvuFly && Timer.CurrentTime > ZuvuFlyIfTimerLeft)
             yield return Wait.For(Zuvu.Play());
     }
 
@@ -68,7 +68,7 @@ public sealed class GameManager : Component
     {
         Timer.Stop();
         Timer.DisappearanceAnimation();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Effects.Confetti();
         Sounds.Table.Play(SoundType.Wow);
         yield return Wait.Seconds(BeforeLunch);
@@ -80,10 +80,10 @@ public sealed class GameManager : Component
     {
         Duck.Deactivate();
         Dust.Deactivate();
-        Bugs.Deativate();
-        Zuvu.Deativate();
+        Bugs.Deactivate();
+        Zuvu.Deactivate();
         VacuumSetUp.StopHint();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         var opening = Run(Failed.Play());
         yield return Wait.Until(() => Failed.IsOpen || !opening.IsRunning);
         Ending.End();

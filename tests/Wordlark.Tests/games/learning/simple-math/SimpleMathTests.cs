@@ -35,7 +35,7 @@ public sealed class SimpleMathTests : IDisposable
         Assert.Single(_app.Visible<Outro>());
         Assert.Equal((5, 1, 1), (Times("yummy") + Times("delicious"), Times("hahaha"), Times("fanfare")));
         Assert.Equal(0, _app.Child.CoinCount);
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
         Assert.DoesNotContain(_app.Device.Log.Lines, line => line.Contains("звука", StringComparison.Ordinal));
     }
 
@@ -182,7 +182,7 @@ public sealed class SimpleMathTests : IDisposable
     public void A_treat_that_is_let_go_beside_Zuvu_or_broken_off_over_her_goes_back(bool isBrokenOff)
     {
         _player.PlayUntil(() => _player.Treat != null);
-        var treat = _app.WaitForTouchable<DragableObject>();
+        var treat = _app.WaitForTouchable<DraggableObject>();
         var (plate, zuvu) = (treat.WorldPosition, (Rig)_player.Zuvu);
 
         _app.Press(plate);
@@ -221,7 +221,7 @@ public sealed class SimpleMathTests : IDisposable
     [Fact]
     public void A_cloud_coin_pays_once_however_it_is_tapped_and_even_if_the_scene_is_left_under_it()
     {
-        AppSaveData.instance.IsDeveloper = true;
+        AppSaveData.Instance.IsDeveloper = true;
         _app.Press(Key.Space);
         _player.PlayToTheEnd();
         _app.Wait(2);
@@ -246,7 +246,7 @@ public sealed class SimpleMathTests : IDisposable
         _app.Press(Key.Space);
         Assert.NotNull(_player.Asked);
 
-        AppSaveData.instance.IsDeveloper = true;
+        AppSaveData.Instance.IsDeveloper = true;
         var before = _app.Heard.Count();
         for (var press = 0; press < 5; press++)
         {

@@ -84,7 +84,7 @@ public sealed class RinsingGameController : Node
         Zure.Play("sip");
         yield return Drink.StartAnimation();
         yield return Zure.Play("rinse");
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         if (FinalView is var (position, halfHeight))
             Camera.Travel(position, halfHeight, StepBackSeconds);
         yield return ShowTeeth();
@@ -111,7 +111,7 @@ public sealed class RinsingGameController : Node
                 Sounds.Table.SayNow(SoundType.LookNowMyTeethAreClean);
                 break;
             case "shine":
-                Sounds.Table.Play(SoundType.TeethBrushigComplete);
+                Sounds.Table.Play(SoundType.TeethBrushingComplete);
                 Effects.Sparkle(Mouth);
                 break;
         }

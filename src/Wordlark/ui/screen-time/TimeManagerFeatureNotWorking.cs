@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>
 /// A mode that is not offered yet: the parent may leave an address, which travels as that mode's analytics event.
 /// </summary>
-public sealed class TimeMangerFeatureNotWorking : Dialog
+public sealed class TimeManagerFeatureNotWorking : Dialog
 {
     private readonly string _modeKeyForAnalytic;
     private readonly TextField _mailInputField = new(
@@ -16,10 +16,10 @@ public sealed class TimeMangerFeatureNotWorking : Dialog
         X = -26,
         HitPadding = 14,
         MaxLength = 254,
-        Value = AppSaveData.instance.FeedbackEmail,
+        Value = AppSaveData.Instance.FeedbackEmail,
     };
 
-    public TimeMangerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
+    public TimeManagerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
     {
         _modeKeyForAnalytic = modeKey;
         var frame = new Box(Color.White, 22) { Size = new(486, 68), Border = 3, BorderColor = Palette.Sand };
@@ -44,10 +44,10 @@ public sealed class TimeMangerFeatureNotWorking : Dialog
         if (_mailInputField.Value == "")
             return;
         HidePopUp();
-        AppSaveData.instance.FeedbackEmail = _mailInputField.Value;
-        AnalyticManager.instance.SendEvent(_modeKeyForAnalytic, "mail", _mailInputField.Value);
+        AppSaveData.Instance.FeedbackEmail = _mailInputField.Value;
+        AnalyticManager.Instance.SendEvent(_modeKeyForAnalytic, "mail", _mailInputField.Value);
         // The parent must not wait for news that nobody was asked for.
         if (!AnalyticManager.HasServer)
-            ScreensManager.instance.ShowFeatureNotReadyAlert();
+            ScreensManager.Instance.ShowFeatureNotReadyAlert();
     }
 }
