@@ -44,6 +44,8 @@ public sealed class AnalyticEventTests
         """utm_source":"c","utm_medium":"b","utm_campaign":"e""")]
     [InlineData("x://y?ref=utm_source&my_utm_source=a&utm_source", "x://y?utm_content=utm_source",
         """utm_content":"utm_source""")]
+    [InlineData("x://y?utm_%73ource=a%20b%3Dc&utm_term=..%2F..%2F%2541", "x://y",
+        """utm_source":"a b=c","utm_term":"../../%41""")]
     public void The_first_link_with_a_source_is_the_attribution_and_all_that_a_signed_out_device_tells(
         string first, string second, string attribution)
     {
