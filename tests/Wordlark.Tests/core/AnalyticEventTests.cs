@@ -26,7 +26,7 @@ public sealed class AnalyticEventTests
             $$"""
             {"event_id":1,"device_id":"headless-device","event_type":"feedback","time":1800000000002,
             "event_properties":{"message":"\"Да\"","stars":4.5,"sure":true},
-            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a%20b","balance":3,"session_count":1,
+            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a b","balance":3,"session_count":1,
             "age_year":"4","parent_type":"Mommy","learned_words":0,"all_words_count":{{app.Words.Count()}}},
             "app_version":"1.0.0","platform":"Android","os_name":"Android","os_version":"API-0","device_model":"Headless",
             "language":"English","ip":"127.0.0.1","session_id":1772445600033}
