@@ -136,6 +136,26 @@ public sealed class SandTests
     }
 
     [Fact]
+    public void A_tap_in_a_thin_pictures_box_near_the_picture_picks_it_and_one_far_from_it_rubs()
+    {
+        using var app = Entered(out var pit);
+        var content = app.Scene.Descendants<GameElement>().First().Content with { Sprite = Art.Load("pictures/lizard") };
+        var lizard = pit.Hide(content, rank: 0, at: Vector2.Zero, height: 120);
+        app.Frame();
+        var (middle, corner) = (lizard.WorldRect.Centre, lizard.WorldRect.At(new(0.98f, 0.98f)));
+        app.Press(corner);
+        app.Slide(middle, 0.2);
+        app.Slide(lizard.WorldRect.At(new(0.02f, 0.02f)), 0.2);
+        app.Release();
+
+        app.Tap(corner);
+        Assert.False(lizard.IsFound);
+        app.Tap(middle);
+
+        Assert.True(lizard.IsFound);
+    }
+
+    [Fact]
     public void A_cancelled_touch_ends_the_stroke_and_its_rubbing_sound()
     {
         using var app = Entered(out var pit);

@@ -7,7 +7,8 @@ namespace Wordlark.Games.Gallery;
 /// <summary>
 /// The rules: in each wave the belt carries every picture, one word is asked, and the child drags its picture into the work
 /// frame; Zuvu lasers it onto the next frame on the wall. Each word is asked once and judged by its first drop. A child who
-/// has tried every wrong picture of a wave loses. When the wall is full, each frame says its word and pays a coin.
+/// who drops more wrong pictures in one wave than it forgives loses; a wave has fewer wrong pictures than that, so a child
+/// who guesses always gets there. When the wall is full, or the game is lost, each filled frame says its word and pays a coin.
 /// </summary>
 public sealed class GameController : Component
 {
@@ -32,8 +33,8 @@ public sealed class GameController : Component
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    /// <summary>Wrong drops that one wave forgives: one fewer than there are wrong pictures to try.</summary>
-    private int MaxFaildCount => Words.Count - 2;
+    /// <summary>Wrong drops that one wave forgives; a wave's belt holds five wrong pictures, and each leaves it once dropped.</summary>
+    public required int MaxFaildCount { get; init; }
 
     protected override void OnStart()
     {
@@ -124,26 +125,41 @@ public sealed class GameController : Component
     {
         _isLost = true;
         _waveProcess = false;
+        var frames = PayOut();
         GameOver();
         yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Present(frames));
         Sounds.Regret();
         Ending.Lose();
     }
 
     private Routine Presentation()
     {
-        var frames = Slots.Where(slot => slot.IsShown).ToList();
-        Coins.Owe(frames.Count);
+        var frames = PayOut();
         Ending.Complete();
         GameOver();
         yield return Wait.Seconds(1);
-        foreach (var frame in frames)
-            yield return Wait.Seconds(frame.Presentation() + SayDelay);
+        yield return Wait.For(Present(frames));
         yield return Wait.Seconds(SayDelay);
         Sounds.Table.Say(SoundType.YesYouDidIt);
         Effects.Confetti();
         Belt.StartPresentationTransporter(Words);
         Ending.End();
+    }
+
+    /// <summary>The filled frames, whose coins are owed from now on, even if the child leaves before they land.</summary>
+    private List<PictureSlot> PayOut()
+    {
+        var frames = Slots.Where(slot => slot.IsShown).ToList();
+        Coins.Owe(frames.Count);
+        return frames;
+    }
+
+    /// <summary>Each filled frame says its word and lets its coin go.</summary>
+    private static Routine Present(List<PictureSlot> frames)
+    {
+        foreach (var frame in frames)
+            yield return Wait.Seconds(frame.Presentation() + SayDelay);
     }
 
     /// <summary>Zuvu says goodbye and flies off, the belt stops and the work frame goes.</summary>

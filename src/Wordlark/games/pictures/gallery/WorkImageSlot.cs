@@ -34,7 +34,7 @@ public sealed class WorkImageSlot : Node, IDropHandler
     public required bool Shaded { get; init; }
 
     /// <summary>Whether a wave is on, and so a drop here counts.</summary>
-    private bool IsTakingDrops { get; set; }
+    public bool IsTakingDrops { get; private set; }
 
     /// <summary>The right picture was dropped here, with the word.</summary>
     public Signal<GameElement> TrueChoice { get; } = new();
@@ -72,8 +72,14 @@ public sealed class WorkImageSlot : Node, IDropHandler
 
     public void OnDrop(Pointer pointer)
     {
-        if (!IsTakingDrops || pointer.Dragged is not ObjectOnPicture piece || piece.IsPresentation
-            || _actualGameElement is not { } target || _slot is not { } slot)
+        if (pointer.Dragged is ObjectOnPicture piece)
+            Take(piece);
+    }
+
+    /// <summary>Judges a piece that was dropped here, or that flew here when it was tapped.</summary>
+    public void Take(ObjectOnPicture piece)
+    {
+        if (!IsTakingDrops || piece.IsPresentation || _actualGameElement is not { } target || _slot is not { } slot)
             return;
         if (piece.Element.Type == target.Type)
         {
