@@ -38,6 +38,12 @@ public sealed class CoinAdder : CoinCounter
     public void Pay(int amount)
     {
         PayOff(amount);
+        Credit(amount);
+    }
+
+    /// <summary>Adds coins already paid off the debt: a flight pays its coin off when it starts.</summary>
+    private void Credit(int amount)
+    {
         Child.AddCoins(amount);
         Refresh();
         SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
@@ -59,7 +65,7 @@ public sealed class CoinAdder : CoinCounter
 
         void Land()
         {
-            Pay(owed);
+            Credit(owed);
             owed = 0;
         }
     }
