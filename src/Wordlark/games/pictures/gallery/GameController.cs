@@ -19,7 +19,7 @@ public sealed class GameController : Component
     private GameElement? _trueElement;
     private bool _waveProcess;
     private bool _isLost;
-    private int _faildChoice;
+    private int _failedChoice;
     private int _wave;
     private int _zuvuCalls;
 
@@ -34,7 +34,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>Wrong drops that one wave forgives; a wave's belt holds five wrong pictures, and each leaves it once dropped.</summary>
-    public required int MaxFaildCount { get; init; }
+    public required int MaxFailedCount { get; init; }
 
     protected override void OnStart()
     {
@@ -78,7 +78,7 @@ public sealed class GameController : Component
 
     private Routine GameProcess(GameElement target, PictureSlot frame)
     {
-        _faildChoice = 0;
+        _failedChoice = 0;
         _trueElement = target;
         Belt.StartTransporter(Rng.Shuffled(Words), target);
         WorkFrame.SetActualData(target, Rng.Looks.Pick(Borders), frame);
@@ -100,7 +100,7 @@ public sealed class GameController : Component
         _waveProcess = false;
         Belt.Clear();
         if (++_wave == StarWork)
-            Sounds.Table.Say(SoundType.FiveStartWork);
+            Sounds.Table.Say(SoundType.FiveStarWork);
         else
             Sounds.Praise();
     }
@@ -110,7 +110,7 @@ public sealed class GameController : Component
         SetGameElementRound(target, isGood: false);
         Belt.MarkFalseChoice(dropped);
         Zuvu.FalseChoice();
-        if (++_faildChoice > MaxFaildCount)
+        if (++_failedChoice > MaxFailedCount)
             Run(Lose());
     }
 
