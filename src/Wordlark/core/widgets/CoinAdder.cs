@@ -2,7 +2,8 @@ namespace Wordlark.Core;
 
 /// <summary>
 /// A game's coin counter. A coin that flies to it is paid when it lands, or when its scene ends first. A payout that is
-/// counted out over time is owed from its start: whatever of it has not flown when the scene ends is paid then.
+/// counted out over time is owed from its start: whatever of it has not flown when the scene ends is paid then. A coin
+/// takes its worth off the debt as it sets out, so that it is paid once: where it lands, or at the end if it is still flying.
 /// </summary>
 public sealed class CoinAdder : CoinCounter
 {
@@ -41,7 +42,6 @@ public sealed class CoinAdder : CoinCounter
         Credit(amount);
     }
 
-    /// <summary>Adds coins already paid off the debt: a flight pays its coin off when it starts.</summary>
     private void Credit(int amount)
     {
         Child.AddCoins(amount);
