@@ -194,7 +194,7 @@ public sealed class SandTests
     }
 
     [Fact]
-    public void An_idle_child_is_shown_one_rubbing_finger_until_the_next_touch()
+    public void An_idle_child_is_shown_a_rubbing_finger_that_a_touch_takes_away_and_that_comes_again_while_idle()
     {
         using var app = Entered(out var pit);
         var fingers = new HashSet<Node>();
@@ -202,10 +202,16 @@ public sealed class SandTests
 
         app.Wait(3.5);
         Assert.Empty(fingers);
-        app.Wait(15);
-        Assert.Single(fingers);
+        app.Wait(1);
+        var finger = Assert.Single(fingers);
+        var start = finger.WorldPosition;
+        app.Wait(0.8);
+        Assert.True(pit.WorldRect.Contains(start) && Vector2.Distance(start, finger.WorldPosition) > 0.5f);
         app.Tap(pit.WorldRect.At(new(0.5f, 0.5f)));
-        app.Wait(5);
+        Assert.Empty(app.Visible<Wordlark.Core.TutorialFinger>());
+        app.Wait(3.5);
+        Assert.Single(fingers);
+        app.Wait(1);
 
         Assert.Equal(2, fingers.Count);
     }
