@@ -21,7 +21,6 @@ public sealed class GameController : Component
     private bool _isLost;
     private int _failedChoice;
     private int _wave;
-    private int _zuvuCalls;
 
     public required List<GameElement> Words { get; init; }
     public required Zuvu Zuvu { get; init; }
@@ -38,9 +37,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        Zuvu.StartGameAction.Listen(this, () => _zuvuCalls++);
         Zuvu.UseMainLaserAction.Listen(this, WorkFrame.UseMainLaser);
-        WorkFrame.ShowPicture.Listen(this, Zuvu.ShowPicture);
         WorkFrame.TrueChoice.Listen(this, TrueChoice);
         WorkFrame.FalseChoice.Listen(this, drop => DropDown(drop.Target, drop.Dropped));
         Tutorial.CallTrueChoice.Listen(this, () => Run(CallTrueChoice()));
@@ -55,25 +52,16 @@ public sealed class GameController : Component
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Sounds.Table.Say(SoundType.LetsHelpZuvu);
-        Zuvu.WaveCount = Words.Count;
-        Zuvu.MoveToStartPosition();
         foreach (var (wave, target) in Rng.Shuffled(Words).Index())
         {
-            yield return ZuvuIsReady();
+            yield return Wait.For(Zuvu.OpenWorkFrame());
             yield return Wait.For(GameProcess(target, Slots[wave]));
             if (_isLost)
                 yield break;
+            yield return Wait.For(Zuvu.SendToFrame(Slots[wave]));
         }
 
-        yield return ZuvuIsReady();
         yield return Wait.For(Presentation());
-    }
-
-    /// <summary>Zuvu has lasered the work frame open for the next wave, or has filled the last frame.</summary>
-    private Wait ZuvuIsReady()
-    {
-        var calls = _zuvuCalls;
-        return Wait.Until(() => _zuvuCalls > calls);
     }
 
     private Routine GameProcess(GameElement target, PictureSlot frame)
