@@ -232,6 +232,29 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_that_lands_on_the_plate_and_slides_onto_the_cookie_paints_it()
+    {
+        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
+        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
+        _app.Wait(0.5);
+        var drawer = _app.Touchable<ImageDrawer>()[0];
+        var glaze = drawer.Glaze.Texture;
+        var middle = _app.SpotOn(drawer)!.Value;
+        var width = drawer.WorldRect.Size.X;
+        var beside = middle - new Vector2(0.6f * width, 0);
+        Assert.False(_app.Stage.Input.TopHit(beside)?.IsWithin(drawer) == true);
+
+        _app.Press(beside);
+        _app.Slide(middle, 0.5);
+        _app.Release();
+
+        var under = drawer.Glaze.TexelAt(middle);
+        Assert.Equal(_app.Scene.Descendants<UIToolbar>()[0].SelectedColor, glaze[(int)under.X, (int)under.Y]);
+        Assert.True(_app.Touchable<RoundButton>(button => button.Icon == Icon.Tick).Count > 0);
+    }
+
+    [Fact]
     public void Glaze_shines_unbroken_along_the_upper_side_of_a_slow_stroke_and_a_later_band_covers_that_shine()
     {
         var texture = new Texture(200, 120);
