@@ -67,15 +67,15 @@ public sealed class CookiesTests : IDisposable
         dough.OnSwitchStage.Listen(dough, _ => passes++);
 
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width * 0.65f, 0));
-        Assert.Equal((0, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsReversed));
 
         var pin = dough.Pin.WorldPosition;
         _app.Drag(pin, pin + new Vector2(width * 0.1f, 0));
-        Assert.Equal((1, DoughSlider.RollDirection.RightToLeft), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsReversed));
         Assert.InRange(dough.Pin.WorldPosition.X - pin.X, 0, width * 0.2f);
 
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition - new Vector2(width, 0));
-        Assert.Equal((2, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((2, false), (dough.CurrentDoughState, dough.IsReversed));
         Assert.True(dough.Interactable);
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width, 0));
 
@@ -90,12 +90,12 @@ public sealed class CookiesTests : IDisposable
         player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
         var dough = _app.Touchable<DoughSlider>()[0];
 
-        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE);
+        dough.SetValue(dough.SwapValue);
         Assert.Equal(0, dough.CurrentDoughState);
-        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE + 0.01f);
+        dough.SetValue(dough.SwapValue + 0.01f);
 
         Assert.Equal(1, dough.CurrentDoughState);
-        Assert.Equal(1 - DoughSlider.PROGRESS_SWAP_VALUE - 0.01f, dough.Value, 0.001f);
+        Assert.Equal(1 - dough.SwapValue - 0.01f, dough.Value, 0.001f);
     }
 
     [Fact]
