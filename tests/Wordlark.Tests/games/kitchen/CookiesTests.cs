@@ -209,11 +209,7 @@ public sealed class CookiesTests : IDisposable
     [Fact]
     public void A_glaze_stroke_paints_under_the_finger_and_what_leaves_the_picture_is_dropped_not_wrapped_round()
     {
-        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
-        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
-        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
-        _app.Wait(0.5);
-        var drawer = _app.Touchable<ImageDrawer>()[0];
+        var drawer = ChooseGlaze();
         var glaze = drawer.Glaze.Texture;
         var colour = _app.Scene.Descendants<UIToolbar>()[0].SelectedColor;
         Assert.Equal(0, Painted(glaze));
@@ -234,11 +230,7 @@ public sealed class CookiesTests : IDisposable
     [Fact]
     public void A_finger_that_lands_on_the_plate_and_slides_onto_the_cookie_paints_it()
     {
-        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
-        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
-        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
-        _app.Wait(0.5);
-        var drawer = _app.Touchable<ImageDrawer>()[0];
+        var drawer = ChooseGlaze();
         var glaze = drawer.Glaze.Texture;
         var middle = _app.SpotOn(drawer)!.Value;
         var width = drawer.WorldRect.Size.X;
@@ -329,6 +321,16 @@ public sealed class CookiesTests : IDisposable
         _app.WaitUntil(() => _app.IsGameOver);
         Assert.InRange(_app.Now - opened, GameManager.ControlButtonsSeconds - 1, GameManager.ControlButtonsSeconds + 0.5);
         player.PlayToTheEnd();
+    }
+
+    /// <summary>Decorating, with the glaze chosen and nothing yet painted.</summary>
+    private ImageDrawer ChooseGlaze()
+    {
+        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
+        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
+        _app.Wait(0.5);
+        return _app.Touchable<ImageDrawer>()[0];
     }
 
     private static int Painted(Texture texture) =>
