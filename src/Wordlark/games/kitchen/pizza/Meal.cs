@@ -12,7 +12,7 @@ public sealed class Meal : Component
     private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, PlateX = 150;
 
     public required Zure Zure { get; init; }
-    public required Month Mouth { get; init; }
+    public required Mouth Mouth { get; init; }
     public required Node Table { get; init; }
     public required CutStage Board { get; init; }
 

@@ -16,7 +16,7 @@ public sealed class OvenStage : Node
         Sounds.Table.Play(SoundType.ShovelCatch);
         yield return peel.In();
         Oven.PizzaInOven();
-        Oven.BakedPizza.Listen(this, peel.Pizza.BakedAllToping);
+        Oven.BakedPizza.Listen(this, peel.Pizza.BakedAllTopping);
         var hint = Oven.StartOvenButton.Add(new IdleHint { Seconds = IdleHints.Seconds });
         yield return Wait.Until(() => Oven.IsBaking);
         hint.Destroy();
@@ -24,7 +24,7 @@ public sealed class OvenStage : Node
 
         Sounds.Table.Play(SoundType.FoodIsReady);
         Sounds.Table.Play(SoundType.ShovelCatch);
-        Sounds.Table.SayNow(SoundType.PizzaRedy);
+        Sounds.Table.SayNow(SoundType.PizzaReady);
         Oven.StartOvenButton.PopOut();
         yield return peel.Out();
         Active = false;

@@ -15,7 +15,7 @@ public sealed class PizzaScene : Scene
     {
         var height = Canvas.Size.Y;
         var zure = new Zure(height: 0.7f * height) { Anchor = Anchor.Bottom, Position = new(-230, 0.035f * height) };
-        var mouth = zure.Follow("head", new Month { Size = new(150, 120), Y = 85, IgnoresPointer = true });
+        var mouth = zure.Follow("head", new Mouth { Size = new(150, 120), Y = 85, IgnoresPointer = true });
         var words = new WordsController();
 
         var baseMenu = new BaseMenu { Y = -20, Active = false };
@@ -34,7 +34,7 @@ public sealed class PizzaScene : Scene
 
         var progress = Hud.Progress(360);
         progress.Active = false;
-        var menu = new TopingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
+        var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
         var toppingPizza = new Pizza(isSaucable: false) { IngredientsProgress = progress };
         var peel = new Peel(toppingPizza) { Y = -30, Active = false };
         var plate = new PlateWithTopping(words) { Anchor = Anchor.Right, X = -160, Y = -70 };

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Pizza;
 /// </summary>
 public sealed class ToppingStage : Node
 {
-    public required TopingMenuController Menu { get; init; }
+    public required ToppingMenuController Menu { get; init; }
     public required PlateWithTopping Plate { get; init; }
     public required Peel Peel { get; init; }
     public required RoundButton CompleteButton { get; init; }

@@ -12,7 +12,7 @@ public sealed partial class CleanRoomScene
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
             ("fingertip", null), ("scold", SoundType.ImVeryDisappointed), ("scold", SoundType.IThoughtYoureAKitten),
-            ("point", SoundType.WhatAMessyKitten), ("no", SoundType.WhatAMess), ("scold", SoundType.YoureInSeriuosTrouble))
+            ("point", SoundType.WhatAMessyKitten), ("no", SoundType.WhatAMess), ("scold", SoundType.YoureInSeriousTrouble))
         { Position = new(-150, -272) };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
@@ -40,7 +40,7 @@ public sealed partial class CleanRoomScene
         { Position = new(-150, -300) };
         var zure = new Tappable(
             new Cast.Zure(height: 260, "games/tidying/zure") { FacesLeft = true }, "eat",
-            ("burp", SoundType.BurpBegYouPardon), ("joy", SoundType.EnjoyYourMealZiZeva), ("laugh", SoundType.VaRuveIsTheBestCook))
+            ("burp", SoundType.BurpBegYouPardon), ("joy", SoundType.EnjoyYourMealZiZeva), ("laugh", SoundType.YouAreTheBestCook))
         { Position = new(150, -286) };
         var outfits = FinalAnimationController.Skins.Select(skin =>
             ((Node)ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),

@@ -25,7 +25,7 @@ public sealed class ZuvuFlyController : Node
         yield return Wait.Until(() => isBack && isOver);
     }
 
-    public void Deativate()
+    public void Deactivate()
     {
         StopRoutines();
         this.KillTweens();
