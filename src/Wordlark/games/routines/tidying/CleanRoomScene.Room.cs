@@ -68,6 +68,14 @@ public sealed partial class CleanRoomScene
         (new(-halfWidth - 40, -120), new(60, 40)), (new(halfWidth + 40, -60), new(-160, 60)),
     ];
 
+    /// <summary>The air of the room that a bug's middle keeps to: the whole bug in view, and below the top band.</summary>
+    private static Rect BugArea(Vector2 room, float topBand)
+    {
+        const float halfBug = 50;
+        var (left, bottom) = (-room.X / 2 + halfBug, -room.Y / 2 + halfBug);
+        return new(left, bottom, room.X - 2 * halfBug, room.Y - topBand - 2 * halfBug);
+    }
+
     /// <summary>Who stands outside the house at the start.</summary>
     private static (Cast.ZiZeva ZiZeva, Cast.Zuvu Zuvu, Cast.Zure Zure) Outside() =>
     (

@@ -47,7 +47,14 @@ public sealed partial class CleanRoomScene : Scene
         var outline = new VacuumCleanerIconSlot(height: 130) { Position = new(-60, -170) };
         var icon = cloud.Add(new VacuumCleanerIcon(height: 92, () => outline) { Y = 6, Active = false });
 
-        var spawner = new BugSpawner { BugTemplates = BugTemplates, Ways = BugWays(halfWidth), Loop = loop, Stretch = Stretch.Both };
+        var spawner = new BugSpawner
+        {
+            BugTemplates = BugTemplates,
+            Ways = BugWays(halfWidth),
+            Area = BugArea(room.Size, topBand: Hud.Height * room.Size.Y / Canvas.Size.Y),
+            Loop = loop,
+            Stretch = Stretch.Both,
+        };
         var jar = new Jar(height: 130) { Position = new(-halfWidth + 90, -196), Active = false };
         var net = new BugNet(clicks, spawner) { Active = false };
         var duck = new DuckFlyController
@@ -68,10 +75,11 @@ public sealed partial class CleanRoomScene : Scene
         zureRoom.Add(new Backdrop("games/tidying/room"));
         foreach (var slot in slots)
             zureRoom.Add(slot);
-        zureRoom.Add(dust, outline, zure, cloud, can);
+        // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
+        zureRoom.Add(zure, can, jar, dust, outline, cloud);
         foreach (var thing in things)
             zureRoom.Add(thing);
-        zureRoom.Add(jar, spawner, net, duck, zuvu);
+        zureRoom.Add(spawner, net, duck, zuvu);
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
