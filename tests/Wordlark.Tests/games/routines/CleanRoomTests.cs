@@ -207,9 +207,11 @@ public sealed class CleanRoomTests
     }
 
     [Fact]
-    public void A_set_that_holds_one_thing_twice_is_refused()
+    public void A_set_that_holds_one_thing_twice_or_knocks_down_a_thing_it_lacks_is_refused()
     {
-        Assert.Throws<ArgumentException>(() => new RoomSet([new("ball"), new("ball")], []));
+        var ball = new ItemAsset("ball");
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default), new(new("ball"), default)], [], ball));
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default)], [], new("kite")));
         Assert.All(CleanRoomScene.Sets, set => Assert.Equal(6, set.Things.DistinctBy(thing => thing.Word).Count()));
     }
 
@@ -384,6 +386,7 @@ public sealed class CleanRoomTests
             StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)],
             FlyAwayWaypoints = [new(0, 120), new(700, 200)],
             ItemToDrop = slot,
+            FloorY = -150,
         });
 
         var stage = flyBy.Run(flyBy.Play());

@@ -1,5 +1,8 @@
 namespace Wordlark.Games.CleanRoom;
 
+/// <summary>A way into the room, and the point that a bug coming in by it first flies towards.</summary>
+public sealed record BugWay(Vector2 From, Vector2 Towards);
+
 /// <summary>Brings bugs of one kind into the room, one at a time, each from a way in towards a point of the room.</summary>
 public sealed class BugSpawner : Node
 {
@@ -13,7 +16,7 @@ public sealed class BugSpawner : Node
     public required IReadOnlyList<Func<Bug>> BugTemplates { get; init; }
 
     /// <summary>Where bugs come in, each with the point that they first fly towards.</summary>
-    public required IReadOnlyList<(Vector2 From, Vector2 Towards)> Ways { get; init; }
+    public required IReadOnlyList<BugWay> Ways { get; init; }
 
     public required Sounds.Loop Loop { get; init; }
 
