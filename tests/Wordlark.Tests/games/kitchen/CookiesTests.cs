@@ -21,8 +21,8 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameCharacter.Zure, "games/cookies/YammyZure")]
-    [InlineData(GameCharacter.ZiZeva, "games/cookies/YammyZiZeva")]
+    [InlineData(GameCharacter.Zure, "games/cookies/YummyZure")]
+    [InlineData(GameCharacter.ZiZeva, "games/cookies/YummyZiZeva")]
     public void A_cookie_rolled_cut_baked_and_decorated_is_eaten_by_whoever_it_is_fed_to(GameCharacter eater, string yummy)
     {
         var coins = _app.Child.CoinCount;

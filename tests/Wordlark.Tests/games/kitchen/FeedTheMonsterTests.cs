@@ -48,7 +48,7 @@ public sealed class FeedTheMonsterTests
         Assert.All(named, clip => Assert.Contains(clip, zuvu));
         Assert.Equal(27, named.Distinct().Count());
         Assert.Contains(Zure.ZURE_BLINK, zure);
-        Assert.Contains(Zure.ZURE_ZUVU_WONTS_AN, zure);
+        Assert.Contains(Zure.ZURE_ZUVU_WANTS_AN, zure);
     }
 
     [Theory]

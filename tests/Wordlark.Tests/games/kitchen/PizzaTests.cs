@@ -255,7 +255,7 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(2, pizza.Progress);
         _app.Drag(spoon, pot);
         _app.Drag(spoon, pot);
-        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSouce");
+        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSauce");
         _app.Drag(spoon, pizza);
         Assert.Equal(1, pizza.Progress);
     }
@@ -293,12 +293,12 @@ public sealed class PizzaTests : IDisposable
     public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
     {
         var course = ShippedCourse.Read().Words().DistinctBy(word => word.name).ToDictionary(word => word.name);
-        Assert.All(TopingElement.All, topping =>
+        Assert.All(ToppingElement.All, topping =>
         {
             Assert.True(course.TryGetValue(topping.Word, out var word), topping.Word);
             Assert.Equal(word.PicturePath(), topping.GetPlate.Name);
             Assert.True(AudioClip.Load(word.AudioPath()).Length > 0, topping.Word);
         });
-        Assert.Equal(10, TopingElement.All.Count(topping => topping.GetIsBad));
+        Assert.Equal(10, ToppingElement.All.Count(topping => topping.GetIsBad));
     }
 }

@@ -6,7 +6,7 @@ namespace Wordlark.Tests.Games;
 
 public sealed class GalleryTests
 {
-    private const string FiveStars = "games/gallery/FiveStartWork", NoNo = "games/gallery/NoNo";
+    private const string FiveStars = "games/gallery/FiveStarWork", NoNo = "games/gallery/NoNo";
     private const string Goodbye = "games/gallery/SeeYouNextTime", BadAnswer = "sounds/wrong";
 
     [Theory]

@@ -70,8 +70,8 @@ public sealed class FinishAnimationController : Node
     {
         if (name == "chew")
             AudioController.PlaySFX(SoundType.Chew);
-        else if (name == "yammy")
-            AudioController.PlayVoiceTween(character == GameCharacter.Zure ? SoundType.YammyZure : SoundType.YammyZiZeva);
+        else if (name == "yummy")
+            AudioController.PlayVoiceTween(character == GameCharacter.Zure ? SoundType.YummyZure : SoundType.YummyZiZeva);
         else if (name == "ready")
             AudioController.PlayVoiceTween(SoundType.TheCookieIsReady);
     }

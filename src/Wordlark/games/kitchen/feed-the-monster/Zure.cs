@@ -7,7 +7,7 @@ namespace Wordlark.Games.FeedTheMonster;
 public sealed class Zure : Cast.Zure
 {
     public const string ZURE_BLINK = "blink";
-    public const string ZURE_ZUVU_WONTS_AN = "zuvu_wants_an_...";
+    public const string ZURE_ZUVU_WANTS_AN = "zuvu_wants_an_...";
     private const float CloudSeconds = 1, PauseAfterTheWord = 1;
 
     private readonly Node _zureCloud;
@@ -23,7 +23,7 @@ public sealed class Zure : Cast.Zure
     {
         Hide();
         yield return _zureCloud.ScaleTo(1, CloudSeconds).Ease(Ease.OutBack);
-        yield return Wait.For(PlayPhraseZuvuWonts(word));
+        yield return Wait.For(PlayPhraseZuvuWants(word));
         _zureCloud.ScaleTo(0, CloudSeconds).Ease(Ease.InBack);
     }
 
@@ -33,9 +33,9 @@ public sealed class Zure : Cast.Zure
         _zureCloud.Scale = Vector2.Zero;
     }
 
-    public Routine PlayPhraseZuvuWonts(IWordPicture word)
+    public Routine PlayPhraseZuvuWants(IWordPicture word)
     {
-        Play(ZURE_ZUVU_WONTS_AN);
+        Play(ZURE_ZUVU_WANTS_AN);
         Queue(ZURE_BLINK, loop: true);
         yield return Speak(AudioController.ArticleClip(word));
         yield return Speak(word.GetPronunciationFile);

@@ -24,7 +24,7 @@ public sealed class GameController : Component
     private Node? _hintStart;
 
     public required Zure Zure { get; init; }
-    public required Month Mouth { get; init; }
+    public required Mouth Mouth { get; init; }
     public required Node Table { get; init; }
     public required BaseMenu BaseMenu { get; init; }
     public required Node Dough { get; init; }
@@ -33,7 +33,7 @@ public sealed class GameController : Component
     public required Sauce Sauce { get; init; }
     public required Spoon Spoon { get; init; }
     public required Node ToppingStage { get; init; }
-    public required TopingMenuController Menu { get; init; }
+    public required ToppingMenuController Menu { get; init; }
     public required PlateWithTopping Plate { get; init; }
     public required Pizza ToppingPizza { get; init; }
     public required Node Holder { get; init; }
@@ -196,11 +196,11 @@ public sealed class GameController : Component
         Sounds.Table.Play(SoundType.ShovelCatch);
         yield return PeelIn();
         Oven.PizzaInOven();
-        Oven.BakedPizza.Listen(this, ToppingPizza.BakedAllToping);
+        Oven.BakedPizza.Listen(this, ToppingPizza.BakedAllTopping);
         yield return Wait.Until(() => Oven.IsBaked);
         Sounds.Table.Play(SoundType.FoodIsReady);
         Sounds.Table.Play(SoundType.ShovelCatch);
-        Sounds.Table.SayNow(SoundType.PizzaRedy);
+        Sounds.Table.SayNow(SoundType.PizzaReady);
         Oven.StartOvenButton.PopOut();
         yield return PeelOut(toTheRight: true);
     }

@@ -79,7 +79,7 @@ public sealed class BaseMenu : Node
         if (Chosen is not null)
             return;
         Chosen = chosen;
-        Sounds.Table.Play(SoundType.KlickOnButtons);
+        Sounds.Table.Play(SoundType.ClickOnButtons);
         foreach (var pizzaBase in Bases)
         {
             pizzaBase.IgnoresPointer = true;

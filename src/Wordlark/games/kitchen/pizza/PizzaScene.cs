@@ -15,7 +15,7 @@ public sealed class PizzaScene : Scene
     {
         var height = Canvas.Size.Y;
         var zure = new Zure(height: 0.7f * height) { Anchor = Anchor.Bottom, Position = new(-230, 0.035f * height) };
-        var mouth = zure.Follow("head", new Month { Size = new(150, 120), Y = 85, IgnoresPointer = true });
+        var mouth = zure.Follow("head", new Mouth { Size = new(150, 120), Y = 85, IgnoresPointer = true });
         var words = new WordsController();
 
         var baseMenu = new BaseMenu { Y = -20, Active = false };
@@ -27,7 +27,7 @@ public sealed class PizzaScene : Scene
 
         var progress = Hud.Progress(360);
         progress.Active = false;
-        var menu = new TopingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
+        var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
         var toppingPizza = new Pizza(isSaucable: false) { IngredientsProgress = progress };
         var holder = new Node { Y = -30, Size = toppingPizza.Size, Active = false };
         var peel = new Image("games/pizza/kitchen-things/peel", 340) { Pivot = new(0.19f, 0.5f), Active = false };

@@ -18,7 +18,7 @@ public sealed class GameController : Component
     private GameElement? _trueElement;
     private bool _waveProcess;
     private bool _isLost;
-    private int _faildChoice;
+    private int _failedChoice;
     private int _wave;
     private int _zuvuCalls;
 
@@ -33,7 +33,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>Wrong drops that one wave forgives: one fewer than there are wrong pictures to try.</summary>
-    private int MaxFaildCount => Words.Count - 2;
+    private int MaxFailedCount => Words.Count - 2;
 
     protected override void OnStart()
     {
@@ -77,7 +77,7 @@ public sealed class GameController : Component
 
     private Routine GameProcess(GameElement target, PictureSlot frame)
     {
-        _faildChoice = 0;
+        _failedChoice = 0;
         _trueElement = target;
         Belt.StartTransporter(Rng.Shuffled(Words), target);
         WorkFrame.SetActualData(target, Rng.Looks.Pick(Borders), frame);
@@ -99,7 +99,7 @@ public sealed class GameController : Component
         _waveProcess = false;
         Belt.Clear();
         if (++_wave == StarWork)
-            Sounds.Table.Say(SoundType.FiveStartWork);
+            Sounds.Table.Say(SoundType.FiveStarWork);
         else
             Sounds.Praise();
     }
@@ -109,7 +109,7 @@ public sealed class GameController : Component
         SetGameElementRound(target, isGood: false);
         Belt.MarkFalseChoice(dropped);
         Zuvu.FalseChoice();
-        if (++_faildChoice > MaxFaildCount)
+        if (++_failedChoice > MaxFailedCount)
             Run(Lose());
     }
 

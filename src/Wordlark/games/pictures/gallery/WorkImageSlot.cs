@@ -13,7 +13,7 @@ public sealed class WorkImageSlot : Node, IDropHandler
     private static readonly Color Shade = Palette.Ink;
 
     private readonly Node _frame = new();
-    private readonly Image _outterImage;
+    private readonly Image _outerImage;
     private readonly Image _innerImage;
     private GameElement? _actualGameElement;
     private PictureSlot? _slot;
@@ -23,9 +23,9 @@ public sealed class WorkImageSlot : Node, IDropHandler
     {
         Size = size;
         HitPadding = 40;
-        _outterImage = new Image(Picture.None) { Size = size };
+        _outerImage = new Image(Picture.None) { Size = size };
         _innerImage = new Image(Picture.None) { Size = size * new Vector2(0.58f, 0.56f), Y = 2 };
-        _frame.Add(_outterImage, _innerImage);
+        _frame.Add(_outerImage, _innerImage);
         _frame.Alpha = 0;
         Add(_frame);
     }
@@ -49,7 +49,7 @@ public sealed class WorkImageSlot : Node, IDropHandler
     public void SetActualData(GameElement target, Picture border, PictureSlot frame)
     {
         (_slot, _actualGameElement) = (frame, target);
-        _outterImage.Picture = border;
+        _outerImage.Picture = border;
         _innerImage.Picture = target.Sprite;
         _innerImage.Active = Shaded;
         _innerImage.Silhouette = true;

@@ -13,13 +13,13 @@ public sealed class GameController : Component
 {
     private const float PraiseDelay = 0.2f;
 
-    private int _elementsPickUped;
+    private int _elementsPickedUp;
 
     public required IReadOnlyList<GameElementContent> GameElementContent { get; init; }
     public required SandPit Pit { get; init; }
     public required Cast.ZiZeva Host { get; init; }
     public required ItemMenuController ItemMenuController { get; init; }
-    public required TutorialControler TutorialController { get; init; }
+    public required TutorialController TutorialController { get; init; }
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
@@ -44,9 +44,9 @@ public sealed class GameController : Component
         ItemMenuController.SetTopMenuItems(GameElementContent);
         HideElements();
         Host.Play("point");
-        Sounds.Table.Say(SoundType.ThereisSomthingInTheSand);
+        Sounds.Table.Say(SoundType.ThereIsSomethingInTheSand);
         Sounds.Table.PlayMusic(SoundType.BackgroundSound);
-        yield return Wait.Until(() => _elementsPickUped == GameElementContent.Count);
+        yield return Wait.Until(() => _elementsPickedUp == GameElementContent.Count);
 
         yield return Wait.Seconds(1);
         Host.Play("clap");
@@ -71,12 +71,12 @@ public sealed class GameController : Component
 
     private void PickUpElement(GameElement element)
     {
-        _elementsPickUped++;
+        _elementsPickedUp++;
         WordPushController.instance.SetLetter(element.Content.Word.GetWord, true);
         SoundController.instance.PlayOnePhrase(element.GetAudioClip);
         Host.Play("joy");
         ItemMenuController.PickUpElement(element);
-        if (_elementsPickUped < GameElementContent.Count)
+        if (_elementsPickedUp < GameElementContent.Count)
             this.After(element.GetAudioClip.Length + PraiseDelay, Sounds.Praise);
     }
 }

@@ -38,7 +38,7 @@ public sealed class SandScene : Scene
         var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Inset + HostRoom / 2 - 10, 12) };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
         var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X - 20 };
-        var tutorial = new TutorialControler { TutorialFingerSpeed = FingerSpeed, Layer = pit };
+        var tutorial = new TutorialController { TutorialFingerSpeed = FingerSpeed, Layer = pit };
 
         Canvas.Add(new Backdrop("games/sand/beach"), host, rim, pit, shelf, above, coins, Hud.Back(), ending);
         Add(tutorial, new GameController

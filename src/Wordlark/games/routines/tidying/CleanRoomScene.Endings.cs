@@ -12,7 +12,7 @@ public sealed partial class CleanRoomScene
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
             new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),
-            new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriuosTrouble))
+            new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriousTrouble))
         { Position = new(-150, -272) };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
@@ -40,7 +40,7 @@ public sealed partial class CleanRoomScene
         { Position = new(-150, -300) };
         var zure = new Tappable(
             new Cast.Zure(height: 260, "games/tidying/zure") { FacesLeft = true }, "eat",
-            new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.VaRuveIsTheBestCook))
+            new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.YouAreTheBestCook))
         { Position = new(150, -286) };
         var outfits = FinalAnimationController.Skins.Select(skin => new Outfit(
             ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),

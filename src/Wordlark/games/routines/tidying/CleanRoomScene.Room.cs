@@ -50,7 +50,7 @@ public sealed partial class CleanRoomScene
         ? new(thing, words, ThingHeight + 6, new("games/tidying/toy-robot", ThingHeight + 6, SoundType.Robot, soundsEachTime: false))
         { Position = place }
         : thing == Clock
-            ? new(thing, words, ThingHeight + 16, new("games/tidying/cuckoo-clock", ThingHeight + 16, SoundType.Cucoo, soundsEachTime: true))
+            ? new(thing, words, ThingHeight + 16, new("games/tidying/cuckoo-clock", ThingHeight + 16, SoundType.Cuckoo, soundsEachTime: true))
             { Position = place + new Vector2(0, 8) }
             : new(thing, words, ThingHeight) { Position = place };
 

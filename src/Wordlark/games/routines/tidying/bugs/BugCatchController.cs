@@ -23,7 +23,7 @@ public sealed class BugCatchController : Node
 
     public int Count { get; private set; }
 
-    public int Catched { get; private set; }
+    public int Caught { get; private set; }
 
     public bool IsRunning { get; private set; }
 
@@ -57,7 +57,7 @@ public sealed class BugCatchController : Node
 
     /// <summary>Stops the stage at the time-out; the bugs that are still about fly on. The bubble is Zure's, and stays
     /// for a later stage.</summary>
-    public void Deativate()
+    public void Deactivate()
     {
         StopRoutines();
         Net.Hide();
@@ -68,7 +68,7 @@ public sealed class BugCatchController : Node
     private Routine Catch(Bug bug, Action jarred)
     {
         Sounds.Table.Play(SoundType.BugInJar);
-        var isLast = ++Catched == Count;
+        var isLast = ++Caught == Count;
         yield return bug.ScaleTo(0, ShrinkSeconds);
         bug.Destroy();
         if (isLast)

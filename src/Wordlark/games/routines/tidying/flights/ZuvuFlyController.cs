@@ -28,7 +28,7 @@ public sealed class ZuvuFlyController : Node
         yield return Wait.Until(() => isBack && isOver);
     }
 
-    public void Deativate()
+    public void Deactivate()
     {
         StopRoutines();
         this.KillTweens();

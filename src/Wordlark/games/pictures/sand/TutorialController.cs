@@ -6,7 +6,7 @@ namespace Wordlark.Games.FindInTheSand;
 /// When the child has touched nothing for a while, a finger presses on the sand, rubs across it and presses again: one
 /// hint for each time the child goes idle, until the game is over.
 /// </summary>
-public sealed class TutorialControler : Component
+public sealed class TutorialController : Component
 {
     private const float IdleSeconds = 4, Edge = 50, Reach = 100;
 
@@ -14,7 +14,7 @@ public sealed class TutorialControler : Component
     private bool _isHinted;
     private bool _gameOver;
 
-    public TutorialControler() => Add(_afkControl);
+    public TutorialController() => Add(_afkControl);
 
     /// <summary>Local units a second.</summary>
     public required float TutorialFingerSpeed { get; init; }
