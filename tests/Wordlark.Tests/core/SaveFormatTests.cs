@@ -62,7 +62,7 @@ public sealed class SaveFormatTests
         var device = new HeadlessDevice();
         device.Files["rira.json"] = "\uFEFF" + """
             { "adk": true, "ldigk": "2",
-              "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"X\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4}}" }
+              "ggdk": "{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"X\":1,\"MaxFps\":45,\"SleepMode\":{\"PajamaMask\":4,\"PajamaShirt\":2}}" }
             """;
         device.Files["kid.sv"] = """
             {"udsk":"{\"ID\":\"kid\",\"ParentsControlBlockedContent\":[\"A\"],\"UserChild\":{\"CoinCount\":7,
@@ -74,7 +74,8 @@ public sealed class SaveFormatTests
         app.Leave(TimeSpan.Zero);
 
         var bedtime = AppSaveData.instance.SleepMode;
-        Assert.Equal((ClothesKind.Unicorn, true), (bedtime.PajamaMask, bedtime.EnableActivityShower));
+        Assert.Equal((ClothesKind.Unicorn, ClothesKind.Penguin), (bedtime.PajamaMask, bedtime.PajamaShirt));
+        Assert.True(bedtime.EnableActivityShower);
         Assert.Equal((45, 7), (app.Stage.TargetFrameRate, app.Child.CoinCount));
         Assert.True(UserSaveData.instance.IsContentBlocked("A"));
         Assert.NotEmpty(app.Words);
