@@ -28,7 +28,7 @@ namespace Wordlark;
 public static class Scenes
 {
     private static readonly List<SceneInfo> Listed = [];
-    private static readonly List<MenuCard> Carded = [];
+    private static readonly List<MenuCard> AddedCards = [];
 
     public static readonly SceneInfo Start = Add("StartScene", () => new StartScene());
 
@@ -143,7 +143,7 @@ public static class Scenes
 
     public static IReadOnlyList<SceneInfo> All => Listed;
 
-    public static IReadOnlyList<MenuCard> Cards => Carded;
+    public static IReadOnlyList<MenuCard> Cards => AddedCards;
 
     /// <summary>The scene of a name that was stored or typed; null when there is none.</summary>
     public static SceneInfo? Named(string name) => Listed.Find(scene => scene.Name == name);
@@ -155,7 +155,7 @@ public static class Scenes
         var scene = new SceneInfo(name, create);
         Listed.Add(scene);
         if (card is not null)
-            Carded.Add(new(scene, card, type) { isMakingProgress = isMakingProgress });
+            AddedCards.Add(new(scene, card, type) { isMakingProgress = isMakingProgress });
         return scene;
     }
 }

@@ -12,10 +12,10 @@ public sealed class BalloonsPlayer(TestApp app) : Player(app)
     public bool TakesTheCoin { get; init; } = true;
 
     /// <summary>A balloon that shows the word heard last.</summary>
-    public Ballon? Right => Risen(picture => picture == App.LastWordHeard?.PicturePath());
+    public Balloon? Right => Risen(picture => picture == App.LastWordHeard?.PicturePath());
 
     /// <summary>A balloon that shows another word.</summary>
-    public Ballon? Wrong => Risen(picture => picture.StartsWith("pictures/", StringComparison.Ordinal)
+    public Balloon? Wrong => Risen(picture => picture.StartsWith("pictures/", StringComparison.Ordinal)
         && picture != App.LastWordHeard?.PicturePath());
 
     /// <summary>Plays on until a word comes with a distractor, and pops the distractor.</summary>
@@ -60,7 +60,7 @@ public sealed class BalloonsPlayer(TestApp app) : Player(app)
         App.Wait(0.2);
     }
 
-    private Ballon? Risen(Func<string, bool> shows) => App.Touchable<Ballon>(balloon =>
+    private Balloon? Risen(Func<string, bool> shows) => App.Touchable<Balloon>(balloon =>
         balloon.WorldRect.Bottom > App.Stage.Camera.View.Bottom + 0.5f
         && balloon.Descendants<Image>().Exists(image => image.Parent?.Alpha == 1 && shows(image.Picture.Name))).LastOrDefault();
 }

@@ -17,7 +17,7 @@ public sealed class DuckShotPlayer(TestApp app) : Player(app)
 
     /// <summary>Levels begun, as the shooting phrases tell; the first begins with the greeting's end.</summary>
     public int LevelsStarted => 1 + App.Heard.Count(clip => clip is "games/duck-shot/Ins1AreYouReady"
-        or "games/duck-shot/Ins3LetsTryABtFaster" or "games/duck-shot/Ins4RedyAimFire");
+        or "games/duck-shot/Ins3LetsTryABitFaster" or "games/duck-shot/Ins4ReadyAimFire");
 
     public override void Tour()
     {

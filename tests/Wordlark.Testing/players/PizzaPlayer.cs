@@ -93,14 +93,14 @@ public sealed class PizzaPlayer(TestApp app) : Player(app)
         else if (App.Touchable<SwipeChecker>().FirstOrDefault() is { } line)
             Cut(line);
         else if (App.Touchable<PizzaPiece>().FirstOrDefault(piece => !piece.IsTweening) is { } piece && IsAsking)
-            App.Drag(piece, App.Scene.Descendants<Month>()[0], DragSeconds);
+            App.Drag(piece, App.Scene.Descendants<Mouth>()[0], DragSeconds);
     }
 
     private bool IsTopped => _placedFood >= Food && _placedRubbish >= Rubbish;
 
     /// <summary>Whether Zure's mouth is in sight: the table has come down below it and stands still.</summary>
     private bool IsAsking =>
-        App.Scene.Descendants<Month>().FirstOrDefault() is { } mouth
+        App.Scene.Descendants<Mouth>().FirstOrDefault() is { } mouth
         && App.Scene.Descendants<Backdrop>().Find(backdrop => backdrop.Picture.Name == "games/pizza/table") is { } table
         && table.Parent is { IsTweening: false } board
         && !board.WorldRect.Contains(mouth.WorldRect.Centre);

@@ -22,7 +22,7 @@ public sealed class SimpleMathPlayer(TestApp app) : Player(app)
 
     public int Lives => App.Visible<Image>(image => image.Picture.Name == "kit/heart").Count;
 
-    public DragableObject? Treat => App.Touchable<DragableObject>().FirstOrDefault();
+    public DraggableObject? Treat => App.Touchable<DraggableObject>().FirstOrDefault();
 
     public Node Zuvu => App.Visible<CutSceneCharacter>()[^1];
 
@@ -57,7 +57,7 @@ public sealed class SimpleMathPlayer(TestApp app) : Player(app)
         MarkAfter(0.4, "right");
         PlayUntil(() => Treat != null);
         MarkAfter(4, "a treat for Zuvu");
-        App.Press(App.WaitForTouchable<DragableObject>().WorldPosition);
+        App.Press(App.WaitForTouchable<DraggableObject>().WorldPosition);
         App.Slide(Zuvu.WorldRect.At(new(0.25f, 0.4f)));
         MarkAfter(0.4, "open wide");
         App.Release();

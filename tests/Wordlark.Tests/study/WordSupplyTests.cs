@@ -22,13 +22,13 @@ public sealed class WordSupplyTests : IDisposable
         Assert.Equal(40, Supply.GetSomeCountWords(40).Count);
         foreach (var word in words.Concat(words))
             Supply.SetLetter(word.GetWord, true);
-        Assert.Equal(2, GeneralApplicationData.RedyWordsCount);
+        Assert.Equal(2, GeneralApplicationData.ReadyWordsCount);
 
         _app.Wait(30);
         _app.Restart();
 
         Assert.Equal(words.Select(word => word.GetWordText), Supply.GetAllLearnedWords(false).Select(word => word.GetWordText));
-        Assert.Equal((2, _app.Words.Count()), (GeneralApplicationData.RedyWordsCount, GeneralApplicationData.WordsCount));
+        Assert.Equal((2, _app.Words.Count()), (GeneralApplicationData.ReadyWordsCount, GeneralApplicationData.WordsCount));
         Assert.Equal(new Statistics(30, 30, 2, 2), Supply.StudyManager?.GetStatistics());
     }
 

@@ -87,8 +87,8 @@ public sealed class BedtimeTests : IDisposable
 
     [Theory]
     [InlineData(true, ClothesKind.NotSet, "stars day bear - butterfly")]
-    [InlineData(true, ClothesKind.Pagging, "stars pagging bear - -")]
-    [InlineData(false, ClothesKind.Pagging, "- day day - butterfly")]
+    [InlineData(true, ClothesKind.Penguin, "stars penguin bear - -")]
+    [InlineData(false, ClothesKind.Penguin, "- day day - butterfly")]
     public void Zure_wears_what_was_chosen_once_tonights_pyjamas_are_done(bool isDone, ClothesKind shirt, string outfit)
     {
         (Data.PajamaMask, Data.PajamaShirt, Data.PajamaPants) = (ClothesKind.Stars, shirt, ClothesKind.Bear);
@@ -101,7 +101,7 @@ public sealed class BedtimeTests : IDisposable
 
     [Theory]
     [InlineData(ClothesKind.NotSet, "sleep")]
-    [InlineData(ClothesKind.Pagging, "sleep-masked")]
+    [InlineData(ClothesKind.Penguin, "sleep-masked")]
     public void With_no_activities_he_goes_straight_to_bed(ClothesKind mask, string clip)
     {
         Data.PajamaMask = mask;

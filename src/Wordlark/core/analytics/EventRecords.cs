@@ -14,8 +14,8 @@ internal sealed class EventRecords
     {
         var system = Stage.Current.Device.System;
         var now = (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
-        if (GeneralApplicationData.SessionIDTimeStump == 0)
-            GeneralApplicationData.SessionIDTimeStump = (long)now;
+        if (GeneralApplicationData.SessionIDTimestamp == 0)
+            GeneralApplicationData.SessionIDTimestamp = (long)now;
 
         return new JsonObject
         {
@@ -32,13 +32,13 @@ internal sealed class EventRecords
             ["device_model"] = system.DeviceModel,
             ["language"] = system.Language,
             ["ip"] = system.LocalAddress,
-            ["session_id"] = GeneralApplicationData.SessionIDTimeStump,
+            ["session_id"] = GeneralApplicationData.SessionIDTimestamp,
         }.ToCompactText();
     }
 
     private static int CountSession(IPreferences preferences)
     {
-        var count = preferences.GetInt(SessionCountKey) + 1;
+        var count = StoredRanges.Increment(Math.Max(0, preferences.GetInt(SessionCountKey)));
         preferences.SetInt(SessionCountKey, count);
         return count;
     }
@@ -60,9 +60,9 @@ internal sealed class EventRecords
         AddIfKnown("age_year", child.Age);
         AddIfKnown("gender", child.Gender);
         AddIfKnown("parent_type", child.ParentType);
-        if (GeneralApplicationData.RedyWordsCount >= 0)
+        if (GeneralApplicationData.ReadyWordsCount >= 0)
         {
-            user["learned_words"] = GeneralApplicationData.RedyWordsCount;
+            user["learned_words"] = GeneralApplicationData.ReadyWordsCount;
             user["all_words_count"] = GeneralApplicationData.WordsCount;
         }
 

@@ -18,7 +18,7 @@ public static class GeneralApplicationData
     public static ref int WordsCount => ref Run.Value.WordsCount;
 
     /// <summary>The words that the child has met; -1 until they have been counted.</summary>
-    public static ref int RedyWordsCount => ref Run.Value.RedyWordsCount;
+    public static ref int ReadyWordsCount => ref Run.Value.ReadyWordsCount;
 
     /// <summary>Seconds since the launch or the last resume.</summary>
     public static ref double TimeInGame => ref Run.Value.TimeInGame;
@@ -27,7 +27,7 @@ public static class GeneralApplicationData
     public static ref double TimeInScene => ref Run.Value.TimeInScene;
 
     /// <summary>The analytics session: the time of the run's first event, 0 before it.</summary>
-    public static ref long SessionIDTimeStump => ref Run.Value.SessionIDTimeStump;
+    public static ref long SessionIDTimestamp => ref Run.Value.SessionIDTimestamp;
 
     /// <summary>Whether the launch is over, so that coming to the front now means coming back.</summary>
     public static ref bool Resumed => ref Run.Value.Resumed;
@@ -37,7 +37,7 @@ public static class GeneralApplicationData
     /// <summary>The child that the first-launch questions have described.</summary>
     public static ref ChildProfile? ActualChildProfile => ref Run.Value.ActualChildProfile;
 
-    public static ref string ChoosenParentType => ref Run.Value.ChoosenParentType;
+    public static ref string ChosenParentType => ref Run.Value.ChosenParentType;
 
     /// <summary>The game last started from a menu.</summary>
     public static ref string? LastActualGameSceneName => ref Run.Value.LastActualGameSceneName;
@@ -62,14 +62,14 @@ public static class GeneralApplicationData
     {
         public GameConfigurationManager? Configuration;
         public int WordsCount;
-        public int RedyWordsCount = -1;
+        public int ReadyWordsCount = -1;
         public double TimeInGame;
         public double TimeInScene;
-        public long SessionIDTimeStump;
+        public long SessionIDTimestamp;
         public bool Resumed;
         public bool Authorized;
         public ChildProfile? ActualChildProfile;
-        public string ChoosenParentType = "";
+        public string ChosenParentType = "";
         public string? LastActualGameSceneName;
         public int CountOfGameBetweenVideo;
         public List<MenuCard> MenuCards = [];

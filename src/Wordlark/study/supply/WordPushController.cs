@@ -88,8 +88,8 @@ public sealed class WordPushController : Component
         StudyManager.TimePlayedLogger.Start();
 
         GeneralApplicationData.WordsCount = StudyManager.GetRepo.GetParagraphs().Words().Count();
-        GeneralApplicationData.RedyWordsCount = StudyManager.GetWordsStatistics.PresentedWordsCount;
-        StudyManager.StudyProcess.WordBehaviour.WordIsSucceedAction += () => GeneralApplicationData.RedyWordsCount++;
+        GeneralApplicationData.ReadyWordsCount = StudyManager.GetWordsStatistics.PresentedWordsCount;
+        StudyManager.StudyProcess.WordBehaviour.WordIsSucceedAction += () => GeneralApplicationData.ReadyWordsCount++;
     }
 
     private static List<IWordPicture> Pictures(IEnumerable<Word>? words) =>

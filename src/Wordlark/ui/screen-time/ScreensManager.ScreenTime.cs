@@ -16,7 +16,7 @@ public sealed partial class ScreensManager
 
     public void SpawnSleepModeMenuScreen() => Show(new SleepModeMenuScreen());
 
-    public void SpawnTimeMangerFeatureNotWorking(string modeKey) => Show(new TimeMangerFeatureNotWorking(modeKey));
+    public void SpawnTimeManagerFeatureNotWorking(string modeKey) => Show(new TimeManagerFeatureNotWorking(modeKey));
 
     private void SpawnTimeManagerMenuScreen() => Show(new TimeManagerMenuScreen());
 }

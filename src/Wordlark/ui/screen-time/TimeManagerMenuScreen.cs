@@ -56,7 +56,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
 
     private static Tile NotOffered(string picture, string key, string modeKey)
     {
-        var tile = Mode(picture, key, () => ScreensManager.instance.SpawnTimeMangerFeatureNotWorking(modeKey));
+        var tile = Mode(picture, key, () => ScreensManager.instance.SpawnTimeManagerFeatureNotWorking(modeKey));
         tile.Add(new Tag("ParentsControl.Soon", Palette.Purple).At(-91, -50));
         return tile;
     }

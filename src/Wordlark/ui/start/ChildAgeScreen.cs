@@ -26,7 +26,7 @@ public sealed class ChildAgeScreen : QuestionScreen
 
         void PressAgeButton(string age)
         {
-            GeneralApplicationData.ActualChildProfile = new ChildProfile(age, gender, GeneralApplicationData.ChoosenParentType);
+            GeneralApplicationData.ActualChildProfile = new ChildProfile(age, gender, GeneralApplicationData.ChosenParentType);
             signUpAction();
         }
     }

@@ -15,7 +15,7 @@ public sealed class WhoAreYouScreen : QuestionScreen
 
         void Choose(string parentType)
         {
-            GeneralApplicationData.ChoosenParentType = parentType;
+            GeneralApplicationData.ChosenParentType = parentType;
             next();
         }
     }

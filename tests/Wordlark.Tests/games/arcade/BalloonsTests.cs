@@ -27,8 +27,8 @@ public sealed class BalloonsTests
         using var app = TestApp.WithNewChild();
         app.Open(Scenes.Balloons);
 
-        app.Tap(app.WaitForTouchable<Ballon>(HasCoin, limit: 600));
-        Assert.False(app.WaitFor(() => app.Child.CoinCount > 0 && app.Visible<Ballon>(HasCoin).Count > 0, limit: 200));
+        app.Tap(app.WaitForTouchable<Balloon>(HasCoin, limit: 600));
+        Assert.False(app.WaitFor(() => app.Child.CoinCount > 0 && app.Visible<Balloon>(HasCoin).Count > 0, limit: 200));
         new BalloonsPlayer(app).PlayToTheEnd();
 
         Assert.Equal(5 * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
@@ -38,10 +38,10 @@ public sealed class BalloonsTests
     public void A_word_comes_alone_at_first_and_then_with_a_distractor_clear_of_it_at_the_bottom()
     {
         using var app = TestApp.WithNewChild();
-        var (seen, appearances) = (new HashSet<Ballon>(), new List<(Word?, int)>());
+        var (seen, appearances) = (new HashSet<Balloon>(), new List<(Word?, int)>());
         app.Ticked += () =>
         {
-            var released = app.Scene.Descendants<Ballon>().FindAll(balloon => balloon.Word != null && seen.Add(balloon));
+            var released = app.Scene.Descendants<Balloon>().FindAll(balloon => balloon.Word != null && seen.Add(balloon));
             if (released.Count > 0)
                 appearances.Add((app.LastWordHeard, released.Count));
             Assert.All(released, balloon => Assert.True(balloon.WorldPosition.Y < app.Stage.Camera.View.Bottom));
@@ -62,17 +62,17 @@ public sealed class BalloonsTests
         player.Enter();
 
         player.MakeAMistake();
-        var sky = app.Visible<Ballon>(balloon => balloon.Parent is BallonsSpawner);
+        var sky = app.Visible<Balloon>(balloon => balloon.Parent is BalloonSpawner);
         var places = sky.ConvertAll(balloon => balloon.Position);
         app.Wait(1.5);
 
         Assert.Equal(places, sky.ConvertAll(balloon => balloon.Position));
-        Assert.Empty(app.Touchable<Ballon>());
+        Assert.Empty(app.Touchable<Balloon>());
         Assert.Equal([app.LastWordHeard?.AudioPath(), Pop, app.LastWordHeard?.AudioPath()], app.Heard.TakeLast(3));
         app.Wait(1);
-        Assert.All(app.Visible<Ballon>(), balloon => Assert.IsType<BallonsSpawner>(balloon.Parent));
+        Assert.All(app.Visible<Balloon>(), balloon => Assert.IsType<BalloonSpawner>(balloon.Parent));
         var pictures = app.Words.Select(word => word.PicturePath()).ToHashSet();
-        Assert.DoesNotContain(app.Visible<Ballon>(), balloon => balloon.Word is null
+        Assert.DoesNotContain(app.Visible<Balloon>(), balloon => balloon.Word is null
             && balloon.Descendants<Image>().Exists(image => pictures.Contains(image.Picture.Name)));
         player.PlayToTheEnd();
         Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
@@ -110,5 +110,5 @@ public sealed class BalloonsTests
         Assert.Equal(count * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
     }
 
-    private static bool HasCoin(Ballon balloon) => balloon.Descendants<Image>().Exists(image => image.Picture.Name == "kit/coin");
+    private static bool HasCoin(Balloon balloon) => balloon.Descendants<Image>().Exists(image => image.Picture.Name == "kit/coin");
 }

@@ -30,7 +30,7 @@ public sealed class DuckShotTests
         Assert.Contains(app.Heard, clip => clip is Folder + "Shoot2YouRock" or Folder + "Shoot4YesYouDidIt");
         Assert.Equal(4, app.Heard.Count(clip => clip == "sounds/munch"));
         Assert.True(app.WaitFor(() => app.Heard.Contains(Folder + "Dog6BestDuck"), 5));
-        Assert.DoesNotContain(Folder + "LoseTrombon", app.Heard);
+        Assert.DoesNotContain(Folder + "LoseTrombone", app.Heard);
         // Each wave loads three bullets a duck, and what was left of the last is dropped.
         Assert.True(reloads.Count >= 6 * 2);
         Assert.All(reloads, count => Assert.True(count is "3" or "6" or "9", count));
@@ -48,8 +48,8 @@ public sealed class DuckShotTests
 
         Assert.Equal(1, player.LevelsStarted);
         Assert.Equal(
-            [Folder + "LoseTrombon", Folder + "Close4_1_2lose", "sounds/wrong", "sounds/wrong", Folder + "Dog1IAmSoHungry"],
-            app.Heard.Where(clip => clip is Folder + "LoseTrombon" or Folder + "Close4_1_2lose" or "sounds/wrong"
+            [Folder + "LoseTrombone", Folder + "Close4_1_2lose", "sounds/wrong", "sounds/wrong", Folder + "Dog1IAmSoHungry"],
+            app.Heard.Where(clip => clip is Folder + "LoseTrombone" or Folder + "Close4_1_2lose" or "sounds/wrong"
                 or Folder + "Dog1IAmSoHungry"));
         Assert.DoesNotContain(app.Device.Speaker.Audible, clip => clip.Name == "music/bouncy");
         Assert.DoesNotContain(Folder + "GunGoodShoot", app.Heard);

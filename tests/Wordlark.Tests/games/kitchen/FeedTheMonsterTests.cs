@@ -48,7 +48,7 @@ public sealed class FeedTheMonsterTests
         Assert.All(named, clip => Assert.Contains(clip, zuvu));
         Assert.Equal(27, named.Distinct().Count());
         Assert.Contains(Zure.ZURE_BLINK, zure);
-        Assert.Contains(Zure.ZURE_ZUVU_WONTS_AN, zure);
+        Assert.Contains(Zure.ZURE_ZUVU_WANTS_AN, zure);
     }
 
     [Theory]
@@ -110,6 +110,29 @@ public sealed class FeedTheMonsterTests
 
         Assert.Equal(2, times.Count);
         Assert.Equal(5, times[1] - times[0], 0.05);
+    }
+
+    [Fact]
+    public void The_asked_word_stays_written_in_Zures_cloud_while_the_child_feeds_and_goes_once_the_food_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.name;
+        bool Written() => app.Visible<UIController>(
+            label => label.Value == word && label.WorldRect.Size.Y > app.Stage.Camera.View.Size.Y / 20).Count > 0;
+
+        app.Wait(6);
+        Assert.True(Written());
+        player.Feed(player.Wrong!);
+        app.Wait(1);
+        Assert.True(Written());
+
+        player.Feed(player.Right!);
+        app.Wait(0.5);
+        Assert.False(Written());
+        Assert.Empty(app.Visible<UIController>(label => label.Value != ""));
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public sealed class ColoringTests : IDisposable
         const int Tries = 400;
         for (var i = 0; i < Tries; i++)
         {
-            if (Sounds.Table.SayOneOf((SoundType.WellDone, 20), (SoundType.YouareDoingGreate, 20), (SoundType.ThatsIt, 20),
+            if (Sounds.Table.SayOneOf((SoundType.WellDone, 20), (SoundType.YouAreDoingGreat, 20), (SoundType.ThatsIt, 20),
                     (SoundType.None, 40)) is { } clip)
             {
                 said++;

@@ -157,8 +157,8 @@ public sealed class MazeTests
         {
             zuvu = app.Scene.Descendants<Zuvu>().Single();
             var here = zuvu.ActualMazeSlot;
-            return here is null ? null : app.Touchable<MazeSlot>().Find(tile => !tile.RedyToMoveSlots.Contains(here)
-                && tile.RedyToMoveSlots.Exists(bend => bend.IsCap && bend.RedyToMoveSlots.Contains(here)));
+            return here is null ? null : app.Touchable<MazeSlot>().Find(tile => !tile.ReadyToMoveSlots.Contains(here)
+                && tile.ReadyToMoveSlots.Exists(bend => bend.IsCap && bend.ReadyToMoveSlots.Contains(here)));
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class PajamasTests : IDisposable
         _child.PutOn(Pants, Stars, seconds);
         Assert.Equal(("Bear NotSet Stars Unicorn", false), (Choices, OffersDone));
 
-        _child.PutOn(Shirt, Pagging, seconds);
+        _child.PutOn(Shirt, Penguin, seconds);
         _child.PutOn(Shirt, Stars, seconds);
         Assert.Equal(("bear stars stars unicorn -", 2, false), (_child.Zure.Outfit, TimesHeard("WellDone"), _app.IsGameOver));
 

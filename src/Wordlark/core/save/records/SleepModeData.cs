@@ -76,4 +76,4 @@ public sealed class SleepModeData
 public enum ActivityCardType { BrushYourTeeth, ShowerCard, PutOnPajamasCard, VideoCard }
 
 /// <summary>The pattern of a pyjama garment. Stored as its number.</summary>
-public enum ClothesKind { NotSet, Bear, Pagging, Stars, Unicorn }
+public enum ClothesKind { NotSet = 0, Bear = 1, Penguin = 2, Stars = 3, Unicorn = 4 }

@@ -16,7 +16,7 @@ public sealed class BalloonsScene : Scene
             .ConvertAll(word => new WordContent(word));
 
         var zure = new Cast.Zure(height: 240, "games/balloons/zure") { Anchor = Anchor.BottomLeft, Position = new(112, 26) };
-        var spawner = new BallonsSpawner
+        var spawner = new BalloonSpawner
         {
             Stretch = Stretch.Both,
             Margin = new(185, 0),

@@ -12,11 +12,11 @@ public sealed class GameController : Component
 {
     private const float RushSpeed = 3;
 
-    private (WordContent Word, Ballon Balloon)? _asked;
+    private (WordContent Word, Balloon Balloon)? _asked;
 
     public required List<WordContent> Words { get; init; }
     public required Character Zure { get; init; }
-    public required BallonsSpawner Spawner { get; init; }
+    public required BalloonSpawner Spawner { get; init; }
     public required ItemController Menu { get; init; }
     public required Warning Warning { get; init; }
     public required Parade Parade { get; init; }
@@ -27,7 +27,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        Spawner.WordSlot.Listen(this, SpawnWordBallon);
+        Spawner.WordSlot.Listen(this, SpawnWordBalloon);
         Spawner.WordPopped.Listen(this, CheckTouchBalloon);
         Spawner.CoinPopped.Listen(this, PickCoinInGame);
         if (!Ending.EndsShort(Words.Count))
@@ -45,7 +45,7 @@ public sealed class GameController : Component
         Spawner.StartSpawn();
     }
 
-    private void SpawnWordBallon()
+    private void SpawnWordBalloon()
     {
         var word = Rng.Pick(Unfinished);
         var others = Words.FindAll(other => other.Text != word.Text);
@@ -81,7 +81,7 @@ public sealed class GameController : Component
             Run(GameOver());
     }
 
-    private Routine WarningChoice(WordContent word, Ballon trueBalloon)
+    private Routine WarningChoice(WordContent word, Balloon trueBalloon)
     {
         Zure.Play("startle");
         yield return Wait.For(Warning.Show(word, trueBalloon));
@@ -91,7 +91,7 @@ public sealed class GameController : Component
         Spawner.StopWordSpawnUnset();
     }
 
-    private void PickCoinInGame(Ballon balloon)
+    private void PickCoinInGame(Balloon balloon)
     {
         Sounds.Praise();
         Coins.PickCoin(balloon);
@@ -111,7 +111,7 @@ public sealed class GameController : Component
         Zure.Play("joy");
         Ending.Fireworks.Salute(count: 7);
         yield return Wait.RealSeconds(0.8f);
-        Sounds.Table.Play(SoundType.Childs);
+        Sounds.Table.Play(SoundType.Children);
         Effects.Confetti();
         Zure.Queue("clap");
         Zure.Queue("hello");

@@ -5,7 +5,7 @@ namespace Wordlark.Games.Balloons;
 
 public enum SoundType
 {
-    None, GameBackgroundSound, BallonExplode, Childs, Right,
+    None, GameBackgroundSound, BalloonExplode, Children, Right,
     Listen, AreYouReady, YesYouDidIt,
     WellDone, Bingo, Wow, GoodJob,
     NotThisTime, Oops, YouCanDoBetter, YouMissedThisOne,
@@ -17,8 +17,8 @@ public static class Sounds
     public static readonly SoundStorage<SoundType> Table = new(folder: "games/balloons")
     {
         [GameBackgroundSound] = "games/balloons/fair",
-        [BallonExplode] = "sounds/balloon-pop",
-        [Childs] = "sounds/applause",
+        [BalloonExplode] = "sounds/balloon-pop",
+        [Children] = "sounds/applause",
         [Right] = "sounds/right",
     };
 

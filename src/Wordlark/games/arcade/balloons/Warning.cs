@@ -17,7 +17,7 @@ public sealed class Warning : Box
         Active = false;
     }
 
-    public Routine Show(WordContent word, Ballon trueBalloon)
+    public Routine Show(WordContent word, Balloon trueBalloon)
     {
         Active = true;
         if (!trueBalloon.IsDestroyed)
@@ -39,7 +39,7 @@ public sealed class Warning : Box
         SoundController.instance.MuteGameBackground(frozen);
     }
 
-    private static void Present(Ballon copy, Vector2 from)
+    private static void Present(Balloon copy, Vector2 from)
     {
         copy.WorldPosition = from;
         copy.Sequence()

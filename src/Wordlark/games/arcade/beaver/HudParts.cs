@@ -75,7 +75,7 @@ public sealed class ScoreText : Text
         if (score > 0)
             SetAddScoreText();
         else
-            SetFaildScoreText();
+            SetFailedScoreText();
     }
 
     public void Float()
@@ -86,5 +86,5 @@ public sealed class ScoreText : Text
 
     private void SetAddScoreText() => (Color, Outline, OutlineColor) = (Color.White, 5, Palette.Ink);
 
-    private void SetFaildScoreText() => (Color, Outline) = (Palette.Coral, 0);
+    private void SetFailedScoreText() => (Color, Outline) = (Palette.Coral, 0);
 }

@@ -12,7 +12,7 @@ public sealed class PhraseController(IReadOnlyList<PhraseChance> phraseChances) 
 {
     private static readonly SoundType[] Praise = [GoodJob, WellDone, KeepItUp, Wow, YouRock, None];
     private static readonly SoundType[] Misses = [YouMissed, YouCanDoBetter, ThatWasANiceTry, None];
-    private static readonly SoundType[] CatHits = [Ouch, ItWasWroyhAShot, Oops, None];
+    private static readonly SoundType[] CatHits = [Ouch, ItWasWorthAShot, Oops, None];
     private static readonly SoundType[] ClockHits = [FewMoreSeconds, None];
 
     public void SayPhrase(ActionType actionType)

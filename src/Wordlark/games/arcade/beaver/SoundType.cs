@@ -6,9 +6,9 @@ namespace Wordlark.Games.Beaver;
 public enum SoundType
 {
     None, BeaverKick, CatKick, CatLastKick, LvlEnd, KickProtectedBeaver, KickWatch, BackgroundMusic,
-    LeaderBoardSpawn, FewMoreSeconds, GoodJob, KeepItUp, Ouch, RedySet, WellDone, YouMissed, YourTimeIsOut, Missed,
-    ShortSignal, LongSignal, YouRock, Wow, YesYouDidIt, YouCanDoBetter, ThatWasANiceTry, TakeyourHammerAndHitTheGroundhog,
-    SeeYouNextTime, GoodLuckNextTime, LetsTryABitFaster, LetsDriveTheseSilyGroundhogs, ItWasWroyhAShot, AreYouReady, Oops,
+    LeaderBoardSpawn, FewMoreSeconds, GoodJob, KeepItUp, Ouch, ReadySet, WellDone, YouMissed, YourTimeIsOut, Missed,
+    ShortSignal, LongSignal, YouRock, Wow, YesYouDidIt, YouCanDoBetter, ThatWasANiceTry, TakeYourHammerAndHitTheGroundhog,
+    SeeYouNextTime, GoodLuckNextTime, LetsTryABitFaster, LetsDriveTheseSillyGroundhogs, ItWasWorthAShot, AreYouReady, Oops,
     Grass,
 }
 
@@ -31,7 +31,7 @@ public static class Sounds
         [LongSignal] = "sounds/ding",
     };
 
-    public static AudioClip? Intro() => Table.SayOneOf((LetsDriveTheseSilyGroundhogs, 50), (TakeyourHammerAndHitTheGroundhog, 50));
+    public static AudioClip? Intro() => Table.SayOneOf((LetsDriveTheseSillyGroundhogs, 50), (TakeYourHammerAndHitTheGroundhog, 50));
 
     public static AudioClip? BetweenLevels() => Table.SayOneOf((YesYouDidIt, 33), (AreYouReady, 33), (LetsTryABitFaster, 34));
 

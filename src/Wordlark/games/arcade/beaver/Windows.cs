@@ -23,7 +23,7 @@ public sealed class StartWords : Node
     public Routine Show()
     {
         Active = true;
-        Sounds.Table.Play(SoundType.RedySet);
+        Sounds.Table.Play(SoundType.ReadySet);
         foreach (var (i, word) in new[] { FirstText, SecondText, ThirdText }.Index())
         {
             _text.Value = word;

@@ -27,7 +27,7 @@ public sealed class Duck : Image
     }
 
     /// <summary>The path's corners in the sky's space: the start, the turning points, and the way out.</summary>
-    public List<Vector2> ChangeTraectoryPoints { get; } = [];
+    public List<Vector2> ChangeTrajectoryPoints { get; } = [];
 
     /// <summary>Sets off from where it is, up through the sky, for that many seconds.</summary>
     public void Fly(Node flyZone, int duckID, float duckFlyDuration)
@@ -35,12 +35,12 @@ public sealed class Duck : Image
         _duckNumber = duckID;
         var (w, h) = (flyZone.Size.X, flyZone.Size.Y);
         var turns = Rng.Range(2, 5);
-        ChangeTraectoryPoints.Add(Position);
+        ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)
-            ChangeTraectoryPoints.Add(new(RandomX(w), Rng.Range(-h / 2 + i * h / turns, -h / 2 + (i + 1) * h / turns)));
-        ChangeTraectoryPoints.Add(new(RandomX(w), h / 2 + Size.Y));
+            ChangeTrajectoryPoints.Add(new(RandomX(w), Rng.Range(-h / 2 + i * h / turns, -h / 2 + (i + 1) * h / turns)));
+        ChangeTrajectoryPoints.Add(new(RandomX(w), h / 2 + Size.Y));
 
-        this.MoveAlong(Route.Curved(ChangeTraectoryPoints), duckFlyDuration, Facing.Sideways)
+        this.MoveAlong(Route.Curved(ChangeTrajectoryPoints), duckFlyDuration, Facing.Sideways)
             .OnWaypoint(_ => this.PunchScale(0.12f, 0.3f))
             .Ease(Ease.Linear)
             .OnComplete(Escape);

@@ -18,7 +18,7 @@ public sealed class DuckSpawner : Node
     /// <summary>The start line's inset from the sky's sides and its height above the bottom.</summary>
     public required Vector2 SpawnDifference { get; init; }
 
-    public Signal<int> DuckIsShooted { get; } = new();
+    public Signal<int> DuckIsShot { get; } = new();
 
     public Signal DuckIsAvoid { get; } = new();
 
@@ -38,7 +38,7 @@ public sealed class DuckSpawner : Node
             Data.BulletCount = wave * BulletsPerDuck;
             for (var i = 0; i < wave; i++)
             {
-                var duck = Add(new Duck(DuckIsShooted, DuckIsAvoid) { Position = StartPoint() });
+                var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
                 duck.Fly(this, number++, level.ducksDuration);
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
@@ -54,7 +54,7 @@ public sealed class DuckSpawner : Node
     protected override void OnStart()
     {
         DuckIsAvoid.Listen(this, () => _duckAlive--);
-        DuckIsShooted.Listen(this, _ =>
+        DuckIsShot.Listen(this, _ =>
         {
             _duckAlive--;
             _duckShooting++;

@@ -33,7 +33,7 @@ public sealed class GameController : Component
     protected override void OnStart()
     {
         Data.SetBulletCountAction.Listen(this, ShowBullets);
-        Spawner.DuckIsShooted.Listen(this, DuckShot);
+        Spawner.DuckIsShot.Listen(this, DuckShot);
         Spawner.DuckIsAvoid.Listen(this, () => _aliveDucks--);
         Spawner.PickUpDucks.Listen(this, Dog.PickUpDucks);
         Dog.GameStart.Listen(this, () => Run(LevelRoutine()));
@@ -69,7 +69,7 @@ public sealed class GameController : Component
             if (_needShootDuck > 0)
             {
                 SoundController.instance.KillGameBackground();
-                Sounds.Table.Play(SoundType.LoseTrombon);
+                Sounds.Table.Play(SoundType.LoseTrombone);
                 Sounds.Lost(_actualSpawnLvl);
                 break;
             }

@@ -9,7 +9,7 @@ public enum SoundType
     OvenFoodIsReady, Drawing, Sprinkles, Topping, Chew, PhotoCameraClick, TurnPage, PutPhotoInAlbum, PickPhotoFromMenu,
     DeletePhotoFromAlbum, PickCutter,
     ImSoHungry, LetsBakeSomeCookies, PickTheRollingPinAndRollTheDough, ChooseTheShapeOfYourCookie, ItsFireTime,
-    GlaseYourCookie, AddSprinkles, PutSomeToppings, TheCookieIsReady, YammyZure, YammyZiZeva, Itsa,
+    GlazeYourCookie, AddSprinkles, PutSomeToppings, TheCookieIsReady, YummyZure, YummyZiZeva, ItsA,
 }
 
 /// <summary>
@@ -64,7 +64,7 @@ public static class AudioController
             return;
         }
 
-        var intro = PlayVoiceTween(Itsa);
+        var intro = PlayVoiceTween(ItsA);
         var after = Sound.Phrase == intro && intro is not null ? intro.Length : 0;
         var waiting = owner.Sequence();
         waiting.Interval(after).Call(() => PlayVoice(word));

@@ -41,7 +41,7 @@ public sealed class DrawingGameController : Node
         {
             ToolbarPanelType.Sprinkles => SoundType.AddSprinkles,
             ToolbarPanelType.Toppings => SoundType.PutSomeToppings,
-            _ => SoundType.GlaseYourCookie,
+            _ => SoundType.GlazeYourCookie,
         });
         var hint = Toolbar.Add(new IdleHint
         {

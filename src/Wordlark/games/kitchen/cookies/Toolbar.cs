@@ -52,7 +52,7 @@ public sealed class UIToolbar : Node
         AudioController.PlaySFX(SoundType.ScreenChange);
         AudioController.PlayVoiceTween(element.Type switch
         {
-            ToolbarPanelType.Colors => SoundType.GlaseYourCookie,
+            ToolbarPanelType.Colors => SoundType.GlazeYourCookie,
             ToolbarPanelType.Sprinkles => SoundType.AddSprinkles,
             _ => SoundType.PutSomeToppings,
         });

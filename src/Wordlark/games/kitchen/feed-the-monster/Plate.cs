@@ -13,7 +13,7 @@ public sealed class Plate : Node, IDropHandler
 
     private readonly PlatePosition _platePosition;
     private readonly SpiceSlot _spiceSlot;
-    private Vector2 _onScreenPostion;
+    private Vector2 _onScreenPosition;
 
     public Plate(PlatePosition side)
     {
@@ -32,9 +32,9 @@ public sealed class Plate : Node, IDropHandler
     public required float OffScreenDistance { get; init; }
 
     private Vector2 OffScreenPosition =>
-        _onScreenPostion + new Vector2(_platePosition == PlatePosition.Left ? -OffScreenDistance : OffScreenDistance, 0);
+        _onScreenPosition + new Vector2(_platePosition == PlatePosition.Left ? -OffScreenDistance : OffScreenDistance, 0);
 
-    public void ImmidiateAwayFromScreen()
+    public void MoveOffScreenAtOnce()
     {
         this.KillTweens();
         IsOnScreen = false;
@@ -52,7 +52,7 @@ public sealed class Plate : Node, IDropHandler
     {
         this.KillTweens();
         IsOnScreen = true;
-        return this.MoveTo(_onScreenPostion, FlightSeconds).Ease(Ease.Linear);
+        return this.MoveTo(_onScreenPosition, FlightSeconds).Ease(Ease.Linear);
     }
 
     public Food CreateFood(PlatesController plates, Zuvu zuvu, IWordPicture wordPicture)
@@ -72,5 +72,5 @@ public sealed class Plate : Node, IDropHandler
 
     public void OnDrop(Pointer pointer) => _spiceSlot.OnDrop(pointer);
 
-    protected override void OnCreate() => _onScreenPostion = Position;
+    protected override void OnCreate() => _onScreenPosition = Position;
 }

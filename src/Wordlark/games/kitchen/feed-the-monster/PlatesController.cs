@@ -27,7 +27,7 @@ public sealed class PlatesController : Node
     public void HideAllPlates()
     {
         foreach (var plate in Plates2.Concat(Plates4))
-            plate.ImmidiateAwayFromScreen();
+            plate.MoveOffScreenAtOnce();
     }
 
     public void CreateFoodOnPlates(WordsTask task)

@@ -89,7 +89,7 @@ public sealed class PizzaPiece : DragAndDrop
         this.MoveTo(_targets[2], 0.3f);
     }
 
-    public void Eated()
+    public void Eaten()
     {
         IsEat = true;
         Destroy();
@@ -128,9 +128,9 @@ public sealed class PizzaPiece : DragAndDrop
 }
 
 /// <summary>Zure's mouth, which takes a piece of pizza and nothing else, once he has asked for it.</summary>
-public sealed class Month : Node, IDropHandler
+public sealed class Mouth : Node, IDropHandler
 {
-    public Month() => RaycastTarget = true;
+    public Mouth() => RaycastTarget = true;
 
     public Signal<PizzaPiece> Eaten { get; } = new();
 
@@ -138,7 +138,7 @@ public sealed class Month : Node, IDropHandler
     {
         if (pointer.Dragged is not PizzaPiece { IsEat: false } piece)
             return;
-        piece.Eated();
+        piece.Eaten();
         Eaten.Emit(piece);
     }
 }

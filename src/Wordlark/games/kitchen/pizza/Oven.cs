@@ -58,7 +58,7 @@ public sealed class Oven : Node
         if (IsBaking)
             return;
         IsBaking = true;
-        Sounds.Table.Play(SoundType.KlickOnButtons);
+        Sounds.Table.Play(SoundType.ClickOnButtons);
         Sounds.Table.Play(SoundType.RoastingSound);
         this.After(0.3f, () => Sounds.Table.Say(SoundType.ItIsFireTime));
         _greenLamp.Active = _fire.Active = true;

@@ -12,7 +12,7 @@ public sealed class Pizza : Node, IDropHandler
     public const float Diameter = 330, PieceHeight = 64;
 
     private readonly Image _image = new() { Size = new(Diameter), IgnoresPointer = true };
-    private readonly List<(TopingElement Element, Image Piece)> _topingElementsOnPizza = [];
+    private readonly List<(ToppingElement Element, Image Piece)> _toppingElementsOnPizza = [];
     private Picture[] _pizzaStates = [];
     private Picture _baked = Picture.None;
     private bool _isOver;
@@ -33,9 +33,9 @@ public sealed class Pizza : Node, IDropHandler
 
     public int GetBadElements { get; private set; }
 
-    public int Count => _topingElementsOnPizza.Count;
+    public int Count => _toppingElementsOnPizza.Count;
 
-    public IEnumerable<TopingElement> Toppings => _topingElementsOnPizza.Select(topping => topping.Element);
+    public IEnumerable<ToppingElement> Toppings => _toppingElementsOnPizza.Select(topping => topping.Element);
 
     public ProgressBar? IngredientsProgress { get; init; }
 
@@ -58,7 +58,7 @@ public sealed class Pizza : Node, IDropHandler
     {
         if (IsSaucable && pointer.Dragged is Spoon spoon)
             Sauce(spoon);
-        else if (!IsSaucable && pointer.Dragged is PlateWithTopping plate && plate.GetTopingElement() is { } topping)
+        else if (!IsSaucable && pointer.Dragged is PlateWithTopping plate && plate.GetToppingElement() is { } topping)
             Take(topping.Element, topping.Piece);
     }
 
@@ -71,9 +71,9 @@ public sealed class Pizza : Node, IDropHandler
         EndToppingStage.Emit();
     }
 
-    public void BakedAllToping()
+    public void BakedAllTopping()
     {
-        foreach (var (element, piece) in _topingElementsOnPizza)
+        foreach (var (element, piece) in _toppingElementsOnPizza)
             piece.Picture = element.GetBakedState;
         _image.Picture = _baked;
     }
@@ -83,7 +83,7 @@ public sealed class Pizza : Node, IDropHandler
     {
         var copy = new Node { Size = Size, IgnoresPointer = true };
         copy.Add(new Image(_image.Picture) { Size = _image.Size });
-        foreach (var (_, piece) in _topingElementsOnPizza)
+        foreach (var (_, piece) in _toppingElementsOnPizza)
             copy.Add(new Image(piece.Picture) { Size = piece.Size, Position = piece.Position, Rotation = piece.Rotation });
         return copy;
     }
@@ -92,7 +92,7 @@ public sealed class Pizza : Node, IDropHandler
     {
         if (Progress <= 0 || !spoon.GetSauce())
             return;
-        Sounds.Table.Play(SoundType.SouceUse);
+        Sounds.Table.Play(SoundType.SpreadSauce);
         Progress--;
         _image.Picture = _pizzaStates[Progress];
         Effects.Sparkle(this);
@@ -102,7 +102,7 @@ public sealed class Pizza : Node, IDropHandler
         SauceIsFull.Emit();
     }
 
-    private void Take(TopingElement element, Image piece)
+    private void Take(ToppingElement element, Image piece)
     {
         if (_isOver)
         {
@@ -112,7 +112,7 @@ public sealed class Pizza : Node, IDropHandler
 
         piece.SetParent(this, keepPlace: true);
         piece.Scale = Vector2.One;
-        _topingElementsOnPizza.Add((element, piece));
+        _toppingElementsOnPizza.Add((element, piece));
         if (element.GetIsBad)
             GetBadElements++;
         IngredientsProgress?.FillTo((float)Count / MaxObjectOnPizza, 0.2f);

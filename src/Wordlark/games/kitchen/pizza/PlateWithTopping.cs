@@ -16,8 +16,8 @@ public sealed class PlateWithTopping : DragAndDrop
     private readonly Node _ingredientWord;
     private readonly Text _ingredientWordText;
     private readonly WordsController _words;
-    private Image? _dragbleObject;
-    private bool _elementIsPickUped;
+    private Image? _draggableObject;
+    private bool _elementIsPickedUp;
     private Tween? _speech;
 
     public PlateWithTopping(WordsController words)
@@ -36,7 +36,7 @@ public sealed class PlateWithTopping : DragAndDrop
         Add(new Image("games/pizza/kitchen-things/plate", PlateSize) { IgnoresPointer = true }, _image, _ingredientWord);
     }
 
-    public TopingElement? Element { get; private set; }
+    public ToppingElement? Element { get; private set; }
 
     public string? Word => _ingredientWord.Active ? _ingredientWordText.Value : null;
 
@@ -55,9 +55,9 @@ public sealed class PlateWithTopping : DragAndDrop
         _speech = element.Element.GetIsBad ? PlayBadIngredientAudio(element.Element) : PlayGoodIngredientAudio(element.Element);
     }
 
-    public Tween ShowIngredientWord(TopingElement toping)
+    public Tween ShowIngredientWord(ToppingElement topping)
     {
-        _ingredientWordText.Value = toping.Word;
+        _ingredientWordText.Value = topping.Word;
         (_ingredientWord.Active, _ingredientWord.Scale) = (true, Vector2.Zero);
         return _ingredientWord.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
     }
@@ -69,11 +69,11 @@ public sealed class PlateWithTopping : DragAndDrop
     }
 
     /// <summary>The piece being dragged, now taken by the pizza: none while the plate is empty.</summary>
-    public (TopingElement Element, Image Piece)? GetTopingElement()
+    public (ToppingElement Element, Image Piece)? GetToppingElement()
     {
-        if (Element is null || _dragbleObject is not { IsLive: true } piece || _elementIsPickUped)
+        if (Element is null || _draggableObject is not { IsLive: true } piece || _elementIsPickedUp)
             return null;
-        _elementIsPickUped = true;
+        _elementIsPickedUp = true;
         return (Element, piece);
     }
 
@@ -82,10 +82,10 @@ public sealed class PlateWithTopping : DragAndDrop
         if (Element is null)
             return;
         Sounds.Table.Play(SoundType.PutTheElement);
-        if (_dragbleObject?.Parent == this)
-            _dragbleObject.Destroy();
-        _elementIsPickUped = false;
-        _dragbleObject = Add(new Image(Element.OnPizza, Pizza.PieceHeight)
+        if (_draggableObject?.Parent == this)
+            _draggableObject.Destroy();
+        _elementIsPickedUp = false;
+        _draggableObject = Add(new Image(Element.OnPizza, Pizza.PieceHeight)
         {
             Rotation = Rng.Range(0, 300),
             Scale = new(1.3f),
@@ -95,7 +95,7 @@ public sealed class PlateWithTopping : DragAndDrop
 
     public override void OnPointerUp(Pointer pointer)
     {
-        if (_dragbleObject is not { } piece)
+        if (_draggableObject is not { } piece)
             return;
         // A piece that the pizza took is the pizza's: only one still on the plate is thrown away.
         this.After(DestroyDelay, () =>
@@ -107,22 +107,22 @@ public sealed class PlateWithTopping : DragAndDrop
 
     protected override void OnDrag(Pointer pointer)
     {
-        if (_dragbleObject is { IsLive: true } piece && !_elementIsPickUped)
+        if (_draggableObject is { IsLive: true } piece && !_elementIsPickedUp)
             piece.WorldPosition += pointer.Delta;
     }
 
-    private Tween PlayBadIngredientAudio(TopingElement toping)
+    private Tween PlayBadIngredientAudio(ToppingElement topping)
     {
-        var word = _words.GetWordAudio(toping.Word);
+        var word = _words.GetWordAudio(topping.Word);
         var comment = RandomRange.Range(new IntRange(0, 20), new IntRange(1, 80)) == 0 ? SoundType.AreYouSure : SoundType.None;
         SoundController.instance.PlayPriorityPhrase(word);
         return this.After((word?.Length ?? 0) + 0.2f, () => Sounds.Table.SayNow(comment));
     }
 
-    private Tween PlayGoodIngredientAudio(TopingElement toping)
+    private Tween PlayGoodIngredientAudio(ToppingElement topping)
     {
-        var word = _words.GetWordAudio(toping.Word);
-        SoundType[] comments = [SoundType.AddSome, SoundType.Mmm, SoundType.PutSomeYammy, SoundType.None];
+        var word = _words.GetWordAudio(topping.Word);
+        SoundType[] comments = [SoundType.AddSome, SoundType.Mmm, SoundType.PutSomeYummy, SoundType.None];
         var comment = comments[RandomRange.Range(new(0, 15), new(1, 15), new(2, 15), new(3, 55))];
         Sounds.Table.SayNow(comment);
         return this.After((word?.Length ?? 0) + 0.1f, () => SoundController.instance.PlayPriorityPhrase(word));
@@ -137,6 +137,6 @@ public sealed class WordsController : Component
     public AudioClip? GetWordAudio(string word) => _words.GetValueOrDefault(word);
 
     protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
-        _words = study.GetRepo.FindWords(TopingElement.All.Select(topping => topping.Word))
+        _words = study.GetRepo.FindWords(ToppingElement.All.Select(topping => topping.Word))
             .ToDictionary(word => word.name, AudioClip? (word) => WordElement.LoadAudioResource(word)));
 }

@@ -25,7 +25,7 @@ public sealed class Sauce : Node, IDropHandler
         if (pointer.Dragged is not Spoon spoon || _health <= 0 || !spoon.AddSauce())
             return;
         _health--;
-        Sounds.Table.Play(SoundType.SpoonInSouce);
+        Sounds.Table.Play(SoundType.SpoonInSauce);
         _image.Picture = Art.Load(_health switch
         {
             0 => "games/pizza/kitchen-things/pot-empty",

@@ -5,10 +5,10 @@ namespace Wordlark.Games.Pizza;
 
 public enum SoundType
 {
-    None, BackgroundMusic, FoodIsReady, KlickOnButtons, PizzaCut, RoastingSound, RollingPin, ScreenChange, ShovelCatch,
-    SouceUse, SpoonInSouce, PutTheElement, Chewing,
-    IAmSoHungry, LetsMakeAPizza, HowAboutMakingPizza, PickTheRolling, PutSauce, RoastingMyPizza, ItIsFireTime, PizzaRedy,
-    ItWasGood, SmellsGood, WellDone, Wow, MmItTastes, Burp, IWannaPuke, AreYouSure, AddSome, Mmm, PutSomeYammy,
+    None, BackgroundMusic, FoodIsReady, ClickOnButtons, PizzaCut, RoastingSound, RollingPin, ScreenChange, ShovelCatch,
+    SpreadSauce, SpoonInSauce, PutTheElement, Chewing,
+    IAmSoHungry, LetsMakeAPizza, HowAboutMakingPizza, PickTheRolling, PutSauce, RoastingMyPizza, ItIsFireTime, PizzaReady,
+    ItWasGood, SmellsGood, WellDone, Wow, MmItTastes, Burp, IWannaPuke, AreYouSure, AddSome, Mmm, PutSomeYummy,
 }
 
 /// <summary>What making a pizza sounds like.</summary>
@@ -18,11 +18,11 @@ public static class Sounds
     {
         [BackgroundMusic] = "music/kitchen",
         [FoodIsReady] = "sounds/ding",
-        [KlickOnButtons] = "sounds/press",
+        [ClickOnButtons] = "sounds/press",
         [PizzaCut] = "sounds/chop",
         [RoastingSound] = "sounds/sizzle",
         [ScreenChange] = "sounds/whoosh",
-        [SouceUse] = "sounds/splat",
+        [SpreadSauce] = "sounds/splat",
         [PutTheElement] = "sounds/pick-up",
         [Chewing] = "sounds/munch",
     };

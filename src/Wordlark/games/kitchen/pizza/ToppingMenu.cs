@@ -4,16 +4,16 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Pizza;
 
 /// <summary>A menu of toppings, food and rubbish mixed: the first is always the same one, the others change every game.</summary>
-public sealed class TopingMenuController : Node
+public sealed class ToppingMenuController : Node
 {
     public const int FirstElement = 7;
     private const float Cell = 92, Gap = 8;
 
     private readonly List<MenuElement> _buttons = [];
 
-    public TopingMenuController(int maxFood)
+    public ToppingMenuController(int maxFood)
     {
-        MaxFood = Math.Min(maxFood, TopingElement.All.Length);
+        MaxFood = Math.Min(maxFood, ToppingElement.All.Length);
         var rows = (MaxFood + 1) / 2;
         Size = new(2 * Cell + 3 * Gap, rows * (Cell + Gap) + Gap);
         Add(Panel.White(Size.X, Size.Y, 28));
@@ -21,7 +21,7 @@ public sealed class TopingMenuController : Node
 
     public int MaxFood { get; }
 
-    public List<TopingElement> ActiveMenu { get; } = [];
+    public List<ToppingElement> ActiveMenu { get; } = [];
 
     public IReadOnlyList<MenuElement> Buttons => _buttons;
 
@@ -30,7 +30,7 @@ public sealed class TopingMenuController : Node
     public void CreateMenu()
     {
         ActiveMenu.Clear();
-        var left = TopingElement.All.ToList();
+        var left = ToppingElement.All.ToList();
         for (var i = 0; i < MaxFood; i++)
         {
             var element = i == 0 ? left[FirstElement] : Rng.Pick(left);
@@ -42,7 +42,7 @@ public sealed class TopingMenuController : Node
         }
     }
 
-    public TopingElement GetElementAtIndex(int index) => ActiveMenu[index];
+    public ToppingElement GetElementAtIndex(int index) => ActiveMenu[index];
 
     public void Choose(MenuElement chosen)
     {
@@ -55,10 +55,10 @@ public sealed class TopingMenuController : Node
 /// <summary>One topping on the menu: tapped, it goes onto the plate and leaves a gap until another is chosen.</summary>
 public sealed class MenuElement : Node, IPressHandler
 {
-    private readonly TopingMenuController _menu;
+    private readonly ToppingMenuController _menu;
     private readonly Node _look;
 
-    public MenuElement(TopingMenuController menu, TopingElement element, int elementIndex)
+    public MenuElement(ToppingMenuController menu, ToppingElement element, int elementIndex)
     {
         (_menu, Element, this.elementIndex) = (menu, element, elementIndex);
         _look = Add(new Node { Children = [new Box(Palette.Cream, 22) { Size = new(86) }, new Image(element.GetPlate, 70)] });
@@ -67,7 +67,7 @@ public sealed class MenuElement : Node, IPressHandler
 
     public int elementIndex { get; }
 
-    public TopingElement Element { get; }
+    public ToppingElement Element { get; }
 
     public Picture GetSprite => Element.GetPlate;
 
@@ -76,7 +76,7 @@ public sealed class MenuElement : Node, IPressHandler
     public void ChangedTopping()
     {
         Effects.Ripple(WorldRect.Centre);
-        Sounds.Table.Play(SoundType.KlickOnButtons);
+        Sounds.Table.Play(SoundType.ClickOnButtons);
         _menu.Choose(this);
     }
 

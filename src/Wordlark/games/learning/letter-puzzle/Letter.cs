@@ -35,7 +35,7 @@ public sealed class Letter : Node, IPressHandler
     public IReadOnlyList<Piece> Holes { get; }
 
     /// <summary>Its last hole has been filled.</summary>
-    public Signal LetterIsRedyAction { get; } = new();
+    public Signal LetterIsReadyAction { get; } = new();
 
     public Signal PlayerChoiceAction { get; } = new();
 
@@ -74,6 +74,6 @@ public sealed class Letter : Node, IPressHandler
         this.PunchScale(0.08f, 0.5f);
         Effects.StarBurst(this);
         Sounds.Table.Play(SoundType.LetterIsReady);
-        LetterIsRedyAction.Emit();
+        LetterIsReadyAction.Emit();
     }
 }

@@ -45,7 +45,7 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
         this.KillTweens();
         this.ScaleTo(IsTrash ? 1 : Letter.Zoom / RopeElement.Zoom, 0.12f);
         WorldPosition = pointer.Position;
-        Sounds.Table.Play(SoundType.PazzleCatch);
+        Sounds.Table.Play(SoundType.PuzzleCatch);
         PickedUp.Emit();
     }
 

@@ -5,9 +5,9 @@ namespace Wordlark.Games.LetterPuzzle;
 
 public enum SoundType
 {
-    None, Background, BadAnswer, PazzleCatch, GoodSet, LetterIsReady, Lift,
-    PutThePieces, WellDone, ThatsIt, GoodJob, DoingGreate,
-    NoNo, NotThisTime, IBeliveInYou, DontGiveUp,
+    None, Background, BadAnswer, PuzzleCatch, GoodSet, LetterIsReady, Lift,
+    PutThePieces, WellDone, ThatsIt, GoodJob, DoingGreat,
+    NoNo, NotThisTime, IBelieveInYou, DontGiveUp,
 }
 
 /// <summary>What the letter puzzle sounds like.</summary>
@@ -17,12 +17,12 @@ public static class Sounds
     {
         [Background] = "games/letter-puzzle/washing-day",
         [BadAnswer] = "sounds/wrong",
-        [PazzleCatch] = "sounds/pick-up",
+        [PuzzleCatch] = "sounds/pick-up",
         [LetterIsReady] = "sounds/ta-da",
         [Lift] = "sounds/slide-up",
     };
 
-    public static void Praise() => Table.SayOneOf((WellDone, 7), (ThatsIt, 8), (GoodJob, 7), (DoingGreate, 8), (None, 70));
+    public static void Praise() => Table.SayOneOf((WellDone, 7), (ThatsIt, 8), (GoodJob, 7), (DoingGreat, 8), (None, 70));
 
-    public static void Encourage() => Table.SayOneOf((NoNo, 7), (NotThisTime, 8), (IBeliveInYou, 7), (DontGiveUp, 8), (None, 70));
+    public static void Encourage() => Table.SayOneOf((NoNo, 7), (NotThisTime, 8), (IBelieveInYou, 7), (DontGiveUp, 8), (None, 70));
 }

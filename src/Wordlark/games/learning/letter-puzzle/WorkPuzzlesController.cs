@@ -15,9 +15,9 @@ public sealed class WorkPuzzlesController(Letter big, Letter small, Rope rope, I
 
     protected override void OnStart()
     {
-        big.LetterIsRedyAction.Listen(this, () => CreateGameArea(small));
-        small.LetterIsRedyAction.Listen(this, rope.Clear);
-        small.LetterIsRedyAction.Listen(this, GameOverAction.Emit);
+        big.LetterIsReadyAction.Listen(this, () => CreateGameArea(small));
+        small.LetterIsReadyAction.Listen(this, rope.Clear);
+        small.LetterIsReadyAction.Listen(this, GameOverAction.Emit);
         CreateGameArea(big);
     }
 

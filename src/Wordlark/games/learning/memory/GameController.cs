@@ -87,7 +87,7 @@ public sealed class GameController : Component
 
     private void Match(IWordPicture word, bool isLast)
     {
-        _activeCards.ForEach(card => card.CardCoincidiens());
+        _activeCards.ForEach(card => card.CardMatched());
         Sounds.Table.Play(SoundType.Correct);
         TopMenu.LightUp(word);
         WordPushController.instance.SetLetter(word.GetWord, success: true);
@@ -96,7 +96,7 @@ public sealed class GameController : Component
 
     private void Mismatch()
     {
-        _activeCards.ForEach(card => card.CardUncoincidiens());
+        _activeCards.ForEach(card => card.CardMismatched());
         Sounds.Table.Play(SoundType.Error);
         Sounds.Comfort();
         Zure.Play("puzzle");

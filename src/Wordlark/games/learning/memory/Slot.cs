@@ -45,7 +45,7 @@ public sealed class Slot : Node, IPressHandler
         _animation = Turn(faceUp: true);
     }
 
-    public void CardCoincidiens()
+    public void CardMatched()
     {
         IsReady = true;
         (_cardUp.Border, _cardUp.BorderColor) = (5, Palette.Green);
@@ -55,7 +55,7 @@ public sealed class Slot : Node, IPressHandler
     }
 
     // The shake leaves the child a moment more to take both pictures in.
-    public void CardUncoincidiens()
+    public void CardMismatched()
     {
         IsOpen = false;
         _animation = this.Sequence().Append(_card.PunchRotation(6, ShakeSeconds)).Append(Turn(faceUp: false));

@@ -6,7 +6,7 @@ namespace Wordlark.Games.Memory;
 public enum SoundType
 {
     None, Background, ButtonClick, Correct, Error, Victory,
-    Find2Id, YouRock, GreateYouRe, GoodJob,
+    Find2Id, YouRock, GreatYouRe, GoodJob,
     NotThisTime, Oops, ThatWasANiceTry, YouCanBeBetter,
 }
 
@@ -23,9 +23,9 @@ public static class Sounds
     };
 
     /// <summary>The time left for praise, whichever is said: that of the longest.</summary>
-    public static float PraiseSeconds => Table.GetSoundByType(GreateYouRe)?.Length ?? 0;
+    public static float PraiseSeconds => Table.GetSoundByType(GreatYouRe)?.Length ?? 0;
 
-    public static void Praise() => Table.SayOneOf((YouRock, 30), (GreateYouRe, 30), (GoodJob, 30), (None, 10));
+    public static void Praise() => Table.SayOneOf((YouRock, 30), (GreatYouRe, 30), (GoodJob, 30), (None, 10));
 
     public static void Comfort() =>
         Table.SayOneOf((NotThisTime, 20), (Oops, 20), (ThatWasANiceTry, 20), (YouCanBeBetter, 20), (None, 20));

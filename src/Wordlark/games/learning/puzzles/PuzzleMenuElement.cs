@@ -9,7 +9,7 @@ public sealed class PuzzleMenuElement : DragAndDrop, IClickHandler
     private static readonly SoundStorage<SoundType> Sounds = new()
     {
         [SoundType.BadAnswer] = "sounds/wrong",
-        [SoundType.PazzleCatch] = "sounds/pick-up",
+        [SoundType.PuzzleCatch] = "sounds/pick-up",
         [SoundType.GoodSet] = "sounds/snap",
     };
 
@@ -27,19 +27,19 @@ public sealed class PuzzleMenuElement : DragAndDrop, IClickHandler
         Add(new PictureMask(cut.Body) { Children = [picture] }, new Image(cut.Border));
     }
 
-    private enum SoundType { BadAnswer, PazzleCatch, GoodSet }
+    private enum SoundType { BadAnswer, PuzzleCatch, GoodSet }
 
     public int Number { get; }
 
     public void OnClick(Pointer pointer)
     {
-        Sounds.Play(SoundType.PazzleCatch);
+        Sounds.Play(SoundType.PuzzleCatch);
         this.PunchRotation(12, 0.4f);
     }
 
     protected override void OnBeginDrag(Pointer pointer)
     {
-        Sounds.Play(SoundType.PazzleCatch);
+        Sounds.Play(SoundType.PuzzleCatch);
         _menu.Lift();
         _shadow.Active = false;
         this.KillTweens();

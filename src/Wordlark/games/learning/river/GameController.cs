@@ -19,7 +19,7 @@ public sealed class GameController : Component
     protected override void OnStart()
     {
         Spawner.PickUpLetterAction.Listen(this, Judge);
-        Spawner.TrueElementIsSpawAction.Listen(this, called => ZiZeva.Say(called.Letter.GetPronunciationFile));
+        Spawner.TrueElementIsSpawnedAction.Listen(this, called => ZiZeva.Say(called.Letter.GetPronunciationFile));
         Sounds.Welcome();
         Sounds.Table.PlayMusic(SoundType.Background);
         ZiZeva.Play("Cast");

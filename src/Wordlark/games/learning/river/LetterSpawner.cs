@@ -15,7 +15,7 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
     public Signal<LetterObject> PickUpLetterAction { get; } = new();
 
     /// <summary>The called letter has come onto the river.</summary>
-    public Signal<LetterObject> TrueElementIsSpawAction { get; } = new();
+    public Signal<LetterObject> TrueElementIsSpawnedAction { get; } = new();
 
     protected override void OnStart() => Run(Waves());
 
@@ -30,7 +30,7 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
             for (var place = 0; place < size; place++)
             {
                 if (place == targetPlace && !game.GameIsOver)
-                    TrueElementIsSpawAction.Emit(Release(game.TrueAnswer[0]));
+                    TrueElementIsSpawnedAction.Emit(Release(game.TrueAnswer[0]));
                 else
                     ReleaseDistractor();
                 yield return Wait.Seconds(Rng.Range(1.3f, 1.6f));

@@ -8,7 +8,7 @@ public enum SoundType
     None, Background, BadAnswer, GoodAnswer, Splash, Drip,
     AreYouReadyForSomeFishing, PickTheLetterIAmCallingOut,
     WellDone, ThatsIt, KeepItUp, GoodJob,
-    NotThisTime, IBeliveInYou, NoNo,
+    NotThisTime, IBelieveInYou, NoNo,
 }
 
 /// <summary>What the river sounds like.</summary>
@@ -26,7 +26,7 @@ public static class Sounds
 
     public static void Praise() => SayIfQuiet((WellDone, 25), (ThatsIt, 25), (KeepItUp, 25), (GoodJob, 25));
 
-    public static void Encourage() => SayIfQuiet((NotThisTime, 25), (IBeliveInYou, 25), (NoNo, 25), (None, 25));
+    public static void Encourage() => SayIfQuiet((NotThisTime, 25), (IBelieveInYou, 25), (NoNo, 25), (None, 25));
 
     // A remark must never cut off the letter that is being called.
     private static void SayIfQuiet(params (SoundType, int)[] phrases)

@@ -17,7 +17,7 @@ public sealed class TutorialController(LetterSpawner spawner) : Component
 
     private bool IsNeeded => _isFirstShow || _loseElementsCount > 1;
 
-    protected override void OnCreate() => spawner.TrueElementIsSpawAction.Listen(this, Watch);
+    protected override void OnCreate() => spawner.TrueElementIsSpawnedAction.Listen(this, Watch);
 
     protected override void Update()
     {

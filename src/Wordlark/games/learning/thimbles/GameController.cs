@@ -37,7 +37,7 @@ public sealed class GameController : Component
     {
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
         Conjuror.Play("hello");
-        yield return Wait.Seconds(Sounds.Table.Say(SoundType.ZuvuLetsPlayShallGame)?.Length ?? 0);
+        yield return Wait.Seconds(Sounds.Table.Say(SoundType.ZuvuLetsPlayShellGame)?.Length ?? 0);
         this.After(0.5f, () => Sounds.Table.Say(SoundType.TakeThisCardAndDragInToTheCap));
 
         for (var level = 0; ; level++)

@@ -1,7 +1,7 @@
 namespace Wordlark.Games.Thimbles;
 
 /// <summary>Each value is the number of thimbles.</summary>
-public enum RoundType { TwoThimbs = 2, ThreeThimbs = 3 }
+public enum RoundType { TwoThimbles = 2, ThreeThimbles = 3 }
 
 /// <summary>How hard one round is.</summary>
 /// <param name="Type">How many thimbles stand on the table.</param>

@@ -9,7 +9,7 @@ public static class RoundCurves
     private const float NearDepth = -40, FarDepth = 42;
 
     public static Vector2[] Slots(RoundType type) =>
-        type == RoundType.TwoThimbs ? [new(-135, 0), new(135, 0)] : [new(-205, 0), new(0, 0), new(205, 0)];
+        type == RoundType.TwoThimbles ? [new(-135, 0), new(135, 0)] : [new(-205, 0), new(0, 0), new(205, 0)];
 
     public static Vector2[] Near(Vector2 from, Vector2 to) => Arc(from, to, NearDepth);
 

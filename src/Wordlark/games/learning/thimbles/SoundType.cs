@@ -6,8 +6,8 @@ namespace Wordlark.Games.Thimbles;
 public enum SoundType
 {
     None, BackgroundMusic, GoodAnswer, BadAnswer, CardSound, CardTouch, ThimbleMove, ThimbleDown, FullThimble, Win,
-    ZuvuLetsPlayShallGame, TakeThisCardAndDragInToTheCap, FindTheCard, OpenTheCap,
-    YouRock, KeepItUp, ThatsIt, WellDone, NoNo, ThatsWasANiceTry,
+    ZuvuLetsPlayShellGame, TakeThisCardAndDragInToTheCap, FindTheCard, OpenTheCap,
+    YouRock, KeepItUp, ThatsIt, WellDone, NoNo, ThatWasANiceTry,
     SadChild, ZuvuRofl,
 }
 
@@ -29,5 +29,5 @@ public static class Sounds
 
     public static void Praise() => Table.SayOneOf((ThatsIt, 7), (WellDone, 7), (YouRock, 8), (KeepItUp, 8), (None, 70));
 
-    public static void Comfort() => Table.SayOneOf((NoNo, 15), (ThatsWasANiceTry, 15), (None, 70));
+    public static void Comfort() => Table.SayOneOf((NoNo, 15), (ThatWasANiceTry, 15), (None, 70));
 }

@@ -13,12 +13,12 @@ public sealed class ThimblesScene : Scene
 
     private static readonly Round[] Rounds =
     [
-        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.3f, 1.3f]),
-        new(RoundType.TwoThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
-        new(RoundType.ThreeThimbs, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1.1f, 1, 1]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [1, 0.9f, 0.9f, 0.9f]),
-        new(RoundType.ThreeThimbs, CardCount: 3, Speed: [0.9f, 0.8f, 0.8f, 0.8f, 0.8f]),
+        new(RoundType.TwoThimbles, CardCount: 2, Speed: [1.3f, 1.3f]),
+        new(RoundType.TwoThimbles, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbles, CardCount: 2, Speed: [1.2f, 1.1f, 1.1f]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [1.1f, 1, 1]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [1, 0.9f, 0.9f, 0.9f]),
+        new(RoundType.ThreeThimbles, CardCount: 3, Speed: [0.9f, 0.8f, 0.8f, 0.8f, 0.8f]),
     ];
 
     public ThimblesScene()

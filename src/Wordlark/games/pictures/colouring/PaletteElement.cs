@@ -14,7 +14,7 @@ public sealed class PaletteElement : MenuButtonPress
 
     private readonly Image _paletteColorImage;
     private readonly Image _shine;
-    private readonly Image _redyCheck;
+    private readonly Image _readyCheck;
     private readonly Signal<ColorType> _selectColorAction;
 
     public PaletteElement(Signal<ColorType> selectColorAction)
@@ -24,8 +24,8 @@ public sealed class PaletteElement : MenuButtonPress
         Size = new(Diameter);
         _paletteColorImage = new Image("games/colouring/swatch/blob", Diameter) { Silhouette = true, Color = Ui.Palette.Mist };
         _shine = _paletteColorImage.Add(new Image("games/colouring/swatch/shine") { Stretch = Stretch.Both, Active = false });
-        _redyCheck = new Image("kit/tick", 44) { Anchor = Anchor.BottomRight, Position = new(-6, 8), Active = false };
-        Add(_paletteColorImage, _redyCheck);
+        _readyCheck = new Image("kit/tick", 44) { Anchor = Anchor.BottomRight, Position = new(-6, 8), Active = false };
+        Add(_paletteColorImage, _readyCheck);
         AddListener(SelectColor);
     }
 
@@ -70,9 +70,9 @@ public sealed class PaletteElement : MenuButtonPress
         if (done != ColorType || !NotEmpty || IsReady)
             return;
         IsReady = true;
-        _redyCheck.Active = true;
-        _redyCheck.Scale = new(0.2f);
-        _redyCheck.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
+        _readyCheck.Active = true;
+        _readyCheck.Scale = new(0.2f);
+        _readyCheck.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
         Effects.Sparkle(this);
     }
 }

@@ -5,7 +5,7 @@ namespace Wordlark.Games.Coloring;
 
 public enum SoundType
 {
-    None, Background, ColorPick, ColorUse, Fireworks, YesYouDidIt, WhatANicePicture, WellDone, ThatsIt, YouareDoingGreate,
+    None, Background, ColorPick, ColorUse, Fireworks, YesYouDidIt, WhatANicePicture, WellDone, ThatsIt, YouAreDoingGreat,
 }
 
 /// <summary>What the colouring game sounds like.</summary>
@@ -20,5 +20,5 @@ public static class Sounds
     };
 
     /// <summary>Praise for a filled piece, silent four times in ten, and never over a praise that still plays.</summary>
-    public static void Praise() => Table.SayOneOf((WellDone, 20), (YouareDoingGreate, 20), (ThatsIt, 20), (None, 40));
+    public static void Praise() => Table.SayOneOf((WellDone, 20), (YouAreDoingGreat, 20), (ThatsIt, 20), (None, 40));
 }

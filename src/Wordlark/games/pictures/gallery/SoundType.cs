@@ -5,7 +5,7 @@ namespace Wordlark.Games.Gallery;
 
 public enum SoundType
 {
-    None, PictureWork, Background, Coin, SeeYouNextTime, FiveStartWork, NoNo, LetsHelpZuvu,
+    None, PictureWork, Background, Coin, SeeYouNextTime, FiveStarWork, NoNo, LetsHelpZuvu,
     WellDone, Wow, YesYouDidIt, Bingo, GoodJob, Catch, Set, BadAnswer, GoodLuckNextTime, YouCanDoBetter,
 }
 

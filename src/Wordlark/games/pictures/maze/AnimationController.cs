@@ -25,7 +25,7 @@ public sealed class AnimationController : Component
         yield return Wait.For(Zuvu.SearchCouch());
         yield return Wait.For(isLetter ? Host.FollowTheLetter(letter) : Host.FollowMyInstructions());
         Host.MoveToHidePosition();
-        yield return Wait.For(Zuvu.OKIamComing());
+        yield return Wait.For(Zuvu.OkIAmComing());
         Touches.Block(false);
         Zuvu.SayNextStepAction.Emit(false);
     }

@@ -13,7 +13,7 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     public const string WellDoneAnimationName = "WellDone";
 
     private bool _gameOverState;
-    private bool _redyToPress;
+    private bool _readyToPress;
 
     public required Vector2 HidePosition { get; init; }
     public required Vector2 ShowPosition { get; init; }
@@ -29,7 +29,7 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     /// <summary>From now on he answers taps.</summary>
     public void SetGameOverState()
     {
-        _gameOverState = _redyToPress = true;
+        _gameOverState = _readyToPress = true;
         // He grows from his feet, and steps a little to the right as he does, so that his tail stays in view.
         this.ScaleTo(Scale + new Vector2(BoostToSize), MoveDuration);
         this.MoveTo(Position + new Vector2(BoostToSize * Size.X, 0), MoveDuration);
@@ -37,9 +37,9 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (!_gameOverState || !_redyToPress)
+        if (!_gameOverState || !_readyToPress)
             return;
-        _redyToPress = false;
+        _readyToPress = false;
         Run(FinalPraise());
     }
 
@@ -49,12 +49,12 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
         Sounds.Praise(voice);
         yield return Wait.For(PlayAnimationByName(IsZure ? YouRockAnimationName : WellDoneAnimationName));
         yield return Wait.Seconds(0.05f);
-        _redyToPress = true;
+        _readyToPress = true;
     }
 
     public Routine FollowMyInstructions()
     {
-        Sounds.Table.Say(SoundType.ZURE_listenr_carefully);
+        Sounds.Table.Say(SoundType.ZURE_listen_carefully);
         yield return Wait.For(PlayAnimationByName(FollowMyInstructionsAnimationName));
     }
 

@@ -27,7 +27,7 @@ public sealed class Maze : Node
             tile => stones.Add(
                 new MazeSlot(tile.Kind, pitch * StoneShare, Tapped.Emit) { Position = Place(tile.Column, tile.Row) }));
         foreach (var (cell, slot) in slots)
-            slot.RedyToMoveSlots.AddRange(layout.NeighboursOf(cell).Select(neighbour => slots[neighbour]));
+            slot.ReadyToMoveSlots.AddRange(layout.NeighboursOf(cell).Select(neighbour => slots[neighbour]));
         foreach (var (cell, slot) in slots)
             foreach (var neighbour in layout.NeighboursOf(cell).Where(neighbour => neighbour.CompareTo(cell) > 0))
                 walks.Add(Walk(slot.Position, slots[neighbour].Position, pitch));
@@ -104,7 +104,7 @@ public sealed class Maze : Node
         var previous = GetEntryMazeSlot;
         foreach (var slot in _trueStepSlots)
         {
-            var bend = slot.RedyToMoveSlots.Find(cap => cap.IsCap && cap.RedyToMoveSlots.Contains(previous));
+            var bend = slot.ReadyToMoveSlots.Find(cap => cap.IsCap && cap.ReadyToMoveSlots.Contains(previous));
             (MazeSlot From, MazeSlot To)[] legs = bend is null ? [(previous, slot)] : [(previous, bend), (bend, slot)];
             foreach (var (from, to) in legs)
             {

@@ -43,7 +43,7 @@ public sealed class MazeSlot : Node, IPressHandler
     public SlotKind Kind { get; }
 
     /// <summary>The tiles from which Zuvu may step onto this one.</summary>
-    public List<MazeSlot> RedyToMoveSlots { get; } = [];
+    public List<MazeSlot> ReadyToMoveSlots { get; } = [];
 
     /// <summary>0 for the entry, then the tiles between in order, and the exit last.</summary>
     public int SlotIndex { get; set; }

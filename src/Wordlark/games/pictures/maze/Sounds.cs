@@ -6,8 +6,8 @@ namespace Wordlark.Games.Maze;
 public enum SoundType
 {
     None, Background, Coin, CantMove, Jump, MarkSet, ExtraRofl,
-    where_are_you, not_this_way, ok_iam_coming, this_way,
-    ZURE_listenr_carefully, COON_part1, COON_part2,
+    where_are_you, not_this_way, ok_im_coming, this_way,
+    ZURE_listen_carefully, COON_part1, COON_part2,
 }
 
 /// <summary>What the maze sounds like.</summary>

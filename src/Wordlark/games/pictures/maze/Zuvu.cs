@@ -9,7 +9,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 {
     public const string SearchCouchAnimationName = "SearchCouch", LolInEndAnimationName = "LolInEnd";
     public const string MoveAnimationName = "Move", NotThisWayAnimationName = "NotThisWay";
-    public const string OkIamComingAnimationName = "OkIamComing";
+    public const string OkIAmComingAnimationName = "OkIAmComing";
     public const string ThisWayRightAnimationName = "ThisWayRight", ThisWayTopAnimationName = "ThisWayTop";
     public const string ThisWayLeftAnimationName = "ThisWayLeft", ThisWayBotAnimationName = "ThisWayBot";
 
@@ -34,7 +34,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
     }
 
     /// <summary>One hop. Touches are blocked while she is in the air.</summary>
-    public Routine MoveZuvuToPoisition(MazeSlot tile, TouchBlocker touches)
+    public Routine MoveZuvuToPosition(MazeSlot tile, TouchBlocker touches)
     {
         touches.Block(true);
         ActualMazeSlot = tile;
@@ -101,10 +101,10 @@ public sealed class Zuvu(Character rig) : Acting(rig)
         yield return Wait.Seconds((clip?.Length ?? 0) + 0.1f);
     }
 
-    public Routine OKIamComing()
+    public Routine OkIAmComing()
     {
-        Sounds.Table.Say(SoundType.ok_iam_coming);
-        yield return Wait.For(PlayAnimationByName(OkIamComingAnimationName));
+        Sounds.Table.Say(SoundType.ok_im_coming);
+        yield return Wait.For(PlayAnimationByName(OkIAmComingAnimationName));
     }
 
     public Routine LolInEnd()

@@ -18,21 +18,21 @@ public sealed class ZuvuMoveController(TouchBlocker touches) : Component
     {
         if (_zuvu?.ActualMazeSlot is not { } current)
             yield break;
-        if (tile.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex))
+        if (tile.ReadyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex))
         {
-            yield return Wait.For(_zuvu.MoveZuvuToPoisition(tile, touches));
+            yield return Wait.For(_zuvu.MoveZuvuToPosition(tile, touches));
             yield break;
         }
 
-        var bend = tile.RedyToMoveSlots.Find(
-            cap => cap.IsCap && cap.RedyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex));
+        var bend = tile.ReadyToMoveSlots.Find(
+            cap => cap.IsCap && cap.ReadyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex));
         if (bend is null)
         {
             Sounds.Table.Play(SoundType.CantMove);
             tile.PunchRotation(8, 0.4f);
             yield break;
         }
-        yield return Wait.For(_zuvu.MoveZuvuToPoisition(bend, touches));
-        yield return Wait.For(_zuvu.MoveZuvuToPoisition(tile, touches));
+        yield return Wait.For(_zuvu.MoveZuvuToPosition(bend, touches));
+        yield return Wait.For(_zuvu.MoveZuvuToPosition(tile, touches));
     }
 }

@@ -13,13 +13,14 @@ public sealed class GameController : Component
 {
     private const float PraiseDelay = 0.2f;
 
-    private int _elementsPickUped;
+    private int _elementsPickedUp;
 
     public required IReadOnlyList<GameElementContent> GameElementContent { get; init; }
     public required SandPit Pit { get; init; }
     public required Cast.ZiZeva Host { get; init; }
     public required ItemMenuController ItemMenuController { get; init; }
-    public required TutorialControler TutorialController { get; init; }
+    /// <summary>The finger that shows an idle child how to rub, until the game is over.</summary>
+    public required IdleHint Hint { get; init; }
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
@@ -32,7 +33,7 @@ public sealed class GameController : Component
     {
         if (Ending.EndsShort(GameElementContent.Count))
         {
-            TutorialController.GameOver();
+            Hint.Active = false;
             return;
         }
         Pit.PickUpAction.Listen(this, PickUpElement);
@@ -44,16 +45,16 @@ public sealed class GameController : Component
         ItemMenuController.SetTopMenuItems(GameElementContent);
         HideElements();
         Host.Play("point");
-        Sounds.Table.Say(SoundType.ThereisSomthingInTheSand);
+        Sounds.Table.Say(SoundType.ThereIsSomethingInTheSand);
         Sounds.Table.PlayMusic(SoundType.BackgroundSound);
-        yield return Wait.Until(() => _elementsPickUped == GameElementContent.Count);
+        yield return Wait.Until(() => _elementsPickedUp == GameElementContent.Count);
 
         yield return Wait.Seconds(1);
         Host.Play("clap");
         Sounds.Table.Say(SoundType.YesYouDidIt);
         yield return Wait.Seconds(1);
         SoundController.instance.KillGameBackground();
-        TutorialController.GameOver();
+        Hint.Active = false;
         Ending.Complete();
         yield return Wait.For(ItemMenuController.GameOverProcess());
         Ending.End();
@@ -71,12 +72,12 @@ public sealed class GameController : Component
 
     private void PickUpElement(GameElement element)
     {
-        _elementsPickUped++;
+        _elementsPickedUp++;
         WordPushController.instance.SetLetter(element.Content.Word.GetWord, true);
         SoundController.instance.PlayOnePhrase(element.GetAudioClip);
         Host.Play("joy");
         ItemMenuController.PickUpElement(element);
-        if (_elementsPickUped < GameElementContent.Count)
+        if (_elementsPickedUp < GameElementContent.Count)
             this.After(element.GetAudioClip.Length + PraiseDelay, Sounds.Praise);
     }
 }

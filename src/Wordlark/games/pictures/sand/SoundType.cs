@@ -6,7 +6,7 @@ namespace Wordlark.Games.FindInTheSand;
 public enum SoundType
 {
     None, BackgroundSound, SetItem, SandMove, SandLongMove, Coin, Bingo, DigDeeper, GoodJob, NowPutInTheShelf, ThatsIt,
-    ThereisSomthingInTheSand, WellDone, Wow, YesYouDidIt,
+    ThereIsSomethingInTheSand, WellDone, Wow, YesYouDidIt,
 }
 
 /// <summary>What the beach sounds like.</summary>

@@ -13,7 +13,7 @@ public sealed class GameController : Component
 {
     private const float CelebrationSeconds = 4;
     private readonly List<AnimalStruct> _actualAnimals = [];
-    private readonly List<AnimalStruct> _redyAnimals = [];
+    private readonly List<AnimalStruct> _readyAnimals = [];
     private bool _isMatched;
     private bool _isOver;
 
@@ -47,7 +47,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The animals built so far, in order.</summary>
-    public IReadOnlyList<AnimalStruct> Built => _redyAnimals;
+    public IReadOnlyList<AnimalStruct> Built => _readyAnimals;
 
     protected override void OnStart()
     {
@@ -96,9 +96,9 @@ public sealed class GameController : Component
         Timer.Paused();
         Timer.HideWatch();
         Run(PhraseController.SayItsWord(target));
-        _redyAnimals.Add(target);
+        _readyAnimals.Add(target);
         _actualAnimals.Remove(target);
-        Score.Value = _redyAnimals.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Score.Value = _readyAnimals.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Score.Parent?.Sequence().Append(Score.Parent.ScaleTo(1.3f, 0.15f)).Append(Score.Parent.ScaleTo(1, 0.2f));
         FakeImage.SetFakeImage(target);
         Effects.Cheer(FakeImage);
@@ -128,6 +128,6 @@ public sealed class GameController : Component
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
         SoundController.instance.KillGameBackground();
-        Run(GameOverField.GameOver([.. _redyAnimals]));
+        Run(GameOverField.GameOver([.. _readyAnimals]));
     }
 }

@@ -7,7 +7,7 @@ public sealed class UIToolbarDetailsPanel : Image
 {
     private const float HiddenX = 199, SlideSeconds = 0.3f;
     private static readonly ClothesKind[] Designs =
-        [ClothesKind.Bear, ClothesKind.Pagging, ClothesKind.Stars, ClothesKind.Unicorn];
+        [ClothesKind.Bear, ClothesKind.Penguin, ClothesKind.Stars, ClothesKind.Unicorn];
 
     public UIToolbarDetailsPanel(ClothesType type) : base("games/pajamas/furniture/shelves")
     {

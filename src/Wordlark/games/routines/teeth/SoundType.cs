@@ -8,7 +8,7 @@ public enum SoundType
     Snoring, GoodMorning, MyMouthSmellsFunny, ItsTimeToBrushMyTeeth, LookNowMyTeethAreClean,
     PickToothBrush, PickToothPaste, PickCup, SetToothBrush, SetToothPaste, ExtrudeToothPaste, ItemFadeAway,
     BrushingTeeth, TimerAlarm, BacteriaFadeAway,
-    WaterFaucet, Sipping, Rinse, Spit, TeethBrushigComplete,
+    WaterFaucet, Sipping, Rinse, Spit, TeethBrushingComplete,
 }
 
 /// <summary>What brushing teeth sounds like.</summary>
@@ -23,6 +23,6 @@ public static class Sounds
         [SoundType.SetToothPaste] = "sounds/appear",
         [SoundType.ItemFadeAway] = "sounds/vanish",
         [SoundType.WaterFaucet] = "sounds/water",
-        [SoundType.TeethBrushigComplete] = "sounds/magic",
+        [SoundType.TeethBrushingComplete] = "sounds/magic",
     };
 }

@@ -24,9 +24,9 @@ public sealed class GameManager : Component
     public required FinalAnimationController Final { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    public float ChanseToPlayBugsCatch { get; init; } = 0.5f;
-    public float ChanseToZuvuFly { get; init; } = 0.5f;
-    public float ChanseToDuckFly { get; init; } = 0.5f;
+    public float ChanceToPlayBugsCatch { get; init; } = 0.5f;
+    public float ChanceToZuvuFly { get; init; } = 0.5f;
+    public float ChanceToDuckFly { get; init; } = 0.5f;
 
     protected override void OnStart()
     {
@@ -40,7 +40,7 @@ public sealed class GameManager : Component
         yield return Wait.For(Intro.Play());
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
         var stages = Run(Stages());
-        if (Rng.Value < ChanseToDuckFly)
+        if (Rng.Value < ChanceToDuckFly)
             Duck.Activate();
         var isTimeUp = false;
         Timer.OnComplete.Listen(this, () => isTimeUp = true);
@@ -56,11 +56,11 @@ public sealed class GameManager : Component
     private Routine Stages()
     {
         yield return Wait.For(Items.Play());
-        if (Items.IsSecretStarActivated || Rng.Value < ChanseToPlayBugsCatch)
+        if (Items.IsSecretStarActivated || Rng.Value < ChanceToPlayBugsCatch)
             yield return Wait.For(Bugs.Play());
         yield return Wait.For(VacuumSetUp.Play());
         yield return Wait.For(Dust.Play());
-        if (Rng.Value < ChanseToZuvuFly && Timer.CurrentTime > ZUVU_FLY_IF_TIMER_LEFT)
+        if (Rng.Value < ChanceToZuvuFly && Timer.CurrentTime > ZUVU_FLY_IF_TIMER_LEFT)
             yield return Wait.For(Zuvu.Play());
     }
 
@@ -80,8 +80,8 @@ public sealed class GameManager : Component
     {
         Duck.Deactivate();
         Dust.Deactivate();
-        Bugs.Deativate();
-        Zuvu.Deativate();
+        Bugs.Deactivate();
+        Zuvu.Deactivate();
         VacuumSetUp.StopHint();
         SoundController.instance.KillGameBackground();
         var opening = Run(Failed.Play());

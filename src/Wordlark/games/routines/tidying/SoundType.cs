@@ -5,14 +5,14 @@ namespace Wordlark.Games.CleanRoom;
 public enum SoundType
 {
     BackgroundMusic,
-    ItemPick, ItemReturn, ItemSetRight, ItemSetWrong, ClockAlarm, DoorKnock, OrganicTank, BugInJar, Cucoo, Robot,
+    ItemPick, ItemReturn, ItemSetRight, ItemSetWrong, ClockAlarm, DoorKnock, OrganicTank, BugInJar, Cuckoo, Robot,
     QuackDuck, BugNet, Wow, Hoover, BeeBuzz, Dragonfly, VacuumPick, VacuumSet,
     PleaseHelpMeToPutTheThings, CanYouHelpMeToGetRidOfTheseDustBalls,
     ZureWhatAMess, PleaseDoYourRoom, IllCleanItRightAway,
-    ThankYouForAGreatTine, Goodbye, SeeYou, OhhMyRoonIsAMess, INeedToCleanItUpBefore,
+    ThankYouForAGreatTime, Goodbye, SeeYou, OhhMyRoomIsAMess, INeedToCleanItUpBefore,
     IllBeBetterNextTime, ImSoSorry, Sigh, ImVeryDisappointed, IThoughtYoureAKitten, WhatAMessyKitten, WhatAMess,
-    YoureInSeriuosTrouble,
-    PleaseLeaveMeAloneImEating, TillTheLastCrumb, BurpBegYouPardon, EnjoyYourMealZiZeva, VaRuveIsTheBestCook,
+    YoureInSeriousTrouble,
+    PleaseLeaveMeAloneImEating, TillTheLastCrumb, BurpBegYouPardon, EnjoyYourMealZiZeva, YouAreTheBestCook,
     ABeeImAfraidOfThem, DragonfliesCatchThemForMe, LookThereIsAButterflyInMyRoom, TakeANetAndCatchIt, IllDropThemOutside,
     ThanksALotYouAreBrave,
     ZuvuWhatAreYouDoing, IWantToPlay, ThisIsNoTimeToPlay, OopIdBetterGoSeeYou, ThoseGirls,

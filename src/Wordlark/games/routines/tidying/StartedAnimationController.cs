@@ -16,14 +16,14 @@ public sealed class StartedAnimationController : Node
     public required Character ZiZeva { get; init; }
     public required Character Zuvu { get; init; }
 
-    public float ChanseForFirstAnimation { get; init; } = 0.5f;
+    public float ChanceForFirstAnimation { get; init; } = 0.5f;
 
     /// <summary>Whether ZiZeva came, rather than Zuvu; known once the opening has begun.</summary>
     public bool IsZiZevaDialogue { get; private set; }
 
     public Routine Play()
     {
-        IsZiZevaDialogue = Rng.Value < ChanseForFirstAnimation;
+        IsZiZevaDialogue = Rng.Value < ChanceForFirstAnimation;
         (ZiZeva.Active, Zuvu.Active) = (IsZiZevaDialogue, !IsZiZevaDialogue);
         yield return Wait.For(IsZiZevaDialogue ? ZureAndZiZeva() : ZureAndZuvu());
 
@@ -43,12 +43,12 @@ public sealed class StartedAnimationController : Node
 
     private Routine ZureAndZuvu()
     {
-        yield return Line(Zure, "hello", SoundType.ThankYouForAGreatTine);
+        yield return Line(Zure, "hello", SoundType.ThankYouForAGreatTime);
         yield return Line(Zuvu, "hello", SoundType.Goodbye);
         Zuvu.Play("fly", loop: true);
         Zuvu.MoveBy(new(-900, 260), 2.5f).Ease(Ease.InQuad);
         yield return Line(Zuvu, "fly", SoundType.SeeYou);
-        yield return Line(Zure, "sorry", SoundType.OhhMyRoonIsAMess);
+        yield return Line(Zure, "sorry", SoundType.OhhMyRoomIsAMess);
         yield return Line(Zure, "point", SoundType.INeedToCleanItUpBefore);
     }
 

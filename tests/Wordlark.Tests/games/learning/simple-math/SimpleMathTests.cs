@@ -182,7 +182,7 @@ public sealed class SimpleMathTests : IDisposable
     public void A_treat_that_is_let_go_beside_Zuvu_or_broken_off_over_her_goes_back(bool isBrokenOff)
     {
         _player.PlayUntil(() => _player.Treat != null);
-        var treat = _app.WaitForTouchable<DragableObject>();
+        var treat = _app.WaitForTouchable<DraggableObject>();
         var (plate, zuvu) = (treat.WorldPosition, (Rig)_player.Zuvu);
 
         _app.Press(plate);

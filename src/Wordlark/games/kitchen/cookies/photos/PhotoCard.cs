@@ -14,7 +14,7 @@ public sealed class PhotoCard : Node
     }
 
     /// <summary>Shows the photo and sends it to a point in the world, 1.9 s in all.</summary>
-    public Sequence AppearenceAnimation(Texture screenshot, Func<Vector2> flyAwayPoint) => this.Sequence()
+    public Sequence AppearanceAnimation(Texture screenshot, Func<Vector2> flyAwayPoint) => this.Sequence()
         .Call(() =>
         {
             _image.Photo = screenshot;

@@ -44,7 +44,7 @@ public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, Pho
         if (PhotoFileManager.SavePhoto(photo) is null || _isAnimationInProgress)
             return;
         _isAnimationInProgress = true;
-        card.AppearenceAnimation(photo, () => flyAwayPoint.WorldPosition).OnComplete(() => _isAnimationInProgress = false);
+        card.AppearanceAnimation(photo, () => flyAwayPoint.WorldPosition).OnComplete(() => _isAnimationInProgress = false);
         AnalyticManager.instance.SendEvent("cookie_photo_taken");
     }
 }

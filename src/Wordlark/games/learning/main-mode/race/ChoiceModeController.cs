@@ -22,9 +22,9 @@ public sealed class SeatingButton : MenuButtonPress
 /// <summary>The screen on which ZiZeva asks how to sit. It slides aside to uncover the race laid out for the answer.</summary>
 public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOutRace) : Node
 {
-    private const float MoveLongator = 50;
+    private const float MoveOvershoot = 50;
 
-    private GameMode? _choosenGameMode;
+    private GameMode? _chosenGameMode;
 
     protected override void OnStart()
     {
@@ -36,15 +36,15 @@ public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOu
 
     private void Choose(GameMode mode)
     {
-        if (_choosenGameMode != null)
+        if (_chosenGameMode != null)
             return;
-        _choosenGameMode = mode;
+        _chosenGameMode = mode;
         Interactable = false;
 
         var race = layOutRace(mode);
         var (phrase, direction) = mode == GameMode.horizontal ? (SoundType.side_by_side, 1) : (SoundType.face_to_face, -1);
         var clip = Sounds.SayNow(phrase);
-        this.MoveXTo(direction * (Size.X + MoveLongator), clip?.Length ?? 0)
+        this.MoveXTo(direction * (Size.X + MoveOvershoot), clip?.Length ?? 0)
             .Ease(Ease.InCubic)
             .OnComplete(race.StartTheGame)
             .OnComplete(Destroy);

@@ -11,12 +11,12 @@ public sealed class GameController(PuzzleMask board, Menu menu, Character zuvu, 
     private static readonly SoundStorage<SoundType> Sounds = new(folder: "games/puzzles/plain")
     {
         [SoundType.Background] = "games/puzzles/plain/garden",
-        [SoundType.Childs] = "sounds/applause",
+        [SoundType.Children] = "sounds/applause",
     };
 
     private int _piecesCount = board.PiecesCount;
 
-    private enum SoundType { Background, FierworkBoom, Childs, Invitation, Admiration }
+    private enum SoundType { Background, FireworkBoom, Children, Invitation, Admiration }
 
     protected override void OnStart()
     {
@@ -41,10 +41,10 @@ public sealed class GameController(PuzzleMask board, Menu menu, Character zuvu, 
         board.StepBack(seconds: 0.6f);
         ending.Fireworks.Salute(count: 8);
         zuvu.Play("joy");
-        Sounds.Play(SoundType.FierworkBoom);
-        yield return Wait.Seconds(Sounds.GetSoundByType(SoundType.FierworkBoom)?.Length ?? 0);
+        Sounds.Play(SoundType.FireworkBoom);
+        yield return Wait.Seconds(Sounds.GetSoundByType(SoundType.FireworkBoom)?.Length ?? 0);
 
-        Sounds.Play(SoundType.Childs);
+        Sounds.Play(SoundType.Children);
         Sounds.Say(SoundType.Admiration);
         zuvu.Play("clap");
         board.Picture.PunchScale(PunchPower, PunchSeconds);

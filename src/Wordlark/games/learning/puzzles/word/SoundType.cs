@@ -6,7 +6,7 @@ namespace Wordlark.Games.Puzzles.WordPuzzle;
 public enum SoundType
 {
     None, Background, PutThePieces,
-    YesYouDidit, GoodJob, WellDone, Oops, YouCanDoBetter,
+    YesYouDidIt, GoodJob, WellDone, Oops, YouCanDoBetter,
     ItIsA, ItIsAn, TheyAre,
 }
 

@@ -45,7 +45,7 @@ public sealed class Zure(float height) : Cast.Zure(height, "games/puzzles/word/z
 
     private void WellDone()
     {
-        Sounds.Table.SayOneOf((SoundType.YesYouDidit, 33), (SoundType.GoodJob, 33), (SoundType.WellDone, 34));
+        Sounds.Table.SayOneOf((SoundType.YesYouDidIt, 33), (SoundType.GoodJob, 33), (SoundType.WellDone, 34));
         Play("WellDone");
     }
 }

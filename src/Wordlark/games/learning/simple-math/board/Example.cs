@@ -85,7 +85,7 @@ public sealed class Example : Node
         yield return ShowWithObjects(_firstNumber, difference.First, _substractableObjects, thing);
         Doomed.Emit([.. _substractableObjects.Shown.Take(difference.Second)]);
         yield return _sign.Show("-", Palette.Ink);
-        Run(_substractableObjects.Substract(difference.Second, thing));
+        Run(_substractableObjects.Subtract(difference.Second, thing));
         Run(SoundManager.PlayChewSound(count: 2, Objects.SubAnimDelay));
         yield return _secondNumber.Show(difference.Second, thing.Color);
     }

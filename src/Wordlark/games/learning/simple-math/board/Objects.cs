@@ -58,7 +58,7 @@ public sealed class Objects : Node
     }
 
     /// <summary>The first so many are eaten, all at once.</summary>
-    public Routine Substract(int subtrahend, ColoredSprite thing)
+    public Routine Subtract(int subtrahend, ColoredSprite thing)
     {
         var eaten = _objects.GetRange(0, subtrahend);
         foreach (var frame in thing.AnimationSprites)

@@ -8,13 +8,13 @@ public sealed class LevelUp : Picnic
 {
     private readonly Hearts _hearts = new();
     private readonly CutSceneCharacter _zuvu = CutSceneCharacter.Zuvu(x: 205, height: 360);
-    private readonly DragableObject _treat;
+    private readonly DraggableObject _treat;
 
     public LevelUp()
     {
         _zuvu.HitShape = Shape.Ellipse;
         var plate = Prop("plate", x: -140, height: 64);
-        _treat = new DragableObject(_zuvu, plate.Position + new Vector2(0, 96 * Zoom)) { Anchor = Anchor.Bottom };
+        _treat = new DraggableObject(_zuvu, plate.Position + new Vector2(0, 96 * Zoom)) { Anchor = Anchor.Bottom };
         _treat.Add(new IdleHint { Gesture = treat => TutorialFinger.Drag(treat, _zuvu) });
         _treat.Hovered.Listen(this, isOver => _zuvu.Play(isOver ? "open-mouth" : "close-mouth"));
         Add(Blanket(), Prop("basket", x: -315, height: 140), plate, _zuvu, _hearts, _treat);

@@ -34,7 +34,7 @@ public sealed class BrushingGameController : Node
         _scrubbing.Stop();
         Hand.StopAnimation();
         Sounds.Table.Play(SoundType.ItemFadeAway);
-        yield return Toothbrush.FadeOutAnimtaion();
+        yield return Toothbrush.FadeOutAnimation();
         yield return Camera.DiveInto(MouthCenter);
     }
 

@@ -35,7 +35,7 @@ public sealed class ToothbrushController : Node
         Tilt();
     }
 
-    public Tween FadeOutAnimtaion()
+    public Tween FadeOutAnimation()
     {
         _foam.Active = IsBrushing = false;
         return _picture.FadeTo(0, 1);

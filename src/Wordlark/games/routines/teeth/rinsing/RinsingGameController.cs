@@ -111,7 +111,7 @@ public sealed class RinsingGameController : Node
                 Sounds.Table.SayNow(SoundType.LookNowMyTeethAreClean);
                 break;
             case "shine":
-                Sounds.Table.Play(SoundType.TeethBrushigComplete);
+                Sounds.Table.Play(SoundType.TeethBrushingComplete);
                 Effects.Sparkle(Mouth);
                 break;
         }

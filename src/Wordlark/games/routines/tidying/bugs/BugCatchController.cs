@@ -10,6 +10,9 @@ public sealed class BugCatchController : Node
 {
     private const float ShrinkSeconds = 0.4f;
 
+    /// <summary>Where the hint's bug flies, beside the net's hoop.</summary>
+    private static readonly Vector2 BugInHint = new(24, 30);
+
     public required HintCloud Cloud { get; init; }
     public required Jar Jar { get; init; }
     public required BugNet Net { get; init; }
@@ -20,7 +23,7 @@ public sealed class BugCatchController : Node
 
     public int Count { get; private set; }
 
-    public int Catched { get; private set; }
+    public int Caught { get; private set; }
 
     public bool IsRunning { get; private set; }
 
@@ -38,7 +41,8 @@ public sealed class BugCatchController : Node
         Net.OnCatchBug.Listen(this, bug => Run(Catch(bug, () => jarred++)));
         Net.Active = true;
 
-        yield return Cloud.Show("games/tidying/hint-net");
+        var kind = Spawner.Choose();
+        yield return Cloud.Show("games/tidying/hint-net", Bug.Dressed(kind, height: 44), BugInHint);
         Spawner.Spawn(Count, delay: 1);
         Net.Activate();
 
@@ -53,7 +57,7 @@ public sealed class BugCatchController : Node
 
     /// <summary>Stops the stage at the time-out; the bugs that are still about fly on. The bubble is Zure's, and stays
     /// for a later stage.</summary>
-    public void Deativate()
+    public void Deactivate()
     {
         StopRoutines();
         Net.Hide();
@@ -64,7 +68,7 @@ public sealed class BugCatchController : Node
     private Routine Catch(Bug bug, Action jarred)
     {
         Sounds.Table.Play(SoundType.BugInJar);
-        var isLast = ++Catched == Count;
+        var isLast = ++Caught == Count;
         yield return bug.ScaleTo(0, ShrinkSeconds);
         bug.Destroy();
         if (isLast)

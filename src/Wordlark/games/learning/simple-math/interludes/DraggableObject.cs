@@ -4,7 +4,7 @@ using Wordlark.Ui;
 namespace Wordlark.Games.SimpleMath;
 
 /// <summary>The treat. Let go on its eater it is gone; anywhere else it goes back to its plate.</summary>
-public sealed class DragableObject : DragAndDrop
+public sealed class DraggableObject : DragAndDrop
 {
     private const float Side = 140, PulsingCoef = 1.12f, ReturnSeconds = 0.3f;
 
@@ -13,7 +13,7 @@ public sealed class DragableObject : DragAndDrop
     private readonly Vector2 _startPos;
     private bool _isOverEater;
 
-    public DragableObject(Node eater, Vector2 startPos)
+    public DraggableObject(Node eater, Vector2 startPos)
     {
         (_eater, _startPos) = (eater, startPos);
         (Size, HitPadding, Active) = (new(Side), 24, false);

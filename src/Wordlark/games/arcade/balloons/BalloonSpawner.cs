@@ -4,11 +4,11 @@ namespace Wordlark.Games.Balloons;
 /// The part of the sky that balloons rise through, one at every step. Every few steps there is a word slot,
 /// which the game fills; there is no other while that word waits for its answer.
 /// </summary>
-public sealed class BallonsSpawner : Node
+public sealed class BalloonSpawner : Node
 {
     private const float CoinChance = 0.02f;
 
-    private Ballon? _trueBalloon;
+    private Balloon? _trueBalloon;
     private bool _stopWordSpawn;
     private bool _starAlreadySpawn;
 
@@ -20,7 +20,7 @@ public sealed class BallonsSpawner : Node
 
     public Signal WordSlot { get; } = new();
     public Signal<WordContent> WordPopped { get; } = new();
-    public Signal<Ballon> CoinPopped { get; } = new();
+    public Signal<Balloon> CoinPopped { get; } = new();
 
     private float Reach => Size.X / 2;
 
@@ -31,15 +31,15 @@ public sealed class BallonsSpawner : Node
     public void StopWordSpawnUnset() => _stopWordSpawn = false;
 
     /// <summary>The word balloons that a wrong pop left behind go, so that none is mistaken for a question.</summary>
-    public void ClearGivenUp() => Descendants<Ballon>().FindAll(balloon => balloon.IsGivenUp).ForEach(balloon => balloon.FadeAway());
+    public void ClearGivenUp() => Descendants<Balloon>().FindAll(balloon => balloon.IsGivenUp).ForEach(balloon => balloon.FadeAway());
 
-    public Ballon SpawnWordBalloon(WordContent word, WordContent? distractor)
+    public Balloon SpawnWordBalloon(WordContent word, WordContent? distractor)
     {
         _stopWordSpawn = true;
-        _trueBalloon = WordBallon(word, RandomX());
-        _trueBalloon.WordBallonIsDestroy.Listen(this, StopWordSpawnUnset);
+        _trueBalloon = WordBalloon(word, RandomX());
+        _trueBalloon.WordBalloonIsDestroy.Listen(this, StopWordSpawnUnset);
         if (distractor != null)
-            WordBallon(distractor, XAwayFrom(_trueBalloon.X, _trueBalloon.Size.X));
+            WordBalloon(distractor, XAwayFrom(_trueBalloon.X, _trueBalloon.Size.X));
         return _trueBalloon;
     }
 
@@ -52,37 +52,37 @@ public sealed class BallonsSpawner : Node
             if (!_stopWordSpawn && step % period == 0)
                 WordSlot.Emit();
             else if (!_starAlreadySpawn && Rng.Chance(CoinChance))
-                CoinBallon();
+                CoinBalloon();
             else
-                Release(Ballon.Plain(), RandomX());
+                Release(Balloon.Plain(), RandomX());
         }
     }
 
-    private void CoinBallon()
+    private void CoinBalloon()
     {
         _starAlreadySpawn = true;
-        var balloon = Release(Ballon.WithCoin(), RandomX());
+        var balloon = Release(Balloon.WithCoin(), RandomX());
         balloon.Popped.Listen(this, () => CoinPopped.Emit(balloon));
     }
 
-    private Ballon WordBallon(WordContent word, float x)
+    private Balloon WordBalloon(WordContent word, float x)
     {
-        var balloon = Release(Ballon.WithWord(word), x);
+        var balloon = Release(Balloon.WithWord(word), x);
         balloon.Popped.Listen(this, () =>
         {
             if (balloon.Word is null)
                 return;
             // One pop answers the question, so every other word in the sky stops counting.
-            Descendants<Ballon>().ForEach(other => other.GiveUpWord());
+            Descendants<Balloon>().ForEach(other => other.GiveUpWord());
             WordPopped.Emit(word);
         });
         return balloon;
     }
 
-    private Ballon Release(Ballon balloon, float x)
+    private Balloon Release(Balloon balloon, float x)
     {
         Add(balloon).Position = new(x, Rect.Bottom - balloon.Size.Y / 2);
-        balloon.Move(Rect.Top + Ballon.WordHeight, Rng.Range(RiseSeconds.Min, RiseSeconds.Max));
+        balloon.Move(Rect.Top + Balloon.WordHeight, Rng.Range(RiseSeconds.Min, RiseSeconds.Max));
         _trueBalloon?.BringToFront();
         return balloon;
     }

@@ -3,7 +3,7 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Balloons;
 
 /// <summary>One balloon, plain or carrying a word or a coin. It rises until it is popped or gone.</summary>
-public sealed class Ballon : Image, IPressHandler
+public sealed class Balloon : Image, IPressHandler
 {
     public const float WordHeight = 204;
     private const float PlainHeight = 132, Sway = 9;
@@ -14,7 +14,7 @@ public sealed class Ballon : Image, IPressHandler
     private readonly Image _string;
     private Image? _load;
 
-    private Ballon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
+    private Balloon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
     {
         _tone = tone;
         HitShape = Shape.Ellipse;
@@ -28,16 +28,16 @@ public sealed class Ballon : Image, IPressHandler
     public Signal Popped { get; } = new();
 
     /// <summary>It has left the top with its word unanswered.</summary>
-    public Signal WordBallonIsDestroy { get; } = new();
+    public Signal WordBalloonIsDestroy { get; } = new();
 
-    public static Ballon Plain() => new(Rng.Looks.Pick(Tone.All), Rng.Looks.Pick(Shapes), PlainHeight);
+    public static Balloon Plain() => new(Rng.Looks.Pick(Tone.All), Rng.Looks.Pick(Shapes), PlainHeight);
 
-    public static Ballon WithCoin() => new(Tone.Blue, "round", PlainHeight) { Children = [new Image("kit/coin", 70) { Y = 8 }] };
+    public static Balloon WithCoin() => new(Tone.Blue, "round", PlainHeight) { Children = [new Image("kit/coin", 70) { Y = 8 }] };
 
-    public static Ballon WithWord(WordContent word) => WithWord(word, Rng.Looks.Pick(Tone.All));
+    public static Balloon WithWord(WordContent word) => WithWord(word, Rng.Looks.Pick(Tone.All));
 
     /// <summary>A balloon that looks like this word balloon, and cannot be popped.</summary>
-    public Ballon Copy(WordContent word)
+    public Balloon Copy(WordContent word)
     {
         var copy = WithWord(word, _tone);
         copy.IgnoresPointer = true;
@@ -82,9 +82,9 @@ public sealed class Ballon : Image, IPressHandler
         this.ScaleTo(0.7f, 0.05f).OnComplete(Pop);
     }
 
-    private static Ballon WithWord(WordContent word, Tone tone)
+    private static Balloon WithWord(WordContent word, Tone tone)
     {
-        var balloon = new Ballon(tone, "round", WordHeight) { Word = word };
+        var balloon = new Balloon(tone, "round", WordHeight) { Word = word };
         balloon._load = balloon.Add(new Box(Color.White, Box.Round) { Size = new(122), Y = 14 }).Add(new Image(word.Picture, 90));
         return balloon;
     }
@@ -92,13 +92,13 @@ public sealed class Ballon : Image, IPressHandler
     private void Escape()
     {
         if (Word != null)
-            WordBallonIsDestroy.Emit();
+            WordBalloonIsDestroy.Emit();
         Destroy();
     }
 
     private void Pop()
     {
-        Sounds.Table.Play(SoundType.BallonExplode);
+        Sounds.Table.Play(SoundType.BalloonExplode);
         Popped.Emit();
         Effects.Pop(WorldPosition, _tone.Face);
         DropImage();

@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>
 /// A mode that is not offered yet: the parent may leave an address, which travels as that mode's analytics event.
 /// </summary>
-public sealed class TimeMangerFeatureNotWorking : Dialog
+public sealed class TimeManagerFeatureNotWorking : Dialog
 {
     private readonly string _modeKeyForAnalytic;
     private readonly TextField _mailInputField = new(
@@ -19,7 +19,7 @@ public sealed class TimeMangerFeatureNotWorking : Dialog
         Value = AppSaveData.instance.FeedbackEmail,
     };
 
-    public TimeMangerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
+    public TimeManagerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
     {
         _modeKeyForAnalytic = modeKey;
         var frame = new Box(Color.White, 22) { Size = new(486, 68), Border = 3, BorderColor = Palette.Sand };
