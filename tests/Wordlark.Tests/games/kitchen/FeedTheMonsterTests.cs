@@ -113,6 +113,29 @@ public sealed class FeedTheMonsterTests
     }
 
     [Fact]
+    public void The_asked_word_stays_written_in_Zures_cloud_while_the_child_feeds_and_goes_once_the_food_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.name;
+        bool Written() => app.Visible<UIController>(
+            label => label.Value == word && label.WorldRect.Size.Y > app.Stage.Camera.View.Size.Y / 20).Count > 0;
+
+        app.Wait(6);
+        Assert.True(Written());
+        player.Feed(player.Wrong!);
+        app.Wait(1);
+        Assert.True(Written());
+
+        player.Feed(player.Right!);
+        app.Wait(0.5);
+        Assert.False(Written());
+        Assert.Empty(app.Visible<UIController>(label => label.Value != ""));
+    }
+
+    [Fact]
     public void A_coin_plate_tapped_twice_pays_once_and_the_buttons_wait_for_every_plate()
     {
         using var app = TestApp.WithNewChild();
