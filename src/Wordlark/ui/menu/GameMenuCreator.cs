@@ -36,7 +36,7 @@ public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? templat
     {
         SoundController.instance.KillMenuBackground();
         GeneralApplicationData.LastActualGameSceneName = card.sceneName;
-        AppSaveData.instance.CountOfGamePerDay++;
+        AppSaveData.instance.CountGame();
         AnalyticManager.instance.SendMultiparamEvent(
             "game_enter", new() { ["name"] = card.sceneName, [AnalyticKeys.isNextKey] = false });
         AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);

@@ -15,7 +15,7 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
         if (cards.Count == 0)
             return;
         SoundController.instance.KillMenuBackground();
-        AppSaveData.instance.CountOfGamePerDay++;
+        AppSaveData.instance.CountGame();
         ScreensManager.instance.Load(Rng.Pick(cards).Scene);
     }
 }

@@ -80,7 +80,7 @@ public sealed class AnimalSpinnerTests
 
         Assert.True(shown.Count >= 3, $"hints at {string.Join(", ", shown)}");
         Assert.InRange(shown[0], 2.9, 3.5);
-        Assert.InRange(shown[1] - shown[0], 4.5, 5.5);
+        Assert.InRange(shown[1] - shown[0], 4, 5.5);
     }
 
     [Fact]

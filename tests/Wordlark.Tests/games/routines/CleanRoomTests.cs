@@ -110,10 +110,108 @@ public sealed class CleanRoomTests
         }
     }
 
-    [Fact]
-    public void A_set_that_holds_one_thing_twice_is_refused()
+    /// <summary>Seeds that bring bugs, one for each kind, found by playing.</summary>
+    private static IEnumerable<(int Seed, BugType Kind)> BugGames()
     {
-        Assert.Throws<ArgumentException>(() => new RoomSet([new("ball"), new("ball")], []));
+        HashSet<BugType> seen = [];
+        for (var seed = 1; seed < 40 && seen.Count < 3; seed++)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Scene.Descendants<BugSpawner>().Single().Kind is not null
+                || app.Visible<VacuumCleanerIcon>().Count > 0, limit: 120);
+            if (app.Scene.Descendants<BugSpawner>().Single().Kind is { } kind && seen.Add(kind))
+                yield return (seed, kind);
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void Once_in_the_room_a_bug_of_any_kind_keeps_wholly_in_view_and_below_the_buttons()
+    {
+        foreach (var (seed, _) in BugGames())
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Visible<Bug>().Count > 0, limit: 120);
+            var view = app.Stage.Camera.View;
+            var canvas = app.Scene.Canvas;
+            var band = canvas.WorldRect.Top - Hud.Height * canvas.WorldRect.Height / canvas.Size.Y;
+            HashSet<Bug> inside = [];
+            for (var frame = 0; frame < 40 * app.FramesPerSecond; frame++)
+            {
+                app.Frame();
+                foreach (var bug in app.Scene.Descendants<Bug>().Where(bug => bug.IsLive))
+                {
+                    var body = Rect.Around(bug.WorldPosition, bug.WorldRect.Size * 0.8f);
+                    var isInside = view.Contains(body.Min) && view.Contains(body.Max) && body.Top <= band;
+                    if (inside.Contains(bug))
+                        Assert.True(isInside, $"seed {seed}: a {bug.Type} at {bug.WorldPosition} left the room's air");
+                    else if (isInside)
+                        inside.Add(bug);
+                }
+            }
+
+            Assert.NotEmpty(inside);
+        }
+    }
+
+    [Fact]
+    public void Zures_bubble_shows_the_rubbish_that_lies_in_this_room_and_the_kind_of_bug_that_came()
+    {
+        for (var setIndex = 0; setIndex < CleanRoomScene.Sets.Length; setIndex++)
+        {
+            using var app = TestApp.WithNewChild();
+            SaveController.SaveSetIndex(setIndex - 1);
+            var player = new CleanRoomPlayer(app);
+            player.Enter();
+            player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+            app.Wait(0.5);
+            var cloud = app.Visible<HintCloud>().Single();
+            for (var binned = 0; binned < 2; binned++)
+            {
+                var lying = app.Scene.Descendants<DraggableItem>().FindAll(thing => thing.ItemAsset.IsTrash && thing.IsLive);
+                Assert.Contains(Assert.IsType<Image>(cloud.About).Picture, lying.Select(thing => thing.Picture));
+                app.Drag(lying[0], app.Visible<TrashCan>().Single().WorldRect.Centre);
+                app.Wait(0.5);
+            }
+        }
+
+        foreach (var (seed, kind) in BugGames())
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Visible<HintCloud>().Any(cloud => cloud.About is Rig), limit: 120);
+            Assert.Equal(Bug.SkinOf(kind), ((Rig)app.Visible<HintCloud>().Single().About!).Skin);
+            app.WaitUntil(() => app.Visible<Bug>().Count > 0, limit: 10);
+            Assert.All(app.Visible<Bug>(), bug => Assert.Equal(kind, bug.Type));
+        }
+    }
+
+    [Fact]
+    public void The_dust_and_the_vacuum_cleaner_are_drawn_over_Zure_the_can_and_the_jar()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 120);
+        var drawn = app.Scene.Descendants<Node>();
+        var props = new Node[] { app.Scene.Descendants<ItemsController>().Single().Zure, app.Visible<TrashCan>().Single(), app.Scene.Descendants<Jar>().Single() };
+        var dust = app.Scene.Descendants<DustRoom>().Single().All.Append(app.Visible<VacuumCleaner>().Single());
+
+        Assert.All(dust, bit => Assert.All(props, prop => Assert.True(drawn.IndexOf(bit) > drawn.IndexOf(prop), $"{bit} is behind {prop}")));
+    }
+
+    [Fact]
+    public void A_set_that_holds_one_thing_twice_or_knocks_down_a_thing_it_lacks_is_refused()
+    {
+        var ball = new ItemAsset("ball");
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default), new(new("ball"), default)], [], ball));
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default)], [], new("kite")));
         Assert.All(CleanRoomScene.Sets, set => Assert.Equal(6, set.Things.DistinctBy(thing => thing.Word).Count()));
     }
 
@@ -288,6 +386,7 @@ public sealed class CleanRoomTests
             StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)],
             FlyAwayWaypoints = [new(0, 120), new(700, 200)],
             ItemToDrop = slot,
+            FloorY = -150,
         });
 
         var stage = flyBy.Run(flyBy.Play());

@@ -10,6 +10,9 @@ public sealed class BugCatchController : Node
 {
     private const float ShrinkSeconds = 0.4f;
 
+    /// <summary>Where the hint's bug flies, beside the net's hoop.</summary>
+    private static readonly Vector2 BugInHint = new(24, 30);
+
     public required HintCloud Cloud { get; init; }
     public required Jar Jar { get; init; }
     public required BugNet Net { get; init; }
@@ -38,7 +41,8 @@ public sealed class BugCatchController : Node
         Net.OnCatchBug.Listen(this, bug => Run(Catch(bug, () => jarred++)));
         Net.Active = true;
 
-        yield return Cloud.Show("games/tidying/hint-net");
+        var kind = Spawner.Choose();
+        yield return Cloud.Show("games/tidying/hint-net", Bug.Dressed(kind, height: 44), BugInHint);
         Spawner.Spawn(Count, delay: 1);
         Net.Activate();
 

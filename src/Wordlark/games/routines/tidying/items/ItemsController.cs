@@ -8,6 +8,9 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class ItemsController : Node
 {
+    /// <summary>Where the hint's rubbish sits, over the can's arrow.</summary>
+    private static readonly Vector2 RubbishInHint = new(-21, 30);
+
     public required int CurrentSetIndex { get; init; }
     public required IReadOnlyList<ItemSlot> ItemSlots { get; init; }
     public required IReadOnlyList<DraggableItem> Things { get; init; }
@@ -28,7 +31,11 @@ public sealed class ItemsController : Node
     {
         foreach (var slot in ItemSlots)
             slot.OnDropItem.Listen(this, _ => Cheer(() => NumberOfItemsInSlots++));
-        TrashCan.OnDropItem.Listen(this, _ => Cheer(() => NumberOfTrashInCan++));
+        TrashCan.OnDropItem.Listen(this, binned =>
+        {
+            Cheer(() => NumberOfTrashInCan++);
+            Cloud.ShowAbout(RubbishLeft(except: binned), RubbishInHint);
+        });
         foreach (var thing in Things.Where(thing => thing.ItemAsset.IsTrash))
         {
             thing.OnPick.Listen(this, _ => TrashCan.Open());
@@ -38,13 +45,19 @@ public sealed class ItemsController : Node
         foreach (var thing in Things)
             thing.Interactable = true;
         if (TrashCount > 0)
-            Cloud.Show("games/tidying/hint-trash");
+            Cloud.Show("games/tidying/hint-trash", RubbishLeft(), RubbishInHint);
 
         yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
         SaveController.SaveSetIndex(CurrentSetIndex);
         Zure.Play("clap");
         yield return Cloud.Hide();
     }
+
+    /// <summary>A piece of the rubbish that still lies about, as the hint shows it.</summary>
+    private Image? RubbishLeft(ItemAsset? except = null) =>
+        Things.FirstOrDefault(thing => thing.ItemAsset is { IsTrash: true } asset && asset != except && thing.IsLive) is { } rubbish
+        ? new Image(rubbish.Picture) { Size = new(42) }
+        : null;
 
     private void Cheer(Action count)
     {
