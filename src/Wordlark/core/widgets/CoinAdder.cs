@@ -40,7 +40,7 @@ public sealed class CoinAdder : CoinCounter
         PayOff(amount);
         Child.AddCoins(amount);
         Refresh();
-        SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
+        SoundController.Instance.PlaySoundOneShot(CoinClip, isGlobal: false);
         Coin.PunchScale(0.15f, LandingSeconds);
     }
 
