@@ -12,7 +12,7 @@ public sealed class RaceTests : IDisposable
 
     private IEnumerable<int> Scores => _app.Scene.Descendants<RaceSide>().Select(side => side.Score);
 
-    private IEnumerable<string> ResultLines => _app.Heard.Where(clip => clip.Contains("_won") || clip.Contains("_lose"));
+    private IEnumerable<string> ResultLines => _app.Heard.Where(clip => clip.Contains("Won") || clip.Contains("Lose"));
 
     public void Dispose() => _app.Dispose();
 
@@ -27,7 +27,7 @@ public sealed class RaceTests : IDisposable
         _app.Wait(1);
 
         Assert.Equal([zure, zuvu], Scores);
-        Assert.Contains($"{winner}_won", Assert.Single(ResultLines));
+        Assert.Contains($"{winner}Won", Assert.Single(ResultLines), StringComparison.OrdinalIgnoreCase);
         Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
@@ -80,9 +80,9 @@ public sealed class RaceTests : IDisposable
         var loser = _app.WaitForTouchable<GameOverField>(field => field.Closest<RaceSide>()?.Racer == Racer.Zuvu);
 
         _app.Tap(loser);
-        Assert.DoesNotContain("lose", ResultLines.Last());
+        Assert.DoesNotContain("Lose", ResultLines.Last());
         _app.Wait(3);
         _app.Tap(loser);
-        Assert.Contains("zuvu_lose", ResultLines.Last());
+        Assert.Contains("ZuvuLose", ResultLines.Last());
     }
 }
