@@ -9,20 +9,66 @@ public sealed class PayoutTests
         ["solo", "balloons", "thimbles", "memory", "river", "word puzzle", "gallery", "feed the monster",
             "letter maze", "word maze", "bath bubbles", "washing", "sand", "driving"];
 
+    /// <summary>
+    /// The child who stays shows how the count rises step by step; another leaves before the first coin has landed, one
+    /// after it, and one when all but the last are in. Each keeps what the child who stayed got.
+    /// </summary>
     [Theory]
     [MemberData(nameof(PayingGames))]
-    public void Leaving_as_the_first_coin_comes_keeps_every_coin_that_the_payout_owes(string game)
+    public void Leaving_at_any_point_of_the_payout_keeps_every_coin_that_it_owes(string game)
     {
-        var stayed = Play(game, leave: false);
-        var left = Play(game, leave: true);
+        var steps = Stay(game);
+        var (start, total) = (steps[0], steps[^1]);
+        Assert.True(steps.Count > 1, $"{game} paid nothing");
 
-        Assert.True(left.Before < stayed.After, $"{game} had paid all by the first coin ({left.Before})");
-        Assert.Equal(stayed.After, left.After);
+        List<(string Point, int Paid)> points = [("before the first coin", start)];
+        if (steps.Count > 2)
+            points.AddRange([("after the first coin", steps[1]), ("before the last coin", steps[^2])]);
+        var losses = new List<string>();
+        foreach (var (point, paid) in points)
+        {
+            var (before, after) = Leave(game, paid);
+            Assert.True(before < total, $"{game} had paid all {point} ({before})");
+            if (after != total)
+                losses.Add($"left {point} ({before}), kept {after} of {total}");
+        }
+
+        Assert.True(losses.Count == 0, $"{game}: {string.Join("; ", losses)}");
     }
 
-    private static (int Before, int After) Play(string game, bool leave)
+    /// <summary>The coin count at the start of the payout and after each rise, to the end.</summary>
+    private static List<int> Stay(string game)
     {
         using var app = TestApp.WithNewChild();
+        var child = Start(app, game);
+        List<int> steps = [app.Child.CoinCount];
+        app.Ticked += () =>
+        {
+            if (app.Child.CoinCount != steps[^1])
+                steps.Add(app.Child.CoinCount);
+        };
+        // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
+        if (child.CoinsWaitToBeTaken)
+            child.PlayToTheEnd();
+        app.Wait(40);
+        return steps;
+    }
+
+    private static (int Before, int After) Leave(string game, int paid)
+    {
+        using var app = TestApp.WithNewChild();
+        var child = Start(app, game);
+        child.PlayUntil(() => app.Child.CoinCount >= paid);
+        var before = app.Child.CoinCount;
+        app.Tap(Icon.Back);
+        app.WaitForScene(Scenes.MainMenu);
+        app.Wait(1);
+        return (before, app.Child.CoinCount);
+    }
+
+    /// <summary>Plays the game until its payout has begun.</summary>
+    private static Player Start(TestApp app, string game)
+    {
         Player child = game switch
         {
             "solo" => new SoloPlayer(app),
@@ -42,21 +88,7 @@ public sealed class PayoutTests
         };
         child.Enter();
         child.PlayUntil(() => IsPaying(app));
-        var before = app.Child.CoinCount;
-        if (leave)
-        {
-            app.Tap(Icon.Back);
-            app.WaitForScene(Scenes.MainMenu);
-        }
-        else
-        {
-            // Coins that wait on plates or in bubbles to be taken are taken, as the child who stays would.
-            if (child.CoinsWaitToBeTaken)
-                child.PlayToTheEnd();
-            app.Wait(40);
-        }
-
-        return (before, app.Child.CoinCount);
+        return child;
     }
 
     /// <summary>A coin is in flight over the scene, or one was just paid without a flight.</summary>

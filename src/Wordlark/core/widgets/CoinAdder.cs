@@ -2,7 +2,8 @@ namespace Wordlark.Core;
 
 /// <summary>
 /// A game's coin counter. A coin that flies to it is paid when it lands, or when its scene ends first. A payout that is
-/// counted out over time is owed from its start: whatever of it has not flown when the scene ends is paid then.
+/// counted out over time is owed from its start: whatever of it has not flown when the scene ends is paid then. A coin
+/// takes its worth off the debt as it sets out, so that it is paid once: where it lands, or at the end if it is still flying.
 /// </summary>
 public sealed class CoinAdder : CoinCounter
 {
@@ -38,6 +39,11 @@ public sealed class CoinAdder : CoinCounter
     public void Pay(int amount)
     {
         PayOff(amount);
+        Credit(amount);
+    }
+
+    private void Credit(int amount)
+    {
         Child.AddCoins(amount);
         Refresh();
         SoundController.Instance.PlaySoundOneShot(CoinClip, isGlobal: false);
@@ -59,7 +65,7 @@ public sealed class CoinAdder : CoinCounter
 
         void Land()
         {
-            Pay(owed);
+            Credit(owed);
             owed = 0;
         }
     }

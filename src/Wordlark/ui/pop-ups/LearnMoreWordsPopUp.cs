@@ -15,7 +15,7 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
         if (cards.Count == 0)
             return;
         SoundController.Instance.KillMenuBackground();
-        AppSaveData.Instance.CountOfGamePerDay++;
+        AppSaveData.Instance.CountGame();
         ScreensManager.Instance.Load(Rng.Pick(cards).Scene);
     }
 }
