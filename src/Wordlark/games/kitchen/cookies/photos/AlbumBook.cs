@@ -8,7 +8,7 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class AlbumBook : Node
 {
-    public const int PHOTOS_ON_PAGE = 2;
+    public const int PhotosOnPage = 2;
     public static readonly Vector2 BookSize = new(880, 560);
     private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
 
@@ -50,8 +50,8 @@ public sealed class AlbumBook : Node
     public void LoadPhotos(int page, Func<int, Task<TextureFile?>>? photoAt = null)
     {
         photoAt ??= PhotoFileManager.LoadAlbumPhoto;
-        Load(LeftPhoto, photoAt(PHOTOS_ON_PAGE * page));
-        Load(RightPhoto, photoAt((PHOTOS_ON_PAGE * page) + 1));
+        Load(LeftPhoto, photoAt(PhotosOnPage * page));
+        Load(RightPhoto, photoAt((PhotosOnPage * page) + 1));
     }
 
     /// <summary>Whether every photo asked for has been read.</summary>
@@ -98,7 +98,7 @@ public sealed class AlbumBook : Node
     private static void Show(PhotoAlbumFrameBase frame, TextureFile? photo)
     {
         if (photo is not null)
-            frame.SetPhoto(photo.texture, photo.filePath);
+            frame.SetPhoto(photo.Texture, photo.FilePath);
         else
             frame.RemovePhoto();
     }
