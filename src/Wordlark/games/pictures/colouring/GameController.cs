@@ -17,7 +17,7 @@ public sealed class GameController : Component
     public GameController(Signal<Picture> pickPictureAction) => _pickPictureAction = pickPictureAction;
 
     public required Node SpawnPlace { get; init; }
-    public required Swatches Swatches { get; init; }
+    public required Palette PaletteController { get; init; }
     public required Node PaletteView { get; init; }
     public required MenuController Menu { get; init; }
     public required GameOverButtons Ending { get; init; }
@@ -27,22 +27,28 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        _pickPictureAction.Listen(this, PickUpPicture);
+        Picture? picked = null;
+        _pickPictureAction.Listen(this, picture => picked ??= picture);
+        Run(Story(() => picked));
+    }
+
+    private Routine Story(Func<Picture?> picked)
+    {
         Sounds.Table.PlayMusic(SoundType.Background);
         PaletteView.Active = false;
         Menu.Active = true;
-    }
+        yield return Wait.Until(() => picked() is not null);
+        if (picked() is not { } chosen)
+            yield break;
 
-    private void PickUpPicture(Picture picture)
-    {
-        if (Picture is not null)
-            return;
         Sounds.Table.Say(SoundType.WhatANicePicture);
-        Picture = SpawnPlace.Add(new PaintableElementInTable(picture, SpawnPlace.Size.Y));
-        Picture.GameOverAction.Listen(this, () => Run(GameOver()));
-        Swatches.GeneratePalette(Picture);
+        var picture = Picture = SpawnPlace.Add(new PaintableElementInTable(chosen, SpawnPlace.Size.Y));
+        PaletteController.GeneratePalette(picture);
         PaletteView.Active = true;
         Menu.Active = false;
+        yield return Wait.Until(() => picture.IsDone);
+
+        yield return Wait.For(GameOver());
     }
 
     private Routine GameOver()
@@ -52,7 +58,7 @@ public sealed class GameController : Component
         SoundController.Instance.KillGameBackground();
         Sounds.Table.Play(SoundType.Fireworks);
         Sounds.Table.Say(SoundType.YesYouDidIt);
-        Swatches.Brush.Active = false;
+        PaletteController.Brush.Active = false;
         Ending.End(fireworks: true);
         // One throw, as in every game: each bit spins, so is drawn afresh every frame, and throws that overlap multiply
         // the cost over most of the screen.

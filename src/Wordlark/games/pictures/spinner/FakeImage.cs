@@ -12,7 +12,7 @@ public sealed class FakeImage : Node
         Active = false;
     }
 
-    public void SetFakeImage(SpinnerAnimal animal)
+    public void SetFakeImage(AnimalStruct animal)
     {
         this.KillTweens();
         Alpha = 1;

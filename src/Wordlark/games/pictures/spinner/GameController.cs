@@ -12,18 +12,22 @@ namespace Wordlark.Games.Spinner;
 public sealed class GameController : Component
 {
     private const float CelebrationSeconds = 4;
-    private readonly List<SpinnerAnimal> _actualAnimals = [];
-    private readonly List<SpinnerAnimal> _readyAnimals = [];
+    private readonly List<AnimalStruct> _actualAnimals = [];
+    private readonly List<AnimalStruct> _readyAnimals = [];
     private bool _isMatched;
     private bool _isOver;
 
+    /// <summary>Animals on each wheel from the fifth asked animal on; the first has fewer, and each next one more.</summary>
     public int AnimalsBodyInSpinnersCount { get; init; } = 8;
+
+    /// <summary>Animals on each wheel for the first asked animal, so that a small child's first turns soon find it.</summary>
+    public int FirstAnimalsInSpinnersCount { get; init; } = 4;
 
     public int GameOverAnimalsCount { get; init; } = 5;
 
     public float AfkCheckDelay { get; init; } = 2;
 
-    public float RoundTime { get; init; } = 40;
+    public float RoundTime { get; init; } = 50;
 
     public required ScrollElementsController Wheels { get; init; }
 
@@ -47,7 +51,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The animals built so far, in order.</summary>
-    public IReadOnlyList<SpinnerAnimal> Built => _readyAnimals;
+    public IReadOnlyList<AnimalStruct> Built => _readyAnimals;
 
     protected override void OnStart()
     {
@@ -65,7 +69,7 @@ public sealed class GameController : Component
         Wheels.CheckWhenIdle();
     }
 
-    private Routine Play(IReadOnlyList<SpinnerAnimal> all)
+    private Routine Play(IReadOnlyList<AnimalStruct> all)
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Score.Value = "0";
@@ -78,7 +82,8 @@ public sealed class GameController : Component
             Timer.Unpaused();
             Timer.ShowWatch();
             _isMatched = false;
-            Wheels.InitializeElements(AnimalsBodyInSpinnersCount, AfkCheckDelay, all, target);
+            var onWheel = Math.Min(AnimalsBodyInSpinnersCount, FirstAnimalsInSpinnersCount + _readyAnimals.Count);
+            Wheels.InitializeElements(onWheel, AfkCheckDelay, all, target);
             Host.Play("point");
             yield return Wait.Until(() => _isMatched || _isOver);
             if (_isOver)
@@ -89,7 +94,7 @@ public sealed class GameController : Component
         GameOver();
     }
 
-    private Routine ElementIsMatched(SpinnerAnimal target)
+    private Routine ElementIsMatched(AnimalStruct target)
     {
         Sounds.Table.Play(SoundType.Correct);
         Host.Play("joy");
