@@ -21,6 +21,7 @@ public sealed class GameController : Component
     public required List<IWordPicture> Words { get; init; }
     public required Town Town { get; init; }
     public required TrafficLights Lights { get; init; }
+    public required Character Zure { get; init; }
     public required WordPanel Panel { get; init; }
     public required Quiz Quiz { get; init; }
     public required CoinAdder Coins { get; init; }
@@ -45,11 +46,19 @@ public sealed class GameController : Component
 
     private Routine Story()
     {
+        Zure.Play("hello");
         yield return Wait.For(Lights.Start());
         yield return Wait.For(DriveIn());
+        Zure.Play("point");
         var phrase = Sounds.Table.SayNow(Rng.Chance(0.5f) ? SoundType.LetsPutAllTheseWordsIntoMyTrunk : SoundType.ListenCarefully);
         yield return Wait.Seconds(phrase?.Length ?? 0);
-        yield return Wait.For(Lights.FlyAway());
+        Run(Lights.FlyAway());
+        // He steps out of the town, so that no sign drifts behind him.
+        var home = Zure.X;
+        Zure.Play("walk", loop: true);
+        Zure.FacesLeft = true;
+        yield return Zure.MoveXTo(-Zure.Size.X, 1).Ease(Ease.InQuad);
+        (Zure.Active, Zure.FacesLeft) = (false, false);
 
         Sounds.Table.PlayMusic(SoundType.Background);
         // The task is as long as the round, so that every word is answered once and the round is finished.
@@ -78,9 +87,13 @@ public sealed class GameController : Component
             WordPushController.Instance.SetLetter(word.GetWord, right);
         yield return Wait.Seconds(0.6f);
         Quiz.Active = false;
-        // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street.
+        // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street,
+        // and Zure walks back in to cheer.
         Run(DriveIn());
-        yield return Wait.Seconds(1);
+        Zure.Active = true;
+        Zure.Play("walk", loop: true);
+        yield return Zure.MoveXTo(home, 1).Ease(Ease.OutQuad);
+        Zure.Play("joy");
         Ending.End(fireworks: true);
         for (var i = 0; i < Fireworks; i++)
         {
