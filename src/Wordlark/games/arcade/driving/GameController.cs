@@ -14,8 +14,12 @@ public sealed class GameController : Component
     /// <summary>How fast a coin flies from its card to the counter, in world units a second.</summary>
     private const float FlightSpeed = 16;
 
+    /// <summary>Seconds that a child may wait before the finger shows what to do.</summary>
+    private const float HintSeconds = 4;
+
     private WordsTask? _task;
     private RoutineHandle? _voice;
+    private IdleHint? _hint;
     private bool _driven, _quizzing;
 
     public required List<IWordPicture> Words { get; init; }
@@ -66,6 +70,8 @@ public sealed class GameController : Component
         Town.PlaceSigns(_task.Words);
         Ask(_task.CurrentWord);
         Town.Steers = true;
+        // A child who waits is shown the way: a finger drags from the truck to the sign asked for.
+        Town.Car.Add(new IdleHint { Seconds = HintSeconds, Gesture = ShowTheWay });
         yield return Wait.Until(() => _driven);
 
         Panel.Hide();
@@ -73,6 +79,7 @@ public sealed class GameController : Component
         SoundController.Instance.KillGameBackground();
         Town.Car.Stop();
         Town.Car.Active = false;
+        Town.Car.Descendants<IdleHint>().ForEach(hint => hint.Destroy());
         Effects.Pop(Town.Car.WorldPosition, Palette.Yellow);
         yield return Wait.Seconds(1);
 
@@ -114,11 +121,21 @@ public sealed class GameController : Component
         car.Stop();
     }
 
-    /// <summary>Asks for a word with its phrase ("find", "find a", "find an"), then says the word alone every few seconds.</summary>
+    private TutorialFinger ShowTheWay(Node car) =>
+        Town.Signs.FirstOrDefault(sign => sign.IsLive && sign.Word == _task?.CurrentWord) is { } sign
+            ? TutorialFinger.Drag(car, sign)
+            : TutorialFinger.Tap(car);
+
+    /// <summary>
+    /// Asks for a word with its phrase ("find", "find a", "find an"), then says the word alone every few seconds. In the
+    /// quiz, the finger shows its card to a child who waits.
+    /// </summary>
     private void Ask(IWordPicture word, bool panel = true)
     {
         if (panel)
             Panel.Show(word, masked: true);
+        _hint?.Destroy();
+        _hint = panel ? null : Quiz.Cards.FirstOrDefault(card => card.IsLive && card.Word == word)?.Add(new IdleHint { Seconds = HintSeconds });
         _voice?.Stop();
         _voice = Run(Say(word));
     }
