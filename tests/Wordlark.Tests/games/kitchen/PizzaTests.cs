@@ -288,6 +288,26 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void A_spoon_dragged_through_the_pot_and_over_the_pizza_spreads_a_spoonful_without_being_let_go()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>() is [{ IsTweening: false }]);
+        var (spoon, pot, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Sauce>()[0], _app.Visible<Pizza>()[0]);
+        var home = _app.SpotOn(spoon)!.Value;
+
+        _app.Press(home);
+        _app.Slide(pot.WorldRect.Centre, 0.8);
+        _app.Slide(home, 0.8);
+        _app.Slide(pizza.WorldRect.Centre, 0.8);
+        _app.Slide(home, 0.8);
+        _app.Release();
+
+        Assert.Equal(1, pizza.Progress);
+        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSauce");
+    }
+
+    [Fact]
     public void A_piece_let_go_away_from_the_mouth_jumps_back_and_Zure_shuts_his_mouth()
     {
         ReachTheCut();
@@ -319,7 +339,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
     {
-        var course = ShippedCourse.Read().Words().DistinctBy(word => word.name).ToDictionary(word => word.name);
+        var course = ShippedCourse.Read().Words().DistinctBy(word => word.Name).ToDictionary(word => word.Name);
         Assert.All(ToppingElement.All, topping =>
         {
             Assert.True(course.TryGetValue(topping.Word, out var word), topping.Word);

@@ -11,6 +11,12 @@ public sealed class Meal : Component
     // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the board, right of Zure.
     private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, PlateX = 150;
 
+    // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
+    private const float ZureFromTheEdge = 0.52f;
+
+    // Fed, he stands back from the table: it sinks until he is seen to his knees.
+    private const float FedTable = 0.8f;
+
     public required Zure Zure { get; init; }
     public required Mouth Mouth { get; init; }
     public required Node Table { get; init; }
@@ -25,7 +31,8 @@ public sealed class Meal : Component
         Sounds.Table.Play(SoundType.ScreenChange);
         var height = Table.Size.Y;
         Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
-        Zure.MoveTo(Zure.Position + new Vector2(-70, 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
+        var x = Math.Max(Zure.X - 70, -Table.Size.X / 2 + ZureFromTheEdge * Zure.Size.Y);
+        Zure.MoveTo(new Vector2(x, Zure.Y + 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
         var plate = new Vector2(Math.Min(PlateX, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
         Board.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
         Board.ScaleTo(EatingScale, TableSeconds);
@@ -35,7 +42,7 @@ public sealed class Meal : Component
         Mouth.IgnoresPointer = false;
     }
 
-    /// <summary>Until the last piece is eaten.</summary>
+    /// <summary>Until the last piece is eaten, when the table sinks and shows him, full.</summary>
     public Routine Eat()
     {
         Mouth.Eaten.Listen(this, piece =>
@@ -52,5 +59,6 @@ public sealed class Meal : Component
         });
         yield return Wait.Until(() => Zure.PieceCount <= 0);
         hint.Destroy();
+        yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
     }
 }

@@ -55,7 +55,7 @@ public sealed class GameController : Component
     {
         Ending.Complete();
         yield return Wait.Seconds(CelebrationDelay);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Sounds.Table.Play(SoundType.Fireworks);
         Sounds.Table.Say(SoundType.YesYouDidIt);
         PaletteController.Brush.Active = false;

@@ -26,7 +26,7 @@ public sealed class SandScene : Scene
     public SandScene()
     {
         var words = GameElementContent.GetGameElementContent(
-            WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
+            WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
 
         var height = (Canvas.Size.Y - Hud.Height) * PitShare;
         var free = Canvas.Size.X - 2 * Inset - HostRoom - PropRoom - 2 * Sandbox.Board;

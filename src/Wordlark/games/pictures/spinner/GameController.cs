@@ -132,7 +132,7 @@ public sealed class GameController : Component
         Timer.Active = false;
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Run(GameOverField.GameOver([.. _readyAnimals]));
     }
 }
