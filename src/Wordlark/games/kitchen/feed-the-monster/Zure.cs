@@ -62,9 +62,9 @@ public sealed class Zure : Cast.Zure
 /// <summary>The asked word, written in the cloud for the grown-up beside the child.</summary>
 public sealed class UIController : Text
 {
-    public UIController(GameWordsController words) : base("", 44)
+    public UIController(GameWordsController words) : base("", 40)
     {
-        (Font, Color, Size) = (Font.Andika, Ui.Palette.Ink, new(190, 70));
+        (Font, Color, Wrap) = (Font.Andika, Ui.Palette.Ink, false);
         words.OnNextWordTask.Listen(this, OnNextWordsTask);
     }
 
