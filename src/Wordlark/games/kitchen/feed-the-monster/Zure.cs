@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Study;
 
 namespace Wordlark.Games.FeedTheMonster;
@@ -7,7 +8,7 @@ namespace Wordlark.Games.FeedTheMonster;
 /// Zure behind the table, who asks for each food: "Zuvu wants a…", and the word, which stays written in his speech cloud
 /// until the food is eaten.
 /// </summary>
-public sealed class Zure : Cast.Zure
+public sealed class Zure : Cast.Zure, IPressHandler
 {
     public const string ZURE_BLINK = "blink";
     public const string ZURE_ZUVU_WANTS_AN = "zuvu_wants_an_...";
@@ -25,6 +26,8 @@ public sealed class Zure : Cast.Zure
                 _zureCloud.ScaleTo(0, CloudGoesSeconds).Ease(Ease.InBack);
         });
     }
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     /// <summary>The request; the routine ends a second after the word, and the cloud stays until the word is cleared.</summary>
     public Routine SayWord(IWordPicture word)

@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Games.Cookies;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.PhotoAlbum;
@@ -20,7 +21,7 @@ public sealed class PhotoAlbumScene : Scene
         var bookWidth = AlbumBook.BookSize.X * Math.Min(1, bookRoom.Y / AlbumBook.BookSize.Y);
         var share = room.X - (ZureShare * WidthShare * room.Y) - (2 * Side) >= bookWidth ? ZureShare : NarrowZureShare;
         var zureWidth = room.Y * share * WidthShare;
-        var zure = new Cast.Zure(room.Y * share) { Anchor = Anchor.BottomLeft, Position = new(zureWidth / 2 + Side, 20) };
+        var zure = new Host(room.Y * share) { Anchor = Anchor.BottomLeft, Position = new(zureWidth / 2 + Side, 20) };
         bookRoom.X = Math.Min(bookRoom.X, room.X - zureWidth - (3 * Side));
         book.FitInto(bookRoom);
         var bookLeft = zureWidth + (2 * Side);
@@ -30,4 +31,10 @@ public sealed class PhotoAlbumScene : Scene
         Canvas.Add(new Backdrop("games/cookies/photos/room"), zure, book, Hud.BackFromMenu());
         Add(new PhotoAlbumController(book, zure));
     }
+}
+
+/// <summary>Zure beside his album, who answers a touch.</summary>
+public sealed class Host(float height) : Cast.Zure(height), IPressHandler
+{
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 }
