@@ -18,7 +18,7 @@ internal static class StoredRanges
     {
         data.EffectsVolume = Decibels(data.EffectsVolume);
         data.BackgroundVolume = Decibels(data.BackgroundVolume);
-        data.eventID = Math.Max(0, data.eventID);
+        data.EventId = Math.Max(0, data.EventId);
         data.CountOfApplicationOpen = Math.Max(0, data.CountOfApplicationOpen);
         data.CountOfGamePerDay = Math.Max(0, data.CountOfGamePerDay);
         data.MaxFps = data.MaxFps <= 0 ? DefaultFps : Math.Clamp(data.MaxFps, LowestFps, HighestFps);
@@ -47,18 +47,18 @@ internal static class StoredRanges
         return legacy;
     }
 
-    private static void Mend(StudyData data) => data.profiles.profiles.ForEach(Mend);
+    private static void Mend(StudyData data) => data.Profiles.All.ForEach(Mend);
 
     private static void Mend(Profile study)
     {
         study.SetCoins(study.GetCoins());
-        study.timePlayedTotal = Math.Max(0, study.timePlayedTotal);
-        study.timePlayedToday.time = Math.Clamp(study.timePlayedToday.time, 0, SecondsInADay);
-        foreach (var word in study.paragraphs.Words())
+        study.TimePlayedTotal = Math.Max(0, study.TimePlayedTotal);
+        study.TimePlayedToday.Time = Math.Clamp(study.TimePlayedToday.Time, 0, SecondsInADay);
+        foreach (var word in study.Paragraphs.Words())
         {
-            word.state = word.state is >= Word.STATE_NEW and <= Word.STATE_SUCCEED ? word.state : Word.STATE_SEEN;
-            word.progress = Math.Clamp(word.progress, 0, MostRightAnswers);
-            word.intro = Math.Clamp(word.intro, 0, 1);
+            word.State = word.State is >= Word.NewState and <= Word.SucceededState ? word.State : Word.SeenState;
+            word.Progress = Math.Clamp(word.Progress, 0, MostRightAnswers);
+            word.Intro = Math.Clamp(word.Intro, 0, 1);
         }
     }
 
@@ -72,7 +72,7 @@ internal static class StoredRanges
         video.IndexInPlayer = Math.Max(0, video.IndexInPlayer);
         video.ThumbWidth = Math.Max(0, video.ThumbWidth);
         video.ThumbHeight = Math.Max(0, video.ThumbHeight);
-        video.group = Known(video.group);
+        video.Group = Known(video.Group);
     }
 
     private static float Decibels(float level) => float.IsFinite(level) ? Math.Clamp(level, MixerGroup.Silence, 0) : 0;

@@ -12,7 +12,7 @@ public sealed class DoughSlider : Node, IDragHandler
     private readonly Image _doughLayer, _doughLayerMasked;
     private readonly Image _pin;
     private readonly AudioClip? _rumble;
-    private readonly AudioSource _rumbling = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
+    private readonly AudioSource _rumbling = new(SoundController.GetAudioMixerGroup(SoundTypes.Effects));
     private float _value;
 
     /// <param name="doughStates">From the lump to the rolled dough.</param>

@@ -287,7 +287,7 @@ public sealed class CookiesTests : IDisposable
         Assert.Equal(other.Icon, sprinkles.Icon);
 
         player.PlayUntil(() => Manager.Stage == CookieStage.Finish);
-        Assert.Equal(ImageDrawer.MAX_TOPPINGS_CREATED, drawer.ToppingsCreated);
+        Assert.Equal(ImageDrawer.MaxToppingsCreated, drawer.ToppingsCreated);
         Assert.Contains("sounds/press", _app.Heard);
     }
 

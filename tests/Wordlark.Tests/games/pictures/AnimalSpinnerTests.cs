@@ -84,6 +84,28 @@ public sealed class AnimalSpinnerTests
     }
 
     [Fact]
+    public void A_tap_turns_a_wheel_a_part_towards_where_it_lands_and_is_heard()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new AnimalSpinnerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Wheels.Count == 3, limit: 5);
+        var wheel = (BodyPartChanger)player.Wheels[1];
+        var (start, count) = (wheel.Current, wheel.Items.Count);
+        var swipes = app.Heard.Count(clip => clip == "sounds/swish");
+
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.1f)));
+        app.Wait(0.5);
+        Assert.Equal((start + 1) % count, wheel.Current);
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.9f)));
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.9f)));
+        app.Wait(0.5);
+
+        Assert.Equal((start + count - 1) % count, wheel.Current);
+        Assert.Equal(swipes + 3, app.Heard.Count(clip => clip == "sounds/swish"));
+    }
+
+    [Fact]
     public void The_wheel_hint_turns_the_wrong_wheel_the_shorter_way_to_the_asked_part()
     {
         var seen = new List<(bool Wanted, bool Shown)>();

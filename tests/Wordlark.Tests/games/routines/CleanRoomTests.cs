@@ -1,12 +1,47 @@
+using Xunit.Abstractions;
 using Wordlark.Core;
 using Wordlark.Games.CleanRoom;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
-public sealed class CleanRoomTests
+public sealed class CleanRoomTests(ITestOutputHelper output)
 {
     private const string Own = "games/tidying/";
+
+    /// <summary>Ten plays that bring bugs, the stage that a late hand finds hardest.</summary>
+    private static readonly int[] BugSeeds = [.. Enumerable.Range(1, 60).Where(BringsBugs).Take(10)];
+
+    private static bool BringsBugs(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+        var player = new CleanRoomPlayer(app) { DragSeconds = 0, PauseSeconds = 0 };
+        player.Enter();
+        player.PlayUntil(() => app.Scene.Descendants<BugSpawner>().Single().Kind is not null
+            || app.Visible<VacuumCleanerIcon>().Count > 0, limit: 120);
+        return app.Scene.Descendants<BugSpawner>().Single().Kind is not null;
+    }
+
+    [Theory]
+    [InlineData(3, 8)]
+    [InlineData(5, 10)]
+    public void A_small_child_a_second_or_half_a_second_late_tidies_the_room_and_catches_the_bugs_in_time(int age, int wins)
+    {
+        List<string> plays = [];
+        foreach (var seed in BugSeeds)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = age == 3 ? CleanRoomPlayer.AgedThree(app, seed) : CleanRoomPlayer.AgedFive(app, seed);
+            player.Enter();
+            var start = app.Now;
+            player.PlayToTheEnd(limit: 300);
+            var won = app.Scene.Descendants<FinalAnimationController>().Single().Active;
+            plays.Add($"{(won ? "won" : "lost")} {app.Now - start:0}s {app.Scene.Descendants<BugSpawner>().Single().Kind}");
+        }
+
+        output.WriteLine($"aged {age}: " + string.Join(", ", plays));
+        Assert.True(plays.Count(play => play.StartsWith("won", StringComparison.Ordinal)) >= wins, string.Join(", ", plays));
+    }
 
     [Theory]
     [InlineData(0.5, 30)]
@@ -126,6 +161,31 @@ public sealed class CleanRoomTests
         }
 
         Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_by_the_finger_what_each_stage_wants_and_the_finger_goes_at_a_touch()
+    {
+        using var app = TestApp.WithNewChild(BugSeeds[0]);
+        var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+        player.Enter();
+        Func<bool>[] stages =
+        [
+            () => app.Touchable<DraggableItem>().Count > 0,
+            () => app.Visible<Bug>().Count > 0,
+            () => app.Touchable<VacuumCleanerIcon>().Count > 0,
+            () => app.Visible<VacuumCleaner>().Count > 0,
+        ];
+        foreach (var stage in stages)
+        {
+            player.PlayUntil(stage, limit: 120);
+            Assert.Empty(app.Visible<TutorialFinger>());
+            app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: ItemsController.HintSeconds + 1);
+            app.Press(app.Stage.Camera.View.At(new(0.5f, 0.1f)));
+            app.Release();
+            app.Frame();
+            Assert.Empty(app.Visible<TutorialFinger>());
+        }
     }
 
     [Fact]

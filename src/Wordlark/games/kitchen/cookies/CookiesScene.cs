@@ -87,7 +87,8 @@ public sealed class CookiesScene : Scene
             new(DoughWidth, DoughWidth * 300 / 460),
             isVertical: false,
             swapValue: 0.7f,
-            AudioController.Table.GetSoundByType(SoundType.RollingPinShort)) { HitPadding = 40 };
+            AudioController.Table.GetSoundByType(SoundType.RollingPinShort))
+        { HitPadding = 40 };
         var boardShovel = new Shovel { Position = new(0, height) };
         var formation = new FormationDough(slider, boardShovel) { IgnoresPointer = true };
         board.Add(slider, boardShovel, formation);

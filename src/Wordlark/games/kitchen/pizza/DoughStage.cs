@@ -22,7 +22,8 @@ public sealed class DoughStage : Node
             DoughSize,
             isVertical: true,
             SwapValue,
-            AudioClip.Load("games/pizza/Rolling")) { HitPadding = 60 });
+            AudioClip.Load("games/pizza/Rolling"))
+        { HitPadding = 60 });
         Active = true;
         Sounds.Table.Play(SoundType.RollingPin);
         yield return slider.RollIn(new(0, -100), RollInSeconds);

@@ -22,7 +22,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         Run(Play());
     }
 

@@ -106,6 +106,6 @@ public sealed class AnimalButtonInGameOverField : Node, IPressHandler
         Scale = Vector2.One;
         this.Sequence().Append(this.ScaleTo(1.05f, 0.05f)).Append(this.ScaleTo(1, 0.05f));
         Sounds.Table.Play(SoundType.AnimalTap);
-        SoundController.instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
+        SoundController.Instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
     }
 }

@@ -64,8 +64,8 @@ public sealed class TutorialController : Component
 
     private Routine LeaveWhenIdle()
     {
-        _afkControl.afkTime = 0;
-        yield return Wait.Until(() => _afkControl.afkTime > LeaveTheGameAfkTime);
+        _afkControl.AfkTime = 0;
+        yield return Wait.Until(() => _afkControl.AfkTime > LeaveTheGameAfkTime);
         CloseTheGameButton.Click();
     }
 }

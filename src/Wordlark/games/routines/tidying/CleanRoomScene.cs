@@ -52,6 +52,8 @@ public sealed partial class CleanRoomScene : Scene
             BugTemplates = BugTemplates,
             Ways = BugWays(halfWidth),
             Area = BugArea(room.Size, topBand: Hud.Height * room.Size.Y / Canvas.Size.Y),
+            FirstSpeed = (50, 70),
+            LastSpeed = (110, 150),
             Loop = loop,
             Stretch = Stretch.Both,
         };

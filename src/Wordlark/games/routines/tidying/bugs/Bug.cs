@@ -25,8 +25,8 @@ public class Bug : Node
 
     public BugType Type { get; }
 
-    /// <summary>Its range of speed, in canvas units a second.</summary>
-    public (float Min, float Max) Speed { get; init; } = (170, 450);
+    /// <summary>Its range of speed, in canvas units a second; the spawner sets it for each bug that it brings.</summary>
+    public (float Min, float Max) Speed { get; set; } = (170, 450);
 
     /// <summary>How far its wobble reaches, and how quickly it swings.</summary>
     public (float Min, float Max) Amplitude { get; init; } = (0.6f, 1.7f);
@@ -103,7 +103,8 @@ public class Bug : Node
 /// <summary>A bug that darts off after every bounce, and slows down again smoothly.</summary>
 public sealed class BoostedBug(BugType type) : Bug(type)
 {
-    private const float BoostInitial = 800, BoostDecreaseSpeed = 2.6f;
+    // A dart of a quarter of the room at most: enough to surprise, not enough to get away from a late little hand.
+    private const float BoostInitial = 200, BoostDecreaseSpeed = 2.6f;
 
     private float _boost;
 

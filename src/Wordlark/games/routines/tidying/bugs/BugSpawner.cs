@@ -23,6 +23,11 @@ public sealed class BugSpawner : Node
     /// <summary>Where the bugs fly about once they are in: the room's air, clear of the top band.</summary>
     public required Rect Area { get; init; }
 
+    /// <summary>How fast the first bug flies and how fast the last, in canvas units a second; those between go between.</summary>
+    public required (float Min, float Max) FirstSpeed { get; init; }
+
+    public required (float Min, float Max) LastSpeed { get; init; }
+
     /// <summary>The kind that came, once bugs have been brought.</summary>
     public BugType? Kind { get; private set; }
 
@@ -40,7 +45,11 @@ public sealed class BugSpawner : Node
         if (kind != BugType.Butterfly)
             Loop.Play(kind == BugType.Bee ? SoundType.BeeBuzz : SoundType.Dragonfly);
         for (var i = 0; i < count; i++)
-            this.After(i * delay, () => BringIn(template())).Unscaled();
+        {
+            var share = count > 1 ? i / (count - 1f) : 0;
+            var speed = (float.Lerp(FirstSpeed.Min, LastSpeed.Min, share), float.Lerp(FirstSpeed.Max, LastSpeed.Max, share));
+            this.After(i * delay, () => BringIn(template(), speed)).Unscaled();
+        }
     }
 
     private (Func<Bug> Make, BugType Kind) Template()
@@ -61,8 +70,9 @@ public sealed class BugSpawner : Node
         yield return Sounds.Step(SoundType.TakeANetAndCatchIt);
     }
 
-    private void BringIn(Bug bug)
+    private void BringIn(Bug bug, (float Min, float Max) speed)
     {
+        bug.Speed = speed;
         var (from, towards) = Ways[Rng.Range(0, Ways.Count)];
         Add(bug).Position = from;
         bug.Area = Area;

@@ -68,7 +68,12 @@ public sealed class ZuvuFlyController : Node
             yield break;
         }
 
-        ItemToDrop.OnDropItem.Listen(this, _ => back());
+        IdleHint? hint = null;
+        ItemToDrop.OnDropItem.Listen(this, _ =>
+        {
+            hint?.Destroy();
+            back();
+        });
         thing.Active = true;
         thing.WorldPosition = ItemToDrop.WorldPosition;
         thing.IgnoresPointer = true;
@@ -76,5 +81,8 @@ public sealed class ZuvuFlyController : Node
         Sounds.Table.Play(SoundType.ItemReturn);
         yield return thing.MoveYTo(FloorY, FallSeconds).Ease(Ease.OutBounce);
         thing.Reactivate();
+        if (!thing.Active)
+            yield break;
+        hint = Add(new IdleHint { Seconds = ItemsController.HintSeconds, Gesture = _ => TutorialFinger.Drag(thing, ItemToDrop) });
     }
 }

@@ -8,6 +8,9 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class ItemsController : Node
 {
+    /// <summary>How long the child may do nothing before the finger shows a thing going to its place.</summary>
+    public const float HintSeconds = 5;
+
     /// <summary>Where the hint's rubbish sits, over the can's arrow.</summary>
     private static readonly Vector2 RubbishInHint = new(-21, 30);
 
@@ -46,11 +49,22 @@ public sealed class ItemsController : Node
             thing.Interactable = true;
         if (TrashCount > 0)
             Cloud.Show("games/tidying/hint-trash", RubbishLeft(), RubbishInHint);
+        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowOneHome() });
 
         yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
+        hint.Destroy();
         SaveController.SaveSetIndex(CurrentSetIndex);
         Zure.Play("clap");
         yield return Cloud.Hide();
+    }
+
+    /// <summary>The finger carries a thing that lies about to its outline, or a piece of rubbish to the can.</summary>
+    private TutorialFinger ShowOneHome()
+    {
+        if (Things.FirstOrDefault(thing => thing.IsLive && !thing.IgnoresPointer) is not { } lying)
+            return TutorialFinger.Tap(TrashCan, count: 1);
+        var home = lying.ItemAsset.IsTrash ? TrashCan : (Node?)ItemSlots.FirstOrDefault(slot => slot.ItemAsset == lying.ItemAsset);
+        return TutorialFinger.Drag(lying, home ?? TrashCan);
     }
 
     /// <summary>A piece of the rubbish that still lies about, as the hint shows it.</summary>
