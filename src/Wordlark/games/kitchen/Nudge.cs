@@ -7,7 +7,7 @@ public static class Nudge
 {
     public static void Wobble(Node cook)
     {
-        SoundController.instance.PlaySoundOneShot(AudioClip.Load("sounds/bounce"));
+        SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bounce"));
         cook.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
     }
 }
