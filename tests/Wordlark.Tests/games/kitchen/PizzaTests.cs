@@ -328,6 +328,22 @@ public sealed class PizzaTests : IDisposable
         bool IsAsking() => _app.Scene.Descendants<Meal>()[0].IsAsking;
     }
 
+    [Fact]
+    public void A_piece_tapped_once_Zure_asks_flies_into_his_mouth()
+    {
+        ReachTheCut();
+        var player = new PizzaPlayer(_app);
+        player.PlayUntil(() => _app.Touchable<PizzaPiece>().Count == 4 && _app.Scene.Descendants<Meal>()[0].IsAsking);
+        _app.Wait(1);
+
+        _app.Tap(_app.Touchable<PizzaPiece>()[0]);
+        _app.Tap(_app.Touchable<PizzaPiece>()[1]);
+        _app.Wait(1);
+
+        Assert.Equal(3, player.Zure!.PieceCount);
+        Assert.Equal(3, _app.Touchable<PizzaPiece>().Count);
+    }
+
     private void ReachTheCut()
     {
         var player = new PizzaPlayer(_app);
