@@ -76,6 +76,24 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_plate_lays_a_piece_of_its_topping_on_the_pizza()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<MenuElement>().Count > 0 && _app.Touchable<PlateWithTopping>() is [{ IsTweening: false }]);
+        _app.Tap(_app.Touchable<MenuElement>()[0]);
+        _app.Wait(0.5);
+
+        _app.Tap(_app.Touchable<PlateWithTopping>()[0]);
+        _app.Tap(_app.Touchable<PlateWithTopping>()[0]);
+        _app.Wait(1);
+
+        Assert.Equal(2, ToppingPizza.Count);
+        Assert.All(ToppingPizza.Children.Skip(1), piece => Assert.True(ToppingPizza.WorldRect.Contains(piece.WorldPosition)));
+        Assert.Contains(_app.Touchable<RoundButton>(), button => button.Icon == Icon.Tick);
+    }
+
+    [Fact]
     public void The_sixtieth_topping_ends_the_stage_and_the_tick_cannot_end_it_again()
     {
         var player = new PizzaPlayer(_app) { Food = Pizza.MaxObjectOnPizza + 5 };

@@ -109,7 +109,8 @@ public sealed class Pizza : Node, IDropHandler, ICrossingHandler
         SauceIsFull.Emit();
     }
 
-    private void Take(ToppingElement element, Image piece)
+    /// <summary>Lays a piece of a topping on the pizza where it lies now; past the last there is room for, it is thrown away.</summary>
+    public void Take(ToppingElement element, Image piece)
     {
         if (_isOver)
         {
