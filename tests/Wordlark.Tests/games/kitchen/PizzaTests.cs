@@ -299,10 +299,27 @@ public sealed class PizzaTests : IDisposable
         _app.Drag(spoon, pizza);
         Assert.Equal(2, pizza.Progress);
         _app.Drag(spoon, pot);
-        _app.Drag(spoon, pot);
+        _app.Drag(spoon, pot.WorldRect.Centre + new Vector2(0, 0.3f));
         Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSauce");
         _app.Drag(spoon, pizza);
         Assert.Equal(1, pizza.Progress);
+    }
+
+    [Fact]
+    public void A_tapped_spoon_dips_into_the_pot_and_then_spreads_its_sauce_on_the_pizza()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>() is [{ IsTweening: false }]);
+        var (spoon, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Pizza>()[0]);
+
+        _app.Tap(spoon);
+        _app.Wait(1);
+        Assert.True(spoon.IsFull);
+        _app.Tap(spoon);
+        _app.Wait(1);
+
+        Assert.Equal((false, 1), (spoon.IsFull, pizza.Progress));
     }
 
     [Fact]

@@ -95,7 +95,8 @@ public sealed class Pizza : Node, IDropHandler, ICrossingHandler
         return copy;
     }
 
-    private void Sauce(Spoon spoon)
+    /// <summary>Spreads a full spoon's sauce.</summary>
+    public void Sauce(Spoon spoon)
     {
         if (Progress <= 0 || !spoon.GetSauce())
             return;
