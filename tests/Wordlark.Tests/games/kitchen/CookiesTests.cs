@@ -127,6 +127,24 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_dough_presses_in_the_cutter_chosen_and_does_nothing_before_one_is_chosen()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<FormationDough>().Count > 0 && _app.Touchable<FormationFormsItem>().Count > 2);
+        _app.Wait(0.5);
+        var formation = _app.Touchable<FormationDough>()[0];
+
+        _app.Tap(formation);
+        _app.Wait(0.5);
+        Assert.False(formation.IsFormationStarted);
+
+        var cutter = _app.Touchable<FormationFormsItem>()[1];
+        _app.Tap(cutter);
+        _app.Tap(formation);
+        Assert.Equal(cutter.DoughFormAsset, formation.ActiveDoughForm);
+    }
+
+    [Fact]
     public void A_second_cutter_tapped_during_the_first_ones_introduction_cuts_off_the_first_word()
     {
         var player = Enter();
