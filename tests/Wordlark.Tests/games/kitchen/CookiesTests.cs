@@ -84,6 +84,23 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void Each_tap_on_the_dough_rolls_one_pass_and_the_third_ends_the_rolling()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
+        var dough = _app.Touchable<DoughSlider>()[0];
+
+        for (var pass = 1; pass <= 3; pass++)
+        {
+            // A second tap while the pin rolls adds nothing.
+            _app.Tap(dough.WorldRect.Centre);
+            _app.Tap(dough.WorldRect.Centre);
+            _app.Wait(1);
+            Assert.Equal(pass == 3 ? (2, true) : (pass, false), (dough.CurrentDoughState, dough.IsDone));
+        }
+    }
+
+    [Fact]
     public void A_pass_that_stops_at_seven_tenths_flattens_nothing_and_any_further_does()
     {
         var player = Enter();
