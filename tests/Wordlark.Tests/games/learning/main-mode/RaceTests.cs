@@ -17,11 +17,11 @@ public sealed class RaceTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(GameMode.Horizontal, "zure", 20, 9)]
-    [InlineData(GameMode.Vertical, "zuvu", 9, 20)]
+    [InlineData(GameMode.Horizontal, "Zure", 20, 9)]
+    [InlineData(GameMode.Vertical, "Zuvu", 9, 20)]
     public void The_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
     {
-        (_player.Seating, _player.Quicker) = (seating, winner == "zure" ? Racer.Zure : Racer.Zuvu);
+        (_player.Seating, _player.Quicker) = (seating, winner == "Zure" ? Racer.Zure : Racer.Zuvu);
 
         _player.PlayToTheEnd();
         _app.Wait(1);
