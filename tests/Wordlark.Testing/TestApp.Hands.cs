@@ -7,6 +7,9 @@ public sealed partial class TestApp
 {
     private readonly Dictionary<int, Vector2> _fingers = [];
 
+    /// <summary>A small child's hands, through which every press and slide that follows goes; none, for exact hands.</summary>
+    public SmallHands? Hands { get; set; }
+
     /// <summary>The nodes of that kind that can be seen, in drawing order.</summary>
     public List<T> Visible<T>(Func<T, bool>? where = null) where T : Node =>
         Stage.Root.Descendants<T>().FindAll(node => IsVisible(node) && where?.Invoke(node) != false);
@@ -50,20 +53,38 @@ public sealed partial class TestApp
         return null;
     }
 
+    /// <summary>Presses at the point; small hands press a while later, a little off it.</summary>
     public void Press(Vector2 point, int finger = 0)
     {
+        if (Hands is { } hands)
+        {
+            Wait(hands.Lateness);
+            point = hands.Land(point, Stage.Camera.View.Size.Y);
+        }
+
         Stage.Input.Press(finger, _fingers[finger] = Stage.Camera.ToScreen(point));
         Frame();
     }
 
-    /// <summary>Moves a pressed finger in a straight line, frame by frame.</summary>
+    /// <summary>Moves a pressed finger in a straight line, frame by frame; small hands are slower and wander.</summary>
     public void Slide(Vector2 point, double seconds = 0.4, int finger = 0)
     {
+        var stray = (float _) => 0f;
+        if (Hands is { } hands)
+        {
+            var viewHeight = Stage.Camera.View.Size.Y;
+            (point, seconds, stray) = (hands.Land(point, viewHeight), seconds * hands.Slowness, hands.Stray(viewHeight));
+        }
+
         var (from, to) = (_fingers[finger], Stage.Camera.ToScreen(point));
+        var pixelsPerUnit = (Stage.Camera.ToScreen(Vector2.UnitY) - Stage.Camera.ToScreen(Vector2.Zero)).Length();
+        var across = to == from ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
         var frames = Math.Max((int)Math.Round(seconds * FramesPerSecond), 1);
         for (var frame = 1; frame <= frames; frame++)
         {
-            Stage.Input.Move(finger, _fingers[finger] = Vector2.Lerp(from, to, (float)frame / frames));
+            var share = (float)frame / frames;
+            var place = Vector2.Lerp(from, to, share) + across * stray(share) * pixelsPerUnit;
+            Stage.Input.Move(finger, _fingers[finger] = place);
             Frame();
         }
     }

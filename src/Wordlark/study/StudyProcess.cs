@@ -3,7 +3,7 @@ namespace Wordlark.Study;
 /// <summary>Builds the rounds that games play and moves the child on from topic to topic.</summary>
 public sealed class StudyProcess(Repo repo, TimeProvider time)
 {
-    private const int FAILURES_THAT_HOLD_A_TOPIC = 5;
+    private const int FailuresThatHoldATopic = 5;
 
     public WordBehaviour WordBehaviour { get; } = new(time);
 
@@ -28,8 +28,8 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     public bool IsNewTopicShouldBeOpened()
     {
         var topic = GetCurrentTopic();
-        var failures = topic.words.Count(word => word.state == Word.STATE_FAILED);
-        return !topic.HasUntestedWords() && failures < FAILURES_THAT_HOLD_A_TOPIC;
+        var failures = topic.Words.Count(word => word.State == Word.FailedState);
+        return !topic.HasUntestedWords() && failures < FailuresThatHoldATopic;
     }
 
     /// <summary>False on the last topic, where the child stays.</summary>
@@ -37,7 +37,7 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     {
         var (paragraph, current) = (GetCurrentParagraph(), GetCurrentTopic());
         var following = GetParagraphs().SkipWhile(other => other != paragraph).Skip(1).ToList();
-        var next = paragraph.topics.Find(topic => topic.order > current.order) ?? following.Topics().FirstOrDefault();
+        var next = paragraph.Topics.Find(topic => topic.Order > current.Order) ?? following.Topics().FirstOrDefault();
         if (next != null)
             repo.SetCurrentTopic(next);
         return next != null;

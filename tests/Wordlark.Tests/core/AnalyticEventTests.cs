@@ -18,7 +18,7 @@ public sealed class AnalyticEventTests
         (app.Child.CoinCount, app.Child.ParentType) = (3, "Mommy");
         app.Device.Time.Now = DateTimeOffset.FromUnixTimeMilliseconds(1_800_000_000_002).AddMicroseconds(500);
 
-        AnalyticManager.instance.SendMultiparamEvent(
+        AnalyticManager.Instance.SendMultiparamEvent(
             "feedback", new() { ["message"] = "\"Да\"", ["stars"] = 4.5, ["sure"] = true });
 
         Assert.Equal("https://live.example/api/vantle-2/v2/event", _server.Posts[^1].Url);
@@ -26,15 +26,15 @@ public sealed class AnalyticEventTests
             $$"""
             {"event_id":1,"device_id":"headless-device","event_type":"feedback","time":1800000000002,
             "event_properties":{"message":"\"Да\"","stars":4.5,"sure":true},
-            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a%20b","balance":3,"session_count":1,
+            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a b","balance":3,"session_count":1,
             "age_year":"4","parent_type":"Mommy","learned_words":0,"all_words_count":{{app.Words.Count()}}},
             "app_version":"1.0.0","platform":"Android","os_name":"Android","os_version":"API-0","device_model":"Headless",
             "language":"English","ip":"127.0.0.1","session_id":1772445600033}
             """.ReplaceLineEndings(""),
             _server.Posts[^1].Body);
 
-        AppSaveData.instance.IsDeveloper = true;
-        AnalyticManager.instance.SendEvent("test");
+        AppSaveData.Instance.IsDeveloper = true;
+        AnalyticManager.Instance.SendEvent("test");
         Assert.StartsWith("https://dev.example/", _server.Posts[^1].Url);
     }
 
@@ -44,6 +44,8 @@ public sealed class AnalyticEventTests
         """utm_source":"c","utm_medium":"b","utm_campaign":"e""")]
     [InlineData("x://y?ref=utm_source&my_utm_source=a&utm_source", "x://y?utm_content=utm_source",
         """utm_content":"utm_source""")]
+    [InlineData("x://y?utm_%73ource=a%20b%3Dc&utm_term=..%2F..%2F%2541", "x://y",
+        """utm_source":"a b=c","utm_term":"../../%41""")]
     public void The_first_link_with_a_source_is_the_attribution_and_all_that_a_signed_out_device_tells(
         string first, string second, string attribution)
     {
@@ -126,16 +128,16 @@ public sealed class AnalyticEventTests
     }
 
     [Theory]
-    [InlineData(ScreenType.menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
-    [InlineData(ScreenType.adult, "adult_check_screen_enter resumed={0} at_start=false",
+    [InlineData(ScreenType.Menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
+    [InlineData(ScreenType.Adult, "adult_check_screen_enter resumed={0} at_start=false",
         "adult_check_screen_leave duration={0} at_start=false")]
-    [InlineData(ScreenType.age, "age_screen_enter resumed={0}", "age_screen_leave duration={0}")]
-    [InlineData(ScreenType.welcome, "screen_enter resumed={0} name=N", "screen_leave name=N duration={0}")]
+    [InlineData(ScreenType.Age, "age_screen_enter resumed={0}", "age_screen_leave duration={0}")]
+    [InlineData(ScreenType.Welcome, "screen_enter resumed={0} name=N", "screen_leave name=N duration={0}")]
     public void A_screen_reports_each_stretch_that_it_was_shown(ScreenType type, string enter, string leave)
     {
         using var app = TestApp.WithNewChild(_device);
         var screen = app.Scene.Add(new Node());
-        screen.Add(new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.cap));
+        screen.Add(new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.Cap));
         app.Wait(2);
         app.Leave(TimeSpan.FromMinutes(1));
         app.Wait(1);

@@ -11,7 +11,7 @@ public sealed class SaveFormatTests
     public void The_files_hold_their_records_as_escaped_text_with_every_key_in_order()
     {
         using var app = TestApp.WithNewChild();
-        AppSaveData.instance.FeedbackEmail = "мама+1@example.com";
+        AppSaveData.Instance.FeedbackEmail = "мама+1@example.com";
 
         app.Leave(TimeSpan.Zero);
 
@@ -73,30 +73,66 @@ public sealed class SaveFormatTests
         using var app = TestApp.Launch(device);
         app.Leave(TimeSpan.Zero);
 
-        var bedtime = AppSaveData.instance.SleepMode;
+        var bedtime = AppSaveData.Instance.SleepMode;
         Assert.Equal((ClothesKind.Unicorn, ClothesKind.Penguin), (bedtime.PajamaMask, bedtime.PajamaShirt));
         Assert.True(bedtime.EnableActivityShower);
         Assert.Equal((45, 7), (app.Stage.TargetFrameRate, app.Child.CoinCount));
-        Assert.True(UserSaveData.instance.IsContentBlocked("A"));
+        Assert.True(UserSaveData.Instance.IsContentBlocked("A"));
         Assert.NotEmpty(app.Words);
         Assert.StartsWith("""{"adk":true""", device.Files["rira.json"]);
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(-30, 30)]
+    [InlineData(5, 10)]
+    [InlineData(100_000, 240)]
+    [InlineData(45, 45)]
+    public void Stored_numbers_are_brought_into_their_range_when_read_and_saved_so(int maxFps, int frameRate)
+    {
+        var device = new HeadlessDevice();
+        device.Files["rira.json"] = $$$"""
+            {"ggdk":"{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"MaxFps\":{{{maxFps}}},\"CountOfApplicationOpen\":2147483647,
+            \"CountOfGamePerDay\":-3,\"DefaultVolumeAlreadySet\":true,\"EffectsVolume\":-1000,\"BackgroundVolume\":40,\"eventID\":-7,
+            \"SleepMode\":{\"PajamaMask\":99},\"ClickedWatchVideo\":{\"ID\":\"v\",\"IndexInPlayer\":-2,\"group\":42}}"}
+            """.ReplaceLineEndings("");
+        device.Files["kid.sv"] = """
+            {"udsk":"{\"ID\":\"kid\",\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"currentProfileId\":1,\"profiles\":[{
+            \"id\":1,\"coins\":-5,\"timePlayedTotal\":-9,\"timePlayedToday\":{\"time\":-1},\"paragraphs\":[{\"topics\":[{
+            \"words\":[{\"id\":FIRST,\"state\":9,\"progress\":2147483647}]}]}]}]}}}}"}
+            """.ReplaceLineEndings("").Replace("FIRST", $"{FirstWord}", StringComparison.Ordinal);
+
+        using var app = TestApp.Launch(device);
+        app.Leave(TimeSpan.Zero);
+
+        var data = AppSaveData.Instance;
+        Assert.Equal(frameRate, app.Stage.TargetFrameRate);
+        Assert.Equal((int.MaxValue, 0), (data.CountOfApplicationOpen, data.CountOfGamePerDay));
+        Assert.Equal((-80f, 0f, 0L), (data.EffectsVolume, data.BackgroundVolume, data.EventId));
+        Assert.Equal((ClothesKind.NotSet, 0, VideoGroup.None),
+            (data.SleepMode.PajamaMask, data.ClickedWatchVideo.IndexInPlayer, data.ClickedWatchVideo.Group));
+        var study = UserSaveData.Instance.UserChild.ChildStudyData.Profiles.All[0];
+        var word = study.Paragraphs.Words().First(word => word.Id == FirstWord);
+        Assert.Equal((0, 0L, 0L), (study.Coins, study.TimePlayedTotal, study.TimePlayedToday.Time));
+        Assert.Equal((Word.SeenState, 1000), (word.State, word.Progress));
+        Assert.Equal($"{frameRate}", $"{Inner(device.Files["rira.json"], "ggdk")?["MaxFps"]}");
     }
 
     [Fact]
     public void A_saved_profile_reads_back_equal()
     {
         using var app = TestApp.WithNewChild();
-        var supply = WordPushController.instance;
+        var supply = WordPushController.Instance;
         supply.GetRound(4, SinglePackRound.Type.Standard).ForEach(word => supply.SetLetter(word.GetWord, success: true));
         app.Child.CoinCount = 12;
-        UserSaveData.instance.UpdateParentsControlContent("RiverGameScene", isBlocked: true);
+        UserSaveData.Instance.UpdateParentsControlContent("RiverGameScene", isBlocked: true);
         var everything = new JsonSerializerOptions { IncludeFields = true };
-        var before = JsonSerializer.Serialize(UserSaveData.instance, everything);
+        var before = JsonSerializer.Serialize(UserSaveData.Instance, everything);
 
         app.Restart();
 
         Assert.Equal(before, JsonSerializer.Serialize(SaveFormat.ReadProfile(app.Device.Files["ID.sv"]), everything));
-        Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(4, app.Words.Count(word => word.State == Word.SeenState));
     }
 
     [Theory]
@@ -113,6 +149,8 @@ public sealed class SaveFormatTests
 
         Assert.Equal((active, expired), (bedtime.IsSleepModeActive(), bedtime.IsDeactivationTimeExpired));
     }
+
+    private static readonly int FirstWord = ShippedCourse.Read().Words().First().Id;
 
     private static JsonNode? Inner(string file, string key) => JsonNode.Parse($"{JsonNode.Parse(file)?[key]}");
 

@@ -6,15 +6,16 @@ namespace Wordlark.Core;
 public sealed class AnalyticManager : Component
 {
     private const string EventPath = "/api/vantle-2/v2/event";
-    private static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(0.5);
+    // A post under way at the quit has most likely reached the server: without its answer, the next run sends it again.
+    private static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(2);
     private readonly EventRecords _records = new();
     private readonly AnalyticSender _analyticSender = new();
 
-    public static AnalyticManager instance => Stage.Current.Service<AnalyticManager>();
+    public static AnalyticManager Instance => Stage.Current.Service<AnalyticManager>();
 
     public static bool HasServer => Server != "";
 
-    private static string Server => AppSaveData.instance.IsDeveloper
+    private static string Server => AppSaveData.Instance.IsDeveloper
         ? Stage.Current.Device.Settings.AnalyticsDevUrl
         : Stage.Current.Device.Settings.AnalyticsUrl;
 

@@ -6,12 +6,12 @@ public static class PurchaseWaySoundPlayer
     public static void PlayOtherBackground()
     {
         KillOtherBackground();
-        var tune = Rng.Pick([MenuSoundType.purchase_background_rock_you, MenuSoundType.purchase_background_pretty_woman]);
-        AnalyticManager.instance.SendEvent("purchase_way_music", "music_name", tune.ToString());
-        SoundController.instance.PlayHelpBackground(MenuElementSoundStorage.instance.GetSoundByType(tune));
+        var tune = Rng.Pick([MenuSoundType.PurchaseBackgroundRockYou, MenuSoundType.PurchaseBackgroundPrettyWoman]);
+        AnalyticManager.Instance.SendEvent("purchase_way_music", "music_name", tune.ToString());
+        SoundController.Instance.PlayHelpBackground(MenuElementSoundStorage.Instance.GetSoundByType(tune));
     }
 
-    public static void KillOtherBackground() => SoundController.instance.KillHelpBackground();
+    public static void KillOtherBackground() => SoundController.Instance.KillHelpBackground();
 
-    public static bool MuteOtherBackground(bool isMute) => SoundController.instance.MuteHelpBackground(isMute);
+    public static bool MuteOtherBackground(bool isMute) => SoundController.Instance.MuteHelpBackground(isMute);
 }

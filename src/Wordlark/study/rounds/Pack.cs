@@ -4,11 +4,11 @@ namespace Wordlark.Study;
 internal static class Pack
 {
     /// <summary>The part of a pack of due reviews kept for new words while the topic has some.</summary>
-    private const int NEW_WORDS_SHARE = 4;
+    private const int NewWordsShare = 4;
 
     public static List<Word> Choose(Repo repo, int size, SinglePackRound.Type type, WordsFilter? filter, long now)
     {
-        var met = repo.FindMain(filter, sortBySchedule: filter?.topicId == null);
+        var met = repo.FindMain(filter, sortBySchedule: filter?.TopicId == null);
         var fresh = repo.FindNewForCurrentTopic(filter);
         if (size <= 0)
             return [];
@@ -16,7 +16,7 @@ internal static class Pack
             return [.. met.Concat(fresh).Take(size)];
 
         // A topic just opened shows its new words at once; after that, reviews that are due come before more new words.
-        var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].isActualRepetition(now);
+        var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].IsDue(now);
         return reviewIsDue ? ReviewFirst(met, fresh, size) : [.. fresh.Concat(met).Take(size)];
     }
 
@@ -26,8 +26,8 @@ internal static class Pack
     // the start of its pack still meets some.
     private static List<Word> ReviewFirst(List<Word> met, List<Word> fresh, int size)
     {
-        var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NEW_WORDS_SHARE));
-        if (met.Count <= size - share || !met.Take(size).Any(word => word.state == Word.STATE_FAILED))
+        var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NewWordsShare));
+        if (met.Count <= size - share || !met.Take(size).Any(word => word.State == Word.FailedState))
             return [.. met.Concat(fresh).Take(size)];
 
         var reviews = new Queue<Word>(met.Take(size - share));

@@ -11,11 +11,11 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
 {
     protected override void TakeOffer()
     {
-        var cards = GeneralApplicationData.MenuCards.FindAll(card => card is { isMakingProgress: true, IsPlayableGame: true });
+        var cards = GeneralApplicationData.MenuCards.FindAll(card => card is { IsMakingProgress: true, IsPlayableGame: true });
         if (cards.Count == 0)
             return;
-        SoundController.instance.KillMenuBackground();
-        AppSaveData.instance.CountOfGamePerDay++;
-        ScreensManager.instance.Load(Rng.Pick(cards).Scene);
+        SoundController.Instance.KillMenuBackground();
+        AppSaveData.Instance.CountGame();
+        ScreensManager.Instance.Load(Rng.Pick(cards).Scene);
     }
 }

@@ -40,15 +40,15 @@ public sealed class FeedTheMonsterTests
         var zure = new Rig("games/feed-the-monster/zure").Clips.Select(clip => clip.Name).ToHashSet();
         string[] named =
         [
-            ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY, ZuvuAnimations.HUNGRY_RUMBLING, ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE,
-            ZuvuAnimations.TRANSITION_AVERAGE_FULL, ZuvuAnimations.FULL_THANK_YOU, ZuvuAnimations.FULL_VICTORY,
+            ZuvuAnimations.HungryImVeryHungryToday, ZuvuAnimations.HungryRumbling, ZuvuAnimations.TransitionHungryAverage,
+            ZuvuAnimations.TransitionAverageFull, ZuvuAnimations.FullThankYou, ZuvuAnimations.FullVictory,
             .. ZuvuAnimations.SatietyAnim.Values.SelectMany(state => state.Values),
         ];
 
         Assert.All(named, clip => Assert.Contains(clip, zuvu));
         Assert.Equal(27, named.Distinct().Count());
-        Assert.Contains(Zure.ZURE_BLINK, zure);
-        Assert.Contains(Zure.ZURE_ZUVU_WANTS_AN, zure);
+        Assert.Contains(Zure.ZureBlink, zure);
+        Assert.Contains(Zure.ZureZuvuWantsAn, zure);
     }
 
     [Theory]
@@ -110,6 +110,50 @@ public sealed class FeedTheMonsterTests
 
         Assert.Equal(2, times.Count);
         Assert.Equal(5, times[1] - times[0], 0.05);
+    }
+
+    [Fact]
+    public void The_asked_word_stays_written_in_Zures_cloud_while_the_child_feeds_and_goes_once_the_food_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.Name;
+        bool Written() => app.Visible<UIController>(
+            label => label.Value == word && label.WorldRect.Size.Y > app.Stage.Camera.View.Size.Y / 20).Count > 0;
+
+        app.Wait(6);
+        Assert.True(Written());
+        player.Feed(player.Wrong!);
+        app.Wait(1);
+        Assert.True(Written());
+
+        player.Feed(player.Right!);
+        app.Wait(0.5);
+        Assert.False(Written());
+        Assert.Empty(app.Visible<UIController>(label => label.Value != ""));
+    }
+
+    [Fact]
+    public void A_child_who_waits_at_a_later_food_or_at_the_coins_is_shown_again_and_again_what_to_do()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Zuvu?.FoodEaten == 1 && player.Right is not null);
+        var fingers = new HashSet<TutorialFinger>();
+        app.Ticked += () => fingers.UnionWith(app.Visible<TutorialFinger>());
+        app.Wait(5);
+        fingers.Clear();
+
+        app.Wait(20);
+        Assert.InRange(fingers.Count, 3, 6);
+
+        player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5 && !app.Touchable<PlateCoin>()[0].IsTweening);
+        fingers.Clear();
+        app.Wait(15);
+        Assert.InRange(fingers.Count, 2, 4);
     }
 
     [Fact]
@@ -262,7 +306,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var words = app.Words.Take(3).ToList();
-        words[1].state = Word.STATE_SEEN;
+        words[1].State = Word.SeenState;
         var game = new GameWords([.. words.Select(word => (IWordPicture)new WordElement(word))]);
 
         var sizes = Enumerable.Range(0, 6).Select(_ =>
@@ -271,10 +315,10 @@ public sealed class FeedTheMonsterTests
             Assert.Contains(task.Task, task.Answers);
             foreach (var answer in task.Answers)
                 game.ReturnAnswer(answer, saveResult: answer == task.Task);
-            return (task.Task.GetWord.state, task.Answers.Length);
+            return (task.Task.GetWord.State, task.Answers.Length);
         });
 
-        Assert.All(sizes, size => Assert.Equal(size.state == Word.STATE_NEW ? 2 : 4, size.Length));
+        Assert.All(sizes, size => Assert.Equal(size.State == Word.NewState ? 2 : 4, size.Length));
         Assert.All(game.Answers, answer => Assert.True(answer.Value));
     }
 
@@ -283,7 +327,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var pictures = app.Words.Take(4).Select(word => (IWordPicture)new WordElement(word)).ToList();
-        pictures.ForEach(picture => picture.GetWord.state = Word.STATE_SEEN);
+        pictures.ForEach(picture => picture.GetWord.State = Word.SeenState);
         var game = new GameWords(pictures);
 
         var first = game.NextTask();
@@ -314,7 +358,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var word = app.Words.First();
-        word.customData = group;
+        word.CustomData = group;
 
         Assert.Equal(request, AudioController.ArticleOf(new WordElement(word)));
     }

@@ -7,7 +7,7 @@ public enum SoundType
 {
     none, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
     Ins1AreYouReady, Ins2LetsShootSomeDucks, Ins3LetsTryABitFaster, Ins4ReadyAimFire,
-    Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4_1_2lose,
+    Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4LetsFeedTheDogAnyway,
     Miss1Oops, Miss2NotThisTime, Miss3IBelieveInYou, Shoot1Wow, Shoot2YouRock, Shoot3KeepItUp, Shoot4YesYouDidIt,
     Shoot5YouDoingGreat, Dog1IAmSoHungry, Dog2IsThatAll, Dog3YummyButLittle, Dog4ALegAndWing, Dog5GoodTastyDuck,
     Dog6BestDuck, EmptyMagazine,
@@ -46,7 +46,7 @@ public static class Sounds
         if (levelsStarted >= 3)
             Table.SayOneOfNow((Close1ItWasAGoodTry, 33), (Close2SecondNextTime, 33), (Close3ThatWasANiceTry, 34));
         else
-            Table.SayOneOfNow((Close4_1_2lose, 100));
+            Table.SayOneOfNow((Close4LetsFeedTheDogAnyway, 100));
     }
 
     public static void Quack() => Table.Play(Rng.Pick<SoundType>([Duck1, Duck2, Duck3]));

@@ -53,8 +53,8 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     /// <summary>The hungry intro; the routine ends when she has said so and her tummy has rumbled.</summary>
     public Routine PlayStartedAnimation()
     {
-        Play(ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY);
-        var rumbling = Queue(ZuvuAnimations.HUNGRY_RUMBLING);
+        Play(ZuvuAnimations.HungryImVeryHungryToday);
+        var rumbling = Queue(ZuvuAnimations.HungryRumbling);
         Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
         yield return rumbling;
     }
@@ -65,7 +65,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.OPENS_MOUTH));
+        Play(GetAnim(ZuvuAnimationType.OpensMouth));
         IsMouthOpen = true;
     }
 
@@ -73,7 +73,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (!IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
         Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
         IsMouthOpen = false;
     }
@@ -88,7 +88,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
             return;
         if (IsVictory())
             OnVictory.Emit();
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
         Queue(GetAnim(ZuvuAnimationType.CHEW));
         AddRandomAfterEatingAnimation();
         var blink = Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
@@ -101,8 +101,8 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (!IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
-        Queue(GetAnim(ZuvuAnimationType.NO_NO));
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
+        Queue(GetAnim(ZuvuAnimationType.NoNo));
         Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
         IsMouthOpen = false;
     }
@@ -114,7 +114,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (!_isVictoryAnimationCompleted)
             return;
-        Play(ZuvuAnimations.FULL_VICTORY);
+        Play(ZuvuAnimations.FullVictory);
         Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
     }
 
@@ -132,12 +132,12 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
         {
             case SatietyState.HUNGRY:
                 SatietyState = SatietyState.AVERAGE;
-                _pendingStep = () => Transition(ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE);
+                _pendingStep = () => Transition(ZuvuAnimations.TransitionHungryAverage);
                 Log.Info("STATE AVERAGE");
                 break;
             case SatietyState.AVERAGE:
                 SatietyState = SatietyState.FULL;
-                _pendingStep = () => Transition(ZuvuAnimations.TRANSITION_AVERAGE_FULL);
+                _pendingStep = () => Transition(ZuvuAnimations.TransitionAverageFull);
                 Log.Info("STATE FULL");
                 break;
             default:
@@ -163,8 +163,8 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
 
     private void PlayVictoryAnimation()
     {
-        Play(ZuvuAnimations.FULL_THANK_YOU);
-        Queue(ZuvuAnimations.FULL_VICTORY);
+        Play(ZuvuAnimations.FullThankYou);
+        Queue(ZuvuAnimations.FullVictory);
         Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true).OnStart(() => _isVictoryAnimationCompleted = true);
     }
 

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Coloring;
 /// </summary>
 public sealed class Palette : Node
 {
-    public const int _maxPanelElementCount = 5;
+    public const int MaxPanelElementCount = 5;
     private const float Pitch = PaletteElement.Diameter + 6;
 
     private readonly List<PaletteElement> _elements = [];
@@ -39,7 +39,7 @@ public sealed class Palette : Node
             NewElement(i % 2 == 0 ? LeftPalettePanel : RightPalettePanel).SetData(ColorStorage.GetColorPerType(color));
         foreach (var panel in (Node[])[LeftPalettePanel, RightPalettePanel])
         {
-            while (panel.Children.Count < _maxPanelElementCount)
+            while (panel.Children.Count < MaxPanelElementCount)
                 NewElement(panel);
         }
 
@@ -50,7 +50,7 @@ public sealed class Palette : Node
     {
         var element = panel.Add(new PaletteElement(SelectColorAction)
         {
-            Y = ((_maxPanelElementCount - 1) / 2f - panel.Children.Count) * Pitch,
+            Y = ((MaxPanelElementCount - 1) / 2f - panel.Children.Count) * Pitch,
         });
         _elements.Add(element);
         return element;

@@ -19,7 +19,8 @@ public sealed class GameController : Component
     public required SandPit Pit { get; init; }
     public required Cast.ZiZeva Host { get; init; }
     public required ItemMenuController ItemMenuController { get; init; }
-    public required TutorialController TutorialController { get; init; }
+    /// <summary>The finger that shows an idle child how to rub, until the game is over.</summary>
+    public required IdleHint Hint { get; init; }
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
@@ -32,7 +33,7 @@ public sealed class GameController : Component
     {
         if (Ending.EndsShort(GameElementContent.Count))
         {
-            TutorialController.GameOver();
+            Hint.Active = false;
             return;
         }
         Pit.PickUpAction.Listen(this, PickUpElement);
@@ -52,8 +53,8 @@ public sealed class GameController : Component
         Host.Play("clap");
         Sounds.Table.Say(SoundType.YesYouDidIt);
         yield return Wait.Seconds(1);
-        SoundController.instance.KillGameBackground();
-        TutorialController.GameOver();
+        SoundController.Instance.KillGameBackground();
+        Hint.Active = false;
         Ending.Complete();
         yield return Wait.For(ItemMenuController.GameOverProcess());
         Ending.End();
@@ -72,8 +73,8 @@ public sealed class GameController : Component
     private void PickUpElement(GameElement element)
     {
         _elementsPickedUp++;
-        WordPushController.instance.SetLetter(element.Content.Word.GetWord, true);
-        SoundController.instance.PlayOnePhrase(element.GetAudioClip);
+        WordPushController.Instance.SetLetter(element.Content.Word.GetWord, true);
+        SoundController.Instance.PlayOnePhrase(element.GetAudioClip);
         Host.Play("joy");
         ItemMenuController.PickUpElement(element);
         if (_elementsPickedUp < GameElementContent.Count)

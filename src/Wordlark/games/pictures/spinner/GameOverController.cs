@@ -41,7 +41,7 @@ public sealed class GameOverController : Component
         yield return Wait.For(StarFieldShow(animals.Count));
         Ending.End();
         if (animals.Count > 0)
-            Tutorial.StartTutorialFingerAndLeaveTheGameCheck(Field);
+            Tutorial.StartTutorialFingerAndLeaveTheGameCheck(FieldParent, Field);
     }
 
     /// <summary>One row of up to three, or two rows, the second of them under the gaps of the first.</summary>
@@ -106,6 +106,6 @@ public sealed class AnimalButtonInGameOverField : Node, IPressHandler
         Scale = Vector2.One;
         this.Sequence().Append(this.ScaleTo(1.05f, 0.05f)).Append(this.ScaleTo(1, 0.05f));
         Sounds.Table.Play(SoundType.AnimalTap);
-        SoundController.instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
+        SoundController.Instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
     }
 }

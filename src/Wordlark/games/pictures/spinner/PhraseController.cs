@@ -14,7 +14,7 @@ public sealed class PhraseController : Component
     /// <summary>Holds the reminder back while two or three wheels already show the asked animal.</summary>
     public bool Pause { get; set; }
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public static Routine SayFindWord(AnimalStruct animal)
     {

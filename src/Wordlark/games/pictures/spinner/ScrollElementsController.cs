@@ -42,7 +42,7 @@ public sealed class ScrollElementsController : Component
     public void InitializeElements(int animalsInSpinnerCount, float afkCheckDelay, IReadOnlyList<AnimalStruct> all, AnimalStruct target)
     {
         (CountOfTrueParts, _alreadyMatching, _afkCheckDelay, _actualAnimal) = (0, false, afkCheckDelay, target);
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         AnimalStruct[] inSpinner =
             [target, .. AnimalStorage.GetSomeAnimals(animalsInSpinnerCount - 1, all.Where(animal => animal.Type != target.Type))];
         foreach (var (i, part) in new[] { BodyPart.Head, BodyPart.Body, BodyPart.Tail }.Index())
@@ -64,9 +64,9 @@ public sealed class ScrollElementsController : Component
     /// </summary>
     public void CheckWhenIdle()
     {
-        if (_gameOver || _alreadyMatching || _wheels.Count == 0 || _afkControl.afkTime <= _afkCheckDelay)
+        if (_gameOver || _alreadyMatching || _wheels.Count == 0 || _afkControl.AfkTime <= _afkCheckDelay)
             return;
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         MatchingCheck();
     }
 

@@ -17,8 +17,8 @@ public sealed class RaceTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(GameMode.horizontal, "zure", 20, 9)]
-    [InlineData(GameMode.vertical, "zuvu", 9, 20)]
+    [InlineData(GameMode.Horizontal, "zure", 20, 9)]
+    [InlineData(GameMode.Vertical, "zuvu", 9, 20)]
     public void The_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
     {
         (_player.Seating, _player.Quicker) = (seating, winner == "zure" ? Racer.Zure : Racer.Zuvu);
@@ -28,7 +28,7 @@ public sealed class RaceTests : IDisposable
 
         Assert.Equal([zure, zuvu], Scores);
         Assert.Contains($"{winner}_won", Assert.Single(ResultLines));
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
     [Fact]
