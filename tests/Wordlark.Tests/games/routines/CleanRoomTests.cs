@@ -31,8 +31,9 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         foreach (var seed in BugSeeds)
         {
             using var app = TestApp.WithNewChild(seed);
-            var player = age == 3 ? CleanRoomPlayer.AgedThree(app, seed) : CleanRoomPlayer.AgedFive(app, seed);
+            var player = new CleanRoomPlayer(app);
             player.Enter();
+            app.Hands = age == 3 ? SmallHands.Three(seed) : SmallHands.Five(seed);
             var start = app.Now;
             player.PlayToTheEnd(limit: 300);
             var won = app.Scene.Descendants<FinalAnimationController>().Single().Active;
