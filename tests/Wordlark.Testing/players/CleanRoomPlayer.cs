@@ -104,6 +104,7 @@ public sealed class CleanRoomDawdlerPlayer(TestApp app) : CleanRoomPlayer(app)
     public override void Tour()
     {
         PlayUntil(() => App.Visible<FailedAnimationController>().Count > 0);
+        App.Wait(0.6);
         App.Mark("time is up");
         App.Wait(2.8);
         App.Mark("knock, knock");
