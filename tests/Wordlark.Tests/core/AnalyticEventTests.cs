@@ -127,6 +127,18 @@ public sealed class AnalyticEventTests
         ], _server.Events("video"));
     }
 
+    [Fact]
+    public void The_help_music_is_reported_by_the_names_that_analytics_knows()
+    {
+        using var app = TestApp.WithNewChild(_device);
+        for (var i = 0; i < 12; i++)
+            PurchaseWaySoundPlayer.PlayOtherBackground();
+
+        Assert.Equal(
+            ["music_name=purchase_background_pretty_woman", "music_name=purchase_background_rock_you"],
+            _server.Events("purchase_way_music").Select(line => line.Split(' ')[1]).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(ScreenType.Menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
     [InlineData(ScreenType.Adult, "adult_check_screen_enter resumed={0} at_start=false",

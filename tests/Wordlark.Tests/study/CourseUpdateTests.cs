@@ -36,7 +36,7 @@ public sealed class CourseUpdateTests
 
         var states = _pupil.Words.Select(word => $"{word.Name}:{word.GetStateName()}");
         Assert.Equal("b:SUCCEED x:SEEN y:NEW c:SEEN d:NEW e:NEW a:SUCCEED", string.Join(' ', states));
-        Assert.Equivalent(new { Progress = 1, schedule }, _pupil["a"]);
+        Assert.Equivalent(new { Progress = 1, Schedule = schedule }, _pupil["a"]);
         Assert.Equivalent(new { TopicId = "pets", ParagraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
         Assert.Equal(2, _pupil.Data.UpdateData.Timestamp);
     }

@@ -45,7 +45,7 @@ public sealed class ScheduleTests
         _pupil.Answer("a", right: false);
 
         var schedule = _pupil.UnixTimeSeconds() - 2000 * DAY;
-        Assert.Equivalent(new { State = Word.FailedState, Progress = 0, schedule, Intro = 0 }, _pupil["a"]);
+        Assert.Equivalent(new { State = Word.FailedState, Progress = 0, Schedule = schedule, Intro = 0 }, _pupil["a"]);
     }
 
     [Fact]

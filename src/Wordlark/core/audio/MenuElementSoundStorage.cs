@@ -22,7 +22,7 @@ public static class MenuElementSoundStorage
     public static void Play(MenuSoundType type) => Instance.Play(type, isGlobal: true);
 }
 
-/// <summary>The interface's sounds. The last two are the help music, and are reported to analytics by these names.</summary>
+/// <summary>The interface's sounds. The last two are the help music.</summary>
 public enum MenuSoundType
 {
     None,

@@ -296,7 +296,7 @@ public sealed class FeedTheMonsterTests
             app.Frame();
         }
 
-        Assert.Equal(SatietyState.FULL, zuvu.SatietyState);
+        Assert.Equal(SatietyState.Full, zuvu.SatietyState);
         Assert.Equal(foodsToWin, victories[0]);
         Assert.Equal(foodsToWin + 2, zuvu.FoodEaten);
     }

@@ -5,7 +5,7 @@ namespace Wordlark.Games.DuckShot;
 
 public enum SoundType
 {
-    none, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
+    None, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
     Ins1AreYouReady, Ins2LetsShootSomeDucks, Ins3LetsTryABitFaster, Ins4ReadyAimFire,
     Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4LetsFeedTheDogAnyway,
     Miss1Oops, Miss2NotThisTime, Miss3IBelieveInYou, Shoot1Wow, Shoot2YouRock, Shoot3KeepItUp, Shoot4YesYouDidIt,
@@ -35,9 +35,9 @@ public static class Sounds
         return Table.Say(phrases[chosen]);
     }
 
-    public static void Hit() => Table.SayOneOf((Shoot1Wow, 20), (Shoot3KeepItUp, 20), (Shoot5YouDoingGreat, 20), (none, 40));
+    public static void Hit() => Table.SayOneOf((Shoot1Wow, 20), (Shoot3KeepItUp, 20), (Shoot5YouDoingGreat, 20), (None, 40));
 
-    public static void Miss() => Table.SayOneOf((Miss1Oops, 20), (Miss2NotThisTime, 20), (Miss3IBelieveInYou, 20), (none, 40));
+    public static void Miss() => Table.SayOneOf((Miss1Oops, 20), (Miss2NotThisTime, 20), (Miss3IBelieveInYou, 20), (None, 40));
 
     public static void Won() => Table.SayOneOfNow((Shoot2YouRock, 50), (Shoot4YesYouDidIt, 50));
 

@@ -1,8 +1,8 @@
 namespace Wordlark.Games.FeedTheMonster;
 
-public enum SatietyState { HUNGRY, AVERAGE, FULL }
+public enum SatietyState { Hungry, Average, Full }
 
-public enum ZuvuAnimationType { OpensMouth, ClosesMouth, CHEW, BLINK, BURP, LICK, NoNo }
+public enum ZuvuAnimationType { OpensMouth, ClosesMouth, Chew, Blink, Burp, Lick, NoNo }
 
 /// <summary>The names of Zuvu's clips in this scene: most come in one version for each state.</summary>
 public static class ZuvuAnimations
@@ -21,9 +21,9 @@ public static class ZuvuAnimations
     public static readonly IReadOnlyDictionary<SatietyState, IReadOnlyDictionary<ZuvuAnimationType, string>> SatietyAnim =
         new Dictionary<SatietyState, IReadOnlyDictionary<ZuvuAnimationType, string>>
         {
-            [SatietyState.HUNGRY] = HungryAnim,
-            [SatietyState.AVERAGE] = AverageAnim,
-            [SatietyState.FULL] = FullAnim,
+            [SatietyState.Hungry] = HungryAnim,
+            [SatietyState.Average] = AverageAnim,
+            [SatietyState.Full] = FullAnim,
         };
 
     public static string Get(SatietyState state, ZuvuAnimationType type) => SatietyAnim[state][type];
@@ -32,10 +32,10 @@ public static class ZuvuAnimations
     {
         [ZuvuAnimationType.OpensMouth] = $"{state}_opens_mouth",
         [ZuvuAnimationType.ClosesMouth] = $"{state}_closes_mouth",
-        [ZuvuAnimationType.CHEW] = $"{state}_chew",
-        [ZuvuAnimationType.BLINK] = $"{state}_blink",
-        [ZuvuAnimationType.BURP] = $"{state}_burp",
-        [ZuvuAnimationType.LICK] = $"{state}_lick",
+        [ZuvuAnimationType.Chew] = $"{state}_chew",
+        [ZuvuAnimationType.Blink] = $"{state}_blink",
+        [ZuvuAnimationType.Burp] = $"{state}_burp",
+        [ZuvuAnimationType.Lick] = $"{state}_lick",
         [ZuvuAnimationType.NoNo] = $"{state}_no_no",
     };
 }

@@ -17,7 +17,7 @@ public sealed class GameController : Component
     public GameController(Signal<Picture> pickPictureAction) => _pickPictureAction = pickPictureAction;
 
     public required Node SpawnPlace { get; init; }
-    public required Palette PaletteController { get; init; }
+    public required Swatches Swatches { get; init; }
     public required Node PaletteView { get; init; }
     public required MenuController Menu { get; init; }
     public required GameOverButtons Ending { get; init; }
@@ -43,7 +43,7 @@ public sealed class GameController : Component
 
         Sounds.Table.Say(SoundType.WhatANicePicture);
         var picture = Picture = SpawnPlace.Add(new PaintableElementInTable(chosen, SpawnPlace.Size.Y));
-        PaletteController.GeneratePalette(picture);
+        Swatches.GeneratePalette(picture);
         PaletteView.Active = true;
         Menu.Active = false;
         yield return Wait.Until(() => picture.IsDone);
@@ -58,7 +58,7 @@ public sealed class GameController : Component
         SoundController.Instance.KillGameBackground();
         Sounds.Table.Play(SoundType.Fireworks);
         Sounds.Table.Say(SoundType.YesYouDidIt);
-        PaletteController.Brush.Active = false;
+        Swatches.Brush.Active = false;
         Ending.End(fireworks: true);
         // One throw, as in every game: each bit spins, so is drawn afresh every frame, and throws that overlap multiply
         // the cost over most of the screen.

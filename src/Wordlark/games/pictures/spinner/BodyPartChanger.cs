@@ -7,11 +7,11 @@ namespace Wordlark.Games.Spinner;
 /// </summary>
 public sealed class BodyPartChanger : WrapList, IPressHandler
 {
-    private readonly List<AnimalStruct> _elements = [];
+    private readonly List<SpinnerAnimal> _elements = [];
     private readonly float _part;
     private bool _isDragged;
 
-    public BodyPartChanger(BodyPart part, IEnumerable<AnimalStruct> animals, float size, float window) : base(Axis.Vertical, size)
+    public BodyPartChanger(BodyPart part, IEnumerable<SpinnerAnimal> animals, float size, float window) : base(Axis.Vertical, size)
     {
         (Part, _part) = (part, size);
         Size = new(size, window);

@@ -12,8 +12,8 @@ namespace Wordlark.Games.Spinner;
 public sealed class GameController : Component
 {
     private const float CelebrationSeconds = 4;
-    private readonly List<AnimalStruct> _actualAnimals = [];
-    private readonly List<AnimalStruct> _readyAnimals = [];
+    private readonly List<SpinnerAnimal> _actualAnimals = [];
+    private readonly List<SpinnerAnimal> _readyAnimals = [];
     private bool _isMatched;
     private bool _isOver;
 
@@ -51,7 +51,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The animals built so far, in order.</summary>
-    public IReadOnlyList<AnimalStruct> Built => _readyAnimals;
+    public IReadOnlyList<SpinnerAnimal> Built => _readyAnimals;
 
     protected override void OnStart()
     {
@@ -69,7 +69,7 @@ public sealed class GameController : Component
         Wheels.CheckWhenIdle();
     }
 
-    private Routine Play(IReadOnlyList<AnimalStruct> all)
+    private Routine Play(IReadOnlyList<SpinnerAnimal> all)
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Score.Value = "0";
@@ -94,7 +94,7 @@ public sealed class GameController : Component
         GameOver();
     }
 
-    private Routine ElementIsMatched(AnimalStruct target)
+    private Routine ElementIsMatched(SpinnerAnimal target)
     {
         Sounds.Table.Play(SoundType.Correct);
         Host.Play("joy");

@@ -7,14 +7,14 @@ namespace Wordlark.Games.Coloring;
 /// The paints that a picture needs, in its order, on a panel each side of it: the first, third and fifth on the left, the
 /// others on the right, and each panel made up to five with empty places. Above, the brush in the chosen colour and its name.
 /// </summary>
-public sealed class Palette : Node
+public sealed class Swatches : Node
 {
     public const int MaxPanelElementCount = 5;
     private const float Pitch = PaletteElement.Diameter + 6;
 
     private readonly List<PaletteElement> _elements = [];
 
-    public Palette(Node leftPalettePanel, Node rightPalettePanel, PaintBrush brush)
+    public Swatches(Node leftPalettePanel, Node rightPalettePanel, PaintBrush brush)
     {
         (LeftPalettePanel, RightPalettePanel, Brush) = (leftPalettePanel, rightPalettePanel, brush);
         SelectColorAction.Listen(this, OnSelectColor);
