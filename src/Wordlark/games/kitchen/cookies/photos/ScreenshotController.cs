@@ -29,8 +29,8 @@ public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, Pho
         area = Rect.Around(area.Centre, new(area.Size.Y));
         var alphas = Unseen.ConvertAll(node => node.Alpha);
         Unseen.ForEach(node => node.Alpha = 0);
-        const int Side = PhotoFileManager.PhotoSide;
-        var photo = Snapshot.Of(Stage.Current.Scene, area, Side, Side);
+        var side = PhotoFileManager.PhotoSide;
+        var photo = Snapshot.Of(Stage.Current.Scene, area, side, side);
         for (var i = 0; i < Unseen.Count; i++)
             Unseen[i].Alpha = alphas[i];
         return photo;
