@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wordlark.Tests.Drawing;
 
 public sealed class RendererTests : IDisposable
@@ -190,6 +192,60 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal([Color.Black, Color.Black], [frame[200, 80], frame[200, 320]]);
         Assert.NotEqual(Color.Black, frame[0, 200]);
+    }
+
+    [Fact]
+    public void A_view_of_another_shape_holds_from_the_next_scene_and_the_scene_before_keeps_its_own_between_bars()
+    {
+        using var window = new CpuRenderer(480, 360);
+        var before = _app.Scene.Canvas.Size;
+        _app.Stage.Reshape(new(480, 360));
+        _app.Wait(0.5);
+        window.Draw(_app.Stage);
+
+        Assert.Equal(before, _app.Scene.Canvas.Size);
+        Assert.Equal([Color.Black, Color.Black], [window.ToTexture()[240, 10], window.ToTexture()[240, 350]]);
+
+        _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow")] }));
+        window.Draw(_app.Stage);
+
+        Assert.Equal(Canvas.TabletHeight, _app.Scene.Canvas.Size.Y);
+        Assert.Equal(4 / 3f, _app.Scene.Canvas.Size.X / _app.Scene.Canvas.Size.Y, 4);
+        Assert.Equal(_app.Scene.Canvas.Size, _app.Stage.Overlay.Size);
+        Assert.DoesNotContain(Color.Black, (Color[])[window.ToTexture()[240, 10], window.ToTexture()[240, 350]]);
+        Assert.Equal(new Vector2(480, 360), _app.Stage.Camera.ToScreen(_app.Stage.Camera.View.At(new(1, 0))));
+    }
+
+    [Fact]
+    public void A_view_given_back_its_shape_before_the_next_scene_stays_as_it_was()
+    {
+        _app.Stage.Reshape(new(480, 360));
+        _app.Stage.Reshape(_app.Device.ViewSize);
+
+        _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow")] }));
+
+        Assert.Equal(_app.Device.ViewSize, _app.Stage.ViewSize);
+    }
+
+    [Fact]
+    public void A_renderer_drawing_into_another_s_pixels_draws_the_same_there_and_leaves_them_once_resized()
+    {
+        const int RowBytes = 640 * 4 + 32;
+        var pixels = GC.AllocateArray<byte>(RowBytes * 360, pinned: true);
+        using var window = new CpuRenderer(1, 1);
+        window.DrawInto(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 640, 360, RowBytes);
+        var expected = Settle();
+
+        for (var frame = 0; frame < 4; frame++)
+            window.Draw(_app.Stage);
+
+        var middle = 180 * RowBytes + 320 * 4;
+        Assert.Equal(expected[320, 179], Color.FromBytes(pixels[middle + 2], pixels[middle + 1], pixels[middle], 255));
+        Assert.Equal(0, PixelsApart(expected, window.ToTexture()));
+        window.Resize(320, 180);
+        Array.Clear(pixels);
+        window.Draw(_app.Stage);
+        Assert.DoesNotContain(pixels, value => value != 0);
     }
 
     public void Dispose()

@@ -60,6 +60,20 @@ public sealed class BathBubblesTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_the_bubble_of_the_word_asked()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BathBubblesPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Right is not null, limit: 20);
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 6);
+
+        var finger = app.Visible<TutorialFinger>().Single().WorldPosition;
+        Assert.Contains(app.Visible<Bubble>(), bubble => bubble == player.Right && bubble.WorldRect.Grown(50).Contains(finger));
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_reports_nothing()
     {
         using var app = TestApp.WithNewChild();
@@ -74,6 +88,36 @@ public sealed class BathBubblesTests
         app.WaitForScene(Scenes.MainMenu);
 
         Assert.Empty(reported);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_bath_that_nobody_pops_is_full_only_once_its_bottom_is_covered_across_most_of_its_width(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed: seed);
+        List<Rect> last = [];
+        var burst = false;
+        app.Ticked += () =>
+        {
+            var bubbles = app.Scene.Descendants<Bubble>();
+            burst |= last.Count > 0 && bubbles.Count == 0;
+            if (!burst)
+                last = bubbles.ConvertAll(bubble => bubble.WorldRect);
+        };
+        app.Open(Scenes.BathBubbles);
+        app.WaitUntil(() => burst, limit: 300);
+
+        var view = app.Stage.Camera.View;
+        var low = last.FindAll(bubble => bubble.Bottom < view.Bottom + view.Height / 4).OrderBy(bubble => bubble.Left);
+        var (covered, right) = (0f, view.Left);
+        foreach (var bubble in low)
+        {
+            covered += Math.Max(0, Math.Min(bubble.Right, view.Right) - Math.Max(bubble.Left, right));
+            right = Math.Max(right, bubble.Right);
+        }
+        Assert.True(covered > 0.6f * view.Width, $"{covered / view.Width:P0} of the bottom was covered at {app.Now:F0} s");
     }
 
     [Theory]

@@ -39,6 +39,21 @@ public sealed class BeaverTests
     }
 
     [Fact]
+    public void A_new_player_who_waits_is_shown_the_hammer_has_the_first_level_to_try_and_the_game_still_ends_untouched()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BeaverPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Showing("beaver") is not null, limit: 20);
+        var firstBeaverAt = app.Now;
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 3);
+        app.WaitUntil(() => app.IsGameOver, limit: 60);
+
+        Assert.InRange(app.Now - firstBeaverAt, 15, 30);
+    }
+
+    [Fact]
     public void A_killed_beaver_stops_where_it_was_hit_counts_once_and_never_escapes()
     {
         using var app = TestApp.WithNewChild();
@@ -77,15 +92,19 @@ public sealed class BeaverTests
     }
 
     [Fact]
-    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss()
+    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss_but_takes_the_score_no_lower_than_nothing()
     {
         using var app = TestApp.WithNewChild();
         var (_, cat) = SpawnInPlay(app, UnitType.Cat, lifeTime: 5);
+        var game = app.Scene.Descendants<GameController>()[0];
+        Assert.Equal(0, game.Score);
 
         app.Tap(cat);
 
         Assert.Equal(2, app.Scene.Descendants<HealthElement>().Count(life => life.ElementIsAlive));
         Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "-10");
+        Assert.Equal(0, game.Score);
+        Assert.DoesNotContain(app.Visible<Text>(), text => text.Value.StartsWith('-') && text is not ScoreText);
         Assert.False(app.IsGameOver);
         app.Wait(0.5);
         Assert.Equal("games/beaver/units/cat-hit", cat.Picture.Name);

@@ -51,6 +51,25 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.Equal(1, Album.CurrentPage);
     }
 
+    [Fact]
+    public void A_turning_leaf_never_leaves_both_pages_bare()
+    {
+        AlbumPhotos.Keep(_app, 0, 1, 2, 3);
+        var child = new PhotoAlbumPlayer(_app);
+        child.Enter();
+        _app.Wait(1);
+        var least = 2;
+        _app.Ticked += () => least = Math.Min(least, _app.Visible<PhotoAlbumFrameBase>(frame => !frame.IsEmpty).Count);
+
+        child.Turn(forward: true);
+        _app.Wait(1);
+        child.Turn(forward: false);
+        _app.Wait(1);
+
+        Assert.Equal(0, Album.CurrentPage);
+        Assert.Equal(1, least);
+    }
+
     [Theory]
     [InlineData(30, 0.15, true, true)]
     [InlineData(-30, 0.15, true, true)]
@@ -76,6 +95,29 @@ public sealed class PhotoAlbumTests : IDisposable
         _app.Wait(1);
 
         Assert.Equal(turns ? page + Math.Sign(pixels) : page, Album.CurrentPage);
+    }
+
+    [Fact]
+    public void Photos_are_read_off_the_main_thread_and_each_page_shows_them_once_they_are_read()
+    {
+        var worker = new HeldWorker();
+        using var app = TestApp.WithNewChild(new HeadlessDevice { Worker = worker });
+        AlbumPhotos.Keep(app, 0, 3);
+        var child = new PhotoAlbumPlayer(app) { FillsAnEmptyAlbum = false };
+
+        child.Enter();
+        app.Wait(1);
+        Assert.Equal((0, true), (child.Photos.Count, child.IsAtEnd));
+        Assert.NotEqual(0, worker.Waiting);
+
+        worker.LetThrough();
+        app.Wait(1);
+        Assert.Equal((1, false), (child.Photos.Count, child.IsAtEnd));
+        child.Swipe(forward: true);
+        worker.LetThrough();
+        app.Wait(1);
+        Assert.Equal((1, true), (child.Photos.Count, child.IsAtEnd));
+        Assert.Contains("games/cookies/photos/LookAtOurCookies", app.Heard);
     }
 
     [Fact]
