@@ -408,7 +408,7 @@ public sealed class CodeNames
             case IParameterSymbol { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.AnonymousFunction } } parameter
                 when parameter.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax().Ancestors()
                     .OfType<InvocationExpressionSyntax>().FirstOrDefault() is
-                    { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: "Select" or "Where" or "SelectMany" } source }:
+                { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: "Select" or "Where" or "SelectMany" } source }:
                 return Creations(ModelOf(model, source.Expression), source.Expression, depth + 1);
             default:
                 return null;
