@@ -199,6 +199,16 @@ public sealed class CodeNames
             };
             if (parameter is null || body is null)
                 continue;
+            // A handler that hands the name on to a method of the app is that method's parameter.
+            if (body is InvocationExpressionSyntax forward &&
+                forward.ArgumentList.Arguments.FirstOrDefault(argument =>
+                    argument.Expression is IdentifierNameSyntax name && name.Identifier.Text == parameter) is { } passed &&
+                model.GetSymbolInfo(forward).Symbol is IMethodSymbol callee &&
+                ParameterOf(callee, forward.ArgumentList, passed) is { } onward &&
+                callee.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax() is MethodDeclarationSyntax onwardMethod)
+                (parameter, body) = (onward.Name, (SyntaxNode?)onwardMethod.Body ?? onwardMethod.ExpressionBody);
+            if (body is null)
+                continue;
             foreach (var literal in ComparedWith(body, parameter))
                 Use(NameKind.RigEvent, Value.Of(literal.Token.ValueText), literal);
         }
