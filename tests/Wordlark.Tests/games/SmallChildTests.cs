@@ -24,6 +24,7 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("gallery", app => new GalleryPlayer(app), app => app.Heard.Contains("games/gallery/YesYouDidIt")),
         new("sand", app => new SandPlayer(app), PaidCoins),
         new("colouring", app => new ColoringPlayer(app), app => app.IsGameOver),
+        new("tidying", app => new CleanRoomPlayer(app), app => app.Scene.Descendants<Wordlark.Games.CleanRoom.FinalAnimationController>().Single().Active),
     ];
 
     [Fact]
