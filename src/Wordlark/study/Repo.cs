@@ -28,8 +28,17 @@ public sealed class Repo(Profile profile)
         return [.. profile.paragraphs.Words().Where(word => wanted.Remove(word.name))];
     }
 
-    public List<Word> FindNewForCurrentTopic(WordsFilter? filter) =>
-        GetCurrentTopic().words.FindAll(word => word.state == Word.STATE_NEW && IsWordAcceptable(word, filter));
+    /// <summary>
+    /// The new words of the current topic, after those that topics before it left new because the games played then
+    /// could not show them; in course order.
+    /// </summary>
+    public List<Word> FindNew(WordsFilter? filter)
+    {
+        var current = GetCurrentTopic();
+        var upToCurrent = profile.paragraphs.Topics().TakeWhile(topic => topic != current).Append(current);
+        return [.. upToCurrent.SelectMany(topic => topic.words)
+            .Where(word => word.state == Word.STATE_NEW && IsWordAcceptable(word, filter))];
+    }
 
     /// <summary>The words already met, the most overdue first or in course order.</summary>
     public List<Word> FindMain(WordsFilter? filter, bool sortBySchedule)
