@@ -16,6 +16,9 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
             return;
         SoundController.instance.KillMenuBackground();
         AppSaveData.instance.CountOfGamePerDay++;
-        ScreensManager.instance.Load(Rng.Pick(cards).Scene);
+        // A game played through the offer has been seen, as one started from its card has.
+        var card = Rng.Pick(cards);
+        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
+        ScreensManager.instance.Load(card.Scene);
     }
 }
