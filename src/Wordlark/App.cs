@@ -25,7 +25,7 @@ public static class App
         if (at != Scenes.Start)
         {
             GeneralApplicationData.ActualChildProfile = new ChildProfile("4", "", "");
-            AuthManager.instance.LocalSignIn();
+            AuthManager.Instance.LocalSignIn();
         }
 
         stage.Load(at);

@@ -155,7 +155,7 @@ public static class Scenes
         var scene = new SceneInfo(name, create);
         Listed.Add(scene);
         if (card is not null)
-            AddedCards.Add(new(scene, card, type) { isMakingProgress = isMakingProgress });
+            AddedCards.Add(new(scene, card, type) { IsMakingProgress = isMakingProgress });
         return scene;
     }
 }

@@ -6,7 +6,7 @@ namespace Wordlark.Testing;
 public static class ShippedCourse
 {
     public static List<Paragraph> Read() =>
-        StudyJson.ReadCourse(File.ReadAllText(Path.Combine(Repository.PackedData, "course.json"))).paragraphs;
+        StudyJson.ReadCourse(File.ReadAllText(Path.Combine(Repository.PackedData, "course.json"))).Paragraphs;
 
     /// <summary>A word's picture, followed for a letter by its small and big forms.</summary>
     public static IEnumerable<string> Pictures(Word word) => [word.PicturePath(), .. Forms("pictures", word)];
@@ -14,5 +14,5 @@ public static class ShippedCourse
     public static IEnumerable<string> Clips(Word word) => [word.AudioPath(), .. Forms("audio", word)];
 
     private static string[] Forms(string folder, Word word) =>
-        word.isLetter ? [$"{folder}/small_{word.name}", $"{folder}/big_{word.name}"] : [];
+        word.IsLetter ? [$"{folder}/small_{word.Name}", $"{folder}/big_{word.Name}"] : [];
 }

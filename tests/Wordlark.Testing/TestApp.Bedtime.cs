@@ -7,7 +7,7 @@ namespace Wordlark.Testing;
 public sealed partial class TestApp
 {
     /// <summary>The parent's timer has just run out.</summary>
-    public void BeginBedtime() => AppSaveData.instance.SleepMode.ActivationTime = Clock.Now;
+    public void BeginBedtime() => AppSaveData.Instance.SleepMode.ActivationTime = Clock.Now;
 
     /// <summary>From the menu or the bedtime scene, through the gate into the screen-time menu.</summary>
     public void OpenScreenTime()

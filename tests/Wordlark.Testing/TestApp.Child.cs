@@ -8,10 +8,10 @@ public sealed partial class TestApp
 {
     private static readonly SceneInfo EmptyScene = new("EmptyScene", () => new Scene());
 
-    public ChildProfile Child => UserSaveData.instance.UserChild;
+    public ChildProfile Child => UserSaveData.Instance.UserChild;
 
     /// <summary>Every word of the child's course, with its progress.</summary>
-    public IEnumerable<Word> Words => WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Words() ?? [];
+    public IEnumerable<Word> Words => WordPushController.Instance.StudyManager?.GetRepo.GetParagraphs().Words() ?? [];
 
     /// <summary>The course word that was said most recently.</summary>
     public Word? LastWordHeard => Heard.LastOrDefault(clip => clip.StartsWith("audio/", StringComparison.Ordinal)) is { } last

@@ -16,5 +16,5 @@ public sealed partial class TestApp
 
     /// <summary>Waits until the scene is there and the loader has lifted.</summary>
     public void WaitForScene(SceneInfo scene) => WaitUntil(
-        () => Stage.SceneInfo == scene && !ScreensManager.instance.IsLeaving && Visible<Loader>().Count == 0, 10, scene.Name);
+        () => Stage.SceneInfo == scene && !ScreensManager.Instance.IsLeaving && Visible<Loader>().Count == 0, 10, scene.Name);
 }

@@ -9,9 +9,9 @@ public sealed partial class TestApp
     public List<Word> MeetWords(int count)
     {
         var met = Words.Take(count).ToList();
-        met.ForEach(word => word.state = Word.STATE_SEEN);
-        if (met.Count > 0 && WordPushController.instance.StudyManager is { } study)
-            study.GetRepo.SetCurrentTopic(study.GetRepo.GetParagraphs().Topics().First(topic => topic.id == met[^1].topicId));
+        met.ForEach(word => word.State = Word.SeenState);
+        if (met.Count > 0 && WordPushController.Instance.StudyManager is { } study)
+            study.GetRepo.SetCurrentTopic(study.GetRepo.GetParagraphs().Topics().First(topic => topic.Id == met[^1].TopicId));
         return met;
     }
 
@@ -19,8 +19,8 @@ public sealed partial class TestApp
     public void KeepWords(int count)
     {
         var kept = Words.Take(count).ToHashSet();
-        foreach (var topic in WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
-            topic.words.RemoveAll(word => !kept.Contains(word));
+        foreach (var topic in WordPushController.Instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
+            topic.Words.RemoveAll(word => !kept.Contains(word));
     }
 
     /// <summary>
@@ -29,12 +29,12 @@ public sealed partial class TestApp
     public List<char> RecordReports()
     {
         var words = Words.ToList();
-        words.ForEach(word => word.state = Word.STATE_SEEN);
+        words.ForEach(word => word.State = Word.SeenState);
         List<char> reports = [];
-        Ticked += () => words.FindAll(word => word.state != Word.STATE_SEEN).ForEach(word =>
+        Ticked += () => words.FindAll(word => word.State != Word.SeenState).ForEach(word =>
         {
-            reports.Add(word.state == Word.STATE_FAILED ? '-' : '+');
-            word.state = Word.STATE_SEEN;
+            reports.Add(word.State == Word.FailedState ? '-' : '+');
+            word.State = Word.SeenState;
         });
         return reports;
     }

@@ -4,19 +4,19 @@ namespace Wordlark.Study;
 public static class Curve
 {
     // The most overdue word is asked first, so a date far in the past puts a word at the head of the queue.
-    private const long UNPROVEN_OVERDUE = 844_000;
-    private const long FAILED_OVERDUE = 172_800_000;
+    private const long UnprovenOverdue = 844_000;
+    private const long FailedOverdue = 172_800_000;
 
     /// <summary>Seconds to a review by progress: 20 minutes, 1 and 9 hours, then 1, 2, 6, 14, 30, 90 and 365 days.</summary>
-    private static readonly long[] INTERVALS =
+    private static readonly long[] Intervals =
         [0, 1200, 3600, 32_400, 86_400, 172_800, 518_400, 1_210_000, 2_592_000, 7_776_000, 31_536_000];
 
     public static long UnixTimeSeconds(this TimeProvider time) => time.GetUtcNow().ToUnixTimeSeconds();
 
-    public static void scheduleSucceed(Word word, long now) =>
-        word.schedule = now + (word.progress <= 0 ? -UNPROVEN_OVERDUE : INTERVALS[Math.Min(word.progress, INTERVALS.Length - 1)]);
+    public static void ScheduleSucceeded(Word word, long now) =>
+        word.Schedule = now + (word.Progress <= 0 ? -UnprovenOverdue : Intervals[Math.Min(word.Progress, Intervals.Length - 1)]);
 
-    public static void scheduleFailed(Word word, long now) => word.schedule = now - FAILED_OVERDUE;
+    public static void ScheduleFailed(Word word, long now) => word.Schedule = now - FailedOverdue;
 
-    public static bool isActualRepetition(this Word word, long now) => word.schedule < now;
+    public static bool IsDue(this Word word, long now) => word.Schedule < now;
 }

@@ -5,27 +5,27 @@ public sealed class Repo(Profile profile)
 {
     public Profile GetCurrentProfile() => profile;
 
-    public List<Paragraph> GetParagraphs() => profile.paragraphs;
+    public List<Paragraph> GetParagraphs() => profile.Paragraphs;
 
-    public Topic GetCurrentTopic() => profile.paragraphs.Topics().First(topic => topic.id == profile.topicId);
+    public Topic GetCurrentTopic() => profile.Paragraphs.Topics().First(topic => topic.Id == profile.TopicId);
 
-    public Paragraph GetCurrentParagraph() => profile.paragraphs.ParagraphOf(GetCurrentTopic());
+    public Paragraph GetCurrentParagraph() => profile.Paragraphs.ParagraphOf(GetCurrentTopic());
 
     /// <summary>The topic before the current one in course order; none for the first.</summary>
     public Topic? GetPreviousTopic() =>
-        profile.paragraphs.Topics().TakeWhile(topic => topic.id != profile.topicId).LastOrDefault();
+        profile.Paragraphs.Topics().TakeWhile(topic => topic.Id != profile.TopicId).LastOrDefault();
 
     public void SetCurrentTopic(Topic topic)
     {
-        profile.topicId = topic.id;
-        profile.paragraphId = profile.paragraphs.ParagraphOf(topic).id;
+        profile.TopicId = topic.Id;
+        profile.ParagraphId = profile.Paragraphs.ParagraphOf(topic).Id;
     }
 
     /// <summary>One word for each name that has one, in course order.</summary>
     public List<Word> FindWords(IEnumerable<string> names)
     {
         var wanted = names.ToList();
-        return [.. profile.paragraphs.Words().Where(word => wanted.Remove(word.name))];
+        return [.. profile.Paragraphs.Words().Where(word => wanted.Remove(word.Name))];
     }
 
     /// <summary>
@@ -35,16 +35,16 @@ public sealed class Repo(Profile profile)
     public List<Word> FindNew(WordsFilter? filter)
     {
         var current = GetCurrentTopic();
-        var upToCurrent = profile.paragraphs.Topics().TakeWhile(topic => topic != current).Append(current);
-        return [.. upToCurrent.SelectMany(topic => topic.words)
-            .Where(word => word.state == Word.STATE_NEW && IsWordAcceptable(word, filter))];
+        var upToCurrent = profile.Paragraphs.Topics().TakeWhile(topic => topic != current).Append(current);
+        return [.. upToCurrent.SelectMany(topic => topic.Words)
+            .Where(word => word.State == Word.NewState && IsWordAcceptable(word, filter))];
     }
 
     /// <summary>The words already met, the most overdue first or in course order.</summary>
     public List<Word> FindMain(WordsFilter? filter, bool sortBySchedule)
     {
-        var met = profile.paragraphs.Words().Where(word => word.state != Word.STATE_NEW && IsWordAcceptable(word, filter));
-        return [.. sortBySchedule ? met.OrderBy(word => word.schedule) : met];
+        var met = profile.Paragraphs.Words().Where(word => word.State != Word.NewState && IsWordAcceptable(word, filter));
+        return [.. sortBySchedule ? met.OrderBy(word => word.Schedule) : met];
     }
 
     public static bool IsWordAcceptable(Word word, WordsFilter? filter) => filter?.Accepts(word) ?? true;

@@ -28,20 +28,20 @@ public sealed class StudyManager
     private static Profile OpenProfile(StudyData studyData, string courseJson)
     {
         var course = StudyJson.ReadCourse(courseJson);
-        var profiles = studyData.profiles;
+        var profiles = studyData.Profiles;
         if (profiles.IsEmpty() || profiles.FindCurrent() is not { } current)
-            return profiles.CreateProfileWithData("Child", course.paragraphs);
+            return profiles.CreateProfileWithData("Child", course.Paragraphs);
 
-        if (studyData.updateData.timestamp != course.timestamp)
+        if (studyData.UpdateData.Timestamp != course.Timestamp)
         {
             // No two profiles may share a record, so each of the others gets a tree of its own.
-            foreach (var profile in profiles.profiles)
-                CourseUpdate.Apply(profile, profile == current ? course.paragraphs : StudyJson.ReadCourse(courseJson).paragraphs);
-            studyData.updateData = new UpdateData { schemaVersion = course.schemaVersion, timestamp = course.timestamp };
+            foreach (var profile in profiles.All)
+                CourseUpdate.Apply(profile, profile == current ? course.Paragraphs : StudyJson.ReadCourse(courseJson).Paragraphs);
+            studyData.UpdateData = new UpdateData { SchemaVersion = course.SchemaVersion, Timestamp = course.Timestamp };
         }
-        else if (current.paragraphs.Topics().All(topic => topic.id != current.topicId))
+        else if (current.Paragraphs.Topics().All(topic => topic.Id != current.TopicId))
         {
-            CourseUpdate.Apply(current, course.paragraphs);
+            CourseUpdate.Apply(current, course.Paragraphs);
         }
         return current;
     }

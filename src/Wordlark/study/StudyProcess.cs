@@ -3,7 +3,7 @@ namespace Wordlark.Study;
 /// <summary>Builds the rounds that games play and moves the child on from topic to topic.</summary>
 public sealed class StudyProcess(Repo repo, TimeProvider time)
 {
-    private const int FAILURES_THAT_HOLD_A_TOPIC = 5;
+    private const int FailuresThatHoldATopic = 5;
 
     public WordBehaviour WordBehaviour { get; } = new(time);
 
@@ -34,10 +34,10 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     public bool IsNewTopicShouldBeOpened(WordsFilter? filter = null)
     {
         var topic = GetCurrentTopic();
-        var failures = topic.words.Count(word => word.state == Word.STATE_FAILED);
-        if (failures >= FAILURES_THAT_HOLD_A_TOPIC || (filter?.lettersOnly == true && !topic.words.Exists(word => word.isLetter)))
+        var failures = topic.Words.Count(word => word.State == Word.FailedState);
+        if (failures >= FailuresThatHoldATopic || (filter?.LettersOnly == true && !topic.Words.Exists(word => word.IsLetter)))
             return false;
-        return !topic.words.Exists(word => word.state is Word.STATE_NEW or Word.STATE_SEEN && Repo.IsWordAcceptable(word, filter));
+        return !topic.Words.Exists(word => word.State is Word.NewState or Word.SeenState && Repo.IsWordAcceptable(word, filter));
     }
 
     /// <summary>False on the last topic, where the child stays.</summary>
@@ -45,7 +45,7 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     {
         var (paragraph, current) = (GetCurrentParagraph(), GetCurrentTopic());
         var following = GetParagraphs().SkipWhile(other => other != paragraph).Skip(1).ToList();
-        var next = paragraph.topics.Find(topic => topic.order > current.order) ?? following.Topics().FirstOrDefault();
+        var next = paragraph.Topics.Find(topic => topic.Order > current.Order) ?? following.Topics().FirstOrDefault();
         if (next != null)
             repo.SetCurrentTopic(next);
         return next != null;

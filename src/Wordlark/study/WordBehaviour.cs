@@ -9,34 +9,34 @@ public sealed class WordBehaviour(TimeProvider time)
     /// <summary>A first meeting is no test, so a new word becomes seen whatever the answer.</summary>
     public void Record(Word word, bool success)
     {
-        if (word.state == Word.STATE_NEW)
-            onSeen(word);
+        if (word.State == Word.NewState)
+            OnSeen(word);
         else if (success)
-            onSucceed(word);
+            OnSucceed(word);
         else
-            onFailed(word);
+            OnFailed(word);
     }
 
-    private void onSeen(Word word)
+    private void OnSeen(Word word)
     {
         WordIsSucceedAction?.Invoke();
-        word.state = Word.STATE_SEEN;
-        word.intro = 1;
+        word.State = Word.SeenState;
+        word.Intro = 1;
     }
 
-    private void onSucceed(Word word)
+    private void OnSucceed(Word word)
     {
-        word.progress++;
-        word.state = Word.STATE_SUCCEED;
-        word.intro = 0;
-        Curve.scheduleSucceed(word, time.UnixTimeSeconds());
+        word.Progress++;
+        word.State = Word.SucceededState;
+        word.Intro = 0;
+        Curve.ScheduleSucceeded(word, time.UnixTimeSeconds());
     }
 
-    private void onFailed(Word word)
+    private void OnFailed(Word word)
     {
-        word.progress = 0;
-        word.state = Word.STATE_FAILED;
-        word.intro = 0;
-        Curve.scheduleFailed(word, time.UnixTimeSeconds());
+        word.Progress = 0;
+        word.State = Word.FailedState;
+        word.Intro = 0;
+        Curve.ScheduleFailed(word, time.UnixTimeSeconds());
     }
 }

@@ -29,7 +29,7 @@ public sealed class Monkey : IDisposable
     /// <summary>What was done, oldest first, each with its time.</summary>
     public List<string> Moves { get; } = [];
 
-    private bool IsInScene => App.Stage.SceneInfo == _kind.Scene && !App.Stage.IsLoading && !ScreensManager.instance.IsLeaving;
+    private bool IsInScene => App.Stage.SceneInfo == _kind.Scene && !App.Stage.IsLoading && !ScreensManager.Instance.IsLeaving;
 
     public void Play(double seconds)
     {
@@ -88,7 +88,7 @@ public sealed class Monkey : IDisposable
     {
         _toddler.LetGo();
         App.Wait(1);
-        App.WaitUntil(() => !ScreensManager.instance.IsLeaving);
+        App.WaitUntil(() => !ScreensManager.Instance.IsLeaving);
         if (IsInScene)
             return;
         Note($"comes back from {App.Stage.SceneName}");

@@ -49,7 +49,7 @@ public sealed class BedtimePlayer(TestApp app) : Player(app)
 
         foreach (var mask in Enum.GetValues<ClothesKind>())
         {
-            AppSaveData.instance.SleepMode.PajamaMask = mask;
+            AppSaveData.Instance.SleepMode.PajamaMask = mask;
             Enter();
             PlayToTheEnd();
             Show($"asleep, mask {mask}");

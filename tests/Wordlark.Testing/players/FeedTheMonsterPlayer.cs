@@ -70,10 +70,10 @@ public sealed class FeedTheMonsterPlayer(TestApp app) : Player(app)
         App.Wait(1);
         Feed(Wrong!);
         App.Mark("no, no!");
-        PlayUntil(() => Zuvu?.SatietyState == SatietyState.AVERAGE);
+        PlayUntil(() => Zuvu?.SatietyState == SatietyState.Average);
         App.Wait(1);
         App.Mark("average");
-        PlayUntil(() => Zuvu?.SatietyState == SatietyState.FULL);
+        PlayUntil(() => Zuvu?.SatietyState == SatietyState.Full);
         App.Wait(1);
         App.Mark("full");
         PlayUntil(() => App.Heard.Contains("games/feed-the-monster/ThankYouImFull"));

@@ -71,7 +71,7 @@ public sealed class LetterTracingPlayer(TestApp app) : Player(app)
 
     private void ShowPair(string caption, char lastLetter)
     {
-        App.Device.Preferences[LettersStorage.PLAYER_PREFS_KEY] = $"{lastLetter - 'a'}";
+        App.Device.Preferences[LettersStorage.PlayerPrefsKey] = $"{lastLetter - 'a'}";
         Enter();
         WaitForGuide();
         App.Wait(2.5);

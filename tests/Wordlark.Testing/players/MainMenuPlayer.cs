@@ -64,7 +64,7 @@ public sealed class MainMenuPlayer(TestApp app) : Player(app)
 
     protected override void Act()
     {
-        if (ScreensManager.instance.IsLeaving)
+        if (ScreensManager.Instance.IsLeaving)
             return;
         if (App.Touchable<RoundButton>(button => button.Icon is Icon.Close or Icon.Back) is [.., var close])
             App.Tap(close);

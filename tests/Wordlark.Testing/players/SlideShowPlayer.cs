@@ -34,7 +34,7 @@ public sealed class SlideShowPlayer(TestApp app) : Player(app)
     /// <summary>Looks along the shelves, from where they stand, for a topic's book, and opens it.</summary>
     public void Open(string tag)
     {
-        var book = App.Scene.Descendants<TopicSlide>().Single(slide => slide.Topic.tag == tag);
+        var book = App.Scene.Descendants<TopicSlide>().Single(slide => slide.Topic.Tag == tag);
         for (var end = App.Now + 60; App.SpotOn(book) is null && App.Now < end;)
             Swipe(book.WorldPosition.X > 0 ? -1 : 1);
         App.Tap(book);

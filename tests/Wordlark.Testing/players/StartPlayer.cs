@@ -16,7 +16,7 @@ public sealed class StartPlayer(TestApp app) : Player(app)
     public override void Enter()
     {
         SaveManager.RemoveAllSaves();
-        GameProcessController.instance.Kill();
+        GameProcessController.Instance.Kill();
         App.Wait(0.2);
     }
 
@@ -26,14 +26,14 @@ public sealed class StartPlayer(TestApp app) : Player(app)
         App.Wait(2);
 
         // Nothing on the welcome screen opens the account screens, so the tour does.
-        ScreensManager.instance.ShowSignInScreen();
+        ScreensManager.Instance.ShowSignInScreen();
         Look("sign in");
         App.TapButton("SignIn.SignUp");
         Choose("ChildSex.Boy");
         Look("a boy's age");
         App.Tap<AgeButton>();
         Look("sign up");
-        ScreensManager.instance.SpawnSomethingWrongScreen();
+        ScreensManager.Instance.SpawnSomethingWrongScreen();
         Look("something went wrong");
         App.TapButton("SomethingWrong.TryAgain");
         App.Tap(Icon.Close);
@@ -47,7 +47,7 @@ public sealed class StartPlayer(TestApp app) : Player(app)
     protected override void Act()
     {
         App.Wait(0.3);
-        if (IsAtEnd || ScreensManager.instance.IsLeaving)
+        if (IsAtEnd || ScreensManager.Instance.IsLeaving)
             return;
         switch (App.Visible<ScreenObject>().LastOrDefault())
         {

@@ -18,7 +18,7 @@ public sealed class AnalyticEventTests
         (app.Child.CoinCount, app.Child.ParentType) = (3, "Mommy");
         app.Device.Time.Now = DateTimeOffset.FromUnixTimeMilliseconds(1_800_000_000_002).AddMicroseconds(500);
 
-        AnalyticManager.instance.SendMultiparamEvent(
+        AnalyticManager.Instance.SendMultiparamEvent(
             "feedback", new() { ["message"] = "\"Да\"", ["stars"] = 4.5, ["sure"] = true });
 
         Assert.Equal("https://live.example/api/vantle-2/v2/event", _server.Posts[^1].Url);
@@ -33,8 +33,8 @@ public sealed class AnalyticEventTests
             """.ReplaceLineEndings(""),
             _server.Posts[^1].Body);
 
-        AppSaveData.instance.IsDeveloper = true;
-        AnalyticManager.instance.SendEvent("test");
+        AppSaveData.Instance.IsDeveloper = true;
+        AnalyticManager.Instance.SendEvent("test");
         Assert.StartsWith("https://dev.example/", _server.Posts[^1].Url);
     }
 
@@ -125,17 +125,29 @@ public sealed class AnalyticEventTests
         ], _server.Events("video"));
     }
 
+    [Fact]
+    public void The_help_music_is_reported_by_the_names_that_analytics_knows()
+    {
+        using var app = TestApp.WithNewChild(_device);
+        for (var i = 0; i < 12; i++)
+            PurchaseWaySoundPlayer.PlayOtherBackground();
+
+        Assert.Equal(
+            ["music_name=purchase_background_pretty_woman", "music_name=purchase_background_rock_you"],
+            _server.Events("purchase_way_music").Select(line => line.Split(' ')[1]).Distinct().Order());
+    }
+
     [Theory]
-    [InlineData(ScreenType.menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
-    [InlineData(ScreenType.adult, "adult_check_screen_enter resumed={0} at_start=false",
+    [InlineData(ScreenType.Menu, "menu_enter resumed={0} type=game", "menu_leave type=game duration={0}")]
+    [InlineData(ScreenType.Adult, "adult_check_screen_enter resumed={0} at_start=false",
         "adult_check_screen_leave duration={0} at_start=false")]
-    [InlineData(ScreenType.age, "age_screen_enter resumed={0}", "age_screen_leave duration={0}")]
-    [InlineData(ScreenType.welcome, "screen_enter resumed={0} name=N", "screen_leave name=N duration={0}")]
+    [InlineData(ScreenType.Age, "age_screen_enter resumed={0}", "age_screen_leave duration={0}")]
+    [InlineData(ScreenType.Welcome, "screen_enter resumed={0} name=N", "screen_leave name=N duration={0}")]
     public void A_screen_reports_each_stretch_that_it_was_shown(ScreenType type, string enter, string leave)
     {
         using var app = TestApp.WithNewChild(_device);
         var screen = app.Scene.Add(new Node());
-        screen.Add(new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.cap));
+        screen.Add(new AnalysingScreenModule(type, "N"), new AnalysingScreenModule(ScreenType.Cap));
         app.Wait(2);
         app.Leave(TimeSpan.FromMinutes(1));
         app.Wait(1);

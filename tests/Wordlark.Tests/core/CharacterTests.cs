@@ -11,14 +11,14 @@ public sealed class CharacterTests
         Character[] cast = [new Cast.Zure(300), new Cast.ZiZeva(300), new Cast.Zuvu(300)];
         app.Scene.Canvas.Add(cast);
 
-        SoundController.instance.PlayOnePhrase(AudioClip.Load("voices/zuvu/hello"));
+        SoundController.Instance.PlayOnePhrase(AudioClip.Load("voices/zuvu/hello"));
         Assert.Equal([cast[2]], Talking());
         app.Wait(3);
         cast[0].Say(AudioClip.Load("audio/ball"));
         Assert.Equal([cast[0]], Talking());
-        SoundController.instance.PlayPriorityPhrase(AudioClip.Load("voices/zizeva/hello"));
+        SoundController.Instance.PlayPriorityPhrase(AudioClip.Load("voices/zizeva/hello"));
         Assert.Equal([cast[1]], Talking());
-        SoundController.instance.StopActivePhrase();
+        SoundController.Instance.StopActivePhrase();
         Assert.Empty(Talking());
 
         IEnumerable<Character> Talking()

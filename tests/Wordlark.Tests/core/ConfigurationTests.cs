@@ -18,17 +18,17 @@ public sealed class ConfigurationTests
                 "game_data": { "beavers_missed_count": 4, "max_base_spawn_delay": 0.5 },
                 "phrase_chance": [{ "action_type": "CatKick", "chance": 1 }, { "action_type": "Catkick", "chance": 2 }] } }
             """);
-        var beavers = configuration.beaversGameData;
+        var beavers = configuration.BeaversGameData;
 
         Assert.Equal(2, configuration.RewardOf("A"));
         Assert.Null(configuration.GetSmartGameData("a"));
-        Assert.Equal(new Unit(UnitType.SandClock, 0, 0, 0, 0, new(1.5f, 2), 5), beavers.unitStats.units[0]);
+        Assert.Equal(new Unit(UnitType.SandClock, 0, 0, 0, 0, new(1.5f, 2), 5), beavers.Units.All[0]);
         Assert.Equal(
             [new(UnitType.UsualBeaver, 60), new(UnitType.Cat, 10), new(UnitType.GlassBeaver, 9), new(UnitType.ProtectedBeaver, 8),
              new(UnitType.SandClock, 7), default],
-            beavers.spawnChances.levels[0].chances);
-        Assert.Equal(new GameData(0, new(0, 0.5f), 0, 0, 4, 0), beavers.gameData);
-        Assert.Equal([new(ActionType.Catkick, 1), new(ActionType.None, 2)], beavers.phrasesChance.chances);
+            beavers.Spawning.Levels[0].Chances);
+        Assert.Equal(new GameData(0, new(0, 0.5f), 0, 0, 4, 0), beavers.Game);
+        Assert.Equal([new(ActionType.Catkick, 1), new(ActionType.None, 2)], beavers.Phrases.Chances);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class SaveFormatTests
     public void The_files_hold_their_records_as_escaped_text_with_every_key_in_order()
     {
         using var app = TestApp.WithNewChild();
-        AppSaveData.instance.FeedbackEmail = "мама+1@example.com";
+        AppSaveData.Instance.FeedbackEmail = "мама+1@example.com";
 
         app.Leave(TimeSpan.Zero);
 
@@ -73,11 +73,11 @@ public sealed class SaveFormatTests
         using var app = TestApp.Launch(device);
         app.Leave(TimeSpan.Zero);
 
-        var bedtime = AppSaveData.instance.SleepMode;
+        var bedtime = AppSaveData.Instance.SleepMode;
         Assert.Equal((ClothesKind.Unicorn, ClothesKind.Penguin), (bedtime.PajamaMask, bedtime.PajamaShirt));
         Assert.True(bedtime.EnableActivityShower);
         Assert.Equal((45, 7), (app.Stage.TargetFrameRate, app.Child.CoinCount));
-        Assert.True(UserSaveData.instance.IsContentBlocked("A"));
+        Assert.True(UserSaveData.Instance.IsContentBlocked("A"));
         Assert.NotEmpty(app.Words);
         Assert.StartsWith("""{"adk":true""", device.Files["rira.json"]);
     }
@@ -86,17 +86,17 @@ public sealed class SaveFormatTests
     public void A_saved_profile_reads_back_equal()
     {
         using var app = TestApp.WithNewChild();
-        var supply = WordPushController.instance;
+        var supply = WordPushController.Instance;
         supply.GetRound(4, SinglePackRound.Type.Standard).ForEach(word => supply.SetLetter(word.GetWord, success: true));
         app.Child.CoinCount = 12;
-        UserSaveData.instance.UpdateParentsControlContent("RiverGameScene", isBlocked: true);
+        UserSaveData.Instance.UpdateParentsControlContent("RiverGameScene", isBlocked: true);
         var everything = new JsonSerializerOptions { IncludeFields = true };
-        var before = JsonSerializer.Serialize(UserSaveData.instance, everything);
+        var before = JsonSerializer.Serialize(UserSaveData.Instance, everything);
 
         app.Restart();
 
         Assert.Equal(before, JsonSerializer.Serialize(SaveFormat.ReadProfile(app.Device.Files["ID.sv"]), everything));
-        Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(4, app.Words.Count(word => word.State == Word.SeenState));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class SaveSafetyTests
             app.Restart(killed: true);
 
             Assert.InRange(app.Child.CoinCount, 2, 3);
-            Assert.InRange(AppSaveData.instance.CountOfGamePerDay, 2, 3);
+            Assert.InRange(AppSaveData.Instance.CountOfGamePerDay, 2, 3);
             Assert.DoesNotContain(files.List(), name => name.Contains("unreadable"));
             outcomes.Add(app.Child.CoinCount);
         });
@@ -43,7 +43,7 @@ public sealed class SaveSafetyTests
         using var app = TestApp.WithNewChild(new HeadlessDevice { Files = files });
         app.Child.CoinCount = 5;
         files.FailAfter(0, staysDown: true);
-        AuthManager.instance.SignOut();
+        AuthManager.Instance.SignOut();
         files.Mend();
 
         app.Restart();
@@ -88,7 +88,7 @@ public sealed class SaveSafetyTests
 
             app.Restart(killed: true);
 
-            Assert.Equal((1, 1), (app.Child.CoinCount, AppSaveData.instance.CountOfGamePerDay));
+            Assert.Equal((1, 1), (app.Child.CoinCount, AppSaveData.Instance.CountOfGamePerDay));
             Assert.Equal(2 * time, files.List().Count(name => name.Contains("unreadable") && files[name] == damaged));
             SaveAs(app, 1);
         }
@@ -105,7 +105,7 @@ public sealed class SaveSafetyTests
             files[name] = files[name].Insert(1, new string(' ', 5 * 1024 * 1024));
 
         app.Restart(killed: true);
-        Assert.Equal((1, 1), (app.Child.CoinCount, AppSaveData.instance.CountOfGamePerDay));
+        Assert.Equal((1, 1), (app.Child.CoinCount, AppSaveData.Instance.CountOfGamePerDay));
         SaveAs(app, 3);
 
         Assert.Equal(2, files.List().Count(name => name.Contains("unreadable")));
@@ -186,13 +186,13 @@ public sealed class SaveSafetyTests
         files.Mend();
 
         app.Restart(killed: true);
-        Assert.Equal((40, 600), (app.Child.CoinCount, app.Child.ChildStudyData.profiles.FindCurrent()?.timePlayedTotal));
-        Assert.Equal("v", Assert.Single(AppSaveData.instance.VideoStorage.VideoList).ID);
-        Assert.True(AppSaveData.instance.CountOfApplicationOpen > 10);
+        Assert.Equal((40, 600), (app.Child.CoinCount, app.Child.ChildStudyData.Profiles.FindCurrent()?.TimePlayedTotal));
+        Assert.Equal("v", Assert.Single(AppSaveData.Instance.VideoStorage.VideoList).ID);
+        Assert.True(AppSaveData.Instance.CountOfApplicationOpen > 10);
 
         app.Child.CoinCount = 41;
-        AuthManager.instance.SignOut();
-        AuthManager.instance.LocalSignIn();
+        AuthManager.Instance.SignOut();
+        AuthManager.Instance.LocalSignIn();
         app.Restart();
         Assert.Equal(41, app.Child.CoinCount);
         Assert.True(files.HasFailed || !files.Exists("sv.json"));
@@ -221,7 +221,7 @@ public sealed class SaveSafetyTests
 
     private static void SaveAs(TestApp app, int version)
     {
-        app.Child.CoinCount = AppSaveData.instance.CountOfGamePerDay = version;
+        app.Child.CoinCount = AppSaveData.Instance.CountOfGamePerDay = version;
         app.Leave(TimeSpan.Zero);
     }
 }

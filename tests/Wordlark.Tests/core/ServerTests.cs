@@ -27,12 +27,12 @@ public sealed class ServerTests : IDisposable
     public void Events_sent_while_the_server_is_down_or_failing_all_arrive_once_it_is_back_across_a_restart()
     {
         using var app = Start(new() { AnalyticsUrl = _server.Url });
-        AnalyticManager.instance.SendEvent("down");
+        AnalyticManager.Instance.SendEvent("down");
         PlayUntil(app, () => Answers(app) >= 2);
 
         _server.Status = _ => Task.FromResult(500);
         _server.Start();
-        AnalyticManager.instance.SendEvent("failing");
+        AnalyticManager.Instance.SendEvent("failing");
         PlayUntil(app, () => Queued(app) == 3 && Logged(app, """error_http {"method":"check_event_queue","code":500,"""));
 
         _server.Status = _ => Task.FromResult(200);
@@ -54,8 +54,8 @@ public sealed class ServerTests : IDisposable
         _server.Status = body => body.StartsWith('[') ? resend.Task : Task.FromResult(500);
         _server.Start();
 
-        AnalyticManager.instance.SendEvent("first");
-        AnalyticManager.instance.SendEvent("second");
+        AnalyticManager.Instance.SendEvent("first");
+        AnalyticManager.Instance.SendEvent("second");
         PlayUntil(app, () => Queued(app) == 3);
         resend.SetResult(200);
         PlayUntil(app, () => Queued(app) == 2);
@@ -95,7 +95,7 @@ public sealed class ServerTests : IDisposable
         // Patient enough that no timeout fails the post during the test.
         using var patient = new WebRequests(TimeSpan.FromMinutes(10));
         using var app = Start(new() { AnalyticsUrl = _server.Url }, patient);
-        AnalyticManager.instance.SendEvent("unanswered");
+        AnalyticManager.Instance.SendEvent("unanswered");
         PlayUntil(app, () => Arrived.Count == 1 && Queued(app) == 1);
 
         app.Restart(killed: true);
@@ -108,11 +108,11 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void The_remote_configuration_is_built_in_then_fetched_then_cached_and_announces_only_a_reserve_playlist()
     {
-        const string Tv = RemoteConfigData.TV_PLAYLIST_ID_KEY, Cartoons = RemoteConfigData.CARTOONS_PLAYLIST_ID_KEY;
+        const string Tv = RemoteConfigData.TvPlaylistIdKey, Cartoons = RemoteConfigData.CartoonsPlaylistIdKey;
         var playlists = new Dictionary<string, string> { [Cartoons] = "set" };
         using var app = Start(new() { RemoteConfigUrl = _server.Url, Playlists = playlists });
         PlayUntil(app, () => Logged(app, "using default values."));
-        Assert.Equal(RemoteConfigData.Defaults[Tv], RemoteConfigurationManager.instance.GetString(Tv));
+        Assert.Equal(RemoteConfigData.Defaults[Tv], RemoteConfigurationManager.Instance.GetString(Tv));
         _server.Start();
 
         Assert.Equal(("fetched", "set", true), Fetch("""{"TV_PLAYLIST_ID":"fetched"}""", "New settings loaded"));
@@ -129,7 +129,7 @@ public sealed class ServerTests : IDisposable
             RemoteConfigurationManager.ApplyRemoteSettingsAction.Listen(app.Scene, () => announced = true);
             listening.SetResult(200);
             PlayUntil(app, () => Logged(app, origin));
-            var remote = RemoteConfigurationManager.instance;
+            var remote = RemoteConfigurationManager.Instance;
             return (remote.GetString(Tv), remote.GetString(Cartoons), announced);
         }
     }

@@ -18,7 +18,7 @@ public sealed class ShellTests
         app.Open(Elsewhere);
         app.Restart(killed: true);
 
-        Assert.Equal((8, 7), (app.Child.CoinCount, app.Child.ChildStudyData.profiles.FindCurrent()?.timePlayedTotal));
+        Assert.Equal((8, 7), (app.Child.CoinCount, app.Child.ChildStudyData.Profiles.FindCurrent()?.TimePlayedTotal));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ShellTests
         app.Wait(2);
 
         Assert.Equal(Scenes.Start, app.Stage.SceneInfo);
-        Assert.NotNull(SaveManager.instance.UserData);
+        Assert.NotNull(SaveManager.Instance.UserData);
         Assert.NotEqual(Color.Black, shown[32, 18]);
         Assert.Equal(0, Clock.RealTime);
     }
@@ -49,11 +49,11 @@ public sealed class ShellTests
     public void Launches_are_counted_and_another_day_of_the_month_clears_the_games(int daysAway, int games)
     {
         using var app = TestApp.WithNewChild();
-        AppSaveData.instance.CountOfGamePerDay = 3;
+        AppSaveData.Instance.CountOfGamePerDay = 3;
 
         app.Restart(TimeSpan.FromDays(daysAway));
 
-        Assert.Equal((2, games), (AppSaveData.instance.CountOfApplicationOpen, AppSaveData.instance.CountOfGamePerDay));
+        Assert.Equal((2, games), (AppSaveData.Instance.CountOfApplicationOpen, AppSaveData.Instance.CountOfGamePerDay));
     }
 
     [Fact]
@@ -61,13 +61,13 @@ public sealed class ShellTests
     {
         var first = TestApp.WithNewChild();
         first.Child.CoinCount = 6;
-        AuthManager.instance.SignOut();
+        AuthManager.Instance.SignOut();
 
         using var app = TestApp.Launch(first.Device);
         Assert.False(GeneralApplicationData.Authorized);
-        Assert.Null(SaveManager.instance.UserData);
+        Assert.Null(SaveManager.Instance.UserData);
 
-        AuthManager.instance.LocalSignIn();
+        AuthManager.Instance.LocalSignIn();
         Assert.Equal(6, app.Child.CoinCount);
     }
 
@@ -76,18 +76,18 @@ public sealed class ShellTests
     {
         using var app = TestApp.WithNewChild();
         app.Child.CoinCount = 6;
-        AppSaveData.instance.MaxFps = 99;
+        AppSaveData.Instance.MaxFps = 99;
         app.Open(Elsewhere);
         app.Open(Elsewhere);
-        app.Scene.Add(new AnalysingScreenModule(ScreenType.menu));
+        app.Scene.Add(new AnalysingScreenModule(ScreenType.Menu));
 
         SaveManager.RemoveAllSaves();
-        GameProcessController.instance.Kill();
+        GameProcessController.Instance.Kill();
         app.WaitUntil(() => app.Stage.SceneInfo == Scenes.Start);
 
         Assert.Empty(app.Device.Files.List());
         Assert.False(GeneralApplicationData.Authorized);
-        Assert.Equal((1, 30), (AppSaveData.instance.CountOfApplicationOpen, AppSaveData.instance.MaxFps));
+        Assert.Equal((1, 30), (AppSaveData.Instance.CountOfApplicationOpen, AppSaveData.Instance.MaxFps));
         app.Leave(TimeSpan.Zero);
         Assert.Equal(["rira.json"], app.Device.Files.List());
     }
@@ -99,6 +99,6 @@ public sealed class ShellTests
     {
         using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, 1000) });
 
-        Assert.Equal(tablet, GeneralApplicationData.isTablet);
+        Assert.Equal(tablet, GeneralApplicationData.IsTablet);
     }
 }

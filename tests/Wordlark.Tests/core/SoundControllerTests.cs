@@ -20,7 +20,7 @@ public sealed class SoundControllerTests : IDisposable
 
     private enum SoundType { None, Long, Short, Effect, Game, Menu, Help }
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public void Dispose() => _app.Dispose();
 
@@ -83,7 +83,7 @@ public sealed class SoundControllerTests : IDisposable
     [Fact]
     public void The_saved_volumes_hold_after_a_restart_and_leave_speech_alone()
     {
-        (AppSaveData.instance.BackgroundVolume, AppSaveData.instance.EffectsVolume) = (-20, MixerGroup.Silence);
+        (AppSaveData.Instance.BackgroundVolume, AppSaveData.Instance.EffectsVolume) = (-20, MixerGroup.Silence);
         _app.Restart();
 
         Sounds.PlayMusic(SoundType.Game);
@@ -96,7 +96,7 @@ public sealed class SoundControllerTests : IDisposable
     [Fact]
     public void Every_interface_sound_colour_name_and_stock_phrase_has_its_clip()
     {
-        Assert.All(Enum.GetValues<MenuSoundType>()[1..].Select(MenuElementSoundStorage.instance.GetSoundByType), Assert.NotNull);
+        Assert.All(Enum.GetValues<MenuSoundType>()[1..].Select(MenuElementSoundStorage.Instance.GetSoundByType), Assert.NotNull);
         Assert.All(Enum.GetValues<ColorType>()[1..].Select(AudioColorsAsset.GetAudioClip), Assert.NotNull);
         foreach (var voice in new[] { Phrases.Narrator, Phrases.ZiZeva, Phrases.Zure, Phrases.Zuvu })
         {

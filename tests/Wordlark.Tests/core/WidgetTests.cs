@@ -98,11 +98,11 @@ public sealed class WidgetTests : IDisposable
     {
         var idle = _app.Scene.Add(new AfkControl());
         _app.Wait(2);
-        Assert.Equal(2, idle.afkTime, 0.05f);
+        Assert.Equal(2, idle.AfkTime, 0.05f);
 
         _app.Press(Vector2.Zero);
         _app.Wait(2);
-        Assert.Equal(0, idle.afkTime);
+        Assert.Equal(0, idle.AfkTime);
     }
 
     [Fact]

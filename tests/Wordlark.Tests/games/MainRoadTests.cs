@@ -24,7 +24,7 @@ public sealed class MainRoadTests
         app.Restart(killed: true);
 
         Assert.EndsWith("is_next=false completed=1", Assert.Single(server.Events("game_leave")));
-        Assert.Equal(seen, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(seen, app.Words.Count(word => word.State == Word.SeenState));
         Assert.Equal(coins * app.RewardOf(child.Scene), app.Child.CoinCount);
     }
 }

@@ -27,7 +27,7 @@ public sealed class CourseTests
     public void Every_word_and_topic_is_spoken()
     {
         using var app = TestApp.Bare();
-        var topicNames = _course.Topics().Select(topic => $"topics/voice/{topic.tag}");
+        var topicNames = _course.Topics().Select(topic => $"topics/voice/{topic.Tag}");
 
         Assert.All(
             _course.Words().SelectMany(ShippedCourse.Clips).Concat(topicNames),
@@ -37,27 +37,27 @@ public sealed class CourseTests
     [Fact]
     public void Names_ids_and_clips_are_unique()
     {
-        Assert.Distinct(_course.Select(paragraph => paragraph.id));
-        Assert.Distinct(_course.Topics().Select(topic => topic.id));
-        Assert.Distinct(_course.Topics().Select(topic => topic.tag));
-        Assert.Distinct(_course.Words().Select(word => word.id));
-        Assert.Distinct(_course.Words().Select(word => word.name), StringComparer.OrdinalIgnoreCase);
+        Assert.Distinct(_course.Select(paragraph => paragraph.Id));
+        Assert.Distinct(_course.Topics().Select(topic => topic.Id));
+        Assert.Distinct(_course.Topics().Select(topic => topic.Tag));
+        Assert.Distinct(_course.Words().Select(word => word.Id));
+        Assert.Distinct(_course.Words().Select(word => word.Name), StringComparer.OrdinalIgnoreCase);
         Assert.Distinct(_course.Words().Select(word => word.AudioPath()));
     }
 
     [Fact]
     public void Topics_come_in_order_in_lesson_sizes_and_words_know_where_they_belong()
     {
-        Assert.Equal(Enumerable.Range(1, _course.Count), _course.Select(paragraph => paragraph.order));
-        Assert.Equal(Enumerable.Range(1, _course.Topics().Count()), _course.Topics().Select(topic => topic.order));
-        Assert.All(_course, paragraph => Assert.InRange(paragraph.topics.Count, 2, 4));
+        Assert.Equal(Enumerable.Range(1, _course.Count), _course.Select(paragraph => paragraph.Order));
+        Assert.Equal(Enumerable.Range(1, _course.Topics().Count()), _course.Topics().Select(topic => topic.Order));
+        Assert.All(_course, paragraph => Assert.InRange(paragraph.Topics.Count, 2, 4));
         foreach (var paragraph in _course)
         {
-            Assert.All(paragraph.topics, topic =>
+            Assert.All(paragraph.Topics, topic =>
             {
-                Assert.Equal(paragraph.id, topic.paragraphId);
-                Assert.InRange(topic.words.Count, topic.words.TrueForAll(word => word.isLetter) ? 8 : 10, 16);
-                Assert.All(topic.words, word => Assert.Equal((paragraph.id, topic.id), (word.paragraphId, word.topicId)));
+                Assert.Equal(paragraph.Id, topic.ParagraphId);
+                Assert.InRange(topic.Words.Count, topic.Words.TrueForAll(word => word.IsLetter) ? 8 : 10, 16);
+                Assert.All(topic.Words, word => Assert.Equal((paragraph.Id, topic.Id), (word.ParagraphId, word.TopicId)));
             });
         }
     }
@@ -68,24 +68,24 @@ public sealed class CourseTests
         var pupil = new Pupil(File.ReadAllText(Path.Combine(Repository.PackedData, "course.json")));
         var strictest = new WordsFilter
         {
-            onlyWithShadows = true,
-            onlyNotAnimated = true,
-            excludeLetters = true,
-            excludeCustomData = [PhraseGroup.Verbs],
+            OnlyWithShadows = true,
+            OnlyNotAnimated = true,
+            ExcludeLetters = true,
+            ExcludeCustomData = [PhraseGroup.Verbs],
         };
 
         var words = pupil.Round(12, filter: strictest).GetWords();
 
-        Assert.Equal(Enumerable.Repeat(Topic.TOYS, 12), words.Select(word => word.topicId));
+        Assert.Equal(Enumerable.Repeat(Topic.Toys, 12), words.Select(word => word.TopicId));
     }
 
     [Fact]
     public void The_alphabet_is_whole_and_begins_where_the_letter_games_unlock()
     {
-        var letters = _course.Words().Where(word => word.isLetter).Select(word => word.name);
+        var letters = _course.Words().Where(word => word.IsLetter).Select(word => word.Name);
 
         Assert.Equal("abcdefghijklmnopqrstuvwxyz", string.Concat(letters));
-        Assert.All(_course[1].topics[0].words, word => Assert.True(word.isLetter));
+        Assert.All(_course[1].Topics[0].Words, word => Assert.True(word.IsLetter));
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public sealed class CourseTests
         static bool OpensWithVowel(string name) => "aeiou".Contains(name[0]) && !name.StartsWith("uni", StringComparison.Ordinal);
 
         var wrong = _course.Words()
-            .Where(word => word.customData == (OpensWithVowel(word.name) ? PhraseGroup.SingularA : PhraseGroup.SingularAn));
+            .Where(word => word.CustomData == (OpensWithVowel(word.Name) ? PhraseGroup.SingularA : PhraseGroup.SingularAn));
 
-        Assert.Empty(wrong.Select(word => word.name));
+        Assert.Empty(wrong.Select(word => word.Name));
     }
 
     [Theory]
@@ -105,16 +105,16 @@ public sealed class CourseTests
     [InlineData("pineapple,garlic,chili,bone,apple core,banana peel,eggshell,watermelon,can,paper,plastic,tin can,glass")]
     [InlineData("clock,robot")]
     public void The_words_that_games_ask_for_by_name_are_there(string names) =>
-        Assert.Empty(names.Split(',').Except(_course.Words().Select(word => word.name)));
+        Assert.Empty(names.Split(',').Except(_course.Words().Select(word => word.Name)));
 
     [Fact]
     public void The_named_topics_keep_their_ids()
     {
         string[] ids =
-            [Topic.TOYS, Topic.COLORS, Topic.NUMBERS, Topic.FRUITS, Topic.FAMILY, Topic.ABOUT_ME, Topic.PETS, Topic.SHAPES];
+            [Topic.Toys, Topic.Colors, Topic.Numbers, Topic.Fruits, Topic.Family, Topic.AboutMe, Topic.Pets, Topic.Shapes];
 
         Assert.Equal(
             ["toys", "colors", "numbers", "fruits", "family", "about-me", "pets", "shapes"],
-            ids.Select(id => _course.Topics().FirstOrDefault(topic => topic.id == id)?.tag));
+            ids.Select(id => _course.Topics().FirstOrDefault(topic => topic.Id == id)?.Tag));
     }
 }

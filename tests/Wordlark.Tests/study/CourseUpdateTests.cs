@@ -30,15 +30,15 @@ public sealed class CourseUpdateTests
     [Fact]
     public void A_changed_course_keeps_the_progress_and_the_place_and_words_added_behind_the_child_count_as_seen()
     {
-        var schedule = _pupil["a"].schedule;
+        var schedule = _pupil["a"].Schedule;
 
         _pupil.Relaunch(Pupil.Course(2, "toys: b x", "pets: y c d | food: e a"));
 
-        var states = _pupil.Words.Select(word => $"{word.name}:{word.GetStateName()}");
+        var states = _pupil.Words.Select(word => $"{word.Name}:{word.GetStateName()}");
         Assert.Equal("b:SUCCEED x:SEEN y:NEW c:SEEN d:NEW e:NEW a:SUCCEED", string.Join(' ', states));
-        Assert.Equivalent(new { progress = 1, schedule }, _pupil["a"]);
-        Assert.Equivalent(new { topicId = "pets", paragraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
-        Assert.Equal(2, _pupil.Data.updateData.timestamp);
+        Assert.Equivalent(new { Progress = 1, Schedule = schedule }, _pupil["a"]);
+        Assert.Equivalent(new { TopicId = "pets", ParagraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
+        Assert.Equal(2, _pupil.Data.UpdateData.Timestamp);
     }
 
     [Theory]
@@ -55,12 +55,12 @@ public sealed class CourseUpdateTests
     [Fact]
     public void A_stored_topic_id_that_names_no_topic_counts_as_a_topic_that_is_gone()
     {
-        _pupil.Manager.StudyProcess.GetProfile().topicId = "nonsense";
+        _pupil.Manager.StudyProcess.GetProfile().TopicId = "nonsense";
 
         _pupil.Relaunch(FirstEdition);
 
         Assert.Equal("pets", _pupil.TopicId);
-        Assert.Equal(Word.STATE_SUCCEED, _pupil["a"].state);
+        Assert.Equal(Word.SucceededState, _pupil["a"].State);
     }
 
     [Theory]
@@ -68,11 +68,11 @@ public sealed class CourseUpdateTests
     [InlineData(5, 1)]
     public void With_no_current_profile_one_is_added_and_with_an_unknown_one_the_first_is_taken(int storedId, int openedId)
     {
-        _pupil.Data.profiles.currentProfileId = storedId;
+        _pupil.Data.Profiles.CurrentProfileId = storedId;
 
         _pupil.Relaunch(FirstEdition);
 
-        Assert.Equal(openedId, _pupil.Manager.StudyProcess.GetProfile().id);
-        Assert.Equal(openedId, _pupil.Data.profiles.currentProfileId);
+        Assert.Equal(openedId, _pupil.Manager.StudyProcess.GetProfile().Id);
+        Assert.Equal(openedId, _pupil.Data.Profiles.CurrentProfileId);
     }
 }

@@ -15,12 +15,12 @@ public sealed class LateCourseTests
         app.Frame();
         var owner = app.Scene.Add(new Node());
         var uses = 0;
-        WordPushController.instance.WhenReady(owner, _ => uses++);
+        WordPushController.Instance.WhenReady(owner, _ => uses++);
 
         app.Wait(signedInAfter);
         Assert.Equal(0, uses);
         GeneralApplicationData.ActualChildProfile = new ChildProfile("4", "", "");
-        AuthManager.instance.LocalSignIn();
+        AuthManager.Instance.LocalSignIn();
         app.Wait(3);
 
         Assert.Equal(taken, uses);

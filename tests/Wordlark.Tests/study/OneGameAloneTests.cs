@@ -60,7 +60,7 @@ public sealed class OneGameAloneTests
         for (var play = 0; play < 3 * Plays && !LettersAreOpen(); play++)
             Play(app, Games[(play % 3) switch { 0 => "balloons", 1 => "word maze", _ => "gallery" }]);
 
-        Assert.True(LettersAreOpen(), $"still in topic {WordPushController.instance.StudyManager?.StudyProcess.GetCurrentTopic().id}");
+        Assert.True(LettersAreOpen(), $"still in topic {WordPushController.Instance.StudyManager?.StudyProcess.GetCurrentTopic().Id}");
 
         static bool LettersAreOpen() => !new MenuCard(Scenes.LetterMaze, "", MenuCardType.LetterGame).IsLocked;
     }
@@ -68,13 +68,13 @@ public sealed class OneGameAloneTests
     /// <summary>Plays once, and says whether every word it was given was a review that had fallen due.</summary>
     private static bool Play(TestApp app, Request[] requests)
     {
-        var (supply, reviewsOnly) = (WordPushController.instance, true);
+        var (supply, reviewsOnly) = (WordPushController.Instance, true);
         foreach (var request in requests)
         {
             var words = supply.GetRound(request.Count, request.Type, request.Filter);
             var now = app.Device.Time.GetUtcNow().ToUnixTimeSeconds();
             reviewsOnly &= words.Count == request.Count
-                && words.TrueForAll(word => word.GetWord.state != Word.STATE_NEW && word.GetWord.isActualRepetition(now));
+                && words.TrueForAll(word => word.GetWord.State != Word.NewState && word.GetWord.IsDue(now));
             foreach (var word in words.Take(request.Answered ?? words.Count))
                 supply.SetLetter(word.GetWord, success: true);
             if (request.Finishes)
@@ -85,7 +85,7 @@ public sealed class OneGameAloneTests
         return reviewsOnly;
     }
 
-    private static int Met(TestApp app) => app.Words.Count(word => word.state != Word.STATE_NEW);
+    private static int Met(TestApp app) => app.Words.Count(word => word.State != Word.NewState);
 
     private sealed record Request(int Count, SinglePackRound.Type Type, WordsFilter? Filter = null, int? Answered = null,
         bool Finishes = false);

@@ -16,22 +16,22 @@ internal sealed class Pupil : TimeProvider
 
     public IEnumerable<Word> Words => Manager.GetRepo.GetParagraphs().Words();
 
-    public string TopicId => Manager.StudyProcess.GetCurrentTopic().id;
+    public string TopicId => Manager.StudyProcess.GetCurrentTopic().Id;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public Word this[string name] => Words.Single(word => word.name == name);
+    public Word this[string name] => Words.Single(word => word.Name == name);
 
     /// <summary>A paragraph is "topic: word word | topic: word". A word is one character, whose code is its id.</summary>
     public static string Course(long edition, params string[] paragraphs)
     {
-        var course = new DefaultJsonData { timestamp = edition };
+        var course = new DefaultJsonData { Timestamp = edition };
         foreach (var (index, paragraph) in paragraphs.Index())
-            course.paragraphs.Add(new() { id = index + 1, order = index, topics = [.. paragraph.Split('|').Select(TopicOf)] });
+            course.Paragraphs.Add(new() { Id = index + 1, Order = index, Topics = [.. paragraph.Split('|').Select(TopicOf)] });
         return JsonSerializer.Serialize(course, StudyJson.Default.DefaultJsonData);
     }
 
-    public static string Names(IEnumerable<Word> words) => string.Join(' ', words.Select(word => word.name));
+    public static string Names(IEnumerable<Word> words) => string.Join(' ', words.Select(word => word.Name));
 
     public override DateTimeOffset GetUtcNow() => Now;
 
@@ -57,7 +57,7 @@ internal sealed class Pupil : TimeProvider
     private static Topic TopicOf(string text, int order)
     {
         var parts = text.Split([':', ' '], StringSplitOptions.RemoveEmptyEntries);
-        var words = parts.Skip(1).Select(name => new Word { id = name[0], name = name, topicId = parts[0] });
-        return new Topic { id = parts[0], order = order, words = [.. words] };
+        var words = parts.Skip(1).Select(name => new Word { Id = name[0], Name = name, TopicId = parts[0] });
+        return new Topic { Id = parts[0], Order = order, Words = [.. words] };
     }
 }

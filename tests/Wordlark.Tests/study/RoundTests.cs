@@ -10,15 +10,15 @@ public sealed class RoundTests
     public static TheoryData<WordsFilter, string> Filters => new()
     {
         { new(), "A cat red run" },
-        { new() { lettersOnly = true, excludeWords = ["A"], topicId = "pets" }, "A" },
-        { new() { topicId = "pets", onlyTopics = ["colours"], excludeTopics = ["pets"] }, "cat" },
-        { new() { onlyTopics = ["pets", "colours"], excludeTopics = ["pets"] }, "cat red" },
-        { new() { excludeTopics = ["pets"], excludeLetters = true }, "red run" },
-        { new() { onlyWithShadows = true }, "cat run" },
-        { new() { onlyNotAnimated = true, excludeCustomData = [PhraseGroup.Colors] }, "A cat" },
-        { new() { onlyWords = ["cat", "Red"], excludeWords = ["cat"] }, "cat" },
-        { new() { onlyWords = [] }, "" },
-        { new() { excludeWords = ["cat"] }, "A red run" },
+        { new() { LettersOnly = true, ExcludeWords = ["A"], TopicId = "pets" }, "A" },
+        { new() { TopicId = "pets", OnlyTopics = ["colours"], ExcludeTopics = ["pets"] }, "cat" },
+        { new() { OnlyTopics = ["pets", "colours"], ExcludeTopics = ["pets"] }, "cat red" },
+        { new() { ExcludeTopics = ["pets"], ExcludeLetters = true }, "red run" },
+        { new() { OnlyWithShadows = true }, "cat run" },
+        { new() { OnlyNotAnimated = true, ExcludeCustomData = [PhraseGroup.Colors] }, "A cat" },
+        { new() { OnlyWords = ["cat", "Red"], ExcludeWords = ["cat"] }, "cat" },
+        { new() { OnlyWords = [] }, "" },
+        { new() { ExcludeWords = ["cat"] }, "A red run" },
     };
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class RoundTests
         _pupil.Answer("a b c d f");
 
         Assert.Equal("g h e a", Pupil.Names(_pupil.Round(4).GetWords()));
-        Assert.Equal("a b c", Pupil.Names(_pupil.Round(3, filter: new() { topicId = "toys" }).GetWords()));
+        Assert.Equal("a b c", Pupil.Names(_pupil.Round(3, filter: new() { TopicId = "toys" }).GetWords()));
     }
 
     [Theory]
@@ -79,10 +79,10 @@ public sealed class RoundTests
     [Fact]
     public void A_game_that_shows_some_words_only_opens_the_next_topic_and_leaves_the_others_new_for_the_games_that_can()
     {
-        var silhouettes = new WordsFilter { onlyWithShadows = true };
+        var silhouettes = new WordsFilter { OnlyWithShadows = true };
         foreach (var name in "a b c d g".Split(' '))
-            _pupil[name].hasShadow = true;
-        Answer(_pupil.Round(4, filter: new() { lettersOnly = true }));
+            _pupil[name].HasShadow = true;
+        Answer(_pupil.Round(4, filter: new() { LettersOnly = true }));
         Assert.Equal("toys", _pupil.TopicId);
 
         Answer(_pupil.Round(4, filter: silhouettes));
@@ -108,8 +108,8 @@ public sealed class RoundTests
             _pupil.Answer(names);
         }
 
-        Assert.Equivalent(new { topicId = "food", paragraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
-        Assert.Equal("pets", _pupil.Manager.StudyProcess.GetPreviousTopic()?.id);
+        Assert.Equivalent(new { TopicId = "food", ParagraphId = 2 }, _pupil.Manager.StudyProcess.GetProfile());
+        Assert.Equal("pets", _pupil.Manager.StudyProcess.GetPreviousTopic()?.Id);
         Assert.False(_pupil.Manager.StudyProcess.MoveToTheNextTopic());
     }
 
@@ -119,10 +119,10 @@ public sealed class RoundTests
     {
         Word[] words =
         [
-            new() { name = "A", topicId = "letters", isLetter = true },
-            new() { name = "cat", topicId = "pets", hasShadow = true },
-            new() { name = "red", topicId = "colours", customData = PhraseGroup.Colors },
-            new() { name = "run", topicId = "verbs", hasShadow = true, animated = 1 },
+            new() { Name = "A", TopicId = "letters", IsLetter = true },
+            new() { Name = "cat", TopicId = "pets", HasShadow = true },
+            new() { Name = "red", TopicId = "colours", CustomData = PhraseGroup.Colors },
+            new() { Name = "run", TopicId = "verbs", HasShadow = true, Animated = 1 },
         ];
 
         Assert.Equal(accepted, Pupil.Names(words.Where(filter.Accepts)));

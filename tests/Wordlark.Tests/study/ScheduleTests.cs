@@ -4,10 +4,10 @@ namespace Wordlark.Tests.Study;
 
 public sealed class ScheduleTests
 {
-    private const long MINUTE = 60, HOUR = 60 * MINUTE, DAY = 24 * HOUR;
+    private const long Minute = 60, HOUR = 60 * Minute, DAY = 24 * HOUR;
 
     private static readonly long[] Intervals =
-        [20 * MINUTE, HOUR, 9 * HOUR, DAY, 2 * DAY, 6 * DAY, 14 * DAY + 400, 30 * DAY, 90 * DAY, 365 * DAY, 365 * DAY];
+        [20 * Minute, HOUR, 9 * HOUR, DAY, 2 * DAY, 6 * DAY, 14 * DAY + 400, 30 * DAY, 90 * DAY, 365 * DAY, 365 * DAY];
 
     private readonly Pupil _pupil = new(Pupil.Course(1, "toys: a b"));
 
@@ -18,7 +18,7 @@ public sealed class ScheduleTests
     {
         _pupil.Answer("a", right);
 
-        Assert.Equivalent(new { state = Word.STATE_SEEN, progress = 0, schedule = 0L, intro = 1 }, _pupil["a"]);
+        Assert.Equivalent(new { State = Word.SeenState, Progress = 0, Schedule = 0L, Intro = 1 }, _pupil["a"]);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class ScheduleTests
         _pupil.Answer("a", right: false);
 
         var schedule = _pupil.UnixTimeSeconds() - 2000 * DAY;
-        Assert.Equivalent(new { state = Word.STATE_FAILED, progress = 0, schedule, intro = 0 }, _pupil["a"]);
+        Assert.Equivalent(new { State = Word.FailedState, Progress = 0, Schedule = schedule, Intro = 0 }, _pupil["a"]);
     }
 
     [Fact]
@@ -53,11 +53,11 @@ public sealed class ScheduleTests
     {
         var course = File.ReadAllText(Path.Combine(Repository.Root, "data", "course.json"));
         var pupil = new Pupil(course);
-        var topics = pupil.Manager.GetRepo.GetParagraphs().Topics().Select(topic => topic.id).ToList();
+        var topics = pupil.Manager.GetRepo.GetParagraphs().Topics().Select(topic => topic.Id).ToList();
         var visited = new List<string> { pupil.TopicId };
         var luck = new Random(1);
 
-        for (var day = 0; day < 365 && pupil.Words.Any(word => word.state is Word.STATE_NEW or Word.STATE_SEEN); day++)
+        for (var day = 0; day < 365 && pupil.Words.Any(word => word.State is Word.NewState or Word.SeenState); day++)
         {
             for (var game = 0; game < 15; game++)
             {
@@ -73,6 +73,6 @@ public sealed class ScheduleTests
         }
 
         Assert.Equal(topics, visited);
-        Assert.All(pupil.Words, word => Assert.True(word.state is Word.STATE_SUCCEED or Word.STATE_FAILED, word.name));
+        Assert.All(pupil.Words, word => Assert.True(word.State is Word.SucceededState or Word.FailedState, word.Name));
     }
 }

@@ -8,7 +8,7 @@ public sealed class WordSupplyTests : IDisposable
 {
     private readonly TestApp _app = TestApp.WithNewChild();
 
-    private static WordPushController Supply => WordPushController.instance;
+    private static WordPushController Supply => WordPushController.Instance;
 
     public void Dispose() => _app.Dispose();
 
@@ -36,13 +36,13 @@ public sealed class WordSupplyTests : IDisposable
     public void A_presentation_round_keeps_to_plain_silhouettes_unless_it_brings_its_own_filter()
     {
         _app.MeetWords(int.MaxValue);
-        _app.Words.First(word => word.name == "river").hasShadow = true;
+        _app.Words.First(word => word.Name == "river").HasShadow = true;
 
         var plain = Supply.GetRound(1000, PresentationOnly);
 
         Assert.NotEmpty(plain);
-        Assert.DoesNotContain(plain, word => !word.GetWord.hasShadow || word.GetWordText == "river");
-        Assert.Single(Supply.GetRound(1000, PresentationOnly, new() { onlyWords = ["river"] }));
+        Assert.DoesNotContain(plain, word => !word.GetWord.HasShadow || word.GetWordText == "river");
+        Assert.Single(Supply.GetRound(1000, PresentationOnly, new() { OnlyWords = ["river"] }));
     }
 
     [Fact]

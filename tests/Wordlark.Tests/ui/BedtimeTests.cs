@@ -16,9 +16,9 @@ public sealed class BedtimeTests : IDisposable
         _app.WaitUntil(() => Lullabies.Count > 0);
     }
 
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
-    private static List<Video> Lullabies => AppSaveData.instance.VideoStorage.GetVideoList(VideoGroup.SleepMode);
+    private static List<Video> Lullabies => AppSaveData.Instance.VideoStorage.GetVideoList(VideoGroup.SleepMode);
 
     private string Cards => string.Join(' ', _app.Visible<ActivityCard>().Select(card => card.State));
 
@@ -119,11 +119,11 @@ public sealed class BedtimeTests : IDisposable
     [InlineData(1)]
     public void A_blocked_lullaby_is_never_shown_and_without_any_he_goes_to_bed(int allowed)
     {
-        Lullabies.Skip(allowed).ToList().ForEach(video => UserSaveData.instance.UpdateParentsControlContent(video.ID, true));
+        Lullabies.Skip(allowed).ToList().ForEach(video => UserSaveData.Instance.UpdateParentsControlContent(video.ID, true));
         EnterWith(VideoCard);
 
         Assert.Equal(allowed > 0 ? Scenes.SleepModeVideo : Scenes.SleepMode, _child.StartActivity());
-        Assert.Equal(allowed > 0 ? Lullabies[0].ID : "", AppSaveData.instance.ClickedWatchVideo.ID);
+        Assert.Equal(allowed > 0 ? Lullabies[0].ID : "", AppSaveData.Instance.ClickedWatchVideo.ID);
     }
 
     [Fact]

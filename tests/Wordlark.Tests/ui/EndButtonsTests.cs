@@ -29,10 +29,10 @@ public sealed class EndButtonsTests : IDisposable
     {
         if (knowsLetters)
             ReachTheLetters();
-        UserSaveData.instance.UpdateParentsControlContent(blocked, isBlocked: true);
+        UserSaveData.Instance.UpdateParentsControlContent(blocked, isBlocked: true);
         _app.Device.IsNetworkReachable = false;
         _app.Restart();
-        StartFromMenu(A, B, Card("Off") with { isWork = false }, Card("Soon") with { isComingSoon = true }, C, D);
+        StartFromMenu(A, B, Card("Off") with { IsWork = false }, Card("Soon") with { IsComingSoon = true }, C, D);
 
         Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 3).Select(_ => _app.PressAtEnd(Icon.Next))));
     }
@@ -58,8 +58,8 @@ public sealed class EndButtonsTests : IDisposable
         _app.PressAtEnd(Icon.Next);
         _app.PressAtEnd(Icon.Back);
 
-        Assert.Equal(3, AppSaveData.instance.CountOfGamePerDay);
-        Assert.Equal(["A", "D"], AppSaveData.instance.AlreadyWatchedScenes);
+        Assert.Equal(3, AppSaveData.Instance.CountOfGamePerDay);
+        Assert.Equal(["A", "D"], AppSaveData.Instance.AlreadyWatchedScenes);
         Assert.Equal(
             [
                 "game_enter name=A is_next=false",
@@ -76,15 +76,15 @@ public sealed class EndButtonsTests : IDisposable
     [Fact]
     public void Every_third_next_online_is_the_turn_of_a_video_that_the_parent_allows()
     {
-        AppSaveData.instance.VideoStorage.VideoList = [new() { ID = "no" }, new() { ID = "yes" }, new() { ID = "never" }];
-        UserSaveData.instance.ParentsControlBlockedContent = ["no", "never"];
+        AppSaveData.Instance.VideoStorage.VideoList = [new() { ID = "no" }, new() { ID = "yes" }, new() { ID = "never" }];
+        UserSaveData.Instance.ParentsControlBlockedContent = ["no", "never"];
 
         Assert.Equal("- - yes - - yes - - yes - - yes", Turns(12));
         _app.Device.IsNetworkReachable = false;
         Assert.Equal("- - - -", Turns(4));
         _app.Device.IsNetworkReachable = true;
         Assert.Equal("- yes", Turns(2));
-        UserSaveData.instance.UpdateParentsControlContent("yes", isBlocked: true);
+        UserSaveData.Instance.UpdateParentsControlContent("yes", isBlocked: true);
         Assert.Equal("- - -", Turns(3));
 
         static string Turns(int count) =>

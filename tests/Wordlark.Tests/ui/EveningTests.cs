@@ -46,7 +46,7 @@ public sealed class EveningTests : IDisposable
         Assert.Equal("unicorn bear stars - -", _app.Visible<SleepyZure>().Single().Outfit);
 
         PlayActivity(new BedtimeVideoWatcher(_app));
-        Assert.Equal(VideoGroup.SleepMode, AppSaveData.instance.ClickedWatchVideo.group);
+        Assert.Equal(VideoGroup.SleepMode, AppSaveData.Instance.ClickedWatchVideo.Group);
         _child.PlayToTheEnd();
 
         Assert.True(_child.IsAsleep);

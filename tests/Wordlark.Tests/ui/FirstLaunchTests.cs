@@ -84,7 +84,7 @@ public sealed class FirstLaunchTests
         var before = TestApp.WithNewChild();
         before.Child.CoinCount = 25;
         if (signedOut)
-            AuthManager.instance.SignOut();
+            AuthManager.Instance.SignOut();
         before.Dispose();
         if (!signedOut)
             before.Device.Files.Delete("rira.json");
@@ -137,10 +137,10 @@ public sealed class FirstLaunchTests
         using var app = TestApp.Launch();
         var ear = app.WaitForTouchable<Button>();
 
-        for (var knocks = 0; knocks < 30 && !AppSaveData.instance.IsDeveloper; knocks++)
+        for (var knocks = 0; knocks < 30 && !AppSaveData.Instance.IsDeveloper; knocks++)
             app.Tap(ear);
 
-        Assert.True(AppSaveData.instance.IsDeveloper);
+        Assert.True(AppSaveData.Instance.IsDeveloper);
         Assert.DoesNotContain("sounds/press", app.Heard);
         Assert.Empty(app.Visible<QuestionScreen>());
     }
@@ -152,7 +152,7 @@ public sealed class FirstLaunchTests
     {
         using var app = TestApp.Launch();
         app.Wait(0.2);
-        ScreensManager.instance.ShowSignInScreen();
+        ScreensManager.Instance.ShowSignInScreen();
 
         app.TapButton(signUp ? "SignIn.SignUp" : "SignIn.LogIn");
         new StartPlayer(app).Choose("ChildSex.Boy");

@@ -7,8 +7,8 @@ namespace Wordlark.Tests.Ui;
 public sealed class MainMenuTests : IDisposable
 {
     private static readonly MenuCard Plain = Card("Plain");
-    private static readonly MenuCard Words = Card("Words") with { isMakingProgress = true };
-    private static readonly MenuCard Letters = Card("Letters", MenuCardType.LetterGame) with { isMakingProgress = true };
+    private static readonly MenuCard Words = Card("Words") with { IsMakingProgress = true };
+    private static readonly MenuCard Letters = Card("Letters", MenuCardType.LetterGame) with { IsMakingProgress = true };
     private static readonly MenuCard Videos = Card("Videos", MenuCardType.VideoMenu);
     private readonly RecordingServer _server;
     private readonly TestApp _app;
@@ -33,7 +33,7 @@ public sealed class MainMenuTests : IDisposable
 
         _child.Start(Words.Scene);
         Assert.Equal(["music/sunny"], _app.Music);
-        Assert.Equal(1, AppSaveData.instance.CountOfGamePerDay);
+        Assert.Equal(1, AppSaveData.Instance.CountOfGamePerDay);
         Assert.Equal(["game_enter name=Words is_next=false"], _server.Events("game_"));
 
         _app.Child.CoinCount = 128;
@@ -54,7 +54,7 @@ public sealed class MainMenuTests : IDisposable
 
         _app.WaitForScene(Plain.Scene);
         Assert.Single(_server.Events("game_"));
-        Assert.Equal(["Plain"], AppSaveData.instance.AlreadyWatchedScenes);
+        Assert.Equal(["Plain"], AppSaveData.Instance.AlreadyWatchedScenes);
     }
 
     [Fact]
@@ -82,8 +82,8 @@ public sealed class MainMenuTests : IDisposable
 
             _app.WaitForScene(Words.Scene);
             Assert.Equal(["music/sunny"], _app.Music);
-            Assert.Equal(time, AppSaveData.instance.CountOfGamePerDay);
-            Assert.Equal((false, true), (Words.isNew, Plain.isNew));
+            Assert.Equal(time, AppSaveData.Instance.CountOfGamePerDay);
+            Assert.Equal((false, true), (Words.IsNew, Plain.IsNew));
         }
 
         ReachTheLetters();
@@ -103,7 +103,7 @@ public sealed class MainMenuTests : IDisposable
             _app.WaitUntil(() => _app.Stage.SceneInfo != Scenes.MainMenu, 2);
 
             var offered = Scenes.Cards.Single(card => card.Scene == _app.Stage.SceneInfo);
-            Assert.Equal((MenuCardType.Game, true), (offered.cardType, offered.isMakingProgress));
+            Assert.Equal((MenuCardType.Game, true), (offered.CardType, offered.IsMakingProgress));
             _app.Wait(1);
             Assert.NotEqual("music/menu", Assert.Single(_app.Music));
         }
@@ -132,7 +132,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_game_still_to_come_only_says_so()
     {
-        _app.OpenMenuOf(Plain with { isComingSoon = true });
+        _app.OpenMenuOf(Plain with { IsComingSoon = true });
         _app.Tap(_child.Find(Plain.Scene));
         _app.Wait(1);
 
@@ -161,7 +161,7 @@ public sealed class MainMenuTests : IDisposable
     {
         _app.OpenMenuOf(Plain);
         _app.Open(new("Player", () => new Scene()));
-        SoundController.instance.MuteMenuBackgroundAudioSource(true);
+        SoundController.Instance.MuteMenuBackgroundAudioSource(true);
         PopUpController.ShowInternetConnectionPopUp("show_video_in_player");
 
         _app.TapButton("NoInternet.Play");
@@ -194,8 +194,8 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Every_game_of_the_app_has_its_own_card_picture_of_the_card_s_shape()
     {
-        Assert.All(Scenes.Cards, card => Assert.Equal(new(240, 190), Art.Load(card.sprite).Size));
-        Assert.Distinct(Scenes.Cards.Select(card => card.sprite));
+        Assert.All(Scenes.Cards, card => Assert.Equal(new(240, 190), Art.Load(card.Sprite).Size));
+        Assert.Distinct(Scenes.Cards.Select(card => card.Sprite));
     }
 
     private int NewLabels() => _app.Visible<Text>(text => text.Value == Localization.Get("Menu.New")).Count;

@@ -121,7 +121,7 @@ public sealed class ParentAreaTests : IDisposable
     public void The_statistics_show_what_was_played_over_two_days_and_start_at_the_current_topic()
     {
         _app.MeetWords(70);
-        _app.Words.Take(9).ToList().ForEach(word => word.state = Word.STATE_SUCCEED);
+        _app.Words.Take(9).ToList().ForEach(word => word.State = Word.SucceededState);
         _app.Frame(TimeSpan.FromHours(25).TotalSeconds);
         _app.Restart(away: TimeSpan.FromDays(1));
         _app.Frame(TimeSpan.FromMinutes(67).TotalSeconds);
@@ -132,7 +132,7 @@ public sealed class ParentAreaTests : IDisposable
         var figures = _app.Visible<StatisticsFigure>()
             .Select(figure => figure.Value.Replace("<size=25>", "").Replace("</size>", ""));
         Assert.Equal(["70", "9", "1 h 7 min", "26 h 7 min"], figures);
-        var repo = WordPushController.instance.StudyManager!.GetRepo;
+        var repo = WordPushController.Instance.StudyManager!.GetRepo;
         var slides = _app.Scene.Descendants<StatisticsTopicSlide>();
         Assert.Equal(repo.GetParagraphs().Topics(), slides.Select(slide => slide.Topic));
         var middle = Assert.Single(slides, slide => Math.Abs(slide.WorldPosition.X) < 0.1f);
@@ -152,7 +152,7 @@ public sealed class ParentAreaTests : IDisposable
         _app.Restart();
 
         Assert.Equal([0, 0.6], OpenVolumes().Select(slider => Math.Round(slider.Share, 2)));
-        Assert.Equal(-80, AppSaveData.instance.BackgroundVolume);
+        Assert.Equal(-80, AppSaveData.Instance.BackgroundVolume);
         Assert.Empty(_app.Music);
     }
 

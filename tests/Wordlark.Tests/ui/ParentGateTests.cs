@@ -57,7 +57,7 @@ public sealed class ParentGateTests : IDisposable
 
     private int[] Show(bool unclosable)
     {
-        ScreensManager.instance.ShowGateScreenWithActions(() => _opened++, unclosable);
+        ScreensManager.Instance.ShowGateScreenWithActions(() => _opened++, unclosable);
         _app.Wait(0.5);
         return _app.ReadTheGate();
     }

@@ -25,7 +25,7 @@ public sealed class ParentsControlTests : IDisposable
         AssertOffered(First, Third);
 
         Assert.True(Flip(Second));
-        Assert.Equal([Letters.sceneName], UserSaveData.instance.ParentsControlBlockedContent);
+        Assert.Equal([Letters.SceneName], UserSaveData.Instance.ParentsControlBlockedContent);
         AssertOffered(First, Second, Third);
     }
 

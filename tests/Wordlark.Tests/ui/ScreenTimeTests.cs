@@ -17,7 +17,7 @@ public sealed class ScreenTimeTests : IDisposable
         _app.OpenScreenTime();
     }
 
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
     private string Countdown => string.Join(' ', _app.Visible<TimerView>().Single().Descendants<Text>()
         .Select(text => text.Value).Where(value => char.IsDigit(value[0])));

@@ -13,8 +13,8 @@ internal static class ToyGames
     /// <summary>Moves the child's course on to its second paragraph.</summary>
     public static void ReachTheLetters()
     {
-        var course = WordPushController.instance.StudyManager!.StudyProcess;
-        while (course.GetCurrentParagraph().order < 2)
+        var course = WordPushController.Instance.StudyManager!.StudyProcess;
+        while (course.GetCurrentParagraph().Order < 2)
             course.MoveToTheNextTopic();
     }
 
@@ -46,7 +46,7 @@ internal static class ToyGames
     {
         var scene = new Scene();
         scene.Canvas.Add(Hud.EndButtons()).End();
-        SoundController.instance.PlayGameBackground(AudioClip.Load("music/sunny"));
+        SoundController.Instance.PlayGameBackground(AudioClip.Load("music/sunny"));
         return scene;
     }
 }

@@ -11,7 +11,7 @@ internal static class Meter
     private const int ThreadClockOnLinux = 3;
 
     /// <summary>This thread's milliseconds on a processor; where the system does not tell, those that have passed.</summary>
-    public static double ThreadTime => OperatingSystem.IsLinux() && clock_gettime(ThreadClockOnLinux, out var time) == 0
+    public static double ThreadTime => OperatingSystem.IsLinux() && ClockGetTime(ThreadClockOnLinux, out var time) == 0
         ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
         : Stopwatch.GetElapsedTime(0).TotalMilliseconds;
 
@@ -31,8 +31,8 @@ internal static class Meter
         return sorted.Count == 0 ? 0 : sorted[(sorted.Count - 1) * percent / 100];
     }
 
-    [DllImport("libc")]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
 
     private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -20,7 +20,7 @@ internal sealed class SaveMeasurement : IMeasurement
     private static double TimeOneSave()
     {
         var start = Stopwatch.GetTimestamp();
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -59,8 +59,8 @@ internal sealed class VideoMeasurement : IMeasurement
         using var app = TestApp.WithNewChild(device);
         app.Open(Scenes.MainMenu);
         var tv = PixelOf(app.WaitForTouchable<RoundButton>(button => button.Icon == Icon.Tv));
-        var cartoons = AppSaveData.instance.VideoStorage.GetVideoList(VideoGroup.Cartoons);
-        cartoons.Skip(1).ToList().ForEach(AppSaveData.instance.VideoStorage.RemoveBadVideo);
+        var cartoons = AppSaveData.Instance.VideoStorage.GetVideoList(VideoGroup.Cartoons);
+        cartoons.Skip(1).ToList().ForEach(AppSaveData.Instance.VideoStorage.RemoveBadVideo);
         app.Open(Scenes.CartoonsMenu);
         var card = PixelOf(app.WaitForTouchable<CellElement>());
         app.Leave(TimeSpan.Zero);

@@ -14,7 +14,7 @@ internal sealed class LetterCutSheets : ISheets
 
     public IEnumerable<Texture> Draw(TestApp app)
     {
-        var forms = LetterRound.FormsOf(WordPushController.instance.GetAllLetters().OrderBy(letter => letter.GetWordText));
+        var forms = LetterRound.FormsOf(WordPushController.Instance.GetAllLetters().OrderBy(letter => letter.GetWordText));
         return PatternStorage.GetPatterns.Select(pattern =>
             Snapshot.ContactSheet(forms.ConvertAll(form => (form.GetWordText, Draw(form, pattern))), Columns));
     }

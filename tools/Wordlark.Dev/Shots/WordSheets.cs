@@ -21,8 +21,8 @@ internal class WordSheets : ISheets
 
     private static IEnumerable<(string Name, Texture Frame)> CardsOf(Topic topic) =>
     [
-        (topic.name, Draw(topic.CoverPath(), Color.Hex(0xA56BFF))),
-        .. topic.words.SelectMany(word => ShippedCourse.Pictures(word).Select(path => (word.name, Draw(path, Color.White)))),
+        (topic.Name, Draw(topic.CoverPath(), Color.Hex(0xA56BFF))),
+        .. topic.Words.SelectMany(word => ShippedCourse.Pictures(word).Select(path => (word.Name, Draw(path, Color.White)))),
     ];
 
     private static Texture Draw(string picture, Color ground) =>

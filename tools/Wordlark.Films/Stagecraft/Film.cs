@@ -37,7 +37,7 @@ internal abstract class Film : Scene
     protected override void OnStart()
     {
         if (_music is not null)
-            SoundController.instance.PlayGameBackground(AudioClip.Load($"music/{_music}"));
+            SoundController.Instance.PlayGameBackground(AudioClip.Load($"music/{_music}"));
         Run(Play());
     }
 
@@ -54,7 +54,7 @@ internal abstract class Film : Scene
     protected static Wait SayWord(string word) => Speak($"audio/{word}");
 
     protected void Sound(string name) =>
-        SoundController.instance.PlaySoundOneShot(AudioClip.Load(AudioClip.Exists(Own(name)) ? Own(name) : $"sounds/{name}"));
+        SoundController.Instance.PlaySoundOneShot(AudioClip.Load(AudioClip.Exists(Own(name)) ? Own(name) : $"sounds/{name}"));
 
     /// <summary>Shows the title while the narrator reads it.</summary>
     protected Routine Title(string title)
@@ -91,7 +91,7 @@ internal abstract class Film : Scene
     private static Wait Speak(string name)
     {
         var clip = AudioClip.Load(name);
-        SoundController.instance.PlayPriorityPhrase(clip);
+        SoundController.Instance.PlayPriorityPhrase(clip);
         return Wait.Seconds(clip.Length + Breath);
     }
 

@@ -36,8 +36,8 @@ public class Polyline : Graphic
     private VectorPicture Record()
     {
         // Drawn at one width and scaled, so that a line in world units is as exact as one on a canvas.
-        const float drawnWidth = 16;
-        var (area, scale) = (Area(), drawnWidth / Width);
+        const float DrawnWidth = 16;
+        var (area, scale) = (Area(), DrawnWidth / Width);
         SKPoint Place(Vector2 point) => new((point.X - area.Left) * scale, (area.Top - point.Y) * scale);
 
         using var line = new SKPathBuilder();
@@ -45,7 +45,7 @@ public class Polyline : Graphic
         foreach (var point in Points)
             line.LineTo(Place(point));
         using var path = line.Detach();
-        using var paint = Paints.Pen(Color.WithAlpha(1), drawnWidth);
+        using var paint = Paints.Pen(Color.WithAlpha(1), DrawnWidth);
         return VectorPicture.Record(area.Size * scale, canvas => canvas.DrawPath(path, paint));
     }
 }

@@ -83,10 +83,10 @@ internal sealed class Damage : IDisposable
 
     private void Touch(SKRectI bounds, uint look)
     {
-        const ulong prime = 0x100000001B3;
+        const ulong Prime = 0x100000001B3;
         var across = (bounds.Left / Tile)..TilesFor(bounds.Right);
         for (var row = bounds.Top / Tile; row < TilesFor(bounds.Bottom); row++)
             foreach (ref var hash in _now.AsSpan(row * _columns)[across])
-                hash = (hash ^ look) * prime;
+                hash = (hash ^ look) * Prime;
     }
 }

@@ -69,11 +69,11 @@ internal static class SkiaConversions
     /// <summary>The pixels that a box can touch once it is transformed and its edges are smoothed.</summary>
     public static SKRectI PixelsOf(this in Matrix3x2 m, SKRect box)
     {
-        const float farthest = 1 << 20;
+        const float Farthest = 1 << 20;
         var centre = Vector2.Transform(new Vector2(box.MidX, box.MidY), m);
         var half =
             (Vector2.Abs(new(m.M11, m.M12)) * Math.Abs(box.Width) + Vector2.Abs(new(m.M21, m.M22)) * Math.Abs(box.Height)) / 2;
-        static int Floor(float value) => (int)MathF.Floor(Math.Clamp(value, -farthest, farthest));
+        static int Floor(float value) => (int)MathF.Floor(Math.Clamp(value, -Farthest, Farthest));
         var (min, max) = (centre - half, centre + half);
         return new SKRectI(Floor(min.X) - 1, Floor(min.Y) - 1, Floor(max.X) + 2, Floor(max.Y) + 2);
     }

@@ -33,7 +33,7 @@ public sealed class AnalysingGameModule : Component
     {
         if (Open is not { } game || game.Name != sceneName)
             return;
-        AnalyticManager.instance.SendMultiparamEvent("game_restart", new()
+        AnalyticManager.Instance.SendMultiparamEvent("game_restart", new()
         {
             ["name"] = game.Name,
             ["duration"] = game.TimeBeforeResume + TimeInScene,
@@ -59,15 +59,15 @@ public sealed class AnalysingGameModule : Component
         }
     }
 
-    private static void SendEnter(string sceneName, bool isNext, bool resumed) => AnalyticManager.instance.SendMultiparamEvent(
-        "game_enter", new() { ["name"] = sceneName, [AnalyticKeys.isNextKey] = isNext, ["resumed"] = resumed });
+    private static void SendEnter(string sceneName, bool isNext, bool resumed) => AnalyticManager.Instance.SendMultiparamEvent(
+        "game_enter", new() { ["name"] = sceneName, [AnalyticKeys.IsNextKey] = isNext, ["resumed"] = resumed });
 
     private static void SendLeave(GameRecord game, bool isNext) =>
-        AnalyticManager.instance.SendMultiparamEvent("game_leave", new()
+        AnalyticManager.Instance.SendMultiparamEvent("game_leave", new()
         {
             ["name"] = game.Name,
             ["duration"] = TimeInScene,
-            [AnalyticKeys.isNextKey] = isNext,
+            [AnalyticKeys.IsNextKey] = isNext,
             ["completed"] = game.CompletedCount,
         });
 

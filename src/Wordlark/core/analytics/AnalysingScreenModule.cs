@@ -10,7 +10,7 @@ public sealed class AnalysingScreenModule(ScreenType screenType, string screenNa
     private static readonly PerRun<Signal<ScreenType>> Disappeared = new(() => new());
     private double _timeInScene;
 
-    public static Signal<ScreenType> ScreenModuleONAction => Appeared.Value;
+    public static Signal<ScreenType> ScreenModuleOnAction => Appeared.Value;
 
     public static Signal<ScreenType> ScreenModuleOffAction => Disappeared.Value;
 
@@ -25,7 +25,7 @@ public sealed class AnalysingScreenModule(ScreenType screenType, string screenNa
     protected override void OnEnable()
     {
         Enter(resumed: false);
-        ScreenModuleONAction.Emit(screenType);
+        ScreenModuleOnAction.Emit(screenType);
     }
 
     protected override void Update() => _timeInScene += Clock.Delta;
@@ -51,27 +51,27 @@ public sealed class AnalysingScreenModule(ScreenType screenType, string screenNa
         _timeInScene = 0;
         Send(screenType switch
         {
-            ScreenType.menu => ("menu_enter", new() { ["resumed"] = resumed, ["type"] = MenuType }),
-            ScreenType.adult => ("adult_check_screen_enter", new() { ["resumed"] = resumed, ["at_start"] = AtStart }),
-            ScreenType.age => ("age_screen_enter", new() { ["resumed"] = resumed }),
+            ScreenType.Menu => ("menu_enter", new() { ["resumed"] = resumed, ["type"] = MenuType }),
+            ScreenType.Adult => ("adult_check_screen_enter", new() { ["resumed"] = resumed, ["at_start"] = AtStart }),
+            ScreenType.Age => ("age_screen_enter", new() { ["resumed"] = resumed }),
             _ => ("screen_enter", new() { ["resumed"] = resumed, ["name"] = screenName }),
         });
     }
 
     private void Leave() => Send(screenType switch
     {
-        ScreenType.menu => ("menu_leave", new() { ["type"] = MenuType, ["duration"] = _timeInScene }),
-        ScreenType.adult => ("adult_check_screen_leave", new() { ["duration"] = _timeInScene, ["at_start"] = AtStart }),
-        ScreenType.age => ("age_screen_leave", new() { ["duration"] = _timeInScene }),
+        ScreenType.Menu => ("menu_leave", new() { ["type"] = MenuType, ["duration"] = _timeInScene }),
+        ScreenType.Adult => ("adult_check_screen_leave", new() { ["duration"] = _timeInScene, ["at_start"] = AtStart }),
+        ScreenType.Age => ("age_screen_leave", new() { ["duration"] = _timeInScene }),
         _ => ("screen_leave", new() { ["name"] = screenName, ["duration"] = _timeInScene }),
     });
 
     private void Send((string Name, JsonObject Properties) report)
     {
-        if (screenType != ScreenType.cap)
-            AnalyticManager.instance.SendMultiparamEvent(report.Name, report.Properties);
+        if (screenType != ScreenType.Cap)
+            AnalyticManager.Instance.SendMultiparamEvent(report.Name, report.Properties);
     }
 }
 
 /// <summary>The kinds of analysed screens. A cap only covers others, and sends no events.</summary>
-public enum ScreenType { usual, menu, adult, age, parentArea, cap, welcome, sex, actionReaction, signUp, parentType }
+public enum ScreenType { Usual, Menu, Adult, Age, ParentArea, Cap, Welcome, Sex, ActionReaction, SignUp, ParentType }

@@ -4,7 +4,7 @@ namespace Wordlark.Core;
 public sealed class AnalysingVideoModule : Component
 {
     private string _actualVideoName = "";
-    private string _flow = AnalyticKeys.gameFlowKey;
+    private string _flow = AnalyticKeys.GameFlowKey;
     private int _actualCompletedCount;
     private double _timeInClip;
     private bool _isNext;
@@ -39,7 +39,7 @@ public sealed class AnalysingVideoModule : Component
             Enter(isNext: false, resumed: true);
     }
 
-    private static string FlowOf(bool isTv) => isTv ? AnalyticKeys.videoFlowKey : AnalyticKeys.gameFlowKey;
+    private static string FlowOf(bool isTv) => isTv ? AnalyticKeys.VideoFlowKey : AnalyticKeys.GameFlowKey;
 
     private void Start(string videoName, bool isTv)
     {
@@ -61,34 +61,34 @@ public sealed class AnalysingVideoModule : Component
 
     private void Restart()
     {
-        AnalyticManager.instance.SendMultiparamEvent("video_restart", new()
+        AnalyticManager.Instance.SendMultiparamEvent("video_restart", new()
         {
             ["name"] = _actualVideoName,
             ["duration"] = _timeInClip + GeneralApplicationData.TimeInScene,
             ["completed"] = _actualCompletedCount,
-            [AnalyticKeys.flowKey] = _flow,
+            [AnalyticKeys.FlowKey] = _flow,
         });
         _timeInClip = 0;
     }
 
-    private void Enter(bool isNext, bool resumed) => AnalyticManager.instance.SendMultiparamEvent("video_enter", new()
+    private void Enter(bool isNext, bool resumed) => AnalyticManager.Instance.SendMultiparamEvent("video_enter", new()
     {
         ["name"] = _actualVideoName,
-        [AnalyticKeys.flowKey] = _flow,
-        [AnalyticKeys.isNextKey] = isNext,
+        [AnalyticKeys.FlowKey] = _flow,
+        [AnalyticKeys.IsNextKey] = isNext,
         ["resumed"] = resumed,
     });
 
     private void Leave(bool isNext)
     {
         _timeInClip += GeneralApplicationData.TimeInScene;
-        AnalyticManager.instance.SendMultiparamEvent("video_leave", new()
+        AnalyticManager.Instance.SendMultiparamEvent("video_leave", new()
         {
             ["name"] = _actualVideoName,
             ["duration"] = GeneralApplicationData.TimeInScene,
             ["completed"] = _actualCompletedCount,
-            [AnalyticKeys.flowKey] = _flow,
-            [AnalyticKeys.isNextKey] = isNext,
+            [AnalyticKeys.FlowKey] = _flow,
+            [AnalyticKeys.IsNextKey] = isNext,
         });
     }
 }

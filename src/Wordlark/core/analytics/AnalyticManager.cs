@@ -10,11 +10,11 @@ public sealed class AnalyticManager : Component
     private readonly EventRecords _records = new();
     private readonly AnalyticSender _analyticSender = new();
 
-    public static AnalyticManager instance => Stage.Current.Service<AnalyticManager>();
+    public static AnalyticManager Instance => Stage.Current.Service<AnalyticManager>();
 
     public static bool HasServer => Server != "";
 
-    private static string Server => AppSaveData.instance.IsDeveloper
+    private static string Server => AppSaveData.Instance.IsDeveloper
         ? Stage.Current.Device.Settings.AnalyticsDevUrl
         : Stage.Current.Device.Settings.AnalyticsUrl;
 

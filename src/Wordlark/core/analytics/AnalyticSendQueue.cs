@@ -6,7 +6,7 @@ namespace Wordlark.Core;
 /// <summary>The event records that have not reached the server, oldest first, mirrored in a file as one JSON array.</summary>
 internal sealed class AnalyticSendQueue
 {
-    private const string queueFileName = "info.asn";
+    private const string QueueFileName = "info.asn";
     private readonly List<string> _records = LoadOfflineEventQueue();
 
     // Records whose own post has no answer yet: in the file for the next run, but not sent again by this one.
@@ -48,14 +48,14 @@ internal sealed class AnalyticSendQueue
     {
         try
         {
-            var text = FileManager.ReadFromFile(queueFileName);
+            var text = FileManager.ReadFromFile(QueueFileName);
             return text != "" && JsonNode.Parse(text) is JsonArray array
                 ? [.. array.OfType<JsonObject>().Select(record => record.ToCompactText())]
                 : [];
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            Log.Warning($"{queueFileName} cannot be read: {error.Message}");
+            Log.Warning($"{QueueFileName} cannot be read: {error.Message}");
             return [];
         }
     }
@@ -63,8 +63,8 @@ internal sealed class AnalyticSendQueue
     private void Store() => FileManager.Try("store the analytics queue", () =>
     {
         if (_records.Count + _held.Count == 0)
-            FileManager.RemoveFile(queueFileName);
+            FileManager.RemoveFile(QueueFileName);
         else
-            FileManager.WriteToFile(queueFileName, ArrayOf([.. _records, .. _held]));
+            FileManager.WriteToFile(QueueFileName, ArrayOf([.. _records, .. _held]));
     });
 }

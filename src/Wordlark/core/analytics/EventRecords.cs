@@ -19,7 +19,7 @@ internal sealed class EventRecords
 
         return new JsonObject
         {
-            ["event_id"] = AppSaveData.instance.eventID++,
+            ["event_id"] = AppSaveData.Instance.EventId++,
             ["device_id"] = system.DeviceId,
             ["event_type"] = name,
             ["time"] = (long)Math.Round(now, MidpointRounding.ToEven),
@@ -45,14 +45,14 @@ internal sealed class EventRecords
 
     private JsonObject UserProperties()
     {
-        var user = new JsonObject { ["device_type"] = GeneralApplicationData.isTablet ? "tablet" : "mobile" };
-        var device = AppSaveData.instance;
+        var user = new JsonObject { ["device_type"] = GeneralApplicationData.IsTablet ? "tablet" : "mobile" };
+        var device = AppSaveData.Instance;
         AddAttribution("utm_source", nameof(device.UtmSource), device.UtmSource);
         AddAttribution("utm_medium", nameof(device.UtmMedium), device.UtmMedium);
         AddAttribution("utm_campaign", nameof(device.UtmCampaign), device.UtmCampaign);
         AddAttribution("utm_content", nameof(device.UtmContent), device.UtmContent);
         AddAttribution("utm_term", nameof(device.UtmTerm), device.UtmTerm);
-        if (!GeneralApplicationData.Authorized || SaveManager.instance.UserData?.UserChild is not { } child)
+        if (!GeneralApplicationData.Authorized || SaveManager.Instance.UserData?.UserChild is not { } child)
             return user;
 
         user["balance"] = child.CoinCount;
@@ -78,7 +78,7 @@ internal sealed class EventRecords
         {
             AddIfKnown(key, value);
             if (value != "")
-                Log.Info($"LINK! AppSaveData.instance.{field}: {value}");
+                Log.Info($"LINK! AppSaveData.Instance.{field}: {value}");
         }
     }
 }

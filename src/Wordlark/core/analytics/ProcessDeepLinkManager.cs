@@ -5,7 +5,7 @@ public sealed class ProcessDeepLinkManager : Component
 {
     protected override void OnCreate()
     {
-        var data = AppSaveData.instance;
+        var data = AppSaveData.Instance;
         if (data.UtmSource != "" || Stage.Current.Device.Link?.Split('#')[0].Split('?', 2) is not [_, var query])
             return;
 

@@ -3,7 +3,7 @@ namespace Wordlark.Core;
 /// <summary>The sound table of the interface.</summary>
 public static class MenuElementSoundStorage
 {
-    public static SoundStorage<MenuSoundType> instance { get; } = new()
+    public static SoundStorage<MenuSoundType> Instance { get; } = new()
     {
         [MenuSoundType.ChangeGame] = "sounds/change-game",
         [MenuSoundType.GameRestartAndResort] = "sounds/restart",
@@ -14,15 +14,15 @@ public static class MenuElementSoundStorage
         [MenuSoundType.Background] = "music/menu",
         [MenuSoundType.ComingSoon] = "voices/coming-soon",
         [MenuSoundType.Wrong] = "sounds/wrong",
-        [MenuSoundType.purchase_background_pretty_woman] = "music/help-stroll",
-        [MenuSoundType.purchase_background_rock_you] = "music/help-stomp",
+        [MenuSoundType.PurchaseBackgroundPrettyWoman] = "music/help-stroll",
+        [MenuSoundType.PurchaseBackgroundRockYou] = "music/help-stomp",
     };
 
     /// <summary>Plays an interface sound, which outlasts the scene that a button may be leaving.</summary>
-    public static void Play(MenuSoundType type) => instance.Play(type, isGlobal: true);
+    public static void Play(MenuSoundType type) => Instance.Play(type, isGlobal: true);
 }
 
-/// <summary>The interface's sounds. The last two are the help music, and are reported to analytics by these names.</summary>
+/// <summary>The interface's sounds. The last two are the help music.</summary>
 public enum MenuSoundType
 {
     None,
@@ -35,6 +35,6 @@ public enum MenuSoundType
     Background,
     ComingSoon,
     Wrong,
-    purchase_background_pretty_woman,
-    purchase_background_rock_you,
+    PurchaseBackgroundPrettyWoman,
+    PurchaseBackgroundRockYou,
 }

@@ -23,6 +23,6 @@ public sealed class Phrases
     private AudioClip? SayOneOf(string kind, int count, int percent)
     {
         var clip = AudioClip.Load($"voices/{_voice}/{kind}-{Rng.Range(0, count) + 1}");
-        return SoundController.instance.PlayPhrasesWithChances([clip, null], [percent, 100 - percent]);
+        return SoundController.Instance.PlayPhrasesWithChances([clip, null], [percent, 100 - percent]);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class SoundController : Component
 
     public SoundController() => Add(_globalEffects, _localEffects, _phrases, _activePhrase, _gameMusic, _menuMusic, _helpMusic);
 
-    public static SoundController instance => Stage.Current.Service<SoundController>();
+    public static SoundController Instance => Stage.Current.Service<SoundController>();
 
     /// <summary>What is being said now.</summary>
     public AudioClip? Phrase => _activePhrase.IsPlaying ? _activePhrase.Clip : _phrases.IsPlaying ? _lastOverlappingPhrase : null;
@@ -66,8 +66,8 @@ public sealed partial class SoundController : Component
 
     public static MixerGroup GetAudioMixerGroup(SoundTypes type) => type switch
     {
-        SoundTypes.background => Mixer.Background,
-        SoundTypes.effects => Mixer.Effects,
+        SoundTypes.Background => Mixer.Background,
+        SoundTypes.Effects => Mixer.Effects,
         _ => Mixer.Phrase,
     };
 
@@ -75,8 +75,8 @@ public sealed partial class SoundController : Component
 
     protected override void OnStart()
     {
-        Mixer.Effects.Decibels = AppSaveData.instance.EffectsVolume;
-        Mixer.Background.Decibels = AppSaveData.instance.BackgroundVolume;
+        Mixer.Effects.Decibels = AppSaveData.Instance.EffectsVolume;
+        Mixer.Background.Decibels = AppSaveData.Instance.BackgroundVolume;
     }
 
     private void StopSceneSounds()
@@ -88,4 +88,4 @@ public sealed partial class SoundController : Component
 }
 
 /// <summary>The routes through the mixer.</summary>
-public enum SoundTypes { background, phrase, effects }
+public enum SoundTypes { Background, Phrase, Effects }

@@ -16,7 +16,7 @@ public sealed class SoundStorage<TSoundType>(string? folder = null) where TSound
         init => _clipNames.TryAdd(type, value);
     }
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public AudioClip? GetSoundByType(TSoundType type) => ClipNameOf(type) is { } name ? AudioClip.Load(name) : null;
 

@@ -9,13 +9,13 @@ public sealed class AuthManager : Component
     private readonly Signal _signedIn = new();
     private readonly Signal _signedOut = new();
 
-    public static AuthManager instance => Stage.Current.Service<AuthManager>();
+    public static AuthManager Instance => Stage.Current.Service<AuthManager>();
 
-    public static Signal OnSignInAction => instance._signedIn;
+    public static Signal OnSignInAction => Instance._signedIn;
 
-    public static Signal OnSignOutAction => instance._signedOut;
+    public static Signal OnSignOutAction => Instance._signedOut;
 
-    private static AppSaveData Data => AppSaveData.instance;
+    private static AppSaveData Data => AppSaveData.Instance;
 
     public void SignIn(string tokenID, string email, string id)
     {

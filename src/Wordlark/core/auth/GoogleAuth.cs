@@ -6,6 +6,6 @@ public static class GoogleAuth
     public static void OnSignIn(Action? onFail, Action? onComplete)
     {
         onComplete?.Invoke();
-        AuthManager.instance.LocalSignIn();
+        AuthManager.Instance.LocalSignIn();
     }
 }

@@ -29,19 +29,19 @@ public abstract class Character : Rig
         set => Scale = Scale with { X = Math.Abs(Scale.X) * (value ? -1 : 1) };
     }
 
-    public bool IsSpeaking => SoundController.instance.Phrase is { } phrase && (phrase == _line || Voices.Of(phrase) == _voice);
+    public bool IsSpeaking => SoundController.Instance.Phrase is { } phrase && (phrase == _line || Voices.Of(phrase) == _voice);
 
     /// <summary>Says a line in any voice as a priority phrase. The wait ends when it is over or cut off.</summary>
     public Wait Say(AudioClip? line)
     {
-        SoundController.instance.PlayPriorityPhrase(_line = line);
-        return Wait.Until(() => line is null || SoundController.instance.Phrase != line);
+        SoundController.Instance.PlayPriorityPhrase(_line = line);
+        return Wait.Until(() => line is null || SoundController.Instance.Phrase != line);
     }
 
     /// <summary>Says a line in any voice over whatever else is being said. The wait lasts as long as the line.</summary>
     public Wait SayOver(AudioClip? line)
     {
-        SoundController.instance.PlayOnePhrase(_line = line);
+        SoundController.Instance.PlayOnePhrase(_line = line);
         return Wait.RealSeconds(line?.Length ?? 0);
     }
 

@@ -5,7 +5,7 @@ namespace Wordlark.Core;
 
 /// <summary>The "Beavers" section of the game configuration: all the numbers that make the beaver game easy or hard.</summary>
 public sealed record BeaversGameData(
-    UnitStats unitStats, SpawnChances spawnChances, GameData gameData, PhrasesChance phrasesChance)
+    UnitStats Units, SpawnChances Spawning, GameData Game, PhrasesChance Phrases)
 {
     private static readonly OrderedDictionary<string, UnitType> UnitNames = new()
     {
@@ -30,27 +30,27 @@ public sealed record BeaversGameData(
 
     public enum ActionType { None, Kick, Missed, Catkick, GameStart, RoundEnd, WatchKick }
 
-    public readonly record struct MaxMinRange(float min, float max);
+    public readonly record struct MaxMinRange(float Min, float Max);
 
-    public readonly record struct Chance(UnitType unitType, int percent);
+    public readonly record struct Chance(UnitType UnitType, int Percent);
 
-    public sealed record UnitStats(IReadOnlyList<Unit> units);
+    public sealed record UnitStats(IReadOnlyList<Unit> All);
 
     public sealed record Unit(
-        UnitType unitType, float baseMoveUpDuration, float baseMoveDownDuration, int health, int baseScorePerKill,
-        MaxMinRange unitLifetimeRange, int time);
+        UnitType UnitType, float BaseMoveUpDuration, float BaseMoveDownDuration, int Health, int BaseScorePerKill,
+        MaxMinRange UnitLifetimeRange, int Time);
 
-    public sealed record SpawnChances(IReadOnlyList<Level> levels);
+    public sealed record SpawnChances(IReadOnlyList<Level> Levels);
 
-    public sealed record Level(int lvl, IReadOnlyList<Chance> chances);
+    public sealed record Level(int Number, IReadOnlyList<Chance> Chances);
 
     public sealed record GameData(
-        int roundTime, MaxMinRange spawnDelayRange, float lvlDividerStep, float maxLvlDivider, int missedBeavers,
-        int actionPhraseChance);
+        int RoundTime, MaxMinRange SpawnDelayRange, float LevelDividerStep, float MaxLevelDivider, int MissedBeavers,
+        int ActionPhraseChance);
 
-    public sealed record PhrasesChance(IReadOnlyList<PhraseChance> chances);
+    public sealed record PhrasesChance(IReadOnlyList<PhraseChance> Chances);
 
-    public sealed record PhraseChance(ActionType actionType, int chance);
+    public sealed record PhraseChance(ActionType ActionType, int Chance);
 
     internal static BeaversGameData Read(JsonNode? beavers) => new(
         new UnitStats(beavers.List("unit_stats", ReadUnit)),

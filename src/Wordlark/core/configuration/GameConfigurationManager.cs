@@ -8,16 +8,16 @@ public sealed class GameConfigurationManager
     public GameConfigurationManager(string config)
     {
         var root = JsonNode.Parse(config);
-        gamesData = GamesConfigData.Read(root?["Games"]);
-        beaversGameData = BeaversGameData.Read(root?["Beavers"]);
+        GamesData = GamesConfigData.Read(root?["Games"]);
+        BeaversGameData = BeaversGameData.Read(root?["Beavers"]);
     }
 
-    public GamesConfigData gamesData { get; }
+    public GamesConfigData GamesData { get; }
 
-    public BeaversGameData beaversGameData { get; }
+    public BeaversGameData BeaversGameData { get; }
 
     public GamesConfigData.SmartGameData? GetSmartGameData(string sceneName) =>
-        gamesData.smartGameData.FirstOrDefault(game => game.gameScreenName == sceneName);
+        GamesData.SmartGames.FirstOrDefault(game => game.GameScreenName == sceneName);
 
     /// <summary>
     /// The coins that a scene pays for each solved element. Every scene that pays has a record; one that has none is
@@ -26,7 +26,7 @@ public sealed class GameConfigurationManager
     public int RewardOf(string sceneName)
     {
         if (GetSmartGameData(sceneName) is { } game)
-            return game.reward;
+            return game.Reward;
         Log.Warning($"The game configuration has no reward for {sceneName}: it pays nothing.");
         return 0;
     }

@@ -4,11 +4,11 @@ using static Wordlark.Core.GamesConfigData;
 namespace Wordlark.Core;
 
 /// <summary>The "Games" section of the game configuration: prices, and rewards for each solved element.</summary>
-public sealed record GamesConfigData(IReadOnlyList<PricedGameData> pricedGameData, IReadOnlyList<SmartGameData> smartGameData)
+public sealed record GamesConfigData(IReadOnlyList<PricedGameData> PricedGames, IReadOnlyList<SmartGameData> SmartGames)
 {
-    public sealed record PricedGameData(string gameScreenName, int price);
+    public sealed record PricedGameData(string GameScreenName, int Price);
 
-    public sealed record SmartGameData(string gameScreenName, int reward);
+    public sealed record SmartGameData(string GameScreenName, int Reward);
 
     internal static GamesConfigData Read(JsonNode? games) => new(
         games.List("stupid_game_price", row => new PricedGameData(row.Text("game_scene_name"), row.Int("price"))),

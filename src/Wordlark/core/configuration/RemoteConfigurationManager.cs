@@ -12,10 +12,10 @@ public sealed class RemoteConfigurationManager : Component
     private readonly Signal _applyRemoteSettings = new();
     private Dictionary<string, string>? _values = Server == "" ? null : Parse(Stage.Current.Device.Preferences[CacheKey]);
 
-    public static RemoteConfigurationManager instance => Stage.Current.Service<RemoteConfigurationManager>();
+    public static RemoteConfigurationManager Instance => Stage.Current.Service<RemoteConfigurationManager>();
 
     /// <summary>The fetch is over, and there are playlists to load.</summary>
-    public static Signal ApplyRemoteSettingsAction => instance._applyRemoteSettings;
+    public static Signal ApplyRemoteSettingsAction => Instance._applyRemoteSettings;
 
     private static string Server => Stage.Current.Device.Settings.RemoteConfigUrl;
 
@@ -67,7 +67,7 @@ public sealed class RemoteConfigurationManager : Component
                 : "No settings loaded this session; using default values.");
         }
 
-        if (GetString(RemoteConfigData.RESERV_TV_LIST_ID_KEY) != "")
+        if (GetString(RemoteConfigData.ReserveTvListIdKey) != "")
             _applyRemoteSettings.Emit();
     }
 }

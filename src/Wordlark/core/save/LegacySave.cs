@@ -30,7 +30,7 @@ internal sealed class LegacySave
 
     public void Remove()
     {
-        if (Data != null && FileManager.Try("remove the old save", () => FileManager.RemoveFile(SaveKeys.OLD_SAVE_FILE_NAME)))
+        if (Data != null && FileManager.Try("remove the old save", () => FileManager.RemoveFile(SaveKeys.OldSaveFileName)))
             Data = null;
     }
 
@@ -38,12 +38,12 @@ internal sealed class LegacySave
     {
         try
         {
-            var text = FileManager.ReadFromFile(SaveKeys.OLD_SAVE_FILE_NAME);
+            var text = FileManager.ReadFromFile(SaveKeys.OldSaveFileName);
             return text == "" ? null : SaveFormat.ReadLegacy(text);
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            Log.Warning($"{SaveKeys.OLD_SAVE_FILE_NAME} cannot be read: {error.Message}");
+            Log.Warning($"{SaveKeys.OldSaveFileName} cannot be read: {error.Message}");
             return null;
         }
     }

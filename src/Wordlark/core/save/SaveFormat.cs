@@ -38,26 +38,26 @@ public static class SaveFormat
     public static string Write(DeviceSave save) => CompactJson.Write(writer =>
     {
         writer.WriteStartObject();
-        writer.WriteBoolean(SaveKeys.ALREADY_DROP_KEY, save.AlreadyDrop);
-        writer.WriteString(SaveKeys.LAST_DAY_IN_GAME_KEY, save.LastDayInGame);
-        writer.WriteString(SaveKeys.SAVE_DATA_KEY, TextOf(save.Data, SaveJson.Default.AppSaveData));
+        writer.WriteBoolean(SaveKeys.AlreadyDropKey, save.AlreadyDrop);
+        writer.WriteString(SaveKeys.LastDayInGameKey, save.LastDayInGame);
+        writer.WriteString(SaveKeys.SaveDataKey, TextOf(save.Data, SaveJson.Default.AppSaveData));
         writer.WriteEndObject();
     });
 
     public static string Write(UserSaveData profile) => CompactJson.Write(writer =>
     {
         writer.WriteStartObject();
-        writer.WriteString(SaveKeys.USER_DATA_SAVE_KEY, TextOf(profile, SaveJson.Default.UserSaveData));
+        writer.WriteString(SaveKeys.UserDataSaveKey, TextOf(profile, SaveJson.Default.UserSaveData));
         writer.WriteEndObject();
     });
 
     private static bool HoldsCourse(StudyData study)
     {
-        var profiles = study.profiles;
+        var profiles = study.Profiles;
         if (profiles.IsEmpty())
             return false;
-        var current = profiles.profiles.Find(profile => profile.id == profiles.currentProfileId) ?? profiles.profiles[0];
-        return current.paragraphs.Words().Any();
+        var current = profiles.All.Find(profile => profile.Id == profiles.CurrentProfileId) ?? profiles.All[0];
+        return current.Paragraphs.Words().Any();
     }
 
     private static T Parse<T>(string text, JsonTypeInfo<T> type)
@@ -85,16 +85,16 @@ public static class SaveFormat
 /// <summary>The keys that the outer object of any save file may have.</summary>
 internal sealed class OuterObject
 {
-    [JsonPropertyName(SaveKeys.ALREADY_DROP_KEY)]
+    [JsonPropertyName(SaveKeys.AlreadyDropKey)]
     public bool AlreadyDrop { get; set; }
 
-    [JsonPropertyName(SaveKeys.LAST_DAY_IN_GAME_KEY)]
+    [JsonPropertyName(SaveKeys.LastDayInGameKey)]
     public string LastDayInGame { get; set; } = "";
 
-    [JsonPropertyName(SaveKeys.SAVE_DATA_KEY)]
+    [JsonPropertyName(SaveKeys.SaveDataKey)]
     public string Data { get; set; } = "";
 
-    [JsonPropertyName(SaveKeys.USER_DATA_SAVE_KEY)]
+    [JsonPropertyName(SaveKeys.UserDataSaveKey)]
     public string UserData { get; set; } = "";
 }
 

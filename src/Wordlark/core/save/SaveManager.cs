@@ -13,7 +13,7 @@ public sealed class SaveManager : Component
     private const int LongestProfileId = 64;
 
     private readonly Signal _saveIsReady = new();
-    private readonly SaveFile _deviceFile = new(SaveKeys.SAVE_FILE_NAME);
+    private readonly SaveFile _deviceFile = new(SaveKeys.SaveFileName);
     private readonly LegacySave _legacy = new();
     private readonly DeviceSave _device;
     private (SaveFile File, UserSaveData Data)? _profile;
@@ -26,10 +26,10 @@ public sealed class SaveManager : Component
         firstStart.ApplyOnce(AppData);
     }
 
-    public static SaveManager instance => Stage.Current.Service<SaveManager>();
+    public static SaveManager Instance => Stage.Current.Service<SaveManager>();
 
     /// <summary>A sign-in has put the profile and its child in place.</summary>
-    public static Signal SaveIsReady => instance._saveIsReady;
+    public static Signal SaveIsReady => Instance._saveIsReady;
 
     public AppSaveData AppData => _device.Data;
 
@@ -41,12 +41,12 @@ public sealed class SaveManager : Component
 
     private static string Today => Clock.Now.Day.ToString(CultureInfo.InvariantCulture);
 
-    private string ProfileName => AppData.LastUserID + SaveKeys.SAVE_ENDING;
+    private string ProfileName => AppData.LastUserID + SaveKeys.SaveEnding;
 
     /// <summary>Deletes the saves with their backups. Nothing of the records in memory is written afterwards.</summary>
     public static void RemoveAllSaves()
     {
-        var saves = instance;
+        var saves = Instance;
         saves._isErased = true;
         saves._legacy.Remove();
         saves._deviceFile.Remove();
@@ -58,7 +58,7 @@ public sealed class SaveManager : Component
     {
         if (_isErased)
             return;
-        WordPushController.instance.StudyManager?.TimePlayedLogger.Update();
+        WordPushController.Instance.StudyManager?.TimePlayedLogger.Update();
 
         // The profile goes first, so that the device record never names one that is not there.
         var profileIsStored = _profile is var (file, data) && file.Write(SaveFormat.Write(data));

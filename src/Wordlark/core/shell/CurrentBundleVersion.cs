@@ -3,5 +3,5 @@ namespace Wordlark.Core;
 /// <summary>The build number, shown to parents beside the version.</summary>
 public static class CurrentBundleVersion
 {
-    public const string version = "205";
+    public const string Version = "205";
 }

@@ -5,9 +5,9 @@ namespace Wordlark.Core;
 /// <summary>The shell: it outlives every scene, holds the services, and keeps the time that the app spends in front.</summary>
 public sealed class GameProcessController(SceneInfo firstScene) : Node
 {
-    public static GameProcessController instance => Stage.Current.Service<GameProcessController>();
+    public static GameProcessController Instance => Stage.Current.Service<GameProcessController>();
 
-    private static TimePlayedLogger? PlayTime => WordPushController.instance.StudyManager?.TimePlayedLogger;
+    private static TimePlayedLogger? PlayTime => WordPushController.Instance.StudyManager?.TimePlayedLogger;
 
     public static void OpenURL(string url) => Stage.Current.Device.System.OpenUrl(url);
 
@@ -25,7 +25,7 @@ public sealed class GameProcessController(SceneInfo firstScene) : Node
 
     protected override void OnStart()
     {
-        Stage.Current.TargetFrameRate = Math.Max(1, AppSaveData.instance.MaxFps);
+        Stage.Current.TargetFrameRate = Math.Max(1, AppSaveData.Instance.MaxFps);
         Enter();
     }
 
@@ -45,7 +45,7 @@ public sealed class GameProcessController(SceneInfo firstScene) : Node
 
     private static void Enter()
     {
-        AnalyticManager.instance.SendEvent("app_enter", "resumed", GeneralApplicationData.Resumed);
+        AnalyticManager.Instance.SendEvent("app_enter", "resumed", GeneralApplicationData.Resumed);
         GeneralApplicationData.Resumed = true;
         GeneralApplicationData.TimeInGame = 0;
         GeneralApplicationData.TimeInScene = 0;
@@ -54,7 +54,7 @@ public sealed class GameProcessController(SceneInfo firstScene) : Node
 
     private static void Leave()
     {
-        AnalyticManager.instance.SendEvent("app_close", "duration", GeneralApplicationData.TimeInGame);
+        AnalyticManager.Instance.SendEvent("app_close", "duration", GeneralApplicationData.TimeInGame);
         PlayTime?.Stop();
     }
 }

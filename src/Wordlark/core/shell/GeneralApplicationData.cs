@@ -9,7 +9,7 @@ public static class GeneralApplicationData
 
     private static readonly PerRun<Values> Run = new(() => new());
 
-    public static bool isTablet => Stage.Current.IsTablet;
+    public static bool IsTablet => Stage.Current.IsTablet;
 
     public static GameConfigurationManager ConfigurationManager =>
         Run.Value.Configuration ??= new(Stage.Current.Device.Assets.ReadText("game-configuration.json"));

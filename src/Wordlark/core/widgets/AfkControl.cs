@@ -4,8 +4,8 @@ namespace Wordlark.Core;
 public sealed class AfkControl : Component
 {
     /// <summary>Seconds since the screen was last touched. A game may set it back after a hint.</summary>
-    public float afkTime { get; set; }
+    public float AfkTime { get; set; }
 
     protected override void Update() =>
-        afkTime = Stage.Current.Input is { IsHeld: false, WasPressed: false } ? afkTime + Clock.Delta : 0;
+        AfkTime = Stage.Current.Input is { IsHeld: false, WasPressed: false } ? AfkTime + Clock.Delta : 0;
 }

@@ -46,7 +46,7 @@ public sealed class CoinAdder : CoinCounter
     {
         Child.AddCoins(amount);
         Refresh();
-        SoundController.instance.PlaySoundOneShot(CoinClip, isGlobal: false);
+        SoundController.Instance.PlaySoundOneShot(CoinClip, isGlobal: false);
         Coin.PunchScale(0.15f, LandingSeconds);
     }
 

@@ -22,7 +22,7 @@ public class CoinCounter : Node
     /// <summary>The number as it is on the screen.</summary>
     public string Shown => _coinCount.Value;
 
-    protected ChildProfile Child { get; } = UserSaveData.instance.UserChild;
+    protected ChildProfile Child { get; } = UserSaveData.Instance.UserChild;
 
     protected void Refresh() => _coinCount.Value = Child.CoinCount.ToString(CultureInfo.InvariantCulture);
 

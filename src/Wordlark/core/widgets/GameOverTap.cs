@@ -18,7 +18,7 @@ public sealed class GameOverTap : Component
 
     public void ExplodeInPosition(Vector2 world)
     {
-        SoundController.instance.PlaySoundOneShot(SoundForSpawn, isGlobal: false);
+        SoundController.Instance.PlaySoundOneShot(SoundForSpawn, isGlobal: false);
         var celebration = Rng.Looks.Pick(ObjectsForSpawn)(world);
         celebration.After(Lifetime, celebration.Destroy).Unscaled();
     }

@@ -18,19 +18,19 @@ public sealed class IdleHint : Component
 
     protected override void Update()
     {
-        var isInReach = TakesInput && !ScreensManager.instance.Covers(this);
+        var isInReach = TakesInput && !ScreensManager.Instance.Covers(this);
         if (_finger is { IsDestroyed: false } && (!isInReach || Stage.Current.Input.WasPressed))
             _finger.Destroy();
 
         if (!isInReach || _finger is { IsDestroyed: false })
-            _idle.afkTime = 0;
-        else if (_idle.afkTime >= Seconds && Parent is { } target)
+            _idle.AfkTime = 0;
+        else if (_idle.AfkTime >= Seconds && Parent is { } target)
             _finger = Gesture(target);
     }
 
     protected override void OnDisable()
     {
         _finger?.Destroy();
-        _idle.afkTime = 0;
+        _idle.AfkTime = 0;
     }
 }

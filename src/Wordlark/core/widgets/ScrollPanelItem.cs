@@ -7,7 +7,7 @@ namespace Wordlark.Core;
 /// </summary>
 public abstract class ScrollPanelItem : DragAndDrop
 {
-    public const float DRAG_THRESHOLD = 30;
+    public const float DragThreshold = 30;
     private const float ReturnSeconds = 0.2f;
 
     private (Node Cell, ScrollView Scroll, Canvas Front)? _home;
@@ -34,7 +34,7 @@ public abstract class ScrollPanelItem : DragAndDrop
         if (_home is not var (_, scroll, front))
             return;
         var camera = Stage.Current.Camera;
-        if (!IsOut && camera.ToScreen(pointer.PressPosition).X - camera.ToScreen(pointer.Position).X > DRAG_THRESHOLD)
+        if (!IsOut && camera.ToScreen(pointer.PressPosition).X - camera.ToScreen(pointer.Position).X > DragThreshold)
         {
             // A thing that its target takes gets no end of its drag, so the tray's drag ends here.
             scroll.OnEndDrag(pointer);

@@ -8,7 +8,7 @@ public static class LetterRound
     /// <summary>Starts a round of up to so many letters. When the course offers none, any of the alphabet will do.</summary>
     public static List<IWordPicture> Start(int count)
     {
-        var supply = WordPushController.instance;
+        var supply = WordPushController.Instance;
         var round = supply.GetLetterRound(count, SinglePackRound.Type.PresentationOnly);
         return round.Count > 0 ? round : [.. Rng.Shuffled(supply.GetAllLetters()).Take(count)];
     }

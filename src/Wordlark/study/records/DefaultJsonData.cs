@@ -1,11 +1,16 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Study;
 
 /// <summary>The course as shipped.</summary>
 public sealed class DefaultJsonData
 {
-    public int schemaVersion;
+    [JsonPropertyName("schemaVersion")]
+    public int SchemaVersion;
 
     /// <summary>Identifies the edition: stored progress of another edition is moved onto this one.</summary>
-    public long timestamp;
-    public List<Paragraph> paragraphs = [];
+    [JsonPropertyName("timestamp")]
+    public long Timestamp;
+    [JsonPropertyName("paragraphs")]
+    public List<Paragraph> Paragraphs = [];
 }

@@ -1,6 +1,6 @@
 namespace Wordlark.Study;
 
-/// <summary>The values of <see cref="Word.customData"/>, by which games choose the article or phrase for a word.</summary>
+/// <summary>The values of <see cref="Word.CustomData"/>, by which games choose the article or phrase for a word.</summary>
 public static class PhraseGroup
 {
     public const int NoArticle = 0;

@@ -1,28 +1,41 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Study;
 
 /// <summary>A child's own copy of the course, the place reached in it and the time played.</summary>
 public sealed class Profile
 {
-    public int id;
-    public string name = "";
-    public string age = "";
-    public int paragraphId;
-    public string topicId = "";
+    [JsonPropertyName("id")]
+    public int Id;
+    [JsonPropertyName("name")]
+    public string Name = "";
+    [JsonPropertyName("age")]
+    public string Age = "";
+    [JsonPropertyName("paragraphId")]
+    public int ParagraphId;
+    [JsonPropertyName("topicId")]
+    public string TopicId = "";
 
     /// <summary>Not the coins that games pay: those belong to the child's profile.</summary>
-    public int coins;
-    public List<Paragraph> paragraphs = [];
-    public long timePlayedTotal;
-    public TimePlayedToday timePlayedToday = new();
+    [JsonPropertyName("coins")]
+    public int Coins;
+    [JsonPropertyName("paragraphs")]
+    public List<Paragraph> Paragraphs = [];
+    [JsonPropertyName("timePlayedTotal")]
+    public long TimePlayedTotal;
+    [JsonPropertyName("timePlayedToday")]
+    public TimePlayedToday TimePlayedToday = new();
 
-    public int GetCoins() => coins;
+    public int GetCoins() => Coins;
 
-    public void SetCoins(int value) => coins = Math.Max(0, value);
+    public void SetCoins(int value) => Coins = Math.Max(0, value);
 }
 
 /// <summary>The seconds played on one local day, whose date is written "MM/dd".</summary>
 public sealed class TimePlayedToday
 {
-    public string date = "";
-    public long time;
+    [JsonPropertyName("date")]
+    public string Date = "";
+    [JsonPropertyName("time")]
+    public long Time;
 }

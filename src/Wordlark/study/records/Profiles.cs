@@ -1,23 +1,27 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Study;
 
 /// <summary>The study profiles of a child, of which the app creates one.</summary>
 public sealed class Profiles
 {
-    public List<Profile> profiles = [];
+    [JsonPropertyName("profiles")]
+    public List<Profile> All = [];
 
     /// <summary>0 means none.</summary>
-    public int currentProfileId;
+    [JsonPropertyName("currentProfileId")]
+    public int CurrentProfileId;
 
-    public bool IsEmpty() => currentProfileId == 0 || profiles.Count == 0;
+    public bool IsEmpty() => CurrentProfileId == 0 || All.Count == 0;
 
-    public void SetCurrentProfile(int profileId) => currentProfileId = profileId;
+    public void SetCurrentProfile(int profileId) => CurrentProfileId = profileId;
 
-    public void SetCurrentProfile(Profile profile) => SetCurrentProfile(profile.id);
+    public void SetCurrentProfile(Profile profile) => SetCurrentProfile(profile.Id);
 
     /// <summary>The current profile; when the stored id names none, the first one becomes current.</summary>
     public Profile? FindCurrent()
     {
-        var current = profiles.Find(profile => profile.id == currentProfileId) ?? profiles.FirstOrDefault();
+        var current = All.Find(profile => profile.Id == CurrentProfileId) ?? All.FirstOrDefault();
         if (current != null)
             SetCurrentProfile(current);
         return current;
@@ -28,13 +32,13 @@ public sealed class Profiles
     {
         var profile = new Profile
         {
-            id = profiles.Count == 0 ? 1 : profiles.Max(other => other.id) + 1,
-            name = name,
-            paragraphId = paragraphs[0].id,
-            topicId = paragraphs[0].topics[0].id,
-            paragraphs = paragraphs,
+            Id = All.Count == 0 ? 1 : All.Max(other => other.Id) + 1,
+            Name = name,
+            ParagraphId = paragraphs[0].Id,
+            TopicId = paragraphs[0].Topics[0].Id,
+            Paragraphs = paragraphs,
         };
-        profiles.Add(profile);
+        All.Add(profile);
         SetCurrentProfile(profile);
         return profile;
     }

@@ -1,10 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Study;
 
 /// <summary>The whole of a child's study progress, as stored in the child's profile.</summary>
 public sealed class StudyData
 {
-    public UpdateData updateData;
-    public Profiles profiles = new();
+    [JsonPropertyName("updateData")]
+    public UpdateData UpdateData;
+    [JsonPropertyName("profiles")]
+    public Profiles Profiles = new();
 
     public static StudyData CreateDefault() => new();
 }
@@ -12,6 +16,8 @@ public sealed class StudyData
 /// <summary>The edition of the course that the stored progress matches.</summary>
 public struct UpdateData
 {
-    public int schemaVersion;
-    public long timestamp;
+    [JsonPropertyName("schemaVersion")]
+    public int SchemaVersion;
+    [JsonPropertyName("timestamp")]
+    public long Timestamp;
 }

@@ -1,30 +1,39 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Study;
 
 /// <summary>A set of words that are learnt together.</summary>
 public sealed class Topic
 {
-    public const string TOYS = "a9799e90-4d6f-11ea-8f8d-ed7a8ce1cefc";
-    public const string COLORS = "88795c20-5180-11ea-8d36-3702f0b38d37";
-    public const string NUMBERS = "31dcdcf0-5254-11ea-8d36-3702f0b38d37";
-    public const string FRUITS = "a8f99020-5c78-11ea-8d36-3702f0b38d37";
-    public const string FAMILY = "e28c2e70-52fe-11ea-8d36-3702f0b38d37";
-    public const string ABOUT_ME = "c3062500-5e17-11ea-8d36-3702f0b38d37";
-    public const string PETS = "b30cba40-5e28-11ea-8d36-3702f0b38d37";
-    public const string SHAPES = "900ab730-5f82-11ea-8d36-3702f0b38d37";
+    public const string Toys = "a9799e90-4d6f-11ea-8f8d-ed7a8ce1cefc";
+    public const string Colors = "88795c20-5180-11ea-8d36-3702f0b38d37";
+    public const string Numbers = "31dcdcf0-5254-11ea-8d36-3702f0b38d37";
+    public const string Fruits = "a8f99020-5c78-11ea-8d36-3702f0b38d37";
+    public const string Family = "e28c2e70-52fe-11ea-8d36-3702f0b38d37";
+    public const string AboutMe = "c3062500-5e17-11ea-8d36-3702f0b38d37";
+    public const string Pets = "b30cba40-5e28-11ea-8d36-3702f0b38d37";
+    public const string Shapes = "900ab730-5f82-11ea-8d36-3702f0b38d37";
 
-    public string id = "";
-    public string tag = "";
-    public string name = "";
-    public string coverFileName = "";
-    public int paragraphId;
-    public int order;
-    public List<Word> words = [];
+    [JsonPropertyName("id")]
+    public string Id = "";
+    [JsonPropertyName("tag")]
+    public string Tag = "";
+    [JsonPropertyName("name")]
+    public string Name = "";
+    [JsonPropertyName("coverFileName")]
+    public string CoverFileName = "";
+    [JsonPropertyName("paragraphId")]
+    public int ParagraphId;
+    [JsonPropertyName("order")]
+    public int Order;
+    [JsonPropertyName("words")]
+    public List<Word> Words = [];
 
-    public List<Word> GetWords() => words;
+    public List<Word> GetWords() => Words;
 
-    public bool IsStarted() => words.Exists(word => word.state != Word.STATE_NEW);
+    public bool IsStarted() => Words.Exists(word => word.State != Word.NewState);
 
-    public bool HasUntestedWords() => words.Exists(word => word.state is Word.STATE_NEW or Word.STATE_SEEN);
+    public bool HasUntestedWords() => Words.Exists(word => word.State is Word.NewState or Word.SeenState);
 
-    public string CoverPath() => MediaPath.Of("topics", coverFileName);
+    public string CoverPath() => MediaPath.Of("topics", CoverFileName);
 }

@@ -4,11 +4,11 @@ namespace Wordlark.Study;
 internal static class Pack
 {
     /// <summary>The part of a pack of due reviews kept for new words while the topic has some.</summary>
-    private const int NEW_WORDS_SHARE = 4;
+    private const int NewWordsShare = 4;
 
     public static List<Word> Choose(Repo repo, int size, SinglePackRound.Type type, WordsFilter? filter, long now)
     {
-        var met = repo.FindMain(filter, sortBySchedule: filter?.topicId == null);
+        var met = repo.FindMain(filter, sortBySchedule: filter?.TopicId == null);
         var fresh = repo.FindNew(filter);
         if (size <= 0)
             return [];
@@ -16,9 +16,9 @@ internal static class Pack
             return [.. met.Concat(fresh).Take(size)];
 
         // A topic just opened shows its new words at once; after that, reviews that are due come before more new words.
-        var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].isActualRepetition(now);
-        return reviewIsDue ? ReviewFirst(met.FindAll(word => word.isActualRepetition(now)), fresh,
-            met.FindAll(word => !word.isActualRepetition(now)), size) : [.. fresh.Concat(met).Take(size)];
+        var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].IsDue(now);
+        return reviewIsDue ? ReviewFirst(met.FindAll(word => word.IsDue(now)), fresh,
+            met.FindAll(word => !word.IsDue(now)), size) : [.. fresh.Concat(met).Take(size)];
     }
 
     // A child who often errs always has failed words due, and without a share of new words would never finish the topic.
@@ -27,8 +27,8 @@ internal static class Pack
     // the start of its pack still meets some. Reviews that are not due yet come after the new words.
     private static List<Word> ReviewFirst(List<Word> due, List<Word> fresh, List<Word> early, int size)
     {
-        var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NEW_WORDS_SHARE));
-        if (due.Count + early.Count <= size - share || !due.Take(size).Any(word => word.state == Word.STATE_FAILED))
+        var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NewWordsShare));
+        if (due.Count + early.Count <= size - share || !due.Take(size).Any(word => word.State == Word.FailedState))
             return [.. due.Concat(fresh).Concat(early).Take(size)];
 
         var reviews = new Queue<Word>(due.Concat(early).Take(size - share));

@@ -4,37 +4,37 @@ namespace Wordlark.Study;
 public sealed class WordsFilter
 {
     /// <summary>When set, nothing else is looked at.</summary>
-    public bool lettersOnly;
+    public bool LettersOnly;
 
     // Of the three topic tests only the first one that is set counts.
-    public string? topicId;
-    public string[]? onlyTopics;
-    public string[]? excludeTopics;
+    public string? TopicId;
+    public string[]? OnlyTopics;
+    public string[]? ExcludeTopics;
 
-    public bool excludeLetters;
-    public bool onlyWithShadows;
+    public bool ExcludeLetters;
+    public bool OnlyWithShadows;
 
     // Of the two name tests only the first one that is set counts.
-    public string[]? onlyWords;
-    public string[]? excludeWords;
+    public string[]? OnlyWords;
+    public string[]? ExcludeWords;
 
-    public bool onlyNotAnimated;
+    public bool OnlyNotAnimated;
 
     /// <summary><see cref="PhraseGroup"/> values.</summary>
-    public int[]? excludeCustomData;
+    public int[]? ExcludeCustomData;
 
-    public bool Accepts(Word word) => lettersOnly ? word.isLetter : AcceptsTopic(word) && AcceptsKind(word) && AcceptsName(word);
+    public bool Accepts(Word word) => LettersOnly ? word.IsLetter : AcceptsTopic(word) && AcceptsKind(word) && AcceptsName(word);
 
     private bool AcceptsTopic(Word word) =>
-        topicId != null ? word.topicId == topicId : onlyTopics?.Contains(word.topicId) ?? !Lists(excludeTopics, word.topicId);
+        TopicId != null ? word.TopicId == TopicId : OnlyTopics?.Contains(word.TopicId) ?? !Lists(ExcludeTopics, word.TopicId);
 
     private bool AcceptsKind(Word word) =>
-        !(excludeLetters && word.isLetter)
-        && !(onlyWithShadows && !word.hasShadow)
-        && !(onlyNotAnimated && word.animated != 0)
-        && !Lists(excludeCustomData, word.customData);
+        !(ExcludeLetters && word.IsLetter)
+        && !(OnlyWithShadows && !word.HasShadow)
+        && !(OnlyNotAnimated && word.Animated != 0)
+        && !Lists(ExcludeCustomData, word.CustomData);
 
-    private bool AcceptsName(Word word) => onlyWords?.Contains(word.name) ?? !Lists(excludeWords, word.name);
+    private bool AcceptsName(Word word) => OnlyWords?.Contains(word.Name) ?? !Lists(ExcludeWords, word.Name);
 
     private static bool Lists<T>(T[]? list, T item) => list != null && Array.IndexOf(list, item) >= 0;
 }

@@ -5,8 +5,8 @@ public sealed record Statistics(long TimePlayedToday, long TimePlayedTotal, int 
 {
     public static Statistics Of(Profile profile)
     {
-        var (presented, learnt) = WordsStatistics.Of(profile.paragraphs);
-        return new Statistics(profile.timePlayedToday.time, profile.timePlayedTotal, presented, learnt);
+        var (presented, learnt) = WordsStatistics.Of(profile.Paragraphs);
+        return new Statistics(profile.TimePlayedToday.Time, profile.TimePlayedTotal, presented, learnt);
     }
 }
 
@@ -14,6 +14,6 @@ public sealed record Statistics(long TimePlayedToday, long TimePlayedTotal, int 
 public sealed record WordsStatistics(int PresentedWordsCount, int LearntWordsCount)
 {
     public static WordsStatistics Of(List<Paragraph> course) => new(
-        course.Words().Count(word => word.state != Word.STATE_NEW),
-        course.Words().Count(word => word.state == Word.STATE_SUCCEED));
+        course.Words().Count(word => word.State != Word.NewState),
+        course.Words().Count(word => word.State == Word.SucceededState));
 }

@@ -15,8 +15,8 @@ public sealed class TimePlayedLogger(Profile profile, TimeProvider time)
             return;
         _startTime = time.UnixTimeSeconds();
         var today = time.GetLocalNow().ToString("MM/dd", CultureInfo.InvariantCulture);
-        if (profile.timePlayedToday.date != today)
-            profile.timePlayedToday = new TimePlayedToday { date = today };
+        if (profile.TimePlayedToday.Date != today)
+            profile.TimePlayedToday = new TimePlayedToday { Date = today };
     }
 
     public void Stop()
@@ -33,8 +33,8 @@ public sealed class TimePlayedLogger(Profile profile, TimeProvider time)
         var now = time.UnixTimeSeconds();
         // The clock may have been set back.
         var played = Math.Max(0, now - start);
-        profile.timePlayedTotal += played;
-        profile.timePlayedToday.time += played;
+        profile.TimePlayedTotal += played;
+        profile.TimePlayedToday.Time += played;
         _startTime = now;
     }
 }

@@ -12,8 +12,8 @@ public sealed class WordElement : IWordPicture
     public WordElement(Word word)
     {
         GetWord = word;
-        GetWordText = word.name;
-        GetSmallAndBigWordText = word.isLetter ? [SmallPrefix + word.name, BigPrefix + word.name] : [];
+        GetWordText = word.Name;
+        GetSmallAndBigWordText = word.IsLetter ? [SmallPrefix + word.Name, BigPrefix + word.Name] : [];
         _audioPath = word.AudioPath();
         _picturePath = word.PicturePath();
     }
@@ -34,9 +34,9 @@ public sealed class WordElement : IWordPicture
 
     public IReadOnlyList<string> GetSmallAndBigWordText { get; }
 
-    public bool IsLetter => GetWord.isLetter;
+    public bool IsLetter => GetWord.IsLetter;
 
-    public int GetCustomData => GetWord.customData;
+    public int GetCustomData => GetWord.CustomData;
 
     public AudioClip GetPronunciationFile => field ??= AudioClip.Load(_audioPath);
 

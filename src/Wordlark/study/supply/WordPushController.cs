@@ -8,20 +8,20 @@ namespace Wordlark.Study;
 /// </summary>
 public sealed class WordPushController : Component
 {
-    private const int ALPHABET_LENGTH = 26;
+    private const int AlphabetLength = 26;
     private const float SecondLookDelay = 1;
 
-    private static readonly WordsFilter Letters = new() { lettersOnly = true };
+    private static readonly WordsFilter Letters = new() { LettersOnly = true };
 
     /// <summary>Words told by their silhouette, without the places and times of day, whose pictures are whole scenes.</summary>
     public static readonly WordsFilter PlainPictures = new()
     {
-        onlyWithShadows = true,
-        excludeWords =
+        OnlyWithShadows = true,
+        ExcludeWords =
             ["sunny", "morning", "night", "kitchen", "living room", "mountain", "bedroom", "bathroom", "forest", "river"],
     };
 
-    public static WordPushController instance => Stage.Current.Service<WordPushController>();
+    public static WordPushController Instance => Stage.Current.Service<WordPushController>();
 
     /// <summary>None until a child is signed in.</summary>
     public StudyManager? StudyManager { get; private set; }
@@ -41,7 +41,7 @@ public sealed class WordPushController : Component
 
     /// <summary>The alphabet from a random letter on, wrapping round. The active round stays as it is.</summary>
     public List<IWordPicture> GetAllLetters() =>
-        Pictures(StudyManager?.StudyProcess.SimpleRound().Next(ALPHABET_LENGTH, Letters));
+        Pictures(StudyManager?.StudyProcess.SimpleRound().Next(AlphabetLength, Letters));
 
     /// <summary>A run of words from anywhere in the course, met or not. The active round stays as it is.</summary>
     public List<IWordPicture> GetSomeCountWords(int wordsCount) =>
@@ -81,7 +81,7 @@ public sealed class WordPushController : Component
 
     private void Initialize()
     {
-        var studyData = UserSaveData.instance.UserChild.ChildStudyData;
+        var studyData = UserSaveData.Instance.UserChild.ChildStudyData;
         var device = Stage.Current.Device;
         StudyManager = new StudyManager(studyData, device.Assets.ReadText("course.json"), device.Time);
         ActualSinglePackRound = null;

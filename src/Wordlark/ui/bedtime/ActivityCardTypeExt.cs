@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>An activity's scene and picture, and its two flags in the saved bedtime record.</summary>
 public static class ActivityCardTypeExt
 {
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
     extension(ActivityCardType activity)
     {

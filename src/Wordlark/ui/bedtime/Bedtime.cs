@@ -8,7 +8,7 @@ public static class Bedtime
     /// <summary>
     /// Whether the hours that the parent set are running. Every way out of a scene then leads to the bedtime scene.
     /// </summary>
-    public static bool IsOn => AppSaveData.instance.SleepMode.IsSleepModeActive();
+    public static bool IsOn => AppSaveData.Instance.SleepMode.IsSleepModeActive();
 
     /// <summary>
     /// An activity ends without end buttons, so its back button calls the child on: it pulses, and the finger taps it.

@@ -9,9 +9,9 @@ namespace Wordlark.Ui;
 public sealed class SleepModeController(
     SleepyZure zure, ActivitiesMenu activitiesMenu, Node evening, SleepInBedAnimation sleeper, Node night) : Component
 {
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     // The activity whose card was tapped, while Zure acts it out before its scene starts.
     private ActivityCardType? _pending;
@@ -44,7 +44,7 @@ public sealed class SleepModeController(
     public void ShowScreenTimeArea()
     {
         Hush();
-        ScreensManager.instance.ShowScreenTimeArea();
+        ScreensManager.Instance.ShowScreenTimeArea();
         Run(ResumeWhenUncovered());
     }
 
@@ -76,13 +76,13 @@ public sealed class SleepModeController(
     {
         Sound.KillGameBackground();
         GeneralApplicationData.LastActualGameSceneName = scene.Name;
-        ScreensManager.instance.Load(scene);
+        ScreensManager.Instance.Load(scene);
     }
 
     private static void BackToSmartMenu()
     {
         Sound.KillGameBackground();
-        Sound.PlaySoundOneShot(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.CloseAndNext), isGlobal: true);
+        Sound.PlaySoundOneShot(MenuElementSoundStorage.Instance.GetSoundByType(MenuSoundType.CloseAndNext), isGlobal: true);
         Stage.Current.Load(Scenes.MainMenu);
     }
 
@@ -90,9 +90,9 @@ public sealed class SleepModeController(
 
     private static bool TryPickLullaby()
     {
-        var lullabies = AppSaveData.instance.VideoStorage.GetVideoList(VideoGroup.SleepMode).Allowed();
+        var lullabies = AppSaveData.Instance.VideoStorage.GetVideoList(VideoGroup.SleepMode).Allowed();
         if (lullabies.Count > 0)
-            AppSaveData.instance.ClickedWatchVideo = Rng.Pick(lullabies);
+            AppSaveData.Instance.ClickedWatchVideo = Rng.Pick(lullabies);
         return lullabies.Count > 0;
     }
 
@@ -122,7 +122,7 @@ public sealed class SleepModeController(
         Sound.KillGameBackground();
         PutOnPajama(sleeper);
         sleeper.GoodNightAnimation();
-        AnalyticManager.instance.SendEvent("sleep_mode_lock_screen");
+        AnalyticManager.Instance.SendEvent("sleep_mode_lock_screen");
     }
 
     private void BeginUnlessCancelled(ActivityCardType activity)
@@ -137,16 +137,16 @@ public sealed class SleepModeController(
     {
         do
             yield return Wait.NextFrame;
-        while (ScreensManager.instance.Covers(activitiesMenu));
+        while (ScreensManager.Instance.Covers(activitiesMenu));
         Resume();
     }
 
     private void Begin(ActivityCardType activity)
     {
-        AnalyticManager.instance.SendMultiparamEvent("game_enter", new()
+        AnalyticManager.Instance.SendMultiparamEvent("game_enter", new()
         {
             ["name"] = activity.Scene.Name,
-            [AnalyticKeys.isNextKey] = false,
+            [AnalyticKeys.IsNextKey] = false,
             ["resumed"] = false,
             ["sleep_mode"] = true,
         });

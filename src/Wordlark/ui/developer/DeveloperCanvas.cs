@@ -9,7 +9,7 @@ public sealed class DeveloperCanvas : Node
     {
         Size = new(92, 52),
         MaxLength = 4,
-        Value = $"{AppSaveData.instance.MaxFps}",
+        Value = $"{AppSaveData.Instance.MaxFps}",
     };
 
     /// <summary>The dialog's size, and the height of its middle: the menu's sliders hang below it.</summary>
@@ -30,7 +30,7 @@ public sealed class DeveloperCanvas : Node
             entry.At(62, 48),
             new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 51),
             Caption("Menu scroll settings").At(-70, -22),
-            new ToggleButton(AppSaveData.instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
+            new ToggleButton(AppSaveData.Instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
             new PillButton("Erase all and restart", Tone.Coral, () => AskToErase(devMenu)) { Size = new(340, 58) }.At(0, -106));
         var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(88, 46) };
         var corner = new Row
@@ -47,20 +47,20 @@ public sealed class DeveloperCanvas : Node
     private static void AskToErase(Panel devMenu)
     {
         devMenu.Active = false;
-        ScreensManager.instance.ShowGateScreenWithActions(DevelopersModeController.ResetApp);
+        ScreensManager.Instance.ShowGateScreenWithActions(DevelopersModeController.ResetApp);
     }
 
     private static Text Caption(string text) => new(text, 24) { Color = Palette.Ink, Align = Align.Left, Size = new(290, 34) };
 
     private static void ShowMenuSettings(bool isShown)
     {
-        AppSaveData.instance.MenuSettingsShow = isShown;
-        DevelopersModeController.instance.ChangeToggleAction.Emit();
+        AppSaveData.Instance.MenuSettingsShow = isShown;
+        DevelopersModeController.Instance.ChangeToggleAction.Emit();
     }
 
     private void SetFps()
     {
         if (int.TryParse(_inputFpsCount.Value, out var fps) && fps >= 1)
-            Stage.Current.TargetFrameRate = AppSaveData.instance.MaxFps = fps;
+            Stage.Current.TargetFrameRate = AppSaveData.Instance.MaxFps = fps;
     }
 }

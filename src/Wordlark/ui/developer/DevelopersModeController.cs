@@ -10,7 +10,7 @@ public sealed class DevelopersModeController : Component
     private int _knockCount;
     private DeveloperCanvas? _activeDevCanvas;
 
-    public static DevelopersModeController instance => Stage.Current.Service<DevelopersModeController>();
+    public static DevelopersModeController Instance => Stage.Current.Service<DevelopersModeController>();
 
     /// <summary>The mode, or its switch for the menu's scroll settings, has changed.</summary>
     public Signal ChangeToggleAction { get; } = new();
@@ -20,7 +20,7 @@ public sealed class DevelopersModeController : Component
     {
         GeneralApplicationData.Authorized = false;
         SaveManager.RemoveAllSaves();
-        GameProcessController.instance.Kill();
+        GameProcessController.Instance.Kill();
     }
 
     public void KnockKnock()
@@ -28,13 +28,13 @@ public sealed class DevelopersModeController : Component
         if (++_knockCount < CountOfPressForDeveloperManipulation)
             return;
         _knockCount = 0;
-        var isOn = AppSaveData.instance.IsDeveloper = !AppSaveData.instance.IsDeveloper;
+        var isOn = AppSaveData.Instance.IsDeveloper = !AppSaveData.Instance.IsDeveloper;
         MenuElementSoundStorage.Play(isOn ? MenuSoundType.CoinShake : MenuSoundType.Wrong);
         ShowOverlay(isOn);
         ChangeToggleAction.Emit();
     }
 
-    protected override void OnStart() => ShowOverlay(AppSaveData.instance.IsDeveloper);
+    protected override void OnStart() => ShowOverlay(AppSaveData.Instance.IsDeveloper);
 
     private void ShowOverlay(bool isShown)
     {

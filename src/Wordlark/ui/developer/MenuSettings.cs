@@ -18,9 +18,9 @@ public sealed class MenuSettings : Panel
         inertia.Changed.Listen(this, value => menu.DecelerationRate = value);
         sensitivity.Changed.Listen(this, value => menu.WheelStep = value);
         Add(inertia.At(0, 26), sensitivity.At(0, -60));
-        DevelopersModeController.instance.ChangeToggleAction.Listen(this, Refresh);
+        DevelopersModeController.Instance.ChangeToggleAction.Listen(this, Refresh);
         Refresh();
     }
 
-    private void Refresh() => Active = AppSaveData.instance is { IsDeveloper: true, MenuSettingsShow: true };
+    private void Refresh() => Active = AppSaveData.Instance is { IsDeveloper: true, MenuSettingsShow: true };
 }

@@ -8,7 +8,7 @@ public sealed class ParentGate : Dialog
 {
     private const int Length = 3;
     private const float JudgingSeconds = 0.05f;
-    private static readonly string[] NumberKeys = [GATE_1, GATE_2, GATE_3, GATE_4, GATE_5, GATE_6, GATE_7, GATE_8, GATE_9];
+    private static readonly string[] NumberKeys = [Gate1, Gate2, Gate3, Gate4, Gate5, Gate6, Gate7, Gate8, Gate9];
 
     private readonly int[] _example = [.. Enumerable.Range(0, Length).Select(_ => Rng.Range(1, 10))];
     private readonly DigitFields _numericFields = new(Length) { Y = 36 };
@@ -34,7 +34,7 @@ public sealed class ParentGate : Dialog
             _buttonsField);
         Body.X = 44;
         Body.Add(_host);
-        Add(new AnalysingScreenModule(ScreenType.adult) { AtStart = unclosable });
+        Add(new AnalysingScreenModule(ScreenType.Adult) { AtStart = unclosable });
     }
 
     protected override void OnStart() => _host.Play("point");

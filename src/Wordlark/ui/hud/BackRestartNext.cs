@@ -10,14 +10,14 @@ public sealed class BackRestartNext : RoundButton
 {
     private BackRestartNext(Icon icon, Tone tone, float diameter, MenuSoundType sound, Action action)
         : base(icon, tone, () => UnlessLeaving(action), diameter) =>
-        Sound = MenuElementSoundStorage.instance.GetSoundByType(sound);
+        Sound = MenuElementSoundStorage.Instance.GetSoundByType(sound);
 
     private static string SceneName => Stage.Current.SceneName;
 
     public static BackRestartNext Back(float diameter = Diameter, bool isMenu = false, Action? instead = null) =>
         new(Icon.Back, Tone.Coral, diameter, MenuSoundType.CloseAndNext, () =>
         {
-            SoundController.instance.KillGameBackground();
+            SoundController.Instance.KillGameBackground();
             if (instead is null)
                 BackToSmartMenu(isMenu);
             else
@@ -27,7 +27,7 @@ public sealed class BackRestartNext : RoundButton
     public static BackRestartNext Restart(float diameter = Diameter, Action? instead = null) =>
         new(Icon.Restart, Tone.Orange, diameter, MenuSoundType.GameRestartAndResort, () =>
         {
-            AppSaveData.instance.CountOfGamePerDay++;
+            AppSaveData.Instance.CountOfGamePerDay++;
             (instead ?? RestartGame)();
             AnalysingGameModule.RestartGameWithNameAction(SceneName);
         });
@@ -35,14 +35,14 @@ public sealed class BackRestartNext : RoundButton
     public static BackRestartNext Next(float diameter = Diameter, Action? instead = null) =>
         new(Icon.Next, Tone.Green, diameter, MenuSoundType.CloseAndNext, () =>
         {
-            SoundController.instance.KillGameBackground();
+            SoundController.Instance.KillGameBackground();
             (instead ?? NextGame)();
         });
 
     /// <summary>Two fingers can press two ways out at once; the first holds.</summary>
     private static void UnlessLeaving(Action action)
     {
-        if (!ScreensManager.instance.IsLeaving)
+        if (!ScreensManager.Instance.IsLeaving)
             action();
     }
 
@@ -61,12 +61,12 @@ public sealed class BackRestartNext : RoundButton
     private static void RestartGame()
     {
         if (!SleepModeController.TryActivateSleepMode() && Stage.Current.SceneInfo is { } scene)
-            ScreensManager.instance.Load(scene);
+            ScreensManager.Instance.Load(scene);
     }
 
     private static void NextGame()
     {
-        AppSaveData.instance.CountOfGamePerDay++;
+        AppSaveData.Instance.CountOfGamePerDay++;
         OnLeave(isNext: true);
         GameFlow.PlayNext();
     }

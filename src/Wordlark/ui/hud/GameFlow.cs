@@ -11,9 +11,9 @@ public static class GameFlow
     {
         if (CountNext() is { } video)
         {
-            AppSaveData.instance.ClickedWatchVideo = video;
+            AppSaveData.Instance.ClickedWatchVideo = video;
             if (!SleepModeController.TryActivateSleepMode())
-                ScreensManager.instance.Load(Scenes.OtherVideo, AnalysingVideoModule.NextVideoAction);
+                ScreensManager.Instance.Load(Scenes.OtherVideo, AnalysingVideoModule.NextVideoAction);
         }
         else
         {
@@ -26,7 +26,7 @@ public static class GameFlow
     {
         if (++GeneralApplicationData.CountOfGameBetweenVideo % GamesPerVideo != 0 || !CheckInternetConnection.IsConnected())
             return null;
-        var catalogue = AppSaveData.instance.VideoStorage.VideoList;
+        var catalogue = AppSaveData.Instance.VideoStorage.VideoList;
         var allowed = catalogue.Allowed();
         if (allowed.Count == 0)
             return null;
@@ -39,25 +39,25 @@ public static class GameFlow
     {
         if (NextCard() is not { } card)
         {
-            ScreensManager.instance.LoadGameMenu();
+            ScreensManager.Instance.LoadGameMenu();
             return;
         }
 
-        GeneralApplicationData.LastActualGameSceneName = card.sceneName;
+        GeneralApplicationData.LastActualGameSceneName = card.SceneName;
         if (SleepModeController.TryActivateSleepMode())
             return;
-        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
-        ScreensManager.instance.Load(card.Scene, () =>
+        AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);
+        ScreensManager.Instance.Load(card.Scene, () =>
         {
-            AnalysingGameModule.StartGameWithNameAction(card.sceneName);
-            AnalysingGameModule.NextGameAction(card.sceneName);
+            AnalysingGameModule.StartGameWithNameAction(card.SceneName);
+            AnalysingGameModule.NextGameAction(card.SceneName);
         });
     }
 
     private static MenuCard? NextCard()
     {
         var cards = GeneralApplicationData.MenuCards;
-        var current = cards.FindIndex(card => card.sceneName == GeneralApplicationData.LastActualGameSceneName);
+        var current = cards.FindIndex(card => card.SceneName == GeneralApplicationData.LastActualGameSceneName);
         return current < 0 ? null : cards.Skip(current + 1).Concat(cards).FirstOrDefault(card => card.IsPlayableGame);
     }
 }

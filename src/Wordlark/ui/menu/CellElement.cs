@@ -26,17 +26,17 @@ public class CellElement : MenuButtonPress
         AddListener(PressTheButton);
     }
 
-    public CellElement(MenuCard card, Action? pressTheButtonAction) : this(Art.Load(card.sprite), pressTheButtonAction)
+    public CellElement(MenuCard card, Action? pressTheButtonAction) : this(Art.Load(card.Sprite), pressTheButtonAction)
     {
         GameInCellElement = card;
-        if (card.isComingSoon)
+        if (card.IsComingSoon)
             Add(new Tag("Menu.ComingSoon", Palette.Purple) { Anchor = Anchor.Bottom, Y = 32 });
         if (card.IsLocked)
         {
             Add(new Box(Palette.Ink.WithAlpha(0.4f), Corner - Frame) { Size = MainImage.Size });
             _blocked = Add(new Image("kit/lock", 84));
         }
-        else if (card.isNew)
+        else if (card.IsNew)
         {
             _newLabel = Add(new Tag("Menu.New", Palette.Coral) { Position = new(12, 2), Rotation = -10 });
             _newLabel.Anchor = _newLabel.Pivot = Anchor.TopRight;
@@ -61,7 +61,7 @@ public class CellElement : MenuButtonPress
 
         _newLabel.Active = false;
         Effects.StarBurst(this);
-        SoundController.instance.PlaySoundOneShot(AudioClip.Load("sounds/sparkle"), isGlobal: true);
+        SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/sparkle"), isGlobal: true);
         this.After(GiftSeconds, () => _pressTheButtonAction?.Invoke()).Unscaled();
     }
 }

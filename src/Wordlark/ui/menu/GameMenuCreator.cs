@@ -9,7 +9,7 @@ public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? templat
     /// <summary>Builds the menu, whose cards are from now on the ones that "next" walks through.</summary>
     public List<CellElement> CreateMenu(IEnumerable<MenuCard> cards)
     {
-        GeneralApplicationData.MenuCards = [.. cards.Where(card => card.isWork)];
+        GeneralApplicationData.MenuCards = [.. cards.Where(card => card.IsWork)];
         var elements = GeneralApplicationData.MenuCards.ConvertAll(CreateCellElement);
         AddCards(elements);
         return elements;
@@ -20,26 +20,26 @@ public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? templat
 
     private static void Press(MenuCard card)
     {
-        if (ScreensManager.instance.IsLeaving)
+        if (ScreensManager.Instance.IsLeaving)
             return;
-        if (card.isComingSoon)
-            MenuElementSoundStorage.instance.SayNow(MenuSoundType.ComingSoon);
+        if (card.IsComingSoon)
+            MenuElementSoundStorage.Instance.SayNow(MenuSoundType.ComingSoon);
         else if (card.IsLocked)
             PopUpController.ShowLearnPopUp();
-        else if (card.cardType != MenuCardType.VideoMenu)
+        else if (card.CardType != MenuCardType.VideoMenu)
             StartGameAction(card);
         else if (PopUpController.TryOpenOnline(card.Scene))
-            AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
+            AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);
     }
 
     private static void StartGameAction(MenuCard card)
     {
-        SoundController.instance.KillMenuBackground();
-        GeneralApplicationData.LastActualGameSceneName = card.sceneName;
-        AppSaveData.instance.CountOfGamePerDay++;
-        AnalyticManager.instance.SendMultiparamEvent(
-            "game_enter", new() { ["name"] = card.sceneName, [AnalyticKeys.isNextKey] = false });
-        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
-        ScreensManager.instance.Load(card.Scene, () => AnalysingGameModule.StartGameWithNameAction(card.sceneName));
+        SoundController.Instance.KillMenuBackground();
+        GeneralApplicationData.LastActualGameSceneName = card.SceneName;
+        AppSaveData.Instance.CountOfGamePerDay++;
+        AnalyticManager.Instance.SendMultiparamEvent(
+            "game_enter", new() { ["name"] = card.SceneName, [AnalyticKeys.IsNextKey] = false });
+        AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);
+        ScreensManager.Instance.Load(card.Scene, () => AnalysingGameModule.StartGameWithNameAction(card.SceneName));
     }
 }

@@ -33,8 +33,8 @@ public sealed class MainMenuScene : Scene
             new ParentsMenuController());
         Add(new MenuController(games, allHidden),
             new MenuPositionSaver(games, MenuType.Main),
-            new ScreenLayerController(games, ScreenType.menu),
-            new AnalysingScreenModule(ScreenType.menu));
+            new ScreenLayerController(games, ScreenType.Menu),
+            new AnalysingScreenModule(ScreenType.Menu));
 
         void AddDoor(Icon icon, Tone tone, string sceneName, Action<SceneInfo> open)
         {

@@ -7,29 +7,29 @@ namespace Wordlark.Ui;
 public enum MenuCardType { Game, LetterGame, VideoMenu }
 
 /// <summary>A scene's card in the menu.</summary>
-/// <param name="sprite">The name of its picture, which is 240 by 190 and fills the card to its corners.</param>
-public sealed record MenuCard(SceneInfo Scene, string sprite, MenuCardType cardType = MenuCardType.Game)
+/// <param name="Sprite">The name of its picture, which is 240 by 190 and fills the card to its corners.</param>
+public sealed record MenuCard(SceneInfo Scene, string Sprite, MenuCardType CardType = MenuCardType.Game)
 {
     private const int LettersParagraph = 2;
 
     /// <summary>False keeps the card out of every menu.</summary>
-    public bool isWork { get; init; } = true;
+    public bool IsWork { get; init; } = true;
 
-    public bool isComingSoon { get; init; }
+    public bool IsComingSoon { get; init; }
 
     /// <summary>Whether the game moves the child's course on, and so brings the letters nearer.</summary>
-    public bool isMakingProgress { get; init; }
+    public bool IsMakingProgress { get; init; }
 
-    public string sceneName => Scene.Name;
+    public string SceneName => Scene.Name;
 
-    public bool isNew => !AppSaveData.instance.AlreadyWatchedScenes.Contains(sceneName);
+    public bool IsNew => !AppSaveData.Instance.AlreadyWatchedScenes.Contains(SceneName);
 
-    public bool IsLocked => cardType == MenuCardType.LetterGame && !isComingSoon && CurrentParagraph < LettersParagraph;
+    public bool IsLocked => CardType == MenuCardType.LetterGame && !IsComingSoon && CurrentParagraph < LettersParagraph;
 
-    public bool IsPlayableGame => cardType != MenuCardType.VideoMenu && !isComingSoon && !IsLocked;
+    public bool IsPlayableGame => CardType != MenuCardType.VideoMenu && !IsComingSoon && !IsLocked;
 
     private static int CurrentParagraph =>
-        WordPushController.instance.StudyManager?.StudyProcess.GetCurrentParagraph().order ?? 0;
+        WordPushController.Instance.StudyManager?.StudyProcess.GetCurrentParagraph().Order ?? 0;
 }
 
 /// <summary>Every card of the app, in the order of the menu.</summary>

@@ -7,21 +7,21 @@ public sealed class MenuController(GameMenuCreator gameMenuCreator, Node allHidd
 {
     public static void Open(SceneInfo scene)
     {
-        if (!ScreensManager.instance.IsLeaving)
-            ScreensManager.instance.Load(scene);
+        if (!ScreensManager.Instance.IsLeaving)
+            ScreensManager.Instance.Load(scene);
     }
 
     public static void OpenOnline(SceneInfo scene)
     {
-        if (!ScreensManager.instance.IsLeaving)
+        if (!ScreensManager.Instance.IsLeaving)
             PopUpController.TryOpenOnline(scene);
     }
 
     protected override void OnCreate()
     {
-        SoundController.instance.PlayMenuBackground(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.Background));
-        gameMenuCreator.CreateMenu(GameListAsset.Games.Where(card => !UserSaveData.instance.IsContentBlocked(card.sceneName)));
-        GeneralApplicationData.LastActualGameSceneName = GeneralApplicationData.MenuCards.FirstOrDefault()?.sceneName;
+        SoundController.Instance.PlayMenuBackground(MenuElementSoundStorage.Instance.GetSoundByType(MenuSoundType.Background));
+        gameMenuCreator.CreateMenu(GameListAsset.Games.Where(card => !UserSaveData.Instance.IsContentBlocked(card.SceneName)));
+        GeneralApplicationData.LastActualGameSceneName = GeneralApplicationData.MenuCards.FirstOrDefault()?.SceneName;
         allHidden.Active = GeneralApplicationData.MenuCards.Count == 0;
     }
 }

@@ -19,10 +19,10 @@ public sealed class ParentsMenuController : Node
             Padding = new(22),
             Children =
             [
-                Entry("Menu.Parents", Icon.Parents, Tone.Purple, ScreensManager.instance.ShowParentsArea),
+                Entry("Menu.Parents", Icon.Parents, Tone.Purple, ScreensManager.Instance.ShowParentsArea),
                 Entry("Menu.Content", Icon.Tick, Tone.Teal, ShowParentsControlArea),
-                Entry("Menu.ScreenTime", Icon.Moon, Tone.Blue, ScreensManager.instance.ShowScreenTimeArea),
-                Entry("Menu.Sound", Icon.Speaker, Tone.Orange, ScreensManager.instance.ShowSoundSettings),
+                Entry("Menu.ScreenTime", Icon.Moon, Tone.Blue, ScreensManager.Instance.ShowScreenTimeArea),
+                Entry("Menu.Sound", Icon.Speaker, Tone.Orange, ScreensManager.Instance.ShowSoundSettings),
                 Version(),
             ],
         };
@@ -39,13 +39,13 @@ public sealed class ParentsMenuController : Node
     public bool IsOpen { get; private set; }
 
     private static void ShowParentsControlArea() =>
-        ScreensManager.instance.ShowGateScreenWithActions(ScreensManager.instance.SpawnParentsControlScreen);
+        ScreensManager.Instance.ShowGateScreenWithActions(ScreensManager.Instance.SpawnParentsControlScreen);
 
     /// <summary>The version, which is also the hidden door to the developer mode.</summary>
     private static Button Version()
     {
-        var text = $"v a {Stage.Current.Device.System.AppVersion} - {CurrentBundleVersion.version}";
-        return new(DevelopersModeController.instance.KnockKnock) { Size = new(170, 20), Children = [Labels.Note(text, 170)] };
+        var text = $"v a {Stage.Current.Device.System.AppVersion} - {CurrentBundleVersion.Version}";
+        return new(DevelopersModeController.Instance.KnockKnock) { Size = new(170, 20), Children = [Labels.Note(text, 170)] };
     }
 
     private PillButton Entry(string key, Icon icon, Tone tone, Action show) =>

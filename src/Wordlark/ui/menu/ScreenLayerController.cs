@@ -9,7 +9,7 @@ public sealed class ScreenLayerController(Node recipient, ScreenType detectedTyp
 
     protected override void OnCreate()
     {
-        AnalysingScreenModule.ScreenModuleONAction.Listen(this, type => Count(type, 1));
+        AnalysingScreenModule.ScreenModuleOnAction.Listen(this, type => Count(type, 1));
         AnalysingScreenModule.ScreenModuleOffAction.Listen(this, type => Count(type, -1));
     }
 

@@ -9,7 +9,7 @@ public sealed class ParentArea : ParentsPage
 
     public ParentArea() : base("ParentArea.Title")
     {
-        var screens = ScreensManager.instance;
+        var screens = ScreensManager.Instance;
         var tiles = new Grid
         {
             Columns = 2,
@@ -26,7 +26,7 @@ public sealed class ParentArea : ParentsPage
         (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX, 26));
 
         Body.Add(host, Profile().At(HostX, 168), tiles.At(TilesX, 53), SocialPages().At(TilesX, -164));
-        Add(new AnalysingScreenModule(ScreenType.parentArea, "parent_area"));
+        Add(new AnalysingScreenModule(ScreenType.ParentArea, "parent_area"));
     }
 
     protected override void OnEnable() => PurchaseWaySoundPlayer.PlayOtherBackground();
@@ -36,7 +36,7 @@ public sealed class ParentArea : ParentsPage
     private static Panel Profile()
     {
         // A local profile has a placeholder for its address.
-        var mail = UserSaveData.instance.Mail;
+        var mail = UserSaveData.Instance.Mail;
         var name = Labels.Note(mail.Contains('@') ? mail : Localization.Get("ParentArea.LocalProfile"), 184, 46);
         return new()
         {
@@ -51,9 +51,9 @@ public sealed class ParentArea : ParentsPage
         Children =
         [
             Labels.Body(Localization.Get("ParentArea.FollowUs"), 150, 34).At(-236, 0),
-            Link("Facebook", Tone.Blue, LocalizationInnerKeys.FACEBOOK_URL_KEY).At(-76, 3),
-            Link("Instagram", Tone.Purple, LocalizationInnerKeys.INSTAGRAM_URL_KEY).At(80, 3),
-            Link("VK", Tone.Teal, LocalizationInnerKeys.VK_URL_KEY).At(236, 3),
+            Link("Facebook", Tone.Blue, LocalizationInnerKeys.FacebookUrlKey).At(-76, 3),
+            Link("Instagram", Tone.Purple, LocalizationInnerKeys.InstagramUrlKey).At(80, 3),
+            Link("VK", Tone.Teal, LocalizationInnerKeys.VkUrlKey).At(236, 3),
         ],
     };
 
@@ -61,12 +61,12 @@ public sealed class ParentArea : ParentsPage
     private static PillButton Link(string name, Tone tone, string key)
     {
         var url = Stage.Current.Device.Settings.Pages.GetValueOrDefault(key) ?? Localization.Get(key);
-        return new(name, tone, () => ScreensManager.instance.OpenPage(url)) { Size = new(146, 46) };
+        return new(name, tone, () => ScreensManager.Instance.OpenPage(url)) { Size = new(146, 46) };
     }
 
     private static void AddAnotherChild()
     {
-        AnalyticManager.instance.SendEvent("multiprofile_button_pressed");
-        ScreensManager.instance.ShowFeatureNotReadyAlert();
+        AnalyticManager.Instance.SendEvent("multiprofile_button_pressed");
+        ScreensManager.Instance.ShowFeatureNotReadyAlert();
     }
 }

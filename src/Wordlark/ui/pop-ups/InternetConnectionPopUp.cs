@@ -20,13 +20,13 @@ public sealed class InternetConnectionPopUp : OfferPopUp
     {
         if (Stage.Current.SceneInfo == Scenes.MainMenu)
         {
-            ScreensManager.instance.CleanAllScreens();
+            ScreensManager.Instance.CleanAllScreens();
             return;
         }
 
         // A video player has muted the menu's music, and the parents' area has its own.
-        SoundController.instance.KillHelpBackground();
-        SoundController.instance.MuteMenuBackgroundAudioSource(false);
+        SoundController.Instance.KillHelpBackground();
+        SoundController.Instance.MuteMenuBackgroundAudioSource(false);
         Stage.Current.Load(Scenes.MainMenu);
     }
 }

@@ -11,14 +11,14 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
 {
     protected override void TakeOffer()
     {
-        var cards = GeneralApplicationData.MenuCards.FindAll(card => card is { isMakingProgress: true, IsPlayableGame: true });
+        var cards = GeneralApplicationData.MenuCards.FindAll(card => card is { IsMakingProgress: true, IsPlayableGame: true });
         if (cards.Count == 0)
             return;
-        SoundController.instance.KillMenuBackground();
-        AppSaveData.instance.CountOfGamePerDay++;
+        SoundController.Instance.KillMenuBackground();
+        AppSaveData.Instance.CountOfGamePerDay++;
         // A game played through the offer has been seen, as one started from its card has.
         var card = Rng.Pick(cards);
-        AppSaveData.instance.AddAlreadyWatchedScene(card.sceneName);
-        ScreensManager.instance.Load(card.Scene);
+        AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);
+        ScreensManager.Instance.Load(card.Scene);
     }
 }

@@ -25,7 +25,7 @@ public abstract class OfferPopUp : Dialog
 
     protected abstract void TakeOffer();
 
-    protected override void OnStart() => SoundController.instance.PlayPriorityPhrase(_line);
+    protected override void OnStart() => SoundController.Instance.PlayPriorityPhrase(_line);
 
     protected override void OnShadeTapped()
     {
@@ -36,7 +36,7 @@ public abstract class OfferPopUp : Dialog
     private void Accept()
     {
         HidePopUp();
-        if (!ScreensManager.instance.IsLeaving)
+        if (!ScreensManager.Instance.IsLeaving)
             TakeOffer();
     }
 }

@@ -8,7 +8,7 @@ public static class PopUpController
     /// <param name="actionName">What was asked for: "open_video_menu" or "show_video_in_player".</param>
     public static void ShowInternetConnectionPopUp(string actionName)
     {
-        AnalyticManager.instance.SendEvent("internet_connection_popup", "type", actionName);
+        AnalyticManager.Instance.SendEvent("internet_connection_popup", "type", actionName);
         Stage.Current.Scene.Canvas.Add(new InternetConnectionPopUp());
     }
 
@@ -19,7 +19,7 @@ public static class PopUpController
     {
         var isConnected = CheckInternetConnection.IsConnected();
         if (isConnected)
-            ScreensManager.instance.Load(videoMenu);
+            ScreensManager.Instance.Load(videoMenu);
         else
             ShowInternetConnectionPopUp("open_video_menu");
         return isConnected;

@@ -8,7 +8,7 @@ public sealed partial class ScreensManager
     /// <summary>Through the gate, unless the parent has switched it off for this menu.</summary>
     public void ShowScreenTimeArea()
     {
-        if (AppSaveData.instance.TimeManagerGateSet)
+        if (AppSaveData.Instance.TimeManagerGateSet)
             ShowGateScreenWithActions(SpawnTimeManagerMenuScreen);
         else
             SpawnTimeManagerMenuScreen();

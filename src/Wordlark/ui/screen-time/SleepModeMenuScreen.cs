@@ -37,7 +37,7 @@ public sealed class SleepModeMenuScreen : ParentsPage
         EnableTimerSetup(Data.ActivationTime is null || Data.IsDeactivationTimeExpired);
     }
 
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
     private bool IsCountDownEnabled => _stopButton.Active;
 
@@ -55,7 +55,7 @@ public sealed class SleepModeMenuScreen : ParentsPage
     }
 
     private static void SendTimerAnalytics(JsonObject properties) =>
-        AnalyticManager.instance.SendMultiparamEvent("sleep_mode_timer", properties);
+        AnalyticManager.Instance.SendMultiparamEvent("sleep_mode_timer", properties);
 
     private void EnableTimerSetup(bool enabled)
     {

@@ -16,7 +16,7 @@ public sealed class TimeManagerFeatureNotWorking : Dialog
         X = -26,
         HitPadding = 14,
         MaxLength = 254,
-        Value = AppSaveData.instance.FeedbackEmail,
+        Value = AppSaveData.Instance.FeedbackEmail,
     };
 
     public TimeManagerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
@@ -44,10 +44,10 @@ public sealed class TimeManagerFeatureNotWorking : Dialog
         if (_mailInputField.Value == "")
             return;
         HidePopUp();
-        AppSaveData.instance.FeedbackEmail = _mailInputField.Value;
-        AnalyticManager.instance.SendEvent(_modeKeyForAnalytic, "mail", _mailInputField.Value);
+        AppSaveData.Instance.FeedbackEmail = _mailInputField.Value;
+        AnalyticManager.Instance.SendEvent(_modeKeyForAnalytic, "mail", _mailInputField.Value);
         // The parent must not wait for news that nobody was asked for.
         if (!AnalyticManager.HasServer)
-            ScreensManager.instance.ShowFeatureNotReadyAlert();
+            ScreensManager.Instance.ShowFeatureNotReadyAlert();
     }
 }

@@ -17,7 +17,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
             Spacing = 18,
             Children =
             [
-                Mode("sleep", "ScreenTime.Sleep", ScreensManager.instance.SpawnSleepModeMenuScreen),
+                Mode("sleep", "ScreenTime.Sleep", ScreensManager.Instance.SpawnSleepModeMenuScreen),
                 NotOffered("nap", "ScreenTime.Nap", "request_sleep_mode_have_a_nap_feature"),
                 NotOffered("stop-play", "ScreenTime.StopPlay", "request_sleep_stopPlay_feature"),
                 NotOffered("day-care", "ScreenTime.DayCare", "request_sleep_mode_day_care_feature"),
@@ -40,7 +40,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
     /// <summary>The parent has closed it. Ending with its scene does not count.</summary>
     public static Signal OnClose => Closed.Value;
 
-    private static AppSaveData Settings => AppSaveData.instance;
+    private static AppSaveData Settings => AppSaveData.Instance;
 
     public override void CloseThisScreen()
     {
@@ -56,7 +56,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
 
     private static Tile NotOffered(string picture, string key, string modeKey)
     {
-        var tile = Mode(picture, key, () => ScreensManager.instance.SpawnTimeManagerFeatureNotWorking(modeKey));
+        var tile = Mode(picture, key, () => ScreensManager.Instance.SpawnTimeManagerFeatureNotWorking(modeKey));
         tile.Add(new Tag("ParentsControl.Soon", Palette.Purple).At(-91, -50));
         return tile;
     }

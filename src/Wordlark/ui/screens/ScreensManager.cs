@@ -9,7 +9,7 @@ public sealed partial class ScreensManager : Component
     private readonly Loader _loader = new();
     private Tween? _load;
 
-    public static ScreensManager instance => Stage.Current.Service<ScreensManager>();
+    public static ScreensManager Instance => Stage.Current.Service<ScreensManager>();
 
     /// <summary>Whether the next scene has been asked for. Whatever else would leave this scene has come too late.</summary>
     public bool IsLeaving => _load is { IsActive: true } || Stage.Current.IsLoading;

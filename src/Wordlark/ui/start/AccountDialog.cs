@@ -17,7 +17,7 @@ public abstract class AccountDialog : Dialog
     }
 
     protected static void SignIn() =>
-        GoogleAuth.OnSignIn(onFail: OnFail, onComplete: ScreensManager.instance.HideLoader);
+        GoogleAuth.OnSignIn(onFail: OnFail, onComplete: ScreensManager.Instance.HideLoader);
 
     /// <summary>Adds a wide button; row 0 is the upper one.</summary>
     protected void AddButton(int row, string captionKey, Tone tone, Action onPress) =>
@@ -29,7 +29,7 @@ public abstract class AccountDialog : Dialog
 
     private static void OnFail()
     {
-        ScreensManager.instance.HideLoader();
-        ScreensManager.instance.SpawnSomethingWrongScreen();
+        ScreensManager.Instance.HideLoader();
+        ScreensManager.Instance.SpawnSomethingWrongScreen();
     }
 }

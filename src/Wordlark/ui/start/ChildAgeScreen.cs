@@ -12,7 +12,7 @@ public sealed class ChildAgeScreen : QuestionScreen
         : base(isBoy ? "ui/start/party-blue" : "ui/start/party-pink", isBoy ? "ChildAge.BoyTitle" : "ChildAge.GirlTitle")
     {
         var gender = isBoy ? "boy" : "girl";
-        var party = Add(new Node { Anchor = new(0.5f, GeneralApplicationData.isTablet ? 0.1f : 0.05f) });
+        var party = Add(new Node { Anchor = new(0.5f, GeneralApplicationData.IsTablet ? 0.1f : 0.05f) });
         party.Add(new Image("ui/start/table") { Y = 115 });
         Banner.Add(new Image($"ui/start/{gender}-badge", 116) { Anchor = Engine.Anchor.Left, Position = new(6, -10) });
         foreach (var (i, (candles, age)) in Ages.Index())
@@ -22,7 +22,7 @@ public sealed class ChildAgeScreen : QuestionScreen
             party.Add(cake).PopIn(delay: i * 0.05f);
         }
 
-        Add(new AnalysingScreenModule(ScreenType.age));
+        Add(new AnalysingScreenModule(ScreenType.Age));
 
         void PressAgeButton(string age)
         {

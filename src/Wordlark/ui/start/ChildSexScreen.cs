@@ -10,6 +10,6 @@ public sealed class ChildSexScreen : QuestionScreen
         Offer(
             new PersonCard("boy", "ChildSex.Boy", Palette.Sky, () => choose(true)),
             new PersonCard("girl", "ChildSex.Girl", Color.Hex(0xFFB8DA), () => choose(false)));
-        Add(new AnalysingScreenModule(ScreenType.sex, "child_sex"));
+        Add(new AnalysingScreenModule(ScreenType.Sex, "child_sex"));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ScreensManager
 
     public void ShowWhoAreYouScreenWithoutRegistration() => Show(new WhoAreYouScreen(ShowChildInfoScreenWithoutRegistration));
 
-    public void ShowChildInfoScreenWithoutRegistration() => AskAboutTheChild(AuthManager.instance.LocalSignIn, unclosable: false);
+    public void ShowChildInfoScreenWithoutRegistration() => AskAboutTheChild(AuthManager.Instance.LocalSignIn, unclosable: false);
 
     public void ShowChildInfoScreen() => AskAboutTheChild(ShowSignUpScreen, unclosable: false);
 

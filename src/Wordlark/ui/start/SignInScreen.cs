@@ -13,6 +13,6 @@ public sealed class SignInScreen : AccountDialog
             signUpPressedAction();
             CloseThisScreen();
         });
-        Add(new AnalysingScreenModule(ScreenType.usual, "sign_in"));
+        Add(new AnalysingScreenModule(ScreenType.Usual, "sign_in"));
     }
 }

@@ -10,12 +10,12 @@ public sealed class SignUpScreen : AccountDialog
         AddButton(0, "SignUp.Create", Tone.Green, SignIn);
         AddLink("SignUp.Privacy", y: -116);
         AddLink("SignUp.Terms", y: -160);
-        Add(new AnalysingScreenModule(ScreenType.signUp, "sign_up"));
+        Add(new AnalysingScreenModule(ScreenType.SignUp, "sign_up"));
     }
 
     /// <summary>The settings name each page by the key of its caption.</summary>
     private static void Open(string key) =>
-        ScreensManager.instance.OpenPage(Stage.Current.Device.Settings.Pages.GetValueOrDefault(key, ""));
+        ScreensManager.Instance.OpenPage(Stage.Current.Device.Settings.Pages.GetValueOrDefault(key, ""));
 
     private void AddLink(string key, float y) => Panel.Add(new MenuButtonPress(() => Open(key))
     {

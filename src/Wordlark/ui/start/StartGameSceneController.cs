@@ -7,7 +7,7 @@ public sealed class StartGameSceneController : Component
 {
     private bool _hasProfile;
 
-    private static ScreensManager Screens => ScreensManager.instance;
+    private static ScreensManager Screens => ScreensManager.Instance;
 
     protected override void OnStart()
     {
@@ -17,10 +17,10 @@ public sealed class StartGameSceneController : Component
 
     private void VideoEnded()
     {
-        SoundController.instance.PlayMenuBackground(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.Background));
+        SoundController.Instance.PlayMenuBackground(MenuElementSoundStorage.Instance.GetSoundByType(MenuSoundType.Background));
         if (!GeneralApplicationData.Authorized)
             Screens.SpawnWelcomeScreen(Screens.ShowWhoAreYouScreenWithoutRegistration, Screens.ShowSignInScreen, logInHide: true);
-        else if (SaveManager.instance.UserData == null)
+        else if (SaveManager.Instance.UserData == null)
             AskAboutTheChild();
         else
             Screens.LoadGameMenu();
@@ -31,10 +31,10 @@ public sealed class StartGameSceneController : Component
         // Two fingers can pick two ages in one frame.
         if (_hasProfile)
             return;
-        _hasProfile = SaveManager.instance.UserData != null;
+        _hasProfile = SaveManager.Instance.UserData != null;
         if (!_hasProfile)
             AskAboutTheChild();
-        else if (SaveManager.instance.IsProfileNew)
+        else if (SaveManager.Instance.IsProfileNew)
             Screens.ShowGateScreenWithActions(Screens.LoadGameMenu, unclosable: true);
         else
             Screens.LoadGameMenu();
@@ -42,7 +42,7 @@ public sealed class StartGameSceneController : Component
 
     private void AskAboutTheChild() => Screens.ShowChildInfoAfterSignInScreen(() =>
     {
-        SaveManager.instance.LoadUserData();
+        SaveManager.Instance.LoadUserData();
         SignedIn();
     });
 }

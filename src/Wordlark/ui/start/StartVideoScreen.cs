@@ -20,7 +20,7 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
 
     public void OnClick(Pointer pointer)
     {
-        if (AppSaveData.instance.LastUserID != "")
+        if (AppSaveData.Instance.LastUserID != "")
             VideoEnded();
     }
 

@@ -12,7 +12,7 @@ public sealed class WelcomeScreen : FullScreen
     /// <param name="pressLogInAction">Without one there is no log-in button.</param>
     public WelcomeScreen(Action pressPlayAction, Action? pressLogInAction) : base("ui/start/meadow")
     {
-        var isTablet = GeneralApplicationData.isTablet;
+        var isTablet = GeneralApplicationData.IsTablet;
         var logo = new Image("ui/start/logo", isTablet ? 164 : 140) { Anchor = new(0.5f, isTablet ? 0.8f : 0.82f) };
         var tagline = Labels.Body(Localization.Get("Welcome.Tagline"), 560, 36);
         (tagline.Anchor, tagline.Y) = (Engine.Anchor.Bottom, -18);
@@ -24,8 +24,8 @@ public sealed class WelcomeScreen : FullScreen
             lawn.Add(new PillButton(Localization.Get("Welcome.LogIn"), Tone.Blue, pressLogInAction) { Y = 8 });
 
         // The hidden way into developer mode is the tip of the cat's ear.
-        lawn.Add(new Button(DevelopersModeController.instance.KnockKnock) { Size = new(40), Position = new(_zure.X - 60, 246) });
-        Add(logo, lawn, new AnalysingScreenModule(ScreenType.welcome, "welcome"));
+        lawn.Add(new Button(DevelopersModeController.Instance.KnockKnock) { Size = new(40), Position = new(_zure.X - 60, 246) });
+        Add(logo, lawn, new AnalysingScreenModule(ScreenType.Welcome, "welcome"));
 
         logo.PopIn();
         play.PopIn(delay: 0.25f).OnComplete(() => play.Pulse());

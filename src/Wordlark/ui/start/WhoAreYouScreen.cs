@@ -11,7 +11,7 @@ public sealed class WhoAreYouScreen : QuestionScreen
             new PersonCard("daddy", "WhoAreYou.Daddy", Palette.Sky, () => Choose("Daddy")),
             new PersonCard("mommy", "WhoAreYou.Mommy", Color.Hex(0xFFD874), () => Choose("Mommy")));
         var skip = new PillButton(Localization.Get("WhoAreYou.Skip"), Tone.Teal, () => Choose("")) { Anchor = new(0.5f, 0.12f) };
-        Add(skip, new AnalysingScreenModule(ScreenType.parentType, "parent_type"));
+        Add(skip, new AnalysingScreenModule(ScreenType.ParentType, "parent_type"));
 
         void Choose(string parentType)
         {

@@ -27,7 +27,7 @@ public abstract class TweeningButton(Action? onPress) : Node
     public bool BlockedAfterPress { get; init; }
 
     /// <summary>Sounds on through a change of scene. None for a button whose action brings its own sound.</summary>
-    public AudioClip? Sound { get; init; } = MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.PressMenuElement);
+    public AudioClip? Sound { get; init; } = MenuElementSoundStorage.Instance.GetSoundByType(MenuSoundType.PressMenuElement);
 
     public bool IsBlocked { get; private set; }
 
@@ -44,7 +44,7 @@ public abstract class TweeningButton(Action? onPress) : Node
         if (IsBlocked)
             return;
         IsBlocked = _isAboutToFire = true;
-        SoundController.instance.PlaySoundOneShot(Sound, isGlobal: true);
+        SoundController.Instance.PlaySoundOneShot(Sound, isGlobal: true);
         Play(this.Sequence()
             .Append(SqueezeTo(ScalePower))
             .Append(SqueezeTo(1).Ease(Ease.OutBack))

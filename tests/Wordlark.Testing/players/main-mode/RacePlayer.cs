@@ -21,7 +21,7 @@ public sealed class RacePlayer(TestApp app) : CardsPlayer(app)
         App.Wait(2);
         App.Mark("Zure wins");
 
-        (Seating, Quicker) = (GameMode.vertical, Racer.Zuvu);
+        (Seating, Quicker) = (GameMode.Vertical, Racer.Zuvu);
         App.Tap(Icon.Restart);
         App.WaitUntil(() => !IsAtEnd);
         PlayToTheEnd();

@@ -20,7 +20,7 @@ public abstract class VideoListPlayer(TestApp app, SceneInfo scene) : Player(app
     {
         if (App.Touchable<ParentsControlCellElement>() is [{ IsChecked: true } first, ..])
             App.Tap(first);
-        else if (!ScreensManager.instance.IsLeaving)
+        else if (!ScreensManager.Instance.IsLeaving)
             App.Tap(Icon.Back);
         App.Wait(0.5);
     }

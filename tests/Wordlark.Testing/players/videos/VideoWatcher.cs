@@ -36,8 +36,8 @@ public abstract class VideoWatcher(TestApp app, SceneInfo scene) : Player(app)
     /// <summary>Opens the scene on the first video of a group, as whoever picks one for it does.</summary>
     protected void EnterWith(VideoGroup group)
     {
-        App.WaitUntil(() => AppSaveData.instance.VideoStorage.GetVideoList(group).Count > 0);
-        AppSaveData.instance.ClickedWatchVideo = AppSaveData.instance.VideoStorage.GetVideoList(group)[0];
+        App.WaitUntil(() => AppSaveData.Instance.VideoStorage.GetVideoList(group).Count > 0);
+        AppSaveData.Instance.ClickedWatchVideo = AppSaveData.Instance.VideoStorage.GetVideoList(group)[0];
         App.Open(Scene);
     }
 

@@ -17,7 +17,7 @@ public sealed class BalloonsTests
         new BalloonsPlayer(app) { TakesTheCoin = false }.PlayToTheEnd();
 
         Assert.Equal(12, app.Heard.Count(clip => clip == Pop));
-        Assert.Equal(4, app.Words.Count(word => word is { state: Word.STATE_SUCCEED, progress: 1 }));
+        Assert.Equal(4, app.Words.Count(word => word is { State: Word.SucceededState, Progress: 1 }));
         Assert.Equal(4 * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
     }
 
@@ -75,7 +75,7 @@ public sealed class BalloonsTests
         Assert.DoesNotContain(app.Visible<Balloon>(), balloon => balloon.Word is null
             && balloon.Descendants<Image>().Exists(image => pictures.Contains(image.Picture.Name)));
         player.PlayToTheEnd();
-        Assert.Equal(4, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(4, app.Words.Count(word => word.State == Word.SeenState));
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class BathBubblesTests
         Assert.Empty(app.Scene.Descendants<Bubble>());
         Assert.NotEmpty(reported);
         Assert.All(reported, report => Assert.Equal('-', report));
-        Assert.NotEqual(Word.STATE_FAILED, asked!.state);
+        Assert.NotEqual(Word.FailedState, asked!.State);
         Assert.Equal(0, app.Child.CoinCount);
         Assert.Contains("sounds/game-over", app.Heard);
     }

@@ -34,7 +34,7 @@ public sealed class BeaverTests
         // The game-over cat has its laugh first; after escapes the board comes with the score.
         Assert.InRange(leaderBoardAt - gameOverAt, ending == BeaverPlayer.Ending.CatHits ? 1.5 : 0, ending == BeaverPlayer.Ending.CatHits ? 3 : 0.5);
         Assert.Equal(0, app.Child.CoinCount);
-        Assert.Equal(0, BeaverGameData.Current.activeLvl);
+        Assert.Equal(0, BeaverGameData.Current.ActiveLevel);
         Assert.Empty(app.Touchable<Unit>());
     }
 
@@ -115,15 +115,15 @@ public sealed class BeaverTests
     public void The_shipped_tuning_starts_gently_and_speeds_up_to_a_limit()
     {
         using var app = TestApp.WithNewChild();
-        var tuning = GeneralApplicationData.ConfigurationManager.beaversGameData;
-        var game = tuning.gameData;
-        var first = tuning.spawnChances.levels[0].chances;
+        var tuning = GeneralApplicationData.ConfigurationManager.BeaversGameData;
+        var game = tuning.Game;
+        var first = tuning.Spawning.Levels[0].Chances;
 
-        Assert.Equal(TimeBar.Full, game.roundTime);
-        Assert.InRange(game.maxLvlDivider, 0.1f, 0.99f);
-        Assert.True(game.lvlDividerStep > 0);
-        Assert.Equal(0, first.Single(chance => chance.unitType == UnitType.Cat).percent);
-        Assert.True(tuning.unitStats.units.Single(unit => unit.unitType == UnitType.UsualBeaver).unitLifetimeRange.min >= 2.5f);
+        Assert.Equal(TimeBar.Full, game.RoundTime);
+        Assert.InRange(game.MaxLevelDivider, 0.1f, 0.99f);
+        Assert.True(game.LevelDividerStep > 0);
+        Assert.Equal(0, first.Single(chance => chance.UnitType == UnitType.Cat).Percent);
+        Assert.True(tuning.Units.All.Single(unit => unit.UnitType == UnitType.UsualBeaver).UnitLifetimeRange.Min >= 2.5f);
     }
 
     [Theory]
@@ -164,8 +164,8 @@ public sealed class BeaverTests
         app.Open(Scenes.Beaver);
         app.Wait(8);
 
-        Assert.Equal(1, BeaverGameData.Current.activeLvl);
-        Assert.Equal(0.1f, BeaverGameData.Current.lvlDivider, 3);
+        Assert.Equal(1, BeaverGameData.Current.ActiveLevel);
+        Assert.Equal(0.1f, BeaverGameData.Current.LevelDivider, 3);
     }
 
     [Fact]

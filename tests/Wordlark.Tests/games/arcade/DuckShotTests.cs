@@ -48,8 +48,8 @@ public sealed class DuckShotTests
 
         Assert.Equal(1, player.LevelsStarted);
         Assert.Equal(
-            [Folder + "LoseTrombone", Folder + "Close4_1_2lose", "sounds/wrong", "sounds/wrong", Folder + "Dog1IAmSoHungry"],
-            app.Heard.Where(clip => clip is Folder + "LoseTrombone" or Folder + "Close4_1_2lose" or "sounds/wrong"
+            [Folder + "LoseTrombone", Folder + "Close4LetsFeedTheDogAnyway", "sounds/wrong", "sounds/wrong", Folder + "Dog1IAmSoHungry"],
+            app.Heard.Where(clip => clip is Folder + "LoseTrombone" or Folder + "Close4LetsFeedTheDogAnyway" or "sounds/wrong"
                 or Folder + "Dog1IAmSoHungry"));
         Assert.DoesNotContain(app.Device.Speaker.Audible, clip => clip.Name == "music/bouncy");
         Assert.DoesNotContain(Folder + "GunGoodShoot", app.Heard);

@@ -117,7 +117,7 @@ public sealed class PickUpDriverTests
     {
         using var app = TestApp.WithNewChild();
         foreach (var word in app.Words)
-            word.customData = group;
+            word.CustomData = group;
         var player = new PickUpDriverPlayer(app);
         player.Enter();
 

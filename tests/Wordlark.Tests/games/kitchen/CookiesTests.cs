@@ -90,12 +90,12 @@ public sealed class CookiesTests : IDisposable
         player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
         var dough = _app.Touchable<DoughSlider>()[0];
 
-        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE);
+        dough.SetValue(DoughSlider.ProgressSwapValue);
         Assert.Equal(0, dough.CurrentDoughState);
-        dough.SetValue(DoughSlider.PROGRESS_SWAP_VALUE + 0.01f);
+        dough.SetValue(DoughSlider.ProgressSwapValue + 0.01f);
 
         Assert.Equal(1, dough.CurrentDoughState);
-        Assert.Equal(1 - DoughSlider.PROGRESS_SWAP_VALUE - 0.01f, dough.Value, 0.001f);
+        Assert.Equal(1 - DoughSlider.ProgressSwapValue - 0.01f, dough.Value, 0.001f);
     }
 
     [Fact]
@@ -272,7 +272,7 @@ public sealed class CookiesTests : IDisposable
         Assert.Equal(other.Icon, sprinkles.Icon);
 
         player.PlayUntil(() => Manager.Stage == CookieStage.Finish);
-        Assert.Equal(ImageDrawer.MAX_TOPPINGS_CREATED, drawer.ToppingsCreated);
+        Assert.Equal(ImageDrawer.MaxToppingsCreated, drawer.ToppingsCreated);
         Assert.Contains("sounds/press", _app.Heard);
     }
 

@@ -40,15 +40,15 @@ public sealed class FeedTheMonsterTests
         var zure = new Rig("games/feed-the-monster/zure").Clips.Select(clip => clip.Name).ToHashSet();
         string[] named =
         [
-            ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY, ZuvuAnimations.HUNGRY_RUMBLING, ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE,
-            ZuvuAnimations.TRANSITION_AVERAGE_FULL, ZuvuAnimations.FULL_THANK_YOU, ZuvuAnimations.FULL_VICTORY,
+            ZuvuAnimations.HungryImVeryHungryToday, ZuvuAnimations.HungryRumbling, ZuvuAnimations.TransitionHungryAverage,
+            ZuvuAnimations.TransitionAverageFull, ZuvuAnimations.FullThankYou, ZuvuAnimations.FullVictory,
             .. ZuvuAnimations.SatietyAnim.Values.SelectMany(state => state.Values),
         ];
 
         Assert.All(named, clip => Assert.Contains(clip, zuvu));
         Assert.Equal(27, named.Distinct().Count());
-        Assert.Contains(Zure.ZURE_BLINK, zure);
-        Assert.Contains(Zure.ZURE_ZUVU_WANTS_AN, zure);
+        Assert.Contains(Zure.ZureBlink, zure);
+        Assert.Contains(Zure.ZureZuvuWantsAn, zure);
     }
 
     [Theory]
@@ -252,7 +252,7 @@ public sealed class FeedTheMonsterTests
             app.Frame();
         }
 
-        Assert.Equal(SatietyState.FULL, zuvu.SatietyState);
+        Assert.Equal(SatietyState.Full, zuvu.SatietyState);
         Assert.Equal(foodsToWin, victories[0]);
         Assert.Equal(foodsToWin + 2, zuvu.FoodEaten);
     }
@@ -262,7 +262,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var words = app.Words.Take(3).ToList();
-        words[1].state = Word.STATE_SEEN;
+        words[1].State = Word.SeenState;
         var game = new GameWords([.. words.Select(word => (IWordPicture)new WordElement(word))]);
 
         var sizes = Enumerable.Range(0, 6).Select(_ =>
@@ -271,10 +271,10 @@ public sealed class FeedTheMonsterTests
             Assert.Contains(task.Task, task.Answers);
             foreach (var answer in task.Answers)
                 game.ReturnAnswer(answer, saveResult: answer == task.Task);
-            return (task.Task.GetWord.state, task.Answers.Length);
+            return (task.Task.GetWord.State, task.Answers.Length);
         });
 
-        Assert.All(sizes, size => Assert.Equal(size.state == Word.STATE_NEW ? 2 : 4, size.Length));
+        Assert.All(sizes, size => Assert.Equal(size.State == Word.NewState ? 2 : 4, size.Length));
         Assert.All(game.Answers, answer => Assert.True(answer.Value));
     }
 
@@ -283,7 +283,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var pictures = app.Words.Take(4).Select(word => (IWordPicture)new WordElement(word)).ToList();
-        pictures.ForEach(picture => picture.GetWord.state = Word.STATE_SEEN);
+        pictures.ForEach(picture => picture.GetWord.State = Word.SeenState);
         var game = new GameWords(pictures);
 
         var first = game.NextTask();
@@ -314,7 +314,7 @@ public sealed class FeedTheMonsterTests
     {
         using var app = TestApp.WithNewChild();
         var word = app.Words.First();
-        word.customData = group;
+        word.CustomData = group;
 
         Assert.Equal(request, AudioController.ArticleOf(new WordElement(word)));
     }

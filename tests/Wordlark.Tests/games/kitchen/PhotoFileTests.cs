@@ -27,8 +27,8 @@ public sealed class PhotoFileTests : IDisposable
         Assert.Equal(saved[1..], Temp.List());
         Assert.All(PhotoFileManager.GetTempPhotos(), photo =>
         {
-            Assert.Equal((64, 64), (photo.texture.Width, photo.texture.Height));
-            Assert.Equal([0xFF, 0xD8], Temp.Content[photo.filePath][..2]);
+            Assert.Equal((64, 64), (photo.Texture.Width, photo.Texture.Height));
+            Assert.Equal([0xFF, 0xD8], Temp.Content[photo.FilePath][..2]);
         });
         Assert.Empty(Album.List());
     }
@@ -60,7 +60,7 @@ public sealed class PhotoFileTests : IDisposable
         Assert.True(PhotoFileManager.MoveScreenshotToAlbum(taken, 3));
 
         Assert.True(PhotoFileManager.TryLoadAlbumPhoto(3, out var placed));
-        Assert.Equal(("CookiePhoto3.jpg", 64), (placed.filePath, placed.texture.Width));
+        Assert.Equal(("CookiePhoto3.jpg", 64), (placed.FilePath, placed.Texture.Width));
         Assert.Empty(Temp.List());
     }
 

@@ -292,7 +292,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
     {
-        var course = ShippedCourse.Read().Words().DistinctBy(word => word.name).ToDictionary(word => word.name);
+        var course = ShippedCourse.Read().Words().DistinctBy(word => word.Name).ToDictionary(word => word.Name);
         Assert.All(ToppingElement.All, topping =>
         {
             Assert.True(course.TryGetValue(topping.Word, out var word), topping.Word);

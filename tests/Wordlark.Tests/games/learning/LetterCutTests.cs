@@ -17,7 +17,7 @@ public sealed class LetterCutTests
     public void On_all_52_forms_the_pieces_fill_the_tile_and_each_is_large_and_shows_a_good_part_of_the_letter(int pattern)
     {
         using var app = TestApp.WithNewChild();
-        var forms = LetterRound.FormsOf(WordPushController.instance.GetAllLetters());
+        var forms = LetterRound.FormsOf(WordPushController.Instance.GetAllLetters());
         var points = Grid().Where(point => Shape.Rounded(Pattern.CornerRadius).Contains(Tile.Grown(-1), point)).ToList();
 
         Assert.Equal(52, forms.Count);
@@ -43,9 +43,9 @@ public sealed class LetterCutTests
     /// <summary>How many pixels have the letter's colour, which a piece's white rim has not.</summary>
     private static float InkIn(Node picture)
     {
-        const int side = 128;
-        var pixels = Snapshot.Of(new Node { Children = [picture] }, Tile, side, side);
-        return Enumerable.Range(0, side * side).Select(i => pixels[i % side, i / side])
+        const int Side = 128;
+        var pixels = Snapshot.Of(new Node { Children = [picture] }, Tile, Side, Side);
+        return Enumerable.Range(0, Side * Side).Select(i => pixels[i % Side, i / Side])
             .Count(pixel => pixel.A > 0.5f && pixel.R + pixel.G + pixel.B < 2.5f);
     }
 }

@@ -28,11 +28,11 @@ public sealed class LetterPuzzleTests : IDisposable
             _app.WaitFor(() => _player.Questions.Count > 0, limit: 0.3);
         }
 
-        Assert.Equal(Word.STATE_SEEN, word.state);
+        Assert.Equal(Word.SeenState, word.State);
         _player.PlayToTheEnd();
 
         Assert.Equal(["audio/big_a", "audio/small_a"], _player.Questions.Order());
-        Assert.Equal((Word.STATE_SUCCEED, 1, 2 * Reward), (word.state, word.progress, _app.Child.CoinCount));
+        Assert.Equal((Word.SucceededState, 1, 2 * Reward), (word.State, word.Progress, _app.Child.CoinCount));
         Assert.DoesNotContain(Wrong, _app.Heard);
     }
 
@@ -41,7 +41,7 @@ public sealed class LetterPuzzleTests : IDisposable
     {
         _player.PlayToTheEnd();
 
-        Assert.True(Assert.Single(_app.Words, word => word.state == Word.STATE_SEEN).isLetter);
+        Assert.True(Assert.Single(_app.Words, word => word.State == Word.SeenState).IsLetter);
         Assert.Equal(2 * Reward, _app.Child.CoinCount);
     }
 
@@ -58,7 +58,7 @@ public sealed class LetterPuzzleTests : IDisposable
         _app.WaitUntil(() => _player.Questions.Distinct().Count() == 2, limit: 10);
         _player.PlayToTheEnd();
 
-        Assert.Equal((Word.STATE_FAILED, 2 * Reward), (word.state, _app.Child.CoinCount));
+        Assert.Equal((Word.FailedState, 2 * Reward), (word.State, _app.Child.CoinCount));
         Assert.Equal(2, _app.Heard.Count(clip => clip == Wrong));
     }
 

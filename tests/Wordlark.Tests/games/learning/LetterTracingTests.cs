@@ -58,8 +58,8 @@ public sealed class LetterTracingTests : IDisposable
             Scribble(t => area.Centre + (1 - t) * area.Size / 2 * new Vector2(float.SinPi(t * 10), float.CosPi(t * 10)));
             Scribble(t => area.At(new(0.5f + float.SinPi(t * 14) / 2, 0.5f + float.CosPi(t * 6) / 2)));
 
-            Assert.False(form.GetContours[^1].isReady);
-            _player.PlayUntil(() => form.GetContours[^1].isReady);
+            Assert.False(form.GetContours[^1].IsReady);
+            _player.PlayUntil(() => form.GetContours[^1].IsReady);
         }
 
         void Scribble(Func<float, Vector2> at)
@@ -108,7 +108,7 @@ public sealed class LetterTracingTests : IDisposable
     [InlineData("-7", "a")]
     public void After_the_last_letter_or_a_stored_number_out_of_range_comes_the_first(string stored, string taught)
     {
-        _app.Device.Preferences[LettersStorage.PLAYER_PREFS_KEY] = stored;
+        _app.Device.Preferences[LettersStorage.PlayerPrefsKey] = stored;
 
         _player.Enter();
         _player.WaitForGuide();
@@ -226,7 +226,7 @@ public sealed class LetterTracingTests : IDisposable
 
     private void Choose(char letter)
     {
-        _app.Device.Preferences[LettersStorage.PLAYER_PREFS_KEY] = $"{letter - 'a' - 1}";
+        _app.Device.Preferences[LettersStorage.PlayerPrefsKey] = $"{letter - 'a' - 1}";
         _player.Enter();
     }
 

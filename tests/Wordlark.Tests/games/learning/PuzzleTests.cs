@@ -17,7 +17,7 @@ public sealed class PuzzleTests
         var player = new PicturePuzzlePlayer(app);
         app.Open(Scenes.MainMenu);
         new MainMenuPlayer(app).Start(player.Scene);
-        var states = app.Words.Select(word => word.state).ToList();
+        var states = app.Words.Select(word => word.State).ToList();
 
         player.PlayUntil(() => player.Holes.Count == 0);
         Assert.False(app.IsGameOver);
@@ -26,7 +26,7 @@ public sealed class PuzzleTests
         app.Wait(5);
 
         Assert.Equal(16, app.Heard.Count(clip => clip == Snap));
-        Assert.Equal(states, app.Words.Select(word => word.state));
+        Assert.Equal(states, app.Words.Select(word => word.State));
         Assert.Contains("completed=1", Assert.Single(server.Events("game_leave")));
 
         player.PlayToTheEnd();

@@ -22,14 +22,14 @@ public sealed class RiverTests
         Assert.Equal(targets, row.Distinct().Count());
         Assert.Equal([.. row, .. row], player.Called);
         Assert.Equal(targets * app.RewardOf(Scenes.River), app.Child.CoinCount);
-        Assert.All(met, letter => Assert.Equal((Word.STATE_SUCCEED, 1), (letter.state, letter.progress)));
+        Assert.All(met, letter => Assert.Equal((Word.SucceededState, 1), (letter.State, letter.Progress)));
     }
 
     [Fact]
     public void With_an_empty_round_six_targets_come_from_the_whole_alphabet()
     {
         using var app = TestApp.WithNewChild();
-        Assert.Empty(WordPushController.instance.GetLetterRound(6, SinglePackRound.Type.PresentationOnly));
+        Assert.Empty(WordPushController.Instance.GetLetterRound(6, SinglePackRound.Type.PresentationOnly));
 
         new RiverPlayer(app).PlayToTheEnd();
 
@@ -41,8 +41,8 @@ public sealed class RiverTests
     {
         using var app = TestApp.WithNewChild();
         var met = app.MeetLetters(3);
-        foreach (var topic in WordPushController.instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
-            topic.words.RemoveAll(word => word.isLetter && !met.Contains(word));
+        foreach (var topic in WordPushController.Instance.StudyManager?.GetRepo.GetParagraphs().Topics() ?? [])
+            topic.Words.RemoveAll(word => word.IsLetter && !met.Contains(word));
         var player = Enter(app);
         app.Ticked += () =>
             Assert.Empty(app.Visible<LetterObject>().Select(RiverPlayer.FormOn).Intersect(player.Shadows.Skip(1)));
@@ -59,16 +59,16 @@ public sealed class RiverTests
         var letters = app.MeetLetters(26);
         var player = Enter(app);
         var fish = player.WaitFor(() => player.Wrong);
-        var (word, place) = (letters.Single(letter => letter.name[0] == RiverPlayer.FormOn(fish)[^1]), fish.Position);
+        var (word, place) = (letters.Single(letter => letter.Name[0] == RiverPlayer.FormOn(fish)[^1]), fish.Position);
 
         app.Tap(fish);
-        Assert.Equal([word], letters.Where(letter => letter.state == Word.STATE_FAILED));
-        word.progress = 5;
+        Assert.Equal([word], letters.Where(letter => letter.State == Word.FailedState));
+        word.Progress = 5;
         app.Wait(0.2);
         app.Tap(fish);
         app.Wait(1.5);
 
-        Assert.Equal((5, 6), (word.progress, player.Shadows.Count));
+        Assert.Equal((5, 6), (word.Progress, player.Shadows.Count));
         Assert.Equal(place.Y, fish.Y, 0.01);
         Assert.True(fish.X > place.X + 50);
     }

@@ -10,7 +10,7 @@ public sealed class SlideShowTests : IDisposable
 
     private readonly TestApp _app = TestApp.WithNewChild();
     private readonly SlideShowPlayer _player;
-    private readonly List<Topic> _topics = [.. WordPushController.instance.StudyManager!.GetRepo.GetParagraphs().Topics()];
+    private readonly List<Topic> _topics = [.. WordPushController.Instance.StudyManager!.GetRepo.GetParagraphs().Topics()];
 
     public SlideShowTests() => (_player = new(_app)).Enter();
 
@@ -26,13 +26,13 @@ public sealed class SlideShowTests : IDisposable
         foreach (var topic in _topics)
         {
             Assert.True(MusicPlays);
-            _player.Open(topic.tag);
+            _player.Open(topic.Tag);
             _app.Wait(2);
             _player.Press(Icon.Speaker);
 
             Assert.False(MusicPlays);
-            Assert.Equal([Choose, $"topics/voice/{topic.tag}", GreatChoice, topic.words[0].AudioPath()], Said[^4..]);
-            Assert.Equal(topic.words, _app.Scene.Descendants<WordSlide>().Select(slide => slide.Word.GetWord));
+            Assert.Equal([Choose, $"topics/voice/{topic.Tag}", GreatChoice, topic.Words[0].AudioPath()], Said[^4..]);
+            Assert.Equal(topic.Words, _app.Scene.Descendants<WordSlide>().Select(slide => slide.Word.GetWord));
             _player.GoBack();
         }
     }
@@ -43,8 +43,8 @@ public sealed class SlideShowTests : IDisposable
         _player.PlayToTheEnd();
         _app.Wait(1);
 
-        Assert.Equal(_topics[0].words.Select(word => word.AudioPath()), Said.Skip(3));
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.Equal(_topics[0].Words.Select(word => word.AudioPath()), Said.Skip(3));
+        Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class SlideShowTests : IDisposable
     [Fact]
     public void A_topic_without_a_spoken_name_is_praised_at_once()
     {
-        _topics[0].tag = "unrecorded";
+        _topics[0].Tag = "unrecorded";
 
         _app.Tap<TopicSlide>();
         _app.Wait(0.2);
@@ -85,13 +85,13 @@ public sealed class SlideShowTests : IDisposable
         foreach (var (finger, book) in books.Index())
             _app.Stage.Input.Release(finger, _app.Stage.Camera.ToScreen(book.WorldPosition));
         _app.Wait(0.1);
-        Assert.Equal(_topics[0].words.Count, _app.Scene.Descendants<WordSlide>().Count);
+        Assert.Equal(_topics[0].Words.Count, _app.Scene.Descendants<WordSlide>().Count);
 
         _player.GoBack();
         _app.Wait(3);
         Assert.Equal([Choose, "topics/voice/toys", Choose], Said);
 
-        _player.Open(_topics[1].tag);
-        Assert.Same(_topics[1].words[0], _player.Card.Word.GetWord);
+        _player.Open(_topics[1].Tag);
+        Assert.Same(_topics[1].Words[0], _player.Card.Word.GetWord);
     }
 }

@@ -25,7 +25,7 @@ public sealed class WordPuzzleTests
         player.PlayToTheEnd();
 
         Assert.Equal(9, app.Heard.Count(clip => clip == "sounds/snap"));
-        Assert.Equal(app.LastWordHeard, Assert.Single(app.Words, word => word.state == Word.STATE_SEEN));
+        Assert.Equal(app.LastWordHeard, Assert.Single(app.Words, word => word.State == Word.SeenState));
         Assert.Equal(app.RewardOf(Scenes.WordPuzzle), app.Child.CoinCount);
     }
 
@@ -40,7 +40,7 @@ public sealed class WordPuzzleTests
         using var app = TestApp.WithNewChild();
         app.KeepWords(1);
         var word = app.Words.Single();
-        word.customData = group;
+        word.CustomData = group;
         new WordPuzzlePlayer(app).PlayToTheEnd();
         app.Wait(3);
         var before = app.Heard.Count();
@@ -83,11 +83,11 @@ public sealed class WordPuzzleTests
     {
         using var app = TestApp.WithNewChild();
         app.KeepWords(count);
-        app.Words.ToList().ForEach(word => word.hasShadow = false);
+        app.Words.ToList().ForEach(word => word.HasShadow = false);
 
         new WordPuzzlePlayer(app).PlayToTheEnd();
 
-        Assert.Equal(count, app.Words.Count(word => word.state == Word.STATE_SEEN));
+        Assert.Equal(count, app.Words.Count(word => word.State == Word.SeenState));
         Assert.Equal(count * app.RewardOf(Scenes.WordPuzzle), app.Child.CoinCount);
     }
 

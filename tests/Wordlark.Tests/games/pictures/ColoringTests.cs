@@ -62,12 +62,12 @@ public sealed class ColoringTests : IDisposable
     public void The_palette_puts_the_colours_in_turn_left_and_right_and_fills_each_side_up_to_five()
     {
         _child.Pick(PicturesType.Rabbit);
-        var palette = _app.Scene.Descendants<Palette>().Single();
+        var swatches = _app.Scene.Descendants<Swatches>().Single();
         string Side(Node panel) => string.Join(" ", panel.Children.OfType<PaletteElement>()
             .Select(swatch => swatch.NotEmpty ? swatch.ColorType.ToString() : "-"));
 
-        Assert.Equal("Blue White Beige Orange Purple", Side(palette.LeftPalettePanel));
-        Assert.Equal("Yellow Green Pink Red -", Side(palette.RightPalettePanel));
+        Assert.Equal("Blue White Beige Orange Purple", Side(swatches.LeftPalettePanel));
+        Assert.Equal("Yellow Green Pink Red -", Side(swatches.RightPalettePanel));
     }
 
     [Fact]

@@ -157,7 +157,7 @@ public sealed class GalleryTests
         using var app = TestApp.WithNewChild();
         app.KeepWords(kept);
         var answers = app.RecordReports();
-        var words = app.Words.Count(word => word.hasShadow);
+        var words = app.Words.Count(word => word.HasShadow);
 
         new GalleryPlayer(app).PlayToTheEnd();
 

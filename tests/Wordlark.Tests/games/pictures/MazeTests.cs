@@ -61,7 +61,7 @@ public sealed class MazeTests
 
         Assert.Equal(1, player.DecoysTried);
         Assert.Equal(['+'], reports);
-        Assert.Contains(met, letter => letter.name == player.Letter);
+        Assert.Contains(met, letter => letter.Name == player.Letter);
         Assert.Equal(2 * app.RewardOf(Scenes.LetterMaze), app.Child.CoinCount);
         Assert.Equal(2, app.Visible<EndCard>().Count);
     }
@@ -83,7 +83,7 @@ public sealed class MazeTests
         Assert.Equal(4, cards.Count);
         Assert.Subset(cards.ToHashSet(), targets.ToHashSet()!);
         Assert.DoesNotContain(maze.AllSlots, tile => tile.Kind == SlotKind.Off && cards.Contains(tile.Word?.GetWordText ?? ""));
-        Assert.All(cards, text => Assert.Equal(Word.STATE_SUCCEED, app.Words.First(word => word.name == text).state));
+        Assert.All(cards, text => Assert.Equal(Word.SucceededState, app.Words.First(word => word.Name == text).State));
         Assert.Equal(4 * app.RewardOf(Scenes.WordMaze), app.Child.CoinCount);
         Assert.Contains("music/thinking", app.Heard);
     }
@@ -201,11 +201,11 @@ public sealed class MazeTests
     public void With_no_letter_in_the_round_the_maze_is_still_played_and_reports_nothing()
     {
         using var app = TestApp.WithNewChild();
-        Assert.Empty(WordPushController.instance.GetLetterRound(1, SinglePackRound.Type.PresentationOnly));
+        Assert.Empty(WordPushController.Instance.GetLetterRound(1, SinglePackRound.Type.PresentationOnly));
 
         new LetterMazePlayer(app).PlayToTheEnd();
 
-        Assert.All(app.Words.Where(word => word.isLetter), letter => Assert.Equal(Word.STATE_NEW, letter.state));
+        Assert.All(app.Words.Where(word => word.IsLetter), letter => Assert.Equal(Word.NewState, letter.State));
         Assert.Equal(2 * app.RewardOf(Scenes.LetterMaze), app.Child.CoinCount);
     }
 

@@ -17,7 +17,7 @@ public sealed class PajamasTests : IDisposable
         _child.Enter();
     }
 
-    private static SleepModeData Data => AppSaveData.instance.SleepMode;
+    private static SleepModeData Data => AppSaveData.Instance.SleepMode;
 
     private static string Choices => $"{Data.PajamaMask} {Data.PajamaShirt} {Data.PajamaPants} {Data.PajamaSlippers}";
 

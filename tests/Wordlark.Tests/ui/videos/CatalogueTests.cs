@@ -20,7 +20,7 @@ public class CatalogueTests
             Publish(playlist);
     }
 
-    private static List<Video> Stored => AppSaveData.instance.VideoStorage.VideoList;
+    private static List<Video> Stored => AppSaveData.Instance.VideoStorage.VideoList;
 
     [Fact]
     public void The_playlists_are_fetched_in_order_once_a_run_and_a_video_keeps_its_first_group()
@@ -35,7 +35,7 @@ public class CatalogueTests
         app.Open(Scenes.VideoMenu);
 
         Assert.Equal(["a TV", "b Paragraph", "c Alphabet", "d SleepMode", "e Cartoons"],
-            Stored.Select(video => $"{video.ID} {video.group}"));
+            Stored.Select(video => $"{video.ID} {video.Group}"));
         Assert.Equal(["TV", "PARAGRAPH", "ALPHABET", "SLEEP", "CARTOONS"],
             _device.Videos.Requests.Where(asked => !asked.StartsWith(Picture)));
     }
@@ -53,7 +53,7 @@ public class CatalogueTests
         app.Restart();
         app.Wait(1);
 
-        Assert.Equal(("r", VideoGroup.TV), (Stored.Single().ID, Stored[0].group));
+        Assert.Equal(("r", VideoGroup.TV), (Stored.Single().ID, Stored[0].Group));
         Assert.False(_device.Files.Exists("a") || _device.Files.Exists("b"));
     }
 
@@ -117,7 +117,7 @@ public class CatalogueTests
     public void An_identifier_that_names_a_save_is_shown_but_never_writes_or_deletes_a_file()
     {
         using var app = Launch();
-        string[] saves = ["rira.json", UserSaveData.instance.UserSaveName];
+        string[] saves = ["rira.json", UserSaveData.Instance.UserSaveName];
         Publish("TV", [.. saves, "../outside"]);
         app.Restart();
 

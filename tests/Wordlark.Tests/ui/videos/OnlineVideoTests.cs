@@ -33,7 +33,7 @@ public sealed class OnlineVideoTests : IDisposable
     {
         using var app = Start("whole");
         var child = Watch(app);
-        var video = AppSaveData.instance.VideoStorage.GetVideoList(VideoGroup.Cartoons).Single();
+        var video = AppSaveData.Instance.VideoStorage.GetVideoList(VideoGroup.Cartoons).Single();
         Pass(app, until: () => video.ThumbnailCached && child.Video.Time > 1);
 
         Assert.Equal(("whole", "The whole one", 240, 180), (video.ID, video.Title, video.ThumbWidth, video.ThumbHeight));
@@ -164,7 +164,7 @@ public sealed class OnlineVideoTests : IDisposable
     private TestApp Start(string videoId, string playlist = "feed", string ffmpeg = "ffmpeg", string ytDlp = "yt-dlp")
     {
         _server = new(Clip.Value, videoId);
-        var playlists = new Dictionary<string, string> { [RemoteConfigData.CARTOONS_PLAYLIST_ID_KEY] = playlist };
+        var playlists = new Dictionary<string, string> { [RemoteConfigData.CartoonsPlaylistIdKey] = playlist };
         return TestApp.WithNewChild(new HeadlessDevice
         {
             ViewSize = new(640, 360),

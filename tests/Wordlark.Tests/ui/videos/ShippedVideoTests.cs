@@ -11,9 +11,9 @@ public class ShippedVideoTests
     {
         using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(160, 90), Videos = { ShowPictures = true } });
         app.Wait(1);
-        var catalogue = AppSaveData.instance.VideoStorage.VideoList;
+        var catalogue = AppSaveData.Instance.VideoStorage.VideoList;
 
-        Assert.Equal(Enum.GetValues<VideoGroup>()[1..], catalogue.Select(video => video.group).Distinct());
+        Assert.Equal(Enum.GetValues<VideoGroup>()[1..], catalogue.Select(video => video.Group).Distinct());
         Assert.All(catalogue, video =>
         {
             Assert.True(video.ThumbnailCached);
@@ -25,7 +25,7 @@ public class ShippedVideoTests
 
         double LengthOf(string id)
         {
-            AppSaveData.instance.ClickedWatchVideo = new() { ID = id };
+            AppSaveData.Instance.ClickedWatchVideo = new() { ID = id };
             app.Open(Scenes.OtherVideo);
             var player = new GameFlowVideoWatcher(app).Video;
             app.WaitUntil(() => player.IsPlaying, 1);

@@ -94,7 +94,7 @@ public sealed class WatchingTests : IDisposable
             _app.Tap<ParentsControlCellElement>();
             Press(Icon.Back, Scenes.MainMenu);
         }
-        Assert.Equal(["wordlark-ducks", "wordlark-kite"], UserSaveData.instance.ParentsControlBlockedContent);
+        Assert.Equal(["wordlark-ducks", "wordlark-kite"], UserSaveData.Instance.ParentsControlBlockedContent);
 
         Press(Icon.Tv, Scenes.CartoonsMenu);
         Assert.Equal(["wordlark-seed"], new CartoonsMenuPlayer(_app).Offered);
@@ -110,8 +110,8 @@ public sealed class WatchingTests : IDisposable
         var (first, second) = (ToyGames.Card("First"), ToyGames.Card("Second"));
         _app.OpenMenuOf(first, second);
         new MainMenuPlayer(_app).Start(first.Scene);
-        UserSaveData.instance.ParentsControlBlockedContent =
-            [.. AppSaveData.instance.VideoStorage.VideoList.Skip(1).Select(video => video.ID)];
+        UserSaveData.Instance.ParentsControlBlockedContent =
+            [.. AppSaveData.Instance.VideoStorage.VideoList.Skip(1).Select(video => video.ID)];
 
         foreach (var scene in new[] { second.Scene, first.Scene, Scenes.OtherVideo, second.Scene })
             Press(Icon.Next, scene);

@@ -8,7 +8,7 @@ namespace Wordlark.Core;
 /// </summary>
 public sealed class AppSaveData
 {
-    public static AppSaveData instance => SaveManager.instance.AppData;
+    public static AppSaveData Instance => SaveManager.Instance.AppData;
 
     public VideoStorage VideoStorage { get; set; } = new();
 
@@ -21,7 +21,8 @@ public sealed class AppSaveData
     public float BackgroundVolume { get; set; }
 
     /// <summary>The id of the next analytics event.</summary>
-    public long eventID { get; set; }
+    [JsonPropertyName("eventID")]
+    public long EventId { get; set; }
     public int CountOfApplicationOpen { get; set; }
     public int CountOfGamePerDay { get; set; }
     public string DeepLink { get; set; } = "";

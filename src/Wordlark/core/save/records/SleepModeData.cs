@@ -6,8 +6,8 @@ namespace Wordlark.Core;
 /// <summary>The bedtime settings, and how far the current bedtime has got. Times are local.</summary>
 public sealed class SleepModeData
 {
-    public const int DEACTIVATION_INTERVAL_HOURS = 6;
-    public const string DATETIME_FORMAT = "yyyy.MM.dd HH:mm:ss";
+    public const int DeactivationIntervalHours = 6;
+    public const string DateTimeFormat = "yyyy.MM.dd HH:mm:ss";
 
     public bool EnableActivityBrushYourTeeth { get; set; } = true;
     public bool EnableActivityShower { get; set; } = true;
@@ -28,14 +28,14 @@ public sealed class SleepModeData
     [JsonIgnore]
     public DateTime? ActivationTime
     {
-        get => DateTime.TryParseExact(ActivationDateTime, DATETIME_FORMAT, CultureInfo.InvariantCulture, default, out var time)
+        get => DateTime.TryParseExact(ActivationDateTime, DateTimeFormat, CultureInfo.InvariantCulture, default, out var time)
             ? time
             : null;
-        set => ActivationDateTime = value?.ToString(DATETIME_FORMAT, CultureInfo.InvariantCulture) ?? "";
+        set => ActivationDateTime = value?.ToString(DateTimeFormat, CultureInfo.InvariantCulture) ?? "";
     }
 
     [JsonIgnore]
-    public DateTime? DeactivationTime => ActivationTime?.AddHours(DEACTIVATION_INTERVAL_HOURS);
+    public DateTime? DeactivationTime => ActivationTime?.AddHours(DeactivationIntervalHours);
 
     [JsonIgnore]
     public bool IsDeactivationTimeExpired => DeactivationTime <= Clock.Now;

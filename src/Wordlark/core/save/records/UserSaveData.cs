@@ -5,11 +5,11 @@ public sealed class UserSaveData
 {
     public UserSaveData() { }
 
-    public UserSaveData(string profileId) => UserSaveName = profileId + SaveKeys.SAVE_ENDING;
+    public UserSaveData(string profileId) => UserSaveName = profileId + SaveKeys.SaveEnding;
 
     /// <summary>The signed-in profile. Code that can run before the sign-in asks <see cref="SaveManager.UserData"/>.</summary>
-    public static UserSaveData instance =>
-        SaveManager.instance.UserData ?? throw new InvalidOperationException("No profile is signed in.");
+    public static UserSaveData Instance =>
+        SaveManager.Instance.UserData ?? throw new InvalidOperationException("No profile is signed in.");
 
     public string UserSaveName { get; set; } = "";
     public string Mail { get; set; } = "";

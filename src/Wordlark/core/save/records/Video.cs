@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Wordlark.Core;
 
 /// <summary>The video catalogue as stored: every video, in the order in which it was first added.</summary>
@@ -20,7 +22,8 @@ public sealed class Video
     public int ThumbWidth { get; set; }
     public int ThumbHeight { get; set; }
     public bool ThumbnailCached { get; set; }
-    public VideoGroup group { get; set; }
+    [JsonPropertyName("group")]
+    public VideoGroup Group { get; set; }
 }
 
 /// <summary>The playlist that a video came from. Stored as its number.</summary>

@@ -11,7 +11,7 @@ public sealed class BalloonsScene : Scene
 
     public BalloonsScene()
     {
-        var words = WordPushController.instance
+        var words = WordPushController.Instance
             .GetRound(WordCount, SinglePackRound.Type.Standard, WordPushController.PlainPictures)
             .ConvertAll(word => new WordContent(word));
 

@@ -50,7 +50,7 @@ public sealed class GameController : Component
         var word = Rng.Pick(Unfinished);
         var others = Words.FindAll(other => other.Text != word.Text);
         var distractor = word.State != WordState.New && others.Count > 0 ? Rng.Pick(others) : null;
-        SoundController.instance.PlayOnePhrase(word.Clip);
+        SoundController.Instance.PlayOnePhrase(word.Clip);
         var balloon = Spawner.SpawnWordBalloon(word, distractor);
         if (word.State == WordState.New)
             balloon.Add(new IdleHint());
@@ -76,7 +76,7 @@ public sealed class GameController : Component
         Sounds.Praise();
         Zure.Play(word.State == WordState.Finished ? "joy" : "clap");
         if (word.State == WordState.Finished)
-            WordPushController.instance.SetLetter(word.Word, success: true);
+            WordPushController.Instance.SetLetter(word.Word, success: true);
         if (Unfinished.Count == 0)
             Run(GameOver());
     }
@@ -99,7 +99,7 @@ public sealed class GameController : Component
 
     private Routine GameOver()
     {
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Spawner.GameOver();
         Menu.GameOver();
         Clock.TweenScale = RushSpeed;

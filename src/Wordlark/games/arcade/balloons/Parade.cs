@@ -17,7 +17,7 @@ public sealed class Parade(IReadOnlyList<WordContent> words, CoinAdder coins) : 
 
         foreach (var (word, card) in words.Zip(cards))
         {
-            SoundController.instance.PlayOnePhrase(word.Clip);
+            SoundController.Instance.PlayOnePhrase(word.Clip);
             card.Sequence()
                 .Append(card.ScaleTo(1.2f, 0.5f))
                 .Append(card.ScaleTo(0.2f, 0.3f))

@@ -22,7 +22,7 @@ public sealed class Warning : Box
         Active = true;
         if (!trueBalloon.IsDestroyed)
             Present(Add(trueBalloon.Copy(word)), trueBalloon.WorldPosition);
-        SoundController.instance.PlayOnePhrase(word.Clip);
+        SoundController.Instance.PlayOnePhrase(word.Clip);
         yield return Wait.RealSeconds(Math.Max(word.Clip.Length, ShortestSeconds));
         DestroyChildren();
         Active = false;
@@ -36,7 +36,7 @@ public sealed class Warning : Box
     private static void Freeze(bool frozen)
     {
         Clock.TweenScale = frozen ? 0 : 1;
-        SoundController.instance.MuteGameBackground(frozen);
+        SoundController.Instance.MuteGameBackground(frozen);
     }
 
     private static void Present(Balloon copy, Vector2 from)

@@ -22,7 +22,7 @@ public sealed class BathBubblesScene : Scene
 
     public BathBubblesScene()
     {
-        var words = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var words = WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard);
         var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
 
         var room = new Node { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Stretch = Stretch.Width, Size = new(0, 2 * height) };

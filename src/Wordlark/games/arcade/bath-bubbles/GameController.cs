@@ -72,7 +72,7 @@ public sealed class GameController : Component
         _repeat?.Stop();
         Ending.Complete();
         foreach (var (word, right) in _words.Answers)
-            WordPushController.instance.SetLetter(word.GetWord, right);
+            WordPushController.Instance.SetLetter(word.GetWord, right);
         Board.ShowWord(null);
         yield return Wait.For(_won == true ? Victory() : Failure());
     }
@@ -85,7 +85,7 @@ public sealed class GameController : Component
         CoinBubbles.Show(Coins);
         yield return Wait.Seconds(2);
         yield return Room.MoveYTo(0, 4).Ease(Ease.InOutSine);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         RobedZure.Play("good-job");
         RobedZure.AnswerPokes("good-job-after");
         Sounds.Table.Say(SoundType.PopTheCoins);
@@ -98,7 +98,7 @@ public sealed class GameController : Component
     {
         foreach (var bubble in Spawner.Bubbles.ToList())
             bubble.Pop(release: bubble.Kind == BubbleKind.Word);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         yield return Wait.Seconds(2);
         yield return Room.MoveYTo(0, 4).Ease(Ease.InOutSine);
         yield return Zure.Play("bath-fail");
@@ -173,7 +173,7 @@ public sealed class GameController : Component
     {
         while (true)
         {
-            SoundController.instance.PlayPriorityPhrase(word.GetPronunciationFile);
+            SoundController.Instance.PlayPriorityPhrase(word.GetPronunciationFile);
             yield return Wait.Seconds(RepeatSeconds);
         }
     }

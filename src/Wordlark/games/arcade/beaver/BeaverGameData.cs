@@ -10,14 +10,14 @@ public sealed class BeaverGameData
     public static BeaverGameData Current => Run.Value;
 
     /// <summary>The lives, as the cat's retreat sees them.</summary>
-    public int health { get; set; }
+    public int Health { get; set; }
 
     /// <summary>How far below its top a unit starts and ends.</summary>
-    public float unitDeep { get; } = 150;
+    public float UnitDepth { get; } = 150;
 
     /// <summary>The level being played, from 0; back to 0 only at game over.</summary>
-    public int activeLvl { get; set; }
+    public int ActiveLevel { get; set; }
 
     /// <summary>The share by which pauses and rises are shortened at this level.</summary>
-    public float lvlDivider { get; set; }
+    public float LevelDivider { get; set; }
 }

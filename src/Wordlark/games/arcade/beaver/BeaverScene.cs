@@ -8,7 +8,7 @@ public sealed class BeaverScene : Scene
 {
     public BeaverScene()
     {
-        var tuning = GeneralApplicationData.ConfigurationManager.beaversGameData;
+        var tuning = GeneralApplicationData.ConfigurationManager.BeaversGameData;
         var isTablet = Stage.Current.IsTablet;
         var spawner = new SpawnController(UnitTemplate.All());
         var field = new Node { Y = isTablet ? -70 : -54 };
@@ -19,7 +19,7 @@ public sealed class BeaverScene : Scene
             field.Add(spawner.AddHole()).Position = new(x, rows.Front);
 
         var timer = new Timer();
-        var phrases = new PhraseController(tuning.phrasesChance.chances);
+        var phrases = new PhraseController(tuning.Phrases.Chances);
         var hammer = new Hammer(spawner);
         var timeBar = Hud.Top(new TimeBar());
         timeBar.X = -165;

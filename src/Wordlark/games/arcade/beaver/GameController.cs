@@ -46,7 +46,7 @@ public sealed class GameController : Component
 
     private void InitVar()
     {
-        Data.health = Health;
+        Data.Health = Health;
         SetConfiguration();
         (_score, _missedBeavers, _playerHealth) = (0, 0, Health);
     }
@@ -54,9 +54,9 @@ public sealed class GameController : Component
     private void SetConfiguration()
     {
         SpawnController.SetConfiguration(Tuning);
-        var game = Tuning.gameData;
+        var game = Tuning.Game;
         (_roundTime, _lvlDividerStep, _maxLvlDivider, _missedBeaversGameOver) =
-            (game.roundTime, game.lvlDividerStep, game.maxLvlDivider, game.missedBeavers);
+            (game.RoundTime, game.LevelDividerStep, game.MaxLevelDivider, game.MissedBeavers);
     }
 
     private Routine Play()
@@ -71,7 +71,7 @@ public sealed class GameController : Component
             if (IsGameOver)
                 break;
             NextLvlPlay();
-            yield return Wait.For(UiController.NextLvl(Data.activeLvl + 1));
+            yield return Wait.For(UiController.NextLvl(Data.ActiveLevel + 1));
         }
 
         if (_catEndingHole is { } hole)
@@ -86,22 +86,22 @@ public sealed class GameController : Component
         _levelIsOver = false;
         CalcLvlDivider();
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
-        SoundController.instance.MuteGameBackground(false);
-        SpawnController.LevelSpawnChances = Tuning.spawnChances.levels[GetChancesIndex()];
+        SoundController.Instance.MuteGameBackground(false);
+        SpawnController.LevelSpawnChances = Tuning.Spawning.Levels[GetChancesIndex()];
         SpawnController.StartGame();
         Timer.SetTimer(_roundTime, () => _levelIsOver = true);
         UiController.GameStart();
     }
 
-    private void CalcLvlDivider() => Data.lvlDivider = Math.Min(_maxLvlDivider, _lvlDividerStep * Data.activeLvl / 100);
+    private void CalcLvlDivider() => Data.LevelDivider = Math.Min(_maxLvlDivider, _lvlDividerStep * Data.ActiveLevel / 100);
 
-    private int GetChancesIndex() => Math.Min(Data.activeLvl, Tuning.spawnChances.levels.Count - 1);
+    private int GetChancesIndex() => Math.Min(Data.ActiveLevel, Tuning.Spawning.Levels.Count - 1);
 
     private void NextLvlPlay()
     {
-        SoundController.instance.MuteGameBackground(true);
+        SoundController.Instance.MuteGameBackground(true);
         Sounds.Table.Play(SoundType.LvlEnd);
-        Data.activeLvl++;
+        Data.ActiveLevel++;
         CalcLvlDivider();
         SpawnController.ResetGame();
     }
@@ -130,7 +130,7 @@ public sealed class GameController : Component
     {
         UnitDie(cat);
         _playerHealth--;
-        Data.health--;
+        Data.Health--;
         Sounds.Table.Play(SoundType.CatKick);
         UiController.CatKicked();
         if (_playerHealth <= 0)
@@ -192,8 +192,8 @@ public sealed class GameController : Component
         Timer.Stop();
         UiController.GameOver(_score);
         _missedBeavers = 0;
-        Data.activeLvl = 0;
-        SoundController.instance.MuteGameBackground(true);
+        Data.ActiveLevel = 0;
+        SoundController.Instance.MuteGameBackground(true);
         Sounds.GameOver();
     }
 }

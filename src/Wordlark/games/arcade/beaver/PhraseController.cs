@@ -40,7 +40,7 @@ public sealed class PhraseController(IReadOnlyList<PhraseChance> phraseChances) 
     /// <summary>The weights of <paramref name="count"/> entries, the last of which is silence; they add up to 100.</summary>
     public int[] GetChances(ActionType actionType, int count)
     {
-        var chance = Math.Clamp(phraseChances.FirstOrDefault(each => each.actionType == actionType)?.chance ?? 0, 0, 100);
+        var chance = Math.Clamp(phraseChances.FirstOrDefault(each => each.ActionType == actionType)?.Chance ?? 0, 0, 100);
         var each = chance / (count - 1);
         var weights = new int[count];
         Array.Fill(weights, each, 0, count - 1);

@@ -40,14 +40,14 @@ public sealed class SpawnController : Component
     {
         foreach (var template in Units)
         {
-            if (tuning.unitStats.units.FirstOrDefault(unit => unit.unitType == template.Type) is { } stats)
+            if (tuning.Units.All.FirstOrDefault(unit => unit.UnitType == template.Type) is { } stats)
             {
                 template.SetConfigurationData(
-                    stats.baseMoveUpDuration, stats.baseMoveDownDuration, stats.health, stats.baseScorePerKill,
-                    stats.unitLifetimeRange, stats.time);
+                    stats.BaseMoveUpDuration, stats.BaseMoveDownDuration, stats.Health, stats.BaseScorePerKill,
+                    stats.UnitLifetimeRange, stats.Time);
             }
         }
-        _spawnDelayRange = tuning.gameData.spawnDelayRange;
+        _spawnDelayRange = tuning.Game.SpawnDelayRange;
     }
 
     public void StartGame() => _spawnUnit = Run(SpawnUnit());
@@ -65,14 +65,14 @@ public sealed class SpawnController : Component
     public List<SpawnHole> GetFreeHoleList() => _spawnHoles.FindAll(hole => hole.HoleIsFree);
 
     public int GetRandomUnit() =>
-        RandomRange.Range([.. LevelSpawnChances!.chances.Take(Units.Count).Select((chance, i) => new IntRange(i, chance.percent))]);
+        RandomRange.Range([.. LevelSpawnChances!.Chances.Take(Units.Count).Select((chance, i) => new IntRange(i, chance.Percent))]);
 
     private Routine SpawnUnit()
     {
         while (true)
         {
-            var d = BeaverGameData.Current.lvlDivider;
-            var r = Rng.Range(_spawnDelayRange.min, _spawnDelayRange.max);
+            var d = BeaverGameData.Current.LevelDivider;
+            var r = Rng.Range(_spawnDelayRange.Min, _spawnDelayRange.Max);
             yield return Wait.Seconds(r - r * d);
             yield return Wait.NextFrame;
             yield return Wait.Until(() => HasFreeHole);
@@ -80,7 +80,7 @@ public sealed class SpawnController : Component
             var hole = Rng.Pick(GetFreeHoleList());
             var template = Units[GetRandomUnit()];
             var range = template.UnitLifetimeRange;
-            var (u1, u2) = (Rng.Range(range.min, range.max), Rng.Range(range.min, range.max));
+            var (u1, u2) = (Rng.Range(range.Min, range.Max), Rng.Range(range.Min, range.Max));
             hole.Spawn(template, u1 - u2 * d, this);
         }
     }

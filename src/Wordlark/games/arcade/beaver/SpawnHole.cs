@@ -48,7 +48,7 @@ public sealed class SpawnHole : Node
     {
         HoleIsFree = false;
         var unit = _spawnParent.Add(template.Make(field));
-        unit.Y = UnitTemplate.EndY - BeaverGameData.Current.unitDeep;
+        unit.Y = UnitTemplate.EndY - BeaverGameData.Current.UnitDepth;
         UnitInHole = unit;
         unit.Inject(Id);
         unit.MoveUp(lifeTime);
@@ -59,7 +59,7 @@ public sealed class SpawnHole : Node
     public Routine SpawnGameOverCat()
     {
         var cat = _spawnParent.Add(new GameOverCat());
-        return cat.Laugh(UnitTemplate.EndY, BeaverGameData.Current.unitDeep);
+        return cat.Laugh(UnitTemplate.EndY, BeaverGameData.Current.UnitDepth);
     }
 
     private void CleanHole((Unit Unit, int Id) left)

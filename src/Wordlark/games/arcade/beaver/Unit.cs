@@ -36,13 +36,13 @@ public abstract class Unit : Image, IPressHandler
 
     private int _health;
 
-    private static float Deep => BeaverGameData.Current.unitDeep;
+    private static float Deep => BeaverGameData.Current.UnitDepth;
 
     public void Inject(int unitHole) => UnitHole = unitHole;
 
     public void MoveUp(float lifeTime)
     {
-        var d = BeaverGameData.Current.lvlDivider;
+        var d = BeaverGameData.Current.LevelDivider;
         var duration = Template.MoveDuration - Template.MoveDuration * d;
         MoveY(UnitTemplate.EndY, duration, () => _moveDown = Run(MoveDown(lifeTime)));
     }
@@ -128,7 +128,7 @@ public sealed class Cat(UnitTemplate template, SpawnController field) : Unit(tem
 {
     protected override Routine DieMoveDown()
     {
-        if (BeaverGameData.Current.health <= 0)
+        if (BeaverGameData.Current.Health <= 0)
         {
             Destroy();
             yield break;

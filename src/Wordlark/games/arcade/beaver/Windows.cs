@@ -66,7 +66,7 @@ public sealed class LeaderBoardElement : Node
 
     public LeaderBoardElement()
     {
-        var child = UserSaveData.instance;
+        var child = UserSaveData.Instance;
         var avatar = child.UserChild.Gender == "girl" ? "girl" : "boy";
         // A profile need not have a name: then the row is the picture and the score alone.
         var hasName = child.Name.Length > 0;

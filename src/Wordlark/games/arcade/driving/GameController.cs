@@ -61,7 +61,7 @@ public sealed class GameController : Component
 
         Panel.Hide();
         _voice?.Stop();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Town.Car.Stop();
         Town.Car.Active = false;
         Effects.Pop(Town.Car.WorldPosition, Palette.Yellow);
@@ -75,7 +75,7 @@ public sealed class GameController : Component
 
         _voice?.Stop();
         foreach (var (word, right) in _task.Answers)
-            WordPushController.instance.SetLetter(word.GetWord, right);
+            WordPushController.Instance.SetLetter(word.GetWord, right);
         yield return Wait.Seconds(0.6f);
         Quiz.Active = false;
         // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street.
@@ -121,7 +121,7 @@ public sealed class GameController : Component
         yield return Wait.Seconds(phrase?.Length ?? 0);
         while (true)
         {
-            SoundController.instance.PlayPriorityPhrase(word.GetPronunciationFile);
+            SoundController.Instance.PlayPriorityPhrase(word.GetPronunciationFile);
             yield return Wait.Seconds(RepeatSeconds);
         }
     }

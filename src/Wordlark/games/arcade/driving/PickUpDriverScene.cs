@@ -17,7 +17,7 @@ public sealed class PickUpDriverScene : Scene
 
     public PickUpDriverScene()
     {
-        var words = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var words = WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard);
         var unit = Canvas.Size.Y;
 
         var town = new Town(unit);

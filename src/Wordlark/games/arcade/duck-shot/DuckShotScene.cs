@@ -7,12 +7,12 @@ public sealed class DuckShotScene : Scene
 {
     private static readonly Level[] Levels =
     [
-        new(duckCount: 4, ducksDuration: 7.5f, duckForWinCount: 2),
-        new(duckCount: 5, ducksDuration: 7, duckForWinCount: 3),
-        new(duckCount: 6, ducksDuration: 6.5f, duckForWinCount: 4),
-        new(duckCount: 7, ducksDuration: 6, duckForWinCount: 5),
-        new(duckCount: 8, ducksDuration: 5.5f, duckForWinCount: 6),
-        new(duckCount: 9, ducksDuration: 5, duckForWinCount: 7),
+        new(DuckCount: 4, DucksDuration: 7.5f, DucksToWin: 2),
+        new(DuckCount: 5, DucksDuration: 7, DucksToWin: 3),
+        new(DuckCount: 6, DucksDuration: 6.5f, DucksToWin: 4),
+        new(DuckCount: 7, DucksDuration: 6, DucksToWin: 5),
+        new(DuckCount: 8, DucksDuration: 5.5f, DucksToWin: 6),
+        new(DuckCount: 9, DucksDuration: 5, DucksToWin: 7),
     ];
 
     public DuckShotScene()
@@ -39,7 +39,7 @@ public sealed class DuckShotScene : Scene
         };
         var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), sky, reeds, dog, picnic] };
 
-        var scores = Enumerable.Range(0, Levels.Max(level => level.duckCount)).Select(_ => new DuckScore()).ToList();
+        var scores = Enumerable.Range(0, Levels.Max(level => level.DuckCount)).Select(_ => new DuckScore()).ToList();
         var scoreRow = Panel.White(scores.Count * GameController.ScorePitch + 24, 62, 31);
         foreach (var score in scores)
             scoreRow.Add(score);

@@ -27,9 +27,9 @@ public sealed class DuckSpawner : Node
 
     public Routine Waves(Level level)
     {
-        var (free, number, launched) = (level.duckCount, 0, 0);
+        var (free, number, launched) = (level.DuckCount, 0, 0);
         (_duckAlive, _duckShooting) = (0, 0);
-        while (launched < level.duckCount)
+        while (launched < level.DuckCount)
         {
             var wave = free >= 3 ? Rng.Range(1, 4) : 1;
             _duckAlive = wave;
@@ -39,7 +39,7 @@ public sealed class DuckSpawner : Node
             for (var i = 0; i < wave; i++)
             {
                 var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
-                duck.Fly(this, number++, level.ducksDuration);
+                duck.Fly(this, number++, level.DucksDuration);
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }

@@ -59,7 +59,7 @@ public sealed class GameController : Component
                 yield return Wait.Seconds((Sounds.LevelStart()?.Length ?? 0) + 0.1f);
 
             var level = Levels[_actualSpawnLvl];
-            (_aliveDucks, _needShootDuck) = (level.duckCount, level.duckForWinCount);
+            (_aliveDucks, _needShootDuck) = (level.DuckCount, level.DucksToWin);
             Spawner.Run(Spawner.Waves(level));
             _actualSpawnLvl++;
             yield return Wait.Until(() => _aliveDucks <= 0);
@@ -68,7 +68,7 @@ public sealed class GameController : Component
 
             if (_needShootDuck > 0)
             {
-                SoundController.instance.KillGameBackground();
+                SoundController.Instance.KillGameBackground();
                 Sounds.Table.Play(SoundType.LoseTrombone);
                 Sounds.Lost(_actualSpawnLvl);
                 break;
@@ -95,7 +95,7 @@ public sealed class GameController : Component
     /// <summary>Only as many icons as the level has ducks, on a tray that fits them.</summary>
     private void ShowScoreRow()
     {
-        var count = Levels[Math.Min(_actualSpawnLvl, Levels.Count - 1)].duckCount;
+        var count = Levels[Math.Min(_actualSpawnLvl, Levels.Count - 1)].DuckCount;
         foreach (var (i, score) in DuckScores.Index())
             (score.Active, score.X) = (i < count, (i - (count - 1) / 2f) * ScorePitch);
         if (DuckScores.Count > 0 && DuckScores[0].Parent is { } tray)

@@ -1,7 +1,7 @@
 namespace Wordlark.Games.DuckShot;
 
 /// <summary>One level: how many ducks fly, how long each flies before it escapes, and how many must be shot.</summary>
-public sealed record Level(int duckCount, float ducksDuration, int duckForWinCount);
+public sealed record Level(int DuckCount, float DucksDuration, int DucksToWin);
 
 /// <summary>What the parts of one game share: the gun, and whether the game is over.</summary>
 public sealed class GameData

@@ -5,9 +5,9 @@ namespace Wordlark.Games.DuckShot;
 
 public enum SoundType
 {
-    none, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
+    None, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
     Ins1AreYouReady, Ins2LetsShootSomeDucks, Ins3LetsTryABitFaster, Ins4ReadyAimFire,
-    Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4_1_2lose,
+    Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4LetsFeedTheDogAnyway,
     Miss1Oops, Miss2NotThisTime, Miss3IBelieveInYou, Shoot1Wow, Shoot2YouRock, Shoot3KeepItUp, Shoot4YesYouDidIt,
     Shoot5YouDoingGreat, Dog1IAmSoHungry, Dog2IsThatAll, Dog3YummyButLittle, Dog4ALegAndWing, Dog5GoodTastyDuck,
     Dog6BestDuck, EmptyMagazine,
@@ -35,9 +35,9 @@ public static class Sounds
         return Table.Say(phrases[chosen]);
     }
 
-    public static void Hit() => Table.SayOneOf((Shoot1Wow, 20), (Shoot3KeepItUp, 20), (Shoot5YouDoingGreat, 20), (none, 40));
+    public static void Hit() => Table.SayOneOf((Shoot1Wow, 20), (Shoot3KeepItUp, 20), (Shoot5YouDoingGreat, 20), (None, 40));
 
-    public static void Miss() => Table.SayOneOf((Miss1Oops, 20), (Miss2NotThisTime, 20), (Miss3IBelieveInYou, 20), (none, 40));
+    public static void Miss() => Table.SayOneOf((Miss1Oops, 20), (Miss2NotThisTime, 20), (Miss3IBelieveInYou, 20), (None, 40));
 
     public static void Won() => Table.SayOneOfNow((Shoot2YouRock, 50), (Shoot4YesYouDidIt, 50));
 
@@ -46,7 +46,7 @@ public static class Sounds
         if (levelsStarted >= 3)
             Table.SayOneOfNow((Close1ItWasAGoodTry, 33), (Close2SecondNextTime, 33), (Close3ThatWasANiceTry, 34));
         else
-            Table.SayOneOfNow((Close4_1_2lose, 100));
+            Table.SayOneOfNow((Close4LetsFeedTheDogAnyway, 100));
     }
 
     public static void Quack() => Table.Play(Rng.Pick<SoundType>([Duck1, Duck2, Duck3]));

@@ -40,7 +40,7 @@ public static class AudioController
 
     private static readonly PerRun<Sequence?> WordInWaiting = new(() => null);
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public static void PlayVoice(AudioClip? clip) => Sound.PlayPriorityPhrase(clip);
 

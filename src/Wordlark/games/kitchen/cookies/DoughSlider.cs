@@ -8,7 +8,7 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class DoughSlider : Node, IDragHandler
 {
-    public const float PROGRESS_SWAP_VALUE = 0.7f;
+    public const float ProgressSwapValue = 0.7f;
     public const int DoughStates = 4;
     private const float PinHeight = 330, RollAwayBy = 700;
 
@@ -17,7 +17,7 @@ public sealed class DoughSlider : Node, IDragHandler
     private readonly Picture[] _doughStates;
     private readonly Image _doughLayer, _doughLayerMasked;
     private readonly Image _pin = new("games/cookies/things/rolling-pin", PinHeight) { IgnoresPointer = true };
-    private readonly AudioSource _rumble = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
+    private readonly AudioSource _rumble = new(SoundController.GetAudioMixerGroup(SoundTypes.Effects));
     private float _value;
 
     public DoughSlider(Vector2 size)
@@ -77,7 +77,7 @@ public sealed class DoughSlider : Node, IDragHandler
         _value = progress;
         ShowPin();
         AudioController.PlayNotInterruptingSFX(_rumble, SoundType.RollingPinShort);
-        if (progress <= PROGRESS_SWAP_VALUE)
+        if (progress <= ProgressSwapValue)
             return;
         if (CurrentDoughState < _doughStates.Length - 2)
         {

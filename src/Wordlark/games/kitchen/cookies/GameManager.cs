@@ -34,7 +34,7 @@ public sealed class GameManager : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         AudioController.StopBackgroundMusic();
         Run(Play());
     }

@@ -8,7 +8,7 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler
 {
-    public const int MAX_TOPPINGS_CREATED = 40;
+    public const int MaxToppingsCreated = 40;
     public const int TextureSide = 400;
     private const float BrushRadius = 22, SprinkleSide = 66, ToppingSide = 54;
 
@@ -18,7 +18,7 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     private readonly Painting _glaze;
     private readonly GlazeStroke _stroke;
     private readonly Node _stamps = new() { IgnoresPointer = true };
-    private readonly AudioSource _drawing = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
+    private readonly AudioSource _drawing = new(SoundController.GetAudioMixerGroup(SoundTypes.Effects));
     private bool _isChangesMadeNotified;
 
     // The finger that paints: a second one on the cookie meanwhile would join the two with a band.
@@ -105,8 +105,8 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         placed.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         NotifyChangesMade();
         ToppingsCreated++;
-        OnToppingsProgress.Emit((float)ToppingsCreated / MAX_TOPPINGS_CREATED);
-        if (ToppingsCreated >= MAX_TOPPINGS_CREATED)
+        OnToppingsProgress.Emit((float)ToppingsCreated / MaxToppingsCreated);
+        if (ToppingsCreated >= MaxToppingsCreated)
             OnComplete.Emit();
     }
 

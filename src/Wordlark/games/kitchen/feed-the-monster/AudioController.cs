@@ -21,7 +21,7 @@ public static class AudioController
         [SoundType.BackgroundMusic] = "music/kitchen",
     };
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     /// <summary>Plays as the priority phrase, cutting off the one before.</summary>
     public static void PlayVoice(AudioClip? clip) => Sound.PlayPriorityPhrase(clip);

@@ -28,7 +28,7 @@ public sealed class GameManager : Component
     {
         Zuvu.OnVictory.Listen(this, OnVictory);
         CoinsOnPlates.OnAllCoinsGained.Listen(this, () => _allCoinsGained = true);
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         PlatesController.HideAllPlates();
         Words.ClearTaskWord();
         if (!Ending.EndsShort(Words.Words.Count))

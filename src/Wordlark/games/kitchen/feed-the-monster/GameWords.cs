@@ -47,7 +47,7 @@ public sealed class GameWords
     public WordsTask NextTask()
     {
         var asked = GetNextWord();
-        var count = asked.GetWord.state == Word.STATE_NEW ? 2 : 4;
+        var count = asked.GetWord.State == Word.NewState ? 2 : 4;
         var pictures = new List<IWordPicture> { asked };
         while (pictures.Count < count)
             pictures.Add(GetNextWord());

@@ -43,13 +43,13 @@ public sealed class GameWordsController : Component
     /// <summary>A new filter each time, since a filter is a record that the supply may keep.</summary>
     public static WordsFilter Filter() => new()
     {
-        excludeWords = [.. NotToEat],
-        onlyNotAnimated = true,
-        excludeCustomData = [PhraseGroup.Verbs],
+        ExcludeWords = [.. NotToEat],
+        OnlyNotAnimated = true,
+        ExcludeCustomData = [PhraseGroup.Verbs],
     };
 
     public static List<IWordPicture> GetRound() =>
-        WordPushController.instance.GetRound(WordsCount, SinglePackRound.Type.Standard, Filter());
+        WordPushController.Instance.GetRound(WordsCount, SinglePackRound.Type.Standard, Filter());
 
     /// <summary>None when there are no words to ask.</summary>
     public WordsTask? GetNextTask()
@@ -77,7 +77,7 @@ public sealed class GameWordsController : Component
         _wordRepeatSequence?.Kill();
         foreach (var (word, result) in Answers)
         {
-            WordPushController.instance.SetLetter(word.GetWord, result);
+            WordPushController.Instance.SetLetter(word.GetWord, result);
             Log.Info($"{word.GetWordText} - {result}");
         }
     }

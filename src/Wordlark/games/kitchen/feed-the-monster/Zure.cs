@@ -6,8 +6,8 @@ namespace Wordlark.Games.FeedTheMonster;
 /// <summary>Zure behind the table, who asks for each food in his speech cloud: "Zuvu wants a…", and the word.</summary>
 public sealed class Zure : Cast.Zure
 {
-    public const string ZURE_BLINK = "blink";
-    public const string ZURE_ZUVU_WANTS_AN = "zuvu_wants_an_...";
+    public const string ZureBlink = "blink";
+    public const string ZureZuvuWantsAn = "zuvu_wants_an_...";
     private const float CloudSeconds = 1, PauseAfterTheWord = 1;
 
     private readonly Node _zureCloud;
@@ -35,8 +35,8 @@ public sealed class Zure : Cast.Zure
 
     public Routine PlayPhraseZuvuWants(IWordPicture word)
     {
-        Play(ZURE_ZUVU_WANTS_AN);
-        Queue(ZURE_BLINK, loop: true);
+        Play(ZureZuvuWantsAn);
+        Queue(ZureBlink, loop: true);
         yield return Speak(AudioController.ArticleClip(word));
         yield return Speak(word.GetPronunciationFile);
         yield return Wait.Seconds(PauseAfterTheWord);

@@ -21,9 +21,9 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
         Mouth = mouth;
         _stateLevelUps = new()
         {
-            [SatietyState.HUNGRY] = transitions.FromHungry,
-            [SatietyState.AVERAGE] = transitions.FromAverage,
-            [SatietyState.FULL] = transitions.FromFull,
+            [SatietyState.Hungry] = transitions.FromHungry,
+            [SatietyState.Average] = transitions.FromAverage,
+            [SatietyState.Full] = transitions.FromFull,
         };
         _sounds = new()
         {
@@ -53,9 +53,9 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     /// <summary>The hungry intro; the routine ends when she has said so and her tummy has rumbled.</summary>
     public Routine PlayStartedAnimation()
     {
-        Play(ZuvuAnimations.HUNGRY_IM_VERY_HUNGRY_TODAY);
-        var rumbling = Queue(ZuvuAnimations.HUNGRY_RUMBLING);
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        Play(ZuvuAnimations.HungryImVeryHungryToday);
+        var rumbling = Queue(ZuvuAnimations.HungryRumbling);
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
         yield return rumbling;
     }
 
@@ -65,7 +65,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.OPENS_MOUTH));
+        Play(GetAnim(ZuvuAnimationType.OpensMouth));
         IsMouthOpen = true;
     }
 
@@ -73,8 +73,8 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (!IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
         IsMouthOpen = false;
     }
 
@@ -88,10 +88,10 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
             return;
         if (IsVictory())
             OnVictory.Emit();
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
-        Queue(GetAnim(ZuvuAnimationType.CHEW));
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
+        Queue(GetAnim(ZuvuAnimationType.Chew));
         AddRandomAfterEatingAnimation();
-        var blink = Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        var blink = Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
         EatAction();
         blink.OnStart(RunPendingStep);
         IsMouthOpen = false;
@@ -101,21 +101,21 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         if (!IsMouthOpen)
             return;
-        Play(GetAnim(ZuvuAnimationType.CLOSES_MOUTH));
-        Queue(GetAnim(ZuvuAnimationType.NO_NO));
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        Play(GetAnim(ZuvuAnimationType.ClosesMouth));
+        Queue(GetAnim(ZuvuAnimationType.NoNo));
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
         IsMouthOpen = false;
     }
 
     /// <summary>Whether the food about to be eaten is the one that wins: it is asked before that food is counted.</summary>
-    public bool IsVictory() => SatietyState == SatietyState.FULL && _foodEaten + 1 >= _stateLevelUps[SatietyState.FULL];
+    public bool IsVictory() => SatietyState == SatietyState.Full && _foodEaten + 1 >= _stateLevelUps[SatietyState.Full];
 
     public void OnPointerDown(Pointer pointer)
     {
         if (!_isVictoryAnimationCompleted)
             return;
-        Play(ZuvuAnimations.FULL_VICTORY);
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        Play(ZuvuAnimations.FullVictory);
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
     }
 
     /// <summary>Counts a food, and moves her on one state at most when the count reaches the threshold of the state she is in.</summary>
@@ -130,14 +130,14 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     {
         switch (SatietyState)
         {
-            case SatietyState.HUNGRY:
-                SatietyState = SatietyState.AVERAGE;
-                _pendingStep = () => Transition(ZuvuAnimations.TRANSITION_HUNGRY_AVERAGE);
+            case SatietyState.Hungry:
+                SatietyState = SatietyState.Average;
+                _pendingStep = () => Transition(ZuvuAnimations.TransitionHungryAverage);
                 Log.Info("STATE AVERAGE");
                 break;
-            case SatietyState.AVERAGE:
-                SatietyState = SatietyState.FULL;
-                _pendingStep = () => Transition(ZuvuAnimations.TRANSITION_AVERAGE_FULL);
+            case SatietyState.Average:
+                SatietyState = SatietyState.Full;
+                _pendingStep = () => Transition(ZuvuAnimations.TransitionAverageFull);
                 Log.Info("STATE FULL");
                 break;
             default:
@@ -158,19 +158,19 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
     private void Transition(string clip)
     {
         Play(clip);
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true);
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true);
     }
 
     private void PlayVictoryAnimation()
     {
-        Play(ZuvuAnimations.FULL_THANK_YOU);
-        Queue(ZuvuAnimations.FULL_VICTORY);
-        Queue(GetAnim(ZuvuAnimationType.BLINK), loop: true).OnStart(() => _isVictoryAnimationCompleted = true);
+        Play(ZuvuAnimations.FullThankYou);
+        Queue(ZuvuAnimations.FullVictory);
+        Queue(GetAnim(ZuvuAnimationType.Blink), loop: true).OnStart(() => _isVictoryAnimationCompleted = true);
     }
 
     private void AddRandomAfterEatingAnimation()
     {
-        string?[] candidates = [null, GetAnim(ZuvuAnimationType.BURP), GetAnim(ZuvuAnimationType.LICK)];
+        string?[] candidates = [null, GetAnim(ZuvuAnimationType.Burp), GetAnim(ZuvuAnimationType.Lick)];
         if (candidates[Rng.Range(0, candidates.Length)] is { } clip)
             Queue(clip);
     }

@@ -1,18 +1,18 @@
 namespace Wordlark.Games.FeedTheMonster;
 
-public enum SatietyState { HUNGRY, AVERAGE, FULL }
+public enum SatietyState { Hungry, Average, Full }
 
-public enum ZuvuAnimationType { OPENS_MOUTH, CLOSES_MOUTH, CHEW, BLINK, BURP, LICK, NO_NO }
+public enum ZuvuAnimationType { OpensMouth, ClosesMouth, Chew, Blink, Burp, Lick, NoNo }
 
 /// <summary>The names of Zuvu's clips in this scene: most come in one version for each state.</summary>
 public static class ZuvuAnimations
 {
-    public const string HUNGRY_IM_VERY_HUNGRY_TODAY = "hungry_I'm_very_hungry_today...";
-    public const string HUNGRY_RUMBLING = "hungry_rumbling";
-    public const string TRANSITION_HUNGRY_AVERAGE = "transition_hungry-average";
-    public const string TRANSITION_AVERAGE_FULL = "transition_average-full";
-    public const string FULL_THANK_YOU = "full_Thank_you...";
-    public const string FULL_VICTORY = "full_victory";
+    public const string HungryImVeryHungryToday = "hungry_I'm_very_hungry_today...";
+    public const string HungryRumbling = "hungry_rumbling";
+    public const string TransitionHungryAverage = "transition_hungry-average";
+    public const string TransitionAverageFull = "transition_average-full";
+    public const string FullThankYou = "full_Thank_you...";
+    public const string FullVictory = "full_victory";
 
     public static readonly IReadOnlyDictionary<ZuvuAnimationType, string> HungryAnim = For("hungry");
     public static readonly IReadOnlyDictionary<ZuvuAnimationType, string> AverageAnim = For("average");
@@ -21,21 +21,21 @@ public static class ZuvuAnimations
     public static readonly IReadOnlyDictionary<SatietyState, IReadOnlyDictionary<ZuvuAnimationType, string>> SatietyAnim =
         new Dictionary<SatietyState, IReadOnlyDictionary<ZuvuAnimationType, string>>
         {
-            [SatietyState.HUNGRY] = HungryAnim,
-            [SatietyState.AVERAGE] = AverageAnim,
-            [SatietyState.FULL] = FullAnim,
+            [SatietyState.Hungry] = HungryAnim,
+            [SatietyState.Average] = AverageAnim,
+            [SatietyState.Full] = FullAnim,
         };
 
     public static string Get(SatietyState state, ZuvuAnimationType type) => SatietyAnim[state][type];
 
     private static Dictionary<ZuvuAnimationType, string> For(string state) => new()
     {
-        [ZuvuAnimationType.OPENS_MOUTH] = $"{state}_opens_mouth",
-        [ZuvuAnimationType.CLOSES_MOUTH] = $"{state}_closes_mouth",
-        [ZuvuAnimationType.CHEW] = $"{state}_chew",
-        [ZuvuAnimationType.BLINK] = $"{state}_blink",
-        [ZuvuAnimationType.BURP] = $"{state}_burp",
-        [ZuvuAnimationType.LICK] = $"{state}_lick",
-        [ZuvuAnimationType.NO_NO] = $"{state}_no_no",
+        [ZuvuAnimationType.OpensMouth] = $"{state}_opens_mouth",
+        [ZuvuAnimationType.ClosesMouth] = $"{state}_closes_mouth",
+        [ZuvuAnimationType.Chew] = $"{state}_chew",
+        [ZuvuAnimationType.Blink] = $"{state}_blink",
+        [ZuvuAnimationType.Burp] = $"{state}_burp",
+        [ZuvuAnimationType.Lick] = $"{state}_lick",
+        [ZuvuAnimationType.NoNo] = $"{state}_no_no",
     };
 }

@@ -17,7 +17,7 @@ public sealed class DoughSlider : Node, IDragHandler
     private readonly Picture[] _doughStates;
     private readonly Image _doughLayer, _doughLayerMasked;
     private readonly Image _pin = new("games/pizza/kitchen-things/rolling-pin", PinHeight) { IgnoresPointer = true };
-    private readonly AudioSource _rolling = new(SoundController.GetAudioMixerGroup(SoundTypes.effects));
+    private readonly AudioSource _rolling = new(SoundController.GetAudioMixerGroup(SoundTypes.Effects));
     private int _currentDoughState;
     private float _value;
 

@@ -70,7 +70,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         Menu.ToppingIsChanged.Listen(this, ToppingIsChanged);
         ToppingPizza.ShowNextButton.Listen(this, ShowNextButton);
         Mouth.Eaten.Listen(this, Eat);

@@ -115,7 +115,7 @@ public sealed class PlateWithTopping : DragAndDrop
     {
         var word = _words.GetWordAudio(topping.Word);
         var comment = RandomRange.Range(new IntRange(0, 20), new IntRange(1, 80)) == 0 ? SoundType.AreYouSure : SoundType.None;
-        SoundController.instance.PlayPriorityPhrase(word);
+        SoundController.Instance.PlayPriorityPhrase(word);
         return this.After((word?.Length ?? 0) + 0.2f, () => Sounds.Table.SayNow(comment));
     }
 
@@ -125,7 +125,7 @@ public sealed class PlateWithTopping : DragAndDrop
         SoundType[] comments = [SoundType.AddSome, SoundType.Mmm, SoundType.PutSomeYummy, SoundType.None];
         var comment = comments[RandomRange.Range(new(0, 15), new(1, 15), new(2, 15), new(3, 55))];
         Sounds.Table.SayNow(comment);
-        return this.After((word?.Length ?? 0) + 0.1f, () => SoundController.instance.PlayPriorityPhrase(word));
+        return this.After((word?.Length ?? 0) + 0.1f, () => SoundController.Instance.PlayPriorityPhrase(word));
     }
 }
 
@@ -136,7 +136,7 @@ public sealed class WordsController : Component
 
     public AudioClip? GetWordAudio(string word) => _words.GetValueOrDefault(word);
 
-    protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
+    protected override void OnStart() => WordPushController.Instance.WhenReady(this, study =>
         _words = study.GetRepo.FindWords(ToppingElement.All.Select(topping => topping.Word))
-            .ToDictionary(word => word.name, AudioClip? (word) => WordElement.LoadAudioResource(word)));
+            .ToDictionary(word => word.Name, AudioClip? (word) => WordElement.LoadAudioResource(word)));
 }

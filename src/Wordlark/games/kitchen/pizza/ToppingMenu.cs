@@ -60,12 +60,12 @@ public sealed class MenuElement : Node, IPressHandler
 
     public MenuElement(ToppingMenuController menu, ToppingElement element, int elementIndex)
     {
-        (_menu, Element, this.elementIndex) = (menu, element, elementIndex);
+        (_menu, Element, this.ElementIndex) = (menu, element, elementIndex);
         _look = Add(new Node { Children = [new Box(Palette.Cream, 22) { Size = new(86) }, new Image(element.GetPlate, 70)] });
         RaycastTarget = true;
     }
 
-    public int elementIndex { get; }
+    public int ElementIndex { get; }
 
     public ToppingElement Element { get; }
 

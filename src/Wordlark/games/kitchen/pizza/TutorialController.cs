@@ -46,15 +46,15 @@ public sealed class TutorialController : Component
     {
         if (!_isStartGame)
         {
-            _afkControl.afkTime = 0;
+            _afkControl.AfkTime = 0;
             return;
         }
 
         var isCut = _actualTutorialType is TutorialType.Cut1Tutorial or TutorialType.Cut2Tutorial;
-        if (_tutorialAlreadyShow || (_afkControl.afkTime <= IdleSeconds && !isCut))
+        if (_tutorialAlreadyShow || (_afkControl.AfkTime <= IdleSeconds && !isCut))
             return;
         _tutorialAlreadyShow = true;
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         StartTutorial(isCut);
     }
 

@@ -15,10 +15,10 @@ public sealed class Edge(Func<float, IEnumerable<Vector2>> profile)
 
     public static Edge Wave { get; } = new(length =>
     {
-        const int steps = 10;
+        const int Steps = 10;
         var bends = Math.Max(2, (int)Math.Round(length / 30));
-        return Enumerable.Range(1, bends * steps - 1)
-            .Select(i => new Vector2(length * i / (bends * steps), 3.5f * float.SinPi((float)i / steps)));
+        return Enumerable.Range(1, bends * Steps - 1)
+            .Select(i => new Vector2(length * i / (bends * Steps), 3.5f * float.SinPi((float)i / Steps)));
     });
 
     public static Edge Zigzag { get; } = new(length =>

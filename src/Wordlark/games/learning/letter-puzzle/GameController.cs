@@ -44,7 +44,7 @@ public sealed class GameController : Component
         LettersZone.MoveToWorld(new(0, LettersWorldY), 1);
         yield return LettersZone.ScaleTo(LettersScale, 1);
 
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Quiz.Open();
     }
 

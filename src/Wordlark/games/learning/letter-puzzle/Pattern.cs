@@ -48,12 +48,12 @@ public sealed class Pattern(Edge edge, params int[] rows)
     /// <summary>A point of the tile's top or bottom edge; at a corner, the curve from the side to that edge.</summary>
     private static IEnumerable<Vector2> Corner(float x, float y)
     {
-        const int steps = 6;
+        const int Steps = 6;
         if (Math.Abs(x) < Half)
             return [new(x, y)];
         var outwards = new Vector2(Math.Sign(x), Math.Sign(y));
-        return Enumerable.Range(0, steps + 1)
-            .Select(step => float.SinCosPi(step / (2f * steps)))
+        return Enumerable.Range(0, Steps + 1)
+            .Select(step => float.SinCosPi(step / (2f * Steps)))
             .Select(turn => new Vector2(x, y) - CornerRadius * outwards * new Vector2(1 - turn.CosPi, 1 - turn.SinPi));
     }
 

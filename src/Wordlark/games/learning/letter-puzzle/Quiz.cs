@@ -30,7 +30,7 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
 
     protected override void Update()
     {
-        if (_idle.afkTime < IdleSeconds || !_questions.TryPeek(out var asked))
+        if (_idle.AfkTime < IdleSeconds || !_questions.TryPeek(out var asked))
             return;
         Ask();
         // The finger would give away the one answer that counts.
@@ -40,7 +40,7 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
 
     private void Ask()
     {
-        _idle.afkTime = 0;
+        _idle.AfkTime = 0;
         ziZeva.SayOver(_questions.Peek().Form.GetPronunciationFile);
     }
 
@@ -48,7 +48,7 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
     {
         var isTrue = tapped == _questions.Peek();
         if (!_alreadySay)
-            WordPushController.instance.SetLetter(tapped.Form.GetWord, isTrue);
+            WordPushController.Instance.SetLetter(tapped.Form.GetWord, isTrue);
         _alreadySay = true;
         if (isTrue)
         {

@@ -25,7 +25,7 @@ public sealed class Contour : Node
 
     public StrokeGuide Guide { get; }
 
-    public bool isReady { get; private set; }
+    public bool IsReady { get; private set; }
 
     /// <summary>Its line, in the world.</summary>
     public Route GetTutorialPointsPosition() => Route.Straight([.. _line.Points.Select(ToWorld)]);
@@ -43,7 +43,7 @@ public sealed class Contour : Node
         var touch = _tracingPoints.TouchCheck(ToLocal(world));
         if (touch == Touch.Finished)
         {
-            (isReady, Guide.Active) = (true, false);
+            (IsReady, Guide.Active) = (true, false);
             ShowReadySprite();
             Effects.Sparkle(ToWorld(_line.At(1)));
         }

@@ -25,7 +25,7 @@ public sealed class Letter : Node
     /// <summary>Moves on to the first stroke that is not ready.</summary>
     public void SetActualContour()
     {
-        if (GetContours.FirstOrDefault(contour => !contour.isReady) is not { } next)
+        if (GetContours.FirstOrDefault(contour => !contour.IsReady) is not { } next)
         {
             LetterIsReadyAction.Emit();
             return;

@@ -3,14 +3,14 @@ namespace Wordlark.Games.LetterTracing;
 /// <summary>Which letter a game teaches: the one after the last that was traced to its end on this device.</summary>
 public sealed class LettersStorage
 {
-    public const string PLAYER_PREFS_KEY = "last_letter_num";
+    public const string PlayerPrefsKey = "last_letter_num";
 
     private readonly LetterForm[][] _letters = [.. LetterForm.ReadAll().Chunk(2)];
     private readonly int _letterIndex;
 
     public LettersStorage()
     {
-        var last = Preferences.GetInt(PLAYER_PREFS_KEY, -1);
+        var last = Preferences.GetInt(PlayerPrefsKey, -1);
         _letterIndex = last >= 0 && last < _letters.Length - 1 ? last + 1 : 0;
     }
 
@@ -18,5 +18,5 @@ public sealed class LettersStorage
 
     public (LetterForm Big, LetterForm Small) GetLetterPrefab() => (_letters[_letterIndex][0], _letters[_letterIndex][1]);
 
-    public void SaveReadyLetterIndex() => Preferences.SetInt(PLAYER_PREFS_KEY, _letterIndex);
+    public void SaveReadyLetterIndex() => Preferences.SetInt(PlayerPrefsKey, _letterIndex);
 }

@@ -27,7 +27,7 @@ public sealed class MainModeWord(IWordPicture word)
     public AudioClip WordAudioClip => word.GetPronunciationFile;
 
     public StudyType StudyProgress { get; set; } =
-        word.GetWord.state == Word.STATE_NEW ? StudyType.Presentation : StudyType.FourWordsStudy;
+        word.GetWord.State == Word.NewState ? StudyType.Presentation : StudyType.FourWordsStudy;
 
     /// <summary>A wrong card was pressed while this word was asked, at any step.</summary>
     public bool Mistaken { get; set; }
@@ -41,11 +41,11 @@ public sealed class MainModeWord(IWordPicture word)
     public void Say()
     {
         if (!SayUnlessSpeaking())
-            SoundController.instance.PlayPriorityPhrase(WordAudioClip);
+            SoundController.Instance.PlayPriorityPhrase(WordAudioClip);
     }
 
     /// <summary>Speaks it unless a word is still being spoken, so that quick taps do not make it stutter.</summary>
-    public bool SayUnlessSpeaking() => SoundController.instance.PlayPhrasesWithChances([WordAudioClip], [100]) != null;
+    public bool SayUnlessSpeaking() => SoundController.Instance.PlayPhrasesWithChances([WordAudioClip], [100]) != null;
 
     /// <summary>
     /// The cards of a table that asks for this word, in random order: the largest of 4, 2 and 1 that

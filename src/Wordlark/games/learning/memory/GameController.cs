@@ -40,7 +40,7 @@ public sealed class GameController : Component
     {
         _actualArea?.Leave();
         Ending.Hide();
-        var round = WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var round = WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard);
         var words = Rng.Shuffled(round).DistinctBy(word => word.GetWordText).Take(Levels[_actualLvl].Pairs).ToList();
         if (Ending.EndsShort(words.Count))
             return;
@@ -90,7 +90,7 @@ public sealed class GameController : Component
         _activeCards.ForEach(card => card.CardMatched());
         Sounds.Table.Play(SoundType.Correct);
         TopMenu.LightUp(word);
-        WordPushController.instance.SetLetter(word.GetWord, success: true);
+        WordPushController.Instance.SetLetter(word.GetWord, success: true);
         Zure.Play(isLast ? "joy" : "clap");
     }
 

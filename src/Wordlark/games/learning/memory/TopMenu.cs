@@ -19,7 +19,7 @@ public sealed class TopMenu : Node
     public void LightUp(IWordPicture word)
     {
         var image = _elements.Find(element => element.Word == word).Image;
-        SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
+        SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
         image.Color = Color.White;
         Effects.Cheer(image);
     }
@@ -29,7 +29,7 @@ public sealed class TopMenu : Node
         coins.Owe(_elements.Count);
         foreach (var (word, image) in _elements)
         {
-            SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
+            SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
             image.PunchScale(0.5f, 0.3f).OnComplete(() => coins.PickCoin(image));
             yield return Wait.Seconds(1.2f);
         }

@@ -19,9 +19,9 @@ public sealed class TutorialController(Area area, Character zure) : Component
     {
         while (true)
         {
-            yield return Wait.Until(() => _afkControl.afkTime > AfkTime);
+            yield return Wait.Until(() => _afkControl.AfkTime > AfkTime);
             var finger = ShowPair();
-            yield return Wait.Until(() => _afkControl.afkTime < AfkTime);
+            yield return Wait.Until(() => _afkControl.AfkTime < AfkTime);
             finger?.Destroy();
         }
     }

@@ -1,7 +1,7 @@
 namespace Wordlark.Games.Puzzles;
 
 /// <summary>One way to cut a square picture: the outline and the filled shape of every piece.</summary>
-public sealed record PuzzlePattern(IReadOnlyList<Picture> borderSprites, IReadOnlyList<Picture> bodySprites)
+public sealed record PuzzlePattern(IReadOnlyList<Picture> BorderSprites, IReadOnlyList<Picture> BodySprites)
 {
     private const string BodyFolderName = "Body", BorderFolderName = "Border";
 
@@ -15,10 +15,10 @@ public sealed record PuzzlePattern(IReadOnlyList<Picture> borderSprites, IReadOn
     }
 
     /// <summary>The pieces that it makes of a picture of that size.</summary>
-    public IEnumerable<Cut> CutsOf(Vector2 picture) => bodySprites.Select((body, number) =>
+    public IEnumerable<Cut> CutsOf(Vector2 picture) => BodySprites.Select((body, number) =>
     {
         var place = (body.Origin + body.Size / 2 - picture / 2) * new Vector2(1, -1);
-        return new Cut(number, body, borderSprites[number], Rect.Around(place, picture / MathF.Sqrt(bodySprites.Count)));
+        return new Cut(number, body, BorderSprites[number], Rect.Around(place, picture / MathF.Sqrt(BodySprites.Count)));
     });
 }
 

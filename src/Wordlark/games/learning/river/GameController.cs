@@ -57,7 +57,7 @@ public sealed class GameController : Component
 
     private Routine GameOver()
     {
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         yield return Wait.Seconds(1.5f);
         Coins.Owe(TopArea.LettersInTop.Count);
         foreach (var slot in TopArea.LettersInTop)

@@ -18,8 +18,8 @@ public sealed class GameData(List<IWordPicture> targets)
     public bool TryCatch(IWordPicture letter)
     {
         var isRight = letter.GetWordText == targets[0].GetWordText;
-        if (_alreadySetResults.Add(letter.GetWord.name))
-            WordPushController.instance.SetLetter(letter.GetWord, isRight);
+        if (_alreadySetResults.Add(letter.GetWord.Name))
+            WordPushController.Instance.SetLetter(letter.GetWord, isRight);
         if (isRight)
             targets.RemoveAt(0);
         return isRight;

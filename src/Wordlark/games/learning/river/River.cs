@@ -11,9 +11,9 @@ public sealed class River : Node, IPressHandler
     /// <param name="art">A picture that joins up with itself, drawn on a sheet of the backdrop's size.</param>
     public River(string art, float canvasHeight)
     {
-        const float backdropHeight = 720;
+        const float BackdropHeight = 720;
         var picture = Art.Load(art);
-        var scale = canvasHeight / backdropHeight;
+        var scale = canvasHeight / BackdropHeight;
         (_imageWidth, var height) = (picture.Size.X * scale, picture.Size.Y * scale);
         (Stretch, Size, Anchor, Pivot, Y) = (Stretch.Width, new(0, height), Anchor.Top, Anchor.Top, -picture.Origin.Y * scale);
         _mainContainer = Add(new Node

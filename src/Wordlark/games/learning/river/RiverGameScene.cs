@@ -21,7 +21,7 @@ public sealed class RiverGameScene : Scene
         var lowestLane = Canvas.Rect.Bottom + jettyTop + HostHeight + 0.4f * LetterObject.Height;
         var highestLane = 0.24f * height - LetterObject.Height / 2;
 
-        var spawner = new LetterSpawner(game, pool: LetterRound.FormsOf(WordPushController.instance.GetAllLetters()))
+        var spawner = new LetterSpawner(game, pool: LetterRound.FormsOf(WordPushController.Instance.GetAllLetters()))
         {
             Stretch = Stretch.Width,
             Size = new(0, highestLane - lowestLane),

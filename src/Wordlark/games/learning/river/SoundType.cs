@@ -31,7 +31,7 @@ public static class Sounds
     // A remark must never cut off the letter that is being called.
     private static void SayIfQuiet(params (SoundType, int)[] phrases)
     {
-        if (SoundController.instance.Phrase is null)
+        if (SoundController.Instance.Phrase is null)
             Table.SayOneOf(phrases);
     }
 }

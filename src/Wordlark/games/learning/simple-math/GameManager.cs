@@ -34,7 +34,7 @@ public sealed class GameManager(IReadOnlyList<LevelDesign> levelDesigns) : Compo
 
     protected override void Update()
     {
-        if (!Stage.Current.Input.WasKeyPressed(Key.Space) || !AppSaveData.instance.IsDeveloper || !Play.Active)
+        if (!Stage.Current.Input.WasKeyPressed(Key.Space) || !AppSaveData.Instance.IsDeveloper || !Play.Active)
             return;
         StopRoutines();
         Ending.Hide();

@@ -7,7 +7,7 @@ public static class SoundManager
 {
     private const int PraiseCount = 8, HelpCount = 3;
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public static void PlayBackgroundMusic() => Sound.PlayGameBackground(AudioClip.Load("games/simple-math/stroll"));
 

@@ -25,8 +25,8 @@ public sealed class WordsController : Component
     public AudioClip? GetWordAudio(string text) =>
         VoiceNames.TryGetValue(text, out var name) ? _words.GetValueOrDefault(name)?.GetPronunciationFile : null;
 
-    public void PlayVoice(string text) => SoundController.instance.PlayPriorityPhrase(GetWordAudio(text));
+    public void PlayVoice(string text) => SoundController.Instance.PlayPriorityPhrase(GetWordAudio(text));
 
-    protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
-        _words = study.GetRepo.FindWords(VoiceNames.Values).ToDictionary(word => word.name, word => new WordElement(word)));
+    protected override void OnStart() => WordPushController.Instance.WhenReady(this, study =>
+        _words = study.GetRepo.FindWords(VoiceNames.Values).ToDictionary(word => word.Name, word => new WordElement(word)));
 }

@@ -6,7 +6,7 @@ namespace Wordlark.Games.SlideShow;
 /// <summary>What is heard in the slide show. Each line cuts off the one before.</summary>
 public static class AudioController
 {
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
     public static void PlayVoice(AudioClip? clip) => Sound.PlayPriorityPhrase(clip);
 
@@ -25,7 +25,7 @@ public static class AudioController
     /// <summary>Says the topic's name, and returns how long that takes: 0 for a name that was never recorded.</summary>
     public static float PlayTopic(Topic topic)
     {
-        var name = $"topics/voice/{topic.tag}";
+        var name = $"topics/voice/{topic.Tag}";
         var clip = AudioClip.Exists(name) ? AudioClip.Load(name) : null;
         PlayVoice(clip);
         return clip?.Length ?? 0;

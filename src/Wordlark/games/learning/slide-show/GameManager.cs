@@ -29,7 +29,7 @@ public sealed class GameManager : Component
 
     private void OnClickTopic(Topic topic)
     {
-        Log.Info($"TOPIC TAG: {topic.tag}");
+        Log.Info($"TOPIC TAG: {topic.Tag}");
         AudioController.StopBackgroundMusic();
         _praise = this.After(AudioController.PlayTopic(topic), AudioController.PlayGreatChoice).Unscaled();
         _topicSlidesController.Deactivate();

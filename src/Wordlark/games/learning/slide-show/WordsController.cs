@@ -9,9 +9,9 @@ public sealed class WordsController : Component
 
     public List<Topic> Topics { get; private set; } = [];
 
-    public static List<WordElement> GetWords(Topic topic) => topic.words.ConvertAll(word => new WordElement(word));
+    public static List<WordElement> GetWords(Topic topic) => topic.Words.ConvertAll(word => new WordElement(word));
 
-    protected override void OnStart() => WordPushController.instance.WhenReady(this, study =>
+    protected override void OnStart() => WordPushController.Instance.WhenReady(this, study =>
     {
         Topics = [.. study.GetRepo.GetParagraphs().Topics()];
         OnTopicsLoaded.Emit();

@@ -44,7 +44,7 @@ public sealed class Card : DragAndDrop
 
     protected override void OnBeginDrag(Pointer pointer)
     {
-        SoundController.instance.PlayPhrasesWithChances([Word.GetPronunciationFile], [100]);
+        SoundController.Instance.PlayPhrasesWithChances([Word.GetPronunciationFile], [100]);
         this.KillTweens();
         SetParentCanvas();
         this.ScaleTo(1, MoveSeconds);

@@ -82,16 +82,16 @@ public sealed class GameController : Component
     private Routine Ask(IWordPicture word)
     {
         Conjuror.Queue("ask");
-        SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
+        SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
         yield return Wait.Seconds(word.GetPronunciationFile.Length + 0.2f);
         Sounds.Invite();
 
         // A finger would give the answer away, so a child who has stopped hears the word again while all the thimbles hop.
         while (true)
         {
-            _idle.afkTime = 0;
-            yield return Wait.Until(() => _idle.afkTime > ReminderSeconds);
-            SoundController.instance.PlayOnePhrase(word.GetPronunciationFile);
+            _idle.AfkTime = 0;
+            yield return Wait.Until(() => _idle.AfkTime > ReminderSeconds);
+            SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
             Conjuror.Play("ask");
             Field.Beckon();
         }
@@ -100,7 +100,7 @@ public sealed class GameController : Component
     private void CheckClickableCard(int level, IWordPicture asked, Card? found)
     {
         var isRight = found?.Word.GetWordText == asked.GetWordText;
-        WordPushController.instance.SetLetter(asked.GetWord, isRight);
+        WordPushController.Instance.SetLetter(asked.GetWord, isRight);
         found?.SetReactionIcon(isRight);
         Bar.SetElementState(level, isRight);
         Sounds.Table.Play(isRight ? SoundType.GoodAnswer : SoundType.BadAnswer);
@@ -114,7 +114,7 @@ public sealed class GameController : Component
     private Routine GameOver()
     {
         Sounds.Table.Play(SoundType.Win);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         yield return Wait.Seconds(1);
         var hiding = Field.HideFields();
         Finale.Dim(hiding.Duration);

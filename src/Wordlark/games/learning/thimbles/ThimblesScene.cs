@@ -23,7 +23,7 @@ public sealed class ThimblesScene : Scene
 
     public ThimblesScene()
     {
-        if (GeneralApplicationData.isTablet)
+        if (GeneralApplicationData.IsTablet)
             Canvas.Height = TabletHeight;
 
         var conjuror = new Cast.ZiZeva(height: 264, "games/thimbles/zizeva") { Anchor = new(0.5f, 0.16f), X = -384 };
@@ -46,7 +46,7 @@ public sealed class ThimblesScene : Scene
             Bar = bar,
             Finale = finale,
             Ending = ending,
-            Dealer = new WordDealer(WordPushController.instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
+            Dealer = new WordDealer(WordPushController.Instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
         });
     }
 }

@@ -21,17 +21,17 @@ public sealed class ColoringScene : Scene
         var (left, right) = (new Node { X = -offset }, new Node { X = offset });
         var easel = new Node { Y = -Hud.Height / 2 + 4, Children = [paper, spawnPlace, left, right] };
         var brush = new PaintBrush(height: 64) { Anchor = Anchor.TopRight, Pivot = Anchor.Right, Position = new(-30, -54) };
-        var palette = new Palette(left, right, brush);
+        var swatches = new Swatches(left, right, brush);
         var paletteView = new Node { Stretch = Stretch.Both, Children = [easel, brush] };
         var pickPicture = new Signal<Picture>();
         var menu = new MenuController(pickPicture, 2 * PaintElement.Side + 40) { Y = -Hud.Height / 2 + 10 };
         var ending = Hud.EndButtons();
 
         Canvas.Add(new Backdrop("games/colouring/studio"), paletteView, menu, Hud.Back(), ending);
-        Add(palette, new GameController(pickPicture)
+        Add(swatches, new GameController(pickPicture)
         {
             SpawnPlace = spawnPlace,
-            PaletteController = palette,
+            Swatches = swatches,
             PaletteView = paletteView,
             Menu = menu,
             Ending = ending,

@@ -17,7 +17,7 @@ public sealed class GameController : Component
     public GameController(Signal<Picture> pickPictureAction) => _pickPictureAction = pickPictureAction;
 
     public required Node SpawnPlace { get; init; }
-    public required Palette PaletteController { get; init; }
+    public required Swatches Swatches { get; init; }
     public required Node PaletteView { get; init; }
     public required MenuController Menu { get; init; }
     public required GameOverButtons Ending { get; init; }
@@ -40,7 +40,7 @@ public sealed class GameController : Component
         Sounds.Table.Say(SoundType.WhatANicePicture);
         Picture = SpawnPlace.Add(new PaintableElementInTable(picture, SpawnPlace.Size.Y));
         Picture.GameOverAction.Listen(this, () => Run(GameOver()));
-        PaletteController.GeneratePalette(Picture);
+        Swatches.GeneratePalette(Picture);
         PaletteView.Active = true;
         Menu.Active = false;
     }
@@ -49,10 +49,10 @@ public sealed class GameController : Component
     {
         Ending.Complete();
         yield return Wait.Seconds(CelebrationDelay);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Sounds.Table.Play(SoundType.Fireworks);
         Sounds.Table.Say(SoundType.YesYouDidIt);
-        PaletteController.Brush.Active = false;
+        Swatches.Brush.Active = false;
         Ending.End(fireworks: true);
         // One throw, as in every game: each bit spins, so is drawn afresh every frame, and throws that overlap multiply
         // the cost over most of the screen.

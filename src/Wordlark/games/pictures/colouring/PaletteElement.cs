@@ -51,7 +51,7 @@ public sealed class PaletteElement : MenuButtonPress
         if (!NotEmpty || IsReady)
             return;
         Sounds.Table.Play(SoundType.ColorPick);
-        SoundController.instance.PlayPriorityPhrase(AudioColorsAsset.GetAudioClip(ColorType));
+        SoundController.Instance.PlayPriorityPhrase(AudioColorsAsset.GetAudioClip(ColorType));
         GameData.ActiveBrushColor = ColorType;
         _selectColorAction.Emit(ColorType);
         _paletteColorImage.ScaleTo(Selected, 0.18f).Ease(Ease.OutBack);

@@ -19,7 +19,7 @@ public sealed class GalleryScene : Scene
     public GalleryScene()
     {
         var words = GameElement.GetGameElements(
-            WordPushController.instance.GetRound(WaveCount, SinglePackRound.Type.PresentationOnly));
+            WordPushController.Instance.GetRound(WaveCount, SinglePackRound.Type.PresentationOnly));
 
         // The frames hang between the top band and the easel, which leave them more room on a tablet.
         var isTablet = Stage.Current.IsTablet;

@@ -90,7 +90,7 @@ public sealed class GameController : Component
     {
         yield return Wait.Seconds(SayDelay);
         if (_waveProcess)
-            SoundController.instance.PlayOnePhrase(_trueElement?.AudioClip);
+            SoundController.Instance.PlayOnePhrase(_trueElement?.AudioClip);
     }
 
     private void TrueChoice(GameElement word)
@@ -117,7 +117,7 @@ public sealed class GameController : Component
     private void SetGameElementRound(GameElement word, bool isGood)
     {
         if (_alreadySet.Add(word.Type))
-            WordPushController.instance.SetLetter(word.Word.GetWord, isGood);
+            WordPushController.Instance.SetLetter(word.Word.GetWord, isGood);
     }
 
     private Routine Lose()
@@ -149,7 +149,7 @@ public sealed class GameController : Component
     /// <summary>Zuvu says goodbye and flies off, the belt stops and the work frame goes.</summary>
     private void GameOver()
     {
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Tutorial.Stop();
         Zuvu.GoAway();
         Belt.Stop();

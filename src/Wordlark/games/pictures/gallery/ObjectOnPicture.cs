@@ -49,7 +49,7 @@ public sealed class ObjectOnPicture : DragAndDrop
         _plate.KillTweens();
         _plate.ScaleTo(Lift, 0.1f);
         if (IsPresentation)
-            SoundController.instance.PlayPriorityPhrase(Element.AudioClip);
+            SoundController.Instance.PlayPriorityPhrase(Element.AudioClip);
         else
             _belt.PickedUp.Emit(Element.Type);
     }

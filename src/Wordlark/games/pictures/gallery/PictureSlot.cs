@@ -58,7 +58,7 @@ public sealed class PictureSlot : Node
     public float Presentation()
     {
         var clip = _gameElementInSlot?.AudioClip;
-        SoundController.instance.PlayOnePhrase(clip);
+        SoundController.Instance.PlayOnePhrase(clip);
         _pictureImage.PunchScale(0.1f, 0.5f).OnComplete(() => PickCoin.Emit(_pictureImage));
         return clip?.Length ?? 0;
     }

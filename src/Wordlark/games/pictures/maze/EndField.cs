@@ -52,7 +52,7 @@ public sealed class EndField : Node
             Run(card.SayElement());
             // Both forms of a letter are one word of the course, reported once.
             if (_isReported && (!_isLetter || i == 0))
-                WordPushController.instance.SetLetter(card.Word.GetWord, success: true);
+                WordPushController.Instance.SetLetter(card.Word.GetWord, success: true);
             coins.PickCoin(card);
             yield return Wait.Seconds((card.Word.GetPronunciationFile?.Length ?? 0) + 0.2f);
         }
@@ -88,7 +88,7 @@ public sealed class EndCard : Node, IPressHandler
     public Routine SayElement()
     {
         _readyToSay = false;
-        SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
+        SoundController.Instance.PlayOnePhrase(Word.GetPronunciationFile);
         yield return Wait.Seconds(Word.GetPronunciationFile?.Length ?? 0);
         _readyToSay = true;
     }

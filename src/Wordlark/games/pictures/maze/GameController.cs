@@ -50,12 +50,12 @@ public sealed class GameController : Component
 
     private Routine HintGenerator()
     {
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         while (!_isGameOver)
         {
-            if (_afkControl.afkTime > HintSeconds)
+            if (_afkControl.AfkTime > HintSeconds)
             {
-                _afkControl.afkTime = 0;
+                _afkControl.AfkTime = 0;
                 Zuvu.SayNextStepAction.Emit(true);
             }
             yield return Wait.NextFrame;

@@ -54,7 +54,7 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
 
     public Routine FollowMyInstructions()
     {
-        Sounds.Table.Say(SoundType.ZURE_listen_carefully);
+        Sounds.Table.Say(SoundType.ZureListenCarefully);
         yield return Wait.For(PlayAnimationByName(FollowMyInstructionsAnimationName));
     }
 
@@ -67,10 +67,10 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     public Routine FollowTheLetter(AudioClip? letter)
     {
         Run(PlayAnimationByName(FollowTheLetterAnimationName));
-        var before = Sounds.Table.GetSoundByType(SoundType.COON_part1);
-        foreach (var clip in new[] { before, letter, Sounds.Table.GetSoundByType(SoundType.COON_part2) })
+        var before = Sounds.Table.GetSoundByType(SoundType.FollowTheLetter);
+        foreach (var clip in new[] { before, letter, Sounds.Table.GetSoundByType(SoundType.TapItOneStepAtATime) })
         {
-            SoundController.instance.PlayOnePhrase(clip);
+            SoundController.Instance.PlayOnePhrase(clip);
             yield return Wait.Seconds((clip?.Length ?? 0) + 0.1f);
         }
     }

@@ -79,7 +79,7 @@ public sealed class Maze : Node
         if (first < 0 || (_isLetter && first == 0))
             return;
         var step = _trueStepSlots[_isLetter ? first - 1 : first];
-        SoundController.instance.PlayPhrasesWithChances([step.Clip], [100]);
+        SoundController.Instance.PlayPhrasesWithChances([step.Clip], [100]);
         if (withHint)
             step.Pulse();
     }

@@ -83,7 +83,7 @@ public sealed class MazeScene : Scene
 
     private static ContentStorage Content(bool isLetterGame)
     {
-        var supply = WordPushController.instance;
+        var supply = WordPushController.Instance;
         var content = new ContentStorage();
         if (isLetterGame)
         {

@@ -6,8 +6,8 @@ namespace Wordlark.Games.Maze;
 public enum SoundType
 {
     None, Background, Coin, CantMove, Jump, MarkSet, ExtraRofl,
-    where_are_you, not_this_way, ok_im_coming, this_way,
-    ZURE_listen_carefully, COON_part1, COON_part2,
+    WhereAreYou, NotThisWay, OkImComing, ThisWay,
+    ZureListenCarefully, FollowTheLetter, TapItOneStepAtATime,
 }
 
 /// <summary>What the maze sounds like.</summary>
@@ -25,6 +25,6 @@ public static class Sounds
     };
 
     /// <summary>The host's final praise, in his own voice, cutting off what was being said.</summary>
-    public static AudioClip? Praise(string host) => SoundController.instance.PlayPriorityPhrasesWithChances(
+    public static AudioClip? Praise(string host) => SoundController.Instance.PlayPriorityPhrasesWithChances(
         [.. PraiseChances.Select((_, i) => AudioClip.Load($"games/maze/{host}_good_job{i + 1}"))], PraiseChances);
 }

@@ -59,7 +59,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
         else if (!_alreadySay)
         {
             _alreadySay = true;
-            Sounds.Table.SayOneOf((SoundType.not_this_way, 100));
+            Sounds.Table.SayOneOf((SoundType.NotThisWay, 100));
             Rig.Play(NotThisWayAnimationName);
             yield return Wait.NextFrame;
         }
@@ -96,14 +96,14 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 
     public Routine SearchCouch()
     {
-        var clip = Sounds.Table.Say(SoundType.where_are_you);
+        var clip = Sounds.Table.Say(SoundType.WhereAreYou);
         Rig.Play(SearchCouchAnimationName);
         yield return Wait.Seconds((clip?.Length ?? 0) + 0.1f);
     }
 
     public Routine OkIAmComing()
     {
-        Sounds.Table.Say(SoundType.ok_im_coming);
+        Sounds.Table.Say(SoundType.OkImComing);
         yield return Wait.For(PlayAnimationByName(OkIAmComingAnimationName));
     }
 
@@ -123,7 +123,7 @@ public sealed class Zuvu(Character rig) : Acting(rig)
 
     private Routine ThisWay(string clip)
     {
-        Sounds.Table.Say(SoundType.this_way);
+        Sounds.Table.Say(SoundType.ThisWay);
         yield return Wait.For(PlayAnimationByName(clip));
     }
 }

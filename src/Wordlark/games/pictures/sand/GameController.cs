@@ -52,7 +52,7 @@ public sealed class GameController : Component
         Host.Play("clap");
         Sounds.Table.Say(SoundType.YesYouDidIt);
         yield return Wait.Seconds(1);
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         TutorialController.GameOver();
         Ending.Complete();
         yield return Wait.For(ItemMenuController.GameOverProcess());
@@ -72,8 +72,8 @@ public sealed class GameController : Component
     private void PickUpElement(GameElement element)
     {
         _elementsPickedUp++;
-        WordPushController.instance.SetLetter(element.Content.Word.GetWord, true);
-        SoundController.instance.PlayOnePhrase(element.GetAudioClip);
+        WordPushController.Instance.SetLetter(element.Content.Word.GetWord, true);
+        SoundController.Instance.PlayOnePhrase(element.GetAudioClip);
         Host.Play("joy");
         ItemMenuController.PickUpElement(element);
         if (_elementsPickedUp < GameElementContent.Count)

@@ -149,5 +149,5 @@ public sealed class EndItem : Button
 
     public void ActivateButton() => Interactable = true;
 
-    public void SayWord() => SoundController.instance.PlayOnePhrase(Content.AudioClip);
+    public void SayWord() => SoundController.Instance.PlayOnePhrase(Content.AudioClip);
 }

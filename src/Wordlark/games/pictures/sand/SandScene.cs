@@ -18,7 +18,7 @@ public sealed class SandScene : Scene
     public SandScene()
     {
         var words = GameElementContent.GetGameElementContent(
-            WordPushController.instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
+            WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.PresentationOnly));
 
         // ZiZeva stands on the beach at the left of the pit, which keeps clear of him, far enough in for his tail at 4:3.
         var size = new Vector2(Math.Min(Canvas.Size.X - 2 * Inset - HostRoom, MostWidth), Canvas.Size.Y - Hud.Height - Below - 8);

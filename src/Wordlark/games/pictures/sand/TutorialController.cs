@@ -28,7 +28,7 @@ public sealed class TutorialController : Component
     {
         if (_gameOver)
             return;
-        if (_afkControl.afkTime < IdleSeconds)
+        if (_afkControl.AfkTime < IdleSeconds)
             _isHinted = false;
         else if (!_isHinted)
         {

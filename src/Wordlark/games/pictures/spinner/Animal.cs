@@ -11,7 +11,7 @@ public enum BodyPart { None, Body, Head, Tail }
 /// One animal of the spinner: its three parts, whole, its name and its own sound. Every head, body and tail meets its
 /// neighbour at one shared seam, so any three of them join into one creature on the wheels.
 /// </summary>
-public sealed record AnimalStruct(Animal Type, string Name, bool IsA, string NameClip)
+public sealed record SpinnerAnimal(Animal Type, string Name, bool IsA, string NameClip)
 {
     public Picture Part(BodyPart part) => Art.Load($"games/spinner/animals/{Name}/{part.ToString().ToLowerInvariant()}");
 
@@ -31,24 +31,24 @@ public static class AnimalStorage
     private static readonly HashSet<Animal> OwnNames =
         [Animal.Alligator, Animal.Deer, Animal.Duck, Animal.Fish, Animal.Llama, Animal.Raccoon];
 
-    private static readonly AnimalStruct[] AllAnimals =
+    private static readonly SpinnerAnimal[] AllAnimals =
     [
         .. Enum.GetValues<Animal>().Where(type => type != Animal.None).Select(type =>
         {
             var name = type.ToString().ToLowerInvariant();
-            return new AnimalStruct(
+            return new SpinnerAnimal(
                 type, name, IsA: type is not (Animal.Alligator or Animal.Elephant),
                 OwnNames.Contains(type) ? $"games/spinner/{name}" : $"audio/{name}");
         }),
     ];
 
-    public static IReadOnlyList<AnimalStruct> GetAllAnimals() => AllAnimals;
+    public static IReadOnlyList<SpinnerAnimal> GetAllAnimals() => AllAnimals;
 
     /// <summary>So many distinct animals, drawn evenly without putting any back.</summary>
-    public static List<AnimalStruct> GetSomeAnimals(int count, IEnumerable<AnimalStruct>? from = null)
+    public static List<SpinnerAnimal> GetSomeAnimals(int count, IEnumerable<SpinnerAnimal>? from = null)
     {
         var pool = (from ?? AllAnimals).ToList();
-        var drawn = new List<AnimalStruct>();
+        var drawn = new List<SpinnerAnimal>();
         while (drawn.Count < count && pool.Count > 0)
         {
             var i = Rng.Range(0, pool.Count);

@@ -7,9 +7,9 @@ namespace Wordlark.Games.Spinner;
 /// </summary>
 public sealed class BodyPartChanger : WrapList
 {
-    private readonly List<AnimalStruct> _elements = [];
+    private readonly List<SpinnerAnimal> _elements = [];
 
-    public BodyPartChanger(BodyPart part, IEnumerable<AnimalStruct> animals, float size, float window) : base(Axis.Vertical, size)
+    public BodyPartChanger(BodyPart part, IEnumerable<SpinnerAnimal> animals, float size, float window) : base(Axis.Vertical, size)
     {
         Part = part;
         Size = new(size, window);

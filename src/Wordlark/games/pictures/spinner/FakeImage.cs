@@ -12,7 +12,7 @@ public sealed class FakeImage : Node
         Active = false;
     }
 
-    public void SetFakeImage(AnimalStruct animal)
+    public void SetFakeImage(SpinnerAnimal animal)
     {
         this.KillTweens();
         Alpha = 1;

@@ -12,8 +12,8 @@ namespace Wordlark.Games.Spinner;
 public sealed class GameController : Component
 {
     private const float CelebrationSeconds = 4;
-    private readonly List<AnimalStruct> _actualAnimals = [];
-    private readonly List<AnimalStruct> _readyAnimals = [];
+    private readonly List<SpinnerAnimal> _actualAnimals = [];
+    private readonly List<SpinnerAnimal> _readyAnimals = [];
     private bool _isMatched;
     private bool _isOver;
 
@@ -47,7 +47,7 @@ public sealed class GameController : Component
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The animals built so far, in order.</summary>
-    public IReadOnlyList<AnimalStruct> Built => _readyAnimals;
+    public IReadOnlyList<SpinnerAnimal> Built => _readyAnimals;
 
     protected override void OnStart()
     {
@@ -65,7 +65,7 @@ public sealed class GameController : Component
         Wheels.CheckWhenIdle();
     }
 
-    private Routine Play(IReadOnlyList<AnimalStruct> all)
+    private Routine Play(IReadOnlyList<SpinnerAnimal> all)
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Score.Value = "0";
@@ -89,7 +89,7 @@ public sealed class GameController : Component
         GameOver();
     }
 
-    private Routine ElementIsMatched(AnimalStruct target)
+    private Routine ElementIsMatched(SpinnerAnimal target)
     {
         Sounds.Table.Play(SoundType.Correct);
         Host.Play("joy");
@@ -127,7 +127,7 @@ public sealed class GameController : Component
         Timer.Active = false;
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Run(GameOverField.GameOver([.. _readyAnimals]));
     }
 }

@@ -34,7 +34,7 @@ public sealed class GameOverController : Component
     public static int StarsFor(int animals) =>
         (animals >= 1 ? 1 : 0) + (animals > OneStarElementsCountMax ? 1 : 0) + (animals > TwoStarElementsCountMax ? 1 : 0);
 
-    public Routine GameOver(IReadOnlyList<AnimalStruct> animals)
+    public Routine GameOver(IReadOnlyList<SpinnerAnimal> animals)
     {
         Ending.Complete();
         PlaceField(animals);
@@ -45,7 +45,7 @@ public sealed class GameOverController : Component
     }
 
     /// <summary>One row of up to three, or two rows, the second of them under the gaps of the first.</summary>
-    private void PlaceField(IReadOnlyList<AnimalStruct> animals)
+    private void PlaceField(IReadOnlyList<SpinnerAnimal> animals)
     {
         var rows = animals.Count > 3 ? 2 : 1;
         var perRow = (animals.Count + rows - 1) / Math.Max(rows, 1);
@@ -91,14 +91,14 @@ public sealed class GameOverController : Component
 /// <summary>A built animal in the end field: a tap makes it jump and call, cutting off whatever was being said.</summary>
 public sealed class AnimalButtonInGameOverField : Node, IPressHandler
 {
-    public AnimalButtonInGameOverField(AnimalStruct animal, Vector2 size)
+    public AnimalButtonInGameOverField(SpinnerAnimal animal, Vector2 size)
     {
         Animal = animal;
         Size = size;
         Add(new Image(animal.Whole) { Size = size });
     }
 
-    public AnimalStruct Animal { get; }
+    public SpinnerAnimal Animal { get; }
 
     public void OnPointerDown(Pointer pointer)
     {
@@ -106,6 +106,6 @@ public sealed class AnimalButtonInGameOverField : Node, IPressHandler
         Scale = Vector2.One;
         this.Sequence().Append(this.ScaleTo(1.05f, 0.05f)).Append(this.ScaleTo(1, 0.05f));
         Sounds.Table.Play(SoundType.AnimalTap);
-        SoundController.instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
+        SoundController.Instance.PlayPriorityPhrasesWithChances([AudioClip.Load(Animal.VoiceClip)], [100]);
     }
 }

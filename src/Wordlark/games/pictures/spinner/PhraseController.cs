@@ -14,16 +14,16 @@ public sealed class PhraseController : Component
     /// <summary>Holds the reminder back while two or three wheels already show the asked animal.</summary>
     public bool Pause { get; set; }
 
-    private static SoundController Sound => SoundController.instance;
+    private static SoundController Sound => SoundController.Instance;
 
-    public static Routine SayFindWord(AnimalStruct animal)
+    public static Routine SayFindWord(SpinnerAnimal animal)
     {
         var lead = Sounds.Table.Say(animal.IsA ? SoundType.FindA : SoundType.FindAn);
         yield return Wait.Seconds(lead?.Length ?? 0);
         Sound.PlayOnePhrase(AudioClip.Load(animal.NameClip));
     }
 
-    public static Routine SayItsWord(AnimalStruct animal)
+    public static Routine SayItsWord(SpinnerAnimal animal)
     {
         var lead = Sounds.Table.Say(animal.IsA ? SoundType.ItsA : SoundType.ItsAn);
         yield return Wait.Seconds(lead?.Length ?? 0);
@@ -33,7 +33,7 @@ public sealed class PhraseController : Component
         Sound.PlayOnePhrase(AudioClip.Load(animal.VoiceClip));
     }
 
-    public void StartReminder(AnimalStruct animal)
+    public void StartReminder(SpinnerAnimal animal)
     {
         StopReminder();
         _reminder = Run(Reminder(animal));
@@ -41,7 +41,7 @@ public sealed class PhraseController : Component
 
     public void StopReminder() => _reminder?.Stop();
 
-    private Routine Reminder(AnimalStruct animal)
+    private Routine Reminder(SpinnerAnimal animal)
     {
         Pause = false;
         yield return Wait.Seconds(ReminderEvery);

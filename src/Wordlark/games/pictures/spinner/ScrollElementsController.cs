@@ -12,7 +12,7 @@ public sealed class ScrollElementsController : Component
 {
     private readonly AfkControl _afkControl = new();
     private readonly List<BodyPartChanger> _wheels = [];
-    private AnimalStruct? _actualAnimal;
+    private SpinnerAnimal? _actualAnimal;
     private float _afkCheckDelay;
     private bool _gameOver;
     private bool _alreadyMatching;
@@ -39,11 +39,11 @@ public sealed class ScrollElementsController : Component
     /// <summary>Wheels that showed the asked animal's part at the last check.</summary>
     public int CountOfTrueParts { get; private set; }
 
-    public void InitializeElements(int animalsInSpinnerCount, float afkCheckDelay, IReadOnlyList<AnimalStruct> all, AnimalStruct target)
+    public void InitializeElements(int animalsInSpinnerCount, float afkCheckDelay, IReadOnlyList<SpinnerAnimal> all, SpinnerAnimal target)
     {
         (CountOfTrueParts, _alreadyMatching, _afkCheckDelay, _actualAnimal) = (0, false, afkCheckDelay, target);
-        _afkControl.afkTime = 0;
-        AnimalStruct[] inSpinner =
+        _afkControl.AfkTime = 0;
+        SpinnerAnimal[] inSpinner =
             [target, .. AnimalStorage.GetSomeAnimals(animalsInSpinnerCount - 1, all.Where(animal => animal.Type != target.Type))];
         foreach (var (i, part) in new[] { BodyPart.Head, BodyPart.Body, BodyPart.Tail }.Index())
         {
@@ -64,9 +64,9 @@ public sealed class ScrollElementsController : Component
     /// </summary>
     public void CheckWhenIdle()
     {
-        if (_gameOver || _alreadyMatching || _wheels.Count == 0 || _afkControl.afkTime <= _afkCheckDelay)
+        if (_gameOver || _alreadyMatching || _wheels.Count == 0 || _afkControl.AfkTime <= _afkCheckDelay)
             return;
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         MatchingCheck();
     }
 

@@ -48,14 +48,14 @@ public sealed class TutorialController : Component
 
     private Routine SpinnerTutorial(int elementIndex)
     {
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, true);
         var shown = false;
         while (true)
         {
-            if (_afkControl.afkTime < 1)
+            if (_afkControl.AfkTime < 1)
                 shown = false;
-            if (_afkControl.afkTime > ShowSpinnerTutorialAfkTime && !shown)
+            if (_afkControl.AfkTime > ShowSpinnerTutorialAfkTime && !shown)
             {
                 shown = true;
                 var (from, to) = Tutorials[_spinnerTutorialIndex];
@@ -65,27 +65,27 @@ public sealed class TutorialController : Component
                     TutorialFinger.Drag(to, from, seconds: 0.6f);
             }
 
-            if (_afkControl.afkTime > ShowSpinnerTutorialAfkTime + HintAgainAfter)
-                _afkControl.afkTime = 0;
+            if (_afkControl.AfkTime > ShowSpinnerTutorialAfkTime + HintAgainAfter)
+                _afkControl.AfkTime = 0;
             yield return Wait.NextFrame;
         }
     }
 
     private Routine TutorialFingerAndLeaveTheGameCheck(IReadOnlyList<Node> elements)
     {
-        _afkControl.afkTime = 0;
+        _afkControl.AfkTime = 0;
         var (shown, left) = (false, false);
         while (true)
         {
-            if (_afkControl.afkTime < 1)
+            if (_afkControl.AfkTime < 1)
                 shown = false;
-            if (_afkControl.afkTime > LeaveTheGameAfkTime && !left)
+            if (_afkControl.AfkTime > LeaveTheGameAfkTime && !left)
             {
                 left = true;
                 CloseTheGameButton.Click();
             }
 
-            if (_afkControl.afkTime > ShowFingerTime && !shown)
+            if (_afkControl.AfkTime > ShowFingerTime && !shown)
             {
                 shown = true;
                 TutorialFinger.Tap(Rng.Looks.Pick(elements), FingerPulseCount);

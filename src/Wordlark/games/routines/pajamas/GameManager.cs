@@ -11,11 +11,11 @@ public sealed class GameManager(DressingZure zure, UIToolbar toolbar, RoundButto
 {
     private readonly IdleHint _hint = toolbar.Add(new IdleHint { Gesture = _ => toolbar.ShowNextStep(zure) });
 
-    private static SleepModeData Choices => AppSaveData.instance.SleepMode;
+    private static SleepModeData Choices => AppSaveData.Instance.SleepMode;
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         Sounds.Table.PlayMusic(SoundType.BackgroundMusic);
         foreach (var type in Enum.GetValues<ClothesType>())
             Choices.Choose(new(type, ClothesKind.NotSet));

@@ -27,7 +27,7 @@ public sealed class GameManager : Component
         Brushing.OnProgress.Listen(this, Zure.SmoothFur);
         Brushing.OnStop.Listen(this, Zure.FluffyAnimation);
 
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         Run(Play());
     }
 

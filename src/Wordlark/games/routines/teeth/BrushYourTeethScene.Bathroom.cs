@@ -131,7 +131,7 @@ public sealed partial class BrushYourTeethScene
     /// <summary>The bathroom, lying where the camera's zoom out from the shelf ends.</summary>
     private static Image WholeBathroom(params Node[] things)
     {
-        var room = Room("games/teeth/bathroom", PickToothbrushGameController.ZOOM_OUT_TARGET_SIZE, things);
+        var room = Room("games/teeth/bathroom", PickToothbrushGameController.ZoomOutTargetSize, things);
         room.Position = PickToothbrushGameController.ZoomedOutFrom(ShelfHalfHeight);
         return room;
     }

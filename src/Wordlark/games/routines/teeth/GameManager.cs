@@ -15,8 +15,8 @@ public sealed class GameManager : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillMenuBackground();
+        SoundController.Instance.KillGameBackground();
         Run(Play());
     }
 
@@ -49,7 +49,7 @@ public sealed class GameManager : Component
         (Brushing.Active, Rinsing.Active) = (false, true);
         yield return Wait.For(Rinsing.Play());
 
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Effects.Confetti();
         Ending.End();
     }

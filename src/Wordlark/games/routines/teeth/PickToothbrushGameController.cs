@@ -3,7 +3,7 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>The second stage: the camera draws back to show Zure, then dives after the brush into his mouth.</summary>
 public sealed class PickToothbrushGameController : Node
 {
-    public const float ZOOM_OUT_TARGET_SIZE = 16;
+    public const float ZoomOutTargetSize = 16;
     private const float SnapSeconds = 0.2f, Breath = 0.1f, HintDelay = 3;
 
     public required Camera Camera { get; init; }
@@ -17,7 +17,7 @@ public sealed class PickToothbrushGameController : Node
 
     /// <summary>Where a camera that starts at that half-height ends its zoom out.</summary>
     public static Vector2 ZoomedOutFrom(float halfHeight) =>
-        (ZOOM_OUT_TARGET_SIZE - halfHeight) * new Vector2(Stage.Current.Aspect, 1);
+        (ZoomOutTargetSize - halfHeight) * new Vector2(Stage.Current.Aspect, 1);
 
     public Routine Play(ToothBrushAsset chosenBrush, ToothPasteAsset chosenPaste)
     {
@@ -44,7 +44,7 @@ public sealed class PickToothbrushGameController : Node
     private Routine ZoomOut()
     {
         yield return Wait.Seconds(Breath);
-        yield return Camera.Travel(ZoomedOutFrom(Camera.HalfHeight), ZOOM_OUT_TARGET_SIZE);
+        yield return Camera.Travel(ZoomedOutFrom(Camera.HalfHeight), ZoomOutTargetSize);
         Zure.IsFrozen = false;
         if (Mouth.Active)
             Hand.ShowAnimation(Brush, Mouth, HintDelay);

@@ -9,7 +9,7 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class GameManager : Component
 {
-    public const float ZUVU_FLY_IF_TIMER_LEFT = 22;
+    public const float ZuvuFlyIfTimerLeft = 22;
     private const float BeforeLunch = 3;
 
     public required ProgressTimer Timer { get; init; }
@@ -30,8 +30,8 @@ public sealed class GameManager : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillMenuBackground();
+        SoundController.Instance.KillGameBackground();
         Run(Play());
     }
 
@@ -60,7 +60,7 @@ public sealed class GameManager : Component
             yield return Wait.For(Bugs.Play());
         yield return Wait.For(VacuumSetUp.Play());
         yield return Wait.For(Dust.Play());
-        if (Rng.Value < ChanceToZuvuFly && Timer.CurrentTime > ZUVU_FLY_IF_TIMER_LEFT)
+        if (Rng.Value < ChanceToZuvuFly && Timer.CurrentTime > ZuvuFlyIfTimerLeft)
             yield return Wait.For(Zuvu.Play());
     }
 
@@ -68,7 +68,7 @@ public sealed class GameManager : Component
     {
         Timer.Stop();
         Timer.DisappearanceAnimation();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         Effects.Confetti();
         Sounds.Table.Play(SoundType.Wow);
         yield return Wait.Seconds(BeforeLunch);
@@ -83,7 +83,7 @@ public sealed class GameManager : Component
         Bugs.Deactivate();
         Zuvu.Deactivate();
         VacuumSetUp.StopHint();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         var opening = Run(Failed.Play());
         yield return Wait.Until(() => Failed.IsOpen || !opening.IsRunning);
         Ending.End();

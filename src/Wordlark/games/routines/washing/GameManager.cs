@@ -19,7 +19,7 @@ public sealed class GameManager : Component
 
     protected override void OnStart()
     {
-        SoundController.instance.KillMenuBackground();
+        SoundController.Instance.KillMenuBackground();
         Sounds.StopBackgroundMusic();
         Run(Play());
     }

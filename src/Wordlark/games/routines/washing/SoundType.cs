@@ -43,7 +43,7 @@ public static class Sounds
     public static void StopBackgroundMusic()
     {
         Tween.KillAll(nameof(PlayBackgroundMusic));
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
     }
 }
 

@@ -28,7 +28,7 @@ public sealed class ParentsControlCellElement : CellElement
             Children = [_tick],
         };
         Add(_disabledOverlay, checkbox.At(-16, -16));
-        SetChecked(!UserSaveData.instance.IsContentBlocked(contentName));
+        SetChecked(!UserSaveData.Instance.IsContentBlocked(contentName));
     }
 
     public string ContentName { get; }
@@ -37,7 +37,7 @@ public sealed class ParentsControlCellElement : CellElement
     protected override void PressTheButton()
     {
         SetChecked(!IsChecked);
-        UserSaveData.instance.UpdateParentsControlContent(ContentName, isBlocked: !IsChecked);
+        UserSaveData.Instance.UpdateParentsControlContent(ContentName, isBlocked: !IsChecked);
     }
 
     private void SetChecked(bool isOn) => (_tick.Active, _disabledOverlay.Active) = (isOn, !isOn);

@@ -5,7 +5,7 @@ public sealed class ParentsControlGamesScene() : ParentsControlScene("ParentsCon
 {
     private static GameMenuCreator Games()
     {
-        var games = new GameMenuCreator((card, _) => new ParentsControlCellElement(Art.Load(card.sprite), card.sceneName));
+        var games = new GameMenuCreator((card, _) => new ParentsControlCellElement(Art.Load(card.Sprite), card.SceneName));
 
         // Nobody stands beside this list, but it needs the cut column that shows there is more.
         games.Flank(new(), new());

@@ -22,12 +22,12 @@ public sealed class ParentsControlScreen : ParentsPage
                 NotOffered("words", "ParentsControl.WordsAndTopics"),
             ],
         });
-        Add(new AnalysingScreenModule(ScreenType.cap));
+        Add(new AnalysingScreenModule(ScreenType.Cap));
     }
 
     private static Tile NotOffered(string badge, string titleKey)
     {
-        var tile = Tile.Tall(badge, titleKey, ScreensManager.instance.ShowFeatureNotReadyAlert);
+        var tile = Tile.Tall(badge, titleKey, ScreensManager.Instance.ShowFeatureNotReadyAlert);
         tile.Add(new Tag("ParentsControl.Soon", Palette.Purple) { Anchor = Anchor.TopRight, Pivot = Anchor.TopRight }.At(-6, -6));
         return tile;
     }

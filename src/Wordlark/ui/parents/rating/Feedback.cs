@@ -23,10 +23,10 @@ public sealed class Feedback : Dialog
 
     private void SendFeedback()
     {
-        AnalyticManager.instance.SendEvent("feedback", "message", _inputField.Value);
+        AnalyticManager.Instance.SendEvent("feedback", "message", _inputField.Value);
         HidePopUp();
         // The parent must not believe that words with nowhere to go were delivered.
         if (!AnalyticManager.HasServer)
-            ScreensManager.instance.ShowFeatureNotReadyAlert();
+            ScreensManager.Instance.ShowFeatureNotReadyAlert();
     }
 }

@@ -18,14 +18,14 @@ public sealed class MarketRedirectScreen : Dialog
 
     private void AcceptRedirect()
     {
-        AnalyticManager.instance.SendEvent("store_rating_redirect_accepted");
-        ScreensManager.instance.OpenPage(Stage.Current.Device.Settings.StoreUrl);
+        AnalyticManager.Instance.SendEvent("store_rating_redirect_accepted");
+        ScreensManager.Instance.OpenPage(Stage.Current.Device.Settings.StoreUrl);
         HidePopUp();
     }
 
     private void DeclineRedirect(string source)
     {
-        AnalyticManager.instance.SendEvent("store_rating_redirect_declined", "source", source);
+        AnalyticManager.Instance.SendEvent("store_rating_redirect_declined", "source", source);
         HidePopUp();
     }
 }

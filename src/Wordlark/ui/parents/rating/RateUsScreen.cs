@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>Asks for stars. Many lead to the store, few to the feedback form.</summary>
 public sealed class RateUsScreen : Dialog
 {
-    private const int MIN_RATING_FOR_REDIRECT = 4;
+    private const int MinRatingForRedirect = 4;
     private const float SecondsToReconsider = 0.5f;
 
     private Tween? _pendingChoice;
@@ -25,11 +25,11 @@ public sealed class RateUsScreen : Dialog
         // Closed meanwhile, and shrinking away.
         if (!Interactable)
             return;
-        AnalyticManager.instance.SendEvent("rating", "rating", rating);
-        if (rating < MIN_RATING_FOR_REDIRECT)
-            ScreensManager.instance.SpawnFeedbackScreen();
+        AnalyticManager.Instance.SendEvent("rating", "rating", rating);
+        if (rating < MinRatingForRedirect)
+            ScreensManager.Instance.SpawnFeedbackScreen();
         else
-            ScreensManager.instance.SpawnMarketRedirectScreen();
+            ScreensManager.Instance.SpawnMarketRedirectScreen();
         HidePopUp();
     }
 }

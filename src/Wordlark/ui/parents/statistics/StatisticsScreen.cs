@@ -6,12 +6,12 @@ namespace Wordlark.Ui;
 /// <summary>What the child has learnt and how long they have played, over the course's topics at the one being learnt.</summary>
 public sealed class StatisticsScreen : ParentsPage
 {
-    private static readonly CompositeFormat TIME_FORMAT =
+    private static readonly CompositeFormat TimeFormat =
         CompositeFormat.Parse("{0}<size=25>{1}</size>{2}<size=25>{3}</size>");
 
     public StatisticsScreen() : base("ParentArea.Statistics")
     {
-        var study = WordPushController.instance.StudyManager;
+        var study = WordPushController.Instance.StudyManager;
         var statistics = study?.GetStatistics() ?? new(0, 0, 0, 0);
         var figures = new Row
         {
@@ -32,7 +32,7 @@ public sealed class StatisticsScreen : ParentsPage
 
     private static string Duration(long seconds) => string.Format(
         System.Globalization.CultureInfo.InvariantCulture,
-        TIME_FORMAT,
+        TimeFormat,
         seconds / 3600,
         $" {Localization.Get("Purchase.Hour")} ",
         seconds / 60 % 60,

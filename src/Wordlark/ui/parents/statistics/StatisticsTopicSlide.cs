@@ -13,7 +13,7 @@ public sealed class StatisticsTopicSlide : Node
         Size = new(156, 190);
         Add(new Panel(Palette.Cream, Palette.Sand, Corner) { Size = Size },
             new Image(topic.CoverPath(), 122).At(0, 14),
-            new Text(topic.name, 21) { Font = Font.Andika, Color = Palette.Ink, Size = new(134, 34), Wrap = false }.At(0, -68));
+            new Text(topic.Name, 21) { Font = Font.Andika, Color = Palette.Ink, Size = new(134, 34), Wrap = false }.At(0, -68));
         if (!isCurrent)
             return;
         Add(new Box(Color.Clear, Corner + 3) { Size = new(162, 202), Y = -3, Border = 7, BorderColor = Palette.Green },

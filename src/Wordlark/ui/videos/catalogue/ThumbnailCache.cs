@@ -53,7 +53,7 @@ public static class ThumbnailCache
 
     private static void SetImageAfterLoad(Texture thumbnail, byte[] file, Video video)
     {
-        if (FileOf(video) is not { } name || !AppSaveData.instance.VideoStorage.VideoList.Contains(video))
+        if (FileOf(video) is not { } name || !AppSaveData.Instance.VideoStorage.VideoList.Contains(video))
             return;
         (video.ThumbnailCached, video.ThumbWidth, video.ThumbHeight) = (true, thumbnail.Width, thumbnail.Height);
         FileManager.Try($"keep the thumbnail of {video.ID}", () => FileManager.WriteBytesToFile(name, file));

@@ -8,7 +8,7 @@ public static class VideoCatalogue
 {
     extension(VideoStorage storage)
     {
-        public List<Video> GetVideoList(VideoGroup group) => storage.VideoList.FindAll(video => video.group == group);
+        public List<Video> GetVideoList(VideoGroup group) => storage.VideoList.FindAll(video => video.Group == group);
 
         /// <summary>
         /// Adds a video that is not there yet. One that is stays as it is, whatever playlist it now comes from.
@@ -25,7 +25,7 @@ public static class VideoCatalogue
                 ThumbnailURL = listed.ThumbnailUrl,
                 ParagraphNumber = paragraph,
                 TopicNumber = topic,
-                group = group,
+                Group = group,
             });
         }
 
@@ -47,7 +47,7 @@ public static class VideoCatalogue
 
     /// <summary>The videos that the parent has not blocked. Every way to a player leads through here.</summary>
     public static List<Video> Allowed(this IEnumerable<Video> videos) =>
-        [.. videos.Where(video => !UserSaveData.instance.IsContentBlocked(video.ID))];
+        [.. videos.Where(video => !UserSaveData.Instance.IsContentBlocked(video.ID))];
 
     /// <summary>"3.12 Colours" gives 3 and 12, and a title that does not begin so 0 and 0.</summary>
     private static (int Paragraph, int Topic) NumbersIn(string title) =>

@@ -11,9 +11,9 @@ public sealed class VideoController : Component
 
     private bool _alreadyLoad;
 
-    public static VideoController instance => Stage.Current.Service<VideoController>();
+    public static VideoController Instance => Stage.Current.Service<VideoController>();
 
-    private static VideoStorage Catalogue => AppSaveData.instance.VideoStorage;
+    private static VideoStorage Catalogue => AppSaveData.Instance.VideoStorage;
 
     /// <summary>Ends in one of the two calls; at once in the first, when a load has succeeded before.</summary>
     public void LoadPlayList(Action? onComplete = null, Action? onFail = null)
@@ -33,18 +33,18 @@ public sealed class VideoController : Component
     /// </summary>
     private static IEnumerable<(string Key, VideoGroup Group)> Playlists(List<ListedVideo> fetched)
     {
-        yield return (TV_PLAYLIST_ID_KEY, VideoGroup.TV);
+        yield return (TvPlaylistIdKey, VideoGroup.TV);
         if (fetched.Count > 0)
         {
-            yield return (PARAGRAPH_PLAYLIST_ID_KEY, VideoGroup.Paragraph);
-            yield return (ALPHABET_PLAYLIST_ID_KEY, VideoGroup.Alphabet);
+            yield return (ParagraphPlaylistIdKey, VideoGroup.Paragraph);
+            yield return (AlphabetPlaylistIdKey, VideoGroup.Alphabet);
         }
         else
         {
-            yield return (RESERV_TV_LIST_ID_KEY, VideoGroup.TV);
+            yield return (ReserveTvListIdKey, VideoGroup.TV);
         }
-        yield return (SLEEP_MODE_PLAYLIST_ID_KEY, VideoGroup.SleepMode);
-        yield return (CARTOONS_PLAYLIST_ID_KEY, VideoGroup.Cartoons);
+        yield return (SleepModePlaylistIdKey, VideoGroup.SleepMode);
+        yield return (CartoonsPlaylistIdKey, VideoGroup.Cartoons);
     }
 
     private static Routine LoadVideoThumbnails()
@@ -60,7 +60,7 @@ public sealed class VideoController : Component
         List<ListedVideo> fetched = [];
         foreach (var (key, group) in Playlists(fetched))
         {
-            if (RemoteConfigurationManager.instance.GetString(key) is not { Length: > 0 } id)
+            if (RemoteConfigurationManager.Instance.GetString(key) is not { Length: > 0 } id)
                 continue;
             var request = Stage.Current.Device.VideoService.List(id, requests.Token);
             for (var deadline = Clock.RealTime + TimeoutSeconds; !request.IsCompleted && Clock.RealTime < deadline;)

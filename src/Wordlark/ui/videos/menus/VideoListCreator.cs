@@ -7,7 +7,7 @@ public static class VideoListCreator
 {
     public static List<Video> CreateVideoList(MenuType type)
     {
-        AppSaveData.instance.ClickedWatchVideo = new();
+        AppSaveData.Instance.ClickedWatchVideo = new();
         VideoGroup[] groups = type switch
         {
             MenuType.Video => [VideoGroup.TV, VideoGroup.Paragraph],
@@ -15,6 +15,6 @@ public static class VideoListCreator
             MenuType.Cartoons => [VideoGroup.Cartoons],
             _ => [],
         };
-        return [.. groups.SelectMany(AppSaveData.instance.VideoStorage.GetVideoList)];
+        return [.. groups.SelectMany(AppSaveData.Instance.VideoStorage.GetVideoList)];
     }
 }

@@ -11,9 +11,9 @@ public sealed class VideoMenuController(Action createMenu) : Component
 
     protected override void OnCreate()
     {
-        VideoController.instance.LoadPlayList(WhileHere(Open), WhileHere(() => Stage.Current.Load(Scenes.MainMenu)));
+        VideoController.Instance.LoadPlayList(WhileHere(Open), WhileHere(() => Stage.Current.Load(Scenes.MainMenu)));
         if (!_isOpen)
-            ScreensManager.instance.ShowLoader();
+            ScreensManager.Instance.ShowLoader();
     }
 
     private Action WhileHere(Action action) => () =>
@@ -25,8 +25,8 @@ public sealed class VideoMenuController(Action createMenu) : Component
     private void Open()
     {
         _isOpen = true;
-        ScreensManager.instance.HideLoader();
-        SoundController.instance.PlayMenuBackground(MenuElementSoundStorage.instance.GetSoundByType(MenuSoundType.Background));
+        ScreensManager.Instance.HideLoader();
+        SoundController.Instance.PlayMenuBackground(MenuElementSoundStorage.Instance.GetSoundByType(MenuSoundType.Background));
         createMenu();
     }
 }

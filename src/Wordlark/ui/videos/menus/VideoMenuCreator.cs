@@ -38,11 +38,11 @@ public sealed class VideoMenuCreator : MenuCreator
 
     private static void StartVideoAction(Video video)
     {
-        if (ScreensManager.instance.IsLeaving)
+        if (ScreensManager.Instance.IsLeaving)
             return;
-        AppSaveData.instance.ClickedWatchVideo = video;
+        AppSaveData.Instance.ClickedWatchVideo = video;
         GeneralApplicationData.LastVideoMenuScene = Stage.Current.SceneInfo;
         GeneralApplicationData.ActualVideoInPlayerIndex = video.IndexInPlayer;
-        ScreensManager.instance.Load(Scenes.VideoPlayer);
+        ScreensManager.Instance.Load(Scenes.VideoPlayer);
     }
 }

@@ -19,7 +19,7 @@ public sealed class VideoMenuScene : Scene
             Canvas.Add(wall);
         Canvas.Add(menu, nothingToSee, Hud.BackFromMenu(), Hud.TopRight(new MenuCoins()));
         Add(new VideoMenuController(CreateMenu), new MenuPositionSaver(menu, type),
-            new AnalysingScreenModule(ScreenType.menu) { IsVideo = true });
+            new AnalysingScreenModule(ScreenType.Menu) { IsVideo = true });
 
         void CreateMenu()
         {

@@ -9,10 +9,10 @@ namespace Wordlark.Ui;
 public sealed class VideoPlayerManager(VideoPlayer videoPlayer, bool isGameFlow) : Component
 {
     private readonly Video _video = isGameFlow
-        ? AppSaveData.instance.ClickedWatchVideo
+        ? AppSaveData.Instance.ClickedWatchVideo
         : GeneralApplicationData.AllVideoInPlayer.ElementAtOrDefault(GeneralApplicationData.ActualVideoInPlayerIndex) ?? new();
 
-    private static ScreensManager Screens => ScreensManager.instance;
+    private static ScreensManager Screens => ScreensManager.Instance;
 
     public void LeaveButtonPressed()
     {
@@ -66,12 +66,12 @@ public sealed class VideoPlayerManager(VideoPlayer videoPlayer, bool isGameFlow)
     private void MuteMenuMusic(bool isMute)
     {
         if (!isGameFlow)
-            SoundController.instance.MuteMenuBackgroundAudioSource(isMute);
+            SoundController.Instance.MuteMenuBackgroundAudioSource(isMute);
     }
 
     private void BadUrl()
     {
-        AppSaveData.instance.VideoStorage.RemoveBadVideo(_video);
-        AppSaveData.instance.ClickedWatchVideo = new();
+        AppSaveData.Instance.VideoStorage.RemoveBadVideo(_video);
+        AppSaveData.Instance.ClickedWatchVideo = new();
     }
 }

@@ -12,23 +12,23 @@ public sealed class RaceTests : IDisposable
 
     private IEnumerable<int> Scores => _app.Scene.Descendants<RaceSide>().Select(side => side.Score);
 
-    private IEnumerable<string> ResultLines => _app.Heard.Where(clip => clip.Contains("_won") || clip.Contains("_lose"));
+    private IEnumerable<string> ResultLines => _app.Heard.Where(clip => clip.Contains("Won") || clip.Contains("Lose"));
 
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(GameMode.horizontal, "zure", 20, 9)]
-    [InlineData(GameMode.vertical, "zuvu", 9, 20)]
+    [InlineData(GameMode.Horizontal, "Zure", 20, 9)]
+    [InlineData(GameMode.Vertical, "Zuvu", 9, 20)]
     public void The_first_to_twenty_wins_and_no_answer_is_recorded(GameMode seating, string winner, int zure, int zuvu)
     {
-        (_player.Seating, _player.Quicker) = (seating, winner == "zure" ? Racer.Zure : Racer.Zuvu);
+        (_player.Seating, _player.Quicker) = (seating, winner == "Zure" ? Racer.Zure : Racer.Zuvu);
 
         _player.PlayToTheEnd();
         _app.Wait(1);
 
         Assert.Equal([zure, zuvu], Scores);
-        Assert.Contains($"{winner}_won", Assert.Single(ResultLines));
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.Contains($"{winner}Won", Assert.Single(ResultLines));
+        Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
     [Fact]
@@ -80,9 +80,9 @@ public sealed class RaceTests : IDisposable
         var loser = _app.WaitForTouchable<GameOverField>(field => field.Closest<RaceSide>()?.Racer == Racer.Zuvu);
 
         _app.Tap(loser);
-        Assert.DoesNotContain("lose", ResultLines.Last());
+        Assert.DoesNotContain("Lose", ResultLines.Last());
         _app.Wait(3);
         _app.Tap(loser);
-        Assert.Contains("zuvu_lose", ResultLines.Last());
+        Assert.Contains("ZuvuLose", ResultLines.Last());
     }
 }

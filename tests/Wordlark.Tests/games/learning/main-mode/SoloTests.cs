@@ -21,7 +21,7 @@ public sealed class SoloTests : IDisposable
     {
         _player.PlayToTheEnd();
 
-        var seen = _app.Words.Where(word => word.state == Word.STATE_SEEN).Select(word => word.AudioPath());
+        var seen = _app.Words.Where(word => word.State == Word.SeenState).Select(word => word.AudioPath());
         Assert.Equal(8, _player.Presented.Count);
         Assert.Equal(seen.Order(), _player.Presented.Order());
         Assert.Equal([.. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(4, 8)], _player.Asked.Select(question => question.Cards));
@@ -36,13 +36,13 @@ public sealed class SoloTests : IDisposable
         _player.PlayToTheEnd();
 
         Assert.Empty(_player.Presented);
-        Assert.Equal(16, _app.Words.Count(word => word is { state: Word.STATE_SUCCEED, progress: 1 }));
+        Assert.Equal(16, _app.Words.Count(word => word is { State: Word.SucceededState, Progress: 1 }));
         Assert.Equal(17, Coins);
     }
 
     [Theory]
-    [InlineData(new[] { 4, 2 }, new[] { 4, 2, 1 }, Word.STATE_FAILED)]
-    [InlineData(new[] { 4 }, new[] { 4, 2 }, Word.STATE_SUCCEED)]
+    [InlineData(new[] { 4, 2 }, new[] { 4, 2, 1 }, Word.FailedState)]
+    [InlineData(new[] { 4 }, new[] { 4, 2 }, Word.SucceededState)]
     public void A_missed_word_comes_back_on_fewer_cards_and_earns_no_coin(int[] missedOn, int[] tables, int state)
     {
         var missed = _app.MeetWords(22)[0];
@@ -51,7 +51,7 @@ public sealed class SoloTests : IDisposable
         _player.PlayToTheEnd();
 
         Assert.Equal(tables, TablesOf(missed));
-        Assert.Equal(state, missed.state);
+        Assert.Equal(state, missed.State);
         Assert.Equal(16, Coins);
     }
 
@@ -72,18 +72,18 @@ public sealed class SoloTests : IDisposable
     {
         // Seven words met and one new bring the bar to 9, so either word of the fourth pair that is added fills it.
         var met = _app.MeetWords(20);
-        var topic = WordPushController.instance.StudyManager?.StudyProcess.GetCurrentTopic();
-        topic?.words.RemoveAll(word => word.state == Word.STATE_NEW);
-        met[^1].state = Word.STATE_NEW;
-        met.ForEach(word => word.schedule = long.MaxValue);
+        var topic = WordPushController.Instance.StudyManager?.StudyProcess.GetCurrentTopic();
+        topic?.Words.RemoveAll(word => word.State == Word.NewState);
+        met[^1].State = Word.NewState;
+        met.ForEach(word => word.Schedule = long.MaxValue);
         var missed = met[13];
         _player.Errs = (word, _) => word == missed.AudioPath();
 
         _player.PlayToTheEnd();
 
         Assert.Equal([4], TablesOf(missed));
-        Assert.Equal(Word.STATE_SEEN, missed.state);
-        Assert.Equal(Word.STATE_SUCCEED, met[14].state);
+        Assert.Equal(Word.SeenState, missed.State);
+        Assert.Equal(Word.SucceededState, met[14].State);
     }
 
     [Fact]
@@ -91,11 +91,11 @@ public sealed class SoloTests : IDisposable
     {
         // Thirteen reviews, then new words: the bar fills on the first of a pair whose second is new.
         _app.MeetWords(13);
-        var fresh = _app.Words.Where(word => word.state == Word.STATE_NEW).ToList();
+        var fresh = _app.Words.Where(word => word.State == Word.NewState).ToList();
 
         _player.PlayToTheEnd();
 
-        var seen = fresh.Where(word => word.state == Word.STATE_SEEN).Select(word => word.AudioPath()).ToList();
+        var seen = fresh.Where(word => word.State == Word.SeenState).Select(word => word.AudioPath()).ToList();
         Assert.Equal(2, _player.Presented.Count);
         Assert.Equal(seen.Order(), _player.Presented.Order());
     }
@@ -113,7 +113,7 @@ public sealed class SoloTests : IDisposable
 
         _player.PlayToTheEnd();
 
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_SUCCEED, word.state));
+        Assert.All(_app.Words, word => Assert.Equal(Word.SucceededState, word.State));
         Assert.Equal(Enumerable.Repeat(largestTable, words), _player.Asked.Select(question => question.Cards));
         Assert.Equal(coins, Coins);
     }
@@ -127,7 +127,7 @@ public sealed class SoloTests : IDisposable
             _player.PlayToTheEnd();
         }
 
-        var started = _app.Words.Where(word => word.state != Word.STATE_NEW).DistinctBy(word => word.topicId);
+        var started = _app.Words.Where(word => word.State != Word.NewState).DistinctBy(word => word.TopicId);
         Assert.InRange(started.Count(), 4, 12);
     }
 
@@ -144,7 +144,7 @@ public sealed class SoloTests : IDisposable
         {
             _player.Enter();
             _player.PlayToTheEnd();
-            met.Add(_app.Words.Count(word => word.state != Word.STATE_NEW));
+            met.Add(_app.Words.Count(word => word.State != Word.NewState));
             _app.Leave(TimeSpan.FromDays(1));
         }
 

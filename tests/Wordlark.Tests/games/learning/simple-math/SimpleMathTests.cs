@@ -35,7 +35,7 @@ public sealed class SimpleMathTests : IDisposable
         Assert.Single(_app.Visible<Outro>());
         Assert.Equal((5, 1, 1), (Times("yummy") + Times("delicious"), Times("hahaha"), Times("fanfare")));
         Assert.Equal(0, _app.Child.CoinCount);
-        Assert.All(_app.Words, word => Assert.Equal(Word.STATE_NEW, word.state));
+        Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
         Assert.DoesNotContain(_app.Device.Log.Lines, line => line.Contains("звука", StringComparison.Ordinal));
     }
 
@@ -221,7 +221,7 @@ public sealed class SimpleMathTests : IDisposable
     [Fact]
     public void A_cloud_coin_pays_once_however_it_is_tapped_and_even_if_the_scene_is_left_under_it()
     {
-        AppSaveData.instance.IsDeveloper = true;
+        AppSaveData.Instance.IsDeveloper = true;
         _app.Press(Key.Space);
         _player.PlayToTheEnd();
         _app.Wait(2);
@@ -246,7 +246,7 @@ public sealed class SimpleMathTests : IDisposable
         _app.Press(Key.Space);
         Assert.NotNull(_player.Asked);
 
-        AppSaveData.instance.IsDeveloper = true;
+        AppSaveData.Instance.IsDeveloper = true;
         var before = _app.Heard.Count();
         for (var press = 0; press < 5; press++)
         {

@@ -8,7 +8,7 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class AlbumBook : Node
 {
-    public const int PHOTOS_ON_PAGE = 2;
+    public const int PhotosOnPage = 2;
     public static readonly Vector2 BookSize = new(880, 560);
     private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
 
@@ -48,13 +48,13 @@ public sealed class AlbumBook : Node
     public void LoadPhotos(int page, Func<int, TextureFile?>? photoAt = null)
     {
         photoAt ??= place => PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null;
-        Load(LeftPhoto, photoAt(PHOTOS_ON_PAGE * page));
-        Load(RightPhoto, photoAt((PHOTOS_ON_PAGE * page) + 1));
+        Load(LeftPhoto, photoAt(PhotosOnPage * page));
+        Load(RightPhoto, photoAt((PhotosOnPage * page) + 1));
 
         static void Load(PhotoAlbumFrameBase frame, TextureFile? photo)
         {
             if (photo is not null)
-                frame.SetPhoto(photo.texture, photo.filePath);
+                frame.SetPhoto(photo.Texture, photo.FilePath);
             else
                 frame.RemovePhoto();
         }

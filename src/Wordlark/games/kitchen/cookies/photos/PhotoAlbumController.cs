@@ -11,8 +11,8 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class PhotoAlbumController : Component
 {
-    public const int PHOTOS_ON_PAGE = AlbumBook.PHOTOS_ON_PAGE;
-    public const int PAGES_IN_ALBUM = 10;
+    public const int PhotosOnPage = AlbumBook.PhotosOnPage;
+    public const int PagesInAlbum = 10;
     private const float DeleteSeconds = 0.4f;
 
     private List<Node> _covered = [];
@@ -31,7 +31,7 @@ public sealed class PhotoAlbumController : Component
 
     public int CurrentPage { get; private set; }
 
-    public int LeftPhotoIndex => PHOTOS_ON_PAGE * CurrentPage;
+    public int LeftPhotoIndex => PhotosOnPage * CurrentPage;
 
     public int RightPhotoIndex => LeftPhotoIndex + 1;
 
@@ -65,7 +65,7 @@ public sealed class PhotoAlbumController : Component
         ScreenshotsMenu.RefreshScreenshots();
         _isOpened = true;
         _openTimeSeconds = Clock.RealTime;
-        AnalyticManager.instance.SendEvent("photo_album_enter");
+        AnalyticManager.Instance.SendEvent("photo_album_enter");
     }
 
     public void OnCloseAlbumClick()
@@ -75,7 +75,7 @@ public sealed class PhotoAlbumController : Component
         Cover(false);
         PhotoAlbumButton.Reactivate();
         var minutes = (Clock.RealTime - _openTimeSeconds) / 60.0;
-        AnalyticManager.instance.SendEvent("photo_album_leave", "duration", JsonValue.Create(minutes));
+        AnalyticManager.Instance.SendEvent("photo_album_leave", "duration", JsonValue.Create(minutes));
     }
 
     public void OnPrevPageClick()
@@ -87,7 +87,7 @@ public sealed class PhotoAlbumController : Component
 
     public void OnNextPageClick()
     {
-        if (!_isOpened || CurrentPage >= PAGES_IN_ALBUM - 1 || Album.Album.IsTurning)
+        if (!_isOpened || CurrentPage >= PagesInAlbum - 1 || Album.Album.IsTurning)
             return;
         Album.Turn(forward: true, () => ShowPage(CurrentPage + 1));
     }
@@ -99,7 +99,7 @@ public sealed class PhotoAlbumController : Component
     public void LoadPhotos() => Album.LoadPhotos(CurrentPage);
 
     public void RefreshButtons() =>
-        Album.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage < PAGES_IN_ALBUM - 1);
+        Album.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage < PagesInAlbum - 1);
 
     /// <summary>
     /// While the album is open, the rest of the scene takes no touch, so that its own hints keep away from what lies under
@@ -121,9 +121,9 @@ public sealed class PhotoAlbumController : Component
 
     private static string? Place(TextureFile photo, int place)
     {
-        if (!PhotoFileManager.MoveScreenshotToAlbum(photo.filePath, place))
+        if (!PhotoFileManager.MoveScreenshotToAlbum(photo.FilePath, place))
             return null;
-        AnalyticManager.instance.SendEvent("cookie_photo_placed");
+        AnalyticManager.Instance.SendEvent("cookie_photo_placed");
         return PhotoFileManager.AlbumPhotoPath(place);
     }
 

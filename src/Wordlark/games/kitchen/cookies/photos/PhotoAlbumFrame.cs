@@ -26,7 +26,7 @@ public sealed class PhotoAlbumFrame : PhotoAlbumFrameBase, IDropHandler, IClickH
         if (OnDropScreenshot(element.TextureFile) is not { } kept)
             return;
         PhotoSounds.Table.Play(PhotoSound.Tape);
-        SetPhoto(element.TextureFile.texture, kept);
+        SetPhoto(element.TextureFile.Texture, kept);
         PhotoNode.PunchScale(0.08f, 0.3f);
         element.RemoveFromMenu();
     }

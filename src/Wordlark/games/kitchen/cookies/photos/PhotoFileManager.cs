@@ -4,7 +4,7 @@ using Wordlark.Core;
 namespace Wordlark.Games.Cookies;
 
 /// <summary>A photo and the name of its file.</summary>
-public sealed record TextureFile(Texture texture, string filePath);
+public sealed record TextureFile(Texture Texture, string FilePath);
 
 /// <summary>
 /// The cookie photos in the data folder: new ones wait in "CookiesPhoto/Temp", at most ten, until the child places them in
@@ -13,19 +13,19 @@ public sealed record TextureFile(Texture texture, string filePath);
 /// </summary>
 public static class PhotoFileManager
 {
-    public const int TEMP_PHOTOS_MAX = 10;
-    public const string PHOTO_FILE_NAME = "CookiePhoto";
-    public const string PHOTO_FILE_EXT = ".jpg";
+    public const int TempPhotosMax = 10;
+    public const string PhotoFileName = "CookiePhoto";
+    public const string PhotoFileExt = ".jpg";
     public const string CookiesPhotoDirectory = "CookiesPhoto";
 
     public const string TempPhotoDirectory = CookiesPhotoDirectory + "/Temp";
     public const string AlbumPhotoDirectory = CookiesPhotoDirectory + "/Album";
 
     /// <summary>Named by the local time in ticks, so that the names sort from the oldest photo to the newest.</summary>
-    public static string TempPhotoPath() => $"{PHOTO_FILE_NAME}{Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture)}{PHOTO_FILE_EXT}";
+    public static string TempPhotoPath() => $"{PhotoFileName}{Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture)}{PhotoFileExt}";
 
     public static string AlbumPhotoPath(int photoIndex) =>
-        $"{PHOTO_FILE_NAME}{photoIndex.ToString(CultureInfo.InvariantCulture)}{PHOTO_FILE_EXT}";
+        $"{PhotoFileName}{photoIndex.ToString(CultureInfo.InvariantCulture)}{PhotoFileExt}";
 
     /// <summary>Keeps a new photo among the temporary ones, making room first. Null when it could not be written.</summary>
     public static string? SavePhoto(Texture texture)
@@ -42,7 +42,7 @@ public static class PhotoFileManager
     /// <summary>With ten temporary photos or more, removes the oldest.</summary>
     public static void DeleteTempPhotosOverLimit()
     {
-        if (GetFilesFromDirectory(TempPhotoDirectory) is { Count: >= TEMP_PHOTOS_MAX } files)
+        if (GetFilesFromDirectory(TempPhotoDirectory) is { Count: >= TempPhotosMax } files)
             FileManager.Try($"remove the photo {files[0]}", () => Folder(TempPhotoDirectory).Delete(files[0]));
     }
 
@@ -106,8 +106,8 @@ public static class PhotoFileManager
         foreach (var name in GetFilesFromDirectory(AlbumPhotoDirectory))
         {
             var stem = Path.GetFileNameWithoutExtension(name);
-            if (stem.Length > PHOTO_FILE_NAME.Length
-                && int.TryParse(stem.AsSpan(PHOTO_FILE_NAME.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var place))
+            if (stem.Length > PhotoFileName.Length
+                && int.TryParse(stem.AsSpan(PhotoFileName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var place))
                 max = Math.Max(max, place);
         }
 

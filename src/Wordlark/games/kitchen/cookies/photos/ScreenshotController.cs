@@ -45,6 +45,6 @@ public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, Pho
             return;
         _isAnimationInProgress = true;
         card.AppearanceAnimation(photo, () => flyAwayPoint.WorldPosition).OnComplete(() => _isAnimationInProgress = false);
-        AnalyticManager.instance.SendEvent("cookie_photo_taken");
+        AnalyticManager.Instance.SendEvent("cookie_photo_taken");
     }
 }

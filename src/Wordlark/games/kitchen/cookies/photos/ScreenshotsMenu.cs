@@ -69,7 +69,7 @@ public sealed class ScreenshotsMenuElement : ScrollPanelItem
         var side = cell.Size.X;
         Size = new(side);
         _backlight = new Box(Ui.Palette.Yellow.WithAlpha(0.7f), radius: 16) { Size = Size + new Vector2(14), Active = false };
-        Add(_backlight, new Polaroid(side, photo.texture) { Y = -side * 11 / 240 });
+        Add(_backlight, new Polaroid(side, photo.Texture) { Y = -side * 11 / 240 });
     }
 
     public TextureFile TextureFile { get; }

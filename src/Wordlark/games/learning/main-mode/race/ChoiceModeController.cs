@@ -4,7 +4,7 @@ using static Wordlark.Games.MainMode.MainModeSounds;
 namespace Wordlark.Games.MainMode;
 
 /// <summary>How two players sit: side by side, or face to face at the two ends of the screen.</summary>
-public enum GameMode { horizontal, vertical }
+public enum GameMode { Horizontal, Vertical }
 
 /// <summary>A picture of one way to sit.</summary>
 public sealed class SeatingButton : MenuButtonPress
@@ -31,7 +31,7 @@ public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOu
         foreach (var button in Descendants<SeatingButton>())
             button.AddListener(() => Choose(button.Mode));
         Sounds.PlayMusic(SoundType.RaceBackground);
-        Sounds.SayNow(SoundType.choose_the_way_to_sit);
+        Sounds.SayNow(SoundType.ChooseTheWayToSit);
     }
 
     private void Choose(GameMode mode)
@@ -42,7 +42,7 @@ public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOu
         Interactable = false;
 
         var race = layOutRace(mode);
-        var (phrase, direction) = mode == GameMode.horizontal ? (SoundType.side_by_side, 1) : (SoundType.face_to_face, -1);
+        var (phrase, direction) = mode == GameMode.Horizontal ? (SoundType.SideBySide, 1) : (SoundType.FaceToFace, -1);
         var clip = Sounds.SayNow(phrase);
         this.MoveXTo(direction * (Size.X + MoveOvershoot), clip?.Length ?? 0)
             .Ease(Ease.InCubic)

@@ -20,7 +20,7 @@ public sealed class DuoGameController(IReadOnlyList<RaceSide> sides, GameOverBut
             side.Result.Clicked.Listen(this, () => Encore(side.Result));
         }
 
-        var words = new RaceWords(WordPushController.instance);
+        var words = new RaceWords(WordPushController.Instance);
         if (!endButtons.EndsShort(words.IsEmpty ? 0 : 1))
             Run(Race(words));
     }
@@ -76,5 +76,5 @@ public sealed class DuoGameController(IReadOnlyList<RaceSide> sides, GameOverBut
             field.ButtonWinPress();
     }
 
-    private void SayActualWord() => SoundController.instance.PlayPriorityPhrase(_actualWord?.WordAudioClip);
+    private void SayActualWord() => SoundController.Instance.PlayPriorityPhrase(_actualWord?.WordAudioClip);
 }

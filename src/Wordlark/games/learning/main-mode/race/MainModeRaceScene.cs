@@ -23,8 +23,8 @@ public sealed class MainModeRaceScene : Scene
             [
                 new Backdrop("kit/meadow"),
                 new Cast.ZiZeva(height: 330) { Position = new(-325, -230) },
-                new SeatingButton(GameMode.horizontal, "games/main-mode/side-by-side") { Position = new(-24, 10) },
-                new SeatingButton(GameMode.vertical, "games/main-mode/face-to-face") { Position = new(310, 10) },
+                new SeatingButton(GameMode.Horizontal, "games/main-mode/side-by-side") { Position = new(-24, 10) },
+                new SeatingButton(GameMode.Vertical, "games/main-mode/face-to-face") { Position = new(310, 10) },
             ],
         };
 

@@ -26,7 +26,7 @@ public sealed class RaceSide : Node
 
     public RaceSide(Racer racer, GameMode mode, Vector2 screen)
     {
-        var isTurned = mode == GameMode.vertical;
+        var isTurned = mode == GameMode.Vertical;
         Racer = racer;
         // The taller the screen, the lower the track that the characters stand on.
         _uprightPosition = new(250 * racer.Direction, 150 - screen.Y * 0.3f);

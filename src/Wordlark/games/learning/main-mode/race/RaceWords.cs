@@ -5,8 +5,8 @@ namespace Wordlark.Games.MainMode;
 /// <summary>The words of a race, each asked once before any is asked again. A race reports no answers.</summary>
 public sealed class RaceWords
 {
-    private const int MAX_WORDS_COUNT = 40;
-    private const int ENOUGH_KNOWN_WORDS = 14;
+    private const int MaxWordsCount = 40;
+    private const int EnoughKnownWords = 14;
 
     private readonly List<MainModeWord> _allWords;
     private readonly List<MainModeWord> _allWordsPlayable = [];
@@ -14,11 +14,11 @@ public sealed class RaceWords
     public RaceWords(WordPushController wordPushController)
     {
         var words = wordPushController.GetAllLearnedWords(isMixed: true);
-        if (words.Count < ENOUGH_KNOWN_WORDS)
-            words = wordPushController.GetRound(MAX_WORDS_COUNT, SinglePackRound.Type.Standard);
+        if (words.Count < EnoughKnownWords)
+            words = wordPushController.GetRound(MaxWordsCount, SinglePackRound.Type.Standard);
 
         // An even number of them, but a lone word is better than none.
-        var count = Math.Clamp(words.Count / 2 * 2, 1, MAX_WORDS_COUNT);
+        var count = Math.Clamp(words.Count / 2 * 2, 1, MaxWordsCount);
         _allWords = [.. words.Take(count).Select(word => new MainModeWord(word))];
     }
 

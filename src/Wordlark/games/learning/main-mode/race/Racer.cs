@@ -18,17 +18,17 @@ public sealed record Racer(
         () => new Cast.Zure(height: 300, "games/main-mode/zure"),
         Direction: -1,
         Color.Hex(0xFFDDAE),
-        dual_instructions_zure,
-        ready_set_go_zure,
-        WonPhrases: [(zure_won1, 25), (zure_won2, 25), (zure_won3, 25), (zure_won4, 25)],
-        LosePhrases: [(zure_lose1, 25), (zure_lose2, 25), (zure_lose3, 25), (zure_lose4, 25)]);
+        DualInstructionsZure,
+        ReadySetGoZure,
+        WonPhrases: [(ZureWon1, 25), (ZureWon2, 25), (ZureWon3, 25), (ZureWon4, 25)],
+        LosePhrases: [(ZureLose1, 25), (ZureLose2, 25), (ZureLose3, 25), (ZureLose4, 25)]);
 
     public static readonly Racer Zuvu = new(
         () => new Cast.Zuvu(height: 280, "games/main-mode/zuvu"),
         Direction: 1,
         Color.Hex(0xE1CEFF),
-        dual_instructions_zuvu,
-        ready_set_go_zuvu,
-        WonPhrases: [(zuvu_won1, 25), (zuvu_won2, 25), (zuvu_won3, 25), (zuvu_won4, 25)],
-        LosePhrases: [(zuvu_lose1, 33), (zuvu_lose2, 34), (zuvu_lose3, 33)]);
+        DualInstructionsZuvu,
+        ReadySetGoZuvu,
+        WonPhrases: [(ZuvuWon1, 25), (ZuvuWon2, 25), (ZuvuWon3, 25), (ZuvuWon4, 25)],
+        LosePhrases: [(ZuvuLose1, 33), (ZuvuLose2, 34), (ZuvuLose3, 33)]);
 }

@@ -6,9 +6,9 @@ namespace Wordlark.Games.MainMode;
 /// <summary>The rules of one lesson: whose turn it is, on how many cards, what an answer earns and what is reported.</summary>
 public sealed class Lesson
 {
-    private const int MAX_WORDS_COUNT = 20;
-    private const int FIRST_WORDS_COUNT = 8;
-    private const int ADDED_WORDS_COUNT = 2;
+    private const int MaxWordsCount = 20;
+    private const int FirstWordsCount = 8;
+    private const int AddedWordsCount = 2;
 
     private readonly WordPushController _wordPushController;
     private readonly Queue<MainModeWord> _wordsBase;
@@ -17,9 +17,9 @@ public sealed class Lesson
     public Lesson(WordPushController wordPushController)
     {
         _wordPushController = wordPushController;
-        var pack = wordPushController.GetRound(MAX_WORDS_COUNT, SinglePackRound.Type.Standard);
+        var pack = wordPushController.GetRound(MaxWordsCount, SinglePackRound.Type.Standard);
         _wordsBase = new(pack.Select(word => new MainModeWord(word)));
-        AddWords(FIRST_WORDS_COUNT);
+        AddWords(FirstWordsCount);
         Goal = 2 * _allWords.Count;
     }
 
@@ -49,7 +49,7 @@ public sealed class Lesson
             if (_allWords.TrueForAll(word => word.IsDone))
             {
                 ReportWords();
-                AddWords(ADDED_WORDS_COUNT);
+                AddWords(AddedWordsCount);
             }
         }
     }
@@ -87,7 +87,7 @@ public sealed class Lesson
         foreach (var word in _allWords.Where(word => !word.AlreadyInRound))
         {
             var record = word.MainWord.GetWord;
-            word.AlreadyInRound = word.IsDone || (record.state == Word.STATE_NEW && word.StudyProgress != Presentation);
+            word.AlreadyInRound = word.IsDone || (record.State == Word.NewState && word.StudyProgress != Presentation);
             if (word.AlreadyInRound)
                 _wordPushController.SetLetter(record, success: word.StudyProgress != Failed);
         }

@@ -10,7 +10,7 @@ public sealed class MainModeSoloScene : Scene
 
     public MainModeSoloScene()
     {
-        var isTablet = GeneralApplicationData.isTablet;
+        var isTablet = GeneralApplicationData.IsTablet;
         if (isTablet)
             Canvas.Height = TabletHeight;
 

@@ -34,7 +34,7 @@ public sealed class SoloGameController : Component
     {
         Sounds.PlayMusic(SoundType.Background);
         RepeatButton.AddListener(SayActualWord);
-        Run(Play(new Lesson(WordPushController.instance)));
+        Run(Play(new Lesson(WordPushController.Instance)));
     }
 
     private Routine Play(Lesson lesson)
@@ -98,14 +98,14 @@ public sealed class SoloGameController : Component
     private Routine Remind(MainModeWord word, ElementsTable table)
     {
         TutorialFinger? finger = null;
-        for (_idle.afkTime = 0; !table.IsSolved && !table.IsDestroyed;)
+        for (_idle.AfkTime = 0; !table.IsSolved && !table.IsDestroyed;)
         {
             yield return Wait.NextFrame;
             if (Stage.Current.Input.WasPressed)
                 finger?.Destroy();
-            if (_idle.afkTime < ReminderSeconds || !table.TakesInput)
+            if (_idle.AfkTime < ReminderSeconds || !table.TakesInput)
                 continue;
-            _idle.afkTime = 0;
+            _idle.AfkTime = 0;
             word.SayUnlessSpeaking();
             if (finger is not { IsDestroyed: false })
                 finger = TutorialFinger.Tap(RepeatButton);
@@ -122,7 +122,7 @@ public sealed class SoloGameController : Component
         Zure.Play("joy");
         yield return Areas.HideGameShowPigZone();
         Sounds.Play(SoundType.PigAppears);
-        Sounds.SayNow(SoundType.break_the_pig);
+        Sounds.SayNow(SoundType.BreakThePig);
 
         yield return Wait.Until(() => Pig.IsCrashed);
         Zure.Play("clap");
@@ -136,5 +136,5 @@ public sealed class SoloGameController : Component
         Effects.Confetti();
     }
 
-    private void SayActualWord() => SoundController.instance.PlayPriorityPhrase(_actualPictureWord?.WordAudioClip);
+    private void SayActualWord() => SoundController.Instance.PlayPriorityPhrase(_actualPictureWord?.WordAudioClip);
 }

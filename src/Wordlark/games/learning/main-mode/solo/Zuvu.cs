@@ -27,7 +27,7 @@ public sealed class Zuvu : Button
 
     private void StartAnimation()
     {
-        Sounds.SayNow(SoundType.zuvu_laugh);
+        Sounds.SayNow(SoundType.ZuvuLaugh);
         _laugh = _figure.Play("laugh");
     }
 }

@@ -36,7 +36,7 @@ public sealed class GameController(PuzzleMask board, Menu menu, Character zuvu, 
     private Routine GameOver()
     {
         ending.Complete();
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         menu.GoAway();
         board.StepBack(seconds: 0.6f);
         ending.Fireworks.Salute(count: 8);

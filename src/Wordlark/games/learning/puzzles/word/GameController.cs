@@ -23,7 +23,7 @@ public sealed class GameController : Component
     /// <summary>A word with a plain picture if there is one, and otherwise any.</summary>
     public static IWordPicture? DrawWord()
     {
-        var supply = WordPushController.instance;
+        var supply = WordPushController.Instance;
         return supply.GetRound(1, SinglePackRound.Type.PresentationOnly).FirstOrDefault()
             ?? supply.GetRound(1, SinglePackRound.Type.Standard).FirstOrDefault();
     }
@@ -44,12 +44,12 @@ public sealed class GameController : Component
 
     private Routine GameOver()
     {
-        SoundController.instance.KillGameBackground();
-        WordPushController.instance.SetLetter(Word.GetWord, success: true);
+        SoundController.Instance.KillGameBackground();
+        WordPushController.Instance.SetLetter(Word.GetWord, success: true);
         Board.StepBack(seconds: 0.6f);
         yield return Wait.Seconds(PauseSeconds);
 
-        SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
+        SoundController.Instance.PlayOnePhrase(Word.GetPronunciationFile);
         Menu.PopOut();
         Coins.Owe(1);
         Effects.StarBurst(Board);
@@ -74,7 +74,7 @@ public sealed class GameController : Component
         Punch();
         if (Sounds.Table.Say(Sounds.SentenceStart(Word)) is { } start)
             yield return Wait.Seconds(start.Length);
-        SoundController.instance.PlayOnePhrase(Word.GetPronunciationFile);
+        SoundController.Instance.PlayOnePhrase(Word.GetPronunciationFile);
         yield return Wait.Seconds(Word.GetPronunciationFile.Length);
         _isButtonReady = true;
     }

@@ -20,7 +20,7 @@ public sealed class CoinsManager : Node
 
     public void Collect(Node coin)
     {
-        var (child, owed) = (UserSaveData.instance.UserChild, 1);
+        var (child, owed) = (UserSaveData.Instance.UserChild, 1);
         coin.SetParent(this, keepPlace: true);
         coin.IgnoresPointer = true;
         // A coin that is still in the air when the scene is left is paid all the same.

@@ -84,7 +84,7 @@ public sealed class RinsingGameController : Node
         Zure.Play("sip");
         yield return Drink.StartAnimation();
         yield return Zure.Play("rinse");
-        SoundController.instance.KillGameBackground();
+        SoundController.Instance.KillGameBackground();
         if (FinalView is var (position, halfHeight))
             Camera.Travel(position, halfHeight, StepBackSeconds);
         yield return ShowTeeth();

@@ -28,14 +28,14 @@ public sealed record RoomSet
 /// <summary>Which set the room shows: the one after the last that was tidied on this device.</summary>
 public static class SaveController
 {
-    public const string KEY = "KEY_CLEANROOM_SET_INDEX";
+    public const string Key = "KEY_CLEANROOM_SET_INDEX";
 
     private static IPreferences Preferences => Stage.Current.Device.Preferences;
 
     /// <summary>The last tidied set, or −1 when none has been.</summary>
-    public static int LoadSetIndex() => Preferences.GetInt(KEY, -1);
+    public static int LoadSetIndex() => Preferences.GetInt(Key, -1);
 
-    public static void SaveSetIndex(int index) => Preferences.SetInt(KEY, index);
+    public static void SaveSetIndex(int index) => Preferences.SetInt(Key, index);
 
     /// <summary>The set to show next, of so many.</summary>
     public static int NextSetIndex(int sets) => ((LoadSetIndex() + 1) % sets + sets) % sets;

@@ -17,16 +17,16 @@ public sealed class WordsController(IEnumerable<ItemAsset> things) : Component
     /// <summary>The word of that name; null when the course lacks it or has not been looked in yet.</summary>
     public IWordPicture? FindWord(string wordName) => _words.GetValueOrDefault(wordName);
 
-    public void PlayWord(string wordName) => SoundController.instance.PlayOnePhrase(FindWord(wordName)?.GetPronunciationFile);
+    public void PlayWord(string wordName) => SoundController.Instance.PlayOnePhrase(FindWord(wordName)?.GetPronunciationFile);
 
-    protected override void OnStart() => WordPushController.instance.WhenReady(this, LoadWords);
+    protected override void OnStart() => WordPushController.Instance.WhenReady(this, LoadWords);
 
     private void LoadWords(StudyManager study)
     {
         var found = study.GetRepo.FindWords(_names);
-        foreach (var missing in _names.Except(found.Select(word => word.name)))
+        foreach (var missing in _names.Except(found.Select(word => word.Name)))
             Log.Warning($"{missing} is NOT FOUND in resources");
-        _words = found.ToDictionary(word => word.name, IWordPicture (word) => new WordElement(word));
+        _words = found.ToDictionary(word => word.Name, IWordPicture (word) => new WordElement(word));
         OnWordsLoaded.Emit();
     }
 }

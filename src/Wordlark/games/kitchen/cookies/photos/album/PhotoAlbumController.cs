@@ -19,8 +19,8 @@ public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Compo
 
     protected override void OnStart()
     {
-        ScreensManager.instance.HideLoader();
-        _pageCount = PhotoFileManager.GetAlbumPageCount(AlbumBook.PHOTOS_ON_PAGE);
+        ScreensManager.Instance.HideLoader();
+        _pageCount = PhotoFileManager.GetAlbumPageCount(AlbumBook.PhotosOnPage);
         book.PrevPageButton.AddListener(OnPrevPageClick);
         book.NextPageButton.AddListener(OnNextPageClick);
         book.Content.OnSwipeRight.Listen(this, OnPrevPageClick);

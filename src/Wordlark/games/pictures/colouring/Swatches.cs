@@ -7,14 +7,14 @@ namespace Wordlark.Games.Coloring;
 /// The paints that a picture needs, in its order, on a panel each side of it: the first, third and fifth on the left, the
 /// others on the right, and each panel made up to five with empty places. Above, the brush in the chosen colour and its name.
 /// </summary>
-public sealed class Palette : Node
+public sealed class Swatches : Node
 {
-    public const int _maxPanelElementCount = 5;
+    public const int MaxPanelElementCount = 5;
     private const float Pitch = PaletteElement.Diameter + 6;
 
     private readonly List<PaletteElement> _elements = [];
 
-    public Palette(Node leftPalettePanel, Node rightPalettePanel, PaintBrush brush)
+    public Swatches(Node leftPalettePanel, Node rightPalettePanel, PaintBrush brush)
     {
         (LeftPalettePanel, RightPalettePanel, Brush) = (leftPalettePanel, rightPalettePanel, brush);
         SelectColorAction.Listen(this, OnSelectColor);
@@ -39,7 +39,7 @@ public sealed class Palette : Node
             NewElement(i % 2 == 0 ? LeftPalettePanel : RightPalettePanel).SetData(ColorStorage.GetColorPerType(color));
         foreach (var panel in (Node[])[LeftPalettePanel, RightPalettePanel])
         {
-            while (panel.Children.Count < _maxPanelElementCount)
+            while (panel.Children.Count < MaxPanelElementCount)
                 NewElement(panel);
         }
 
@@ -50,7 +50,7 @@ public sealed class Palette : Node
     {
         var element = panel.Add(new PaletteElement(SelectColorAction)
         {
-            Y = ((_maxPanelElementCount - 1) / 2f - panel.Children.Count) * Pitch,
+            Y = ((MaxPanelElementCount - 1) / 2f - panel.Children.Count) * Pitch,
         });
         _elements.Add(element);
         return element;
