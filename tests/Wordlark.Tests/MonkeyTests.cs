@@ -16,6 +16,16 @@ public class MonkeyTests
         monkey.Play(seconds: 40);
     }
 
+    /// <summary>Seeds on which a toddler once left a scene that could not be finished.</summary>
+    [Theory]
+    [InlineData("FindInTheSandGameScene", 121860, 10)]
+    public void A_seed_that_once_led_to_a_dead_end_can_be_finished(string scene, int seed, double minutes)
+    {
+        using var monkey = new Monkey(PlayerKind.All.Single(kind => kind.Name == scene), seed);
+
+        monkey.Play(seconds: 60 * minutes);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_moves_and_the_same_last_frame()
     {

@@ -41,7 +41,7 @@ public static class SettingsFile
 
     private static string ReadText(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var file = PlainFile.OpenRead(path, followsLinks: true);
         var bytes = new byte[LargestFile + 1];
         var length = 0;
         for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)

@@ -22,6 +22,9 @@ internal sealed class DataFolder : IDisposable
                 Directory.CreateDirectory(root);
             else
                 Directory.CreateDirectory(root, OwnerOnly);
+            // Taking the lock must not make a file wherever a link of its name points.
+            if (PlainFile.IsLink(lockFile))
+                File.Delete(lockFile);
             return new DataFolder(root, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException problem) when (IsHeldElsewhere(problem))

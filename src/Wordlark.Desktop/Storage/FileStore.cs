@@ -1,6 +1,9 @@
 namespace Wordlark.Desktop;
 
-/// <summary>The files of one folder on disk. No name can lead out of it.</summary>
+/// <summary>
+/// The files of one folder on disk. No name leads out of it, and no link in it is followed: a write makes a new file, and
+/// only ordinary files are read.
+/// </summary>
 public sealed class FileStore(string folder) : IFileStore
 {
     public bool Exists(string name) => IsPlain(name) && File.Exists(PathOf(name));
@@ -21,7 +24,7 @@ public sealed class FileStore(string folder) : IFileStore
     {
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            return PlainFile.Read(PathOf(name), followsLinks: false);
         }
         catch (UnauthorizedAccessException refusal)
         {
@@ -45,7 +48,12 @@ public sealed class FileStore(string folder) : IFileStore
     {
         try
         {
-            using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var path = PathOf(name);
+            if (PlainFile.IsLink(path))
+                throw new IOException($"{name} is a link, and nothing is written through it.");
+            // Made anew, so that a link or a pipe put in its place meanwhile fails the write rather than taking it.
+            File.Delete(path);
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
@@ -61,8 +69,15 @@ public sealed class FileStore(string folder) : IFileStore
 
     public IFileStore Folder(string path)
     {
-        var inside = Path.Join([folder, .. IFileStore.FolderNames(path)]);
-        Change(() => Directory.CreateDirectory(inside));
+        var inside = folder;
+        foreach (var name in IFileStore.FolderNames(path))
+        {
+            inside = Path.Join(inside, name);
+            if (PlainFile.IsLink(inside))
+                throw new IOException($"{path} leads through a link, which is not followed out of the data folder.");
+            Change(() => Directory.CreateDirectory(inside));
+        }
+
         return new FileStore(inside);
     }
 

@@ -4,7 +4,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Wordlark.Desktop;
 
-/// <summary>The log in the data folder. A full file replaces the one before it, so the two never outgrow a megabyte.</summary>
+/// <summary>
+/// The log in the data folder. A full file replaces the one before it, so the two never outgrow a megabyte.
+/// A link in the place of either is set aside rather than written through.
+/// </summary>
 public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
 {
     public const int LargestFile = 512 * 1024;
@@ -39,13 +42,24 @@ public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
     {
         try
         {
+            var old = Path.Join(folder, "wordlark.old.log");
+            SetAsideIfLink(old);
+            SetAsideIfLink(Location);
             if (new FileInfo(Location) is { Exists: true } file && file.Length + entry.Length > LargestFile)
-                file.MoveTo(Path.Join(folder, "wordlark.old.log"), overwrite: true);
+                file.MoveTo(old, overwrite: true);
             File.AppendAllBytes(Location, entry);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             // There is nowhere left to say so, and a full disk must not end the child's game.
         }
+    }
+
+    private static void SetAsideIfLink(string path)
+    {
+        if (!PlainFile.IsLink(path))
+            return;
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.link-{n}").First(name => !Path.Exists(name));
+        File.Move(path, free);
     }
 }

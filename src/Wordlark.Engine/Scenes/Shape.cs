@@ -12,8 +12,11 @@ public abstract record Shape
     /// <summary>A polygon whose corners are in the node's own space.</summary>
     public static Shape Polygon(params Vector2[] corners) => new PolygonShape(corners);
 
-    /// <summary>Where a picture, stretched over the node's rectangle, is more opaque than clear.</summary>
-    public static Shape Opaque(Picture picture) => new OpaqueShape(picture);
+    /// <summary>
+    /// Where a picture, stretched over the node's rectangle, is more opaque than clear, or within a reach of such a place
+    /// (a share of the rectangle's longer side), so that a thin picture can be hit near it.
+    /// </summary>
+    public static Shape Opaque(Picture picture, float reach = 0) => new OpaqueShape(picture, reach);
 
     public abstract bool Contains(Rect rect, Vector2 point);
 }
@@ -69,7 +72,7 @@ public sealed record PolygonShape(Vector2[] Corners) : Shape
     }
 }
 
-public sealed record OpaqueShape(Picture Picture) : Shape
+public sealed record OpaqueShape(Picture Picture, float Reach = 0) : Shape
 {
     // Fine enough for a finger, and small enough to keep for every piece of a picture.
     private const int LongestSide = 128;
@@ -88,7 +91,35 @@ public sealed record OpaqueShape(Picture Picture) : Shape
     private Texture Map()
     {
         var scale = LongestSide / Math.Max(Picture.Size.X, Picture.Size.Y);
-        return Texture.From(Picture, Math.Max(1, (int)MathF.Ceiling(Picture.Size.X * scale)),
+        var map = Texture.From(Picture, Math.Max(1, (int)MathF.Ceiling(Picture.Size.X * scale)),
             Math.Max(1, (int)MathF.Ceiling(Picture.Size.Y * scale)));
+        var reach = (int)MathF.Round(Reach * LongestSide);
+        if (reach > 0)
+            Spread(map, reach);
+        return map;
+    }
+
+    /// <summary>Makes every texel within the reach of an opaque one opaque: across the rows, then down the columns.</summary>
+    private static void Spread(Texture map, int reach)
+    {
+        var (width, height) = (map.Width, map.Height);
+        var opaque = new bool[width * height];
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                opaque[y * width + x] = map[x, y].A > 0.5f;
+        var across = new bool[opaque.Length];
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                for (var dx = Math.Max(0, x - reach); dx <= Math.Min(width - 1, x + reach) && !across[y * width + x]; dx++)
+                    across[y * width + x] = opaque[y * width + dx];
+        for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+            {
+                var near = false;
+                for (var dy = Math.Max(0, y - reach); dy <= Math.Min(height - 1, y + reach) && !near; dy++)
+                    near = across[dy * width + x];
+                if (near)
+                    map[x, y] = Color.White;
+            }
     }
 }

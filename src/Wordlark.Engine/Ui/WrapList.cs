@@ -65,15 +65,27 @@ public class WrapList : Node, IDragHandler
 
     public void OnEndDrag(Pointer pointer)
     {
+        SnapBy(Math.Sign(MathF.Round(_offset - _dragFrom, 3)));
+        DragEnded.Emit();
+    }
+
+    /// <summary>Turns by so many items, as that many drags would, with the same signal when it comes to rest.</summary>
+    public void Step(int items)
+    {
+        this.KillTweens();
+        SnapBy(items);
+    }
+
+    private void SnapBy(int items)
+    {
         var before = Current;
-        _snapped += Math.Sign(MathF.Round(_offset - _dragFrom, 3)) * _pitch;
+        _snapped += items * _pitch;
         var after = Current;
         this.ValueTo(() => _offset, Show, _snapped, SnapSeconds).Ease(Ease.Linear).OnComplete(() =>
         {
             if (after != before)
                 Changed.Emit(after);
         });
-        DragEnded.Emit();
     }
 
     protected override void OnEnable() => Arrange();

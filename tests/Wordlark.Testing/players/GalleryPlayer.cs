@@ -4,7 +4,7 @@ namespace Wordlark.Testing;
 
 /// <summary>
 /// Looks at the shadow in the work frame, finds the belt picture that casts it, and drags that picture into the frame.
-/// One who <see cref="Loses"/> drags every other picture instead.
+/// One who <see cref="Guesses"/> drags every other picture first.
 /// </summary>
 public sealed class GalleryPlayer(TestApp app) : Player(app)
 {
@@ -12,7 +12,7 @@ public sealed class GalleryPlayer(TestApp app) : Player(app)
 
     public override bool IsAtEnd => App.IsGameOver;
 
-    public bool Loses { get; init; }
+    public bool Guesses { get; init; }
 
     /// <summary>The picture that the work frame asks for, while it asks.</summary>
     public string? Asked => App.Visible<Image>(image => image.Silhouette && image.Parent?.Parent is WorkImageSlot)
@@ -63,20 +63,19 @@ public sealed class GalleryPlayer(TestApp app) : Player(app)
 
         App.Tap(Ui.Icon.Restart);
         App.WaitForScene(Scene);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 5; i++)
             Drop(right: false);
-        App.Mark("four wrong pictures");
-        Drop(right: false);
+        App.Mark("every wrong picture");
+        App.WaitUntil(() => Piece(right: true) is not null, limit: 60);
+        App.Tap(Piece(right: true)!);
         App.Wait(0.5);
-        App.Mark("the fifth loses");
-        App.WaitUntil(() => IsAtEnd);
-        App.Wait(0.5);
-        App.Mark("lost");
+        App.Mark("a tap sends the right one");
     }
 
     protected override void Act()
     {
-        if (Piece(right: !Loses) is { } piece)
+        var right = !Guesses || !IsAnyWrongLeft;
+        if (Piece(right) is { } piece)
             DropIn(piece);
     }
 
@@ -85,6 +84,9 @@ public sealed class GalleryPlayer(TestApp app) : Player(app)
         App.Drag(piece, App.Visible<WorkImageSlot>()[0], seconds: 0.5);
         App.Wait(0.3);
     }
+
+    /// <summary>Whether the belt still shows a picture that is not the one asked for.</summary>
+    private bool IsAnyWrongLeft => Asked is { } asked && App.Visible<ObjectOnPicture>(piece => !Shows(piece, asked)).Count > 0;
 
     private static bool Shows(ObjectOnPicture piece, string picture) =>
         piece.Descendants<Image>().Exists(image => image.Picture.Name == picture);

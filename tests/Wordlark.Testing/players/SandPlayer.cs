@@ -28,7 +28,7 @@ public sealed class SandPlayer(TestApp app) : Player(app)
             && pit.Layers.Where(layer => IsInFront(layer, element)).All(layer => layer.SandAt(element.WorldRect.Centre) < 1))
         : [];
 
-    /// <summary>Taps the pictures that show, or else rubs the next layer away.</summary>
+    /// <summary>Taps the pictures that show, or else rubs the next layer away, and starts over when sand is left.</summary>
     public void Dig()
     {
         if (Showing.FirstOrDefault() is { } element)
@@ -36,8 +36,8 @@ public sealed class SandPlayer(TestApp app) : Player(app)
             App.Tap(element.WorldRect.Centre);
             App.Wait(0.3);
         }
-        else if (Pit is { } pit && _strokes < pit.Layers.Count)
-            Rub(pit, Margin + MarginStep * _strokes++);
+        else if (Pit is { } pit)
+            Rub(pit, Margin + MarginStep * (_strokes++ % pit.Layers.Count));
     }
 
     /// <summary>One stroke from the top left of the pit to its bottom, row by row, so far in from its edges.</summary>

@@ -26,7 +26,7 @@ public sealed class AnalyticEventTests
             $$"""
             {"event_id":1,"device_id":"headless-device","event_type":"feedback","time":1800000000002,
             "event_properties":{"message":"\"Да\"","stars":4.5,"sure":true},
-            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a%20b","balance":3,"session_count":1,
+            "user_properties":{"device_type":"mobile","utm_source":"mail","utm_term":"a b","balance":3,"session_count":1,
             "age_year":"4","parent_type":"Mommy","learned_words":0,"all_words_count":{{app.Words.Count()}}},
             "app_version":"1.0.0","platform":"Android","os_name":"Android","os_version":"API-0","device_model":"Headless",
             "language":"English","ip":"127.0.0.1","session_id":1772445600033}
@@ -44,6 +44,8 @@ public sealed class AnalyticEventTests
         """utm_source":"c","utm_medium":"b","utm_campaign":"e""")]
     [InlineData("x://y?ref=utm_source&my_utm_source=a&utm_source", "x://y?utm_content=utm_source",
         """utm_content":"utm_source""")]
+    [InlineData("x://y?utm_%73ource=a%20b%3Dc&utm_term=..%2F..%2F%2541", "x://y",
+        """utm_source":"a b=c","utm_term":"../../%41""")]
     public void The_first_link_with_a_source_is_the_attribution_and_all_that_a_signed_out_device_tells(
         string first, string second, string attribution)
     {

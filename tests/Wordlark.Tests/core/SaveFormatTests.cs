@@ -82,6 +82,42 @@ public sealed class SaveFormatTests
         Assert.StartsWith("""{"adk":true""", device.Files["rira.json"]);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(-30, 30)]
+    [InlineData(5, 10)]
+    [InlineData(100_000, 240)]
+    [InlineData(45, 45)]
+    public void Stored_numbers_are_brought_into_their_range_when_read_and_saved_so(int maxFps, int frameRate)
+    {
+        var device = new HeadlessDevice();
+        device.Files["rira.json"] = $$$"""
+            {"ggdk":"{\"LastUserToken\":\"t\",\"LastUserID\":\"kid\",\"MaxFps\":{{{maxFps}}},\"CountOfApplicationOpen\":2147483647,
+            \"CountOfGamePerDay\":-3,\"DefaultVolumeAlreadySet\":true,\"EffectsVolume\":-1000,\"BackgroundVolume\":40,\"eventID\":-7,
+            \"SleepMode\":{\"PajamaMask\":99},\"ClickedWatchVideo\":{\"ID\":\"v\",\"IndexInPlayer\":-2,\"group\":42}}"}
+            """.ReplaceLineEndings("");
+        device.Files["kid.sv"] = """
+            {"udsk":"{\"ID\":\"kid\",\"UserChild\":{\"ChildStudyData\":{\"profiles\":{\"currentProfileId\":1,\"profiles\":[{
+            \"id\":1,\"coins\":-5,\"timePlayedTotal\":-9,\"timePlayedToday\":{\"time\":-1},\"paragraphs\":[{\"topics\":[{
+            \"words\":[{\"id\":FIRST,\"state\":9,\"progress\":2147483647}]}]}]}]}}}}"}
+            """.ReplaceLineEndings("").Replace("FIRST", $"{FirstWord}", StringComparison.Ordinal);
+
+        using var app = TestApp.Launch(device);
+        app.Leave(TimeSpan.Zero);
+
+        var data = AppSaveData.Instance;
+        Assert.Equal(frameRate, app.Stage.TargetFrameRate);
+        Assert.Equal((int.MaxValue, 0), (data.CountOfApplicationOpen, data.CountOfGamePerDay));
+        Assert.Equal((-80f, 0f, 0L), (data.EffectsVolume, data.BackgroundVolume, data.EventId));
+        Assert.Equal((ClothesKind.NotSet, 0, VideoGroup.None),
+            (data.SleepMode.PajamaMask, data.ClickedWatchVideo.IndexInPlayer, data.ClickedWatchVideo.Group));
+        var study = UserSaveData.Instance.UserChild.ChildStudyData.Profiles.All[0];
+        var word = study.Paragraphs.Words().First(word => word.Id == FirstWord);
+        Assert.Equal((0, 0L, 0L), (study.Coins, study.TimePlayedTotal, study.TimePlayedToday.Time));
+        Assert.Equal((Word.SeenState, 1000), (word.State, word.Progress));
+        Assert.Equal($"{frameRate}", $"{Inner(device.Files["rira.json"], "ggdk")?["MaxFps"]}");
+    }
+
     [Fact]
     public void A_saved_profile_reads_back_equal()
     {
@@ -113,6 +149,8 @@ public sealed class SaveFormatTests
 
         Assert.Equal((active, expired), (bedtime.IsSleepModeActive(), bedtime.IsDeactivationTimeExpired));
     }
+
+    private static readonly int FirstWord = ShippedCourse.Read().Words().First().Id;
 
     private static JsonNode? Inner(string file, string key) => JsonNode.Parse($"{JsonNode.Parse(file)?[key]}");
 

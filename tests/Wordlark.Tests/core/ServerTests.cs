@@ -86,6 +86,25 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void Events_that_a_slow_server_answers_while_the_app_quits_are_not_sent_again()
+    {
+        _server.Status = async body =>
+        {
+            if (!body.StartsWith('['))
+                await Task.Delay(TimeSpan.FromSeconds(1));
+            return 200;
+        };
+        _server.Start();
+        using var app = Start(new() { AnalyticsUrl = _server.Url });
+        AnalyticManager.Instance.SendEvent("slow");
+
+        app.Restart();
+        PlayUntil(app, () => Arrived.Contains("2 app_enter") && !app.Device.Files.Exists("info.asn"));
+
+        Assert.Equal(["0 app_enter", "1 slow", "2 app_enter"], Arrived);
+    }
+
+    [Fact]
     public void An_event_whose_post_is_never_answered_is_sent_again_after_a_kill()
     {
         _server.Status = body => body.Contains("\"unanswered\"", StringComparison.Ordinal) && !body.StartsWith('[')

@@ -5,6 +5,9 @@ namespace Wordlark.Tests.Desktop;
 
 public sealed class DataFolderTests : IDisposable
 {
+    // Reading a pipe would wait for a writer for ever.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     private readonly TempFolder _folder = new();
     private readonly RecordingLog _log = new();
 
@@ -63,6 +66,84 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotEqual(id, new DesktopSystem(new MemoryPreferences(), _log).DeviceId);
     }
 
+    [Theory]
+    [InlineData("truncated", false)]
+    [InlineData("random", false)]
+    [InlineData("array", false)]
+    [InlineData("huge", false)]
+    [InlineData("pipe", false)]
+    [InlineData("byte-order mark", true)]
+    public async Task Damaged_preferences_are_set_aside_and_come_back_from_the_version_before(string damage, bool isWhole)
+    {
+        IPreferences first = OpenPreferences();
+        first["device_id"] = "kept";
+        first.SetInt("last_letter_num", 7);
+        first["newest"] = "only in the file";
+        var (path, whole) = (_folder[PreferenceFile.FileName], File.ReadAllBytes(_folder[PreferenceFile.FileName]));
+        File.Delete(path);
+        switch (damage)
+        {
+            case "truncated": File.WriteAllBytes(path, whole[..(whole.Length / 2)]); break;
+            case "random": File.WriteAllBytes(path, [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 7919 >> 3))]); break;
+            case "array": File.WriteAllText(path, "[\"device_id\", \"x\"]"); break;
+            case "huge": WriteHugeValue(path, 200 * 1024 * 1024); break;
+            case "pipe": Programs.Run("mkfifo", [path]); break;
+            default: File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. whole]); break;
+        }
+
+        IPreferences next = await Task.Run(OpenPreferences).WaitAsync(Patience);
+
+        Assert.Equal(("kept", 7), (next["device_id"], next.GetInt("last_letter_num")));
+        Assert.Equal(isWhole ? "only in the file" : null, next["newest"]);
+        Assert.Equal(isWhole ? 0 : 1, Directory.GetFileSystemEntries(_folder.Root, "preferences.json.unreadable-*").Length);
+        next["device_id"] = "stored again";
+        Assert.Equal("stored again", OpenPreferences()["device_id"]);
+    }
+
+    [Fact]
+    public void A_value_too_long_for_the_file_is_kept_for_the_run_and_the_rest_is_stored()
+    {
+        var preferences = OpenPreferences();
+        var longest = new string('a', PreferenceFile.LongestValue);
+
+        preferences["remote"] = longest + "a";
+        preferences["fits"] = longest;
+
+        Assert.Equal(longest + "a", preferences["remote"]);
+        Assert.Equal((null, longest), (OpenPreferences()["remote"], OpenPreferences()["fits"]));
+        Assert.Contains(_log.Lines, line => line.Contains("remote is too long", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Only_ordinary_files_are_read_and_no_link_in_the_folder_is_followed()
+    {
+        var data = Directory.CreateDirectory(_folder["data"]).FullName;
+        var outside = Directory.CreateDirectory(_folder["outside"]).FullName;
+        File.WriteAllText(Path.Join(outside, "kept"), "kept");
+        var files = new FileStore(data);
+        Programs.Run("mkfifo", [Path.Join(data, "pipe")]);
+        foreach (var name in new[] { "draft.tmp", "save", "wordlark.log", "wordlark.old.log" })
+            File.CreateSymbolicLink(Path.Join(data, name), Path.Join(outside, "kept"));
+        Directory.CreateSymbolicLink(Path.Join(data, "CookiesPhoto"), outside);
+
+        await Task.Run(() => Assert.ThrowsAny<IOException>(() => files.Read("pipe"))).WaitAsync(Patience);
+        Assert.ThrowsAny<IOException>(() => files.Read("save"));
+        Assert.ThrowsAny<IOException>(() => files.Write("draft.tmp", "written"u8));
+        Assert.ThrowsAny<IOException>(() => files.Folder("CookiesPhoto/Album"));
+        var log = new LogFile(data);
+        log.LogWarning("Logged");
+        files.Delete("draft.tmp");
+        files.Write("draft.tmp", "written"u8);
+
+        Assert.Equal(["kept"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("kept", File.ReadAllText(Path.Join(outside, "kept")));
+        Assert.Contains("Logged", File.ReadAllText(log.Location), StringComparison.Ordinal);
+        Assert.All(["wordlark.log.link-1", "wordlark.old.log.link-1"], name => Assert.True(PlainFileIsLink(name)));
+        Assert.Equal("written", File.ReadAllText(Path.Join(data, "draft.tmp")));
+
+        bool PlainFileIsLink(string name) => new FileInfo(Path.Join(data, name)).LinkTarget is not null;
+    }
+
     [Fact]
     public void Preferences_that_cannot_be_stored_leave_nothing_half_written()
     {
@@ -87,6 +168,17 @@ public sealed class DataFolderTests : IDisposable
         var kept = new DirectoryInfo(_folder.Root).GetFiles().Sum(file => file.Length);
         Assert.InRange(kept, LogFile.LargestFile / 2, 2 * LogFile.LargestFile);
         Assert.Contains("Entry 300", File.ReadAllText(log.Location), StringComparison.Ordinal);
+    }
+
+    private static void WriteHugeValue(string path, int length)
+    {
+        using var file = File.Create(path);
+        file.Write("{\"remote\": \""u8);
+        var filling = new byte[1024 * 1024];
+        Array.Fill(filling, (byte)'a');
+        for (var written = 0; written < length; written += filling.Length)
+            file.Write(filling);
+        file.Write("\"}"u8);
     }
 
     private PreferenceFile OpenPreferences() => new PreferenceFile(new FileStore(_folder.Root), _log);

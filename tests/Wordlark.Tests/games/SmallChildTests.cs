@@ -20,6 +20,10 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("thimbles", app => new ThimblesPlayer(app), PaidCoins),
         new("memory", app => new MemoryPlayer(app), app => app.IsGameOver),
         new("simple math", app => new SimpleMathPlayer(app), app => app.Visible<LessLife>().Count == 0),
+        new("animal spinner", app => new AnimalSpinnerPlayer(app), BuiltTwoAnimals),
+        new("gallery", app => new GalleryPlayer(app), app => app.Heard.Contains("games/gallery/YesYouDidIt")),
+        new("sand", app => new SandPlayer(app), PaidCoins),
+        new("colouring", app => new ColoringPlayer(app), app => app.IsGameOver),
     ];
 
     [Fact]
@@ -35,6 +39,10 @@ public sealed class SmallChildTests(ITestOutputHelper output)
             Assert.True(line.Five.Won == Seeds, $"{line.Game}: the five-year-old won {line.Five.Won} of {Seeds}");
         });
     }
+
+    /// <summary>Two stars or more: the spinner's own loss is no animal at all, and one animal is a poor play.</summary>
+    public static bool BuiltTwoAnimals(TestApp app) =>
+        app.Visible<Wordlark.Games.Spinner.AnimalButtonInGameOverField>().Count >= 2;
 
     /// <summary>Whether the child got coins in the play, for a game that pays only a won play.</summary>
     public static bool PaidCoins(TestApp app) => app.Heard.Contains("sounds/coin");

@@ -25,7 +25,7 @@ internal sealed class SceneBench
         app.Ticking += () => (place, began, bytes, collections) =
             (PlaceIn(app), Meter.ThreadTime, GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         app.Marked += caption => mark = caption;
-        frames?.WriteLine("frame\tseconds\tstep ms\tdraw ms\tchanged pixels\tcollections\tafter");
+        frames?.WriteLine("frame\tseconds\tstep ms\tdraw ms\tchanged pixels\tcollections\tafter\trasterised");
         app.Ticked += () =>
         {
             if (app.Stage.SceneInfo != kind.Scene)
@@ -36,7 +36,7 @@ internal sealed class SceneBench
             Note(Meter.ThreadTime - began, GC.GetAllocatedBytesForCurrentThread() - bytes, loaded, drew);
             frames?.WriteLine(string.Join('\t', _frames, $"{app.Now:0.000}", $"{stepped - began:0.00}",
                 $"{Meter.ThreadTime - stepped:0.00}", renderer.Changed.Sum(area => area.Width * area.Height),
-                GC.CollectionCount(0) - collections, loaded ? "load" : mark));
+                GC.CollectionCount(0) - collections, loaded ? "load" : mark, drew ? renderer.Rasterised : 0));
         };
 
         var player = kind.Create(app);

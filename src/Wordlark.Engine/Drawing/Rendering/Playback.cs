@@ -12,6 +12,11 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
     private readonly Paints _paints = new();
     private readonly SKRoundRect _rounded = new();
 
+    /// <summary>How many pictures were drawn from their outlines, on the canvas or into kept pixels, since the count began.</summary>
+    public int Rasterised { get; private set; }
+
+    public void BeginCount() => Rasterised = 0;
+
     public void Dispose()
     {
         _paints.Dispose();
@@ -53,9 +58,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
             return;
         }
         canvas.SetMatrix(mark.Transform.ToSkia());
-        // A large, intricate piece of art that scales or turns costs all its outlines every frame; its pixels at a nearby
-        // size cost a fraction, and look the same while it moves. Once it comes to rest it has a sprite of its own.
-        if (picture is VectorPicture vector && (accelerated || (vector.IsIntricate && sprites.IsLarge(mark.Bounds)))
+        if (picture is VectorPicture vector && TurnsAsPixels(vector, mark)
             && sprites.Upright(picture, mark.Transform) is { } upright)
         {
             var image = ImageOf(upright, picture);
@@ -63,7 +66,21 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
             canvas.DrawImage(image, upright.Area.Left, upright.Area.Top, Smooth, _paints.Effect(mark.Color, mark.Silhouette));
         }
         else
-            picture.Draw(canvas, _paints.Effect(mark.Color, mark.Silhouette));
+            Rasterise(picture, canvas, _paints.Effect(mark.Color, mark.Silhouette));
+    }
+
+    /// <summary>
+    /// A large, intricate piece of art that scales or turns costs all its outlines every frame; its pixels at a nearby size
+    /// cost a fraction, and look the same while it moves. So does a small one that is tinted or faded, which would need
+    /// a layer of its own for that, or that has many outlines. Once it comes to rest it has a sprite of its own.
+    /// </summary>
+    private bool TurnsAsPixels(VectorPicture vector, in Mark mark)
+    {
+        if (accelerated)
+            return true;
+        if (sprites.IsLarge(mark.Bounds))
+            return vector.IsIntricate;
+        return sprites.IsSmall(mark.Bounds) && (vector.IsIntricate || mark.Silhouette || mark.Color != SKColors.White);
     }
 
     private SKImage ImageOf(Sprite sprite, Picture picture)
@@ -71,17 +88,32 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         if (sprite.Image != null)
             return sprite.Image;
         using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
+
+        // Each tint of a picture is its plain pixels, coloured: drawn once, the outlines serve every colour that follows.
+        if (sprite.Key is { Tint: var tint, Silhouette: var silhouette } && (tint != SKColors.White || silhouette)
+            && sprites.Plain(sprite, picture) is { } plain)
+        {
+            surface.Canvas.DrawImage(ImageOf(plain, picture), 0, 0, SKSamplingOptions.Default, _paints.Effect(tint, silhouette));
+            return sprite.Image = surface.Snapshot();
+        }
         surface.Canvas.Translate(-sprite.Area.Left, -sprite.Area.Top);
         surface.Canvas.Concat(sprite.Key.Transform.ToSkia());
         // A silhouette coloured once it is drawn is the silhouette of the drawing, without a layer to draw it in.
         if (sprite.Key.Silhouette)
         {
-            picture.Draw(surface.Canvas, null);
+            Rasterise(picture, surface.Canvas, null);
             surface.Canvas.DrawPaint(_paints.Silhouette(sprite.Key.Tint));
         }
         else
-            picture.Draw(surface.Canvas, _paints.Effect(sprite.Key.Tint, silhouette: false));
+            Rasterise(picture, surface.Canvas, _paints.Effect(sprite.Key.Tint, silhouette: false));
         return sprite.Image = surface.Snapshot();
+    }
+
+    private void Rasterise(Picture picture, SKCanvas canvas, SKPaint? effect)
+    {
+        if (picture is VectorPicture)
+            Rasterised++;
+        picture.Draw(canvas, effect);
     }
 
     private void DrawBox(SKCanvas canvas, in Mark mark)

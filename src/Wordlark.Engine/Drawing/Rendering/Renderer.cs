@@ -29,6 +29,9 @@ public abstract class Renderer : IDisposable
     /// <summary>What the last frame changed.</summary>
     public IReadOnlyList<Rectangle> Changed => _damage.Areas;
 
+    /// <summary>How many pictures the last frame drew from their outlines, on the surface or into kept pixels.</summary>
+    public int Rasterised => _playback.Rasterised;
+
     /// <summary>The memory held by pictures that are kept as pixels.</summary>
     public long CachedBytes => _sprites.Bytes + _underlay.Bytes;
 
@@ -53,6 +56,7 @@ public abstract class Renderer : IDisposable
         var size = new SKSizeI(Width, Height);
         var view = ViewIn(size, stage.Aspect);
         _sprites.BeginFrame(size);
+        _playback.BeginCount();
         var projection = stage.Camera.Projection(new Vector2(view.Width, view.Height));
         _painter.Record(stage.Root, projection * Matrix3x2.CreateTranslation(view.Left, view.Top), view);
 

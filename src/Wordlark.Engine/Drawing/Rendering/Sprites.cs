@@ -23,13 +23,13 @@ internal sealed class Sprites : IDisposable
     public readonly record struct Key(long Stamp, Matrix3x2 Transform, SKColor Tint, bool Silhouette);
 
     private const int SteadyFrames = 2, IdleFrames = 120;
-    private const int BudgetInViews = 6, LargestInViews = 2, SmallPerView = 8;
+    private const int BudgetInViews = 6, LargestInViews = 3, SmallPerView = 8;
 
     // Making pixels costs about as much as drawing the vectors twice, so a frame in which many pictures come to rest at
     // once makes only some of them, and the rest are drawn directly until a later frame has room.
     private const int NewPerFrameInViews = 4;
 
-    private const int LargePerView = 16;
+    private const int LargePerView = 16, SmallPerViewTurned = 128;
 
     private readonly Dictionary<Key, Sprite> _sprites = [];
     private Dictionary<Key, int> _runs = [], _runsBefore = [];
@@ -68,8 +68,8 @@ internal sealed class Sprites : IDisposable
         var withinPixel = place - new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
         var exact = key with { Transform = key.Transform with { Translation = withinPixel } };
 
-        // Pixels that are kept already cost nothing to try.
-        if (run <= SteadyFrames && !_sprites.ContainsKey(exact))
+        // Pixels that are kept already cost nothing to try, and nor does a new tint of them.
+        if (run <= SteadyFrames && !_sprites.ContainsKey(exact) && !_sprites.ContainsKey(PlainOf(exact)))
             return;
         mark.Sprite = Find(exact, picture, backdrop);
         mark.Place = place;
@@ -78,7 +78,13 @@ internal sealed class Sprites : IDisposable
     /// <summary>Whether a picture that covers these pixels is better turned and scaled as pixels than as outlines.</summary>
     public bool IsLarge(SKRectI bounds) => 4L * bounds.Width * bounds.Height * LargePerView >= _viewBytes;
 
-    /// <summary>The picture upright and untinted, at least as large as shown, for a graphics card to turn and shrink.</summary>
+    /// <summary>Whether a picture that covers these pixels is small enough that turning its pixels costs little.</summary>
+    public bool IsSmall(SKRectI bounds) => 4L * bounds.Width * bounds.Height * SmallPerViewTurned <= _viewBytes;
+
+    /// <summary>
+    /// The picture upright and untinted, at least as large as shown, for a graphics card, or for the processor when it is
+    /// small or large, to turn, shrink and tint.
+    /// </summary>
     public Sprite? Upright(Picture picture, in Matrix3x2 shown)
     {
         var scale = Math.Max(new Vector2(shown.M11, shown.M12).Length(), new Vector2(shown.M21, shown.M22).Length());
@@ -86,10 +92,15 @@ internal sealed class Sprites : IDisposable
         return Find(new Key(picture.Stamp, Matrix3x2.CreateScale(stepped), SKColors.White, false), picture, urgent: true);
     }
 
+    /// <summary>The same picture at the same size, angle and place within a pixel, untinted.</summary>
+    public Sprite? Plain(Sprite tinted, Picture picture) => Find(PlainOf(tinted.Key), picture, urgent: true);
+
     /// <summary>Lets go of the pixels of every picture that this frame has not shown.</summary>
     public void KeepOnlyThisFrame() => DropUnusedSince(_frame);
 
     public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    private static Key PlainOf(in Key key) => key with { Tint = SKColors.White, Silhouette = false };
 
     /// <summary>Art that fills the view when it first appears nearly always stays, and is too dear to draw on trial.</summary>
     private bool IsNewBackdrop(in Key key, Picture picture)

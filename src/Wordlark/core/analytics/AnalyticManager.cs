@@ -6,7 +6,8 @@ namespace Wordlark.Core;
 public sealed class AnalyticManager : Component
 {
     private const string EventPath = "/api/vantle-2/v2/event";
-    private static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(0.5);
+    // A post under way at the quit has most likely reached the server: without its answer, the next run sends it again.
+    private static readonly TimeSpan WaitAtQuit = TimeSpan.FromSeconds(2);
     private readonly EventRecords _records = new();
     private readonly AnalyticSender _analyticSender = new();
 

@@ -38,7 +38,7 @@ internal sealed class EventRecords
 
     private static int CountSession(IPreferences preferences)
     {
-        var count = preferences.GetInt(SessionCountKey) + 1;
+        var count = StoredRanges.Increment(Math.Max(0, preferences.GetInt(SessionCountKey)));
         preferences.SetInt(SessionCountKey, count);
         return count;
     }

@@ -11,7 +11,8 @@ public sealed class ProcessDeepLinkManager : Component
 
         foreach (var parameter in query.Trim('?').Split('&'))
         {
-            switch (parameter.Split('='))
+            // Each part is decoded once, after the split, so that an encoded "&" or "=" stays within its value.
+            switch (parameter.Split('=').Select(Uri.UnescapeDataString).ToArray())
             {
                 case ["utm_source", var value, ..]: data.UtmSource = value; break;
                 case ["utm_medium", var value, ..]: data.UtmMedium = value; break;

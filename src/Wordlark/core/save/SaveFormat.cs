@@ -21,19 +21,20 @@ public static class SaveFormat
     public static DeviceSave ReadDevice(string text)
     {
         var outer = Parse(text, SaveJson.Default.OuterObject);
-        return new DeviceSave(Parse(outer.Data, SaveJson.Default.AppSaveData), outer.AlreadyDrop, outer.LastDayInGame);
+        var data = StoredRanges.Mend(Parse(outer.Data, SaveJson.Default.AppSaveData));
+        return new DeviceSave(data, outer.AlreadyDrop, outer.LastDayInGame);
     }
 
     public static UserSaveData ReadProfile(string text)
     {
         var profile = Parse(Parse(text, SaveJson.Default.OuterObject).UserData, SaveJson.Default.UserSaveData);
         return profile.ID != "" && HoldsCourse(profile.UserChild.ChildStudyData)
-            ? profile
+            ? StoredRanges.Mend(profile)
             : throw new JsonException("The profile has no id, or no child with a course.");
     }
 
     public static SaveData ReadLegacy(string text) =>
-        Parse(Parse(text, SaveJson.Default.OuterObject).Data, SaveJson.Default.SaveData);
+        StoredRanges.Mend(Parse(Parse(text, SaveJson.Default.OuterObject).Data, SaveJson.Default.SaveData));
 
     public static string Write(DeviceSave save) => CompactJson.Write(writer =>
     {

@@ -100,7 +100,7 @@ public sealed class SaveManager : Component
 
     protected override void OnStart()
     {
-        AppData.CountOfApplicationOpen++;
+        AppData.CountOfApplicationOpen = StoredRanges.Increment(AppData.CountOfApplicationOpen);
         if (_device.LastDayInGame != Today)
             AppData.CountOfGamePerDay = 0;
     }

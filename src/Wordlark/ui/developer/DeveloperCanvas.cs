@@ -61,6 +61,6 @@ public sealed class DeveloperCanvas : Node
     private void SetFps()
     {
         if (int.TryParse(_inputFpsCount.Value, out var fps) && fps >= 1)
-            Stage.Current.TargetFrameRate = AppSaveData.Instance.MaxFps = fps;
+            Stage.Current.TargetFrameRate = AppSaveData.Instance.MaxFps = Math.Clamp(fps, StoredRanges.LowestFps, StoredRanges.HighestFps);
     }
 }

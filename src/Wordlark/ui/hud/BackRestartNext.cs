@@ -27,7 +27,7 @@ public sealed class BackRestartNext : RoundButton
     public static BackRestartNext Restart(float diameter = Diameter, Action? instead = null) =>
         new(Icon.Restart, Tone.Orange, diameter, MenuSoundType.GameRestartAndResort, () =>
         {
-            AppSaveData.Instance.CountOfGamePerDay++;
+            AppSaveData.Instance.CountGame();
             (instead ?? RestartGame)();
             AnalysingGameModule.RestartGameWithNameAction(SceneName);
         });
@@ -66,7 +66,7 @@ public sealed class BackRestartNext : RoundButton
 
     private static void NextGame()
     {
-        AppSaveData.Instance.CountOfGamePerDay++;
+        AppSaveData.Instance.CountGame();
         OnLeave(isNext: true);
         GameFlow.PlayNext();
     }

@@ -36,7 +36,7 @@ public sealed class GameMenuCreator(Func<MenuCard, Action, CellElement>? templat
     {
         SoundController.Instance.KillMenuBackground();
         GeneralApplicationData.LastActualGameSceneName = card.SceneName;
-        AppSaveData.Instance.CountOfGamePerDay++;
+        AppSaveData.Instance.CountGame();
         AnalyticManager.Instance.SendMultiparamEvent(
             "game_enter", new() { ["name"] = card.SceneName, [AnalyticKeys.IsNextKey] = false });
         AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);

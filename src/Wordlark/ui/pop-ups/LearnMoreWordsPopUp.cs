@@ -15,7 +15,7 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
         if (cards.Count == 0)
             return;
         SoundController.Instance.KillMenuBackground();
-        AppSaveData.Instance.CountOfGamePerDay++;
+        AppSaveData.Instance.CountGame();
         // A game played through the offer has been seen, as one started from its card has.
         var card = Rng.Pick(cards);
         AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);

@@ -69,13 +69,48 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels()
+    // Kept pixels lie on the nearest half pixel, which shows along the inner edges of a tinted picture.
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 50)]
+    public void A_picture_looks_the_same_once_it_is_drawn_from_kept_pixels(bool silhouette, int apart)
     {
         _app.Scene.Canvas.Add(
-            new Image("kit/lark") { Color = new(0.2f, 0.9f, 1, 0.8f), Silhouette = true, FlipX = true, Rotation = 20 });
+            new Image("kit/lark") { Color = new(0.2f, 0.9f, 1, 0.8f), Silhouette = silhouette, FlipX = true, Rotation = 20 });
 
-        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, 50);
+        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), Settle()), 0, apart);
+    }
+
+    [Fact]
+    public void A_kept_picture_that_changes_its_colour_is_coloured_from_its_kept_pixels_without_its_outlines()
+    {
+        var lark = _app.Scene.Canvas.Add(new Image("kit/lark") { Rotation = 20 });
+        Settle();
+
+        lark.Color = new(0.2f, 0.9f, 1);
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.Equal(0, _renderer.Rasterised);
+        lark.Silhouette = true;
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.Equal(0, _renderer.Rasterised);
+
+        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), _renderer.ToTexture()), 0, 50);
+    }
+
+    [Fact]
+    public void A_small_tinted_picture_that_turns_every_frame_turns_its_pixels_and_looks_as_drawn()
+    {
+        var star = _app.Scene.Canvas.Add(new Image("kit/star", 30) { Color = Color.Hex(0x3FA7E0) });
+        Settle();
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            star.Rotation += 17;
+            Assert.True(_renderer.Draw(_app.Stage));
+            Assert.Equal(0, _renderer.Rasterised);
+        }
+
+        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), _renderer.ToTexture()), 0, 40);
     }
 
     [Fact]

@@ -67,15 +67,15 @@ public sealed class CookiesTests : IDisposable
         dough.OnSwitchStage.Listen(dough, _ => passes++);
 
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width * 0.65f, 0));
-        Assert.Equal((0, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsReversed));
 
         var pin = dough.Pin.WorldPosition;
         _app.Drag(pin, pin + new Vector2(width * 0.1f, 0));
-        Assert.Equal((1, DoughSlider.RollDirection.RightToLeft), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsReversed));
         Assert.InRange(dough.Pin.WorldPosition.X - pin.X, 0, width * 0.2f);
 
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition - new Vector2(width, 0));
-        Assert.Equal((2, DoughSlider.RollDirection.LeftToRight), (dough.CurrentDoughState, dough.Direction));
+        Assert.Equal((2, false), (dough.CurrentDoughState, dough.IsReversed));
         Assert.True(dough.Interactable);
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width, 0));
 
@@ -90,12 +90,12 @@ public sealed class CookiesTests : IDisposable
         player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
         var dough = _app.Touchable<DoughSlider>()[0];
 
-        dough.SetValue(DoughSlider.ProgressSwapValue);
+        dough.SetValue(dough.SwapValue);
         Assert.Equal(0, dough.CurrentDoughState);
-        dough.SetValue(DoughSlider.ProgressSwapValue + 0.01f);
+        dough.SetValue(dough.SwapValue + 0.01f);
 
         Assert.Equal(1, dough.CurrentDoughState);
-        Assert.Equal(1 - DoughSlider.ProgressSwapValue - 0.01f, dough.Value, 0.001f);
+        Assert.Equal(1 - dough.SwapValue - 0.01f, dough.Value, 0.001f);
     }
 
     [Fact]
@@ -209,11 +209,7 @@ public sealed class CookiesTests : IDisposable
     [Fact]
     public void A_glaze_stroke_paints_under_the_finger_and_what_leaves_the_picture_is_dropped_not_wrapped_round()
     {
-        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
-        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
-        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
-        _app.Wait(0.5);
-        var drawer = _app.Touchable<ImageDrawer>()[0];
+        var drawer = ChooseGlaze();
         var glaze = drawer.Glaze.Texture;
         var colour = _app.Scene.Descendants<UIToolbar>()[0].SelectedColor;
         Assert.Equal(0, Painted(glaze));
@@ -229,6 +225,25 @@ public sealed class CookiesTests : IDisposable
         Assert.All(Enumerable.Range(0, glaze.Height), y => Assert.Equal(0, glaze[0, y].A));
         Assert.True(_app.Touchable<RoundButton>(button => button.Icon == Icon.Tick).Count > 0);
         Assert.Equal(0, drawer.ToppingsCreated);
+    }
+
+    [Fact]
+    public void A_finger_that_lands_on_the_plate_and_slides_onto_the_cookie_paints_it()
+    {
+        var drawer = ChooseGlaze();
+        var glaze = drawer.Glaze.Texture;
+        var middle = _app.SpotOn(drawer)!.Value;
+        var width = drawer.WorldRect.Size.X;
+        var beside = middle - new Vector2(0.6f * width, 0);
+        Assert.False(_app.Stage.Input.TopHit(beside)?.IsWithin(drawer) == true);
+
+        _app.Press(beside);
+        _app.Slide(middle, 0.5);
+        _app.Release();
+
+        var under = drawer.Glaze.TexelAt(middle);
+        Assert.Equal(_app.Scene.Descendants<UIToolbar>()[0].SelectedColor, glaze[(int)under.X, (int)under.Y]);
+        Assert.True(_app.Touchable<RoundButton>(button => button.Icon == Icon.Tick).Count > 0);
     }
 
     [Fact]
@@ -306,6 +321,16 @@ public sealed class CookiesTests : IDisposable
         _app.WaitUntil(() => _app.IsGameOver);
         Assert.InRange(_app.Now - opened, GameManager.ControlButtonsSeconds - 1, GameManager.ControlButtonsSeconds + 0.5);
         player.PlayToTheEnd();
+    }
+
+    /// <summary>Decorating, with the glaze chosen and nothing yet painted.</summary>
+    private ImageDrawer ChooseGlaze()
+    {
+        var player = Enter(new CookiesPlayer(_app) { Strokes = 0 });
+        player.PlayUntil(() => _app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        _app.Tap(_app.Touchable<UIToolbarMainPanelElement>().Find(tool => tool.Type == ToolbarPanelType.Colors)!);
+        _app.Wait(0.5);
+        return _app.Touchable<ImageDrawer>()[0];
     }
 
     private static int Painted(Texture texture) =>

@@ -113,6 +113,50 @@ public sealed class FeedTheMonsterTests
     }
 
     [Fact]
+    public void The_asked_word_stays_written_in_Zures_cloud_while_the_child_feeds_and_goes_once_the_food_is_eaten()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        var word = app.LastWordHeard!.Name;
+        bool Written() => app.Visible<UIController>(
+            label => label.Value == word && label.WorldRect.Size.Y > app.Stage.Camera.View.Size.Y / 20).Count > 0;
+
+        app.Wait(6);
+        Assert.True(Written());
+        player.Feed(player.Wrong!);
+        app.Wait(1);
+        Assert.True(Written());
+
+        player.Feed(player.Right!);
+        app.Wait(0.5);
+        Assert.False(Written());
+        Assert.Empty(app.Visible<UIController>(label => label.Value != ""));
+    }
+
+    [Fact]
+    public void A_child_who_waits_at_a_later_food_or_at_the_coins_is_shown_again_and_again_what_to_do()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Zuvu?.FoodEaten == 1 && player.Right is not null);
+        var fingers = new HashSet<TutorialFinger>();
+        app.Ticked += () => fingers.UnionWith(app.Visible<TutorialFinger>());
+        app.Wait(5);
+        fingers.Clear();
+
+        app.Wait(20);
+        Assert.InRange(fingers.Count, 3, 6);
+
+        player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5 && !app.Touchable<PlateCoin>()[0].IsTweening);
+        fingers.Clear();
+        app.Wait(15);
+        Assert.InRange(fingers.Count, 2, 4);
+    }
+
+    [Fact]
     public void A_coin_plate_tapped_twice_pays_once_and_the_buttons_wait_for_every_plate()
     {
         using var app = TestApp.WithNewChild();

@@ -14,7 +14,7 @@ public sealed class PizzaTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    private GameController Game => _app.Scene.Descendants<GameController>()[0];
+    private CutStage Board => _app.Scene.Descendants<CutStage>()[0];
 
     private Pizza ToppingPizza => _app.Scene.Descendants<Pizza>().Find(pizza => !pizza.IsSaucable)!;
 
@@ -27,11 +27,11 @@ public sealed class PizzaTests : IDisposable
         var player = new PizzaPlayer(_app) { Shape = shape, Food = food, Rubbish = rubbish };
         player.Enter();
 
-        player.PlayUntil(() => Game.Pieces.Count == 4, limit: 300);
+        player.PlayUntil(() => Board.Pieces.Count == 4, limit: 300);
         Assert.Equal(rubbish, ToppingPizza.GetBadElements);
-        Assert.All(Game.Pieces, piece => Assert.Equal(rubbish, piece.BadElements));
+        Assert.All(Board.Pieces, piece => Assert.Equal(rubbish, piece.BadElements));
 
-        player.PlayUntil(() => _app.Touchable<SwipeChecker>().Count == 0 && Game.Pieces.All(piece => piece.IsFree));
+        player.PlayUntil(() => _app.Touchable<SwipeChecker>().Count == 0 && Board.Pieces.All(piece => piece.IsFree));
         _app.Wait(1.2);
         Assert.False(_app.IsGameOver);
 
@@ -52,7 +52,7 @@ public sealed class PizzaTests : IDisposable
         app.Open(Scenes.MainMenu);
         new MainMenuPlayer(app).Start(player.Scene);
 
-        player.PlayUntil(() => app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial, limit: 300);
+        player.PlayUntil(() => app.Scene.Descendants<Meal>()[0].IsAsking, limit: 300);
         Assert.Equal(4, player.Zure!.PieceCount);
         app.Tap(Icon.Back);
         app.WaitUntil(() => server.Events("game_leave").Count > 0);
@@ -149,23 +149,20 @@ public sealed class PizzaTests : IDisposable
     {
         var player = new PizzaPlayer(_app);
         player.Enter();
-        player.PlayUntil(() => Game.DoughSlider is { Pin.IsTweening: false } && _app.Touchable<DoughSlider>().Count > 0);
-        var dough = Game.DoughSlider!;
+        player.PlayUntil(() => _app.Touchable<DoughSlider>() is [{ Pin.IsTweening: false }]);
+        var dough = _app.Touchable<DoughSlider>()[0];
         var height = dough.WorldRect.Size.Y;
-        var hint = _app.Scene.Descendants<TutorialController>()[0];
 
         _app.Press(dough.Pin.WorldPosition);
         _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.79f * height));
-        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsTopToBottom));
-        Assert.Equal(TutorialType.RollingPin1Tutorial, hint.Current);
+        Assert.Equal((0, false), (dough.CurrentDoughState, dough.IsReversed));
 
         _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.03f * height));
-        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsTopToBottom));
+        Assert.Equal((1, true), (dough.CurrentDoughState, dough.IsReversed));
         Assert.Equal(0.18f, dough.Value, 0.01f);
-        Assert.Equal(TutorialType.RollingPin2Tutorial, hint.Current);
 
         _app.Slide(dough.Pin.WorldPosition - new Vector2(0, 0.8f * height));
-        Assert.Equal((2, false, false), (dough.CurrentDoughState, dough.IsTopToBottom, dough.IsDone));
+        Assert.Equal((2, false, false), (dough.CurrentDoughState, dough.IsReversed, dough.IsDone));
         _app.Slide(dough.Pin.WorldPosition + new Vector2(0, 0.8f * height));
         _app.Release();
         Assert.True(dough.IsDone);
@@ -187,11 +184,13 @@ public sealed class PizzaTests : IDisposable
         _app.Wait(0.5);
 
         Assert.Equal(cuts, !line.IsLive);
-        Assert.Equal(cuts, Game.Pieces.All(piece => piece.IsCut));
+        Assert.Equal(cuts, Board.Pieces.All(piece => piece.IsCut));
         if (cuts)
         {
-            var other = direction == DirectionType.Horizontal ? TutorialType.Cut2Tutorial : TutorialType.Cut1Tutorial;
-            Assert.Equal(other, _app.Scene.Descendants<TutorialController>()[0].Current);
+            // The next hint's finger starts on the line still to cut.
+            var other = _app.Touchable<SwipeChecker>().Single();
+            _app.WaitUntil(() => _app.Visible<TutorialFinger>().Count > 0, limit: 2);
+            Assert.True(other.WorldRect.Contains(_app.Visible<TutorialFinger>()[0].WorldPosition));
         }
     }
 
@@ -203,7 +202,7 @@ public sealed class PizzaTests : IDisposable
         player.PlayUntil(() => _app.Touchable<OvenButton>().Count > 0, limit: 300);
         Assert.Empty(_app.Scene.Descendants<SwipeChecker>());
 
-        player.PlayUntil(() => Game.Pieces.Count == 4);
+        player.PlayUntil(() => Board.Pieces.Count == 4);
         Assert.Equal(2, _app.Touchable<SwipeChecker>().Count);
         _app.Wait(0.5);
         Assert.NotEmpty(_app.Visible<TutorialFinger>());
@@ -222,10 +221,38 @@ public sealed class PizzaTests : IDisposable
         }
 
         Assert.False(sawAHint);
-        _app.Wait(TutorialController.IdleSeconds - 1);
+        _app.Wait(IdleHints.Seconds - 1);
         Assert.Empty(_app.Visible<TutorialFinger>());
         _app.Wait(2);
         Assert.NotEmpty(_app.Visible<TutorialFinger>());
+    }
+
+    [Theory]
+    [InlineData("shapes")]
+    [InlineData("dough")]
+    [InlineData("sauce")]
+    [InlineData("menu")]
+    [InlineData("plate")]
+    public void The_hint_of_a_step_comes_again_and_again_while_the_child_stays_idle(string step)
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(step switch
+        {
+            "shapes" => () => _app.Touchable<PizzaBase>().Count == 3,
+            "dough" => () => _app.Touchable<DoughSlider>() is [{ Pin.IsTweening: false }],
+            "sauce" => () => _app.Touchable<Spoon>() is [{ IsTweening: false }],
+            "menu" => () => _app.Touchable<MenuElement>().Count > 0 && _app.Touchable<PlateWithTopping>() is [{ IsTweening: false }],
+            _ => () => _app.Visible<PlateWithTopping>(plate => plate.Word is not null).Count > 0,
+        }, limit: 300);
+        if (step == "plate")
+            _app.Wait(3);
+        var fingers = new HashSet<TutorialFinger>();
+        _app.Ticked += () => fingers.UnionWith(_app.Visible<TutorialFinger>());
+
+        _app.Wait(20);
+
+        Assert.InRange(fingers.Count, 3, 8);
     }
 
     [Fact]
@@ -261,6 +288,26 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void A_spoon_dragged_through_the_pot_and_over_the_pizza_spreads_a_spoonful_without_being_let_go()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>() is [{ IsTweening: false }]);
+        var (spoon, pot, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Sauce>()[0], _app.Visible<Pizza>()[0]);
+        var home = _app.SpotOn(spoon)!.Value;
+
+        _app.Press(home);
+        _app.Slide(pot.WorldRect.Centre, 0.8);
+        _app.Slide(home, 0.8);
+        _app.Slide(pizza.WorldRect.Centre, 0.8);
+        _app.Slide(home, 0.8);
+        _app.Release();
+
+        Assert.Equal(1, pizza.Progress);
+        Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSauce");
+    }
+
+    [Fact]
     public void A_piece_let_go_away_from_the_mouth_jumps_back_and_Zure_shuts_his_mouth()
     {
         ReachTheCut();
@@ -278,14 +325,14 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(home, piece.WorldPosition);
         Assert.Equal(4, player.Zure.PieceCount);
         Assert.False(player.Zure.Track.IsPlaying("open"));
-        bool IsAsking() => _app.Scene.Descendants<TutorialController>()[0].Current == TutorialType.EatTutorial;
+        bool IsAsking() => _app.Scene.Descendants<Meal>()[0].IsAsking;
     }
 
     private void ReachTheCut()
     {
         var player = new PizzaPlayer(_app);
         player.Enter();
-        player.PlayUntil(() => Game.Pieces.Count == 4, limit: 300);
+        player.PlayUntil(() => Board.Pieces.Count == 4, limit: 300);
         _app.Wait(0.2);
     }
 

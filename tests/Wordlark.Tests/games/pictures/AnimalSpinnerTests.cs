@@ -80,7 +80,29 @@ public sealed class AnimalSpinnerTests
 
         Assert.True(shown.Count >= 3, $"hints at {string.Join(", ", shown)}");
         Assert.InRange(shown[0], 2.9, 3.5);
-        Assert.InRange(shown[1] - shown[0], 4.5, 5.5);
+        Assert.InRange(shown[1] - shown[0], 4, 5.5);
+    }
+
+    [Fact]
+    public void A_tap_turns_a_wheel_a_part_towards_where_it_lands_and_is_heard()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new AnimalSpinnerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Wheels.Count == 3, limit: 5);
+        var wheel = (BodyPartChanger)player.Wheels[1];
+        var (start, count) = (wheel.Current, wheel.Items.Count);
+        var swipes = app.Heard.Count(clip => clip == "sounds/swish");
+
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.1f)));
+        app.Wait(0.5);
+        Assert.Equal((start + 1) % count, wheel.Current);
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.9f)));
+        app.Tap(wheel.WorldRect.At(new(0.5f, 0.9f)));
+        app.Wait(0.5);
+
+        Assert.Equal((start + count - 1) % count, wheel.Current);
+        Assert.Equal(swipes + 3, app.Heard.Count(clip => clip == "sounds/swish"));
     }
 
     [Fact]

@@ -10,10 +10,10 @@ public sealed class GalleryTests
     private const string Goodbye = "games/gallery/SeeYouNextTime", BadAnswer = "sounds/wrong";
 
     [Theory]
-    [InlineData(false, "++++++", 6, 1)]
-    [InlineData(true, "-", 0, 0)]
-    public void A_game_won_or_lost_reports_its_words_pays_its_frames_and_is_completed_only_when_won(
-        bool loses, string reports, int frames, int completed)
+    [InlineData(false, "++++++")]
+    [InlineData(true, "------")]
+    public void A_game_played_well_or_by_guessing_every_wrong_picture_first_fills_the_wall_and_pays_every_frame(
+        bool guesses, string reports)
     {
         var device = new HeadlessDevice();
         var server = new RecordingServer(device);
@@ -22,18 +22,18 @@ public sealed class GalleryTests
         app.Open(Scenes.MainMenu);
         new MainMenuPlayer(app).Start(Scenes.Gallery);
 
-        new GalleryPlayer(app) { Loses = loses }.PlayToTheEnd();
+        new GalleryPlayer(app) { Guesses = guesses }.PlayToTheEnd();
         var heard = app.Heard.Count();
         app.Wait(10);
 
         Assert.Equal(reports, string.Concat(answers));
-        Assert.Equal(frames, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
-        Assert.Equal(frames * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
-        Assert.Equal(loses ? 0 : 1, app.Heard.Count(clip => clip == FiveStars));
-        Assert.Equal(loses ? 5 : 0, app.Heard.Count(clip => clip == NoNo));
+        Assert.Equal(6, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
+        Assert.Equal(6 * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
+        Assert.Equal(1, app.Heard.Count(clip => clip == FiveStars));
+        Assert.Equal(guesses ? 30 : 0, app.Heard.Count(clip => clip == BadAnswer));
         Assert.DoesNotContain(app.Heard.Skip(heard), clip => clip.StartsWith("audio/", StringComparison.Ordinal));
         app.PressAtEnd(Icon.Back);
-        Assert.EndsWith($"completed={completed}", Assert.Single(server.Events("game_leave")));
+        Assert.EndsWith("completed=1", Assert.Single(server.Events("game_leave")));
     }
 
     [Fact]
@@ -60,7 +60,9 @@ public sealed class GalleryTests
         app.Press(app.SpotOn(piece)!.Value);
         Assert.Equal(piece.Element.Word.GetWord.AudioPath(), app.Heard.Last(clip => clip.StartsWith("audio/", StringComparison.Ordinal)));
         Assert.Equal(twins, Pieces(app, piece.Element.Sprite.Name).Count);
+        app.Slide(Aside(app));
         app.Release();
+        Assert.DoesNotContain(BadAnswer, app.Heard);
     }
 
     [Fact]
@@ -92,16 +94,17 @@ public sealed class GalleryTests
 
         app.Press(app.SpotOn(held)!.Value);
         Assert.Equal([held], Pieces(app, picture));
+        app.Slide(Aside(app));
         app.Release();
         Assert.True(Pieces(app, picture).Count > 1);
-        Assert.Contains(BadAnswer, app.Heard);
+        Assert.DoesNotContain(BadAnswer, app.Heard);
 
         player.Drop(right: false);
         var dropped = app.Scene.Descendants<ObjectOnPicture>().FindAll(piece => piece.IsFalseChoice);
         Assert.Equal(2, dropped.Count);
         for (var i = 0; i < 3; i++)
         {
-            app.Tap(app.WaitForTouchable<ObjectOnPicture>(piece => !piece.IsFalseChoice));
+            app.Drag(app.WaitForTouchable<ObjectOnPicture>(piece => !piece.IsFalseChoice), Aside(app));
             app.Wait(3);
             Assert.All(dropped, piece => Assert.False(app.IsVisible(piece) || app.Stage.Input.TopHit(piece.WorldPosition) is not null
                 && app.Stage.Input.TopHit(piece.WorldPosition)!.IsWithin(piece)));
@@ -121,7 +124,7 @@ public sealed class GalleryTests
         Assert.InRange(app.Heard.Skip(start).Count(clip => clip == word), 3, 4);
 
         app.WaitUntil(() => player.Piece(right: false) is not null);
-        app.Tap(player.Piece(right: false)!);
+        app.Drag(player.Piece(right: false)!, Aside(app));
         start = app.Heard.Count();
         app.Wait(13);
         Assert.DoesNotContain(word, app.Heard.Skip(start));
@@ -146,6 +149,26 @@ public sealed class GalleryTests
         Assert.Equal("++++++", string.Concat(answers));
         Assert.DoesNotContain(NoNo, app.Heard);
         Assert.Equal(6, app.Scene.Descendants<PictureSlot>().Count(slot => slot.IsShown));
+    }
+
+    [Fact]
+    public void A_tapped_picture_flies_into_the_work_frame_and_is_judged_as_a_drop()
+    {
+        using var app = TestApp.WithNewChild();
+        var answers = app.RecordReports();
+        var player = new GalleryPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Piece(right: false) is not null && player.Piece(right: true) is not null, limit: 90);
+
+        app.Tap(player.Piece(right: false)!);
+        app.Wait(0.5);
+        Assert.Equal([BadAnswer, NoNo], app.Heard.Where(clip => clip is NoNo or BadAnswer));
+        app.WaitUntil(() => player.Piece(right: true) is not null, limit: 60);
+        app.Tap(player.Piece(right: true)!);
+        app.Wait(0.5);
+
+        Assert.Equal("-", string.Concat(answers));
+        Assert.Null(player.Asked);
     }
 
     [Theory]
@@ -188,6 +211,9 @@ public sealed class GalleryTests
             last = now;
         }
     }
+
+    /// <summary>A place on the wall, away from the work frame.</summary>
+    private static Vector2 Aside(TestApp app) => app.Stage.Camera.View.At(new(0.85f, 0.6f));
 
     private static List<ObjectOnPicture> Pieces(TestApp app, string picture) =>
         app.Visible<ObjectOnPicture>(piece => piece.Element.Sprite.Name == picture);

@@ -136,6 +136,26 @@ public sealed class SandTests
     }
 
     [Fact]
+    public void A_tap_in_a_thin_pictures_box_near_the_picture_picks_it_and_one_far_from_it_rubs()
+    {
+        using var app = Entered(out var pit);
+        var content = app.Scene.Descendants<GameElement>().First().Content with { Sprite = Art.Load("pictures/lizard") };
+        var lizard = pit.Hide(content, rank: 0, at: Vector2.Zero, height: 120);
+        app.Frame();
+        var (middle, corner) = (lizard.WorldRect.Centre, lizard.WorldRect.At(new(0.98f, 0.98f)));
+        app.Press(corner);
+        app.Slide(middle, 0.2);
+        app.Slide(lizard.WorldRect.At(new(0.02f, 0.02f)), 0.2);
+        app.Release();
+
+        app.Tap(corner);
+        Assert.False(lizard.IsFound);
+        app.Tap(middle);
+
+        Assert.True(lizard.IsFound);
+    }
+
+    [Fact]
     public void A_cancelled_touch_ends_the_stroke_and_its_rubbing_sound()
     {
         using var app = Entered(out var pit);
@@ -174,7 +194,7 @@ public sealed class SandTests
     }
 
     [Fact]
-    public void An_idle_child_is_shown_one_rubbing_finger_until_the_next_touch()
+    public void An_idle_child_is_shown_a_rubbing_finger_that_a_touch_takes_away_and_that_comes_again_while_idle()
     {
         using var app = Entered(out var pit);
         var fingers = new HashSet<Node>();
@@ -182,10 +202,16 @@ public sealed class SandTests
 
         app.Wait(3.5);
         Assert.Empty(fingers);
-        app.Wait(15);
-        Assert.Single(fingers);
+        app.Wait(1);
+        var finger = Assert.Single(fingers);
+        var start = finger.WorldPosition;
+        app.Wait(0.8);
+        Assert.True(pit.WorldRect.Contains(start) && Vector2.Distance(start, finger.WorldPosition) > 0.5f);
         app.Tap(pit.WorldRect.At(new(0.5f, 0.5f)));
-        app.Wait(5);
+        Assert.Empty(app.Visible<Wordlark.Core.TutorialFinger>());
+        app.Wait(3.5);
+        Assert.Single(fingers);
+        app.Wait(1);
 
         Assert.Equal(2, fingers.Count);
     }

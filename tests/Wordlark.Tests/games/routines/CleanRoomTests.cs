@@ -1,12 +1,47 @@
+using Xunit.Abstractions;
 using Wordlark.Core;
 using Wordlark.Games.CleanRoom;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
-public sealed class CleanRoomTests
+public sealed class CleanRoomTests(ITestOutputHelper output)
 {
     private const string Own = "games/tidying/";
+
+    /// <summary>Ten plays that bring bugs, the stage that a late hand finds hardest.</summary>
+    private static readonly int[] BugSeeds = [.. Enumerable.Range(1, 60).Where(BringsBugs).Take(10)];
+
+    private static bool BringsBugs(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed);
+        var player = new CleanRoomPlayer(app) { DragSeconds = 0, PauseSeconds = 0 };
+        player.Enter();
+        player.PlayUntil(() => app.Scene.Descendants<BugSpawner>().Single().Kind is not null
+            || app.Visible<VacuumCleanerIcon>().Count > 0, limit: 120);
+        return app.Scene.Descendants<BugSpawner>().Single().Kind is not null;
+    }
+
+    [Theory]
+    [InlineData(3, 8)]
+    [InlineData(5, 10)]
+    public void A_small_child_a_second_or_half_a_second_late_tidies_the_room_and_catches_the_bugs_in_time(int age, int wins)
+    {
+        List<string> plays = [];
+        foreach (var seed in BugSeeds)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = age == 3 ? CleanRoomPlayer.AgedThree(app, seed) : CleanRoomPlayer.AgedFive(app, seed);
+            player.Enter();
+            var start = app.Now;
+            player.PlayToTheEnd(limit: 300);
+            var won = app.Scene.Descendants<FinalAnimationController>().Single().Active;
+            plays.Add($"{(won ? "won" : "lost")} {app.Now - start:0}s {app.Scene.Descendants<BugSpawner>().Single().Kind}");
+        }
+
+        output.WriteLine($"aged {age}: " + string.Join(", ", plays));
+        Assert.True(plays.Count(play => play.StartsWith("won", StringComparison.Ordinal)) >= wins, string.Join(", ", plays));
+    }
 
     [Theory]
     [InlineData(0.5, 30)]
@@ -110,10 +145,133 @@ public sealed class CleanRoomTests
         }
     }
 
-    [Fact]
-    public void A_set_that_holds_one_thing_twice_is_refused()
+    /// <summary>Seeds that bring bugs, one for each kind, found by playing.</summary>
+    private static IEnumerable<(int Seed, BugType Kind)> BugGames()
     {
-        Assert.Throws<ArgumentException>(() => new RoomSet([new("ball"), new("ball")], []));
+        HashSet<BugType> seen = [];
+        for (var seed = 1; seed < 40 && seen.Count < 3; seed++)
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Scene.Descendants<BugSpawner>().Single().Kind is not null
+                || app.Visible<VacuumCleanerIcon>().Count > 0, limit: 120);
+            if (app.Scene.Descendants<BugSpawner>().Single().Kind is { } kind && seen.Add(kind))
+                yield return (seed, kind);
+        }
+
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_by_the_finger_what_each_stage_wants_and_the_finger_goes_at_a_touch()
+    {
+        using var app = TestApp.WithNewChild(BugSeeds[0]);
+        var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+        player.Enter();
+        Func<bool>[] stages =
+        [
+            () => app.Touchable<DraggableItem>().Count > 0,
+            () => app.Visible<Bug>().Count > 0,
+            () => app.Touchable<VacuumCleanerIcon>().Count > 0,
+            () => app.Visible<VacuumCleaner>().Count > 0,
+        ];
+        foreach (var stage in stages)
+        {
+            player.PlayUntil(stage, limit: 120);
+            Assert.Empty(app.Visible<TutorialFinger>());
+            app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: ItemsController.HintSeconds + 1);
+            app.Press(app.Stage.Camera.View.At(new(0.5f, 0.1f)));
+            app.Release();
+            app.Frame();
+            Assert.Empty(app.Visible<TutorialFinger>());
+        }
+    }
+
+    [Fact]
+    public void Once_in_the_room_a_bug_of_any_kind_keeps_wholly_in_view_and_below_the_buttons()
+    {
+        foreach (var (seed, _) in BugGames())
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Visible<Bug>().Count > 0, limit: 120);
+            var view = app.Stage.Camera.View;
+            var canvas = app.Scene.Canvas;
+            var band = canvas.WorldRect.Top - Hud.Height * canvas.WorldRect.Height / canvas.Size.Y;
+            HashSet<Bug> inside = [];
+            for (var frame = 0; frame < 40 * app.FramesPerSecond; frame++)
+            {
+                app.Frame();
+                foreach (var bug in app.Scene.Descendants<Bug>().Where(bug => bug.IsLive))
+                {
+                    var body = Rect.Around(bug.WorldPosition, bug.WorldRect.Size * 0.8f);
+                    var isInside = view.Contains(body.Min) && view.Contains(body.Max) && body.Top <= band;
+                    if (inside.Contains(bug))
+                        Assert.True(isInside, $"seed {seed}: a {bug.Type} at {bug.WorldPosition} left the room's air");
+                    else if (isInside)
+                        inside.Add(bug);
+                }
+            }
+
+            Assert.NotEmpty(inside);
+        }
+    }
+
+    [Fact]
+    public void Zures_bubble_shows_the_rubbish_that_lies_in_this_room_and_the_kind_of_bug_that_came()
+    {
+        for (var setIndex = 0; setIndex < CleanRoomScene.Sets.Length; setIndex++)
+        {
+            using var app = TestApp.WithNewChild();
+            SaveController.SaveSetIndex(setIndex - 1);
+            var player = new CleanRoomPlayer(app);
+            player.Enter();
+            player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+            app.Wait(0.5);
+            var cloud = app.Visible<HintCloud>().Single();
+            for (var binned = 0; binned < 2; binned++)
+            {
+                var lying = app.Scene.Descendants<DraggableItem>().FindAll(thing => thing.ItemAsset.IsTrash && thing.IsLive);
+                Assert.Contains(Assert.IsType<Image>(cloud.About).Picture, lying.Select(thing => thing.Picture));
+                app.Drag(lying[0], app.Visible<TrashCan>().Single().WorldRect.Centre);
+                app.Wait(0.5);
+            }
+        }
+
+        foreach (var (seed, kind) in BugGames())
+        {
+            using var app = TestApp.WithNewChild(seed);
+            var player = new CleanRoomPlayer(app) { DragSeconds = 0 };
+            player.Enter();
+            player.PlayUntil(() => app.Visible<HintCloud>().Any(cloud => cloud.About is Rig), limit: 120);
+            Assert.Equal(Bug.SkinOf(kind), ((Rig)app.Visible<HintCloud>().Single().About!).Skin);
+            app.WaitUntil(() => app.Visible<Bug>().Count > 0, limit: 10);
+            Assert.All(app.Visible<Bug>(), bug => Assert.Equal(kind, bug.Type));
+        }
+    }
+
+    [Fact]
+    public void The_dust_and_the_vacuum_cleaner_are_drawn_over_Zure_the_can_and_the_jar()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 120);
+        var drawn = app.Scene.Descendants<Node>();
+        var props = new Node[] { app.Scene.Descendants<ItemsController>().Single().Zure, app.Visible<TrashCan>().Single(), app.Scene.Descendants<Jar>().Single() };
+        var dust = app.Scene.Descendants<DustRoom>().Single().All.Append(app.Visible<VacuumCleaner>().Single());
+
+        Assert.All(dust, bit => Assert.All(props, prop => Assert.True(drawn.IndexOf(bit) > drawn.IndexOf(prop), $"{bit} is behind {prop}")));
+    }
+
+    [Fact]
+    public void A_set_that_holds_one_thing_twice_or_knocks_down_a_thing_it_lacks_is_refused()
+    {
+        var ball = new ItemAsset("ball");
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default), new(new("ball"), default)], [], ball));
+        Assert.Throws<ArgumentException>(() => new RoomSet([new(ball, default)], [], new("kite")));
         Assert.All(CleanRoomScene.Sets, set => Assert.Equal(6, set.Things.DistinctBy(thing => thing.Word).Count()));
     }
 
@@ -288,6 +446,7 @@ public sealed class CleanRoomTests
             StartedWaypoints = [new(-600, 100), new(0, 200), new(0, 120)],
             FlyAwayWaypoints = [new(0, 120), new(700, 200)],
             ItemToDrop = slot,
+            FloorY = -150,
         });
 
         var stage = flyBy.Run(flyBy.Play());

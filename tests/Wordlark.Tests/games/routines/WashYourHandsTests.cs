@@ -83,6 +83,24 @@ public sealed class WashYourHandsTests : IDisposable
     }
 
     [Fact]
+    public void Every_step_of_the_bar_shows_a_picture_with_more_than_one_colour_in_every_look()
+    {
+        _player.Enter();
+        foreach (var item in Bar.Items)
+        {
+            foreach (var look in (string[])["-off", "", "-done"])
+            {
+                // The middle of the tile (counted from its foot), where its picture is: not one flat patch of colour, as white stripes on white are.
+                var tile = Snapshot.Of(new Image($"{Folder}steps/{item.Step}{look}", 92), 92, 92);
+                var colours = (from x in Enumerable.Range(30, 32) from y in Enumerable.Range(40, 32) select tile[x, y])
+                    .GroupBy(colour => (MathF.Round(colour.R * 8), MathF.Round(colour.G * 8), MathF.Round(colour.B * 8)))
+                    .Select(same => same.Count()).Order().ToList();
+                Assert.True(colours[^1] < 0.9f * colours.Sum(), $"{item.Step}{look} is one colour in the middle");
+            }
+        }
+    }
+
+    [Fact]
     public void The_soap_lathers_the_palms_and_only_the_soap_does()
     {
         _player.Enter();

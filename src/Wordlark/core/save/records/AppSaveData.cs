@@ -50,6 +50,9 @@ public sealed class AppSaveData
     public int MaxFps { get; set; } = 30;
     public bool MenuSettingsShow { get; set; }
 
+    /// <summary>Counts one more game today.</summary>
+    public void CountGame() => CountOfGamePerDay = StoredRanges.Increment(CountOfGamePerDay);
+
     public void AddAlreadyWatchedScene(string sceneName)
     {
         if (!AlreadyWatchedScenes.Contains(sceneName))

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -66,7 +67,14 @@ public sealed class CookiesScene : Scene
             X = -FormationFormsMenu.Width / 2,
             Y = middle,
         };
-        var slider = new DoughSlider(new(DoughWidth, DoughWidth * 300 / 460));
+        var slider = new DoughSlider(
+            [.. Enumerable.Range(0, 4).Select(i => Art.Load($"games/cookies/things/dough-{i}"))],
+            new Image("games/cookies/things/rolling-pin", 330),
+            new(DoughWidth, DoughWidth * 300 / 460),
+            isVertical: false,
+            swapValue: 0.7f,
+            AudioController.Table.GetSoundByType(SoundType.RollingPinShort))
+        { HitPadding = 40 };
         var boardShovel = new Shovel { Position = new(0, height) };
         var formation = new FormationDough(slider, boardShovel) { IgnoresPointer = true };
         board.Add(slider, boardShovel, formation);

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -10,6 +11,7 @@ namespace Wordlark.Games.Cookies;
 public sealed class DoughGameController : Node
 {
     public const float FlyInSeconds = 1;
+    private const float RollAwayBy = 700, RollAwaySeconds = 1.5f;
 
     public required DoughSlider DoughSlider { get; init; }
     public required FormationFormsMenu FormationFormMenu { get; init; }
@@ -33,11 +35,12 @@ public sealed class DoughGameController : Node
                 return roll.With(TutorialFinger.Drag(DoughSlider.Pin, passEnd, seconds: 1.5f));
             },
         });
-        yield return Wait.Until(() => !DoughSlider.Interactable);
+        yield return Wait.Until(() => DoughSlider.IsDone);
 
         AudioController.PlayVoiceTween(SoundType.ChooseTheShapeOfYourCookie);
         Effects.Sparkle(DoughSlider);
-        yield return DoughSlider.StartRollAwayAnimation();
+        AudioController.PlaySFX(SoundType.RollingPinLong);
+        yield return DoughSlider.RollAway(new(RollAwayBy, 0), RollAwaySeconds);
         FormationDough.IgnoresPointer = false;
         yield return FormationFormMenu.ShowFormsPanel();
 

@@ -22,8 +22,11 @@ public sealed class FinishAnimationController : Node
 
     public Rig Of(GameCharacter character) => character == GameCharacter.Zure ? Zure : ZiZeva;
 
-    /// <summary>The announcement; the chewing and the yummy are said when the clips come to them.</summary>
-    public Routine ActivateAnimation()
+    /// <summary>
+    /// Both get ready for the cookie, and answer from now on to what is done to them; the chewing and the yummy are said when
+    /// the clips come to them.
+    /// </summary>
+    public void ActivateAnimation()
     {
         foreach (var character in (GameCharacter[])[GameCharacter.Zure, GameCharacter.ZiZeva])
         {
@@ -32,7 +35,6 @@ public sealed class FinishAnimationController : Node
         }
         Zure.Play("ready");
         ZiZeva.Play("ready");
-        yield return Wait.Seconds(Math.Max(Zure.DurationOf("ready"), ZiZeva.DurationOf("ready")));
     }
 
     public void OpenMouth(GameCharacter character) => Play(character, "mouth-open", then: "open-mouthed");

@@ -65,8 +65,9 @@ public sealed class GameManager : Component
         (Plate.Position, Plate.Scale) = (Vector2.Zero, new(FinalScale));
         CookieFinalParent.Active = true;
         Enter(CookieStage.Finish);
-        this.After(ControlButtonsSeconds, () => Ending.End()).Unscaled();
-        yield return Wait.For(FinishAnimation.ActivateAnimation());
+        FinishAnimation.ActivateAnimation();
+        yield return Wait.RealSeconds(ControlButtonsSeconds);
+        Ending.End();
     }
 
     /// <summary>How large the decorated cookie is when it is served.</summary>

@@ -5,8 +5,9 @@ namespace Wordlark.Games.Cookies;
 /// <summary>
 /// The baked cookie that the child decorates. With a glaze chosen, a finger paints it with a round brush; with sprinkles or
 /// toppings chosen, each tap places one. Glaze and stamps keep inside the cookie's top. The 40th stamp ends decorating.
+/// A finger that lands beside the cookie and slides onto it paints from where it comes on.
 /// </summary>
-public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler
+public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandler, ICrossingHandler
 {
     public const int MaxToppingsCreated = 40;
     public const int TextureSide = 400;
@@ -22,7 +23,11 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
     private bool _isChangesMadeNotified;
 
     // The finger that paints: a second one on the cookie meanwhile would join the two with a band.
-    private long? _painter;
+    private Pointer? _painter;
+
+    // Whether the painting finger slid on from beside the cookie: its drag belongs to what it pressed, so it is followed here.
+    private bool _slidOn;
+    private Vector2 _followedTo;
 
     public ImageDrawer(UIToolbar toolbar, float side)
     {
@@ -59,26 +64,38 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
         HitShape = Shape.Opaque(form.BakedFigure);
     }
 
-    public void OnPointerDown(Pointer pointer)
-    {
-        if (!_toolbar.IsColorsSelected || _painter is not null)
-            return;
-        _painter = pointer.Id;
-        _stroke.Begin(_glaze.TexelAt(pointer.Position), _toolbar.SelectedColor);
-        Painted();
-    }
+    public void OnPointerDown(Pointer pointer) => BeginStroke(pointer);
 
     public void OnDrag(Pointer pointer)
     {
-        if (!_toolbar.IsColorsSelected || _painter != pointer.Id)
-            return;
-        _stroke.To(_glaze.TexelAt(pointer.Position));
-        Painted();
+        if (!_slidOn)
+            Paint(pointer);
     }
 
     public void OnPointerUp(Pointer pointer) => EndStroke(pointer);
 
     public void OnEndDrag(Pointer pointer) => EndStroke(pointer);
+
+    /// <summary>A finger held down elsewhere that comes onto the cookie; at a press the press itself begins the stroke.</summary>
+    public void OnPointerEnter(Pointer pointer)
+    {
+        if (pointer.Position == pointer.PressPosition || pointer.Dragged is not null)
+            return;
+        if (BeginStroke(pointer))
+            _slidOn = true;
+    }
+
+    public void OnPointerExit(Pointer pointer)
+    {
+        if (_slidOn)
+            EndStroke(pointer);
+    }
+
+    protected override void Update()
+    {
+        if (_slidOn && _painter is { } pointer && pointer.Position != _followedTo)
+            Paint(pointer);
+    }
 
     /// <summary>A tap with sprinkles or toppings chosen places the stamp that the tool shows.</summary>
     public void OnClick(Pointer pointer)
@@ -110,6 +127,25 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
             OnComplete.Emit();
     }
 
+    private bool BeginStroke(Pointer pointer)
+    {
+        if (!_toolbar.IsColorsSelected || _painter is not null)
+            return false;
+        (_painter, _followedTo) = (pointer, pointer.Position);
+        _stroke.Begin(_glaze.TexelAt(pointer.Position), _toolbar.SelectedColor);
+        Painted();
+        return true;
+    }
+
+    private void Paint(Pointer pointer)
+    {
+        if (!_toolbar.IsColorsSelected || _painter != pointer)
+            return;
+        _followedTo = pointer.Position;
+        _stroke.To(_glaze.TexelAt(pointer.Position));
+        Painted();
+    }
+
     private void Painted()
     {
         AudioController.PlayNotInterruptingSFX(_drawing, SoundType.Drawing);
@@ -118,9 +154,9 @@ public sealed class ImageDrawer : Node, IPressHandler, IDragHandler, IClickHandl
 
     private void EndStroke(Pointer pointer)
     {
-        if (_painter != pointer.Id)
+        if (_painter != pointer)
             return;
-        _painter = null;
+        (_painter, _slidOn) = (null, false);
         _stroke.End();
         _drawing.Stop();
     }

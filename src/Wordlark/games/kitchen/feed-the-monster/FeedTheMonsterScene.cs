@@ -29,7 +29,7 @@ public sealed class FeedTheMonsterScene : Scene
             Pivot = new(0.85f, 0.1f),
             Children = [new UIController(words) { Y = 8 }],
         };
-        var zure = new Zure(height: 320, cloud) { Position = new(halfWidth - 120, -172), FacesLeft = true };
+        var zure = new Zure(height: 320, cloud, words) { Position = new(halfWidth - 120, -172), FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
         Spice[] shakers =

@@ -12,6 +12,9 @@ public sealed class GameManager : Component
     /// <summary>Her thanks and her victory loop run their course before the reward comes.</summary>
     private const float AfterTheVictory = 8;
 
+    /// <summary>How long a child may wait before the finger shows what to do.</summary>
+    private const float IdleSeconds = 5;
+
     private bool _isSpicesHowPlayShowed;
     private bool _allCoinsGained;
 
@@ -46,7 +49,13 @@ public sealed class GameManager : Component
         yield return Wait.Seconds(AfterTheVictory);
         Words.SaveAnswers();
         yield return CoinsOnPlates.FlyBackToScreen();
+        var coinHint = CoinsOnPlates.Add(new IdleHint
+        {
+            Seconds = IdleSeconds,
+            Gesture = _ => TutorialFinger.Tap(CoinsOnPlates.Coins.FirstOrDefault(coin => !coin.IsPicked) ?? CoinsOnPlates.Coins[^1]),
+        });
         yield return Wait.Until(() => _allCoinsGained);
+        coinHint.Destroy();
         Effects.Confetti();
         Ending.End(fireworks: true);
     }
@@ -64,9 +73,20 @@ public sealed class GameManager : Component
         if (!PlatesController.IsFed)
         {
             if (isFirst)
+            {
                 PlatesController.ShowHowToPlayAnimation();
+            }
             else
+            {
                 ShowSpicesHowToPlay();
+                // After the first food the hand comes only to a child who waits, and again while she waits.
+                var foods = PlatesController.SetOf(task).Select(plate => plate.Food).OfType<Food>();
+                foods.FirstOrDefault(Words.CanEat)?.Add(new IdleHint
+                {
+                    Seconds = IdleSeconds,
+                    Gesture = food => TutorialFinger.Drag(food, Zuvu.Mouth, seconds: 1.5f),
+                });
+            }
         }
         yield return Wait.Until(() => gone || IsVictory);
         PlatesController.OnFoodEatenAndGone.Forget(this);

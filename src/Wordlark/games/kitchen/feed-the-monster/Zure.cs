@@ -3,28 +3,35 @@ using Wordlark.Study;
 
 namespace Wordlark.Games.FeedTheMonster;
 
-/// <summary>Zure behind the table, who asks for each food in his speech cloud: "Zuvu wants a…", and the word.</summary>
+/// <summary>
+/// Zure behind the table, who asks for each food: "Zuvu wants a…", and the word, which stays written in his speech cloud
+/// until the food is eaten.
+/// </summary>
 public sealed class Zure : Cast.Zure
 {
     public const string ZureBlink = "blink";
     public const string ZureZuvuWantsAn = "zuvu_wants_an_...";
-    private const float CloudSeconds = 1, PauseAfterTheWord = 1;
+    private const float CloudSeconds = 1, CloudGoesSeconds = 0.3f, PauseAfterTheWord = 1;
 
     private readonly Node _zureCloud;
 
-    public Zure(float height, Node cloud) : base(height, "games/feed-the-monster/zure")
+    public Zure(float height, Node cloud, GameWordsController words) : base(height, "games/feed-the-monster/zure")
     {
         _zureCloud = cloud;
         Hide();
+        words.OnNextWordTask.Listen(this, task =>
+        {
+            if (task is null)
+                _zureCloud.ScaleTo(0, CloudGoesSeconds).Ease(Ease.InBack);
+        });
     }
 
-    /// <summary>The request; the routine ends a second after the word, as the cloud starts to shrink.</summary>
+    /// <summary>The request; the routine ends a second after the word, and the cloud stays until the word is cleared.</summary>
     public Routine SayWord(IWordPicture word)
     {
         Hide();
         yield return _zureCloud.ScaleTo(1, CloudSeconds).Ease(Ease.OutBack);
         yield return Wait.For(PlayPhraseZuvuWants(word));
-        _zureCloud.ScaleTo(0, CloudSeconds).Ease(Ease.InBack);
     }
 
     public void Hide()

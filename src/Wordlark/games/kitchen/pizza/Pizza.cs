@@ -4,9 +4,10 @@ namespace Wordlark.Games.Pizza;
 
 /// <summary>
 /// The pizza on the table. The sauce pizza takes spoonfuls until it is red all over; the topping pizza takes what is dragged
-/// from the plate, counts the rubbish on it, and goes into the oven.
+/// from the plate, counts the rubbish on it, and goes into the oven. A full spoon spreads its sauce when it is let go over the
+/// pizza, or when it is dragged over it.
 /// </summary>
-public sealed class Pizza : Node, IDropHandler
+public sealed class Pizza : Node, IDropHandler, ICrossingHandler
 {
     public const int MaxObjectOnPizza = 60;
     public const float Diameter = 330, PieceHeight = 64;
@@ -60,6 +61,12 @@ public sealed class Pizza : Node, IDropHandler
             Sauce(spoon);
         else if (!IsSaucable && pointer.Dragged is PlateWithTopping plate && plate.GetToppingElement() is { } topping)
             Take(topping.Element, topping.Piece);
+    }
+
+    public void OnPointerEnter(Pointer pointer)
+    {
+        if (IsSaucable && pointer.Dragged is Spoon spoon)
+            Sauce(spoon);
     }
 
     /// <summary>Ends the topping stage, once, whether the pizza is full or the child says it is done.</summary>

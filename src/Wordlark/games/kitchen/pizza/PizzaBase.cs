@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
@@ -61,6 +62,8 @@ public sealed class BaseMenu : Node
 {
     private const float Pitch = 270;
 
+    private Tween? _choice;
+
     public BaseMenu()
     {
         Bases = [new(BaseType.Round, this), new(BaseType.Rectangle, this), new(BaseType.Star, this)];
@@ -72,7 +75,16 @@ public sealed class BaseMenu : Node
 
     public PizzaBase? Chosen { get; private set; }
 
-    public Tween? Choice { get; private set; }
+    /// <summary>Shows the shapes until one is tapped, and ends when it has jumped for joy.</summary>
+    public Routine Choose()
+    {
+        Active = true;
+        var hint = Add(new IdleHint { Seconds = IdleHints.Seconds, Gesture = _ => TutorialFinger.Tap(Rng.Pick(Bases), count: 3) });
+        yield return Wait.Until(() => _choice is not null);
+        hint.Destroy();
+        yield return _choice!;
+        Active = false;
+    }
 
     public void Choose(PizzaBase chosen)
     {
@@ -87,6 +99,6 @@ public sealed class BaseMenu : Node
                 pizzaBase.PizzaDontChange();
         }
 
-        Choice = chosen.PizzaChange();
+        _choice = chosen.PizzaChange();
     }
 }

@@ -19,19 +19,24 @@ public sealed class PizzaScene : Scene
         var words = new WordsController();
 
         var baseMenu = new BaseMenu { Y = -20, Active = false };
-        var dough = new Node { Y = -40, Active = false };
+        var dough = new DoughStage { Y = -40, Active = false };
         var saucePizza = new Pizza(isSaucable: true) { Position = new(40, -30) };
         var sauce = new Sauce { Position = new(-800, -110), RunAwayTarget = new(-800, -110) };
         var spoon = new Spoon { Position = new(800, -40), RunAwayTarget = new(800, 300) };
-        var sauceStage = new Node { Active = false, Children = [saucePizza, sauce, spoon] };
+        var sauceStage = new SauceStage
+        {
+            Active = false,
+            Pizza = saucePizza,
+            Sauce = sauce,
+            Spoon = spoon,
+            Children = [saucePizza, sauce, spoon],
+        };
 
         var progress = Hud.Progress(360);
         progress.Active = false;
         var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
         var toppingPizza = new Pizza(isSaucable: false) { IngredientsProgress = progress };
-        var holder = new Node { Y = -30, Size = toppingPizza.Size, Active = false };
-        var peel = new Image("games/pizza/kitchen-things/peel", 340) { Pivot = new(0.19f, 0.5f), Active = false };
-        holder.Add(peel, toppingPizza);
+        var peel = new Peel(toppingPizza) { Y = -30, Active = false };
         var plate = new PlateWithTopping(words) { Anchor = Anchor.Right, X = -160, Y = -70 };
         var complete = new RoundButton(Icon.Tick, Tone.Green, toppingPizza.NextStage, diameter: 96)
         {
@@ -41,54 +46,50 @@ public sealed class PizzaScene : Scene
             Active = false,
             BlockedAfterPress = true,
         };
-        var toppingStage = new Node { Stretch = Stretch.Both, Active = false, Children = [menu, plate, complete] };
+        var toppingStage = new ToppingStage
+        {
+            Stretch = Stretch.Both,
+            Active = false,
+            Menu = menu,
+            Plate = plate,
+            Peel = peel,
+            CompleteButton = complete,
+            Progress = progress,
+            Children = [menu, plate, complete],
+        };
 
-        var cutStage = new Node { Y = -30, Active = false };
+        var cutStage = new CutStage { Y = -30, Active = false, Zure = zure };
         var table = new Node
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("games/pizza/table"), baseMenu, dough, sauceStage, toppingStage, cutStage, holder],
+            Children = [new Backdrop("games/pizza/table"), baseMenu, dough, sauceStage, toppingStage, cutStage, peel],
         };
 
         var oven = new Oven { Y = -50 };
-        var ovenStage = new Node
+        var ovenStage = new OvenStage
         {
             Stretch = Stretch.Both,
             Active = false,
+            Oven = oven,
             Children = [new Backdrop("games/kitchen/bakery"), oven],
         };
 
         var ending = Hud.EndButtons();
-        var hints = new Dictionary<TutorialType, Func<TutorialFinger?>>();
-        var tutorial = new TutorialController(hints);
         Canvas.Add(new Backdrop("games/pizza/kitchen"), zure, table, ovenStage, progress, Hud.Back(), ending);
-        var controller = Add(new GameController
+        var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Board = cutStage };
+        Add(words, meal, new GameController
         {
             Zure = zure,
-            Mouth = mouth,
             Table = table,
             BaseMenu = baseMenu,
-            Dough = dough,
+            DoughStage = dough,
             SauceStage = sauceStage,
-            SaucePizza = saucePizza,
-            Sauce = sauce,
-            Spoon = spoon,
             ToppingStage = toppingStage,
-            Menu = menu,
-            Plate = plate,
-            ToppingPizza = toppingPizza,
-            Holder = holder,
-            Peel = peel,
-            CompleteButton = complete,
-            Progress = progress,
             OvenStage = ovenStage,
-            Oven = oven,
             CutStage = cutStage,
-            Tutorial = tutorial,
+            Meal = meal,
             Ending = ending,
         });
-        Add(words, tutorial);
-        controller.FillHints(hints);
     }
 }

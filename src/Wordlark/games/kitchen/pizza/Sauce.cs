@@ -3,8 +3,11 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
 
-/// <summary>The sauce pot: two spoonfuls, and the spoon must be empty to take one.</summary>
-public sealed class Sauce : Node, IDropHandler
+/// <summary>
+/// The sauce pot: two spoonfuls, and the spoon must be empty to take one. The spoon takes it when it is dropped in, or when it
+/// is dragged through.
+/// </summary>
+public sealed class Sauce : Node, IDropHandler, ICrossingHandler
 {
     private const float Height = 170;
     private readonly Image _image = new("games/pizza/kitchen-things/pot-full", Height);
@@ -20,7 +23,13 @@ public sealed class Sauce : Node, IDropHandler
 
     public Vector2 RunAwayTarget { get; init; }
 
-    public void OnDrop(Pointer pointer)
+    public void OnDrop(Pointer pointer) => Fill(pointer);
+
+    public void OnPointerEnter(Pointer pointer) => Fill(pointer);
+
+    public Tween RunAway() => this.MoveTo(RunAwayTarget, 0.5f);
+
+    private void Fill(Pointer pointer)
     {
         if (pointer.Dragged is not Spoon spoon || _health <= 0 || !spoon.AddSauce())
             return;
@@ -34,8 +43,6 @@ public sealed class Sauce : Node, IDropHandler
         });
         this.PunchScale(0.08f, 0.25f);
     }
-
-    public Tween RunAway() => this.MoveTo(RunAwayTarget, 0.5f);
 }
 
 /// <summary>

@@ -27,22 +27,28 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        _pickPictureAction.Listen(this, PickUpPicture);
+        Picture? picked = null;
+        _pickPictureAction.Listen(this, picture => picked ??= picture);
+        Run(Story(() => picked));
+    }
+
+    private Routine Story(Func<Picture?> picked)
+    {
         Sounds.Table.PlayMusic(SoundType.Background);
         PaletteView.Active = false;
         Menu.Active = true;
-    }
+        yield return Wait.Until(() => picked() is not null);
+        if (picked() is not { } chosen)
+            yield break;
 
-    private void PickUpPicture(Picture picture)
-    {
-        if (Picture is not null)
-            return;
         Sounds.Table.Say(SoundType.WhatANicePicture);
-        Picture = SpawnPlace.Add(new PaintableElementInTable(picture, SpawnPlace.Size.Y));
-        Picture.GameOverAction.Listen(this, () => Run(GameOver()));
-        Swatches.GeneratePalette(Picture);
+        var picture = Picture = SpawnPlace.Add(new PaintableElementInTable(chosen, SpawnPlace.Size.Y));
+        Swatches.GeneratePalette(picture);
         PaletteView.Active = true;
         Menu.Active = false;
+        yield return Wait.Until(() => picture.IsDone);
+
+        yield return Wait.For(GameOver());
     }
 
     private Routine GameOver()

@@ -47,9 +47,8 @@ public sealed class PaintableElementInTable : Node, IPressHandler
 
     public Signal<ColorType> AllColorIsReadyAction { get; } = new();
 
-    public Signal GameOverAction { get; } = new();
-
-    public bool IsDone => _pieces.Values.All(count => count < 1);
+    /// <summary>Every piece is filled; never before the picture has counted its pieces.</summary>
+    public bool IsDone => _pieces.Count > 0 && _pieces.Values.All(count => count < 1);
 
     /// <summary>The colours of the pieces, in the order in which they are first met.</summary>
     public IEnumerable<ColorType> Colors => AllPieces.Select(piece => piece.ColorType).Distinct();
@@ -116,8 +115,6 @@ public sealed class PaintableElementInTable : Node, IPressHandler
         _pieces[piece.ColorType] = --left;
         if (left < 1)
             AllColorIsReadyAction.Emit(piece.ColorType);
-        if (IsDone)
-            GameOverAction.Emit();
     }
 
     /// <summary>

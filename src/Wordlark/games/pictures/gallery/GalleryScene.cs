@@ -9,7 +9,7 @@ namespace Wordlark.Games.Gallery;
 /// </summary>
 public sealed class GalleryScene : Scene
 {
-    private const int WaveCount = 6;
+    private const int WaveCount = 6, MaxFailedCount = 7;
     private const float FramePitch = 150, StudioY = -35;
     private const float BeltHeight = 150, PieceSize = 104, BeltSpeed = 46;
     private const float ZuvuHeight = 150, FlightSeconds = 1.2f;
@@ -36,6 +36,7 @@ public sealed class GalleryScene : Scene
         var belt = new Transporter
         {
             Hand = hand,
+            WorkFrame = workFrame,
             Speed = BeltSpeed,
             PieceSize = PieceSize,
             Anchor = Anchor.Bottom,
@@ -65,6 +66,7 @@ public sealed class GalleryScene : Scene
             Belt = belt,
             WorkFrame = workFrame,
             Tutorial = tutorial,
+            MaxFailedCount = MaxFailedCount,
             Coins = coins,
             Ending = ending,
         });

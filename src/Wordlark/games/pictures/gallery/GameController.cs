@@ -7,7 +7,8 @@ namespace Wordlark.Games.Gallery;
 /// <summary>
 /// The rules: in each wave the belt carries every picture, one word is asked, and the child drags its picture into the work
 /// frame; Zuvu lasers it onto the next frame on the wall. Each word is asked once and judged by its first drop. A child who
-/// has tried every wrong picture of a wave loses. When the wall is full, each frame says its word and pays a coin.
+/// who drops more wrong pictures in one wave than it forgives loses; a wave has fewer wrong pictures than that, so a child
+/// who guesses always gets there. When the wall is full, or the game is lost, each filled frame says its word and pays a coin.
 /// </summary>
 public sealed class GameController : Component
 {
@@ -20,7 +21,6 @@ public sealed class GameController : Component
     private bool _isLost;
     private int _failedChoice;
     private int _wave;
-    private int _zuvuCalls;
 
     public required List<GameElement> Words { get; init; }
     public required Zuvu Zuvu { get; init; }
@@ -32,14 +32,12 @@ public sealed class GameController : Component
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    /// <summary>Wrong drops that one wave forgives: one fewer than there are wrong pictures to try.</summary>
-    private int MaxFailedCount => Words.Count - 2;
+    /// <summary>Wrong drops that one wave forgives; a wave's belt holds five wrong pictures, and each leaves it once dropped.</summary>
+    public required int MaxFailedCount { get; init; }
 
     protected override void OnStart()
     {
-        Zuvu.StartGameAction.Listen(this, () => _zuvuCalls++);
         Zuvu.UseMainLaserAction.Listen(this, WorkFrame.UseMainLaser);
-        WorkFrame.ShowPicture.Listen(this, Zuvu.ShowPicture);
         WorkFrame.TrueChoice.Listen(this, TrueChoice);
         WorkFrame.FalseChoice.Listen(this, drop => DropDown(drop.Target, drop.Dropped));
         Tutorial.CallTrueChoice.Listen(this, () => Run(CallTrueChoice()));
@@ -54,25 +52,16 @@ public sealed class GameController : Component
     {
         Sounds.Table.PlayMusic(SoundType.Background);
         Sounds.Table.Say(SoundType.LetsHelpZuvu);
-        Zuvu.WaveCount = Words.Count;
-        Zuvu.MoveToStartPosition();
         foreach (var (wave, target) in Rng.Shuffled(Words).Index())
         {
-            yield return ZuvuIsReady();
+            yield return Wait.For(Zuvu.OpenWorkFrame());
             yield return Wait.For(GameProcess(target, Slots[wave]));
             if (_isLost)
                 yield break;
+            yield return Wait.For(Zuvu.SendToFrame(Slots[wave]));
         }
 
-        yield return ZuvuIsReady();
         yield return Wait.For(Presentation());
-    }
-
-    /// <summary>Zuvu has lasered the work frame open for the next wave, or has filled the last frame.</summary>
-    private Wait ZuvuIsReady()
-    {
-        var calls = _zuvuCalls;
-        return Wait.Until(() => _zuvuCalls > calls);
     }
 
     private Routine GameProcess(GameElement target, PictureSlot frame)
@@ -124,26 +113,41 @@ public sealed class GameController : Component
     {
         _isLost = true;
         _waveProcess = false;
+        var frames = PayOut();
         GameOver();
         yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Present(frames));
         Sounds.Regret();
         Ending.Lose();
     }
 
     private Routine Presentation()
     {
-        var frames = Slots.Where(slot => slot.IsShown).ToList();
-        Coins.Owe(frames.Count);
+        var frames = PayOut();
         Ending.Complete();
         GameOver();
         yield return Wait.Seconds(1);
-        foreach (var frame in frames)
-            yield return Wait.Seconds(frame.Presentation() + SayDelay);
+        yield return Wait.For(Present(frames));
         yield return Wait.Seconds(SayDelay);
         Sounds.Table.Say(SoundType.YesYouDidIt);
         Effects.Confetti();
         Belt.StartPresentationTransporter(Words);
         Ending.End();
+    }
+
+    /// <summary>The filled frames, whose coins are owed from now on, even if the child leaves before they land.</summary>
+    private List<PictureSlot> PayOut()
+    {
+        var frames = Slots.Where(slot => slot.IsShown).ToList();
+        Coins.Owe(frames.Count);
+        return frames;
+    }
+
+    /// <summary>Each filled frame says its word and lets its coin go.</summary>
+    private static Routine Present(List<PictureSlot> frames)
+    {
+        foreach (var frame in frames)
+            yield return Wait.Seconds(frame.Presentation() + SayDelay);
     }
 
     /// <summary>Zuvu says goodbye and flies off, the belt stops and the work frame goes.</summary>

@@ -5,11 +5,11 @@ namespace Wordlark.Games.Gallery;
 
 /// <summary>
 /// A picture riding on the belt. It can be lifted and dragged, and always goes back to its place on the belt when let go.
-/// A hidden piece takes no touches.
+/// A tap in a wave sends it into the work frame by itself, as a drop would. A hidden piece takes no touches.
 /// </summary>
 public sealed class ObjectOnPicture : DragAndDrop
 {
-    private const float Lift = 1.12f;
+    private const float Lift = 1.12f, FlightSeconds = 0.35f;
 
     private readonly Transporter _belt;
     private readonly Node _plate;
@@ -60,6 +60,25 @@ public sealed class ObjectOnPicture : DragAndDrop
         if (pointer != _holder)
             return;
         _holder = null;
+        if (!IsDragging && !pointer.IsCancelled && !IsPresentation && _belt.WorkFrame.IsTakingDrops)
+            FlyIntoFrame();
+        else
+            PutBack();
+    }
+
+    private void FlyIntoFrame()
+    {
+        IgnoresPointer = true;
+        this.MoveToWorld(_belt.WorkFrame.WorldPosition, FlightSeconds).OnComplete(() =>
+        {
+            _belt.WorkFrame.Take(this);
+            if (!IsDestroyed)
+                PutBack();
+        });
+    }
+
+    private void PutBack()
+    {
         IgnoresPointer = IsHidden;
         SetParent(Slot);
         Position = default;
@@ -67,8 +86,6 @@ public sealed class ObjectOnPicture : DragAndDrop
         _plate.ScaleTo(1, 0.1f);
         if (!IsPresentation)
             _belt.DroppedDown.Emit(Element.Type);
-        if (!pointer.IsCancelled && pointer.Over<WorkImageSlot>() is null)
-            Sounds.Table.Play(SoundType.BadAnswer);
     }
 
     /// <summary>While it is dragged the pointer sees through it, so that another finger can drop onto what lies under it.</summary>

@@ -24,6 +24,9 @@ public sealed class Transporter : Node
 
     public required float PieceSize { get; init; }
 
+    /// <summary>Where a tapped piece flies.</summary>
+    public required WorkImageSlot WorkFrame { get; init; }
+
     /// <summary>A piece of a word was touched, with the word's text.</summary>
     public Signal<string> PickedUp { get; } = new();
 

@@ -16,7 +16,6 @@ public sealed class WorkImageSlot : Node, IDropHandler
     private readonly Image _outerImage;
     private readonly Image _innerImage;
     private GameElement? _actualGameElement;
-    private PictureSlot? _slot;
     private bool _showState;
 
     public WorkImageSlot(Vector2 size)
@@ -34,7 +33,7 @@ public sealed class WorkImageSlot : Node, IDropHandler
     public required bool Shaded { get; init; }
 
     /// <summary>Whether a wave is on, and so a drop here counts.</summary>
-    private bool IsTakingDrops { get; set; }
+    public bool IsTakingDrops { get; private set; }
 
     /// <summary>The right picture was dropped here, with the word.</summary>
     public Signal<GameElement> TrueChoice { get; } = new();
@@ -42,13 +41,10 @@ public sealed class WorkImageSlot : Node, IDropHandler
     /// <summary>A wrong picture was dropped here: the target, and the text of the word that was dropped.</summary>
     public Signal<(GameElement Target, string Dropped)> FalseChoice { get; } = new();
 
-    /// <summary>The picture is found: Zuvu is to laser it onto this frame.</summary>
-    public Signal<PictureSlot> ShowPicture { get; } = new();
-
     /// <summary>Gets the frame ready for a wave, and gives the gallery frame its border and picture.</summary>
     public void SetActualData(GameElement target, Picture border, PictureSlot frame)
     {
-        (_slot, _actualGameElement) = (frame, target);
+        _actualGameElement = target;
         _outerImage.Picture = border;
         _innerImage.Picture = target.Sprite;
         _innerImage.Active = Shaded;
@@ -72,8 +68,14 @@ public sealed class WorkImageSlot : Node, IDropHandler
 
     public void OnDrop(Pointer pointer)
     {
-        if (!IsTakingDrops || pointer.Dragged is not ObjectOnPicture piece || piece.IsPresentation
-            || _actualGameElement is not { } target || _slot is not { } slot)
+        if (pointer.Dragged is ObjectOnPicture piece)
+            Take(piece);
+    }
+
+    /// <summary>Judges a piece that was dropped here, or that flew here when it was tapped.</summary>
+    public void Take(ObjectOnPicture piece)
+    {
+        if (!IsTakingDrops || piece.IsPresentation || _actualGameElement is not { } target)
             return;
         if (piece.Element.Type == target.Type)
         {
@@ -86,7 +88,6 @@ public sealed class WorkImageSlot : Node, IDropHandler
             Effects.Sparkle(_innerImage);
             Sounds.Table.Play(SoundType.Set);
             TrueChoice.Emit(target);
-            ShowPicture.Emit(slot);
         }
         else
         {

@@ -3,18 +3,17 @@ using Wordlark.Core;
 namespace Wordlark.Games.Gallery;
 
 /// <summary>
-/// Zuvu keeps the gallery's rhythm. Her clips call back at fixed moments: at the work frame her laser shows or hides the
-/// work picture and starts each wave; after a right answer she flies to the next empty frame, lasers the picture into it and
-/// flies back.
+/// Zuvu, who works the gallery. She flies to the work frame and lasers it open for each wave; with the picture found she
+/// lasers it off the work frame, flies to its frame on the wall and lasers it in. Each of those is a routine that ends
+/// when her clip says that she is done; the beams and the pictures they show come at the moments her clips name.
 /// </summary>
 public sealed class Zuvu : Cast.Zuvu
 {
     private const string BadAnswer = "object", LaserLeft = "laser-left", LaserRight = "laser-right", LaserMain = "laser-main";
     private const float StartFlightSeconds = 2, GoAwaySeconds = 2, WaveSeconds = 0.8f, BeamSeconds = 0.45f;
 
-    private bool _mainImageState;
+    private readonly HashSet<string> _heard = [];
     private PictureSlot? _actualSlot;
-    private int _actualWaveCount;
 
     public Zuvu(float height) : base(height, "games/gallery/zuvu") => Beam = new Beam(this);
 
@@ -27,13 +26,7 @@ public sealed class Zuvu : Cast.Zuvu
     /// <summary>What her laser at the work frame aims at.</summary>
     public required Node WorkFrame { get; init; }
 
-    /// <summary>How many frames she is to fill.</summary>
-    public int WaveCount { get; set; }
-
-    /// <summary>At the start of every wave, and once more when the last frame is filled.</summary>
-    public Signal StartGameAction { get; } = new();
-
-    /// <summary>Her laser at the work frame.</summary>
+    /// <summary>Her laser at the work frame, which shows the frame when it is hidden and hides it when it is shown.</summary>
     public Signal UseMainLaserAction { get; } = new();
 
     /// <summary>Her laser, which the scene puts where it is to be drawn.</summary>
@@ -44,28 +37,29 @@ public sealed class Zuvu : Cast.Zuvu
         base.OnCreate();
         Event.Listen(this, name =>
         {
+            _heard.Add(name);
             switch (name)
             {
                 case "MainLaserUse": MainLaserUse(); break;
-                case "StartGame": StartGame(); break;
-                case "EndMainLaserUse": EndMainLaserUse(); break;
                 case "ShowPictureSlot": ShowPictureSlot(); break;
-                case "EndPictureSet": EndPictureSet(); break;
             }
         });
     }
 
-    public void MoveToStartPosition()
+    /// <summary>Flies to the work frame and lasers it open: the wave can begin.</summary>
+    public Routine OpenWorkFrame()
     {
-        _actualWaveCount = WaveCount;
-        FlyBack();
+        yield return FlyTo(MainTarget, StartFlightSeconds);
+        yield return Act(LaserMain, until: "StartGame");
     }
 
-    /// <summary>After a right answer: to the work frame first, whose picture she sends on to this frame.</summary>
-    public void ShowPicture(PictureSlot frame)
+    /// <summary>Lasers the found picture off the work frame, flies to its frame on the wall and lasers it in there.</summary>
+    public Routine SendToFrame(PictureSlot frame)
     {
         _actualSlot = frame;
-        Play(LaserMain);
+        yield return Act(LaserMain, until: "EndMainLaserUse");
+        yield return FlyTo(frame.ZuvuTarget, frame.FlightDuration);
+        yield return Act(IsLeftOf(frame) ? LaserLeft : LaserRight, until: "EndPictureSet");
     }
 
     public void FalseChoice()
@@ -82,24 +76,18 @@ public sealed class Zuvu : Cast.Zuvu
         this.After(WaveSeconds, () => FlyTo(GoAwayTarget, GoAwaySeconds));
     }
 
+    /// <summary>Plays a clip, and waits until it has sent that event.</summary>
+    private Wait Act(string clip, string until)
+    {
+        _heard.Clear();
+        Play(clip);
+        return Wait.Until(() => _heard.Contains(until));
+    }
+
     private void MainLaserUse()
     {
         Beam.Fire(WorkFrame, BeamSeconds);
         UseMainLaserAction.Emit();
-    }
-
-    private void StartGame()
-    {
-        _mainImageState = !_mainImageState;
-        if (_mainImageState)
-            StartGameAction.Emit();
-    }
-
-    private void EndMainLaserUse()
-    {
-        if (_mainImageState || _actualSlot is not { } slot)
-            return;
-        FlyTo(slot.ZuvuTarget, slot.FlightDuration).OnComplete(() => Play(IsLeftOf(slot) ? LaserLeft : LaserRight));
     }
 
     private void ShowPictureSlot()
@@ -109,16 +97,6 @@ public sealed class Zuvu : Cast.Zuvu
         Beam.Fire(slot, BeamSeconds);
         slot.Show();
     }
-
-    private void EndPictureSet()
-    {
-        if (--_actualWaveCount > 0)
-            FlyBack();
-        else
-            StartGameAction.Emit();
-    }
-
-    private void FlyBack() => FlyTo(MainTarget, StartFlightSeconds).OnComplete(() => Play(LaserMain));
 
     private bool IsLeftOf(PictureSlot slot) => slot.WorldPosition.X < WorldPosition.X;
 

@@ -19,7 +19,8 @@ public sealed class GameController : Component
     public required SandPit Pit { get; init; }
     public required Cast.ZiZeva Host { get; init; }
     public required ItemMenuController ItemMenuController { get; init; }
-    public required TutorialController TutorialController { get; init; }
+    /// <summary>The finger that shows an idle child how to rub, until the game is over.</summary>
+    public required IdleHint Hint { get; init; }
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
@@ -32,7 +33,7 @@ public sealed class GameController : Component
     {
         if (Ending.EndsShort(GameElementContent.Count))
         {
-            TutorialController.GameOver();
+            Hint.Active = false;
             return;
         }
         Pit.PickUpAction.Listen(this, PickUpElement);
@@ -53,7 +54,7 @@ public sealed class GameController : Component
         Sounds.Table.Say(SoundType.YesYouDidIt);
         yield return Wait.Seconds(1);
         SoundController.Instance.KillGameBackground();
-        TutorialController.GameOver();
+        Hint.Active = false;
         Ending.Complete();
         yield return Wait.For(ItemMenuController.GameOverProcess());
         Ending.End();

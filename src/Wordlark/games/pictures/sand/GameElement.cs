@@ -14,11 +14,15 @@ public sealed record GameElementContent(AudioClip AudioClip, string Type, Pictur
 /// </summary>
 public sealed class GameElement : Image
 {
+    // How near the drawn shape a touch still finds it, as a share of its longer side: a thin lizard fills a quarter of its
+    // box, and a finger at the middle of the box should not miss it.
+    private const float Reach = 0.16f;
+
     public GameElement(GameElementContent content, float height) : base(content.Sprite, height)
     {
         Content = content;
         RaycastTarget = true;
-        HitShape = Shape.Opaque(content.Sprite);
+        HitShape = Shape.Opaque(content.Sprite, Reach);
     }
 
     public GameElementContent Content { get; }

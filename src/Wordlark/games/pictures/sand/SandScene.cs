@@ -11,7 +11,7 @@ namespace Wordlark.Games.FindInTheSand;
 public sealed class SandScene : Scene
 {
     private const int WordCount = 4;
-    private const float Inset = 34, Below = 14, BrushRadius = 26, PictureHeight = 120, FingerSpeed = 260, MostWidth = 940;
+    private const float Inset = 34, Below = 14, BrushRadius = 26, PictureHeight = 120, FingerSpeed = 260, IdleSeconds = 4, MostWidth = 940;
     private const float HostRoom = 150, HostHeight = 230;
     private static readonly string[] SandNames = ["dry", "golden", "wet"];
 
@@ -38,16 +38,16 @@ public sealed class SandScene : Scene
         var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Inset + HostRoom / 2 - 10, 12) };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
         var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X - 20 };
-        var tutorial = new TutorialController { TutorialFingerSpeed = FingerSpeed, Layer = pit };
+        var hint = pit.Add(RubbingHint.After(IdleSeconds, FingerSpeed));
 
         Canvas.Add(new Backdrop("games/sand/beach"), host, rim, pit, shelf, above, coins, Hud.Back(), ending);
-        Add(tutorial, new GameController
+        Add(new GameController
         {
             GameElementContent = words,
             Pit = pit,
             Host = host,
             ItemMenuController = shelf,
-            TutorialController = tutorial,
+            Hint = hint,
             Coins = coins,
             Ending = ending,
             SpawnControl = new(90, 80),

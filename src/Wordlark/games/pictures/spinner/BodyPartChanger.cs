@@ -3,15 +3,17 @@ namespace Wordlark.Games.Spinner;
 /// <summary>
 /// A wheel of one kind of part (heads, bodies or tails) of the animals on the spinner, in its own order. Its window is
 /// taller than a part, so that the parts before and after the one in the middle show, fading, and tell the child what
-/// comes next.
+/// comes next. A tap turns it too: on a part above the middle it brings that one down, anywhere else the next one up.
 /// </summary>
-public sealed class BodyPartChanger : WrapList
+public sealed class BodyPartChanger : WrapList, IPressHandler
 {
     private readonly List<SpinnerAnimal> _elements = [];
+    private readonly float _part;
+    private bool _isDragged;
 
     public BodyPartChanger(BodyPart part, IEnumerable<SpinnerAnimal> animals, float size, float window) : base(Axis.Vertical, size)
     {
-        Part = part;
+        (Part, _part) = (part, size);
         Size = new(size, window);
         var pool = animals.ToList();
         while (pool.Count > 0)
@@ -24,7 +26,21 @@ public sealed class BodyPartChanger : WrapList
 
         Add(new Image("games/spinner/fade") { Size = Size, KeepAspect = false });
         JumpTo(Rng.Range(0, _elements.Count));
-        DragBegan.Listen(this, () => Sounds.Table.Play(SoundType.Swipe));
+        DragBegan.Listen(this, () =>
+        {
+            _isDragged = true;
+            Sounds.Table.Play(SoundType.Swipe);
+        });
+    }
+
+    public void OnPointerDown(Pointer pointer) => _isDragged = false;
+
+    public void OnPointerUp(Pointer pointer)
+    {
+        if (_isDragged || pointer.IsCancelled)
+            return;
+        Sounds.Table.Play(SoundType.Swipe);
+        Step(ToLocal(pointer.Position).Y > _part / 2 ? -1 : 1);
     }
 
     public BodyPart Part { get; }

@@ -17,13 +17,17 @@ public sealed class GameController : Component
     private bool _isMatched;
     private bool _isOver;
 
+    /// <summary>Animals on each wheel from the fifth asked animal on; the first has fewer, and each next one more.</summary>
     public int AnimalsBodyInSpinnersCount { get; init; } = 8;
+
+    /// <summary>Animals on each wheel for the first asked animal, so that a small child's first turns soon find it.</summary>
+    public int FirstAnimalsInSpinnersCount { get; init; } = 4;
 
     public int GameOverAnimalsCount { get; init; } = 5;
 
     public float AfkCheckDelay { get; init; } = 2;
 
-    public float RoundTime { get; init; } = 40;
+    public float RoundTime { get; init; } = 50;
 
     public required ScrollElementsController Wheels { get; init; }
 
@@ -78,7 +82,8 @@ public sealed class GameController : Component
             Timer.Unpaused();
             Timer.ShowWatch();
             _isMatched = false;
-            Wheels.InitializeElements(AnimalsBodyInSpinnersCount, AfkCheckDelay, all, target);
+            var onWheel = Math.Min(AnimalsBodyInSpinnersCount, FirstAnimalsInSpinnersCount + _readyAnimals.Count);
+            Wheels.InitializeElements(onWheel, AfkCheckDelay, all, target);
             Host.Play("point");
             yield return Wait.Until(() => _isMatched || _isOver);
             if (_isOver)

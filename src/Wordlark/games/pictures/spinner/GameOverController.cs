@@ -41,7 +41,7 @@ public sealed class GameOverController : Component
         yield return Wait.For(StarFieldShow(animals.Count));
         Ending.End();
         if (animals.Count > 0)
-            Tutorial.StartTutorialFingerAndLeaveTheGameCheck(Field);
+            Tutorial.StartTutorialFingerAndLeaveTheGameCheck(FieldParent, Field);
     }
 
     /// <summary>One row of up to three, or two rows, the second of them under the gaps of the first.</summary>

@@ -14,14 +14,19 @@ public sealed class TutorialController : Component
     private const float ShowFingerTime = 3;
     private const int FingerPulseCount = 3;
     private const float ShowSpinnerTutorialAfkTime = 3;
-    private const float HintAgainAfter = 2;
+    private const float TurnSeconds = 0.6f;
 
+    private readonly IdleHint _wheelHint;
     private readonly AfkControl _afkControl = new();
-    private RoutineHandle? _spinnerTutorial;
     private int _spinnerTutorialIndex;
     private bool _spinnerTutorialUp = true;
 
-    public TutorialController() => Add(_afkControl);
+    public TutorialController()
+    {
+        _wheelHint = new IdleHint { Seconds = ShowSpinnerTutorialAfkTime, Gesture = _ => TurnTheWrongWheel() };
+        _wheelHint.Active = false;
+        Add(_wheelHint, _afkControl);
+    }
 
     /// <summary>For each wheel, head, body and tail, where the hint's turn starts and where it ends.</summary>
     public required IReadOnlyList<(Node From, Node To)> Tutorials { get; init; }
@@ -29,69 +34,38 @@ public sealed class TutorialController : Component
     /// <summary>The button that leaves the game, one of the end buttons.</summary>
     public required BackRestartNext CloseTheGameButton { get; init; }
 
-    public bool SpinnerTutorialIsWork => _spinnerTutorial?.IsRunning == true;
+    public bool SpinnerTutorialIsWork => _wheelHint.Active;
 
+    /// <summary>Hints the wheels of a new animal, the head's first.</summary>
     public void StartSpinnerTutorial(int elementIndex)
     {
-        StopSpinnerTutorial();
-        _spinnerTutorial = Run(SpinnerTutorial(elementIndex));
+        (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, true);
+        _wheelHint.Active = true;
     }
 
-    public void StopSpinnerTutorial() => _spinnerTutorial?.Stop();
+    public void StopSpinnerTutorial() => _wheelHint.Active = false;
 
     /// <summary>The wheel to hint next, and the shorter way to turn it.</summary>
     public void ResetSpinnerTutorial(int elementIndex, bool up = true) =>
         (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, up);
 
-    public void StartTutorialFingerAndLeaveTheGameCheck(IReadOnlyList<Node> elements) =>
-        Run(TutorialFingerAndLeaveTheGameCheck(elements));
-
-    private Routine SpinnerTutorial(int elementIndex)
+    /// <summary>Over the end field: a finger taps one of the animals while the child is idle, and long idleness leaves.</summary>
+    public void StartTutorialFingerAndLeaveTheGameCheck(Node field, IReadOnlyList<Node> elements)
     {
-        _afkControl.AfkTime = 0;
-        (_spinnerTutorialIndex, _spinnerTutorialUp) = (elementIndex, true);
-        var shown = false;
-        while (true)
-        {
-            if (_afkControl.AfkTime < 1)
-                shown = false;
-            if (_afkControl.AfkTime > ShowSpinnerTutorialAfkTime && !shown)
-            {
-                shown = true;
-                var (from, to) = Tutorials[_spinnerTutorialIndex];
-                if (_spinnerTutorialUp)
-                    TutorialFinger.Drag(from, to, seconds: 0.6f);
-                else
-                    TutorialFinger.Drag(to, from, seconds: 0.6f);
-            }
-
-            if (_afkControl.AfkTime > ShowSpinnerTutorialAfkTime + HintAgainAfter)
-                _afkControl.AfkTime = 0;
-            yield return Wait.NextFrame;
-        }
+        field.Add(new IdleHint { Seconds = ShowFingerTime, Gesture = _ => TutorialFinger.Tap(Rng.Looks.Pick(elements), FingerPulseCount) });
+        Run(LeaveWhenIdle());
     }
 
-    private Routine TutorialFingerAndLeaveTheGameCheck(IReadOnlyList<Node> elements)
+    private TutorialFinger TurnTheWrongWheel()
+    {
+        var (from, to) = Tutorials[_spinnerTutorialIndex];
+        return _spinnerTutorialUp ? TutorialFinger.Drag(from, to, TurnSeconds) : TutorialFinger.Drag(to, from, TurnSeconds);
+    }
+
+    private Routine LeaveWhenIdle()
     {
         _afkControl.AfkTime = 0;
-        var (shown, left) = (false, false);
-        while (true)
-        {
-            if (_afkControl.AfkTime < 1)
-                shown = false;
-            if (_afkControl.AfkTime > LeaveTheGameAfkTime && !left)
-            {
-                left = true;
-                CloseTheGameButton.Click();
-            }
-
-            if (_afkControl.AfkTime > ShowFingerTime && !shown)
-            {
-                shown = true;
-                TutorialFinger.Tap(Rng.Looks.Pick(elements), FingerPulseCount);
-            }
-
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.Until(() => _afkControl.AfkTime > LeaveTheGameAfkTime);
+        CloseTheGameButton.Click();
     }
 }

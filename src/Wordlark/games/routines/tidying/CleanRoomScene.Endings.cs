@@ -11,12 +11,12 @@ public sealed partial class CleanRoomScene
         var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -284) };
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
-            ("fingertip", null), ("scold", SoundType.ImVeryDisappointed), ("scold", SoundType.IThoughtYoureAKitten),
-            ("point", SoundType.WhatAMessyKitten), ("no", SoundType.WhatAMess), ("scold", SoundType.YoureInSeriousTrouble))
+            new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),
+            new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriousTrouble))
         { Position = new(-150, -272) };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
-            ("sorry", SoundType.ImSoSorry), ("sigh", SoundType.Sigh), ("sorry", SoundType.IllBeBetterNextTime))
+            new Line("sorry", SoundType.ImSoSorry), new Line("sigh", SoundType.Sigh), new Line("sorry", SoundType.IllBeBetterNextTime))
         { Position = new(40, -272) };
         var failed = new FailedAnimationController
         {
@@ -36,15 +36,15 @@ public sealed partial class CleanRoomScene
     {
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 330, "games/tidying/zizeva"), "eat",
-            ("talk", SoundType.PleaseLeaveMeAloneImEating), ("joy", SoundType.TillTheLastCrumb))
+            new Line("talk", SoundType.PleaseLeaveMeAloneImEating), new Line("joy", SoundType.TillTheLastCrumb))
         { Position = new(-150, -300) };
         var zure = new Tappable(
             new Cast.Zure(height: 260, "games/tidying/zure") { FacesLeft = true }, "eat",
-            ("burp", SoundType.BurpBegYouPardon), ("joy", SoundType.EnjoyYourMealZiZeva), ("laugh", SoundType.YouAreTheBestCook))
+            new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.YouAreTheBestCook))
         { Position = new(150, -286) };
-        var outfits = FinalAnimationController.Skins.Select(skin =>
-            ((Node)ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),
-                (Node)zure.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 80) { Active = false }))).ToList();
+        var outfits = FinalAnimationController.Skins.Select(skin => new Outfit(
+            ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),
+            zure.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 80) { Active = false }))).ToList();
         var final = new FinalAnimationController
         {
             ZiZeva = ziZeva,

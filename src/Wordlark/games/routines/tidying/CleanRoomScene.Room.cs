@@ -8,22 +8,32 @@ public sealed partial class CleanRoomScene
     private static readonly ItemAsset Clock = new("clock", Art: "games/tidying/clock");
     private static readonly ItemAsset Robot = new("robot", Art: "games/tidying/robot");
 
-    /// <summary>The three messes, in turn. Each thing's place is the place of the same number.</summary>
+    // Where things belong: two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.
+    private static readonly Vector2 BookcaseTop = new(-290, 128), BookcaseLow = new(-290, 30), Hook = new(-96, 122);
+    private static readonly Vector2 CupboardTop = new(98, 128), CupboardLow = new(98, 30), Stool = new(-96, 2);
+
+    private static readonly ItemAsset TeddyBear = new("teddy bear"), Ball = new("ball"), Car = new("car"), Drum = new("drum");
+    private static readonly ItemAsset Boat = new("boat");
+
+    /// <summary>The three messes, in turn.</summary>
     public static readonly RoomSet[] Sets =
     [
-        new([new("book"), new("car"), Clock, new("teddy bear"), new("ball"), new("lamp")],
-            [ItemAsset.Trash("banana peel"), ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper")]),
-        new([new("blocks"), new("doll"), new("kite"), Robot, new("drum"), new("plane")],
-            [ItemAsset.Trash("tin can"), ItemAsset.Trash("eggshell"), ItemAsset.Trash("banana peel")]),
-        new([new("crayon"), new("train"), Clock, Robot, new("boat"), new("backpack")],
-            [ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper"), ItemAsset.Trash("tin can")]),
+        new(
+            [new(new("book"), BookcaseTop), new(Car, BookcaseLow), new(Clock, Hook), new(TeddyBear, CupboardTop), new(Ball, CupboardLow),
+                new(new("lamp"), Stool)],
+            [ItemAsset.Trash("banana peel"), ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper")],
+            knockedDown: TeddyBear),
+        new(
+            [new(new("blocks"), BookcaseTop), new(new("doll"), BookcaseLow), new(new("kite"), Hook), new(Robot, CupboardTop),
+                new(Drum, CupboardLow), new(new("plane"), Stool)],
+            [ItemAsset.Trash("tin can"), ItemAsset.Trash("eggshell"), ItemAsset.Trash("banana peel")],
+            knockedDown: Drum),
+        new(
+            [new(new("crayon"), BookcaseTop), new(new("train"), BookcaseLow), new(Clock, Hook), new(Robot, CupboardTop),
+                new(Boat, CupboardLow), new(new("backpack"), Stool)],
+            [ItemAsset.Trash("apple core"), ItemAsset.Trash("newspaper"), ItemAsset.Trash("tin can")],
+            knockedDown: new("train")),
     ];
-
-    /// <summary>Two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.</summary>
-    private static readonly Vector2[] SlotPlaces = [new(-290, 128), new(-290, 30), new(-96, 122), new(98, 128), new(98, 30), new(-96, 2)];
-
-    /// <summary>Which place Zuvu knocks empty, in each set.</summary>
-    private static readonly int[] DropSlots = [3, 4, 1];
 
     private static readonly Vector2[] FloorSpots =
     [
@@ -62,11 +72,19 @@ public sealed partial class CleanRoomScene
     ]);
 
     /// <summary>In through the window and the door, and from both sides.</summary>
-    private static (Vector2 From, Vector2 Towards)[] BugWays(float halfWidth) =>
+    private static BugWay[] BugWays(float halfWidth) =>
     [
-        (new(-halfWidth - 40, 60), new(-100, 0)), (new(halfWidth + 40, 80), new(100, -40)),
-        (new(-halfWidth - 40, -120), new(60, 40)), (new(halfWidth + 40, -60), new(-160, 60)),
+        new(new(-halfWidth - 40, 60), new(-100, 0)), new(new(halfWidth + 40, 80), new(100, -40)),
+        new(new(-halfWidth - 40, -120), new(60, 40)), new(new(halfWidth + 40, -60), new(-160, 60)),
     ];
+
+    /// <summary>The air of the room that a bug's middle keeps to: the whole bug in view, and below the top band.</summary>
+    private static Rect BugArea(Vector2 room, float topBand)
+    {
+        const float halfBug = 50;
+        var (left, bottom) = (-room.X / 2 + halfBug, -room.Y / 2 + halfBug);
+        return new(left, bottom, room.X - 2 * halfBug, room.Y - topBand - 2 * halfBug);
+    }
 
     /// <summary>Who stands outside the house at the start.</summary>
     private static (Cast.ZiZeva ZiZeva, Cast.Zuvu Zuvu, Cast.Zure Zure) Outside() =>

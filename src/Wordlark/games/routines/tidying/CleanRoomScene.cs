@@ -12,7 +12,7 @@ public sealed partial class CleanRoomScene : Scene
     /// <summary>Long enough for a four-year-old who keeps at it, and too short for one who wanders off.</summary>
     public const float TidyingSeconds = 165;
 
-    private const float ThingHeight = 84, WindowY = 52, RoomInWindow = 0.22f;
+    private const float ThingHeight = 84, WindowY = 52, RoomInWindow = 0.22f, KnockedDownFloorY = -132;
 
     public CleanRoomScene()
     {
@@ -27,7 +27,7 @@ public sealed partial class CleanRoomScene : Scene
         var cloud = new HintCloud { Position = new(252, 52) };
         var zure = new Cast.Zure(height: 230) { Position = new(306, -276), FacesLeft = true };
         var can = new TrashCan(height: 118) { Position = new(232, -196) };
-        var slots = set.Things.Select((thing, i) => Slot(thing, words, SlotPlaces[i])).ToList();
+        var slots = set.Belongings.Select(belonging => Slot(belonging.Thing, words, belonging.Place)).ToList();
         var things = Things(set, words, setIndex);
         var items = new ItemsController
         {
@@ -47,7 +47,16 @@ public sealed partial class CleanRoomScene : Scene
         var outline = new VacuumCleanerIconSlot(height: 130) { Position = new(-60, -170) };
         var icon = cloud.Add(new VacuumCleanerIcon(height: 92, () => outline) { Y = 6, Active = false });
 
-        var spawner = new BugSpawner { BugTemplates = BugTemplates, Ways = BugWays(halfWidth), Loop = loop, Stretch = Stretch.Both };
+        var spawner = new BugSpawner
+        {
+            BugTemplates = BugTemplates,
+            Ways = BugWays(halfWidth),
+            Area = BugArea(room.Size, topBand: Hud.Height * room.Size.Y / Canvas.Size.Y),
+            FirstSpeed = (50, 70),
+            LastSpeed = (110, 150),
+            Loop = loop,
+            Stretch = Stretch.Both,
+        };
         var jar = new Jar(height: 130) { Position = new(-halfWidth + 90, -196), Active = false };
         var net = new BugNet(clicks, spawner) { Active = false };
         var duck = new DuckFlyController
@@ -55,23 +64,27 @@ public sealed partial class CleanRoomScene : Scene
             Waypoints = [new(-halfWidth - 100, 60), new(-150, 130), new(100, 40), new(halfWidth + 100, 120)],
         };
         var zuvu = new Cast.Zuvu(height: 150) { Active = false };
+        var knocked = slots.Single(slot => slot.ItemAsset == set.KnockedDown);
+        var overKnocked = knocked.Position + new Vector2(0, 20);
         var zuvuFly = new ZuvuFlyController
         {
             Zuvu = zuvu,
             StartedWaypoints =
-                [new(-halfWidth - 120, 100), new(-200, 40), new(0, 120), new(220, 30), SlotPlaces[DropSlots[setIndex]] + new Vector2(0, 20)],
-            FlyAwayWaypoints = [SlotPlaces[DropSlots[setIndex]] + new Vector2(0, 20), new(halfWidth + 160, 160)],
-            ItemToDrop = slots[DropSlots[setIndex]],
+                [new(-halfWidth - 120, 100), new(-200, 40), new(0, 120), new(220, 30), overKnocked],
+            FlyAwayWaypoints = [overKnocked, new(halfWidth + 160, 160)],
+            ItemToDrop = knocked,
+            FloorY = KnockedDownFloorY,
         };
 
         var zureRoom = new Node { Size = room.Size, Scale = new(RoomInWindow), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
         foreach (var slot in slots)
             zureRoom.Add(slot);
-        zureRoom.Add(dust, outline, zure, cloud, can);
+        // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
+        zureRoom.Add(zure, can, jar, dust, outline, cloud);
         foreach (var thing in things)
             zureRoom.Add(thing);
-        zureRoom.Add(jar, spawner, net, duck, zuvu);
+        zureRoom.Add(spawner, net, duck, zuvu);
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };

@@ -3,7 +3,7 @@ using Wordlark.Games.Routines;
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>A patch of lather on a hand, which grows when the thing that soaps it first passes over it.</summary>
-public sealed class Foam : Collider
+public sealed class Foam : Collider, IPatch
 {
     private const float GrowSeconds = 0.6f;
 
@@ -24,7 +24,7 @@ public sealed class Foam : Collider
 
     public bool IsFoamingComplete { get; private set; }
 
-    public Signal<Foam> OnComplete { get; } = new();
+    public Signal OnComplete { get; } = new();
 
     private void Touch(Collider other)
     {
@@ -34,40 +34,46 @@ public sealed class Foam : Collider
         IsFoamingComplete = true;
         _image.ScaleTo(1, GrowSeconds).Ease(Ease.OutBack).OnComplete(() =>
         {
-            OnComplete.Emit(this);
+            OnComplete.Emit();
             _image.Throb();
         });
     }
 }
 
-/// <summary>The patches of one side of one hand, which tell when the first has foamed and when all have.</summary>
-public sealed class FoamingController : Node
+/// <summary>A patch on a hand that is done once: lathered by the soap or the other hand, or washed off by the water.</summary>
+public interface IPatch
 {
-    private readonly List<Foam> _foams;
-    private int _foamsCompleted;
+    Signal OnComplete { get; }
+}
 
-    public FoamingController(IEnumerable<Foam> foams)
+/// <summary>The patches of one side of one hand, which tell when the first is done and when all are.</summary>
+public sealed class Patches<T> : Node where T : Node, IPatch
+{
+    private readonly List<T> _patches;
+    private int _done;
+
+    public Patches(IEnumerable<T> patches)
     {
-        _foams = [.. foams];
-        Add([.. _foams]);
-        foreach (var foam in _foams)
-            foam.OnComplete.Listen(this, _ => Count());
+        _patches = [.. patches];
+        Add([.. _patches]);
+        foreach (var patch in _patches)
+            patch.OnComplete.Listen(this, Count);
     }
 
     public Signal OnStarted { get; } = new();
     public Signal OnComplete { get; } = new();
 
-    public IReadOnlyList<Foam> Foams => _foams;
+    public IReadOnlyList<T> All => _patches;
 
-    public bool IsFoamingComplete => _foamsCompleted >= _foams.Count;
+    public bool IsComplete => _done >= _patches.Count;
 
     private void Count()
     {
-        if (IsFoamingComplete)
+        if (IsComplete)
             return;
-        if (++_foamsCompleted == 1)
+        if (++_done == 1)
             OnStarted.Emit();
-        if (IsFoamingComplete)
+        if (IsComplete)
             OnComplete.Emit();
     }
 }

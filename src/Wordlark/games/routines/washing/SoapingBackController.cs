@@ -7,13 +7,13 @@ public sealed class SoapingBackController : Component
 
     private readonly ZureAnimation _zure;
     private readonly (Hand Left, Hand Right) _hands;
-    private readonly (FoamingController Left, FoamingController Right) _foam;
+    private readonly (Patches<Foam> Left, Patches<Foam> Right) _foam;
     private bool _isSoapingStarted;
 
-    public SoapingBackController(ZureAnimation zure, (Hand Left, Hand Right) hands, FoamingController left, FoamingController right)
+    public SoapingBackController(ZureAnimation zure, (Hand Left, Hand Right) hands, Patches<Foam> left, Patches<Foam> right)
     {
         (_zure, _hands, _foam) = (zure, hands, (left, right));
-        foreach (var hand in (FoamingController[])[left, right])
+        foreach (var hand in (Patches<Foam>[])[left, right])
         {
             hand.OnStarted.Listen(this, Started);
             hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
@@ -29,7 +29,7 @@ public sealed class SoapingBackController : Component
             hand.IsActive = true;
         }
 
-        yield return Wait.Until(() => _foam.Left.IsFoamingComplete && _foam.Right.IsFoamingComplete);
+        yield return Wait.Until(() => _foam.Left.IsComplete && _foam.Right.IsComplete);
         foreach (var hand in (Hand[])[_hands.Left, _hands.Right])
         {
             hand.IsActive = false;

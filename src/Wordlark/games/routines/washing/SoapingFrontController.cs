@@ -6,14 +6,14 @@ public sealed class SoapingFrontController : Component
     private readonly ZureAnimation _zure;
     private readonly Soap _soap;
     private readonly ProgressBar _progressBar;
-    private readonly (FoamingController Left, FoamingController Right) _foam;
+    private readonly (Patches<Foam> Left, Patches<Foam> Right) _foam;
     private bool _isSoapingStarted, _isComplete;
 
     public SoapingFrontController(
-        ZureAnimation zure, Soap soap, ProgressBar progressBar, FoamingController left, FoamingController right)
+        ZureAnimation zure, Soap soap, ProgressBar progressBar, Patches<Foam> left, Patches<Foam> right)
     {
         (_zure, _soap, _progressBar, _foam) = (zure, soap, progressBar, (left, right));
-        foreach (var hand in (FoamingController[])[left, right])
+        foreach (var hand in (Patches<Foam>[])[left, right])
         {
             hand.OnStarted.Listen(this, Started);
             hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
@@ -39,5 +39,5 @@ public sealed class SoapingFrontController : Component
     }
 
     private void Released() =>
-        _isComplete |= _foam.Left.IsFoamingComplete && _foam.Right.IsFoamingComplete;
+        _isComplete |= _foam.Left.IsComplete && _foam.Right.IsComplete;
 }

@@ -83,17 +83,17 @@ public sealed class WashYourHandsScene : Scene
         HandParts MakeHand(bool isLeft)
         {
             var mirror = new Vector2(isLeft ? -1 : 1, 1) * (Hand.Height / 300);
-            var front = new FoamingController(
+            var front = new Patches<Foam>(
                 FrontFoam.Select((place, i) => new Foam($"foam-{i % 3 + 1}", 120, other => other is ToolCollider { Parent: Soap })
                 {
                     Position = place * mirror,
                 }));
-            var rinsable = new WashableFoamController(
+            var rinsable = new Patches<WashableFoam>(
                 RinsableFoam.Select((place, i) => new WashableFoam($"foam-{i % 3 + 1}", 130) { Position = place * mirror }))
             {
                 Active = false,
             };
-            var back = new FoamingController(BackFoam.Select((place, i) => new Foam($"foam-{(i + 1) % 3 + 1}", 120, IsOtherHand)
+            var back = new Patches<Foam>(BackFoam.Select((place, i) => new Foam($"foam-{(i + 1) % 3 + 1}", 120, IsOtherHand)
             {
                 Position = place * mirror,
             }));
@@ -146,6 +146,6 @@ public sealed class WashYourHandsScene : Scene
     }
 
     private sealed record HandParts(
-        Hand Hand, FoamingController Front, FoamingController Back, SideFoamingController Side,
-        WashableFoamController Rinsable, WaterOnHands Water, DryingHandController Dry);
+        Hand Hand, Patches<Foam> Front, Patches<Foam> Back, SideFoamingController Side,
+        Patches<WashableFoam> Rinsable, WaterOnHands Water, DryingHandController Dry);
 }

@@ -3,7 +3,7 @@ using Wordlark.Games.Routines;
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>A patch of lather that the shower's water washes away. Until the rinse it ignores the water.</summary>
-public sealed class WashableFoam : Collider
+public sealed class WashableFoam : Collider, IPatch
 {
     private const float SlideSeconds = 0.8f, Fall = 420;
 
@@ -18,7 +18,7 @@ public sealed class WashableFoam : Collider
         Entered.Listen(this, Touch);
     }
 
-    public Signal<WashableFoam> OnWashingComplete { get; } = new();
+    public Signal OnComplete { get; } = new();
 
     public int HitsForActivation { get; }
 
@@ -39,45 +39,8 @@ public sealed class WashableFoam : Collider
             .Call(() =>
             {
                 _imageTransform.Active = false;
-                OnWashingComplete.Emit(this);
+                OnComplete.Emit();
             });
-    }
-}
-
-/// <summary>The rinsable lather of one hand, which tells when the first patch has gone and when all have.</summary>
-public sealed class WashableFoamController : Node
-{
-    private readonly List<WashableFoam> _foams;
-    private int _foamsWashingCompleted;
-
-    public WashableFoamController(IEnumerable<WashableFoam> foams)
-    {
-        _foams = [.. foams];
-        Add([.. _foams]);
-        foreach (var foam in _foams)
-            foam.OnWashingComplete.Listen(this, _ => Count());
-    }
-
-    public Signal OnStarted { get; } = new();
-    public Signal OnComplete { get; } = new();
-
-    public IReadOnlyList<WashableFoam> Foams => _foams;
-
-    public bool IsWashingComplete => _foamsWashingCompleted >= _foams.Count;
-
-    public bool IsArmed
-    {
-        set => _foams.ForEach(foam => foam.IsArmed = value);
-    }
-
-    private void Count()
-    {
-        if (IsWashingComplete)
-            return;
-        if (++_foamsWashingCompleted == 1)
-            OnStarted.Emit();
-        if (IsWashingComplete)
-            OnComplete.Emit();
     }
 }
 
@@ -89,17 +52,17 @@ public sealed class WashingFrontController : Component
     private readonly ZureAnimation _zure;
     private readonly Shower _shower;
     private readonly (Hand Left, Hand Right) _hands;
-    private readonly (WashableFoamController Left, WashableFoamController Right) _foam;
+    private readonly (Patches<WashableFoam> Left, Patches<WashableFoam> Right) _foam;
     private readonly (Node Left, Node Right) _lather;
     private bool _isArmed, _isComplete;
 
     /// <param name="lather">The palms' lather from the soap, which the rinsable lather takes the place of.</param>
     public WashingFrontController(
-        ZureAnimation zure, Shower shower, (Hand Left, Hand Right) hands, WashableFoamController left, WashableFoamController right,
+        ZureAnimation zure, Shower shower, (Hand Left, Hand Right) hands, Patches<WashableFoam> left, Patches<WashableFoam> right,
         (Node Left, Node Right) lather)
     {
         (_zure, _shower, _hands, _foam, _lather) = (zure, shower, hands, (left, right), lather);
-        foreach (var hand in (WashableFoamController[])[left, right])
+        foreach (var hand in (Patches<WashableFoam>[])[left, right])
             hand.OnComplete.Listen(this, () => Sounds.Table.Play(SoundType.WinStar));
         shower.OnRelease.Listen(this, Released);
     }
@@ -109,7 +72,9 @@ public sealed class WashingFrontController : Component
         _hands.Left.TurnTo(HandView.Front);
         _hands.Right.TurnTo(HandView.Front);
         (_lather.Left.Active, _lather.Right.Active, _foam.Left.Active, _foam.Right.Active) = (false, false, true, true);
-        _foam.Left.IsArmed = _foam.Right.IsArmed = _isArmed = true;
+        foreach (var foam in _foam.Left.All.Concat(_foam.Right.All))
+            foam.IsArmed = true;
+        _isArmed = true;
         yield return Wait.Seconds(TurnWait);
         yield return _shower.AppearanceAnimation();
         _zure.WetAnimation();
@@ -120,7 +85,7 @@ public sealed class WashingFrontController : Component
 
     private void Released()
     {
-        if (_isArmed && !_isComplete && _foam.Left.IsWashingComplete && _foam.Right.IsWashingComplete)
+        if (_isArmed && !_isComplete && _foam.Left.IsComplete && _foam.Right.IsComplete)
             _isComplete = true;
     }
 }

@@ -3,13 +3,14 @@ namespace Wordlark.Games.CleanRoom;
 public enum BugType { Bee, Butterfly, Dragonfly }
 
 /// <summary>
-/// A bug in the room: it flies straight with a wobble and turns a little beyond the edges of the view. The kind is only
-/// its dress: one drawing serves all three.
+/// A bug in the room: it flies straight with a wobble and turns at the edges of the room's open air, which lies wholly in
+/// view and below the top band, so that a tap aimed at a bug never lands on a button. The kind is only its dress: one
+/// drawing serves all three.
 /// </summary>
 public class Bug : Node
 {
     // The wobble is a sideways speed that swings, so that it looks the same at any frame rate.
-    private const float WobblePerSecond = 60, BorderOffset = 57;
+    private const float WobblePerSecond = 60;
 
     private readonly Rig _rig;
     private Vector2 _direction;
@@ -18,20 +19,22 @@ public class Bug : Node
     public Bug(BugType type, float height = 90)
     {
         Type = type;
-        _rig = Add(new Rig("games/tidying/bug", height) { Skin = SkinOf(type) });
+        _rig = Add(Dressed(type, height));
         Size = new(height);
-        _rig.Play("fly", loop: true);
     }
 
     public BugType Type { get; }
 
-    /// <summary>Its range of speed, in canvas units a second.</summary>
-    public (float Min, float Max) Speed { get; init; } = (170, 450);
+    /// <summary>Its range of speed, in canvas units a second; the spawner sets it for each bug that it brings.</summary>
+    public (float Min, float Max) Speed { get; set; } = (170, 450);
 
     /// <summary>How far its wobble reaches, and how quickly it swings.</summary>
     public (float Min, float Max) Amplitude { get; init; } = (0.6f, 1.7f);
 
     public (float Min, float Max) Frequency { get; init; } = (5, 8);
+
+    /// <summary>Where its middle turns back, in its parent; a bug coming in from outside flies on until it is inside.</summary>
+    public Rect Area { get; set; }
 
     public bool IsActive { get; private set; }
 
@@ -40,6 +43,14 @@ public class Bug : Node
     protected float FlightSpeed => _speed;
 
     public static string SkinOf(BugType type) => type.ToString().ToLowerInvariant();
+
+    /// <summary>The drawing of a bug of that kind, beating its wings, for wherever a bug is shown.</summary>
+    public static Rig Dressed(BugType type, float height)
+    {
+        var rig = new Rig("games/tidying/bug", height) { Skin = SkinOf(type) };
+        rig.Play("fly", loop: true);
+        return rig;
+    }
 
     public void Init(Vector2 direction)
     {
@@ -56,23 +67,25 @@ public class Bug : Node
 
     protected override void Update()
     {
-        if (!IsActive || Parent is null)
+        if (!IsActive)
             return;
-        var limits = Parent.Size / 2 + new Vector2(BorderOffset);
-        if ((X >= limits.X && _direction.X > 0) || (X <= -limits.X && _direction.X < 0))
+        Move();
+
+        // A bug turns on the edge it has reached, so that however fast it flew, it never shows beyond it.
+        if ((X >= Area.Right && _direction.X > 0) || (X <= Area.Left && _direction.X < 0))
         {
+            X = Math.Clamp(X, Area.Left, Area.Right);
             _direction.X = -_direction.X;
             Face();
             OnChangeDirection();
         }
 
-        if ((Y >= limits.Y && _direction.Y > 0) || (Y <= -limits.Y && _direction.Y < 0))
+        if ((Y >= Area.Top && _direction.Y > 0) || (Y <= Area.Bottom && _direction.Y < 0))
         {
+            Y = Math.Clamp(Y, Area.Bottom, Area.Top);
             _direction.Y = -_direction.Y;
             OnChangeDirection();
         }
-
-        Move();
     }
 
     protected virtual void Move()
@@ -90,7 +103,8 @@ public class Bug : Node
 /// <summary>A bug that darts off after every bounce, and slows down again smoothly.</summary>
 public sealed class BoostedBug(BugType type) : Bug(type)
 {
-    private const float BoostInitial = 800, BoostDecreaseSpeed = 2.6f;
+    // A dart of a quarter of the room at most: enough to surprise, not enough to get away from a late little hand.
+    private const float BoostInitial = 200, BoostDecreaseSpeed = 2.6f;
 
     private float _boost;
 

@@ -8,7 +8,10 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class BugCatchController : Node
 {
-    private const float ShrinkSeconds = 0.4f;
+    private const float ShrinkSeconds = 0.4f, HintSeconds = 4;
+
+    /// <summary>Where the hint's bug flies, beside the net's hoop.</summary>
+    private static readonly Vector2 BugInHint = new(24, 30);
 
     public required HintCloud Cloud { get; init; }
     public required Jar Jar { get; init; }
@@ -38,11 +41,14 @@ public sealed class BugCatchController : Node
         Net.OnCatchBug.Listen(this, bug => Run(Catch(bug, () => jarred++)));
         Net.Active = true;
 
-        yield return Cloud.Show("games/tidying/hint-net");
+        var kind = Spawner.Choose();
+        yield return Cloud.Show("games/tidying/hint-net", Bug.Dressed(kind, height: 44), BugInHint);
         Spawner.Spawn(Count, delay: 1);
         Net.Activate();
+        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(BugToShow()) });
 
         yield return Wait.Until(() => jarred == Count);
+        hint.Destroy();
         if (Spawner.Kind == BugType.Bee)
             yield return Sounds.Step(SoundType.ThanksALotYouAreBrave);
         yield return Sounds.Step(SoundType.IllDropThemOutside);
@@ -60,6 +66,9 @@ public sealed class BugCatchController : Node
         if (IsRunning)
             Cloud.Hide();
     }
+
+    /// <summary>A bug still flying, for the finger to follow and tap; the jar while the last one goes in.</summary>
+    private Node BugToShow() => Spawner.Bugs.Find(bug => bug is { IsActive: true, IsLive: true }) ?? (Node)Jar;
 
     private Routine Catch(Bug bug, Action jarred)
     {

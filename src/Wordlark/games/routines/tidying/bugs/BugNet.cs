@@ -17,7 +17,7 @@ public sealed class BugNet : Node
     }
 
     /// <summary>How near the hoop a bug must be to be caught.</summary>
-    public float CatchRadius { get; init; } = 60;
+    public float CatchRadius { get; init; } = 90;
 
     public Signal OnAppearOnScreen { get; } = new();
 

@@ -9,7 +9,7 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class DustController : Node
 {
-    private const float FadeSeconds = 1;
+    private const float FadeSeconds = 1, HintSeconds = 4;
 
     public required DustRoom Dust { get; init; }
     public required VacuumCleaner VacuumCleaner { get; init; }
@@ -22,8 +22,10 @@ public sealed class DustController : Node
         VacuumCleaner.Activate();
         VacuumCleaner.PopIn();
         Loop.Play(SoundType.Hoover);
+        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowTheDust() });
 
         yield return Wait.Until(() => Dust.IsClean && !Clicks.IsButtonDown);
+        hint.Destroy();
         Stop();
         Effects.Sparkle(VacuumCleaner);
         yield return VacuumCleaner.FadeTo(0, FadeSeconds);
@@ -37,6 +39,12 @@ public sealed class DustController : Node
         Stop();
         VacuumCleaner.Active = false;
     }
+
+    /// <summary>The finger takes the vacuum cleaner to the bit of dust nearest to it.</summary>
+    private TutorialFinger ShowTheDust() =>
+        Dust.All.MinBy(bit => Vector2.Distance(bit.Position, VacuumCleaner.Position)) is { } nearest
+            ? TutorialFinger.Drag(VacuumCleaner, nearest)
+            : TutorialFinger.Tap(VacuumCleaner, count: 1);
 
     private void Stop()
     {

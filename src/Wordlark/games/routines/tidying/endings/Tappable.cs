@@ -2,13 +2,16 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.CleanRoom;
 
+/// <summary>What one of the cast acts out, and what they say meanwhile, if anything.</summary>
+public sealed record Line(string Acting, SoundType? Said = null);
+
 /// <summary>One of the cast at the end, who says another of their lines at every tap, cutting off the last.</summary>
 public sealed class Tappable : Node, IClickHandler
 {
-    private readonly (string Clip, SoundType? Line)[] _lines;
+    private readonly Line[] _lines;
     private readonly string _rest;
 
-    public Tappable(Character character, string rest, params (string Clip, SoundType? Line)[] lines)
+    public Tappable(Character character, string rest, params Line[] lines)
     {
         (Character, _rest, _lines) = (character, rest, lines);
         (Size, Pivot) = (new(character.Size.X * 0.8f, character.Size.Y * 0.9f), Anchor.Bottom);
@@ -23,9 +26,9 @@ public sealed class Tappable : Node, IClickHandler
     /// <summary>A line picked at random, acted out, and then back to resting.</summary>
     public RigEntry SayOne()
     {
-        var (clip, line) = Rng.Pick(_lines);
-        Character.Say(line is { } spoken ? Sounds.Table.GetSoundByType(spoken) : null);
-        var acting = Character.Play(clip);
+        var line = Rng.Pick(_lines);
+        Character.Say(line.Said is { } said ? Sounds.Table.GetSoundByType(said) : null);
+        var acting = Character.Play(line.Acting);
         Character.Queue(_rest, loop: true);
         return acting;
     }

@@ -8,7 +8,7 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class ZuvuFlyController : Node
 {
-    private const float PathSeconds = 7, FallSeconds = 1, Fall = 220;
+    private const float PathSeconds = 7, FallSeconds = 1;
 
     public required Cast.Zuvu Zuvu { get; init; }
     public required IReadOnlyList<Vector2> StartedWaypoints { get; init; }
@@ -16,6 +16,9 @@ public sealed class ZuvuFlyController : Node
 
     /// <summary>The place whose thing she knocks down.</summary>
     public required ItemSlot ItemToDrop { get; init; }
+
+    /// <summary>Where the knocked thing comes to lie: the height of the floor, in the room.</summary>
+    public required float FloorY { get; init; }
 
     public Routine Play()
     {
@@ -65,13 +68,21 @@ public sealed class ZuvuFlyController : Node
             yield break;
         }
 
-        ItemToDrop.OnDropItem.Listen(this, _ => back());
+        IdleHint? hint = null;
+        ItemToDrop.OnDropItem.Listen(this, _ =>
+        {
+            hint?.Destroy();
+            back();
+        });
         thing.Active = true;
         thing.WorldPosition = ItemToDrop.WorldPosition;
         thing.IgnoresPointer = true;
         ItemToDrop.Reactivate();
         Sounds.Table.Play(SoundType.ItemReturn);
-        yield return thing.MoveBy(new(0, -Fall), FallSeconds).Ease(Ease.OutBounce);
+        yield return thing.MoveYTo(FloorY, FallSeconds).Ease(Ease.OutBounce);
         thing.Reactivate();
+        if (!thing.Active)
+            yield break;
+        hint = Add(new IdleHint { Seconds = ItemsController.HintSeconds, Gesture = _ => TutorialFinger.Drag(thing, ItemToDrop) });
     }
 }

@@ -8,6 +8,12 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class ItemsController : Node
 {
+    /// <summary>How long the child may do nothing before the finger shows a thing going to its place.</summary>
+    public const float HintSeconds = 5;
+
+    /// <summary>Where the hint's rubbish sits, over the can's arrow.</summary>
+    private static readonly Vector2 RubbishInHint = new(-21, 30);
+
     public required int CurrentSetIndex { get; init; }
     public required IReadOnlyList<ItemSlot> ItemSlots { get; init; }
     public required IReadOnlyList<DraggableItem> Things { get; init; }
@@ -28,7 +34,11 @@ public sealed class ItemsController : Node
     {
         foreach (var slot in ItemSlots)
             slot.OnDropItem.Listen(this, _ => Cheer(() => NumberOfItemsInSlots++));
-        TrashCan.OnDropItem.Listen(this, _ => Cheer(() => NumberOfTrashInCan++));
+        TrashCan.OnDropItem.Listen(this, binned =>
+        {
+            Cheer(() => NumberOfTrashInCan++);
+            Cloud.ShowAbout(RubbishLeft(except: binned), RubbishInHint);
+        });
         foreach (var thing in Things.Where(thing => thing.ItemAsset.IsTrash))
         {
             thing.OnPick.Listen(this, _ => TrashCan.Open());
@@ -38,13 +48,30 @@ public sealed class ItemsController : Node
         foreach (var thing in Things)
             thing.Interactable = true;
         if (TrashCount > 0)
-            Cloud.Show("games/tidying/hint-trash");
+            Cloud.Show("games/tidying/hint-trash", RubbishLeft(), RubbishInHint);
+        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowOneHome() });
 
         yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
+        hint.Destroy();
         SaveController.SaveSetIndex(CurrentSetIndex);
         Zure.Play("clap");
         yield return Cloud.Hide();
     }
+
+    /// <summary>The finger carries a thing that lies about to its outline, or a piece of rubbish to the can.</summary>
+    private TutorialFinger ShowOneHome()
+    {
+        if (Things.FirstOrDefault(thing => thing.IsLive && !thing.IgnoresPointer) is not { } lying)
+            return TutorialFinger.Tap(TrashCan, count: 1);
+        var home = lying.ItemAsset.IsTrash ? TrashCan : (Node?)ItemSlots.FirstOrDefault(slot => slot.ItemAsset == lying.ItemAsset);
+        return TutorialFinger.Drag(lying, home ?? TrashCan);
+    }
+
+    /// <summary>A piece of the rubbish that still lies about, as the hint shows it.</summary>
+    private Image? RubbishLeft(ItemAsset? except = null) =>
+        Things.FirstOrDefault(thing => thing.ItemAsset is { IsTrash: true } asset && asset != except && thing.IsLive) is { } rubbish
+        ? new Image(rubbish.Picture) { Size = new(42) }
+        : null;
 
     private void Cheer(Action count)
     {

@@ -1,0 +1,64 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>The view goes down to the table in front of Zure, who asks for his pizza and eats it piece by piece.</summary>
+public sealed class Meal : Component
+{
+    public const float TableSeconds = 0.8f;
+
+    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the board, right of Zure.
+    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, PlateX = 150;
+
+    // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
+    private const float ZureFromTheEdge = 0.52f;
+
+    // Fed, he stands back from the table: it sinks until he is seen to his knees.
+    private const float FedTable = 0.8f;
+
+    public required Zure Zure { get; init; }
+    public required Mouth Mouth { get; init; }
+    public required Node Table { get; init; }
+    public required CutStage Board { get; init; }
+
+    /// <summary>Whether Zure has asked for his pizza.</summary>
+    public bool IsAsking { get; private set; }
+
+    public Routine SitDown()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        Sounds.Table.Play(SoundType.ScreenChange);
+        var height = Table.Size.Y;
+        Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
+        var x = Math.Max(Zure.X - 70, -Table.Size.X / 2 + ZureFromTheEdge * Zure.Size.Y);
+        Zure.MoveTo(new Vector2(x, Zure.Y + 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
+        var plate = new Vector2(Math.Min(PlateX, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
+        Board.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
+        Board.ScaleTo(EatingScale, TableSeconds);
+        yield return Wait.RealSeconds(0.5f);
+        Zure.NeedAPizza();
+        IsAsking = true;
+        Mouth.IgnoresPointer = false;
+    }
+
+    /// <summary>Until the last piece is eaten, when the table sinks and shows him, full.</summary>
+    public Routine Eat()
+    {
+        Mouth.Eaten.Listen(this, piece =>
+        {
+            Zure.Eat(piece.BadElements);
+            Effects.Sparkle(Mouth);
+        });
+        var hint = Board.Add(new IdleHint
+        {
+            Seconds = IdleHints.Seconds,
+            Gesture = _ => Board.Pieces.FirstOrDefault(piece => !piece.IsEat) is { } piece
+                ? TutorialFinger.Drag(piece, Mouth, seconds: 2)
+                : TutorialFinger.Tap(Mouth),
+        });
+        yield return Wait.Until(() => Zure.PieceCount <= 0);
+        hint.Destroy();
+        yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,39 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>The pot and the spoon come to the bare base, and two spoonfuls of sauce cover it.</summary>
+public sealed class SauceStage : Node
+{
+    private static readonly Vector2 SauceTarget = new(-320, -110), SpoonTarget = new(330, -40);
+
+    public required Pizza Pizza { get; init; }
+    public required Sauce Sauce { get; init; }
+    public required Spoon Spoon { get; init; }
+
+    public Routine Play(PizzaBase chosen)
+    {
+        Sounds.Table.SayNow(SoundType.PutSauce);
+        Pizza.SetPizzaStates(chosen.GetPizzaStates, chosen.GetBakedSprite);
+        Active = true;
+        Sounds.Table.Play(SoundType.ScreenChange);
+        Sauce.MoveTo(SauceTarget, 0.3f);
+        Spoon.MoveTo(SpoonTarget, 0.3f);
+        var hint = Spoon.Add(new IdleHint
+        {
+            Seconds = IdleHints.Seconds,
+            Gesture = spoon => TutorialFinger.Drag(spoon, Spoon.IsFull ? Pizza : Sauce, seconds: 1.5f),
+        });
+        yield return Wait.Until(() => Pizza.Progress == 0);
+        hint.Destroy();
+
+        Effects.Sparkle(Pizza);
+        var isAway = false;
+        Spoon.SpoonIsRunAway.Listen(this, () => isAway = true);
+        Sauce.RunAway();
+        Spoon.RunAway();
+        yield return Wait.Until(() => isAway);
+        Active = false;
+    }
+}

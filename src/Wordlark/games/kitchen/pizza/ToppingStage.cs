@@ -1,0 +1,58 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Pizza;
+
+/// <summary>
+/// The menu of toppings, the plate of the one chosen and the sauced pizza: the child lays toppings on it until the tick, or
+/// the sixtieth, ends the stage, and the peel carries the pizza off to the oven.
+/// </summary>
+public sealed class ToppingStage : Node
+{
+    public required ToppingMenuController Menu { get; init; }
+    public required PlateWithTopping Plate { get; init; }
+    public required Peel Peel { get; init; }
+    public required RoundButton CompleteButton { get; init; }
+    public required ProgressBar Progress { get; init; }
+
+    private Pizza Pizza => Peel.Pizza;
+
+    public Routine Play(PizzaBase chosen)
+    {
+        Menu.ToppingIsChanged.Listen(this, Plate.ToppingIsChange);
+        Pizza.ShowNextButton.Listen(this, ShowCompleteButton);
+        var ended = false;
+        Pizza.EndToppingStage.Listen(this, () => ended = true);
+        Active = Progress.Active = Peel.Active = true;
+        Menu.CreateMenu();
+        Pizza.SetPizzaStates(chosen.GetPizzaStates, chosen.GetBakedSprite);
+        Pizza.ShowFullySauced();
+        var hint = Add(new IdleHint
+        {
+            Seconds = IdleHints.Seconds,
+            Gesture = _ => Plate.Element is null
+                ? TutorialFinger.Tap(Menu.Buttons[0], count: 2)
+                : TutorialFinger.Drag(Plate, Pizza, seconds: 2),
+        });
+        yield return Wait.Until(() => ended);
+        hint.Destroy();
+
+        CompleteButton.KillTweens();
+        CompleteButton.ScaleTo(1, 0.1f);
+        Menu.MoveXTo(-300, 0.4f).Ease(Ease.InBack);
+        Plate.HideIngredientWord();
+        yield return Plate.MoveXTo(400, 0.4f);
+        CompleteButton.Active = Progress.Active = false;
+        Sounds.Table.Play(SoundType.ShovelCatch);
+        yield return Peel.Out();
+        Active = false;
+    }
+
+    /// <summary>With the first topping; later ones leave its pulse as it is.</summary>
+    private void ShowCompleteButton()
+    {
+        if (CompleteButton.Active)
+            return;
+        CompleteButton.PopIn().OnComplete(() => CompleteButton.ScaleTo(1.1f, 0.4f).Ease(Ease.Linear).Yoyo());
+    }
+}
