@@ -20,6 +20,7 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("thimbles", app => new ThimblesPlayer(app), PaidCoins),
         new("memory", app => new MemoryPlayer(app), app => app.IsGameOver),
         new("simple math", app => new SimpleMathPlayer(app), app => app.Visible<LessLife>().Count == 0),
+        new("river", app => new RiverPlayer(app), app => app.IsGameOver),
         new("animal spinner", app => new AnimalSpinnerPlayer(app), BuiltTwoAnimals),
         new("gallery", app => new GalleryPlayer(app), app => app.Heard.Contains("games/gallery/YesYouDidIt")),
         new("sand", app => new SandPlayer(app), PaidCoins),
