@@ -119,12 +119,12 @@ public class CleanRoomPlayer(TestApp app) : Player(app)
         App.Wait(LateSeconds);
         var (start, end) = (Off(from), Off(to));
         App.Press(start);
-        const int legs = 4;
+        const int Legs = 4;
         var across = Vector2.Normalize(new Vector2(end.Y - start.Y, start.X - end.X) + new Vector2(1e-4f));
-        for (var leg = 1; leg <= legs; leg++)
+        for (var leg = 1; leg <= Legs; leg++)
         {
-            var wobble = leg == legs ? 0 : (float)(Hand.NextDouble() * 2 - 1) * AimOff * 2;
-            App.Slide(Vector2.Lerp(start, end, leg / (float)legs) + across * wobble, DragSeconds / legs);
+            var wobble = leg == Legs ? 0 : (float)(Hand.NextDouble() * 2 - 1) * AimOff * 2;
+            App.Slide(Vector2.Lerp(start, end, leg / (float)Legs) + across * wobble, DragSeconds / Legs);
         }
 
         App.Release();

@@ -81,9 +81,9 @@ public sealed partial class CleanRoomScene
     /// <summary>The air of the room that a bug's middle keeps to: the whole bug in view, and below the top band.</summary>
     private static Rect BugArea(Vector2 room, float topBand)
     {
-        const float halfBug = 50;
-        var (left, bottom) = (-room.X / 2 + halfBug, -room.Y / 2 + halfBug);
-        return new(left, bottom, room.X - 2 * halfBug, room.Y - topBand - 2 * halfBug);
+        const float HalfBug = 50;
+        var (left, bottom) = (-room.X / 2 + HalfBug, -room.Y / 2 + HalfBug);
+        return new(left, bottom, room.X - 2 * HalfBug, room.Y - topBand - 2 * HalfBug);
     }
 
     /// <summary>Who stands outside the house at the start.</summary>
