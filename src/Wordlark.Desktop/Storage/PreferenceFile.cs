@@ -69,7 +69,7 @@ public sealed class PreferenceFile : IPreferences
         }
         catch (Exception problem) when (problem is IOException or JsonException)
         {
-            _log.LogWarning("The preferences in {Name} cannot be read: {Reason}", name, problem.Message);
+            _log.LogWarning("{Name} cannot be read: {Reason}", name, problem.Message);
             _values.Clear();
             _unreadable ??= name;
             return false;
@@ -132,6 +132,7 @@ public sealed class PreferenceFile : IPreferences
 
         try
         {
+            _files.Delete(NextFileName);
             _files.Write(NextFileName, bytes.WrittenSpan);
             if (_unreadable != FileName && _files.Exists(FileName))
                 _files.Move(FileName, BackupName);

@@ -26,6 +26,9 @@ internal sealed unsafe class AppWindow : IDisposable
     /// <summary>The view in pixels, as it was when the window opened.</summary>
     public Vector2 ViewSize { get; private set; }
 
+    /// <summary>The largest view of a shape that the scenes are made for in the window as it is now, in pixels.</summary>
+    public Vector2 ViewNow => View.Within(Size * SDL_GetWindowPixelDensity(_window));
+
     /// <summary>In the units of pointer events, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
     {
@@ -52,7 +55,7 @@ internal sealed unsafe class AppWindow : IDisposable
     {
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
-        ViewSize = View.Within(Size * SDL_GetWindowPixelDensity(_window));
+        ViewSize = ViewNow;
         Surface.Refresh();
     }
 

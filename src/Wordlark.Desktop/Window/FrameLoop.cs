@@ -11,7 +11,7 @@ internal sealed unsafe class FrameLoop(Stage stage, AppWindow window, QuitReques
     private const int UsualFrameRate = 60;
     private const int PausedMilliseconds = 100;
 
-    private readonly WindowInput _input = new(stage.Input, window.ViewSize, () => window.Size);
+    private readonly WindowInput _input = new(stage.Input, () => stage.ViewSize, () => window.Size);
 
     // Both start false, so a window that is never given the focus runs.
     private bool _lostFocus, _minimised;
@@ -53,8 +53,12 @@ internal sealed unsafe class FrameLoop(Stage stage, AppWindow window, QuitReques
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 _minimised = next.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_EXPOSED:
                 window.Surface.Refresh();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Surface.Refresh();
+                stage.Reshape(window.ViewNow);
                 break;
             default:
                 _input.Handle(next);

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Wordlark.Desktop;
 
 /// <summary>Turns the mouse, fingers and keyboard into the engine's input. The mouse's left button is one more finger.</summary>
-public sealed class WindowInput(Input input, Vector2 viewSize, Func<Vector2> windowSize)
+/// <param name="viewSize">The view in force, in pixels: pointers are given in its units.</param>
+public sealed class WindowInput(Input input, Func<Vector2> viewSize, Func<Vector2> windowSize)
 {
     private const long Mouse = -1;
     private const SDL_Keymod Command = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
@@ -64,12 +65,12 @@ public sealed class WindowInput(Input input, Vector2 viewSize, Func<Vector2> win
 
     private void Press(long id, Vector2 pixel)
     {
-        var isOnBar = pixel != Vector2.Clamp(pixel, Vector2.Zero, viewSize);
+        var isOnBar = pixel != Vector2.Clamp(pixel, Vector2.Zero, viewSize());
         if (!isOnBar)
             input.Press(id, pixel);
     }
 
-    private Vector2 InView(float x, float y) => View.FromWindow(new(x, y), windowSize(), viewSize);
+    private Vector2 InView(float x, float y) => View.FromWindow(new(x, y), windowSize(), viewSize());
 
     private Vector2 InView(in SDL_TouchFingerEvent finger) => InView(finger.x * windowSize().X, finger.y * windowSize().Y);
 }

@@ -7,7 +7,7 @@ namespace Wordlark.Engine;
 /// </summary>
 public sealed record Device
 {
-    /// <summary>The size of the view at launch, in pixels. Its shape stays for the run; pointers arrive in these units.</summary>
+    /// <summary>The size of the view at launch, in pixels. <see cref="Stage.ViewSize"/> is the one in force.</summary>
     public required Vector2 ViewSize { get; init; }
     public required IFileStore Files { get; init; }
     public required IAssets Assets { get; init; }

@@ -84,7 +84,7 @@ public sealed class Input
     private void Queue(Event next)
     {
         if (!_stage.IsPaused)
-            _events.Enqueue(next with { Pixel = Vector2.Clamp(next.Pixel, Vector2.Zero, _stage.Device.ViewSize) });
+            _events.Enqueue(next with { Pixel = Vector2.Clamp(next.Pixel, Vector2.Zero, _stage.ViewSize) });
     }
 
     private void Handle(Event next)

@@ -34,7 +34,7 @@ public sealed class Pointer
     /// <summary>Every target under it, front to back; none once it is cancelled.</summary>
     public IReadOnlyList<Node> Hits => IsCancelled ? [] : _input.Raycast(Position);
 
-    private bool HasWandered => Vector2.Distance(_pixel, _pressPixel) > TapSlack * Stage.Current.Device.ViewSize.Y;
+    private bool HasWandered => Vector2.Distance(_pixel, _pressPixel) > TapSlack * Stage.Current.ViewSize.Y;
 
     /// <summary>Its position in a node's own space.</summary>
     public Vector2 PositionIn(Node space) => space.ToLocal(Position);

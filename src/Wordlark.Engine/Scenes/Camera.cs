@@ -17,11 +17,11 @@ public sealed class Camera : Component
     }
 
     /// <summary>The pixel of the device's view that shows a world point.</summary>
-    public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, Projection(Stage.Current.Device.ViewSize));
+    public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, Projection(Stage.Current.ViewSize));
 
     public Vector2 FromScreen(Vector2 pixel)
     {
-        var share = pixel / Stage.Current.Device.ViewSize;
+        var share = pixel / Stage.Current.ViewSize;
         return View.At(new(share.X, 1 - share.Y));
     }
 }

@@ -10,7 +10,10 @@ public sealed class Canvas(Camera? camera = null) : Node
     public const float PhoneHeight = 568;
     public const float TabletHeight = 700;
 
-    public float Height { get; set; } = Stage.Current.IsTablet ? TabletHeight : PhoneHeight;
+    public float Height { get; set; } = UsualHeight;
+
+    /// <summary>The height of a canvas in a view of the present shape.</summary>
+    public static float UsualHeight => Stage.Current.IsTablet ? TabletHeight : PhoneHeight;
 
     public override Vector2 Size => new(Height * Stage.Current.Aspect, Height);
 

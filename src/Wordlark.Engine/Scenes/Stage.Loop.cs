@@ -6,6 +6,7 @@ public sealed partial class Stage
     private readonly Queue<Node> _starting = [];
     private readonly Queue<Node> _ending = [];
     private (SceneInfo Scene, Action? Done)? _next;
+    private Vector2? _nextViewSize;
     private bool _hasPlayed;
 
     /// <summary>The old scene is gone, and the next one has not been made yet.</summary>
@@ -14,6 +15,14 @@ public sealed partial class Stage
     public bool IsPaused { get; private set; }
 
     public bool IsLoading => _next is not null;
+
+    /// <summary>
+    /// Takes the view that the window now offers, in pixels. A scene is laid out for the shape of its view when it is made,
+    /// and what it placed, walled in or spawned would not follow a new one; so the new view holds from the next scene load
+    /// on, and until then the scene is shown as it was, scaled into the new view between bars.
+    /// </summary>
+    public void Reshape(Vector2 viewSize) =>
+        _nextViewSize = viewSize.X >= 1 && viewSize.Y >= 1 && viewSize != ViewSize ? viewSize : null;
 
     /// <summary>Changes the scene at the end of the frame. Of two loads in one frame the later one holds.</summary>
     public void Load(SceneInfo scene, Action? done = null) => _next = (scene, done);
@@ -97,6 +106,7 @@ public sealed partial class Stage
         Timekeeper.TweenScale = 1;
         SceneUnloaded.Emit();
 
+        TakeNewView();
         SceneInfo = next;
         Scene = new();
         Log.Guard(next, info => Scene = info.Create());
@@ -105,6 +115,18 @@ public sealed partial class Stage
         Scene.Active = true;
         Log.Guard(done, static done => done?.Invoke());
         Timekeeper.Skip();
+    }
+
+    /// <summary>Between two scenes, where nothing is laid out for the old view any more but what lasts.</summary>
+    private void TakeNewView()
+    {
+        if (_nextViewSize is not { } view)
+            return;
+        _nextViewSize = null;
+        ViewSize = view;
+        // Pointers held since the old view are in its units.
+        Input.CancelAll();
+        Overlay.Height = Canvas.UsualHeight;
     }
 
     private void ForEachLiveNode(Action<Node> step, bool childrenFirst = false, Node? under = null)

@@ -15,6 +15,7 @@ public sealed partial class Stage : IDisposable
     {
         Running.Value = this;
         Device = device;
+        ViewSize = device.ViewSize;
         Random = new(device.Seed);
         LooksRandom = new(unchecked(device.Seed * LooksSeedFactor + 1));
         Timekeeper = new(device.Time);
@@ -53,8 +54,14 @@ public sealed partial class Stage : IDisposable
 
     public Physics Physics { get; } = new();
 
+    /// <summary>
+    /// The view in pixels, as the scene was laid out for: the device's at launch, and the one last offered by
+    /// <see cref="Reshape"/> from the next scene load on. Pointers arrive in these units.
+    /// </summary>
+    public Vector2 ViewSize { get; private set; }
+
     /// <summary>The view's width over its height.</summary>
-    public float Aspect => Device.ViewSize.X / Device.ViewSize.Y;
+    public float Aspect => ViewSize.X / ViewSize.Y;
 
     public bool IsTablet => Aspect < NarrowestPhone;
 

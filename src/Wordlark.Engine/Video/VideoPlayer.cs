@@ -33,7 +33,7 @@ public sealed class VideoPlayer : Image
     {
         var stage = Stage.Current;
         _playback?.Dispose();
-        _playback = stage.Device.VideoDecoder.Open(source, WorldRect.Size / stage.Camera.View.Size * stage.Device.ViewSize);
+        _playback = stage.Device.VideoDecoder.Open(source, WorldRect.Size / stage.Camera.View.Size * stage.ViewSize);
         (_state, IsPrepared, _lastUpdate) = (VideoState.Preparing, false, Clock.RealTime);
         Play();
     }

@@ -43,7 +43,8 @@ public sealed class RealApp : IDisposable
 
     public Process Process { get; }
 
-    public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
+    /// <summary>Empty also for a log that is a pipe, which is not read here, since reading would let the app's writes through.</summary>
+    public string Log => new FileInfo(_logFile) is { Exists: true, Length: > 0 } ? File.ReadAllText(_logFile) : "";
 
     /// <summary>All that it wrote to its error output. Asking waits for its end.</summary>
     public string Errors => _errors.WaitAsync(Patience).Result;

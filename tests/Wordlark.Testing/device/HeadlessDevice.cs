@@ -19,6 +19,9 @@ public sealed class HeadlessDevice : ISystem
     public IVideoDecoder? VideoDecoder { get; set; }
     public IVideoService? VideoService { get; set; }
 
+    /// <summary>Done within the frame unless a test holds the work back.</summary>
+    public IWorker Worker { get; init; } = new PunctualWorker();
+
     public MemoryFiles Files { get; init; } = new();
     public MemoryPreferences Preferences { get; init; } = new();
     public ManualTime Time { get; } = new();
@@ -45,7 +48,7 @@ public sealed class HeadlessDevice : ISystem
         Audio = Speaker,
         VideoDecoder = VideoDecoder ?? Videos,
         VideoService = VideoService ?? Videos,
-        Worker = new PunctualWorker(),
+        Worker = Worker,
         System = this,
         Settings = Settings,
         Logger = Log,

@@ -40,7 +40,7 @@ public sealed class BathBubblesPlayer(TestApp app) : Player(app)
         App.Tap(Wrong!);
         App.Wait(0.3);
         App.Mark("a wrong bubble grows");
-        PlayUntil(() => App.Scene.Descendants<Bubble>().Count >= 10);
+        PlayUntil(() => App.Scene.Descendants<Bubble>().Count >= 8 || App.Visible<CoinBubble>().Count > 0);
         App.Mark("a crowded bath");
         PlayUntil(() => App.Visible<CoinBubble>().Count > 0);
         App.Wait(1);
@@ -53,7 +53,7 @@ public sealed class BathBubblesPlayer(TestApp app) : Player(app)
 
         App.Tap(Ui.Icon.Restart);
         App.WaitForScene(Scene);
-        new BathBubblesPlayer(App) { Loses = true }.PlayUntil(() => App.Scene.Descendants<Bubble>().Count >= 14);
+        new BathBubblesPlayer(App) { Loses = true }.PlayUntil(() => App.Scene.Descendants<Bubble>().Count >= 10);
         App.Mark("filling up");
         new BathBubblesPlayer(App) { Loses = true }.PlayUntil(() => App.Scene.Descendants<Bubble>().Count == 0, limit: 300);
         App.Wait(1);

@@ -23,8 +23,7 @@ public sealed class DuckShotPlayer(TestApp app) : Player(app)
     {
         App.Wait(1.5);
         App.Mark("the dog says hello");
-        App.WaitUntil(() => App.Touchable<Duck>().Count > 0);
-        App.Wait(2.5);
+        App.WaitUntil(() => App.Visible<Duck>().Count(duck => duck.IsHovering) >= 2, 120);
         App.Mark("ducks");
         PlayUntil(() => App.Visible<Dog>().Exists(dog => dog.Track.IsPlaying("one") || dog.Track.IsPlaying("two")));
         App.Wait(0.6);

@@ -67,6 +67,33 @@ public sealed class RealWindowTests : RealWindow
         }
     }
 
+    [Theory]
+    [InlineData("cpu")]
+    [InlineData("gl")]
+    public void A_window_resized_to_another_shape_shows_the_next_screen_in_that_shape(string renderer)
+    {
+        const int Narrow = Height * 4 / 3, Bar = (Height - Narrow * 9 / 16) / 2;
+        using var app = new RealApp(Screen, Data, ["--renderer", renderer]);
+        WaitToSee(app, Menu);
+
+        Screen.Do($"search --name ^Wordlark$ windowsize {Narrow} {Height}");
+
+        app.WaitUntil(() => IsBlack(Screen.Look(), Narrow / 2, Bar / 2) && !IsBlack(Screen.Look(), Narrow / 2, Height / 2),
+            "the menu between bars");
+        var card = Card * Narrow / Width + new Vector2(0, Bar);
+        app.WaitUntil(
+            () =>
+            {
+                Screen.Click(card);
+                return SpinWait.SpinUntil(() => !IsBlack(Screen.Look(), Narrow / 2, Bar / 2), TimeSpan.FromSeconds(6));
+            },
+            "the game filling the window");
+        Assert.False(IsBlack(Screen.Look(), Narrow / 2, Height - Bar / 2));
+
+        // A pixel counted from the top of the screen.
+        static bool IsBlack(Texture screen, int x, int y) => screen[x, Height - 1 - y] == Color.Black;
+    }
+
     private static bool IsAudible(byte[] samples) =>
         MemoryMarshal.Cast<byte, short>(samples).ContainsAnyInRange<short>(1000, short.MaxValue);
 }

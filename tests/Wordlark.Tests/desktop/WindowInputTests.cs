@@ -61,7 +61,7 @@ public sealed class WindowInputTests : IDisposable
 
     private void Send(params SDL_Event[] events)
     {
-        var window = new WindowInput(_app.Stage.Input, _app.Device.ViewSize, () => new(800, 360));
+        var window = new WindowInput(_app.Stage.Input, () => _app.Stage.ViewSize, () => new(800, 360));
         foreach (var next in events)
             window.Handle(next);
         _app.Frame();

@@ -31,6 +31,8 @@ public static class FileManager
         var draft = DraftOf(fileName);
         try
         {
+            // Whatever an interrupted write left under the draft's name, a file or a link, is no part of the new one.
+            Files.Delete(draft);
             Files.Write(draft, bytes);
             if (backupName != null && Files.Exists(fileName))
                 Files.Move(fileName, backupName);

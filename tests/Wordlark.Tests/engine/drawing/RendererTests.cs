@@ -192,6 +192,39 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(Color.Black, frame[0, 200]);
     }
 
+    [Fact]
+    public void A_view_of_another_shape_holds_from_the_next_scene_and_the_scene_before_keeps_its_own_between_bars()
+    {
+        using var window = new CpuRenderer(480, 360);
+        var before = _app.Scene.Canvas.Size;
+        _app.Stage.Reshape(new(480, 360));
+        _app.Wait(0.5);
+        window.Draw(_app.Stage);
+
+        Assert.Equal(before, _app.Scene.Canvas.Size);
+        Assert.Equal([Color.Black, Color.Black], [window.ToTexture()[240, 10], window.ToTexture()[240, 350]]);
+
+        _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow")] }));
+        window.Draw(_app.Stage);
+
+        Assert.Equal(Canvas.TabletHeight, _app.Scene.Canvas.Size.Y);
+        Assert.Equal(4 / 3f, _app.Scene.Canvas.Size.X / _app.Scene.Canvas.Size.Y, 4);
+        Assert.Equal(_app.Scene.Canvas.Size, _app.Stage.Overlay.Size);
+        Assert.DoesNotContain(Color.Black, (Color[])[window.ToTexture()[240, 10], window.ToTexture()[240, 350]]);
+        Assert.Equal(new Vector2(480, 360), _app.Stage.Camera.ToScreen(_app.Stage.Camera.View.At(new(1, 0))));
+    }
+
+    [Fact]
+    public void A_view_given_back_its_shape_before_the_next_scene_stays_as_it_was()
+    {
+        _app.Stage.Reshape(new(480, 360));
+        _app.Stage.Reshape(_app.Device.ViewSize);
+
+        _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow")] }));
+
+        Assert.Equal(_app.Device.ViewSize, _app.Stage.ViewSize);
+    }
+
     public void Dispose()
     {
         _renderer.Dispose();

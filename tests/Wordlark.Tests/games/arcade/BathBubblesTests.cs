@@ -77,6 +77,36 @@ public sealed class BathBubblesTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_bath_that_nobody_pops_is_full_only_once_its_bottom_is_covered_across_most_of_its_width(int seed)
+    {
+        using var app = TestApp.WithNewChild(seed: seed);
+        List<Rect> last = [];
+        var burst = false;
+        app.Ticked += () =>
+        {
+            var bubbles = app.Scene.Descendants<Bubble>();
+            burst |= last.Count > 0 && bubbles.Count == 0;
+            if (!burst)
+                last = bubbles.ConvertAll(bubble => bubble.WorldRect);
+        };
+        app.Open(Scenes.BathBubbles);
+        app.WaitUntil(() => burst, limit: 300);
+
+        var view = app.Stage.Camera.View;
+        var low = last.FindAll(bubble => bubble.Bottom < view.Bottom + view.Height / 4).OrderBy(bubble => bubble.Left);
+        var (covered, right) = (0f, view.Left);
+        foreach (var bubble in low)
+        {
+            covered += Math.Max(0, Math.Min(bubble.Right, view.Right) - Math.Max(bubble.Left, right));
+            right = Math.Max(right, bubble.Right);
+        }
+        Assert.True(covered > 0.6f * view.Width, $"{covered / view.Width:P0} of the bottom was covered at {app.Now:F0} s");
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_round_without_words_shows_the_end_buttons_and_one_word_is_enough_to_play(int words)

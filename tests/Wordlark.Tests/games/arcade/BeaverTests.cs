@@ -77,15 +77,19 @@ public sealed class BeaverTests
     }
 
     [Fact]
-    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss()
+    public void A_cat_hit_with_lives_left_costs_one_and_shows_its_loss_but_takes_the_score_no_lower_than_nothing()
     {
         using var app = TestApp.WithNewChild();
         var (_, cat) = SpawnInPlay(app, UnitType.Cat, lifeTime: 5);
+        var game = app.Scene.Descendants<GameController>()[0];
+        Assert.Equal(0, game.Score);
 
         app.Tap(cat);
 
         Assert.Equal(2, app.Scene.Descendants<HealthElement>().Count(life => life.ElementIsAlive));
         Assert.Contains(app.Visible<ScoreText>(), label => label.Value == "-10");
+        Assert.Equal(0, game.Score);
+        Assert.DoesNotContain(app.Visible<Text>(), text => text.Value.StartsWith('-') && text is not ScoreText);
         Assert.False(app.IsGameOver);
         app.Wait(0.5);
         Assert.Equal("games/beaver/units/cat-hit", cat.Picture.Name);

@@ -1,4 +1,5 @@
 using Wordlark.Games.DuckShot;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
@@ -87,6 +88,47 @@ public sealed class DuckShotTests
 
         Assert.True(duck.IsDestroyed);
         Assert.Contains(Folder + "GunGoodShoot", app.Heard);
+    }
+
+    [Fact]
+    public void A_tap_pressed_and_let_go_within_one_frame_shoots()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.DuckShot);
+        var duck = app.WaitForTouchable<Duck>();
+        var pixel = app.Stage.Camera.ToScreen(app.SpotOn(duck)!.Value);
+
+        app.Stage.Input.Press(0, pixel);
+        app.Stage.Input.Release(0, pixel);
+        app.Frame();
+
+        Assert.True(duck.IsDestroyed);
+        Assert.Contains(Folder + "GunGoodShoot", app.Heard);
+    }
+
+    [Fact]
+    public void No_duck_flies_under_the_back_button_and_each_hovers_long_enough_to_aim_at()
+    {
+        using var app = TestApp.WithNewChild(seed: 7);
+        var player = new DuckShotPlayer(app) { Levels = 2 };
+        player.Enter();
+        var back = app.Touchable<RoundButton>(button => button.Icon == Icon.Back).Single().WorldRect;
+        var (overBack, hovers) = (0, new Dictionary<Duck, double>());
+        app.Ticked += () =>
+        {
+            foreach (var duck in app.Visible<Duck>())
+            {
+                overBack += duck.WorldRect.Overlaps(back) ? 1 : 0;
+                if (duck.IsHovering)
+                    hovers[duck] = hovers.GetValueOrDefault(duck) + 1.0 / app.FramesPerSecond;
+            }
+        };
+
+        player.PlayToTheEnd();
+
+        Assert.Equal(0, overBack);
+        Assert.True(hovers.Count >= 6);
+        Assert.All(hovers.Values, seconds => Assert.True(seconds > 1.5, $"{seconds:F1} s"));
     }
 
     [Fact]

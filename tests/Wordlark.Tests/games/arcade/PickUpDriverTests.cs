@@ -60,6 +60,28 @@ public sealed class PickUpDriverTests
     }
 
     [Fact]
+    public void The_start_lights_show_no_green_until_their_lamps_light_one_by_one()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.PickUpDriver);
+        var lights = app.Scene.Descendants<TrafficLights>().Single();
+        var greens = new List<(int Lamps, int Green)>();
+        app.Ticked += () =>
+        {
+            if (app.IsVisible(lights) && greens.Count < 400)
+                greens.Add((lights.LampsOn, GreenPixels(Snapshot.Of(lights, 42, 100))));
+        };
+
+        app.WaitUntil(() => lights.LampsOn == 3, limit: 10);
+
+        Assert.All(greens.FindAll(seen => seen.Lamps == 0), seen => Assert.Equal(0, seen.Green));
+        Assert.True(greens[^1].Green > 3 * greens.Find(seen => seen.Lamps == 1).Green / 2);
+
+        static int GreenPixels(Texture picture) => Enumerable.Range(0, picture.Width * picture.Height)
+            .Count(i => picture[i % picture.Width, i / picture.Width] is var c && c.G > c.R + 0.08f && c.G > c.B + 0.08f);
+    }
+
+    [Fact]
     public void A_round_without_words_shows_the_end_buttons()
     {
         using var app = TestApp.WithNewChild();

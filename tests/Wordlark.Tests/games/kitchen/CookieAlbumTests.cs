@@ -29,6 +29,22 @@ public sealed class CookieAlbumTests : IDisposable
     private MemoryFiles Album => (MemoryFiles)_app.Device.Files.Folder("CookiesPhoto/Album");
 
     [Fact]
+    public void A_photo_on_the_finish_screen_has_as_many_pixels_as_one_on_the_plate()
+    {
+        var cook = new CookiesPlayer(_app) { Photos = 1 };
+        cook.Enter();
+        cook.PlayUntil(() => Album.List().Count == 1);
+        cook.PlayUntil(() => _app.Touchable<FinalCookie>().Count > 0);
+        _app.Wait(1);
+
+        new Photographer(_app).Snap();
+
+        var temp = (MemoryFiles)_app.Device.Files.Folder("CookiesPhoto/Temp");
+        var photos = new[] { Album.Content[Album.List()[0]], temp.Content[temp.List()[0]] }.Select(file => Texture.Decode(file));
+        Assert.All(photos, photo => Assert.Equal((512, 512), (photo?.Width, photo?.Height)));
+    }
+
+    [Fact]
     public void Photos_of_the_cookie_are_kept_in_the_album_and_shown_in_the_same_places_after_a_restart()
     {
         _app.Open(Scenes.MainMenu);

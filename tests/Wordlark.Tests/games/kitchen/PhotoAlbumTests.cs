@@ -79,6 +79,29 @@ public sealed class PhotoAlbumTests : IDisposable
     }
 
     [Fact]
+    public void Photos_are_read_off_the_main_thread_and_each_page_shows_them_once_they_are_read()
+    {
+        var worker = new HeldWorker();
+        using var app = TestApp.WithNewChild(new HeadlessDevice { Worker = worker });
+        AlbumPhotos.Keep(app, 0, 3);
+        var child = new PhotoAlbumPlayer(app) { FillsAnEmptyAlbum = false };
+
+        child.Enter();
+        app.Wait(1);
+        Assert.Equal((0, true), (child.Photos.Count, child.IsAtEnd));
+        Assert.NotEqual(0, worker.Waiting);
+
+        worker.LetThrough();
+        app.Wait(1);
+        Assert.Equal((1, false), (child.Photos.Count, child.IsAtEnd));
+        child.Swipe(forward: true);
+        worker.LetThrough();
+        app.Wait(1);
+        Assert.Equal((1, true), (child.Photos.Count, child.IsAtEnd));
+        Assert.Contains("games/cookies/photos/LookAtOurCookies", app.Heard);
+    }
+
+    [Fact]
     public void The_door_of_the_main_menu_opens_the_album_and_back_leads_home()
     {
         AlbumPhotos.Keep(_app, 1);

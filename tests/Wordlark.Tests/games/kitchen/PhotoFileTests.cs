@@ -15,7 +15,7 @@ public sealed class PhotoFileTests : IDisposable
     private MemoryFiles Folder(string name) => (MemoryFiles)_app.Device.Files.Folder($"CookiesPhoto/{name}");
 
     [Fact]
-    public void The_eleventh_photo_takes_the_place_of_the_oldest_and_every_one_is_a_square_jpeg()
+    public async Task The_eleventh_photo_takes_the_place_of_the_oldest_and_every_one_is_a_square_jpeg()
     {
         List<string> saved = [];
         for (var i = 0; i < 11; i++)
@@ -25,7 +25,7 @@ public sealed class PhotoFileTests : IDisposable
         }
 
         Assert.Equal(saved[1..], Temp.List());
-        Assert.All(PhotoFileManager.GetTempPhotos(), photo =>
+        Assert.All(await PhotoFileManager.GetTempPhotos(), photo =>
         {
             Assert.Equal((64, 64), (photo.Texture.Width, photo.Texture.Height));
             Assert.Equal([0xFF, 0xD8], Temp.Content[photo.FilePath][..2]);
@@ -40,27 +40,32 @@ public sealed class PhotoFileTests : IDisposable
     [InlineData(new[] { 2 }, 1)]
     [InlineData(new[] { 0, 1, 5 }, 2)]
     [InlineData(new[] { 19, 3 }, 9)]
-    public void The_last_page_is_the_one_with_the_highest_place(int[] places, int lastPage)
+    public async Task The_last_page_is_the_one_with_the_highest_place_that_holds_a_photo(int[] places, int lastPage)
     {
+        var photo = Photo(1).EncodeJpeg();
         foreach (var place in places)
-            Album[PhotoFileManager.AlbumPhotoPath(place)] = "photo";
+            Album.Content[PhotoFileManager.AlbumPhotoPath(place)] = photo;
         Album["CookiePhoto.jpg"] = Album["CookiePhotoX7.jpg"] = Album["CookiePhoto-30.jpg"] = Album["notes.txt"] = "junk";
+        Album["CookiePhoto999999.jpg"] = "no photo";
+        // A photo at its start, but far longer than any photo: it is not read, so it does not count.
+        Album.Content["CookiePhoto99.jpg"] = [.. photo, .. new byte[PhotoFileManager.LargestPhoto]];
 
-        Assert.Equal(lastPage, PhotoFileManager.GetAlbumPageCount(2));
+        Assert.Equal(lastPage, await PhotoFileManager.GetAlbumPageCount(2));
+        Assert.Contains(_app.Device.Log.Lines, line => line.Contains("CookiePhoto99.jpg: it is larger than", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_place_whose_file_is_no_picture_shows_empty_and_a_photo_placed_there_replaces_it()
+    public async Task A_place_whose_file_is_no_picture_shows_empty_and_a_photo_placed_there_replaces_it()
     {
         Album["CookiePhoto3.jpg"] = "not a picture";
         var taken = PhotoFileManager.SavePhoto(Photo(1))!;
 
-        Assert.False(PhotoFileManager.TryLoadAlbumPhoto(3, out _));
-        Assert.False(PhotoFileManager.TryLoadAlbumPhoto(4, out _));
+        Assert.Null(await PhotoFileManager.LoadAlbumPhoto(3));
+        Assert.Null(await PhotoFileManager.LoadAlbumPhoto(4));
         Assert.True(PhotoFileManager.MoveScreenshotToAlbum(taken, 3));
 
-        Assert.True(PhotoFileManager.TryLoadAlbumPhoto(3, out var placed));
-        Assert.Equal(("CookiePhoto3.jpg", 64), (placed.FilePath, placed.Texture.Width));
+        var placed = await PhotoFileManager.LoadAlbumPhoto(3);
+        Assert.Equal(("CookiePhoto3.jpg", 64), (placed?.FilePath, placed?.Texture.Width));
         Assert.Empty(Temp.List());
     }
 

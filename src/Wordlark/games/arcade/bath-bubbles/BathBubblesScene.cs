@@ -14,15 +14,19 @@ public sealed class BathBubblesScene : Scene
 
     // Bubbles are measured in tenths of the view's height; a group comes every period, or every two in a crowded bath.
     private const float WideBubble = 3, NarrowBubble = 2.5f, NarrowestWide = 1.8f;
-    private const float SpawnPeriod = 1.5f, BonusChance = 0.15f;
+    // The first groups come slowly, and faster with every point, so that the bath fills gently at first.
+    private const float FirstPeriod = 3.2f, LastPeriod = 1.5f, BonusChance = 0.15f;
     private static readonly float[] GroupWeights = [6, 3, 1];
 
-    /// <summary>How far up the wall the view rises for play, as a share of its height.</summary>
-    private const float Scroll = 0.9f;
+    /// <summary>The share of the bath's width that resting bubbles cover at its bottom when it is full.</summary>
+    private const float FullShare = 0.7f;
+
+    /// <summary>How far up the wall the view rises for play, as a share of its height: the foam and Zure stay in view.</summary>
+    private const float Scroll = 0.3f;
 
     public BathBubblesScene()
     {
-        var words = WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard);
+        var words = new WordsController(WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard));
         var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
 
         var room = new Node { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Stretch = Stretch.Width, Size = new(0, 2 * height) };
@@ -33,15 +37,14 @@ public sealed class BathBubblesScene : Scene
         var tub = new Image("games/bath-bubbles/tub", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(tubX, 24) };
         room.Add(new Backdrop("games/bath-bubbles/bathroom"), robe, zure, robedZure, tub);
 
-        GameController? controller = null;
         var spawner = new BubblesSpawner
         {
             Stretch = Stretch.Both,
-            Period = SpawnPeriod,
+            Period = FirstPeriod,
             BonusChance = BonusChance,
             GroupWeights = GroupWeights,
             BubbleSize = Stage.Current.Aspect > NarrowestWide ? WideBubble : NarrowBubble,
-            NextWord = () => controller?.NextWord(),
+            Words = words,
         };
         // The ceiling hangs under the top band; the floor lies below where the lowest bubbles start, so none is caught under it.
         var ceiling = new Wall { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Size = new(3 * width, height), Y = -Hud.Height };
@@ -51,6 +54,7 @@ public sealed class BathBubblesScene : Scene
         var fullBath = new FullBath
         {
             Spawner = spawner,
+            FullShare = FullShare,
             Anchor = Anchor.Bottom,
             Pivot = Anchor.Bottom,
             Stretch = Stretch.Width,
@@ -64,7 +68,7 @@ public sealed class BathBubblesScene : Scene
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
         Canvas.Add(room, bath, coinBubbles, board, coins, Hud.Back(), ending);
-        Add(controller = new GameController
+        Add(new GameController
         {
             Words = words,
             Room = room,
@@ -82,6 +86,7 @@ public sealed class BathBubblesScene : Scene
             PointsNeeded = PointsNeeded,
             Growth = (0.1f, 0.2f),
             RepeatSeconds = 3,
+            Periods = (FirstPeriod, LastPeriod),
         });
     }
 }

@@ -13,11 +13,12 @@ public sealed class Bubble : RigidBody, IPressHandler
 {
     /// <summary>The least size, as a share of the view's height: well above a ninth of it.</summary>
     public const float SmallestSize = 1.6f;
-    private const float Rise = 0.5f, Calm = 2, PictureShare = 0.6f, GrowSeconds = 0.15f;
+    private const float Rise = 0.5f, Calm = 2, PictureShare = 0.6f, GrowSeconds = 0.15f, FadeSeconds = 0.4f;
 
     private static readonly string[] Tints = ["blue", "pink", "lilac", "mint"];
     private readonly float _unit;
     private readonly Image? _load;
+    private bool _isFading;
 
     /// <param name="unit">Canvas units in one tenth of the view's height.</param>
     public Bubble(BubbleKind kind, IWordPicture? word, float size, float unit)
@@ -83,8 +84,10 @@ public sealed class Bubble : RigidBody, IPressHandler
             load.SetParent(bath, keepPlace: true);
             if (Kind == BubbleKind.Word)
             {
-                load.MoveYTo(load.Y - 6 * _unit, 1.4f).Ease(Ease.InQuad).OnComplete(load.Destroy);
-                load.RotateTo(Rng.Looks.Range(-90f, 90), 1.4f);
+                // The toy drops back into the bath, below the view, nodding a little as it falls.
+                var drop = load.Y - bath.Rect.Bottom + 2 * _unit;
+                load.MoveYTo(load.Y - drop, 0.5f + 0.1f * drop / _unit).Ease(Ease.InQuad).OnComplete(load.Destroy);
+                load.RotateTo(Rng.Looks.Range(-15f, 15), 0.8f);
             }
             else
             {
@@ -95,12 +98,20 @@ public sealed class Bubble : RigidBody, IPressHandler
         Destroy();
     }
 
-    /// <summary>Once the ceiling has gone, a bubble that has floated out of the top is gone too.</summary>
+    /// <summary>
+    /// Its picture stays upright however it rolls. Once the ceiling has gone, a bubble that floats up into the top band
+    /// fades away there, never over the buttons and the coins.
+    /// </summary>
     protected override void Update()
     {
         base.Update();
-        if (Parent is { } bath && Y > bath.Rect.Top + _unit * SizeInUnits)
-            Destroy();
+        if (_load is not null)
+            _load.Rotation = -Rotation;
+        if (Parent is { } bath && !_isFading && Y > bath.Rect.Top - Hud.Height)
+        {
+            _isFading = true;
+            this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
+        }
     }
 
     public void OnPointerDown(Pointer pointer)

@@ -1,5 +1,3 @@
-using Wordlark.Study;
-
 namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
@@ -12,8 +10,8 @@ public sealed class BubblesSpawner : Node
 
     private readonly HashSet<Bubble> _bubblesOnScene = [];
 
-    /// <summary>Seconds from one group to the next.</summary>
-    public required float Period { get; init; }
+    /// <summary>Seconds from one group to the next: the game shortens it as the child scores.</summary>
+    public required float Period { get; set; }
 
     /// <summary>The chance that a new bubble holds a bonus.</summary>
     public required float BonusChance { get; init; }
@@ -24,27 +22,19 @@ public sealed class BubblesSpawner : Node
     /// <summary>The bubbles' size in tenths of the view's height.</summary>
     public required float BubbleSize { get; init; }
 
-    /// <summary>The word for the next word bubble; none before the game has its words.</summary>
-    public required Func<IWordPicture?> NextWord { get; init; }
+    /// <summary>Where word bubbles take their words from.</summary>
+    public required WordsController Words { get; init; }
 
     /// <summary>A bubble has come into the bath.</summary>
     public Signal<Bubble> Made { get; } = new();
 
     public IReadOnlyCollection<Bubble> Bubbles => _bubblesOnScene;
 
-    /// <summary>
-    /// Whether the test holds for a bubble in the bath, asked of each in turn until one passes. It allocates nothing, for a
-    /// check made every physics step.
-    /// </summary>
-    public bool Any(Predicate<Bubble> test)
+    /// <summary>Does something with each bubble in the bath. It allocates nothing, for a look taken every physics step.</summary>
+    public void ForEach(Action<Bubble> action)
     {
         foreach (var bubble in _bubblesOnScene)
-        {
-            if (test(bubble))
-                return true;
-        }
-
-        return false;
+            action(bubble);
     }
 
     /// <summary>Canvas units in a tenth of the view's height.</summary>
@@ -92,7 +82,7 @@ public sealed class BubblesSpawner : Node
     {
         var bubble = BonusChance > 0 && Rng.Value <= BonusChance
             ? new Bubble(Rng.Pick([BubbleKind.Bomb, BubbleKind.Magnifier, BubbleKind.Shrinker]), null, BubbleSize, Unit)
-            : NextWord() is { } word
+            : Words.GetNextWord() is { } word
                 ? new Bubble(BubbleKind.Word, word, BubbleSize, Unit)
                 : new Bubble(BubbleKind.Empty, null, BubbleSize, Unit);
         Add(bubble).Position = place;

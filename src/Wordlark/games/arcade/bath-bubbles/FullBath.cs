@@ -1,20 +1,25 @@
 namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
-/// The bottom of the bath, down to the floor. A bubble that has touched another and comes to rest in it means that the pile
-/// reaches the bottom: the bath is full. One that only passes through, has never touched another bubble, or stands still only
-/// for the moment in which it knocks against another, does not count.
+/// The bottom of the bath, down to the floor. The bath is full when the bubbles that rest down here cover most of its width:
+/// one chain hanging down while the rest of the bath is clear leaves room to play. A bubble counts once it has touched
+/// another and kept still for a moment; one that only passes through, or stands still only while it knocks against
+/// another, does not.
 /// </summary>
 public sealed class FullBath : Node
 {
     private const float Resting = 0.01f, RestSeconds = 0.5f;
 
     // Made once: a method turned into a delegate at every step would be a new one at every step.
-    private readonly Predicate<Bubble> _hasRested;
+    private readonly Action<Bubble> _measure;
+    private readonly List<(float Left, float Right)> _spans = [];
 
-    public FullBath() => _hasRested = HasRested;
+    public FullBath() => _measure = Measure;
 
     public required BubblesSpawner Spawner { get; init; }
+
+    /// <summary>The share of the bath's width that resting bubbles must cover for it to be full.</summary>
+    public required float FullShare { get; init; }
 
     public Signal Full { get; } = new();
 
@@ -22,16 +27,26 @@ public sealed class FullBath : Node
 
     private void Look()
     {
-        if (Spawner.Any(_hasRested))
+        _spans.Clear();
+        Spawner.ForEach(_measure);
+        _spans.Sort();
+        var (width, covered, reached) = (WorldRect.Width, 0f, WorldRect.Left);
+        foreach (var (left, right) in _spans)
+        {
+            covered += Math.Max(0, right - Math.Max(left, reached));
+            reached = Math.Max(reached, right);
+        }
+        if (covered >= FullShare * width)
             Full.Emit();
     }
 
-    /// <summary>Times the bubble's rest down here, and says whether it has rested there long enough.</summary>
-    private bool HasRested(Bubble bubble)
+    /// <summary>Times the bubble's rest down here, and notes the stretch of the width that it covers once it has rested.</summary>
+    private void Measure(Bubble bubble)
     {
         var rests = bubble is { HasFirstCollision: true, IsPopped: false } && bubble.Velocity.LengthSquared() < Resting
             && WorldRect.Contains(bubble.WorldPosition);
         bubble.StillSince = rests ? bubble.StillSince ?? Clock.Time : null;
-        return Clock.Time - bubble.StillSince >= RestSeconds;
+        if (Clock.Time - bubble.StillSince >= RestSeconds)
+            _spans.Add((Math.Max(bubble.WorldRect.Left, WorldRect.Left), Math.Min(bubble.WorldRect.Right, WorldRect.Right)));
     }
 }

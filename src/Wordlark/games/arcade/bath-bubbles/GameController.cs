@@ -10,13 +10,12 @@ namespace Wordlark.Games.BathBubbles;
 /// </summary>
 public sealed class GameController : Component
 {
-    private WordsController? _words;
     private int _popped;
     private bool _isPlaying;
     private bool? _won;
     private RoutineHandle? _repeat;
 
-    public required List<IWordPicture> Words { get; init; }
+    public required WordsController Words { get; init; }
     public required Node Room { get; init; }
     public required float ScrollDistance { get; init; }
     public required BathZure Zure { get; init; }
@@ -38,8 +37,8 @@ public sealed class GameController : Component
 
     public required float RepeatSeconds { get; init; }
 
-    /// <summary>The word bubbles in the bath take their words from here once play has begun.</summary>
-    public IWordPicture? NextWord() => _words?.GetNextWord();
+    /// <summary>Seconds between groups of bubbles at the start and at the last point.</summary>
+    public required (float First, float Last) Periods { get; init; }
 
     protected override void OnStart()
     {
@@ -63,7 +62,7 @@ public sealed class GameController : Component
         Zure.Play("bath-hello");
         yield return Wait.Seconds(4);
         yield return Room.MoveYTo(-ScrollDistance, 4).Ease(Ease.InOutSine);
-        _words = new WordsController(Words);
+        Words.Open();
         Spawner.StartSpawn();
         _isPlaying = true;
         NextTaskWord();
@@ -71,7 +70,7 @@ public sealed class GameController : Component
 
         _repeat?.Stop();
         Ending.Complete();
-        foreach (var (word, right) in _words.Answers)
+        foreach (var (word, right) in Words.Answers)
             WordPushController.Instance.SetLetter(word.GetWord, right);
         Board.ShowWord(null);
         yield return Wait.For(_won == true ? Victory() : Failure());
@@ -118,16 +117,17 @@ public sealed class GameController : Component
 
     private void OnBubbleClick(Bubble bubble)
     {
-        if (!_isPlaying || _words is null || bubble.IsPopped)
+        if (!_isPlaying || bubble.IsPopped)
             return;
         if (bubble.Word is { } word && bubble.Kind == BubbleKind.Word)
         {
-            if (!_words.ReturnAnswer(word))
+            if (!Words.ReturnAnswer(word))
             {
                 bubble.Enlarge(Growth.WrongTap);
                 return;
             }
             _popped++;
+            Spawner.Period = float.Lerp(Periods.First, Periods.Last, (float)_popped / PointsNeeded);
             NextTaskWord();
         }
         bubble.Pop(release: true);
@@ -148,7 +148,7 @@ public sealed class GameController : Component
                 {
                     other.Pop(release: false);
                     if (other.Word is { } word)
-                        _words?.GiveBack(word);
+                        Words.GiveBack(word);
                 }
                 NextTaskWord();
                 break;
@@ -162,7 +162,7 @@ public sealed class GameController : Component
 
     private void NextTaskWord()
     {
-        var word = _words?.GetNextTaskWord();
+        var word = Words.GetNextTaskWord();
         Board.ShowWord(word);
         _repeat?.Stop();
         _repeat = word is null ? null : Run(Repeat(word));

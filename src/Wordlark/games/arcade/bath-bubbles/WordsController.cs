@@ -4,22 +4,26 @@ namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
 /// The round's words: the queue that new bubbles take their words from, one entry for every word bubble in the bath,
-/// the word asked for, and the last answer for every word tapped so far.
+/// the word asked for, and the last answer for every word tapped so far. Bubbles that come before play begins get no word.
 /// </summary>
-public sealed class WordsController
+public sealed class WordsController(List<IWordPicture> round)
 {
-    private readonly List<IWordPicture> _allWords;
     private readonly List<IWordPicture> _activeWords = [];
     private readonly Queue<IWordPicture> _queue = new();
     private readonly List<(IWordPicture Word, bool Right)> _answers = [];
+    private List<IWordPicture> _allWords = [];
 
-    public WordsController(List<IWordPicture> round)
+    /// <summary>How many words the round has.</summary>
+    public int Count => round.Count;
+
+    public IWordPicture? ActiveTaskWord { get; private set; }
+
+    /// <summary>Play begins: the round is shuffled once, and new bubbles take its words from now on.</summary>
+    public void Open()
     {
         _allWords = Rng.Shuffled(round);
         Refill();
     }
-
-    public IWordPicture? ActiveTaskWord { get; private set; }
 
     /// <summary>The last answer for each word tapped, in the order of their first taps.</summary>
     public IReadOnlyList<(IWordPicture Word, bool Right)> Answers => _answers;

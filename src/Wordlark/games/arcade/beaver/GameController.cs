@@ -176,9 +176,10 @@ public sealed class GameController : Component
         Phrases.SayPhrase(ActionType.Missed);
     }
 
+    /// <summary>Adds what the unit is worth; a cat takes away no more than has been scored.</summary>
     private void UnitDie(Unit unit)
     {
-        _score += unit.ScorePerKill;
+        _score = Math.Max(0, _score + unit.ScorePerKill);
         UiController.UpdateScoreLabel(_score);
     }
 

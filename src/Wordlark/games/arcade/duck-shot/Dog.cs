@@ -7,20 +7,16 @@ public sealed class Dog : Rig
 
     public Dog() : base("games/duck-shot/dog", Height) => AddTrack().Play("breath", loop: true);
 
-    /// <summary>The greeting has ended.</summary>
-    public Signal GameStart { get; } = new();
-
     /// <summary>Where it may stand, in its parent's units.</summary>
     public float LifeArea { get; init; } = 600;
 
-    public void Greet()
+    /// <summary>Says hello, and is done when the greeting's clip says that the game may start.</summary>
+    public Routine Greet()
     {
-        Event.Listen(this, name =>
-        {
-            if (name == "start")
-                GameStart.Emit();
-        });
+        var started = false;
+        Event.Listen(this, name => started |= name == "start");
         Play("hello");
+        yield return Wait.Until(() => started);
     }
 
     /// <summary>Runs to a new place and shows the wave's catch.</summary>

@@ -11,6 +11,8 @@ public sealed class Duck : Image
     public const float Height = 124;
     private const float Flap = 0.14f;
     private const float SideMargin = 84;
+    private const float LowestHover = 0.22f;
+    private const float ClearOfBack = 2 * Hud.Height + Height;
     private const float MaxTilt = 35;
 
     private readonly Signal<int> _shot;
@@ -29,22 +31,48 @@ public sealed class Duck : Image
     /// <summary>The path's corners in the sky's space: the start, the turning points, and the way out.</summary>
     public List<Vector2> ChangeTrajectoryPoints { get; } = [];
 
-    /// <summary>Sets off from where it is, up through the sky, for that many seconds.</summary>
-    public void Fly(Node flyZone, int duckID, float duckFlyDuration)
+    /// <summary>
+    /// Sets off from where it is, up through the sky, for that many seconds. It dashes from one turning point to the next
+    /// and hovers, flapping, at each, for that share of its flight: long enough for a small child to aim.
+    /// </summary>
+    public void Fly(Node flyZone, int duckID, float duckFlyDuration, float hoverShare)
     {
         _duckNumber = duckID;
         var (w, h) = (flyZone.Size.X, flyZone.Size.Y);
         var turns = Rng.Range(2, 5);
+        // It hovers above the reeds and under the top band, and climbs out of the sky well to the right of the back button.
+        var (low, high) = (-h / 2 + LowestHover * h, h / 2 - Hud.Height - Height / 2);
         ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)
-            ChangeTrajectoryPoints.Add(new(RandomX(w), Rng.Range(-h / 2 + i * h / turns, -h / 2 + (i + 1) * h / turns)));
-        ChangeTrajectoryPoints.Add(new(RandomX(w), h / 2 + Size.Y));
-
-        this.MoveAlong(Route.Curved(ChangeTrajectoryPoints), duckFlyDuration, Facing.Sideways)
-            .OnWaypoint(_ => this.PunchScale(0.12f, 0.3f))
-            .Ease(Ease.Linear)
-            .OnComplete(Escape);
+        {
+            var x = i == turns - 1 ? RandomX(w, ClearOfBack) : RandomX(w, SideMargin);
+            ChangeTrajectoryPoints.Add(new(x, Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns)));
+        }
+        ChangeTrajectoryPoints.Add(new(RandomX(w, ClearOfBack), h / 2 + Size.Y));
+        Run(Flight(duckFlyDuration, hoverShare));
         Run(Flapping());
+    }
+
+    /// <summary>Whether it hovers at a turning point, rather than dashing to the next.</summary>
+    public bool IsHovering { get; private set; }
+
+    private Routine Flight(float duration, float hoverShare)
+    {
+        var points = ChangeTrajectoryPoints;
+        var legs = points.Zip(points.Skip(1), Vector2.Distance).ToList();
+        var (hover, dashing) = (hoverShare * duration / (points.Count - 2), (1 - hoverShare) * duration / legs.Sum());
+        for (var i = 0; i < legs.Count; i++)
+        {
+            yield return this.MoveAlong(Route.Curved([points[i], points[i + 1]]), legs[i] * dashing, Facing.Sideways)
+                .Ease(Ease.InOutSine);
+            if (i == legs.Count - 1)
+                break;
+            this.PunchScale(0.12f, 0.3f);
+            IsHovering = true;
+            yield return Wait.Seconds(hover);
+            IsHovering = false;
+        }
+        Escape();
     }
 
     /// <summary>Hit by a bullet: a body falls in its place, and it is gone.</summary>
@@ -52,9 +80,14 @@ public sealed class Duck : Image
     {
         if (Parent is not { } sky)
             return;
+        // The caught duck stays a duck: it hangs dazed for a moment, then tumbles head over tail into the reeds.
         var body = sky.Add(new Image("games/duck-shot/ducks/shot", Height) { IgnoresPointer = true, Position = Position, FlipX = Scale.X < 0 });
-        body.Rotation = 90 * (Scale.X < 0 ? 1 : -1);
-        body.MoveYTo(-600, 2).Ease(Ease.InQuad).OnComplete(body.Destroy);
+        var side = Scale.X < 0 ? 1 : -1;
+        body.Sequence()
+            .Append(body.PunchScale(0.15f, 0.25f))
+            .Append(body.MoveYTo(-sky.Size.Y / 2 - Height, 1.3f).Ease(Ease.InQuad))
+            .Join(body.RotateTo(side * 200, 1.3f).Ease(Ease.InQuad))
+            .OnComplete(body.Destroy);
         Effects.Pop(WorldRect.Centre, Palette.Yellow);
         _shot.Emit(_duckNumber);
         Destroy();
@@ -63,7 +96,7 @@ public sealed class Duck : Image
     // The path turns it to face the way it flies; a steep climb should still look like flying, not standing.
     protected override void LateUpdate() => Rotation = Math.Clamp(Rotation, -MaxTilt, MaxTilt);
 
-    private static float RandomX(float w) => Rng.Range(SideMargin - w / 2, w / 2 - SideMargin);
+    private static float RandomX(float w, float left) => Rng.Range(left - w / 2, w / 2 - SideMargin);
 
     private Routine Flapping()
     {

@@ -14,7 +14,6 @@ public sealed class DuckForEat : Image, IPressHandler
         [("bone", 2), ("wing", 2), ("leg", 3), ("leg-wing", 3), ("half", 4), ("whole", 4)];
 
     private readonly GameOverDog _gameOverDog;
-    private Action? _gameOverAction;
     private int _biteCount;
     private int _lvlEnd = -1;
 
@@ -27,10 +26,9 @@ public sealed class DuckForEat : Image, IPressHandler
 
     public bool IsEaten { get; private set; }
 
-    /// <summary>Serves the meal of that many levels started; the action follows the last bite.</summary>
-    public void GameOver(int lvl, Action gameOverAction)
+    /// <summary>Serves the meal of that many levels started.</summary>
+    public void Serve(int lvl)
     {
-        _gameOverAction = gameOverAction;
         _lvlEnd = Math.Clamp(lvl - 1, 0, States.Length - 1);
         Picture = Art.Load(StateName(0));
         Interactable = true;
@@ -55,7 +53,6 @@ public sealed class DuckForEat : Image, IPressHandler
         Interactable = false;
         Effects.Pop(WorldRect.Centre, Palette.Orange);
         this.PopOut();
-        _gameOverAction?.Invoke();
         _gameOverDog.GoToDog();
         _gameOverDog.PlayGameOverAnimation(_lvlEnd);
     }

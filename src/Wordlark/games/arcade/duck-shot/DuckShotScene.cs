@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.DuckShot;
@@ -7,13 +8,16 @@ public sealed class DuckShotScene : Scene
 {
     private static readonly Level[] Levels =
     [
-        new(DuckCount: 4, DucksDuration: 7.5f, DucksToWin: 2),
-        new(DuckCount: 5, DucksDuration: 7, DucksToWin: 3),
-        new(DuckCount: 6, DucksDuration: 6.5f, DucksToWin: 4),
-        new(DuckCount: 7, DucksDuration: 6, DucksToWin: 5),
-        new(DuckCount: 8, DucksDuration: 5.5f, DucksToWin: 6),
-        new(DuckCount: 9, DucksDuration: 5, DucksToWin: 7),
+        new(DuckCount: 4, DucksDuration: 14, DucksToWin: 2),
+        new(DuckCount: 5, DucksDuration: 13, DucksToWin: 3),
+        new(DuckCount: 6, DucksDuration: 12, DucksToWin: 4),
+        new(DuckCount: 7, DucksDuration: 11, DucksToWin: 5),
+        new(DuckCount: 8, DucksDuration: 10, DucksToWin: 6),
+        new(DuckCount: 9, DucksDuration: 9, DucksToWin: 7),
     ];
+
+    /// <summary>ZiZeva's height as a share of the view's.</summary>
+    private const float HostShare = 0.36f;
 
     public DuckShotScene()
     {
@@ -25,7 +29,17 @@ public sealed class DuckShotScene : Scene
             Data = data,
             BulletsPerDuck = 3,
             SpawnDelay = (0.4f, 0.9f),
+            HoverShare = 0.6f,
             SpawnDifference = new(120, 70),
+        };
+        // ZiZeva watches from the bank, behind the ducks, and cheers every catch.
+        var host = new Cast.ZiZeva(HostShare * height, "cast/zizeva") { Anchor = Anchor.BottomLeft, Position = new(HostShare * height / 2 + 8, 24) };
+        // At the picnic she sits across the cloth from the dog, and watches him eat.
+        var guest = new Cast.ZiZeva(0.8f * HostShare * height, "cast/zizeva")
+        {
+            Anchor = Anchor.BottomRight,
+            Position = new(-0.4f * HostShare * height - 12, 40),
+            FacesLeft = true,
         };
         var reeds = new Image("games/duck-shot/reeds", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
         var dog = new Dog { Anchor = Anchor.Bottom, Y = 18, LifeArea = 620 };
@@ -35,9 +49,9 @@ public sealed class DuckShotScene : Scene
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("kit/meadow"), finalDog, meal],
+            Children = [new Backdrop("kit/meadow"), guest, finalDog, meal],
         };
-        var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), sky, reeds, dog, picnic] };
+        var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), host, sky, reeds, dog, picnic] };
 
         var scores = Enumerable.Range(0, Levels.Max(level => level.DuckCount)).Select(_ => new DuckScore()).ToList();
         var scoreRow = Panel.White(scores.Count * GameController.ScorePitch + 24, 62, 31);
@@ -57,6 +71,8 @@ public sealed class DuckShotScene : Scene
             Levels = Levels,
             Spawner = sky,
             Dog = dog,
+            Host = host,
+            Guest = guest,
             DuckForEat = meal,
             GameView = view,
             BulletsAndScoresContainer = hud,

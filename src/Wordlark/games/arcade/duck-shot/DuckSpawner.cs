@@ -15,6 +15,9 @@ public sealed class DuckSpawner : Node
 
     public required (float Min, float Max) SpawnDelay { get; init; }
 
+    /// <summary>The share of a duck's flight that it spends hovering at its turning points.</summary>
+    public required float HoverShare { get; init; }
+
     /// <summary>The start line's inset from the sky's sides and its height above the bottom.</summary>
     public required Vector2 SpawnDifference { get; init; }
 
@@ -39,7 +42,7 @@ public sealed class DuckSpawner : Node
             for (var i = 0; i < wave; i++)
             {
                 var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
-                duck.Fly(this, number++, level.DucksDuration);
+                duck.Fly(this, number++, level.DucksDuration, HoverShare);
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }

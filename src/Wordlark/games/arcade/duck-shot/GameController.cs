@@ -21,6 +21,8 @@ public sealed class GameController : Component
     public required IReadOnlyList<Level> Levels { get; init; }
     public required DuckSpawner Spawner { get; init; }
     public required Dog Dog { get; init; }
+    public required Character Host { get; init; }
+    public required Character Guest { get; init; }
     public required DuckForEat DuckForEat { get; init; }
     public required Node GameView { get; init; }
     public required Node BulletsAndScoresContainer { get; init; }
@@ -29,63 +31,74 @@ public sealed class GameController : Component
     public required Text BulletCountText { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-
     protected override void OnStart()
     {
         Data.SetBulletCountAction.Listen(this, ShowBullets);
         Spawner.DuckIsShot.Listen(this, DuckShot);
         Spawner.DuckIsAvoid.Listen(this, () => _aliveDucks--);
         Spawner.PickUpDucks.Listen(this, Dog.PickUpDucks);
-        Dog.GameStart.Listen(this, () => Run(LevelRoutine()));
 
         BulletsAndScoresContainer.Active = true;
-        ShowScoreRow();
-        Sounds.Table.PlayMusic(SoundType.GameBackgroundSound);
-        Sounds.Table.Say(SoundType.Ins2LetsShootSomeDucks);
+        ShowScoreRow(Levels[0].DuckCount);
         (_actualSpawnLvl, _aliveDucks, _needShootDuck, Data.GameIsOver) = (0, 0, 0, false);
         Data.BulletCount = 0;
-        Dog.Greet();
+        Run(Story());
     }
 
-    private Routine LevelRoutine()
+    private Routine Story()
     {
-        while (true)
+        Sounds.Table.PlayMusic(SoundType.GameBackgroundSound);
+        Sounds.Table.Say(SoundType.Ins2LetsShootSomeDucks);
+        yield return Wait.For(Dog.Greet());
+
+        var passed = true;
+        while (passed && _actualSpawnLvl < Levels.Count)
         {
-            Data.RoundTime = true;
-            foreach (var score in DuckScores)
-                score.SetInactive();
-            ShowScoreRow();
             if (_actualSpawnLvl >= 1)
                 yield return Wait.Seconds((Sounds.LevelStart()?.Length ?? 0) + 0.1f);
-
-            var level = Levels[_actualSpawnLvl];
-            (_aliveDucks, _needShootDuck) = (level.DuckCount, level.DucksToWin);
-            Spawner.Run(Spawner.Waves(level));
-            _actualSpawnLvl++;
-            yield return Wait.Until(() => _aliveDucks <= 0);
-            Data.RoundTime = false;
-            yield return Wait.Seconds(2);
-
-            if (_needShootDuck > 0)
-            {
-                SoundController.Instance.KillGameBackground();
-                Sounds.Table.Play(SoundType.LoseTrombone);
-                Sounds.Lost(_actualSpawnLvl);
-                break;
-            }
-
-            if (_actualSpawnLvl >= Levels.Count)
-            {
-                Sounds.Won();
-                break;
-            }
+            yield return Wait.For(Level(Levels[_actualSpawnLvl++]));
+            passed = _needShootDuck <= 0;
+            Host.Play(passed ? "joy" : "sorry");
         }
 
-        GameOver();
+        if (passed)
+        {
+            Sounds.Won();
+        }
+        else
+        {
+            SoundController.Instance.KillGameBackground();
+            Sounds.Table.Play(SoundType.LoseTrombone);
+            Sounds.Lost(_actualSpawnLvl);
+        }
+
+        Ending.Complete();
+        BulletsAndScoresContainer.Active = false;
+        Data.GameIsOver = true;
+        DuckForEat.Serve(_actualSpawnLvl);
+        GameView.MoveYTo(GameView.Y + Stage.Current.Scene.Canvas.Size.Y, 1.2f).Ease(Ease.InOutQuad);
+        yield return Wait.Until(() => DuckForEat.IsEaten);
+        Guest.Play(passed || _actualSpawnLvl > 1 ? "clap" : "sorry");
+        Ending.End();
+    }
+
+    /// <summary>Sends the level's ducks, and waits until every one of them was shot or has flown away, and a little more.</summary>
+    private Routine Level(Level level)
+    {
+        Data.RoundTime = true;
+        foreach (var score in DuckScores)
+            score.SetInactive();
+        ShowScoreRow(level.DuckCount);
+        (_aliveDucks, _needShootDuck) = (level.DuckCount, level.DucksToWin);
+        Spawner.Run(Spawner.Waves(level));
+        yield return Wait.Until(() => _aliveDucks <= 0);
+        Data.RoundTime = false;
+        yield return Wait.Seconds(2);
     }
 
     private void DuckShot(int number)
     {
+        Host.Play("clap");
         _aliveDucks--;
         _needShootDuck--;
         if (number < DuckScores.Count)
@@ -93,9 +106,8 @@ public sealed class GameController : Component
     }
 
     /// <summary>Only as many icons as the level has ducks, on a tray that fits them.</summary>
-    private void ShowScoreRow()
+    private void ShowScoreRow(int count)
     {
-        var count = Levels[Math.Min(_actualSpawnLvl, Levels.Count - 1)].DuckCount;
         foreach (var (i, score) in DuckScores.Index())
             (score.Active, score.X) = (i < count, (i - (count - 1) / 2f) * ScorePitch);
         if (DuckScores.Count > 0 && DuckScores[0].Parent is { } tray)
@@ -111,14 +123,5 @@ public sealed class GameController : Component
         }
         BulletCountText.Value = Data.BulletCount.ToString(CultureInfo.InvariantCulture);
         _oldBulletCount = Data.BulletCount;
-    }
-
-    private void GameOver()
-    {
-        Ending.Complete();
-        BulletsAndScoresContainer.Active = false;
-        Data.GameIsOver = true;
-        DuckForEat.GameOver(_actualSpawnLvl, () => Ending.End());
-        GameView.MoveYTo(GameView.Y + Stage.Current.Scene.Canvas.Size.Y, 1.2f).Ease(Ease.InOutQuad);
     }
 }

@@ -1,7 +1,7 @@
 namespace Wordlark.Games.DuckShot;
 
 /// <summary>
-/// The gun: every new touch, or press of the mouse, shoots one bullet at that point, and hits the frontmost duck there
+/// The gun: every new touch, or press of the mouse, however short, shoots one bullet at that point, and hits the frontmost duck there
 /// whatever lies above it.
 /// </summary>
 public sealed class PlayerController(GameData data) : Component
@@ -9,10 +9,18 @@ public sealed class PlayerController(GameData data) : Component
     protected override void Update()
     {
         var input = Stage.Current.Input;
-        if (!input.WasPressed || input.Pointers is not [var first] || first.IsCancelled)
+        if (!input.WasPressed)
+            return;
+        // A quick tap can go down and up within one frame: then no finger is left down, and it shot where it was let go.
+        Vector2 aim;
+        if (input.Pointers is [])
+            aim = input.Position;
+        else if (input.Pointers is [{ IsCancelled: false } first])
+            aim = first.Position;
+        else
             return;
         if (data.BulletCount > 0)
-            Shoot(input.Raycast(first.Position));
+            Shoot(input.Raycast(aim));
         else if (data.RoundTime && !data.GameIsOver)
             Sounds.Table.Play(SoundType.EmptyMagazine);
     }

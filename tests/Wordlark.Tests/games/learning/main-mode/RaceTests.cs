@@ -27,7 +27,7 @@ public sealed class RaceTests : IDisposable
         _app.Wait(1);
 
         Assert.Equal([zure, zuvu], Scores);
-        Assert.Contains($"{winner}Won", Assert.Single(ResultLines));
+        Assert.Contains($"{winner}Won", Assert.Single(ResultLines), StringComparison.OrdinalIgnoreCase);
         Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 

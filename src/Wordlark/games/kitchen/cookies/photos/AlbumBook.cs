@@ -12,6 +12,8 @@ public sealed class AlbumBook : Node
     public static readonly Vector2 BookSize = new(880, 560);
     private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
 
+    private readonly Dictionary<PhotoAlbumFrameBase, Task<TextureFile?>> _reading = [];
+
     public AlbumBook(PhotoAlbumFrameBase left, PhotoAlbumFrameBase right)
     {
         Size = BookSize;
@@ -43,22 +45,17 @@ public sealed class AlbumBook : Node
 
     /// <summary>
     /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the
-    /// album's files, unless the caller keeps them.
+    /// album's files, unless the caller keeps them. A place whose photo is still being read shows empty until it is.
     /// </summary>
-    public void LoadPhotos(int page, Func<int, TextureFile?>? photoAt = null)
+    public void LoadPhotos(int page, Func<int, Task<TextureFile?>>? photoAt = null)
     {
-        photoAt ??= place => PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null;
+        photoAt ??= PhotoFileManager.LoadAlbumPhoto;
         Load(LeftPhoto, photoAt(PhotosOnPage * page));
         Load(RightPhoto, photoAt((PhotosOnPage * page) + 1));
-
-        static void Load(PhotoAlbumFrameBase frame, TextureFile? photo)
-        {
-            if (photo is not null)
-                frame.SetPhoto(photo.Texture, photo.FilePath);
-            else
-                frame.RemovePhoto();
-        }
     }
+
+    /// <summary>Whether every photo asked for has been read.</summary>
+    public bool IsLoaded => _reading.Values.All(photo => photo.IsCompleted);
 
     /// <summary>Turns a leaf with the page's contents out of sight, and shows them again when it lies flat.</summary>
     public void Turn(bool forward, Action onTurned)
@@ -77,6 +74,34 @@ public sealed class AlbumBook : Node
 
     public void RefreshButtons(bool hasPrev, bool hasNext) =>
         (PrevPageButton.Active, NextPageButton.Active) = (hasPrev, hasNext);
+
+    private void Load(PhotoAlbumFrameBase frame, Task<TextureFile?> photo)
+    {
+        _reading[frame] = photo;
+        if (photo.IsCompleted)
+            Show(frame, photo.Result);
+        else
+        {
+            frame.RemovePhoto();
+            Run(ShowWhenRead(frame, photo));
+        }
+    }
+
+    // A later page, or a photo dropped on the empty place meanwhile, wins over what was being read.
+    private Routine ShowWhenRead(PhotoAlbumFrameBase frame, Task<TextureFile?> photo)
+    {
+        yield return Wait.Until(() => photo.IsCompleted);
+        if (_reading[frame] == photo && frame.IsEmpty)
+            Show(frame, photo.Result);
+    }
+
+    private static void Show(PhotoAlbumFrameBase frame, TextureFile? photo)
+    {
+        if (photo is not null)
+            frame.SetPhoto(photo.Texture, photo.FilePath);
+        else
+            frame.RemovePhoto();
+    }
 }
 
 /// <summary>A yellow button with a turning page on it, pointing the way that the album turns.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 using Wordlark.Core;
 
 namespace Wordlark.Games.Cookies;
@@ -9,7 +10,9 @@ public sealed record TextureFile(Texture Texture, string FilePath);
 /// <summary>
 /// The cookie photos in the data folder: new ones wait in "CookiesPhoto/Temp", at most ten, until the child places them in
 /// the album, "CookiesPhoto/Album", under the number of their place (page p holds places 2p and 2p + 1). The disk may be
-/// full or refuse a change: every operation that changes a file says whether it did, and logs why not.
+/// full or refuse a change: every operation that changes a file says whether it did, and logs why not. Photos are read
+/// and decoded on the device's worker, so that no file, however large or slow, holds up a frame; a file larger than any
+/// photo is not read at all.
 /// </summary>
 public static class PhotoFileManager
 {
@@ -17,6 +20,12 @@ public static class PhotoFileManager
     public const string PhotoFileName = "CookiePhoto";
     public const string PhotoFileExt = ".jpg";
     public const string CookiesPhotoDirectory = "CookiesPhoto";
+
+    /// <summary>The side of every photo in pixels, whatever the size of the photo area on screen.</summary>
+    public const int PhotoSide = 512;
+
+    /// <summary>Far more than a JPEG of a photo takes, even at its highest quality.</summary>
+    public const long LargestPhoto = 4 * 1024 * 1024;
 
     public const string TempPhotoDirectory = CookiesPhotoDirectory + "/Temp";
     public const string AlbumPhotoDirectory = CookiesPhotoDirectory + "/Album";
@@ -47,12 +56,12 @@ public static class PhotoFileManager
     }
 
     /// <summary>The files that decode, oldest first.</summary>
-    public static List<TextureFile> GetPhotosFromDirectory(string directory) =>
+    public static Task<List<TextureFile>> GetPhotosFromDirectory(string directory) =>
         Decoded(directory, GetFilesFromDirectory(directory));
 
-    public static List<TextureFile> GetTempPhotos() => GetPhotosFromDirectory(TempPhotoDirectory);
+    public static Task<List<TextureFile>> GetTempPhotos() => GetPhotosFromDirectory(TempPhotoDirectory);
 
-    public static List<TextureFile> GetAlbumPhotos() => GetPhotosFromDirectory(AlbumPhotoDirectory);
+    public static Task<List<TextureFile>> GetAlbumPhotos() => GetPhotosFromDirectory(AlbumPhotoDirectory);
 
     /// <summary>The names of the folder's files in their order; none when it cannot be listed.</summary>
     public static List<string> GetFilesFromDirectory(string directory)
@@ -66,13 +75,12 @@ public static class PhotoFileManager
 
     public static int GetAlbumPhotoCount() => GetFilesFromDirectory(AlbumPhotoDirectory).Count;
 
-    /// <summary>False when the place is empty, or its file cannot be read or is no picture.</summary>
-    public static bool TryLoadAlbumPhoto(int photoIndex, out TextureFile photo)
+    /// <summary>The place's photo; null when the place is empty, or its file cannot be read or is no picture.</summary>
+    public static Task<TextureFile?> LoadAlbumPhoto(int photoIndex)
     {
         var path = AlbumPhotoPath(photoIndex);
-        var found = ReadTexture(AlbumPhotoDirectory, path, out var texture);
-        photo = new(texture, path);
-        return found;
+        return OnWorker(AlbumPhotoDirectory, null, (folder, log) =>
+            Decode(folder, path, log) is { } texture ? new TextureFile(texture, path) : null);
     }
 
     /// <summary>
@@ -99,46 +107,74 @@ public static class PhotoFileManager
             FileManager.Try($"remove the photo {name}", () => Folder(TempPhotoDirectory).Delete(name));
     }
 
-    /// <summary>The page that holds the highest place with a file; 0 for an empty album.</summary>
-    public static int GetAlbumPageCount(int photosOnPage)
+    /// <summary>
+    /// The page that holds the highest place with a photo; 0 for an empty album. A file that is no photo counts for nothing,
+    /// so the places are tried from the highest down until one decodes.
+    /// </summary>
+    public static Task<int> GetAlbumPageCount(int photosOnPage)
     {
-        var max = 0;
-        foreach (var name in GetFilesFromDirectory(AlbumPhotoDirectory))
-        {
-            var stem = Path.GetFileNameWithoutExtension(name);
-            if (stem.Length > PhotoFileName.Length
-                && int.TryParse(stem.AsSpan(PhotoFileName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var place))
-                max = Math.Max(max, place);
-        }
-
-        return max / photosOnPage;
+        var places = GetFilesFromDirectory(AlbumPhotoDirectory).Select(name => (Name: name, Place: PlaceOf(name)))
+            .Where(file => file.Place >= 0).OrderByDescending(file => file.Place).ToList();
+        return OnWorker(AlbumPhotoDirectory, 0, (folder, log) =>
+            places.FirstOrDefault(file => Decode(folder, file.Name, log) is not null).Place / photosOnPage);
     }
 
     /// <summary>The photos at listing positions page × photosOnPage onwards, as many as a page holds.</summary>
-    public static List<TextureFile> GetAlbumPagePhotos(int page, int photosOnPage) => Decoded(
-        AlbumPhotoDirectory, GetFilesFromDirectory(AlbumPhotoDirectory).Skip(page * photosOnPage).Take(photosOnPage));
+    public static Task<List<TextureFile>> GetAlbumPagePhotos(int page, int photosOnPage) => Decoded(
+        AlbumPhotoDirectory, [.. GetFilesFromDirectory(AlbumPhotoDirectory).Skip(page * photosOnPage).Take(photosOnPage)]);
 
-    /// <summary>True when the file is there and decodes.</summary>
-    public static bool ReadTexture(string directory, string name, out Texture texture)
+    /// <summary>The place number in an album file's name; -1 for a name of any other kind.</summary>
+    private static int PlaceOf(string name)
     {
-        byte[]? bytes = null;
-        FileManager.Try($"read the photo {name}", () =>
-        {
-            var folder = Folder(directory);
-            bytes = folder.Exists(name) ? folder.Read(name) : null;
-        });
-        var decoded = bytes is null ? null : Texture.Decode(bytes);
-        texture = decoded ?? Empty;
-        return decoded is not null;
+        var stem = Path.GetFileNameWithoutExtension(name);
+        return stem.Length > PhotoFileName.Length
+            && int.TryParse(stem.AsSpan(PhotoFileName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var place)
+            ? place
+            : -1;
     }
 
-    private static Texture Empty => new(2, 2);
+    private static Task<List<TextureFile>> Decoded(string directory, List<string> names) =>
+        OnWorker<List<TextureFile>>(directory, [], (folder, log) =>
+        [
+            .. names.Select(name => Decode(folder, name, log) is { } texture ? new TextureFile(texture, name) : null)
+                .OfType<TextureFile>(),
+        ]);
 
-    private static List<TextureFile> Decoded(string directory, IEnumerable<string> names) =>
-    [
-        .. names.Select(name => ReadTexture(directory, name, out var texture) ? new TextureFile(texture, name) : null)
-            .OfType<TextureFile>(),
-    ];
+    /// <summary>Hands a read of the folder to the worker, with the log to write to; the fallback when there is no folder.</summary>
+    private static Task<T> OnWorker<T>(string directory, T fallback, Func<IFileStore, ILogger, T> read)
+    {
+        var device = Stage.Current.Device;
+        IFileStore folder;
+        try
+        {
+            folder = device.Files.Folder(directory);
+        }
+        catch (IOException problem)
+        {
+            Log.Warning($"Could not open {directory}: {problem.Message}");
+            return Task.FromResult(fallback);
+        }
+
+        return device.Worker.Run(() => read(folder, device.Logger));
+    }
+
+    /// <summary>Null when the file is not there, cannot be read, is larger than a photo or is no picture.</summary>
+    private static Texture? Decode(IFileStore folder, string name, ILogger log)
+    {
+        try
+        {
+            if (!folder.Exists(name))
+                return null;
+            if (folder.Length(name) > LargestPhoto)
+                throw new IOException($"it is larger than {LargestPhoto / 1024 / 1024} MB, more than any photo.");
+            return Texture.Decode(folder.Read(name));
+        }
+        catch (IOException problem)
+        {
+            log.LogWarning("Could not read the photo {Name}: {Reason}", name, problem.Message);
+            return null;
+        }
+    }
 
     /// <summary>Made when it is missing, which may fail like any other change.</summary>
     private static IFileStore Folder(string path) => Stage.Current.Device.Files.Folder(path);

@@ -19,17 +19,18 @@ public sealed class ScreenshotController(Node photoArea, PhotoCamera camera, Pho
 
     protected override void OnStart() => camera.OnClick.Listen(this, TakeScreenshot);
 
-    /// <summary>The photo area's square, as many pixels high as it is on screen.</summary>
+    /// <summary>
+    /// The photo area's square, drawn afresh from the scene's pictures at the one size of every photo, so that a photo of a
+    /// small area is as sharp as any other.
+    /// </summary>
     public Texture Capture()
     {
         var area = photoArea.WorldRect;
-        var side = area.Size.Y;
-        area = Rect.Around(area.Centre, new(side));
-        var view = Stage.Current.Camera;
-        var pixels = (int)(view.ToScreen(area.Centre with { Y = area.Bottom }).Y - view.ToScreen(area.Centre with { Y = area.Top }).Y);
+        area = Rect.Around(area.Centre, new(area.Size.Y));
         var alphas = Unseen.ConvertAll(node => node.Alpha);
         Unseen.ForEach(node => node.Alpha = 0);
-        var photo = Snapshot.Of(Stage.Current.Scene, area, Math.Max(pixels, 1), Math.Max(pixels, 1));
+        var side = PhotoFileManager.PhotoSide;
+        var photo = Snapshot.Of(Stage.Current.Scene, area, side, side);
         for (var i = 0; i < Unseen.Count; i++)
             Unseen[i].Alpha = alphas[i];
         return photo;

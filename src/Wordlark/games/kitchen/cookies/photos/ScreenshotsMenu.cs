@@ -14,6 +14,7 @@ public sealed class ScreenshotsMenu : Node
     private readonly Column _column = new() { Spacing = 14, Padding = new(20, 22) };
     private readonly Node _hint = new();
     private readonly Image _empty = new("games/cookies/photos/things/camera-still", 120) { Silhouette = true, Alpha = 0.25f };
+    private RoutineHandle? _reading;
 
     public ScreenshotsMenu()
     {
@@ -41,11 +42,29 @@ public sealed class ScreenshotsMenu : Node
         _hint.Active = first is not null && EmptyPlace() is not null;
     }
 
-    /// <summary>Shows every temporary photo that decodes, also those taken since the album was last open.</summary>
+    /// <summary>
+    /// Shows every temporary photo that decodes, also those taken since the album was last open, as soon as they are read.
+    /// </summary>
     public void RefreshScreenshots()
     {
         _column.DestroyChildren();
-        foreach (var photo in PhotoFileManager.GetTempPhotos())
+        _reading?.Stop();
+        var photos = PhotoFileManager.GetTempPhotos();
+        if (photos.IsCompleted)
+            Show(photos.Result);
+        else
+            _reading = Run(ShowWhenRead(photos));
+    }
+
+    private Routine ShowWhenRead(Task<List<TextureFile>> photos)
+    {
+        yield return Wait.Until(() => photos.IsCompleted);
+        Show(photos.Result);
+    }
+
+    private void Show(List<TextureFile> photos)
+    {
+        foreach (var photo in photos)
         {
             var cell = _column.Add(new Node { Size = new(CellSide) });
             cell.Add(new ScreenshotsMenuElement(photo, cell));

@@ -6,13 +6,14 @@ namespace Wordlark.Games.PhotoAlbum;
 
 /// <summary>
 /// Leafs through the album without changing it. Where it ends, at the last page that holds a photo, is read when the scene
-/// starts, and each place's photo when its page is first shown.
+/// starts, and each place's photo when its page is first shown; both are read off the main thread, and the way on opens
+/// once the end is known.
 /// </summary>
 public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Component
 {
-    private readonly Dictionary<int, TextureFile?> _photos = [];
+    private readonly Dictionary<int, Task<TextureFile?>> _photos = [];
 
-    /// <summary>The last page that holds a photo.</summary>
+    /// <summary>The last page that holds a photo; 0 until it is known.</summary>
     private int _pageCount;
 
     public int CurrentPage { get; private set; }
@@ -20,14 +21,14 @@ public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Compo
     protected override void OnStart()
     {
         ScreensManager.Instance.HideLoader();
-        _pageCount = PhotoFileManager.GetAlbumPageCount(AlbumBook.PhotosOnPage);
+        var pageCount = PhotoFileManager.GetAlbumPageCount(AlbumBook.PhotosOnPage);
         book.PrevPageButton.AddListener(OnPrevPageClick);
         book.NextPageButton.AddListener(OnNextPageClick);
         book.Content.OnSwipeRight.Listen(this, OnPrevPageClick);
         book.Content.OnSwipeLeft.Listen(this, OnNextPageClick);
         LoadPhotos();
         RefreshButtons();
-        Run(Greet());
+        Run(Greet(pageCount));
     }
 
     public void OnPrevPageClick()
@@ -57,14 +58,17 @@ public sealed class PhotoAlbumController(AlbumBook book, Cast.Zure zure) : Compo
 
     // The scene changes no file, so each place is read once, when it is first shown, and not again on every turn.
     public void LoadPhotos() => book.LoadPhotos(CurrentPage, place =>
-        _photos.TryGetValue(place, out var kept) ? kept
-        : _photos[place] = PhotoFileManager.TryLoadAlbumPhoto(place, out var photo) ? photo : null);
+        _photos.TryGetValue(place, out var kept) ? kept : _photos[place] = PhotoFileManager.LoadAlbumPhoto(place));
 
     public void RefreshButtons() => book.RefreshButtons(hasPrev: CurrentPage > 0, hasNext: CurrentPage <= _pageCount - 1);
 
-    private Routine Greet()
+    private Routine Greet(Task<int> pageCount)
     {
+        yield return Wait.Until(() => pageCount.IsCompleted);
+        _pageCount = pageCount.Result;
+        RefreshButtons();
         yield return Wait.Seconds(0.6f);
+        yield return Wait.Until(() => book.IsLoaded);
         var isEmpty = book.LeftPhoto.IsEmpty && book.RightPhoto.IsEmpty && _pageCount == 0;
         zure.Play(isEmpty ? "sorry" : "joy");
         yield return zure.Say(PhotoSounds.Table.GetSoundByType(isEmpty ? PhotoSound.NoPhotosYet : PhotoSound.LookAtOurCookies));
