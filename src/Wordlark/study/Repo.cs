@@ -28,17 +28,17 @@ public sealed class Repo(Profile profile)
         return [.. profile.Paragraphs.Words().Where(word => wanted.Remove(word.Name))];
     }
 
+    public List<Word> FindNewForCurrentTopic(WordsFilter? filter) =>
+        GetCurrentTopic().Words.FindAll(word => word.State == Word.NewState && IsWordAcceptable(word, filter));
+
     /// <summary>
-    /// The new words of the current topic, after those that topics before it left new because the games played then
-    /// could not show them; in course order.
+    /// The new words of the topics before the current one, which the games played then could not show; in course order.
     /// </summary>
-    public List<Word> FindNew(WordsFilter? filter)
-    {
-        var current = GetCurrentTopic();
-        var upToCurrent = profile.Paragraphs.Topics().TakeWhile(topic => topic != current).Append(current);
-        return [.. upToCurrent.SelectMany(topic => topic.Words)
-            .Where(word => word.State == Word.NewState && IsWordAcceptable(word, filter))];
-    }
+    public List<Word> FindNewLeftBehind(WordsFilter? filter) =>
+    [
+        .. profile.Paragraphs.Topics().TakeWhile(topic => topic.Id != profile.TopicId).SelectMany(topic => topic.Words)
+            .Where(word => word.State == Word.NewState && IsWordAcceptable(word, filter)),
+    ];
 
     /// <summary>The words already met, the most overdue first or in course order.</summary>
     public List<Word> FindMain(WordsFilter? filter, bool sortBySchedule)

@@ -28,14 +28,15 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     /// <summary>
     /// Whether the current topic is done for a game whose words pass the filter: none of the topic's untested words is
     /// one that the game could show. Those it cannot show stay new, and the games that can show them take them later
-    /// (see <see cref="Repo.FindNew"/>). Letter games play the alphabet beside the course, and speak only for a topic
-    /// that holds letters.
+    /// (see <see cref="Repo.FindNewLeftBehind"/>). Letter games play the alphabet beside the course, and speak only for
+    /// a topic that holds letters.
     /// </summary>
     public bool IsNewTopicShouldBeOpened(WordsFilter? filter = null)
     {
         var topic = GetCurrentTopic();
         var failures = topic.Words.Count(word => word.State == Word.FailedState);
-        if (failures >= FailuresThatHoldATopic || (filter?.LettersOnly == true && !topic.Words.Exists(word => word.IsLetter)))
+        var isLetterRoundOnWords = filter?.LettersOnly == true && topic.Words.Count > 0 && !topic.Words.Exists(word => word.IsLetter);
+        if (failures >= FailuresThatHoldATopic || isLetterRoundOnWords)
             return false;
         return !topic.Words.Exists(word => word.State is Word.NewState or Word.SeenState && Repo.IsWordAcceptable(word, filter));
     }

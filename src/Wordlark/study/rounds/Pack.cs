@@ -9,7 +9,7 @@ internal static class Pack
     public static List<Word> Choose(Repo repo, int size, SinglePackRound.Type type, WordsFilter? filter, long now)
     {
         var met = repo.FindMain(filter, sortBySchedule: filter?.TopicId == null);
-        var fresh = repo.FindNew(filter);
+        List<Word> fresh = [.. repo.FindNewLeftBehind(filter), .. repo.FindNewForCurrentTopic(filter)];
         if (size <= 0)
             return [];
         if (type == SinglePackRound.Type.PracticeOnly)
