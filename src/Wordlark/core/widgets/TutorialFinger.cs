@@ -32,6 +32,23 @@ public sealed class TutorialFinger : Node
         return finger;
     }
 
+    /// <summary>A finger that presses on the target, rubs up and down over it so many times, lets go, and goes.</summary>
+    public static TutorialFinger Rub(Node target, float reach, int strokes = 3, float strokeSeconds = 0.5f)
+    {
+        var finger = At(target);
+        var middle = finger.Position;
+        var rubbing = finger.Begin().Append(finger.ScaleTo(1 + PressPunch, PressSeconds)).Call(finger.Ripple);
+        for (var stroke = 0; stroke < strokes; stroke++)
+        {
+            rubbing.Append(finger.MoveTo(middle + new Vector2(0, reach), strokeSeconds / 2).Ease(Ease.InOutSine))
+                .Append(finger.MoveTo(middle - new Vector2(0, reach), strokeSeconds).Ease(Ease.InOutSine))
+                .Append(finger.MoveTo(middle, strokeSeconds / 2).Ease(Ease.InOutSine));
+        }
+
+        rubbing.Append(finger.ScaleTo(1, PressSeconds)).OnComplete(finger.Destroy);
+        return finger;
+    }
+
     /// <summary>A finger in front of the scene, resting on the target.</summary>
     public static TutorialFinger At(Node target)
     {

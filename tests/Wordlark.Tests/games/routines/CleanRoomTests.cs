@@ -31,8 +31,9 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         foreach (var seed in BugSeeds)
         {
             using var app = TestApp.WithNewChild(seed);
-            var player = age == 3 ? CleanRoomPlayer.AgedThree(app, seed) : CleanRoomPlayer.AgedFive(app, seed);
+            var player = new CleanRoomPlayer(app);
             player.Enter();
+            app.Hands = age == 3 ? SmallHands.Three(seed) : SmallHands.Five(seed);
             var start = app.Now;
             player.PlayToTheEnd(limit: 300);
             var won = app.Scene.Descendants<FinalAnimationController>().Single().Active;
@@ -107,6 +108,9 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
 
         app.WaitUntil(() => app.IsGameOver, limit: 5);
         Assert.Equal(4, app.Heard.Count(clip => clip == "sounds/knock"));
+        Assert.Empty(app.Visible<Image>(image => image.Closest<ProgressTimer>() is not null));
+        Assert.Empty(app.Visible<HintCloud>());
+        Assert.Empty(app.Visible<TutorialFinger>());
         var scolding = app.Visible<Tappable>();
         Assert.Equal(2, scolding.Count);
         app.Wait(8);
@@ -367,8 +371,12 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         player.Enter();
         player.PlayUntil(() => app.Touchable<VacuumCleanerIcon>().Count > 0, limit: 120);
 
+        var icon = app.Touchable<VacuumCleanerIcon>().Single().WorldRect.Centre;
         app.WaitUntil(() => app.IsGameOver, limit: 200);
-        app.Drag(app.Touchable<VacuumCleanerIcon>().Single(), app.Scene.Descendants<VacuumCleanerIconSlot>().Single().WorldRect.Centre);
+
+        // Zure's bubble has gone with him, so the icon cannot be taken; a drag from where it was does nothing.
+        Assert.Empty(app.Touchable<VacuumCleanerIcon>());
+        app.Drag(icon, app.Scene.Descendants<VacuumCleanerIconSlot>().Single().WorldRect.Centre);
         app.Wait(15);
 
         Assert.Empty(app.Visible<VacuumCleanerIcon>());

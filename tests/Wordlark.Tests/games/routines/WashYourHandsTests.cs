@@ -82,6 +82,42 @@ public sealed class WashYourHandsTests : IDisposable
         _player.PlayToTheEnd(limit: 300);
     }
 
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_child_who_waits_is_shown_the_move_by_the_finger_which_goes_at_a_touch(string stage)
+    {
+        _player.Enter();
+        _player.PlayUntil(() => IsAt(stage), limit: 300);
+        _app.Wait(0.5);
+        Assert.Empty(_app.Visible<TutorialFinger>());
+
+        _app.WaitUntil(() => _app.Visible<TutorialFinger>().Count > 0, limit: Hints.Seconds + 2);
+        _app.Press(_app.Stage.Camera.View.At(new(0.9f, 0.5f)));
+        _app.Release();
+        _app.Frame();
+        Assert.Empty(_app.Visible<TutorialFinger>());
+        _player.PlayToTheEnd(limit: 300);
+    }
+
+    [Fact]
+    public void A_tap_on_a_paw_while_the_backs_are_soaped_slides_it_over_the_other_as_a_drag_does()
+    {
+        _player.Enter();
+        _player.PlayUntil(() => IsAt("backs"), limit: 300);
+        _app.Wait(1);
+        var backs = _app.Scene.Descendants<Patches<Foam>>().FindAll(patches => patches.IsLive);
+
+        foreach (var hand in _player.Hands)
+        {
+            _app.Tap(hand);
+            _app.Wait(1.5);
+        }
+
+        Assert.Equal(2, backs.Count);
+        Assert.All(backs, patches => Assert.True(patches.IsComplete));
+        _app.WaitUntil(() => _player.IsRubbingTime, limit: 5);
+    }
+
     [Fact]
     public void Every_step_of_the_bar_shows_a_picture_with_more_than_one_colour_in_every_look()
     {

@@ -5,7 +5,7 @@ namespace Wordlark.Games.CleanRoom;
 // The two endings: the scolding at the door, and lunch.
 public sealed partial class CleanRoomScene
 {
-    private static FailedAnimationController Failed(Node roomZure)
+    private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
         var background = new Backdrop("games/tidying/hall");
         var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -284) };
@@ -28,7 +28,7 @@ public sealed partial class CleanRoomScene
             Stretch = Stretch.Both,
         };
         failed.Add(ziZeva, zure, background, door);
-        failed.AtOpen(() => roomZure.Active = false);
+        failed.AtOpen(() => roomZure.Active = thoughts.Active = false);
         return failed;
     }
 
@@ -37,11 +37,11 @@ public sealed partial class CleanRoomScene
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 330, "games/tidying/zizeva"), "eat",
             new Line("talk", SoundType.PleaseLeaveMeAloneImEating), new Line("joy", SoundType.TillTheLastCrumb))
-        { Position = new(-150, -300) };
+        { Position = new(-150, -151) };
         var zure = new Tappable(
             new Cast.Zure(height: 260, "games/tidying/zure") { FacesLeft = true }, "eat",
             new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.YouAreTheBestCook))
-        { Position = new(150, -286) };
+        { Position = new(150, -169) };
         var outfits = FinalAnimationController.Skins.Select(skin => new Outfit(
             ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),
             zure.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 80) { Active = false }))).ToList();

@@ -98,7 +98,7 @@ public sealed partial class CleanRoomScene : Scene
             Zuvu = zuvuOutside,
         };
 
-        var failed = Failed(zure);
+        var failed = Failed(zure, cloud);
         var final = Final();
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
         var ending = Hud.EndButtons(counts: false);

@@ -83,6 +83,7 @@ public sealed class GameManager : Component
         Bugs.Deactivate();
         Zuvu.Deactivate();
         VacuumSetUp.StopHint();
+        Items.StopHint();
         SoundController.Instance.KillGameBackground();
         var opening = Run(Failed.Play());
         yield return Wait.Until(() => Failed.IsOpen || !opening.IsRunning);

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>The sixth stage: the towel slides in, unfolds in the child's hand, and dries each hand it is rubbed over.</summary>
@@ -7,13 +9,14 @@ public sealed class DryingController : Component
     private readonly Towel _towel;
     private readonly ProgressBar _progressBar;
     private readonly (DryingHandController Left, DryingHandController Right) _drying;
+    private readonly (Hand Left, Hand Right) _hands;
     private bool _isDryingStarted, _isComplete;
 
     public DryingController(
         ZureAnimation zure, Towel towel, ProgressBar progressBar, (Hand Left, Hand Right) hands,
         (DryingHandController Left, DryingHandController Right) drying)
     {
-        (_zure, _towel, _progressBar, _drying) = (zure, towel, progressBar, drying);
+        (_zure, _towel, _progressBar, _drying, _hands) = (zure, towel, progressBar, drying, hands);
         foreach (var (hand, dry) in (ValueTuple<Hand, DryingHandController>[])[(hands.Left, drying.Left), (hands.Right, drying.Right)])
         {
             dry.OnStarted.Listen(this, Started);
@@ -34,7 +37,9 @@ public sealed class DryingController : Component
     {
         yield return _towel.ShowAnimation();
         _progressBar.EnableCurrent();
+        var hint = Add(Hints.Idle(() => TutorialFinger.Drag(_towel, _drying.Left.IsDryingComplete ? _hands.Right : _hands.Left)));
         yield return Wait.Until(() => _isComplete);
+        hint.Destroy();
         Sounds.Table.SayNow(SoundType.Dry);
         _progressBar.CompleteCurrent();
         yield return _towel.HideAnimation();

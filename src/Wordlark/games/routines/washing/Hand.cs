@@ -8,10 +8,10 @@ public enum HandView { Front, Back, Side }
 /// One of Zure's hands, seen close up: its palm, its back or its side, each with what has been put on it there. It turns
 /// from one view to the next, sways when left alone, and can be slid sideways over the other hand while the backs are soaped.
 /// </summary>
-public sealed class Hand : DragAndDrop
+public sealed class Hand : DragAndDrop, IClickHandler
 {
     public const float Height = 400, TurnSeconds = 0.5f;
-    private const float ReturnSeconds = 0.2f;
+    private const float ReturnSeconds = 0.2f, TapSlideSeconds = 0.45f;
 
     private readonly Image _picture;
     private readonly Dictionary<HandView, Node> _views;
@@ -97,17 +97,29 @@ public sealed class Hand : DragAndDrop
             Turning.PunchScale(0.04f, 0.25f);
     }
 
+    /// <summary>
+    /// A tap while the backs are soaped does what the drag does: the paw slides across the other one and back, for a child
+    /// who taps first.
+    /// </summary>
+    public void OnClick(Pointer pointer)
+    {
+        if (!IsActive || this.IsTweening || Other is not { } other)
+            return;
+        TakeOver(other);
+        this.Sequence()
+            .Append(this.MoveXTo(other.Home.X, TapSlideSeconds).Ease(Ease.InOutSine))
+            .Call(() => ReturnToInitialPosition());
+    }
+
     protected override void OnBeginDrag(Pointer pointer)
     {
         if (!IsActive)
             return;
-        Sway.Active = false;
         this.KillTweens();
-        if (Other is not { } other)
-            return;
-        if (Index < other.Index)
-            Index = other.Index;
-        other.Body.Active = false;
+        if (Other is { } other)
+            TakeOver(other);
+        else
+            Sway.Active = false;
     }
 
     protected override void OnDrag(Pointer pointer)
@@ -120,6 +132,15 @@ public sealed class Hand : DragAndDrop
     {
         if (IsActive)
             ReturnToInitialPosition();
+    }
+
+    /// <summary>This paw goes over the other, which stops feeling its own hand so that only its back is soaped.</summary>
+    private void TakeOver(Hand other)
+    {
+        Sway.Active = false;
+        if (Index < other.Index)
+            Index = other.Index;
+        other.Body.Active = false;
     }
 
     private void Show(HandView view)

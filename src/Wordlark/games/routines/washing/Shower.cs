@@ -29,9 +29,13 @@ public sealed class Shower : Node
         }
 
         _collider = new ShowerSpray { Size = new(110, fall), Y = -fall / 2, Active = false };
-        _model.Add(_waterDrops, _collider, new Image("games/washing/shower-head", 420) { Pivot = new(0.5f, 0.1f) });
+        Head = new Image("games/washing/shower-head", 420) { Pivot = new(0.5f, 0.1f) };
+        _model.Add(_waterDrops, _collider, Head);
         Add(_model);
     }
+
+    /// <summary>The head's picture, where a finger that shows how to move it starts.</summary>
+    public Node Head { get; }
 
     public Signal OnRelease { get; } = new();
 

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>The third stage: the hands turn over, and each is slid across the back of the other until both backs lather.</summary>
@@ -29,7 +31,11 @@ public sealed class SoapingBackController : Component
             hand.IsActive = true;
         }
 
+        var hint = Add(Hints.Idle(() => _foam.Right.IsComplete
+            ? TutorialFinger.Drag(_hands.Right, _hands.Left)
+            : TutorialFinger.Drag(_hands.Left, _hands.Right)));
         yield return Wait.Until(() => _foam.Left.IsComplete && _foam.Right.IsComplete);
+        hint.Destroy();
         foreach (var hand in (Hand[])[_hands.Left, _hands.Right])
         {
             hand.IsActive = false;

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>The second stage: the soap slides in, and lathers the palms wherever the child rubs it over them.</summary>
@@ -26,9 +28,13 @@ public sealed class SoapingFrontController : Component
     {
         yield return _soap.ShowAnimation();
         _progressBar.EnableCurrent();
+        var hint = Add(Hints.Idle(() => TutorialFinger.Drag(_soap, Bare())));
         yield return Wait.Until(() => _isComplete);
+        hint.Destroy();
         yield return _soap.HideAnimation();
     }
+
+    private Node Bare() => _foam.Left.All.Concat(_foam.Right.All).FirstOrDefault(foam => !foam.IsFoamingComplete) ?? (Node)_foam.Right;
 
     private void Started()
     {

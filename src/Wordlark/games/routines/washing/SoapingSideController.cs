@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>
@@ -48,8 +50,10 @@ public sealed class SoapingSideController : Component
         yield return Wait.Seconds(TurnWait);
         _rub = RubTween();
         _isActivated = true;
+        var hint = Add(Hints.Idle(() => TutorialFinger.Rub(_hands.Right, _places.Rub.Up)));
 
         yield return Wait.Until(() => _timer.IsCompleted);
+        hint.Destroy();
         _loops.Stop();
         _isActivated = false;
         _pause?.Kill();

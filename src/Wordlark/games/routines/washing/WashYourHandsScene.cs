@@ -29,7 +29,7 @@ public sealed class WashYourHandsScene : Scene
         var (left, right) = (MakeHand(isLeft: true), MakeHand(isLeft: false));
         (left.Hand.Other, right.Hand.Other) = (right.Hand, left.Hand);
         var hands = (left.Hand, right.Hand);
-        var shower = new Shower(loops, heights: (Resting: 30, Gone: 640), fall: 610);
+        var shower = new Shower(loops, heights: (Resting: 330, Gone: 760), fall: 910);
         var toolPlaces = (Resting: new Vector2(-handsHalfWidth + 130, ToolY), OffX: -handsHalfWidth - 160);
         var soap = new Soap { Places = toolPlaces };
         var towel = new Towel { Places = toolPlaces };
@@ -60,7 +60,7 @@ public sealed class WashYourHandsScene : Scene
         var soapingBack = new SoapingBackController(zure, hands, left.Back, right.Back);
         var soapingSide = new SoapingSideController(
             timer, hands, (left.Side, right.Side), loops,
-            (Joined: new(125, HandY - 10), Spread: new(HandX, HandY), Tilt: 20, Rub: (Up: 60, Down: 40)));
+            (Joined: new(78, HandY - 10), Spread: new(HandX, HandY), Tilt: 6, Rub: (Up: 60, Down: 40)));
         var washingFront = new WashingFrontController(
             zure, shower, hands, left.Rinsable, right.Rinsable, (left.Front, right.Front));
         var drying = new DryingController(zure, towel, progressBar, hands, (left.Dry, right.Dry));

@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.Routines;
 
 namespace Wordlark.Games.WashYourHands;
@@ -78,10 +79,15 @@ public sealed class WashingFrontController : Component
         yield return Wait.Seconds(TurnWait);
         yield return _shower.AppearanceAnimation();
         _zure.WetAnimation();
+        var hint = Add(Hints.Idle(() => TutorialFinger.Drag(_shower.Head, Lathered())));
         yield return Wait.Until(() => _isComplete);
+        hint.Destroy();
         _shower.DisappearanceAnimation();
         _zure.Blink3Animation();
     }
+
+    private Node Lathered() =>
+        _foam.Left.All.Concat(_foam.Right.All).FirstOrDefault(foam => !foam.IsWashingComplete) ?? (Node)_hands.Right;
 
     private void Released()
     {

@@ -32,6 +32,8 @@ public sealed class WaterOnHands : Component
 
     public Signal OnWateringComplete { get; } = new();
 
+    public Hand Hand => _hand;
+
     public bool IsWateringComplete { get; private set; }
 
     private void Touch(Collider other)

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.WashYourHands;
 
 /// <summary>The first stage: the shower comes down, and the child sprays both hands until they are wet through.</summary>
@@ -22,10 +24,14 @@ public sealed class WateringController : Component
         _isArmed = true;
         yield return _shower.AppearanceAnimation();
         _zure.WetAnimation();
+        var hint = Add(Hints.Idle(() => TutorialFinger.Drag(_shower.Head, Dry().Hand)));
         yield return Wait.Until(() => _isComplete);
+        hint.Destroy();
         _shower.DisappearanceAnimation();
         _zure.Blink2Animation();
     }
+
+    private WaterOnHands Dry() => _hands.Left.IsWateringComplete ? _hands.Right : _hands.Left;
 
     private void Released()
     {

@@ -8,10 +8,19 @@ namespace Wordlark.Games.WashYourHands;
 /// </summary>
 public sealed class ZureAnimation : Cast.Zure, IPressHandler
 {
-    public const float FaceHalfHeight = 8, HandsHalfHeight = 11, HandsY = -10.9f;
+    /// <summary>
+    /// How far the views of his face reach to either side at least, in world units: far enough for the window and the shelf
+    /// beside his head, so that a narrow screen stands back a little rather than cut them.
+    /// </summary>
+    public const float FaceHalfWidth = 12.75f;
+
+    private const float FaceHalfHeightOnWideScreens = 8;
+
+    // The view of his hands keeps his whole head below the step bar, with the wall above it.
+    public const float HandsHalfHeight = 13, HandsY = -5.8f;
 
     // For the thanks the camera stands back a little, so that his ears come clear of the end buttons' band.
-    private const float ThanksHalfHeight = 9.4f, ThanksY = 1.4f;
+    private const float ThanksHalfHeightOnWideScreens = 9.4f, ThanksY = 1.4f;
     private const float BeforeThanks = 0.6f;
 
     private readonly Camera _camera;
@@ -41,12 +50,15 @@ public sealed class ZureAnimation : Cast.Zure, IPressHandler
     public Routine Deactivate()
     {
         Play("transition-finish");
-        yield return Zoom(ThanksHalfHeight, ThanksY, DurationOf("transition-finish"));
+        yield return Zoom(FaceView(ThanksHalfHeightOnWideScreens), ThanksY, DurationOf("transition-finish"));
         yield return Wait.Seconds(BeforeThanks);
         var thanks = Play("now-my-hands").OnComplete(() => IsFinalAnimationCompleted = true);
         Queue("blink-finish", loop: true);
         yield return thanks;
     }
+
+    /// <summary>The half height of the view of his face at the start, on this screen.</summary>
+    public static float FaceHalfHeight => FaceView(FaceHalfHeightOnWideScreens);
 
     public void WetAnimation() => Play("wet", loop: true);
 
@@ -68,6 +80,8 @@ public sealed class ZureAnimation : Cast.Zure, IPressHandler
         Queue("now-my-hands");
         Queue("blink-finish", loop: true);
     }
+
+    private static float FaceView(float halfHeight) => Math.Max(halfHeight, FaceHalfWidth / Stage.Current.Aspect);
 
     private Sequence Zoom(float halfHeight, float y, float seconds) => _camera.Sequence()
         .Append(_camera.ZoomTo(halfHeight, seconds))

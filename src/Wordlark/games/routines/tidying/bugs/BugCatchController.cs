@@ -19,6 +19,8 @@ public sealed class BugCatchController : Node
     public required BugSpawner Spawner { get; init; }
     public required Sounds.Loop Loop { get; init; }
 
+    private IdleHint? _hint;
+
     public (int Min, int Max) BugsCount { get; init; } = (2, 6);
 
     public int Count { get; private set; }
@@ -45,10 +47,10 @@ public sealed class BugCatchController : Node
         yield return Cloud.Show("games/tidying/hint-net", Bug.Dressed(kind, height: 44), BugInHint);
         Spawner.Spawn(Count, delay: 1);
         Net.Activate();
-        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(BugToShow()) });
+        _hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(BugToShow()) });
 
         yield return Wait.Until(() => jarred == Count);
-        hint.Destroy();
+        _hint.Destroy();
         if (Spawner.Kind == BugType.Bee)
             yield return Sounds.Step(SoundType.ThanksALotYouAreBrave);
         yield return Sounds.Step(SoundType.IllDropThemOutside);
@@ -62,6 +64,7 @@ public sealed class BugCatchController : Node
     public void Deactivate()
     {
         StopRoutines();
+        _hint?.Destroy();
         Net.Hide();
         if (IsRunning)
             Cloud.Hide();

@@ -11,6 +11,8 @@ public sealed class DustController : Node
 {
     private const float FadeSeconds = 1, HintSeconds = 4;
 
+    private IdleHint? _hint;
+
     public required DustRoom Dust { get; init; }
     public required VacuumCleaner VacuumCleaner { get; init; }
     public required ClickController Clicks { get; init; }
@@ -22,10 +24,10 @@ public sealed class DustController : Node
         VacuumCleaner.Activate();
         VacuumCleaner.PopIn();
         Loop.Play(SoundType.Hoover);
-        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowTheDust() });
+        _hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowTheDust() });
 
         yield return Wait.Until(() => Dust.IsClean && !Clicks.IsButtonDown);
-        hint.Destroy();
+        _hint.Destroy();
         Stop();
         Effects.Sparkle(VacuumCleaner);
         yield return VacuumCleaner.FadeTo(0, FadeSeconds);
@@ -36,6 +38,7 @@ public sealed class DustController : Node
     public void Deactivate()
     {
         StopRoutines();
+        _hint?.Destroy();
         Stop();
         VacuumCleaner.Active = false;
     }

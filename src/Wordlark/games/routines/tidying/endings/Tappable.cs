@@ -15,7 +15,9 @@ public sealed class Tappable : Node, IClickHandler
     {
         (Character, _rest, _lines) = (character, rest, lines);
         (Size, Pivot) = (new(character.Size.X * 0.8f, character.Size.Y * 0.9f), Anchor.Bottom);
-        Add(character);
+
+        // Its place is where the character stands.
+        Add(character).Anchor = Anchor.Bottom;
         Interactable = false;
     }
 

@@ -10,6 +10,8 @@ public sealed class ZuvuFlyController : Node
 {
     private const float PathSeconds = 7, FallSeconds = 1;
 
+    private IdleHint? _hint;
+
     public required Cast.Zuvu Zuvu { get; init; }
     public required IReadOnlyList<Vector2> StartedWaypoints { get; init; }
     public required IReadOnlyList<Vector2> FlyAwayWaypoints { get; init; }
@@ -31,6 +33,7 @@ public sealed class ZuvuFlyController : Node
     public void Deactivate()
     {
         StopRoutines();
+        _hint?.Destroy();
         this.KillTweens();
         Zuvu.KillTweens();
         Zuvu.Active = false;
@@ -68,10 +71,9 @@ public sealed class ZuvuFlyController : Node
             yield break;
         }
 
-        IdleHint? hint = null;
         ItemToDrop.OnDropItem.Listen(this, _ =>
         {
-            hint?.Destroy();
+            _hint?.Destroy();
             back();
         });
         thing.Active = true;
@@ -83,6 +85,6 @@ public sealed class ZuvuFlyController : Node
         thing.Reactivate();
         if (!thing.Active)
             yield break;
-        hint = Add(new IdleHint { Seconds = ItemsController.HintSeconds, Gesture = _ => TutorialFinger.Drag(thing, ItemToDrop) });
+        _hint = Add(new IdleHint { Seconds = ItemsController.HintSeconds, Gesture = _ => TutorialFinger.Drag(thing, ItemToDrop) });
     }
 }

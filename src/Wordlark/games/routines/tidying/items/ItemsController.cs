@@ -24,6 +24,8 @@ public sealed class ItemsController : Node
     /// <summary>Sends the game to the bugs whatever their chance; nothing in the room sets it yet.</summary>
     public bool IsSecretStarActivated { get; set; }
 
+    private IdleHint? _hint;
+
     public int NumberOfItemsInSlots { get; private set; }
 
     public int NumberOfTrashInCan { get; private set; }
@@ -49,14 +51,17 @@ public sealed class ItemsController : Node
             thing.Interactable = true;
         if (TrashCount > 0)
             Cloud.Show("games/tidying/hint-trash", RubbishLeft(), RubbishInHint);
-        var hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowOneHome() });
+        _hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowOneHome() });
 
         yield return Wait.Until(() => NumberOfItemsInSlots == ItemSlots.Count && NumberOfTrashInCan == TrashCount);
-        hint.Destroy();
+        StopHint();
         SaveController.SaveSetIndex(CurrentSetIndex);
         Zure.Play("clap");
         yield return Cloud.Hide();
     }
+
+    /// <summary>The time-out stops only the finger: the room stays as the child left it.</summary>
+    public void StopHint() => _hint?.Destroy();
 
     /// <summary>The finger carries a thing that lies about to its outline, or a piece of rubbish to the can.</summary>
     private TutorialFinger ShowOneHome()
