@@ -316,7 +316,9 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
             Assert.Equal(onto is TrashCan ? wrong : wrong + 1, app.Heard.Count(clip => clip == "sounds/wrong"));
         }
 
+        var ticks = app.Heard.Count(clip => clip == "sounds/tick");
         app.Press(rubbish.WorldPosition);
+        Assert.Equal(ticks + 1, app.Heard.Count(clip => clip == "sounds/tick"));
         app.Slide(rubbish.WorldPosition + new Vector2(0, 1));
         Assert.True(can.IsOpen);
         app.Release();

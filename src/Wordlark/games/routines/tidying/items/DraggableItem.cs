@@ -45,7 +45,13 @@ public sealed class DraggableItem : DragAndDrop
         IgnoresPointer = false;
     }
 
-    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+    /// <summary>A touch is answered at once, before the finger has moved.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.Touch);
+        _image.PunchScale(0.08f, 0.25f);
+    }
 
     protected override void OnCreate() => Reactivate();
 
