@@ -63,6 +63,7 @@ public static class SvgRecorder
     private static SKSvg Parse(XElement svg)
     {
         svg.SetAttributeValue("overflow", "visible");
+        Patterns.Expand(svg);
         var parsed = new SKSvg();
         parsed.FromSvg(svg.ToString(SaveOptions.DisableFormatting));
         return parsed;

@@ -24,6 +24,12 @@ public sealed class Brush(Texture texture)
 
     public Color Color { get; set; } = Color.Black;
 
+    /// <summary>
+    /// For a clear colour, the share of the radius, from its rim inwards, that rubs only part of a texel's opacity away, the
+    /// more the nearer the middle: a soft, round edge. 0 rubs everything within the radius at once.
+    /// </summary>
+    public float Softness { get; set; }
+
     /// <summary>Whether a stroke has begun and not ended, so that the next point joins the last.</summary>
     public bool IsStroking => _last is not null;
 
@@ -51,6 +57,11 @@ public sealed class Brush(Texture texture)
     /// <summary>Covers the texels within the radius of the segment from a to b, one row at a time.</summary>
     private void Sweep(Vector2 a, Vector2 b)
     {
+        if (Softness > 0 && Color.A == 0)
+        {
+            SoftSweep(a, b);
+            return;
+        }
         var radius = Math.Max(Radius, Thinnest);
         var (width, height) = (texture.Width, texture.Height);
         var bottom = Math.Max(0, (int)MathF.Floor(Math.Min(a.Y, b.Y) - radius));
@@ -78,6 +89,45 @@ public sealed class Brush(Texture texture)
             return;
         texture.Apply();
         Shown?.Painted(leftmost, bottom, rightmost, top);
+    }
+
+    /// <summary>Lowers the opacity of each texel near the segment to what its distance from it leaves, never raising it.</summary>
+    private void SoftSweep(Vector2 a, Vector2 b)
+    {
+        var radius = Math.Max(Radius, Thinnest);
+        var soft = Math.Clamp(Softness, 0, 1) * radius;
+        var (width, height) = (texture.Width, texture.Height);
+        var (bottom, top) = (Math.Max(0, (int)MathF.Floor(Math.Min(a.Y, b.Y) - radius)),
+            Math.Min(height - 1, (int)MathF.Ceiling(Math.Max(a.Y, b.Y) + radius)));
+        var (left, right) = (Math.Max(0, (int)MathF.Floor(Math.Min(a.X, b.X) - radius)),
+            Math.Min(width - 1, (int)MathF.Ceiling(Math.Max(a.X, b.X) + radius)));
+        var (along, length) = (b - a, (b - a).LengthSquared());
+        var changed = (Left: width, Bottom: height, Right: -1, Top: -1);
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                var centre = new Vector2(column + 0.5f, row + 0.5f);
+                var share = length < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(centre - a, along) / length, 0, 1);
+                var distance = Vector2.Distance(centre, a + along * share);
+                if (distance >= radius)
+                    continue;
+                var kept = Math.Clamp((distance - (radius - soft)) / soft, 0, 1);
+                var texel = texture[column, row];
+                if (texel.A <= kept)
+                    continue;
+                var faded = texel.WithAlpha(kept);
+                texture[column, row] = faded;
+                if (Shown is { } shown)
+                    shown.Row(row)[column] = PaintedPicture.Packed(faded);
+                changed = (Math.Min(changed.Left, column), Math.Min(changed.Bottom, row), Math.Max(changed.Right, column),
+                    Math.Max(changed.Top, row));
+            }
+        }
+        if (changed.Right < 0)
+            return;
+        texture.Apply();
+        Shown?.Painted(changed.Left, changed.Bottom, changed.Right, changed.Top);
     }
 
     private static void Disc(Vector2 centre, float y, float radius, ref float left, ref float right)

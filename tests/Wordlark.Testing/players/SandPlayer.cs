@@ -25,7 +25,7 @@ public sealed class SandPlayer(TestApp app) : Player(app)
     /// <summary>The pictures that show through the sand and can be tapped.</summary>
     public List<GameElement> Showing => Pit is { } pit
         ? App.Visible<GameElement>(element => !element.IsFound && element.IsWithin(pit)
-            && pit.Layers.Where(layer => IsInFront(layer, element)).All(layer => layer.SandAt(element.WorldRect.Centre) < 1))
+            && !pit.Layers.Where(layer => IsInFront(layer, element)).Any(layer => layer.Hides(element.WorldRect.Centre)))
         : [];
 
     /// <summary>Taps the pictures that show, or else rubs the next layer away, and starts over when sand is left.</summary>

@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Tests.Desktop;
 
 /// <summary>The real program over a data folder that holds pipes and links where its files should be.</summary>
@@ -35,6 +37,34 @@ public sealed class SpecialFileTests : IDisposable
         Assert.Equal(0, app.End("INT"));
         Assert.Contains($"{name} cannot be read", app.Log, StringComparison.Ordinal);
         Assert.Equal(setAside, File.Exists(Path.Join(Data, $"{name}.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_named_pipe_as_an_album_photo_leaves_its_place_empty_and_a_quit_request_ends_the_app()
+    {
+        Vector2 door;
+        using (var twin = TestApp.WithNewChild())
+        {
+            twin.Open(Scenes.MainMenu);
+            twin.Wait(3);
+            var button = twin.WaitForTouchable<RoundButton>(button => button.Icon == Icon.Camera);
+            door = twin.Stage.Camera.ToScreen(button.WorldRect.Centre);
+        }
+
+        MakePipe(Path.Join(Directory.CreateDirectory(Path.Join(Data, "CookiesPhoto", "Album")).FullName, "CookiePhoto0.jpg"));
+        using var app = new RealApp(_screen, Data);
+        app.WaitForFirstFrame();
+
+        app.WaitUntil(
+            () =>
+            {
+                _screen.Click(door);
+                return SpinWait.SpinUntil(() => app.Log.Contains("CookiePhoto0.jpg", StringComparison.Ordinal), 2000);
+            },
+            "the album");
+
+        Assert.Equal(0, app.End("TERM"));
+        Assert.Contains("Could not read the photo CookiePhoto0.jpg: it is a pipe", app.Log, StringComparison.Ordinal);
     }
 
     [Fact]

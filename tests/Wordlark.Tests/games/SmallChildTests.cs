@@ -25,6 +25,12 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("sand", app => new SandPlayer(app), PaidCoins),
         new("colouring", app => new ColoringPlayer(app), app => app.IsGameOver),
         new("tidying", app => new CleanRoomPlayer(app), app => app.Scene.Descendants<Wordlark.Games.CleanRoom.FinalAnimationController>().Single().Active),
+        new("balloons", app => new BalloonsPlayer(app), app => app.IsGameOver),
+        new("bath bubbles", app => new BathBubblesPlayer(app), PaidCoins),
+        new("beaver", app => new BeaverPlayer(app), app => new BeaverPlayer(app).LevelsDone >= 2),
+        new("driving", app => new PickUpDriverPlayer(app), app => app.IsGameOver),
+        new("duck shooting", app => new DuckShotPlayer(app), app => app.Heard.Contains("games/duck-shot/Shoot2YouRock")
+            || app.Heard.Contains("games/duck-shot/Shoot4YesYouDidIt")),
     ];
 
     [Fact]

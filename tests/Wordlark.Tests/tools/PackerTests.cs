@@ -1,3 +1,6 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
 using Wordlark.Pack;
 
 namespace Wordlark.Tests.Tools;
@@ -47,6 +50,25 @@ public sealed class PackerTests : IDisposable
         Assert.Equal([50, 5, 40, 45], Frame("bits/framed"));
     }
 
+    [Fact]
+    public void A_pattern_fill_is_packed_as_the_shapes_it_repeats_and_looks_as_the_pattern_does()
+    {
+        var svg = XElement.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+              <defs><pattern id="dots" x="2" width="20" height="20" patternUnits="userSpaceOnUse">
+                <circle cx="5" cy="5" r="4"/><circle cx="18" cy="18" r="4" fill="#C33"/>
+              </pattern></defs>
+              <rect x="3" y="7" width="90" height="80" rx="10" fill="url(#dots)" opacity="0.8"/>
+            </svg>
+            """);
+        using var asPattern = new SKSvg();
+        asPattern.FromSvg(svg.ToString());
+        using var packed = SKPicture.Deserialize(SvgRecorder.Whole(svg).Commands);
+
+        Assert.True(packed.ApproximateOperationCount > 20, "the fill was packed as one pattern");
+        Assert.InRange(PixelsApart(asPattern.Picture!, packed), 0, 30);
+    }
+
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     private void Write(string name, string content) => File.WriteAllText(
@@ -58,4 +80,16 @@ public sealed class PackerTests : IDisposable
 
     private float[] Frame(string name) =>
         [.. File.ReadAllBytes($"{_root}/packed/{name}.pic").Chunk(4).Take(4).Select(n => BitConverter.ToSingle(n))];
+
+    private static int PixelsApart(SKPicture one, SKPicture other)
+    {
+        using SKBitmap a = new(100, 100), b = new(100, 100);
+        foreach (var (bitmap, picture) in new[] { (a, one), (b, other) })
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.White);
+            canvas.DrawPicture(picture);
+        }
+        return Enumerable.Range(0, a.ByteCount).Count(i => Math.Abs(a.GetPixelSpan()[i] - b.GetPixelSpan()[i]) > 48);
+    }
 }

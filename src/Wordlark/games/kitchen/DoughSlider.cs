@@ -4,16 +4,20 @@ namespace Wordlark.Games.Kitchen;
 
 /// <summary>
 /// Dough under a rolling pin that the child drags across it. Each pass beyond the swap value shows the next, flatter dough
-/// under the pin and turns the pass round where the pin stands; the pass over the last but one dough ends the rolling.
+/// under the pin and turns the pass round where the pin stands; the pass over the last but one dough ends the rolling. A tap
+/// rolls the pin through the rest of a pass for the child.
 /// </summary>
-public sealed class DoughSlider : Node, IDragHandler
+public sealed class DoughSlider : Node, IDragHandler, IClickHandler
 {
+    private const float TappedPassSeconds = 0.6f;
+
     private readonly Picture[] _doughStates;
     private readonly Image _doughLayer, _doughLayerMasked;
     private readonly Image _pin;
     private readonly AudioClip? _rumble;
     private readonly AudioSource _rumbling = new(SoundController.GetAudioMixerGroup(SoundTypes.Effects));
     private float _value;
+    private Tween? _tappedPass;
 
     /// <param name="doughStates">From the lump to the rolled dough.</param>
     /// <param name="isVertical">Whether the pin goes up and down, starting upwards, or across, starting to the right.</param>
@@ -61,11 +65,23 @@ public sealed class DoughSlider : Node, IDragHandler
 
     public void OnDrag(Pointer pointer)
     {
-        if (IsDone || !Interactable || _pin.IsTweening)
+        if (IsDone || !Interactable || _pin.IsTweening || _tappedPass is { IsActive: true })
             return;
         var delta = pointer.DeltaIn(this);
         var along = IsVertical ? delta.Y / Size.Y : delta.X / Size.X;
         SetValue(_value + (IsReversed ? -along : along));
+    }
+
+    public void OnClick(Pointer pointer)
+    {
+        if (IsDone || !Interactable || _pin.IsTweening || _tappedPass is { IsActive: true })
+            return;
+        var (pass, from) = (CurrentDoughState, _value);
+        _tappedPass = this.TweenFrom(() => from, TappedPassSeconds, (start, t) =>
+        {
+            if (CurrentDoughState == pass && !IsDone)
+                SetValue(float.Lerp(start, 1, t));
+        }).Ease(Ease.InOutSine);
     }
 
     /// <summary>The pin comes onto the dough from a little way off, and the lump drops in with a bounce.</summary>

@@ -3,6 +3,7 @@ namespace Wordlark.Tests.Drawing;
 public sealed class PaintingTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly int[] Columns = [25, 16, 14, 12, 11, 10, 37, 42];
     private readonly TestApp _app = TestApp.Bare();
 
     public void Dispose() => _app.Dispose();
@@ -37,6 +38,22 @@ public sealed class PaintingTests : IDisposable
         brush.To(second);
 
         AssertPainted(texture, texel => Math.Min(Vector2.Distance(texel, first), Vector2.Distance(texel, second)) <= 4.2f, Color.Clear);
+    }
+
+    [Fact]
+    public void A_soft_clear_brush_clears_its_middle_thins_its_rim_the_less_the_further_out_and_never_thickens_what_is_thin()
+    {
+        var texture = Texture.From(Snapshot.Of(new Box(Red) { Size = new(10) }, 10, 10), 60, 40);
+        var brush = new Brush(texture) { Radius = 10, Color = Color.Clear, Softness = 0.5f };
+        float Alpha(float x) => texture[(int)x, 20].A;
+
+        brush.Begin(new(20.5f, 20.5f));
+        brush.To(new(30.5f, 20.5f));
+
+        Assert.Equal([0, 0, 0.2f, 0.6f, 0.8f, 1, 0.4f, 1], Columns.Select(x => MathF.Round(Alpha(x), 1)));
+        brush.End();
+        brush.Begin(new(3.5f, 20.5f));
+        Assert.Equal(0.6f, Alpha(12), 0.01);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wordlark.Tests.Drawing;
 
 public sealed class RendererTests : IDisposable
@@ -223,6 +225,27 @@ public sealed class RendererTests : IDisposable
         _app.Open(new SceneInfo("Meadow", () => new() { Children = [new Backdrop("kit/meadow")] }));
 
         Assert.Equal(_app.Device.ViewSize, _app.Stage.ViewSize);
+    }
+
+    [Fact]
+    public void A_renderer_drawing_into_another_s_pixels_draws_the_same_there_and_leaves_them_once_resized()
+    {
+        const int RowBytes = 640 * 4 + 32;
+        var pixels = GC.AllocateArray<byte>(RowBytes * 360, pinned: true);
+        using var window = new CpuRenderer(1, 1);
+        window.DrawInto(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), 640, 360, RowBytes);
+        var expected = Settle();
+
+        for (var frame = 0; frame < 4; frame++)
+            window.Draw(_app.Stage);
+
+        var middle = 180 * RowBytes + 320 * 4;
+        Assert.Equal(expected[320, 179], Color.FromBytes(pixels[middle + 2], pixels[middle + 1], pixels[middle], 255));
+        Assert.Equal(0, PixelsApart(expected, window.ToTexture()));
+        window.Resize(320, 180);
+        Array.Clear(pixels);
+        window.Draw(_app.Stage);
+        Assert.DoesNotContain(pixels, value => value != 0);
     }
 
     public void Dispose()

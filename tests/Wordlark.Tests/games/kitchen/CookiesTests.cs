@@ -84,6 +84,23 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void Each_tap_on_the_dough_rolls_one_pass_and_the_third_ends_the_rolling()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<DoughSlider>().Count > 0);
+        var dough = _app.Touchable<DoughSlider>()[0];
+
+        for (var pass = 1; pass <= 3; pass++)
+        {
+            // A second tap while the pin rolls adds nothing.
+            _app.Tap(dough.WorldRect.Centre);
+            _app.Tap(dough.WorldRect.Centre);
+            _app.Wait(1);
+            Assert.Equal(pass == 3 ? (2, true) : (pass, false), (dough.CurrentDoughState, dough.IsDone));
+        }
+    }
+
+    [Fact]
     public void A_pass_that_stops_at_seven_tenths_flattens_nothing_and_any_further_does()
     {
         var player = Enter();
@@ -124,6 +141,24 @@ public sealed class CookiesTests : IDisposable
 
         player.PlayUntil(() => Manager.Stage == CookieStage.Oven);
         Assert.Equal(first.DoughFormAsset, Manager.DoughForm);
+    }
+
+    [Fact]
+    public void A_tap_on_the_dough_presses_in_the_cutter_chosen_and_does_nothing_before_one_is_chosen()
+    {
+        var player = Enter();
+        player.PlayUntil(() => _app.Touchable<FormationDough>().Count > 0 && _app.Touchable<FormationFormsItem>().Count > 2);
+        _app.Wait(0.5);
+        var formation = _app.Touchable<FormationDough>()[0];
+
+        _app.Tap(formation);
+        _app.Wait(0.5);
+        Assert.False(formation.IsFormationStarted);
+
+        var cutter = _app.Touchable<FormationFormsItem>()[1];
+        _app.Tap(cutter);
+        _app.Tap(formation);
+        Assert.Equal(cutter.DoughFormAsset, formation.ActiveDoughForm);
     }
 
     [Fact]

@@ -157,6 +157,26 @@ public sealed class FeedTheMonsterTests
     }
 
     [Fact]
+    public void A_food_tapped_rather_than_dragged_flies_to_Zuvu_who_refuses_a_wrong_one_and_eats_the_right_one()
+    {
+        using var app = TestApp.WithNewChild();
+        app.MeetWords(20);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null && player.Wrong is not null);
+
+        app.Tap(player.Wrong!);
+        app.Tap(player.Right!);
+        app.Wait(1);
+        Assert.Contains("games/feed-the-monster/NoNo", app.Heard);
+        Assert.Equal(0, player.Zuvu!.FoodEaten);
+
+        app.Tap(player.Right!);
+        app.Wait(1);
+        Assert.Equal(1, player.Zuvu.FoodEaten);
+    }
+
+    [Fact]
     public void A_coin_plate_tapped_twice_pays_once_and_the_buttons_wait_for_every_plate()
     {
         using var app = TestApp.WithNewChild();

@@ -51,6 +51,25 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.Equal(1, Album.CurrentPage);
     }
 
+    [Fact]
+    public void A_turning_leaf_never_leaves_both_pages_bare()
+    {
+        AlbumPhotos.Keep(_app, 0, 1, 2, 3);
+        var child = new PhotoAlbumPlayer(_app);
+        child.Enter();
+        _app.Wait(1);
+        var least = 2;
+        _app.Ticked += () => least = Math.Min(least, _app.Visible<PhotoAlbumFrameBase>(frame => !frame.IsEmpty).Count);
+
+        child.Turn(forward: true);
+        _app.Wait(1);
+        child.Turn(forward: false);
+        _app.Wait(1);
+
+        Assert.Equal(0, Album.CurrentPage);
+        Assert.Equal(1, least);
+    }
+
     [Theory]
     [InlineData(30, 0.15, true, true)]
     [InlineData(-30, 0.15, true, true)]

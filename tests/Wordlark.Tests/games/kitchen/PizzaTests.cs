@@ -76,6 +76,24 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_plate_lays_a_piece_of_its_topping_on_the_pizza()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<MenuElement>().Count > 0 && _app.Touchable<PlateWithTopping>() is [{ IsTweening: false }]);
+        _app.Tap(_app.Touchable<MenuElement>()[0]);
+        _app.Wait(0.5);
+
+        _app.Tap(_app.Touchable<PlateWithTopping>()[0]);
+        _app.Tap(_app.Touchable<PlateWithTopping>()[0]);
+        _app.Wait(1);
+
+        Assert.Equal(2, ToppingPizza.Count);
+        Assert.All(ToppingPizza.Children.Skip(1), piece => Assert.True(ToppingPizza.WorldRect.Contains(piece.WorldPosition)));
+        Assert.Contains(_app.Touchable<RoundButton>(), button => button.Icon == Icon.Tick);
+    }
+
+    [Fact]
     public void The_sixtieth_topping_ends_the_stage_and_the_tick_cannot_end_it_again()
     {
         var player = new PizzaPlayer(_app) { Food = Pizza.MaxObjectOnPizza + 5 };
@@ -281,10 +299,27 @@ public sealed class PizzaTests : IDisposable
         _app.Drag(spoon, pizza);
         Assert.Equal(2, pizza.Progress);
         _app.Drag(spoon, pot);
-        _app.Drag(spoon, pot);
+        _app.Drag(spoon, pot.WorldRect.Centre + new Vector2(0, 0.3f));
         Assert.Single(_app.Heard, clip => clip == Own + "SpoonInSauce");
         _app.Drag(spoon, pizza);
         Assert.Equal(1, pizza.Progress);
+    }
+
+    [Fact]
+    public void A_tapped_spoon_dips_into_the_pot_and_then_spreads_its_sauce_on_the_pizza()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Touchable<Spoon>() is [{ IsTweening: false }]);
+        var (spoon, pizza) = (_app.Touchable<Spoon>()[0], _app.Visible<Pizza>()[0]);
+
+        _app.Tap(spoon);
+        _app.Wait(1);
+        Assert.True(spoon.IsFull);
+        _app.Tap(spoon);
+        _app.Wait(1);
+
+        Assert.Equal((false, 1), (spoon.IsFull, pizza.Progress));
     }
 
     [Fact]
@@ -326,6 +361,22 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(4, player.Zure.PieceCount);
         Assert.False(player.Zure.Track.IsPlaying("open"));
         bool IsAsking() => _app.Scene.Descendants<Meal>()[0].IsAsking;
+    }
+
+    [Fact]
+    public void A_piece_tapped_once_Zure_asks_flies_into_his_mouth()
+    {
+        ReachTheCut();
+        var player = new PizzaPlayer(_app);
+        player.PlayUntil(() => _app.Touchable<PizzaPiece>().Count == 4 && _app.Scene.Descendants<Meal>()[0].IsAsking);
+        _app.Wait(1);
+
+        _app.Tap(_app.Touchable<PizzaPiece>()[0]);
+        _app.Tap(_app.Touchable<PizzaPiece>()[1]);
+        _app.Wait(1);
+
+        Assert.Equal(3, player.Zure!.PieceCount);
+        Assert.Equal(3, _app.Touchable<PizzaPiece>().Count);
     }
 
     private void ReachTheCut()

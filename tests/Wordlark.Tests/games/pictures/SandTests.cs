@@ -188,7 +188,8 @@ public sealed class SandTests
         Assert.Equal(1, Said());
         app.Slide(b, 4);
         app.Release();
-        app.Drag(a, b, 3.5);
+        // A new touch on sand not yet rubbed, where no picture can be picked.
+        app.Drag(pit.WorldRect.At(new(0.1f, 0.15f)), pit.WorldRect.At(new(0.9f, 0.15f)), 3.5);
 
         Assert.Equal(2, Said());
     }

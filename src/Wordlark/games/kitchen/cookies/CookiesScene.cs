@@ -14,6 +14,9 @@ public sealed class CookiesScene : Scene
     private const float BoardWidth = 540, DoughWidth = 440, PlateSide = 390, PlateX = -70, CookieSide = 300, OvenCookie = 150;
     private const float PhotoButtonsX = 80, PhotoButtonsWidth = 120, PhotoButtonsRoom = 36;
 
+    // Over the table's top, which lies between 0 and 38 below its middle.
+    private const float PlateOnStand = 70, StandSide = 150, StandY = 52;
+
     public CookiesScene()
     {
         var height = Canvas.Size.Y;
@@ -34,7 +37,8 @@ public sealed class CookiesScene : Scene
             FacesLeft = true,
         };
         var finish = new FinishAnimationController { Zure = zure, ZiZeva = zizeva };
-        var finalCookie = new FinalCookie { Size = new(PlateSide * GameManager.FinalScale) };
+        // The served plate stands up on its stand on the table, so that the child sees the cookie whole.
+        var finalCookie = new FinalCookie { Size = new(PlateSide * GameManager.FinalScale), Y = PlateOnStand };
 
         // The table stands half-way between the two.
         var cookieFinalParent = new Node
@@ -42,7 +46,17 @@ public sealed class CookiesScene : Scene
             Anchor = Anchor.Bottom,
             Position = new((zure.X + zizeva.X) / 2, 0.07f * height + 150),
             Active = false,
-            Children = [new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true }, finalCookie],
+            Children =
+            [
+                new Image("games/cookies/things/table", 180) { Y = -70, IgnoresPointer = true },
+                new Image("games/cookies/things/stand", StandSide) { Y = StandY, IgnoresPointer = true },
+                finalCookie,
+                new Image("games/cookies/things/stand-lip", StandSide / 5)
+                {
+                    Y = PlateOnStand - finalCookie.Size.Y / 2 + 4,
+                    IgnoresPointer = true,
+                },
+            ],
         };
         var (zureSlot, zizevaSlot) =
             (Slot(zure, GameCharacter.Zure, finish, mouthY: 64), Slot(zizeva, GameCharacter.ZiZeva, finish, mouthY: 50));

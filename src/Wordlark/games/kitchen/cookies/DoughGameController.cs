@@ -44,6 +44,12 @@ public sealed class DoughGameController : Node
         FormationDough.IgnoresPointer = false;
         yield return FormationFormMenu.ShowFormsPanel();
 
+        // A child who taps the dough after choosing a cutter, rather than dragging it, has it pressed in all the same.
+        FormationDough.Tapped.Listen(this, () =>
+        {
+            if (FormationFormMenu.Selected is { } cutter)
+                FormationDough.CutWith(cutter);
+        });
         var choose = new Reminder(SoundType.ChooseTheShapeOfYourCookie);
         var hint = FormationFormMenu.Add(new IdleHint
         {

@@ -4,9 +4,10 @@ namespace Wordlark.Games.Cookies;
 
 /// <summary>
 /// The rolled dough, waiting for a cutter. The first cutter dropped on it is pressed in, lifted to leave its outline, the
-/// rest of the dough is taken away, and the spatula carries the raw cookie off.
+/// rest of the dough is taken away, and the spatula carries the raw cookie off. A tap on it asks for the cutter chosen in the
+/// tray to be pressed in.
 /// </summary>
-public sealed class FormationDough : Node, IDropHandler
+public sealed class FormationDough : Node, IDropHandler, IClickHandler
 {
     public const float StepSeconds = 1;
     private const float FormSide = 230;
@@ -27,6 +28,8 @@ public sealed class FormationDough : Node, IDropHandler
 
     public Signal OnDone { get; } = new();
 
+    public Signal Tapped { get; } = new();
+
     public DoughFormAsset? ActiveDoughForm { get; private set; }
 
     public bool IsFormationStarted => ActiveDoughForm is not null;
@@ -37,7 +40,16 @@ public sealed class FormationDough : Node, IDropHandler
     /// <summary>Only a cutter starts the cut; whatever else is let go here, the tray itself among them, does nothing.</summary>
     public void OnDrop(Pointer pointer)
     {
-        if (IsFormationStarted || pointer.Dragged is not FormationFormsItem item)
+        if (pointer.Dragged is FormationFormsItem item)
+            CutWith(item);
+    }
+
+    public void OnClick(Pointer pointer) => Tapped.Emit();
+
+    /// <summary>Presses a cutter in where it is, once.</summary>
+    public void CutWith(FormationFormsItem item)
+    {
+        if (IsFormationStarted)
             return;
         ActiveDoughForm = item.DoughFormAsset;
         OnStarted.Emit();

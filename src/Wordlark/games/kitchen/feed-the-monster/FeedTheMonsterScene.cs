@@ -6,9 +6,9 @@ namespace Wordlark.Games.FeedTheMonster;
 /// <summary>In the kitchen: Zure asks for a food, and the child feeds Zuvu the picture of it until she is full.</summary>
 public sealed class FeedTheMonsterScene : Scene
 {
-    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop;
+    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
-    private const float NarrowestPitch = 170;
+    private const float NarrowestPitch = 170, CloudHeight = 140;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
     public FeedTheMonsterScene()
@@ -16,20 +16,27 @@ public sealed class FeedTheMonsterScene : Scene
         // One height at every shape, so that the table stands where the backdrop has room for it.
         var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
         var halfWidth = Stage.Current.Aspect * Canvas.PhoneHeight / 2;
+
+        // Where four plates cannot keep clear of the shakers, they stand further forward, so that no food hides one.
+        var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop : 0);
         var words = new GameWordsController(GameWordsController.GetRound());
 
         // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
-        var zuvuHeight = Stage.Current.IsTablet ? 250 : 280;
-        var zuvuAt = new Vector2(Stage.Current.IsTablet ? -20 : -10, TableTop + 36);
+        var zuvuHeight = Stage.Current.IsTablet ? 240 : 270;
+        var zuvuAt = new Vector2(-40, TableTop + 36);
         var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
-        var cloud = new Image("games/feed-the-monster/things/cloud", 170)
+
+        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail at his ear.
+        var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
+        var zureAt = new Vector2(halfWidth - 130, -190);
+        var cloud = new Image("games/feed-the-monster/things/cloud", CloudHeight)
         {
-            Position = new(halfWidth - 214, 118),
+            Position = new(zureAt.X - 100, bandBottom - 0.9f * CloudHeight - 6),
             Pivot = new(0.85f, 0.1f),
-            Children = [new UIController(words) { Y = 8 }],
         };
-        var zure = new Zure(height: 320, cloud, words) { Position = new(halfWidth - 120, -172), FacesLeft = true };
+        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * CloudHeight) });
+        var zure = new Zure(height: 320, cloud, words) { Position = zureAt, FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
         Spice[] shakers =
@@ -49,7 +56,7 @@ public sealed class FeedTheMonsterScene : Scene
         Plate PlateAt(float place, float step, float middle) =>
             new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
             {
-                Position = new(middle + place * step, PlatesY),
+                Position = new(middle + place * step, platesY),
                 Scale = new Vector2(Math.Min(1, step / 200)),
                 OffScreenDistance = offScreen,
             };
@@ -70,7 +77,7 @@ public sealed class FeedTheMonsterScene : Scene
         var coinPitch = Math.Min(200, (2 * halfWidth - 20) / CoinPlates);
         var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
         {
-            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, PlatesY + 30),
+            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, platesY + 30),
             Scale = new(Math.Min(1, coinPitch / 190)),
         });
         var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };

@@ -5,12 +5,13 @@ namespace Wordlark.Games.FeedTheMonster;
 
 /// <summary>
 /// The picture of one offered word, on its plate. Dragged over Zuvu it opens her mouth; let go there it is eaten or
-/// refused, and anywhere else it goes back to its plate. Once judged it can no longer be picked up.
+/// refused, and anywhere else it goes back to its plate. A tap sends it flying to her mouth, to be judged the same way. Once
+/// judged it can no longer be picked up.
 /// </summary>
-public sealed class Food : DragAndDrop
+public sealed class Food : DragAndDrop, IClickHandler
 {
     public const float Height = 140;
-    private const float ReturnSeconds = 0.2f;
+    private const float ReturnSeconds = 0.2f, FlightSeconds = 0.45f;
 
     private readonly Plate _plate;
     private readonly PlatesController _plates;
@@ -53,6 +54,24 @@ public sealed class Food : DragAndDrop
         this.PunchScale(0.12f, 0.25f);
     }
 
+    /// <summary>A child who taps rather than drags: the food flies to her mouth. One flies at a time.</summary>
+    public void OnClick(Pointer pointer)
+    {
+        if (IsLocked || _plates.IsServing)
+            return;
+        _plates.IsServing = true;
+        AudioController.PlayPickUpObject();
+        this.KillTweens();
+        SetParent(Stage.Current.Scene.Canvas, keepPlace: true);
+        _zuvu.OpenMouth();
+        this.MoveToWorld(_zuvu.Mouth.WorldRect.Centre, FlightSeconds).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            _plates.IsServing = false;
+            if (!IsLocked)
+                Judge();
+        });
+    }
+
     public Tween ReturnToPlate()
     {
         AudioController.PlayWrongObjectFlyAway();
@@ -64,6 +83,12 @@ public sealed class Food : DragAndDrop
 
     protected override void OnBeginDrag(Pointer pointer)
     {
+        if (_plates.IsServing)
+        {
+            StopDrag();
+            return;
+        }
+
         AudioController.PlayPickUpObject();
         this.KillTweens();
         SetParent(Stage.Current.Scene.Canvas, keepPlace: true);

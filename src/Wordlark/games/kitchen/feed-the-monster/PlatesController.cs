@@ -17,6 +17,9 @@ public sealed class PlatesController : Node
     /// <summary>The right food has been eaten and all the task's plates have left.</summary>
     public Signal OnFoodEatenAndGone { get; } = new();
 
+    /// <summary>Whether a tapped food is flying to her mouth.</summary>
+    public bool IsServing { get; set; }
+
     /// <summary>Whether the right food of the task on the table has been eaten.</summary>
     public bool IsFed { get; private set; }
 

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Study;
 
 namespace Wordlark.Games.FeedTheMonster;
@@ -7,7 +8,7 @@ namespace Wordlark.Games.FeedTheMonster;
 /// Zure behind the table, who asks for each food: "Zuvu wants a…", and the word, which stays written in his speech cloud
 /// until the food is eaten.
 /// </summary>
-public sealed class Zure : Cast.Zure
+public sealed class Zure : Cast.Zure, IPressHandler
 {
     public const string ZureBlink = "blink";
     public const string ZureZuvuWantsAn = "zuvu_wants_an_...";
@@ -25,6 +26,8 @@ public sealed class Zure : Cast.Zure
                 _zureCloud.ScaleTo(0, CloudGoesSeconds).Ease(Ease.InBack);
         });
     }
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     /// <summary>The request; the routine ends a second after the word, and the cloud stays until the word is cleared.</summary>
     public Routine SayWord(IWordPicture word)
@@ -62,9 +65,9 @@ public sealed class Zure : Cast.Zure
 /// <summary>The asked word, written in the cloud for the grown-up beside the child.</summary>
 public sealed class UIController : Text
 {
-    public UIController(GameWordsController words) : base("", 44)
+    public UIController(GameWordsController words) : base("", 40)
     {
-        (Font, Color, Size) = (Font.Andika, Ui.Palette.Ink, new(190, 70));
+        (Font, Color, Wrap) = (Font.Andika, Ui.Palette.Ink, false);
         words.OnNextWordTask.Listen(this, OnNextWordsTask);
     }
 

@@ -42,9 +42,10 @@ public sealed class SwipeChecker : Node, IDragHandler
 
 /// <summary>
 /// A quarter of the pizza, showing its quarter of a copy of it. The first cut moves it one way, the second sets it free,
-/// and a free piece is dragged to Zure's mouth; let go elsewhere, it jumps back.
+/// and a free piece is dragged to Zure's mouth; let go elsewhere, it jumps back. A tap on a free piece asks for it to be
+/// served.
 /// </summary>
-public sealed class PizzaPiece : DragAndDrop
+public sealed class PizzaPiece : DragAndDrop, IClickHandler
 {
     private readonly Vector2[] _targets;
     private Vector2 _startPos;
@@ -76,6 +77,8 @@ public sealed class PizzaPiece : DragAndDrop
 
     public Signal PieceDown { get; } = new();
 
+    public Signal<PizzaPiece> Tapped { get; } = new();
+
     public void CutMove(DirectionType type)
     {
         if (!IsCut && type is DirectionType.Horizontal or DirectionType.Vertical)
@@ -99,6 +102,12 @@ public sealed class PizzaPiece : DragAndDrop
     {
         if (IsFree)
             Effects.Ripple(pointer.Position);
+    }
+
+    public void OnClick(Pointer pointer)
+    {
+        if (IsFree && !IsEat && !this.IsTweening)
+            Tapped.Emit(this);
     }
 
     protected override void OnBeginDrag(Pointer pointer)
@@ -136,7 +145,13 @@ public sealed class Mouth : Node, IDropHandler
 
     public void OnDrop(Pointer pointer)
     {
-        if (pointer.Dragged is not PizzaPiece { IsEat: false } piece)
+        if (pointer.Dragged is PizzaPiece piece)
+            Feed(piece);
+    }
+
+    public void Feed(PizzaPiece piece)
+    {
+        if (piece.IsEat)
             return;
         piece.Eaten();
         Eaten.Emit(piece);

@@ -15,7 +15,7 @@ public sealed class Meal : Component
     private const float ZureFromTheEdge = 0.52f;
 
     // Fed, he stands back from the table: it sinks until he is seen to his knees.
-    private const float FedTable = 0.8f;
+    private const float FedTable = 0.8f, ServeSeconds = 0.45f;
 
     public required Zure Zure { get; init; }
     public required Mouth Mouth { get; init; }
@@ -50,6 +50,25 @@ public sealed class Meal : Component
             Zure.Eat(piece.BadElements);
             Effects.Sparkle(Mouth);
         });
+        var isServing = false;
+        foreach (var piece in Board.Pieces)
+        {
+            // A tapped piece flies into his open mouth, one at a time.
+            piece.Tapped.Listen(this, tapped =>
+            {
+                if (isServing)
+                    return;
+                isServing = true;
+                tapped.IgnoresPointer = true;
+                Zure.PieceUp();
+                tapped.MoveToWorld(Mouth.WorldRect.Centre, ServeSeconds).Ease(Ease.InOutSine).OnComplete(() =>
+                {
+                    isServing = false;
+                    Mouth.Feed(tapped);
+                });
+            });
+        }
+
         var hint = Board.Add(new IdleHint
         {
             Seconds = IdleHints.Seconds,

@@ -95,7 +95,8 @@ public sealed class Pizza : Node, IDropHandler, ICrossingHandler
         return copy;
     }
 
-    private void Sauce(Spoon spoon)
+    /// <summary>Spreads a full spoon's sauce.</summary>
+    public void Sauce(Spoon spoon)
     {
         if (Progress <= 0 || !spoon.GetSauce())
             return;
@@ -109,7 +110,8 @@ public sealed class Pizza : Node, IDropHandler, ICrossingHandler
         SauceIsFull.Emit();
     }
 
-    private void Take(ToppingElement element, Image piece)
+    /// <summary>Lays a piece of a topping on the pizza where it lies now; past the last there is room for, it is thrown away.</summary>
+    public void Take(ToppingElement element, Image piece)
     {
         if (_isOver)
         {

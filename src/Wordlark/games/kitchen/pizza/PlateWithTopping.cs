@@ -6,9 +6,9 @@ namespace Wordlark.Games.Pizza;
 
 /// <summary>
 /// The plate that holds the chosen topping, with its word above it. Every press takes a piece of it to drag onto the pizza;
-/// a piece let go anywhere else is gone a moment later.
+/// a piece let go anywhere else is gone a moment later. A tap asks for the piece to be laid on the pizza for the child.
 /// </summary>
-public sealed class PlateWithTopping : DragAndDrop
+public sealed class PlateWithTopping : DragAndDrop, IClickHandler
 {
     private const float PlateSize = 170, ToppingSize = 110, DestroyDelay = 0.05f;
 
@@ -76,6 +76,10 @@ public sealed class PlateWithTopping : DragAndDrop
         _elementIsPickedUp = true;
         return (Element, piece);
     }
+
+    public Signal Tapped { get; } = new();
+
+    public void OnClick(Pointer pointer) => Tapped.Emit();
 
     public override void OnPointerDown(Pointer pointer)
     {

@@ -23,15 +23,20 @@ public sealed class Sauce : Node, IDropHandler, ICrossingHandler
 
     public Vector2 RunAwayTarget { get; init; }
 
-    public void OnDrop(Pointer pointer) => Fill(pointer);
+    public void OnDrop(Pointer pointer) => OnPointerEnter(pointer);
 
-    public void OnPointerEnter(Pointer pointer) => Fill(pointer);
+    public void OnPointerEnter(Pointer pointer)
+    {
+        if (pointer.Dragged is Spoon spoon)
+            Fill(spoon);
+    }
 
     public Tween RunAway() => this.MoveTo(RunAwayTarget, 0.5f);
 
-    private void Fill(Pointer pointer)
+    /// <summary>Fills an empty spoon, while there is sauce.</summary>
+    public void Fill(Spoon spoon)
     {
-        if (pointer.Dragged is not Spoon spoon || _health <= 0 || !spoon.AddSauce())
+        if (_health <= 0 || !spoon.AddSauce())
             return;
         _health--;
         Sounds.Table.Play(SoundType.SpoonInSauce);
@@ -46,9 +51,10 @@ public sealed class Sauce : Node, IDropHandler, ICrossingHandler
 }
 
 /// <summary>
-/// The wooden spoon. It is dipped into the pot and laid on the pizza, and stays where it is let go, inside the view.
+/// The wooden spoon. It is dipped into the pot and laid on the pizza, and stays where it is let go, inside the view. A tap
+/// asks for it to be taken where it goes next.
 /// </summary>
-public sealed class Spoon : DragAndDrop
+public sealed class Spoon : DragAndDrop, IClickHandler
 {
     private const float Tilt = 15, Height = 190;
     private readonly Image _image = new("games/pizza/kitchen-things/spoon-empty", Height) { IgnoresPointer = true };
@@ -66,6 +72,8 @@ public sealed class Spoon : DragAndDrop
     public Vector2 RunAwayTarget { get; init; }
 
     public Signal SpoonIsRunAway { get; } = new();
+
+    public Signal Tapped { get; } = new();
 
     public bool AddSauce()
     {
@@ -96,6 +104,12 @@ public sealed class Spoon : DragAndDrop
     }
 
     public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+
+    public void OnClick(Pointer pointer)
+    {
+        if (!_isEnd && !this.IsTweening)
+            Tapped.Emit();
+    }
 
     protected override void OnBeginDrag(Pointer pointer)
     {

@@ -6,6 +6,7 @@ namespace Wordlark.Games.Pizza;
 /// <summary>The pot and the spoon come to the bare base, and two spoonfuls of sauce cover it.</summary>
 public sealed class SauceStage : Node
 {
+    private const float CarrySeconds = 0.4f;
     private static readonly Vector2 SauceTarget = new(-320, -110), SpoonTarget = new(330, -40);
 
     public required Pizza Pizza { get; init; }
@@ -20,6 +21,7 @@ public sealed class SauceStage : Node
         Sounds.Table.Play(SoundType.ScreenChange);
         Sauce.MoveTo(SauceTarget, 0.3f);
         Spoon.MoveTo(SpoonTarget, 0.3f);
+        Spoon.Tapped.Listen(this, Carry);
         var hint = Spoon.Add(new IdleHint
         {
             Seconds = IdleHints.Seconds,
@@ -35,5 +37,24 @@ public sealed class SauceStage : Node
         Spoon.RunAway();
         yield return Wait.Until(() => isAway);
         Active = false;
+    }
+
+    /// <summary>A child who taps the spoon rather than drags it: it dips into the pot, or spreads on the pizza, and comes back.</summary>
+    private void Carry()
+    {
+        var home = Spoon.Position;
+        var isFull = Spoon.IsFull;
+        Spoon.IgnoresPointer = true;
+        Spoon.Sequence()
+            .Append(Spoon.MoveTo(isFull ? Pizza.Position : Sauce.Position, CarrySeconds).Ease(Ease.InOutSine))
+            .Call(() =>
+            {
+                if (isFull)
+                    Pizza.Sauce(Spoon);
+                else
+                    Sauce.Fill(Spoon);
+            })
+            .Append(Spoon.MoveTo(home, CarrySeconds).Ease(Ease.InOutSine))
+            .Call(() => Spoon.IgnoresPointer = false);
     }
 }

@@ -9,6 +9,9 @@ namespace Wordlark.Games.Pizza;
 /// </summary>
 public sealed class ToppingStage : Node
 {
+    // How far out from the middle a tapped piece may land, in the pizza's radii, and how long it flies.
+    private const float TapReach = 0.75f, LaySeconds = 0.35f;
+
     public required ToppingMenuController Menu { get; init; }
     public required PlateWithTopping Plate { get; init; }
     public required Peel Peel { get; init; }
@@ -21,6 +24,7 @@ public sealed class ToppingStage : Node
     {
         Menu.ToppingIsChanged.Listen(this, Plate.ToppingIsChange);
         Pizza.ShowNextButton.Listen(this, ShowCompleteButton);
+        Plate.Tapped.Listen(this, LayForTheChild);
         var ended = false;
         Pizza.EndToppingStage.Listen(this, () => ended = true);
         Active = Progress.Active = Peel.Active = true;
@@ -46,6 +50,19 @@ public sealed class ToppingStage : Node
         Sounds.Table.Play(SoundType.ShovelCatch);
         yield return Peel.Out();
         Active = false;
+    }
+
+    /// <summary>A child who taps the plate rather than drags from it: the piece flies to a spot on the pizza.</summary>
+    private void LayForTheChild()
+    {
+        if (Plate.GetToppingElement() is not { } topping)
+            return;
+        var piece = topping.Piece;
+        piece.SetParent(Pizza, keepPlace: true);
+        var (angle, reach) = (Rng.Looks.Range(0, 2 * float.Pi), TapReach * Pizza.Diameter / 2 * float.Sqrt(Rng.Looks.Value));
+        var spot = new Vector2(float.Cos(angle), float.Sin(angle)) * reach;
+        piece.ScaleTo(1, LaySeconds);
+        piece.MoveTo(spot, LaySeconds).Ease(Ease.OutQuad).OnComplete(() => Pizza.Take(topping.Element, piece));
     }
 
     /// <summary>With the first topping; later ones leave its pulse as it is.</summary>

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 
 namespace Wordlark.Games.Pizza;
 
@@ -6,7 +7,7 @@ namespace Wordlark.Games.Pizza;
 /// Zure, hungry in his kitchen. He welcomes the child, asks for the pizza, opens his mouth for a piece and says how it
 /// tasted: the more rubbish on the pizza, the worse.
 /// </summary>
-public sealed class Zure : Cast.Zure
+public sealed class Zure : Cast.Zure, IPressHandler
 {
     public const int Burps = 1, Disgusts = 10;
 
@@ -15,6 +16,8 @@ public sealed class Zure : Cast.Zure
     public Zure(float height) : base(height, "games/pizza/zure") { }
 
     public int PieceCount => _pieceCount;
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     /// <summary>What he made of the last piece: "pleased", "burping" or "disgusted".</summary>
     public string? LastReaction { get; private set; }

@@ -5,12 +5,14 @@ namespace Wordlark.Games.Coloring;
 
 /// <summary>
 /// At the easel in the art room: first a menu of pictures, then the chosen picture on its paper between two panels of paint,
-/// with the brush above. Tapping a paint puts it on the brush; tapping a piece of that colour fills it.
+/// with the brush above, and ZiZeva at the left where the screen leaves him room beside the paints (at the end he comes
+/// forward in any case). Tapping a paint puts it on the brush; tapping a piece of that colour fills it.
 /// </summary>
 public sealed class ColoringScene : Scene
 {
     // The gap keeps the ticks on the left panel's swatches off the paper.
     private const float PictureSide = 420, TabletPictureSide = 520, PanelGap = 84;
+    private const float HostHeight = 220, HostWidth = 150, Edge = 12;
 
     public ColoringScene()
     {
@@ -26,14 +28,18 @@ public sealed class ColoringScene : Scene
         var pickPicture = new Signal<Picture>();
         var menu = new MenuController(pickPicture, 2 * PaintElement.Side + 40) { Y = -Hud.Height / 2 + 10 };
         var ending = Hud.EndButtons();
+        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Edge + HostWidth / 2, 10) };
+        var room = Canvas.Size.X / 2 - offset - PaletteElement.Diameter / 2 - Edge;
 
-        Canvas.Add(new Backdrop("games/colouring/studio"), paletteView, menu, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/colouring/studio"), paletteView, menu, host, Hud.Back(), ending);
         Add(swatches, new GameController(pickPicture)
         {
             SpawnPlace = spawnPlace,
             Swatches = swatches,
             PaletteView = paletteView,
             Menu = menu,
+            Host = host,
+            HostStaysWhilePainting = room >= HostWidth,
             Ending = ending,
         });
     }

@@ -20,6 +20,11 @@ public sealed class GameController : Component
     public required Swatches Swatches { get; init; }
     public required Node PaletteView { get; init; }
     public required MenuController Menu { get; init; }
+
+    /// <summary>ZiZeva, who watches the painting where there is room beside the paints, and cheers at the end.</summary>
+    public required Cast.ZiZeva Host { get; init; }
+
+    public required bool HostStaysWhilePainting { get; init; }
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The picture being coloured, once one is picked.</summary>
@@ -37,6 +42,7 @@ public sealed class GameController : Component
         Sounds.Table.PlayMusic(SoundType.Background);
         PaletteView.Active = false;
         Menu.Active = true;
+        Host.Active = false;
         yield return Wait.Until(() => picked() is not null);
         if (picked() is not { } chosen)
             yield break;
@@ -46,7 +52,12 @@ public sealed class GameController : Component
         Swatches.GeneratePalette(picture);
         PaletteView.Active = true;
         Menu.Active = false;
+        Host.Active = HostStaysWhilePainting;
+        Host.Play("point");
         yield return Wait.Until(() => picture.IsDone);
+
+        Host.Active = true;
+        Host.Play("joy");
 
         yield return Wait.For(GameOver());
     }
@@ -58,6 +69,7 @@ public sealed class GameController : Component
         SoundController.Instance.KillGameBackground();
         Sounds.Table.Play(SoundType.Fireworks);
         Sounds.Table.Say(SoundType.YesYouDidIt);
+        Host.Play("clap");
         Swatches.Brush.Active = false;
         Ending.End(fireworks: true);
         // One throw, as in every game: each bit spins, so is drawn afresh every frame, and throws that overlap multiply

@@ -47,7 +47,8 @@ public sealed class GalleryScene : Scene
         var zuvu = new Zuvu(ZuvuHeight)
         {
             MainTarget = hover,
-            GoAwayTarget = new Node { Anchor = Anchor.TopRight, Position = new(220, 60) },
+            // She leaves across the room and out at the left, below the frames, clear of the coins and the end buttons.
+            GoAwayTarget = new Node { Anchor = Anchor.Left, Position = new(-220, -40) },
             WorkFrame = workFrame,
             Anchor = Anchor.TopLeft,
             Position = new(-200, -150),

@@ -96,7 +96,7 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
         Rub(pointer.Hits, pointer.Position);
     }
 
-    /// <summary>The first picture under the point in front of which every layer is at least partly clear there.</summary>
+    /// <summary>The first picture under the point in front of which every layer is rubbed clear enough there.</summary>
     private static GameElement? Pickable(IReadOnlyList<Node> hits, Vector2 point)
     {
         for (var i = 0; i < hits.Count; i++)
@@ -104,7 +104,7 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
             if (hits[i] is not GameElement { IsFound: false } element)
                 continue;
             var inFront = hits.Take(i).OfType<Layer>();
-            if (inFront.All(layer => layer.SandAt(point) < 1))
+            if (!inFront.Any(layer => layer.Hides(point)))
                 return element;
         }
         return null;

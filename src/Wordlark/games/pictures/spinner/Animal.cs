@@ -19,9 +19,6 @@ public sealed record SpinnerAnimal(Animal Type, string Name, bool IsA, string Na
 
     /// <summary>The animal's own sound: a moo, a roar, a quack.</summary>
     public string VoiceClip => $"games/spinner/{Name}-call";
-
-    /// <summary>The name as it is shown: Bear.</summary>
-    public string Title => char.ToUpperInvariant(Name[0]) + Name[1..];
 }
 
 /// <summary>Every animal of the spinner, and a draw of some of them.</summary>

@@ -50,8 +50,10 @@ public sealed class AnimalSpinnerScene : Scene
             From: wheels.Add(new Node { Position = new((i - 1) * size, -size * 0.3f) }),
             To: wheels.Add(new Node { Position = new((i - 1) * size, size * 0.3f) }))).ToList();
         var fake = new FakeImage(size) { Position = wheels.Position };
+        // The animal's name as it is taught: in the letters that children learn, and written as the course writes it.
         var name = new Text("", 64)
         {
+            Font = Font.Andika,
             Color = Palette.Ink,
             Outline = 8,
             OutlineColor = Color.White,

@@ -107,7 +107,7 @@ public sealed class GameController : Component
         Score.Parent?.Sequence().Append(Score.Parent.ScaleTo(1.3f, 0.15f)).Append(Score.Parent.ScaleTo(1, 0.2f));
         FakeImage.SetFakeImage(target);
         Effects.Cheer(FakeImage);
-        AnimalName.Value = target.Title;
+        AnimalName.Value = target.Name;
         AnimalName.Active = true;
         AnimalName.Scale = new(0.3f);
         AnimalName.ScaleTo(1, 1).Ease(Ease.OutBack);
@@ -133,6 +133,6 @@ public sealed class GameController : Component
         Wheels.GameOver();
         FakeImage.Active = AnimalName.Active = false;
         SoundController.Instance.KillGameBackground();
-        Run(GameOverField.GameOver([.. _readyAnimals]));
+        Run(GameOverField.GameOver([.. _readyAnimals], [.. _actualAnimals]));
     }
 }

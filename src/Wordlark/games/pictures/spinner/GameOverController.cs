@@ -13,7 +13,8 @@ public sealed class GameOverController : Component
     public const int OneStarElementsCountMax = 1, TwoStarElementsCountMax = 3;
     /// <summary>The room between two animals of the field.</summary>
     public const float FieldGap = 10;
-    private const float StarScale = 2.6f;
+    private const float StarScale = 2.6f, WaitingAlpha = 0.3f;
+    private const int WaitingShown = 3;
 
     public required Node FieldParent { get; init; }
 
@@ -34,10 +35,13 @@ public sealed class GameOverController : Component
     public static int StarsFor(int animals) =>
         (animals >= 1 ? 1 : 0) + (animals > OneStarElementsCountMax ? 1 : 0) + (animals > TwoStarElementsCountMax ? 1 : 0);
 
-    public Routine GameOver(IReadOnlyList<SpinnerAnimal> animals)
+    /// <param name="waiting">The asked animals that were not built: with none built, a few of them wait dimly in the field.</param>
+    public Routine GameOver(IReadOnlyList<SpinnerAnimal> animals, IReadOnlyList<SpinnerAnimal> waiting)
     {
         Ending.Complete();
         PlaceField(animals);
+        if (animals.Count == 0)
+            PlaceWaiting(waiting);
         yield return Wait.For(StarFieldShow(animals.Count));
         Ending.End();
         if (animals.Count > 0)
@@ -58,6 +62,24 @@ public sealed class GameOverController : Component
                 Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + FieldGap), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
             });
             button.PopIn(delay: 0.1f * i);
+        }
+    }
+
+    /// <summary>Shadows of animals still to be built, side by side, that take no touches.</summary>
+    private void PlaceWaiting(IReadOnlyList<SpinnerAnimal> waiting)
+    {
+        var shown = waiting.Take(WaitingShown).ToList();
+        foreach (var (i, animal) in shown.Index())
+        {
+            var shadow = FieldParent.Add(new Image(animal.Whole)
+            {
+                Size = FieldSize,
+                Silhouette = true,
+                Color = Palette.Ink,
+                Alpha = WaitingAlpha,
+                X = (i - (shown.Count - 1) / 2f) * (FieldSize.X + FieldGap),
+            });
+            shadow.PopIn(delay: 0.15f * i);
         }
     }
 

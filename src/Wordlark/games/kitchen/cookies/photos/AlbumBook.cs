@@ -29,7 +29,7 @@ public sealed class AlbumBook : Node
 
     public PhotoAlbumAnimator Album { get; }
 
-    /// <summary>The double page's contents, hidden while a leaf turns; a swipe over it turns the page too.</summary>
+    /// <summary>The double page's contents; a swipe over it turns the page too.</summary>
     public SwipeDetector Content { get; }
 
     public PhotoAlbumFrameBase LeftPhoto { get; }
@@ -57,19 +57,30 @@ public sealed class AlbumBook : Node
     /// <summary>Whether every photo asked for has been read.</summary>
     public bool IsLoaded => _reading.Values.All(photo => photo.IsCompleted);
 
-    /// <summary>Turns a leaf with the page's contents out of sight, and shows them again when it lies flat.</summary>
+    /// <summary>
+    /// Turns a leaf. The half that it lifts from is hidden with it; as it passes the spine the next double page is shown, its
+    /// revealed half and the back of the leaf that comes down, so that no moment of the turn shows two bare pages.
+    /// </summary>
     public void Turn(bool forward, Action onTurned)
     {
-        Content.Active = false;
-        Action done = () =>
+        var lifted = forward ? RightPhoto : LeftPhoto;
+        lifted.Active = false;
+        var isShown = false;
+        void Show()
         {
-            Content.Active = true;
+            if (isShown)
+                return;
+            isShown = true;
+            Album.PassesSpine.Forget(this);
+            lifted.Active = true;
             onTurned();
-        };
+        }
+
+        Album.PassesSpine.Listen(this, Show);
         if (forward)
-            Album.NextPageAnimation(done);
+            Album.NextPageAnimation(Show);
         else
-            Album.PrevPageAnimation(done);
+            Album.PrevPageAnimation(Show);
     }
 
     public void RefreshButtons(bool hasPrev, bool hasNext) =>

@@ -14,14 +14,19 @@ public class PhotoAlbumAnimator : Rig
 
     public bool IsTurning => Track.IsPlaying(NextPage) || Track.IsPlaying(PrevPage);
 
+    /// <summary>The turning leaf stands upright over the spine.</summary>
+    public Signal PassesSpine { get; } = new();
+
     public void NextPageAnimation(Action onComplete) => Turn(NextPage, onComplete);
 
     public void PrevPageAnimation(Action onComplete) => Turn(PrevPage, onComplete);
 
     protected virtual void AnimationEventHandler(string name)
     {
-        if (name is NextPageEvent or PrevPageEvent)
-            PhotoSounds.Table.Play(PhotoSound.TurnPage);
+        if (name is not (NextPageEvent or PrevPageEvent))
+            return;
+        PhotoSounds.Table.Play(PhotoSound.TurnPage);
+        PassesSpine.Emit();
     }
 
     private void Turn(string clip, Action onComplete)

@@ -1,5 +1,6 @@
 using Wordlark.Core;
 using Wordlark.Games.Cookies;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.PhotoAlbum;
@@ -7,25 +8,33 @@ namespace Wordlark.Games.PhotoAlbum;
 /// <summary>The living room, where the album of cookie photos lies open on the table and Zure shows it.</summary>
 public sealed class PhotoAlbumScene : Scene
 {
-    private const float Side = 24, SideRoom = 64, ZureShare = 0.62f;
+    private const float Side = 24, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
 
     public PhotoAlbumScene()
     {
         var room = Canvas.Size;
-        var zureWidth = room.Y * ZureShare * 0.6f;
         var book = new AlbumBook(new PhotoAlbumFrameBase(), new PhotoAlbumFrameBase()) { Anchor = Anchor.Bottom };
         var bookRoom = new Vector2(room.X - (2 * SideRoom), room.Y - Hud.Height - Side);
 
-        // Zure stands beside the book where the screen is wide enough, and the book keeps to the middle.
-        var zure = new Cast.Zure(room.Y * ZureShare) { Anchor = Anchor.BottomLeft, Position = new(zureWidth / 2 + Side, 20) };
-        var zureFits = room.X - zureWidth - (2 * Side) >= AlbumBook.BookSize.X * Math.Min(1, bookRoom.Y / AlbumBook.BookSize.Y);
-        if (zureFits)
-            bookRoom.X -= zureWidth;
-        zure.Active = zureFits;
+        // Zure stands beside the book, and the book keeps to the rest of the room. Where the screen is too narrow for the
+        // book at its full height beside him, he is smaller and the book gives up some of its size.
+        var bookWidth = AlbumBook.BookSize.X * Math.Min(1, bookRoom.Y / AlbumBook.BookSize.Y);
+        var share = room.X - (ZureShare * WidthShare * room.Y) - (2 * Side) >= bookWidth ? ZureShare : NarrowZureShare;
+        var zureWidth = room.Y * share * WidthShare;
+        var zure = new Host(room.Y * share) { Anchor = Anchor.BottomLeft, Position = new(zureWidth / 2 + Side, 20) };
+        bookRoom.X = Math.Min(bookRoom.X, room.X - zureWidth - (3 * Side));
         book.FitInto(bookRoom);
-        book.Position = new(zureFits ? zureWidth / 2 : 0, Side / 2 + AlbumBook.BookSize.Y * book.Scale.Y / 2);
+        var bookLeft = zureWidth + (2 * Side);
+        var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
+        book.Position = new(x, Side / 2 + AlbumBook.BookSize.Y * book.Scale.Y / 2);
 
         Canvas.Add(new Backdrop("games/cookies/photos/room"), zure, book, Hud.BackFromMenu());
         Add(new PhotoAlbumController(book, zure));
     }
+}
+
+/// <summary>Zure beside his album, who answers a touch.</summary>
+public sealed class Host(float height) : Cast.Zure(height), IPressHandler
+{
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 }
