@@ -334,6 +334,31 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_tap_where_a_drag_is_asked_sends_a_thing_to_its_outline_rubbish_to_the_can_and_the_vacuum_cleaner_down()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var items = app.Scene.Descendants<ItemsController>().Single();
+        var words = app.Scene.Descendants<WordsController>().Single();
+        var (toy, rubbish) = (app.Touchable<DraggableItem>().First(thing => !thing.ItemAsset.IsTrash),
+            app.Touchable<DraggableItem>().First(thing => thing.ItemAsset.IsTrash));
+
+        app.Tap(toy);
+        app.Tap(rubbish);
+        app.Wait(1);
+
+        Assert.Contains(words.FindWord(toy.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
+        Assert.True(app.Visible<ItemSlot>().Single(slot => slot.ItemAsset == toy.ItemAsset).IsFilled && rubbish.IsDestroyed);
+        Assert.Equal((1, 1), (items.NumberOfItemsInSlots, items.NumberOfTrashInCan));
+
+        player.PlayUntil(() => app.Touchable<VacuumCleanerIcon>().Count > 0, limit: 120);
+        app.Tap(app.Touchable<VacuumCleanerIcon>().Single());
+        app.WaitUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 3);
+    }
+
+    [Fact]
     public void Leaving_the_window_in_the_middle_of_any_drag_leaves_no_stage_stuck()
     {
         using var app = TestApp.WithNewChild(seed: 1);
