@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.Balloons;
 using Wordlark.Study;
 using Wordlark.Ui;
@@ -19,6 +20,22 @@ public sealed class BalloonsTests
         Assert.Equal(12, app.Heard.Count(clip => clip == Pop));
         Assert.Equal(4, app.Words.Count(word => word is { State: Word.SucceededState, Progress: 1 }));
         Assert.Equal(4 * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
+    }
+
+    [Fact]
+    public void No_balloon_can_be_touched_over_the_back_button_or_the_coins()
+    {
+        using var app = TestApp.WithNewChild(seed: 4);
+        var player = new BalloonsPlayer(app);
+        player.Enter();
+        var buttons = app.Visible<RoundButton>(button => button.Icon == Icon.Back).ConvertAll(button => button.WorldRect);
+        buttons.Add(app.Visible<CoinAdder>().Single().WorldRect);
+        var over = 0;
+        app.Ticked += () => over += app.Touchable<Balloon>().Count(balloon => buttons.Exists(balloon.WorldRect.Overlaps));
+
+        player.PlayToTheEnd();
+
+        Assert.Equal(0, over);
     }
 
     [Fact]

@@ -60,6 +60,33 @@ public sealed class BathBubblesTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_the_bubble_of_the_word_asked()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BathBubblesPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Right is not null, limit: 20);
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 6);
+
+        var finger = app.Visible<TutorialFinger>().Single().WorldPosition;
+        Assert.Contains(app.Visible<Bubble>(), bubble => bubble == player.Right && bubble.WorldRect.Grown(50).Contains(finger));
+    }
+
+    [Fact]
+    public void A_tap_on_the_wall_between_bubbles_pops_nothing_but_is_heard()
+    {
+        using var app = TestApp.WithNewChild();
+        new BathBubblesPlayer(app).Enter();
+        app.Wait(2);
+
+        app.Tap(app.Stage.Camera.View.At(new(0.75f, 0.7f)));
+
+        Assert.Contains("sounds/drip", app.Heard);
+        Assert.DoesNotContain("sounds/bubble", app.Heard);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_reports_nothing()
     {
         using var app = TestApp.WithNewChild();

@@ -39,6 +39,21 @@ public sealed class BeaverTests
     }
 
     [Fact]
+    public void A_new_player_who_waits_is_shown_the_hammer_has_the_first_level_to_try_and_the_game_still_ends_untouched()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BeaverPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => player.Showing("beaver") is not null, limit: 20);
+        var firstBeaverAt = app.Now;
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 3);
+        app.WaitUntil(() => app.IsGameOver, limit: 60);
+
+        Assert.InRange(app.Now - firstBeaverAt, 15, 30);
+    }
+
+    [Fact]
     public void A_killed_beaver_stops_where_it_was_hit_counts_once_and_never_escapes()
     {
         using var app = TestApp.WithNewChild();

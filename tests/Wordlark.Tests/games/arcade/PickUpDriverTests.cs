@@ -82,6 +82,22 @@ public sealed class PickUpDriverTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_the_way_from_the_truck_to_the_sign_and_in_the_quiz_the_card()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new PickUpDriverPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.Visible<WordPanel>().Count > 0, limit: 20);
+
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 6);
+        Assert.True(app.Visible<Car>().Single().WorldRect.Grown(60).Contains(app.Visible<TutorialFinger>().Single().WorldPosition));
+
+        player.PlayUntil(() => player.Cards.Count > 0);
+        app.WaitUntil(() => app.Visible<TutorialFinger>().Count > 0, limit: 6);
+        Assert.Contains(player.Cards, card => card.WorldRect.Grown(60).Contains(app.Visible<TutorialFinger>().Single().WorldPosition));
+    }
+
+    [Fact]
     public void A_round_without_words_shows_the_end_buttons()
     {
         using var app = TestApp.WithNewChild();
@@ -192,8 +208,8 @@ public sealed class PickUpDriverTests
             }
         };
         app.Wait(40);
-        // A sign may sink into another for a step before it is pushed off; a tenth of a radius is a touch, not a cover.
-        Assert.InRange(worst, float.MinValue, 0.1f);
+        // A sign may come nearer another for a step before it is pushed off, but their rims never meet.
+        Assert.InRange(worst, float.MinValue, 0);
     }
 
     [Fact]

@@ -73,6 +73,16 @@ public sealed class Balloon : Image, IPressHandler
         this.FadeTo(0, 0.4f).OnComplete(Destroy);
     }
 
+    /// <summary>Once it rises into the top band it fades there, out of reach: no finger aimed at it lands on a button.</summary>
+    protected override void Update()
+    {
+        if (IgnoresPointer || Parent is not { } sky || WorldRect.Top <= sky.WorldRect.Top - Hud.Height * sky.WorldMatrix.M22)
+            return;
+        IgnoresPointer = true;
+        this.KillTweens();
+        this.FadeTo(0, 0.3f).OnComplete(Escape);
+    }
+
     public void OnPointerDown(Pointer pointer)
     {
         if (pointer != Stage.Current.Input.Pointers[0])

@@ -22,7 +22,7 @@ public sealed class BalloonsScene : Scene
             Margin = new(185, 0),
             X = 80,
             StepSeconds = 0.9f,
-            RiseSeconds = (7, 8),
+            RiseSeconds = (10, 11.5f),
             WordSlotPeriod = (2, 4),
         };
         var menu = Hud.Top(new ItemController(words));

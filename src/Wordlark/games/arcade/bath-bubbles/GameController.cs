@@ -10,10 +10,14 @@ namespace Wordlark.Games.BathBubbles;
 /// </summary>
 public sealed class GameController : Component
 {
+    /// <summary>Seconds that a child may wait before the finger shows the bubble asked for.</summary>
+    private const float HintSeconds = 4;
+
     private int _popped;
     private bool _isPlaying;
     private bool? _won;
     private RoutineHandle? _repeat;
+    private IdleHint? _hint;
 
     public required WordsController Words { get; init; }
     public required Node Room { get; init; }
@@ -43,7 +47,12 @@ public sealed class GameController : Component
     protected override void OnStart()
     {
         Board.ShowCount(0, PointsNeeded);
-        Spawner.Made.Listen(this, bubble => bubble.Pressed.Listen(this, OnBubbleClick));
+        Spawner.Made.Listen(this, bubble =>
+        {
+            bubble.Pressed.Listen(this, OnBubbleClick);
+            if (_isPlaying && _hint is not { IsLive: true } && bubble.Word is { } word && word == Words.ActiveTaskWord)
+                _hint = bubble.Add(new IdleHint { Seconds = HintSeconds });
+        });
         FullBath.Full.Listen(this, () => Finish(won: false));
         Zure.Event.Listen(this, OnZureEvent);
         RobedZure.Event.Listen(this, OnZureEvent);
@@ -164,6 +173,9 @@ public sealed class GameController : Component
     {
         var word = Words.GetNextTaskWord();
         Board.ShowWord(word);
+        // A child who waits is shown a bubble of the word, when there is one in the bath.
+        _hint?.Destroy();
+        _hint = Spawner.Bubbles.FirstOrDefault(bubble => !bubble.IsPopped && bubble.Word == word)?.Add(new IdleHint { Seconds = HintSeconds });
         _repeat?.Stop();
         _repeat = word is null ? null : Run(Repeat(word));
     }

@@ -6,6 +6,8 @@ namespace Wordlark.Games.Beaver;
 /// <summary>On the meadow by the river: beavers pop out of their holes, and the child bonks them with a toy hammer.</summary>
 public sealed class BeaverScene : Scene
 {
+    private const float ZuvuHeight = 130;
+
     public BeaverScene()
     {
         var tuning = GeneralApplicationData.ConfigurationManager.BeaversGameData;
@@ -36,7 +38,9 @@ public sealed class BeaverScene : Scene
         var gameOver = new GameOverWindow();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/beaver/meadow"), new Meadow { Stretch = Stretch.Both }, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
+        // Zuvu hovers over the far meadow, behind the holes, and cheers each bonk.
+        var zuvu = new Cast.Zuvu(ZuvuHeight, "cast/zuvu") { Anchor = Anchor.Left, Position = new(ZuvuHeight * 0.62f + 8, isTablet ? 70 : 40) };
+        Canvas.Add(new Backdrop("games/beaver/meadow"), new Meadow { Stretch = Stretch.Both }, zuvu, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
         var ui = new UIController
         {
             GameUIElements = hud,
@@ -59,6 +63,7 @@ public sealed class BeaverScene : Scene
             UiController = ui,
             Phrases = phrases,
             Ending = ending,
+            Zuvu = zuvu,
         });
     }
 }

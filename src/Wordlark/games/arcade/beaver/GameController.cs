@@ -12,6 +12,12 @@ public sealed class GameController : Component
 {
     private const int Health = 3;
 
+    /// <summary>
+    /// Until the child's first hit, this many times the usual escapes end the game: a new player has the whole first
+    /// level to find out what to do, and one who does nothing still comes to the end.
+    /// </summary>
+    private const int FirstHitGrace = 2;
+
     private float _roundTime = 30;
     private int _missedBeaversGameOver;
     private int _missedBeavers;
@@ -20,6 +26,7 @@ public sealed class GameController : Component
     private float _maxLvlDivider;
     private float _lvlDividerStep;
     private bool _levelIsOver;
+    private bool _hasHit;
     private int? _catEndingHole;
 
     public required BeaversGameData Tuning { get; init; }
@@ -28,6 +35,7 @@ public sealed class GameController : Component
     public required UIController UiController { get; init; }
     public required PhraseController Phrases { get; init; }
     public required GameOverButtons Ending { get; init; }
+    public required Character Zuvu { get; init; }
 
     public int Score => _score;
 
@@ -48,7 +56,7 @@ public sealed class GameController : Component
     {
         Data.Health = Health;
         SetConfiguration();
-        (_score, _missedBeavers, _playerHealth) = (0, 0, Health);
+        (_score, _missedBeavers, _playerHealth, _hasHit) = (0, 0, Health, false);
     }
 
     private void SetConfiguration()
@@ -132,6 +140,7 @@ public sealed class GameController : Component
         _playerHealth--;
         Data.Health--;
         Sounds.Table.Play(SoundType.CatKick);
+        Zuvu.Play("sorry");
         UiController.CatKicked();
         if (_playerHealth <= 0)
         {
@@ -147,7 +156,7 @@ public sealed class GameController : Component
 
     private void BeaverKicked(Unit beaver, SpawnHole hole)
     {
-        _missedBeavers = 0;
+        (_missedBeavers, _hasHit) = (0, true);
         if (beaver.Health > 0)
         {
             Sounds.Table.Play(SoundType.KickProtectedBeaver);
@@ -155,6 +164,7 @@ public sealed class GameController : Component
         }
 
         Phrases.SayPhrase(ActionType.Kick);
+        Zuvu.Play("clap");
         UnitDie(beaver);
         Sounds.Table.Play(SoundType.BeaverKick);
         UiController.SetScoreText(hole, beaver.ScorePerKill);
@@ -164,7 +174,7 @@ public sealed class GameController : Component
     {
         if (unit is not Beaver || IsGameOver)
             return;
-        if (++_missedBeavers >= _missedBeaversGameOver)
+        if (++_missedBeavers >= (_hasHit ? 1 : FirstHitGrace) * _missedBeaversGameOver)
             GameOver();
     }
 

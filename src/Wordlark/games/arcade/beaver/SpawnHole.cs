@@ -20,13 +20,14 @@ public sealed class SpawnHole : Node
         // seems to stand on a flat floor in the middle of the hole.
         var pit = new Node
         {
-            Size = new(Width - 20, UnitTemplate.Height + 40 + IntoTheRim),
+            // Wide enough that nothing standing in it is cut at its sides: only the rim hides, and only from below.
+            Size = new(Width + 80, UnitTemplate.Height + 40 + IntoTheRim),
             Anchor = Anchor.Centre,
             Pivot = Anchor.Bottom,
             Y = -IntoTheRim,
             Mask = Shape.Rectangle,
         };
-        pit.Add(new Miss(this, field) { Stretch = Stretch.Both });
+        pit.Add(new Miss(this, field) { Stretch = Stretch.Height, Size = new(Width - 20, 0) });
         _spawnParent = pit.Add(new Node { Stretch = Stretch.Both, Y = IntoTheRim });
         Add(new Image("games/beaver/hole/back", Size.Y), pit, new Image("games/beaver/hole/front", Size.Y) { IgnoresPointer = true });
         field.UnitAvoid.Listen(this, CleanHole);

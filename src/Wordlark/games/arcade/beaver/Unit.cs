@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using static Wordlark.Core.BeaversGameData;
 
 namespace Wordlark.Games.Beaver;
@@ -113,8 +114,14 @@ public abstract class Unit : Image, IPressHandler
 }
 
 /// <summary>The usual, the glass and the protected beaver: one that survives a hit jumps.</summary>
-public sealed class Beaver(UnitTemplate template, SpawnController field) : Unit(template, field)
+public sealed class Beaver : Unit
 {
+    /// <summary>Seconds that a beaver stands up with nobody touching the screen before the finger shows how to bonk it.</summary>
+    private const float HintSeconds = 1.2f;
+
+    public Beaver(UnitTemplate template, SpawnController field) : base(template, field) =>
+        Add(new IdleHint { Seconds = HintSeconds });
+
     public override void Kicked(int damage)
     {
         base.Kicked(damage);

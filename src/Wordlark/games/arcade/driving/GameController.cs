@@ -14,13 +14,18 @@ public sealed class GameController : Component
     /// <summary>How fast a coin flies from its card to the counter, in world units a second.</summary>
     private const float FlightSpeed = 16;
 
+    /// <summary>Seconds that a child may wait before the finger shows what to do.</summary>
+    private const float HintSeconds = 4;
+
     private WordsTask? _task;
     private RoutineHandle? _voice;
+    private IdleHint? _hint;
     private bool _driven, _quizzing;
 
     public required List<IWordPicture> Words { get; init; }
     public required Town Town { get; init; }
     public required TrafficLights Lights { get; init; }
+    public required Character Zure { get; init; }
     public required WordPanel Panel { get; init; }
     public required Quiz Quiz { get; init; }
     public required CoinAdder Coins { get; init; }
@@ -45,11 +50,19 @@ public sealed class GameController : Component
 
     private Routine Story()
     {
+        Zure.Play("hello");
         yield return Wait.For(Lights.Start());
         yield return Wait.For(DriveIn());
+        Zure.Play("point");
         var phrase = Sounds.Table.SayNow(Rng.Chance(0.5f) ? SoundType.LetsPutAllTheseWordsIntoMyTrunk : SoundType.ListenCarefully);
         yield return Wait.Seconds(phrase?.Length ?? 0);
-        yield return Wait.For(Lights.FlyAway());
+        Run(Lights.FlyAway());
+        // He steps out of the town, so that no sign drifts behind him.
+        var home = Zure.X;
+        Zure.Play("walk", loop: true);
+        Zure.FacesLeft = true;
+        yield return Zure.MoveXTo(-Zure.Size.X, 1).Ease(Ease.InQuad);
+        (Zure.Active, Zure.FacesLeft) = (false, false);
 
         Sounds.Table.PlayMusic(SoundType.Background);
         // The task is as long as the round, so that every word is answered once and the round is finished.
@@ -57,6 +70,8 @@ public sealed class GameController : Component
         Town.PlaceSigns(_task.Words);
         Ask(_task.CurrentWord);
         Town.Steers = true;
+        // A child who waits is shown the way: a finger drags from the truck to the sign asked for.
+        Town.Car.Add(new IdleHint { Seconds = HintSeconds, Gesture = ShowTheWay });
         yield return Wait.Until(() => _driven);
 
         Panel.Hide();
@@ -64,6 +79,7 @@ public sealed class GameController : Component
         SoundController.Instance.KillGameBackground();
         Town.Car.Stop();
         Town.Car.Active = false;
+        Town.Car.Descendants<IdleHint>().ForEach(hint => hint.Destroy());
         Effects.Pop(Town.Car.WorldPosition, Palette.Yellow);
         yield return Wait.Seconds(1);
 
@@ -78,9 +94,13 @@ public sealed class GameController : Component
             WordPushController.Instance.SetLetter(word.GetWord, right);
         yield return Wait.Seconds(0.6f);
         Quiz.Active = false;
-        // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street.
+        // The truck comes back to the middle of the town for the fireworks, so that the end is never an empty street,
+        // and Zure walks back in to cheer.
         Run(DriveIn());
-        yield return Wait.Seconds(1);
+        Zure.Active = true;
+        Zure.Play("walk", loop: true);
+        yield return Zure.MoveXTo(home, 1).Ease(Ease.OutQuad);
+        Zure.Play("joy");
         Ending.End(fireworks: true);
         for (var i = 0; i < Fireworks; i++)
         {
@@ -101,11 +121,21 @@ public sealed class GameController : Component
         car.Stop();
     }
 
-    /// <summary>Asks for a word with its phrase ("find", "find a", "find an"), then says the word alone every few seconds.</summary>
+    private TutorialFinger ShowTheWay(Node car) =>
+        Town.Signs.FirstOrDefault(sign => sign.IsLive && sign.Word == _task?.CurrentWord) is { } sign
+            ? TutorialFinger.Drag(car, sign)
+            : TutorialFinger.Tap(car);
+
+    /// <summary>
+    /// Asks for a word with its phrase ("find", "find a", "find an"), then says the word alone every few seconds. In the
+    /// quiz, the finger shows its card to a child who waits.
+    /// </summary>
     private void Ask(IWordPicture word, bool panel = true)
     {
         if (panel)
             Panel.Show(word, masked: true);
+        _hint?.Destroy();
+        _hint = panel ? null : Quiz.Cards.FirstOrDefault(card => card.IsLive && card.Word == word)?.Add(new IdleHint { Seconds = HintSeconds });
         _voice?.Stop();
         _voice = Run(Say(word));
     }

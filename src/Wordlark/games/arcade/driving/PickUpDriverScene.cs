@@ -12,8 +12,8 @@ public sealed class PickUpDriverScene : Scene
 {
     private const int WordCount = 10, Fireworks = 20;
     private const float RepeatSeconds = 5;
-    /// <summary>The lights hang this share of the view's height right of the crossing, so that the truck stops clear of them.</summary>
-    private const float LightsAside = 0.25f;
+    /// <summary>Zure's height as a share of the view's.</summary>
+    private const float ZureShare = 0.36f;
 
     public PickUpDriverScene()
     {
@@ -21,17 +21,20 @@ public sealed class PickUpDriverScene : Scene
         var unit = Canvas.Size.Y;
 
         var town = new Town(unit);
-        var lights = new TrafficLights { X = LightsAside * unit };
+        var lights = new TrafficLights();
+        // Zure, whose truck it is, sends it off from the corner of the town and comes back for the fireworks.
+        var zure = new Cast.Zure(ZureShare * unit, "cast/zure") { Anchor = Anchor.BottomLeft, Position = new(ZureShare * unit / 2 + 12, 16) };
         var panel = Hud.Top(new WordPanel());
         var quiz = new Quiz();
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons(counts: false));
 
-        Canvas.Add(new Backdrop("games/driving/town"), town, quiz, lights, panel, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/driving/town"), town, zure, quiz, lights, panel, coins, Hud.Back(), ending);
         Add(new GameController
         {
             Words = words,
             Town = town,
             Lights = lights,
+            Zure = zure,
             Panel = panel,
             Quiz = quiz,
             Coins = coins,

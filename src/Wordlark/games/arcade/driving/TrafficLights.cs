@@ -1,17 +1,17 @@
 namespace Wordlark.Games.PickUpDriver;
 
-/// <summary>The start lights that come down from the top, turn green one lamp at a time, and fly away again.</summary>
+/// <summary>The start lights: a countdown card that comes down from the top, lights its lamps one at a time, and flies away.</summary>
 public sealed class TrafficLights : Node
 {
-    private const float Height = 300;
+    private const float Width = 300, Height = 110, LampPitch = 84;
     private readonly Node[] _lamps;
 
     public TrafficLights()
     {
-        (Anchor, Pivot, Size) = (Anchor.Top, Anchor.Top, new(Height * 0.42f, Height));
+        (Anchor, Pivot, Size) = (Anchor.Top, Anchor.Top, new(Width, Height));
         Add(new Image("games/driving/lights", Height) { IgnoresPointer = true });
         _lamps = [.. Enumerable.Range(0, 3).Select(i =>
-            Add(new Image("games/driving/lamp", Height * 0.24f) { Y = Height * (0.24f - 0.27f * i), Active = false }))];
+            Add(new Image("games/driving/lamp", 62) { Position = new((i - 1) * LampPitch, 3), Active = false }))];
         Hide();
     }
 
@@ -27,7 +27,7 @@ public sealed class TrafficLights : Node
     public Routine Start()
     {
         Sounds.Table.Play(SoundType.LightsFlyIn);
-        yield return this.MoveYTo(-20, 1.2f).Ease(Ease.OutBack);
+        yield return this.MoveYTo(-16, 1.2f).Ease(Ease.OutBack);
         foreach (var (i, lamp) in _lamps.Index())
         {
             yield return Wait.Seconds(1);

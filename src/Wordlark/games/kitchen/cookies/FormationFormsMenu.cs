@@ -14,7 +14,10 @@ public sealed class FormationFormsMenu : Node
     /// <summary>The tray and the gap that it keeps from the screen's edges.</summary>
     public const float Width = TrayWidth + Gap;
 
-    private const float TrayWidth = 170, Gap = 14, Cell = 140, Frame = 10;
+    /// <summary>The square of one cutter in the tray.</summary>
+    public const float Cell = 128;
+
+    private const float TrayWidth = 170, Gap = 14, Frame = 10, Spacing = 8, Padding = 16 - Frame;
 
     private readonly List<FormationFormsItem> _items;
 
@@ -28,7 +31,7 @@ public sealed class FormationFormsMenu : Node
         while (kept.Count > ActiveElements)
             kept.RemoveAt(Rng.Range(0, kept.Count));
         _items = [.. kept.Select(shape => new FormationFormsItem(shape, this))];
-        var column = new Column { Spacing = 10, Padding = new(14, 16 - Frame), Children = [.. _items.Select(CellOf)] };
+        var column = new Column { Spacing = Spacing, Padding = new(14, Padding), Children = [.. _items.Select(CellOf)] };
 
         // The list shows through the frame's inside, so that the cutter at its end is cut by the frame, not by the screen.
         var list = new ScrollView(Axis.Vertical, column)
@@ -37,12 +40,14 @@ public sealed class FormationFormsMenu : Node
             Margin = new(0, Frame),
             Mask = Shape.Rounded(22),
         };
+        // As tall as a whole number of cutters, so that none stands cut at the tray's end, however tall the screen.
+        var room = (Stage.Current.IsTablet ? Canvas.TabletHeight : Canvas.PhoneHeight) - Hud.Height - Gap;
+        var cells = Math.Max(1, MathF.Floor((room - (2 * (Frame + Padding)) + Spacing) / (Cell + Spacing)));
         Tray = Add(new Node
         {
             Anchor = Anchor.Left,
             Pivot = Anchor.Left,
-            Stretch = Stretch.Height,
-            Size = new(TrayWidth, 0),
+            Size = new(TrayWidth, (cells * (Cell + Spacing)) - Spacing + (2 * (Frame + Padding))),
             Children = [new Box(Palette.Teal, radius: 28) { Stretch = Stretch.Both }, list],
         });
     }
@@ -84,10 +89,10 @@ public sealed class FormationFormsMenu : Node
 /// <summary>A cutter in the tray: pressed, it says its word; pulled out to the left, it follows the finger.</summary>
 public sealed class FormationFormsItem : ScrollPanelItem
 {
-    private const float Side = 116;
+    private const float Side = 108;
 
     private readonly FormationFormsMenu _menu;
-    private readonly Box _backlight = new(Palette.Yellow.WithAlpha(0.7f), radius: 26) { Size = new(140), Active = false };
+    private readonly Box _backlight = new(Palette.Yellow.WithAlpha(0.7f), radius: 26) { Size = new(FormationFormsMenu.Cell), Active = false };
 
     public FormationFormsItem(DoughFormAsset shape, FormationFormsMenu menu)
     {

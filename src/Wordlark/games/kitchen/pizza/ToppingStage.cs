@@ -45,6 +45,7 @@ public sealed class ToppingStage : Node
         CompleteButton.ScaleTo(1, 0.1f);
         Menu.MoveXTo(-300, 0.4f).Ease(Ease.InBack);
         Plate.HideIngredientWord();
+        Plate.FadeTo(0, 0.3f);
         yield return Plate.MoveXTo(400, 0.4f);
         CompleteButton.Active = Progress.Active = false;
         Sounds.Table.Play(SoundType.ShovelCatch);
