@@ -6,8 +6,8 @@ using Wordlark.Core;
 namespace Wordlark.Tests;
 
 /// <summary>
-/// Every name of a picture, clip, rig clip or rig part that the code spells out is packed, so that a misspelt one fails here
-/// rather than when a child happens to reach it. A table, a literal path and a path built around a value all count.
+/// Every name that the code gives the data, of a picture, clip, rig, rig clip or part, rig event, course word or
+/// configuration entry, names what is packed, so that a misspelt one fails here rather than when a child happens to reach it.
 /// </summary>
 public sealed partial class NamesInCodeTests
 {
@@ -32,23 +32,49 @@ public sealed partial class NamesInCodeTests
     }
 
     [Fact]
-    public void Every_rig_clip_and_part_named_in_the_code_is_in_a_rig_that_its_game_uses()
+    public void Every_name_that_reaches_a_look_up_names_what_is_packed()
     {
-        using var app = TestApp.Bare();
-        var rigs = Data.Rigs.ToDictionary(name => name, name => RigNames.Of(app, name));
-        var games = SourceFiles().GroupBy(file => GameOf(file.Name));
+        var uses = Code.Value.Uses;
 
-        var missing = games.SelectMany(game =>
-        {
-            var used = game.SelectMany(file => Literals(file.Text)).Where(rigs.ContainsKey).ToHashSet();
-            var candidates = used.Count > 0 ? used : rigs.Keys.ToHashSet();
-            return game.SelectMany(file => RigNamesIn(file.Text).Select(named => (file.Name, named)))
-                .Where(each => !candidates.Any(rig => rigs[rig].Has(each.named.Kind, each.named.Name)))
-                .Select(each => $"{each.Name}: no rig of {string.Join(", ", candidates.Order())} has the " +
-                    $"{each.named.Kind} {each.named.Name}");
-        });
+        Assert.All(Enum.GetValues<NameKind>(), kind => Assert.Contains(uses, use => use.Kind == kind));
+        AssertNone(Missing(uses).Select(use => $"{use} names nothing in the data"));
+    }
 
-        AssertNone(missing);
+    [Fact]
+    public void A_wrong_name_of_each_kind_is_found()
+    {
+        const string Plants = """
+            namespace Wordlark.Games.Plants;
+
+            public sealed class Planted : Component
+            {
+                private readonly Rig _rig = new("cast/zure");
+
+                protected override void OnCreate()
+                {
+                    Art.Load("kit/coinn");
+                    AudioClip.Load("sounds/popp");
+                    _rig.Play("wavee");
+                    _rig.Event.Listen(this, name =>
+                    {
+                        switch (name)
+                        {
+                            case "chewz": break;
+                        }
+                    });
+                    _ = new CleanRoom.ItemAsset("teddy baer");
+                    new BathBubbles.BathZure(1, robed: false).AnswerPokes("good-job-aftr");
+                    _ = Core.RemoteConfigurationManager.Instance.GetString("TV_PLAYLIST");
+                }
+            }
+            """;
+        var planted = CodeNames.OfApp(("src/Wordlark/games/plants/Planted.cs", Plants)).Uses;
+
+        Assert.Equal(
+            ["Clip sounds/popp", "ConfigEntry TV_PLAYLIST", "CourseWord teddy baer", "Picture kit/coinn", "RigClip good-job-aftr",
+                "RigClip wavee", "RigEvent chewz"],
+            Missing(planted).Where(use => use.File.Contains("plants", StringComparison.Ordinal))
+                .Select(use => $"{use.Kind} {use.Pattern}").Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -66,6 +92,42 @@ public sealed partial class NamesInCodeTests
         var missing = MissingPaths("code", code).ToList();
 
         Assert.Equal(reported == "" ? [] : [$"code: {reported} is not packed"], missing);
+    }
+
+    private static readonly Lazy<CodeNames> Code = new(() => CodeNames.OfApp());
+
+    /// <summary>The uses whose name answers to nothing packed of their kind.</summary>
+    private static List<NameUse> Missing(IEnumerable<NameUse> uses) => [.. MissingIn(uses)];
+
+    private static IEnumerable<NameUse> MissingIn(IEnumerable<NameUse> uses)
+    {
+        using var app = TestApp.Bare();
+        var known = new Known(app);
+        var all = uses.ToList();
+        foreach (var game in all.GroupBy(use => GameOf(use.File)))
+        {
+            var rigs = game.Where(use => use.Kind == NameKind.Rig && known.Rigs.ContainsKey(use.Pattern))
+                .Select(use => use.Pattern).ToHashSet();
+            var candidates = rigs.Count > 0 ? rigs : known.Rigs.Keys.ToHashSet();
+            foreach (var use in game.ToList())
+            {
+                var pattern = PatternOf(use.Pattern, ".*");
+                var found = use.Kind switch
+                {
+                    NameKind.Picture => Data.Names.Any(pattern.IsMatch),
+                    NameKind.Clip => Data.Files.Any(file => file.EndsWith(".ogg", StringComparison.Ordinal) &&
+                        pattern.IsMatch(file[..^4])),
+                    NameKind.Rig => known.Rigs.Keys.Any(pattern.IsMatch),
+                    NameKind.RigClip => candidates.Any(rig => known.Rigs[rig].Clips.Any(pattern.IsMatch)),
+                    NameKind.RigPart => use.Pattern.Contains('\0') || candidates.Any(rig => known.Rigs[rig].HasPart(use.Pattern)),
+                    NameKind.RigEvent => known.Events.Any(pattern.IsMatch),
+                    NameKind.CourseWord => known.Words.Any(pattern.IsMatch),
+                    _ => known.Configuration.Any(pattern.IsMatch),
+                };
+                if (!found)
+                    yield return use;
+            }
+        }
     }
 
     private static void AssertNone(IEnumerable<string> missing)
@@ -126,31 +188,19 @@ public sealed partial class NamesInCodeTests
         }
     }
 
-    private static Regex PatternOf(string path) =>
-        new("^" + string.Join("[^/]+", path.Split('\0').Select(Regex.Escape)) + "$", RegexOptions.CultureInvariant);
+    private static Regex PatternOf(string path, string hole = "[^/]+") =>
+        new("^" + string.Join(hole, path.Split('\0').Select(Regex.Escape)) + "$", RegexOptions.CultureInvariant);
 
     private static string? Constant(string code, string name) =>
         Regex.Match(code, $@"\b{Regex.Escape(name)}\s*=\s*""([^""]*)""") is { Success: true } found
             ? found.Groups[1].Value
             : null;
 
-    private static IEnumerable<string> Literals(string code) =>
-        from literal in StringLiteral().Matches(code)
-        where !literal.Groups["built"].Success
-        select literal.Groups["text"].Value;
-
-    private static IEnumerable<(string Kind, string Name)> RigNamesIn(string code) =>
-        from call in RigCall().Matches(code)
-        select (call.Groups["method"].Value == "Follow" ? "part" : "clip", call.Groups["name"].Value);
-
     [GeneratedRegex("""(?<built>\$)?"(?<text>(?:[^"\\\n]|\\.)*)"(?!")""")]
     private static partial Regex StringLiteral();
 
     [GeneratedRegex(@"\{([^{}:]+)(?::[^{}]*)?\}")]
     private static partial Regex Hole();
-
-    [GeneratedRegex("""\.(?<method>Play|Queue|DurationOf|Follow)\(\s*"(?<name>[^"]+)"(?=\s*[,)])""")]
-    private static partial Regex RigCall();
 
     /// <summary>What the packer wrote: each file by its path, each also without its extension, and each folder.</summary>
     private sealed class Packed
@@ -173,17 +223,57 @@ public sealed partial class NamesInCodeTests
         private static string Relative(string root, string path) => Path.GetRelativePath(root, path).Replace('\\', '/');
     }
 
+    /// <summary>What the packed data answers to, beside its files: rigs, rig events, course words and configuration.</summary>
+    private sealed class Known(TestApp app)
+    {
+        public Dictionary<string, RigNames> Rigs { get; } = Data.Rigs.ToDictionary(name => name, name => RigNames.Of(app, name));
+
+        /// <summary>Every event that a clip of a rig sends.</summary>
+        public HashSet<string> Events { get; } =
+        [
+            .. from file in Directory.EnumerateFiles(Path.Join(Repository.Root, "data"), "*.clips", SearchOption.AllDirectories)
+               from line in File.ReadLines(file)
+               let words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+               where words is ["event", ..]
+               from timed in words.Skip(1)
+               select timed[(timed.IndexOf(':', StringComparison.Ordinal) + 1)..],
+        ];
+
+        public HashSet<string> Words { get; } =
+        [
+            .. Wordlark.Study.CourseTree.Words(Wordlark.Study.StudyJson.ReadCourse(File.ReadAllText(Path.Join(Repository.PackedData, "course.json"))).Paragraphs)
+                .Select(word => word.Name),
+        ];
+
+        /// <summary>
+        /// The remote configuration's keys, and every key of the game configuration; and "price", the key of the rows of
+        /// "stupid_game_price", which the built-in configuration leaves empty.
+        /// </summary>
+        public HashSet<string> Configuration { get; } =
+        [
+            .. RemoteConfigData.Defaults.Keys,
+            "price",
+            .. KeysOf(System.Text.Json.Nodes.JsonNode.Parse(
+                File.ReadAllText(Path.Join(Repository.PackedData, "game-configuration.json")))),
+        ];
+
+        private static IEnumerable<string> KeysOf(System.Text.Json.Nodes.JsonNode? node) => node switch
+        {
+            System.Text.Json.Nodes.JsonObject table => table.SelectMany(entry => KeysOf(entry.Value).Prepend(entry.Key)),
+            System.Text.Json.Nodes.JsonArray list => list.SelectMany(KeysOf),
+            _ => [],
+        };
+    }
+
     /// <summary>The clips of one packed rig, and which part names it answers to.</summary>
     private sealed class RigNames(TestApp app, Rig rig)
     {
-        private readonly HashSet<string> _clips = [.. rig.Clips.Select(clip => clip.Name)];
+        public HashSet<string> Clips { get; } = [.. rig.Clips.Select(clip => clip.Name)];
 
         public static RigNames Of(TestApp app, string name) => new(app, new Rig(name));
 
-        public bool Has(string kind, string name) => kind == "clip" ? _clips.Contains(name) : HasPart(name);
-
         // Parts are not listed outside the engine, but asking for a missing one is logged.
-        private bool HasPart(string name)
+        public bool HasPart(string name)
         {
             app.ExpectsFaults = true;
             var faults = app.Device.Log.Faults.Count;

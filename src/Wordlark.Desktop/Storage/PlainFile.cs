@@ -15,11 +15,13 @@ internal static partial class PlainFile
 
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>The content, as long as the file says it is.</summary>
+    /// <summary>The content, as long as the file says it is. A file too large for one array is an IOException too.</summary>
     public static byte[] Read(string path, bool followsLinks)
     {
         using var file = OpenRead(path, followsLinks);
-        var bytes = new byte[file.Length];
+        var bytes = file.Length <= Array.MaxLength
+            ? new byte[file.Length]
+            : throw new IOException($"{Path.GetFileName(path)} is too large to be read.");
         file.ReadExactly(bytes);
         return bytes;
     }

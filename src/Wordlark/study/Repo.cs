@@ -31,6 +31,15 @@ public sealed class Repo(Profile profile)
     public List<Word> FindNewForCurrentTopic(WordsFilter? filter) =>
         GetCurrentTopic().Words.FindAll(word => word.State == Word.NewState && IsWordAcceptable(word, filter));
 
+    /// <summary>
+    /// The new words of the topics before the current one, which the games played then could not show; in course order.
+    /// </summary>
+    public List<Word> FindNewLeftBehind(WordsFilter? filter) =>
+    [
+        .. profile.Paragraphs.Topics().TakeWhile(topic => topic.Id != profile.TopicId).SelectMany(topic => topic.Words)
+            .Where(word => word.State == Word.NewState && IsWordAcceptable(word, filter)),
+    ];
+
     /// <summary>The words already met, the most overdue first or in course order.</summary>
     public List<Word> FindMain(WordsFilter? filter, bool sortBySchedule)
     {

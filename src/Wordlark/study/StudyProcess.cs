@@ -18,18 +18,27 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     public Topic? GetPreviousTopic() => repo.GetPreviousTopic();
 
     public SinglePackRound SinglePackRound(int size, SinglePackRound.Type type, WordsFilter? filter) =>
-        new(this, Pack.Choose(repo, size, type, filter, time.UnixTimeSeconds()));
+        new(this, Pack.Choose(repo, size, type, filter, time.UnixTimeSeconds()), filter);
 
     public SimpleRound SimpleRound() => new(repo);
 
     /// <summary>A round over the named words, recorded like any other.</summary>
     public SinglePackRound WordsRound(IEnumerable<string> words) => new(this, repo.FindWords(words));
 
-    public bool IsNewTopicShouldBeOpened()
+    /// <summary>
+    /// Whether the current topic is done for a game whose words pass the filter: none of the topic's untested words is
+    /// one that the game could show. Those it cannot show stay new, and the games that can show them take them later
+    /// (see <see cref="Repo.FindNewLeftBehind"/>). Letter games play the alphabet beside the course, and speak only for
+    /// a topic that holds letters.
+    /// </summary>
+    public bool IsNewTopicShouldBeOpened(WordsFilter? filter = null)
     {
         var topic = GetCurrentTopic();
         var failures = topic.Words.Count(word => word.State == Word.FailedState);
-        return !topic.HasUntestedWords() && failures < FailuresThatHoldATopic;
+        var isLetterRoundOnWords = filter?.LettersOnly == true && topic.Words.Count > 0 && !topic.Words.Exists(word => word.IsLetter);
+        if (failures >= FailuresThatHoldATopic || isLetterRoundOnWords)
+            return false;
+        return !topic.Words.Exists(word => word.State is Word.NewState or Word.SeenState && Repo.IsWordAcceptable(word, filter));
     }
 
     /// <summary>False on the last topic, where the child stays.</summary>

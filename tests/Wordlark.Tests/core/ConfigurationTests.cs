@@ -32,12 +32,24 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
-    public void A_scene_without_a_reward_pays_nothing_and_says_so_in_the_log()
+    public void A_scene_without_a_reward_pays_nothing_and_is_a_fault()
     {
         using var app = TestApp.Bare();
+        app.ExpectsFaults = true;
         var configuration = new GameConfigurationManager("""{ "Games": { "smart_game_rewards_per_element": [] } }""");
 
         Assert.Equal(0, configuration.RewardOf("FindInTheSandGameScene"));
-        Assert.Contains(app.Device.Log.Lines, line => line.Contains("no reward for FindInTheSandGameScene", StringComparison.Ordinal));
+        Assert.Contains(app.Device.Log.Faults, line => line.Contains("no reward for FindInTheSandGameScene", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_unknown_remote_configuration_key_has_no_value_and_is_a_fault()
+    {
+        using var app = TestApp.WithNewChild();
+        app.ExpectsFaults = true;
+
+        Assert.Equal("", RemoteConfigurationManager.Instance.GetString("TV_PLAYLIST"));
+        Assert.Contains(app.Device.Log.Faults, line => line.Contains("no key TV_PLAYLIST", StringComparison.Ordinal));
+        Assert.StartsWith(RemoteConfigData.BuiltInPrefix, RemoteConfigurationManager.Instance.GetString(RemoteConfigData.TvPlaylistIdKey));
     }
 }

@@ -127,6 +127,9 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateSymbolicLink(Path.Join(data, "CookiesPhoto"), outside);
 
         await Task.Run(() => Assert.ThrowsAny<IOException>(() => files.Read("pipe"))).WaitAsync(Patience);
+        using (var sparse = File.Create(Path.Join(data, "huge")))
+            sparse.SetLength(3L * 1024 * 1024 * 1024);
+        Assert.ThrowsAny<IOException>(() => files.Read("huge"));
         Assert.ThrowsAny<IOException>(() => files.Read("save"));
         Assert.ThrowsAny<IOException>(() => files.Write("draft.tmp", "written"u8));
         Assert.ThrowsAny<IOException>(() => files.Folder("CookiesPhoto/Album"));

@@ -20,6 +20,7 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("thimbles", app => new ThimblesPlayer(app), PaidCoins),
         new("memory", app => new MemoryPlayer(app), app => app.IsGameOver),
         new("simple math", app => new SimpleMathPlayer(app), app => app.Visible<LessLife>().Count == 0),
+        new("river", app => new RiverPlayer(app), app => app.IsGameOver),
         new("animal spinner", app => new AnimalSpinnerPlayer(app), BuiltTwoAnimals),
         new("gallery", app => new GalleryPlayer(app), app => app.Heard.Contains("games/gallery/YesYouDidIt")),
         new("sand", app => new SandPlayer(app), PaidCoins),
@@ -50,6 +51,28 @@ public sealed class SmallChildTests(ITestOutputHelper output)
     /// <summary>Two stars or more: the spinner's own loss is no animal at all, and one animal is a poor play.</summary>
     public static bool BuiltTwoAnimals(TestApp app) =>
         app.Visible<Wordlark.Games.Spinner.AnimalButtonInGameOverField>().Count >= 2;
+
+    [Fact]
+    public void Small_hands_press_late_and_off_the_point_and_drag_slowly_and_off_the_line()
+    {
+        using var app = TestApp.Bare();
+        var pad = app.Scene.World.Add(new Pad { Size = new(100) });
+        app.Hands = SmallHands.Three(seed: 3);
+        var reach = app.Stage.Camera.View.Size.Y / 36;
+
+        var start = app.Now;
+        app.Press(Vector2.Zero);
+        Assert.InRange(app.Now - start, 1, 1.1);
+        Assert.InRange(pad.Path[0].Length(), 0.0001f, reach);
+
+        start = app.Now;
+        app.Slide(new(4, 0));
+        app.Release();
+        Assert.InRange(app.Now - start, 0.8, 0.9);
+        var (from, line) = (pad.Path[0], Vector2.Normalize(pad.Path[^1] - pad.Path[0]));
+        Assert.Contains(pad.Path, point => MathF.Abs(line.X * (point.Y - from.Y) - line.Y * (point.X - from.X)) > reach / 10);
+        Assert.InRange(Vector2.Distance(pad.Path[^1], new(4, 0)), 0.0001f, reach);
+    }
 
     /// <summary>Whether the child got coins in the play, for a game that pays only a won play.</summary>
     public static bool PaidCoins(TestApp app) => app.Heard.Contains("sounds/coin");
@@ -105,4 +128,14 @@ public sealed class SmallChildTests(ITestOutputHelper output)
     public readonly record struct Sum(int Won, double Seconds);
 
     public readonly record struct Play(bool Won, double Seconds);
+
+    /// <summary>A surface that records where a finger pressed and went.</summary>
+    private sealed class Pad : Node, IPressHandler, IDragHandler
+    {
+        public List<Vector2> Path { get; } = [];
+
+        public void OnPointerDown(Pointer pointer) => Path.Add(pointer.Position);
+
+        public void OnDrag(Pointer pointer) => Path.Add(pointer.Position);
+    }
 }

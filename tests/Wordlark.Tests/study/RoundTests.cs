@@ -28,7 +28,7 @@ public sealed class RoundTests
     [InlineData("c d", "", Standard, 4, "c d a b")]
     [InlineData("c d", "c d", Standard, 5, "a b e f c")]
     [InlineData("c d", "c d", PracticeOnly, 3, "c d a")]
-    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c d e a")]
+    [InlineData("a b c d e", "a b", PresentationOnly, 4, "c d e f")]
     public void A_pack_puts_due_reviews_before_new_words_and_those_before_early_reviews(
         string seen, string known, SinglePackRound.Type type, int size, string pack)
     {
@@ -74,6 +74,29 @@ public sealed class RoundTests
         }
 
         Assert.Equal(topic, _pupil.TopicId);
+    }
+
+    [Fact]
+    public void A_game_that_shows_some_words_only_opens_the_next_topic_and_leaves_the_others_new_for_the_games_that_can()
+    {
+        var silhouettes = new WordsFilter { OnlyWithShadows = true };
+        foreach (var name in "a b c d g".Split(' '))
+            _pupil[name].HasShadow = true;
+        Answer(_pupil.Round(4, filter: new() { LettersOnly = true }));
+        Assert.Equal("toys", _pupil.TopicId);
+
+        Answer(_pupil.Round(4, filter: silhouettes));
+        Answer(_pupil.Round(4, filter: silhouettes));
+
+        Assert.Equal(("pets", "g"), (_pupil.TopicId, Pupil.Names(_pupil.Round(1, filter: silhouettes).GetWords())));
+        Assert.Equal("e f g h", Pupil.Names(_pupil.Round(4).GetWords()));
+
+        static void Answer(SinglePackRound round)
+        {
+            foreach (var word in round.GetWords())
+                round.OnResult(word, success: true);
+            round.Finish();
+        }
     }
 
     [Fact]

@@ -83,6 +83,7 @@ public sealed class MainMenuTests : IDisposable
             _app.WaitForScene(Words.Scene);
             Assert.Equal(["music/sunny"], _app.Music);
             Assert.Equal(time, AppSaveData.Instance.CountOfGamePerDay);
+            Assert.Equal((false, true), (Words.IsNew, Plain.IsNew));
         }
 
         ReachTheLetters();

@@ -20,14 +20,14 @@ public sealed class GameConfigurationManager
         GamesData.SmartGames.FirstOrDefault(game => game.GameScreenName == sceneName);
 
     /// <summary>
-    /// The coins that a scene pays for each solved element. Every scene that pays has a record; one that has none is
-    /// logged and pays nothing, so that a forgotten record costs coins and not the game.
+    /// The coins that a scene pays for each solved element. Every scene that pays has a record; one that has none is a
+    /// fault, which fails a test, and pays nothing, so that a forgotten record costs coins and not the game.
     /// </summary>
     public int RewardOf(string sceneName)
     {
         if (GetSmartGameData(sceneName) is { } game)
             return game.Reward;
-        Log.Warning($"The game configuration has no reward for {sceneName}: it pays nothing.");
+        Log.Fault($"The game configuration has no reward for {sceneName}: it pays nothing.");
         return 0;
     }
 }

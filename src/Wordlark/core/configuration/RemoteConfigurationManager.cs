@@ -19,11 +19,19 @@ public sealed class RemoteConfigurationManager : Component
 
     private static string Server => Stage.Current.Device.Settings.RemoteConfigUrl;
 
-    /// <summary>The key's value; one that is no string comes as its JSON text.</summary>
-    public string GetString(string key) =>
-        _values?.GetValueOrDefault(key)
-        ?? Stage.Current.Device.Settings.Playlists.GetValueOrDefault(key)
-        ?? RemoteConfigData.Defaults.GetValueOrDefault(key, "");
+    /// <summary>
+    /// The key's value; one that is no string comes as its JSON text. A key that the configuration does not know is a
+    /// fault, which fails a test, and has no value.
+    /// </summary>
+    public string GetString(string key)
+    {
+        if (!RemoteConfigData.Defaults.TryGetValue(key, out var builtIn))
+        {
+            Log.Fault($"The remote configuration has no key {key}.");
+            return "";
+        }
+        return _values?.GetValueOrDefault(key) ?? Stage.Current.Device.Settings.Playlists.GetValueOrDefault(key) ?? builtIn;
+    }
 
     protected override void OnStart() => Run(Fetch());
 

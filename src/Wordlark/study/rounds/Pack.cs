@@ -1,6 +1,6 @@
 namespace Wordlark.Study;
 
-/// <summary>Chooses the words of a round from the current topic's new words and those already met.</summary>
+/// <summary>Chooses the words of a round from the new words up to the current topic and those already met.</summary>
 internal static class Pack
 {
     /// <summary>The part of a pack of due reviews kept for new words while the topic has some.</summary>
@@ -9,7 +9,7 @@ internal static class Pack
     public static List<Word> Choose(Repo repo, int size, SinglePackRound.Type type, WordsFilter? filter, long now)
     {
         var met = repo.FindMain(filter, sortBySchedule: filter?.TopicId == null);
-        var fresh = repo.FindNewForCurrentTopic(filter);
+        List<Word> fresh = [.. repo.FindNewLeftBehind(filter), .. repo.FindNewForCurrentTopic(filter)];
         if (size <= 0)
             return [];
         if (type == SinglePackRound.Type.PracticeOnly)
@@ -17,20 +17,21 @@ internal static class Pack
 
         // A topic just opened shows its new words at once; after that, reviews that are due come before more new words.
         var reviewIsDue = repo.GetCurrentTopic().IsStarted() && met.Count > 0 && met[0].IsDue(now);
-        return reviewIsDue ? ReviewFirst(met, fresh, size) : [.. fresh.Concat(met).Take(size)];
+        return reviewIsDue ? ReviewFirst(met.FindAll(word => word.IsDue(now)), fresh,
+            met.FindAll(word => !word.IsDue(now)), size) : [.. fresh.Concat(met).Take(size)];
     }
 
     // A child who often errs always has failed words due, and without a share of new words would never finish the topic.
     // A child who has failed none is paced by the schedule alone.
     // The new words are spread through the pack, behind the most overdue review, so that a game which plays only
-    // the start of its pack still meets some.
-    private static List<Word> ReviewFirst(List<Word> met, List<Word> fresh, int size)
+    // the start of its pack still meets some. Reviews that are not due yet come after the new words.
+    private static List<Word> ReviewFirst(List<Word> due, List<Word> fresh, List<Word> early, int size)
     {
         var share = Math.Min(Math.Min(fresh.Count, size - 1), Math.Max(1, size / NewWordsShare));
-        if (met.Count <= size - share || !met.Take(size).Any(word => word.State == Word.FailedState))
-            return [.. met.Concat(fresh).Take(size)];
+        if (due.Count + early.Count <= size - share || !due.Take(size).Any(word => word.State == Word.FailedState))
+            return [.. due.Concat(fresh).Concat(early).Take(size)];
 
-        var reviews = new Queue<Word>(met.Take(size - share));
+        var reviews = new Queue<Word>(due.Concat(early).Take(size - share));
         var news = new Queue<Word>(fresh.Take(share));
         List<Word> pack = [];
         while (pack.Count < size)

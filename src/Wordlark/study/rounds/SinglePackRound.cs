@@ -1,7 +1,10 @@
 namespace Wordlark.Study;
 
-/// <summary>A pack of words in play. It records every answer, and its end opens the next topic once this one is done.</summary>
-public sealed class SinglePackRound(StudyProcess process, List<Word> pack)
+/// <summary>
+/// A pack of words in play. It records every answer, and its end opens the next topic once this one is done as far as the
+/// game that asked for it can tell: a game that shows only some kinds of words answers for those alone.
+/// </summary>
+public sealed class SinglePackRound(StudyProcess process, List<Word> pack, WordsFilter? filter = null)
 {
     private int _resultsCount;
     private bool _isFinished;
@@ -35,7 +38,7 @@ public sealed class SinglePackRound(StudyProcess process, List<Word> pack)
     public void Finish()
     {
         _isFinished = true;
-        if (process.IsNewTopicShouldBeOpened())
+        if (process.IsNewTopicShouldBeOpened(filter))
             _isNewTopicOpened = process.MoveToTheNextTopic();
     }
 }

@@ -16,6 +16,9 @@ public sealed class LearnMoreWordsPopUp() : OfferPopUp(
             return;
         SoundController.Instance.KillMenuBackground();
         AppSaveData.Instance.CountGame();
-        ScreensManager.Instance.Load(Rng.Pick(cards).Scene);
+        // A game played through the offer has been seen, as one started from its card has.
+        var card = Rng.Pick(cards);
+        AppSaveData.Instance.AddAlreadyWatchedScene(card.SceneName);
+        ScreensManager.Instance.Load(card.Scene);
     }
 }

@@ -74,6 +74,19 @@ public sealed class BathBubblesTests
     }
 
     [Fact]
+    public void A_tap_on_the_wall_between_bubbles_pops_nothing_but_is_heard()
+    {
+        using var app = TestApp.WithNewChild();
+        new BathBubblesPlayer(app).Enter();
+        app.Wait(2);
+
+        app.Tap(app.Stage.Camera.View.At(new(0.75f, 0.7f)));
+
+        Assert.Contains("sounds/drip", app.Heard);
+        Assert.DoesNotContain("sounds/bubble", app.Heard);
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_reports_nothing()
     {
         using var app = TestApp.WithNewChild();

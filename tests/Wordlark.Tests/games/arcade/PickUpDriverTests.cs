@@ -208,8 +208,8 @@ public sealed class PickUpDriverTests
             }
         };
         app.Wait(40);
-        // A sign may sink into another for a step before it is pushed off; a tenth of a radius is a touch, not a cover.
-        Assert.InRange(worst, float.MinValue, 0.1f);
+        // A sign may come nearer another for a step before it is pushed off, but their rims never meet.
+        Assert.InRange(worst, float.MinValue, 0);
     }
 
     [Fact]

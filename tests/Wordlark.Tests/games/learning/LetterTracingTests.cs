@@ -213,15 +213,18 @@ public sealed class LetterTracingTests : IDisposable
     }
 
     [Fact]
-    public void The_hint_runs_once_along_the_stroke_and_leaves_nothing_behind()
+    public void The_hint_runs_along_the_stroke_when_its_turn_comes_and_again_while_the_child_is_idle_leaving_nothing_behind()
     {
         var stroke = Begin('a');
 
         _app.Wait(2.05);
         Assert.True(Vector2.Distance(stroke.At(1), _app.Scene.Descendants<TutorialFinger>().Single().WorldPosition) < 0.01f);
         _app.Wait(0.3);
+        Assert.Empty(_app.Scene.Descendants<TutorialFinger>());
 
-        Assert.False(_app.WaitFor(() => _app.Scene.Descendants<TutorialFinger>().Count > 0, limit: 10));
+        Assert.True(_app.WaitFor(() => _app.Scene.Descendants<TutorialFinger>().Count == 1, limit: 5));
+        _app.Wait(2.5);
+        Assert.Empty(_app.Scene.Descendants<TutorialFinger>());
     }
 
     private void Choose(char letter)

@@ -89,25 +89,26 @@ public sealed class RiverTests
     }
 
     [Fact]
-    public void The_finger_comes_for_the_first_call_and_after_two_misses_in_a_row_until_a_catch()
+    public void The_finger_rides_the_first_call_and_one_after_two_misses_in_a_row_and_points_at_any_other_when_the_child_is_idle()
     {
         using var app = TestApp.WithNewChild();
         var player = Enter(app);
 
-        bool[] hinted = [Watch(), Watch(), Watch(), Watch(catches: true), Watch()];
+        (bool, bool)[] hinted = [Watch(), Watch(), Watch(), Watch(catches: true), Watch()];
 
-        Assert.Equal([true, false, true, true, false], hinted);
+        Assert.Equal([(true, true), (false, true), (true, true), (true, true), (false, true)], hinted);
 
-        bool Watch(bool catches = false)
+        (bool Rides, bool Points) Watch(bool catches = false)
         {
             var fish = player.WaitFor(() => player.Right);
             Assert.Empty(app.Visible<TutorialFinger>());
             app.WaitUntil(() => fish.X > 50);
-            var hasFinger = fish.Descendants<TutorialFinger>().Count == 1;
+            var rides = fish.Descendants<TutorialFinger>().Count == 1;
+            var points = rides || app.WaitFor(() => app.Visible<TutorialFinger>().Count == 1, limit: 5);
             if (catches)
                 app.Tap(fish);
             app.WaitUntil(() => fish.IsDestroyed);
-            return hasFinger;
+            return (rides, points);
         }
     }
 

@@ -60,6 +60,19 @@ public sealed class ThimblesTests
     }
 
     [Fact]
+    public void A_tapped_card_goes_into_an_empty_thimble_and_the_round_goes_on()
+    {
+        using var app = AtTheFirstTable(out var cards, out var thimbles);
+
+        app.Tap(cards[1]);
+        app.Wait(0.5);
+        app.Tap(cards[0]);
+
+        Assert.Equal(thimbles.ToHashSet<Thimb?>(), cards.Select(card => card.Closest<Thimb>()).ToHashSet());
+        app.WaitUntil(() => app.Heard.Contains(Swap), limit: 5);
+    }
+
+    [Fact]
     public void A_card_goes_back_from_a_full_thimble_from_the_bare_table_and_from_a_broken_off_drag()
     {
         using var app = AtTheFirstTable(out var cards, out var thimbles);

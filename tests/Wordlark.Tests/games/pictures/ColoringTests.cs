@@ -71,6 +71,25 @@ public sealed class ColoringTests : IDisposable
     }
 
     [Fact]
+    public void An_idle_child_is_shown_a_picture_to_pick_then_a_paint_then_a_piece_of_that_paint()
+    {
+        TutorialFinger Finger()
+        {
+            _app.WaitUntil(() => _app.Visible<TutorialFinger>().Count > 0, limit: 6);
+            return _app.Visible<TutorialFinger>()[0];
+        }
+        bool IsOn(Node target) => target.WorldRect.Grown(0.1f).Contains(Finger().WorldPosition);
+
+        Assert.Contains(_child.Cards, IsOn);
+        _child.Pick(PicturesType.Rabbit);
+        Assert.Contains(_child.Swatches, IsOn);
+        var paint = _child.Swatches[0];
+        _child.TakePaint(paint);
+
+        Assert.Contains(Picture.AllPieces, piece => piece.ColorType == paint.ColorType && !piece.IsFilled && IsOn(piece));
+    }
+
+    [Fact]
     public void A_paint_names_itself_and_a_piece_takes_only_the_paint_of_its_own_colour()
     {
         _child.Pick(PicturesType.Elephant1);

@@ -112,7 +112,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void The_word_is_asked_again_while_nothing_is_touched_and_not_after_a_touch()
+    public void The_word_is_asked_again_while_nothing_is_touched_and_after_a_touch_only_the_finger_comes_back()
     {
         using var app = TestApp.WithNewChild();
         var player = new GalleryPlayer(app);
@@ -126,8 +126,12 @@ public sealed class GalleryTests
         app.WaitUntil(() => player.Piece(right: false) is not null);
         app.Drag(player.Piece(right: false)!, Aside(app));
         start = app.Heard.Count();
+        var (released, before) = (app.Now, app.Visible<Wordlark.Core.TutorialFinger>().ToHashSet());
+        var shown = new List<double>();
+        app.Ticked += () => shown.AddRange(app.Visible<Wordlark.Core.TutorialFinger>().Where(before.Add).Select(_ => app.Now - released));
         app.Wait(13);
         Assert.DoesNotContain(word, app.Heard.Skip(start));
+        Assert.InRange(shown[0], 4.9, 6);
     }
 
     [Fact]

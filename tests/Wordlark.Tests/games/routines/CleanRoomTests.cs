@@ -316,7 +316,9 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
             Assert.Equal(onto is TrashCan ? wrong : wrong + 1, app.Heard.Count(clip => clip == "sounds/wrong"));
         }
 
+        var ticks = app.Heard.Count(clip => clip == "sounds/tick");
         app.Press(rubbish.WorldPosition);
+        Assert.Equal(ticks + 1, app.Heard.Count(clip => clip == "sounds/tick"));
         app.Slide(rubbish.WorldPosition + new Vector2(0, 1));
         Assert.True(can.IsOpen);
         app.Release();
@@ -329,6 +331,31 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         Assert.Contains(words.FindWord(rubbish.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
         Assert.True(rubbish.IsDestroyed && own.IsFilled && !toy.Active && !can.IsOpen);
         Assert.Equal((1, 1), (app.Scene.Descendants<ItemsController>().Single().NumberOfItemsInSlots, app.Scene.Descendants<ItemsController>().Single().NumberOfTrashInCan));
+    }
+
+    [Fact]
+    public void A_tap_where_a_drag_is_asked_sends_a_thing_to_its_outline_rubbish_to_the_can_and_the_vacuum_cleaner_down()
+    {
+        using var app = TestApp.WithNewChild(seed: 6);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var items = app.Scene.Descendants<ItemsController>().Single();
+        var words = app.Scene.Descendants<WordsController>().Single();
+        var (toy, rubbish) = (app.Touchable<DraggableItem>().First(thing => !thing.ItemAsset.IsTrash),
+            app.Touchable<DraggableItem>().First(thing => thing.ItemAsset.IsTrash));
+
+        app.Tap(toy);
+        app.Tap(rubbish);
+        app.Wait(1);
+
+        Assert.Contains(words.FindWord(toy.ItemAsset.Word)!.GetPronunciationFile.Name, app.Heard);
+        Assert.True(app.Visible<ItemSlot>().Single(slot => slot.ItemAsset == toy.ItemAsset).IsFilled && rubbish.IsDestroyed);
+        Assert.Equal((1, 1), (items.NumberOfItemsInSlots, items.NumberOfTrashInCan));
+
+        player.PlayUntil(() => app.Touchable<VacuumCleanerIcon>().Count > 0, limit: 120);
+        app.Tap(app.Touchable<VacuumCleanerIcon>().Single());
+        app.WaitUntil(() => app.Visible<VacuumCleaner>().Count > 0, limit: 3);
     }
 
     [Fact]

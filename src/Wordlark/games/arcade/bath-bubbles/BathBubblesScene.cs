@@ -35,7 +35,7 @@ public sealed class BathBubblesScene : Scene
         var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 88) };
         var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, 26), Active = false };
         var tub = new Image("games/bath-bubbles/tub", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(tubX, 24) };
-        room.Add(new Backdrop("games/bath-bubbles/bathroom"), robe, zure, robedZure, tub);
+        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both }, robe, zure, robedZure, tub);
 
         var spawner = new BubblesSpawner
         {
@@ -88,5 +88,15 @@ public sealed class BathBubblesScene : Scene
             RepeatSeconds = 3,
             Periods = (FirstPeriod, LastPeriod),
         });
+    }
+}
+
+/// <summary>The wall behind the bubbles: a tap there pops nothing, but a drop runs down where the finger was.</summary>
+public sealed class Tiles : Node, IPressHandler
+{
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.WallTap);
     }
 }

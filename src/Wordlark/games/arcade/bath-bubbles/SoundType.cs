@@ -6,7 +6,7 @@ namespace Wordlark.Games.BathBubbles;
 public enum SoundType
 {
     None, Background, BubblePop, BubbleGrow, BubbleShrink, Bomb, Victory, Defeat,
-    ILoveTakingABath, GoodJob, PopTheCoins,
+    ILoveTakingABath, GoodJob, PopTheCoins, WallTap,
 }
 
 /// <summary>What the bath sounds like.</summary>
@@ -21,5 +21,6 @@ public static class Sounds
         [Bomb] = "sounds/poof",
         [Victory] = "sounds/fanfare",
         [Defeat] = "sounds/game-over",
+        [WallTap] = "sounds/drip",
     };
 }

@@ -11,6 +11,8 @@ public sealed class Obstacle : Node
 {
     /// <summary>Diameter, as a share of the view's height: well above a ninth of it.</summary>
     public const float Diameter = 0.2f;
+    /// <summary>The room kept between two signs, as a share of the view's height, so that their rims never meet.</summary>
+    private const float Gap = 0.03f;
     private const float Push = 0.5f, Drag = 1.6f, Knock = 1.3f, Arrival = 0.05f;
     private readonly float _unit;
     private readonly Vector2[] _waypoints;
@@ -76,7 +78,7 @@ public sealed class Obstacle : Node
     }
 
     /// <summary>
-    /// Signs are solid to each other: two that overlap are moved apart along the line between them, each by half of the
+    /// Signs are solid to each other, with a little room around each: two that come too near are moved apart along the line between them, each by half of the
     /// overlap, and lose the speed that brought them together, so that no picture rides hidden under another.
     /// </summary>
     public void PushApart(Obstacle other)
@@ -85,7 +87,7 @@ public sealed class Obstacle : Node
             return;
         var between = other.Position - Position;
         var distance = between.Length();
-        var overlap = Radius + other.Radius - distance;
+        var overlap = Radius + other.Radius + Gap * _unit - distance;
         if (overlap <= 0)
             return;
         var normal = distance > 0 ? between / distance : Vector2.UnitX;

@@ -11,7 +11,7 @@ public sealed class Duck : Image
     public const float Height = 124;
     private const float Flap = 0.14f;
     private const float SideMargin = 84;
-    private const float LowestHover = 0.22f;
+    private const float LowestHover = 0.38f;
     private const float ClearOfBack = 2 * Hud.Height + Height;
     private const float MaxTilt = 35;
 
@@ -40,7 +40,7 @@ public sealed class Duck : Image
         _duckNumber = duckID;
         var (w, h) = (flyZone.Size.X, flyZone.Size.Y);
         var turns = Rng.Range(2, 5);
-        // It hovers above the reeds and under the top band, and climbs out of the sky well to the right of the back button.
+        // It hovers above the dog and the reeds and under the top band, and climbs out of the sky well to the right of the back button.
         var (low, high) = (-h / 2 + LowestHover * h, h / 2 - Hud.Height - Height / 2);
         ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)

@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.DuckShot;
 
 /// <summary>
@@ -19,6 +21,8 @@ public sealed class PlayerController(GameData data) : Component
             aim = first.Position;
         else
             return;
+        // Every touch is seen where it lands, even one that the gun cannot answer with a shot.
+        Effects.Ripple(aim);
         if (data.BulletCount > 0)
             Shoot(input.Raycast(aim));
         else if (data.RoundTime && !data.GameIsOver)

@@ -8,7 +8,10 @@ public sealed class GameController : Component
 {
     private const float PayoutSeconds = 0.3f;
 
+    private const float IdleSeconds = 4;
+
     private readonly TutorialController _tutorial = new();
+    private IdleHint? _idleHint;
     private readonly HashSet<int> _said = [];
     private int _actualLetterNumber;
 
@@ -61,10 +64,14 @@ public sealed class GameController : Component
         }
     }
 
+    // The finger runs along the stroke as its turn comes, and again for a child who has done nothing for a while.
     private void OfferContour(Contour contour)
     {
         Player.Contour = contour;
-        _tutorial.PlayTutorFinger(contour.GetTutorialPointsPosition());
+        var way = contour.GetTutorialPointsPosition();
+        _tutorial.PlayTutorFinger(way);
+        _idleHint?.Destroy();
+        _idleHint = contour.Add(new IdleHint { Seconds = IdleSeconds, Gesture = _ => _tutorial.PlayTutorFinger(way) });
     }
 
     private void DrawingStart()
@@ -86,6 +93,7 @@ public sealed class GameController : Component
 
     private void GameOver()
     {
+        _idleHint?.Destroy();
         _tutorial.Hide();
         Player.Active = false;
         Sounds.Table.Play(SoundType.Coin);

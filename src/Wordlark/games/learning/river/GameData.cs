@@ -12,6 +12,9 @@ public sealed class GameData(List<IWordPicture> targets)
 
     public bool GameIsOver => targets.Count == 0;
 
+    /// <summary>How many targets have been found.</summary>
+    public int Caught { get; private set; }
+
     public bool IsTarget(IWordPicture letter) => targets.Exists(target => target.GetWordText == letter.GetWordText);
 
     /// <summary>Judges a tapped letter. Only the first answer for a letter is reported, whichever its form.</summary>
@@ -21,7 +24,10 @@ public sealed class GameData(List<IWordPicture> targets)
         if (_alreadySetResults.Add(letter.GetWord.Name))
             WordPushController.Instance.SetLetter(letter.GetWord, isRight);
         if (isRight)
+        {
             targets.RemoveAt(0);
+            Caught++;
+        }
         return isRight;
     }
 }

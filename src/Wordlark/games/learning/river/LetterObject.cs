@@ -25,7 +25,8 @@ public sealed class LetterObject : Node, IPressHandler
         _destroyPosition = destroyPosition;
         Size = new(Width, Height);
         HitShape = Shape.Ellipse;
-        HitPadding = 8;
+        // A tap a little behind a fish that has swum on still catches it.
+        HitPadding = 40;
         var kind = Rng.Looks.Pick(Kinds);
         var tail = new Image($"games/river/fish/{kind}-tail") { Pivot = Anchor.Right, X = -52, Rotation = -12 };
         tail.RotateTo(12, Rng.Looks.Range(0.3f, 0.4f)).Ease(Ease.InOutSine).Yoyo();

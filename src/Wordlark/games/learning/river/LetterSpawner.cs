@@ -10,7 +10,18 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
     private const int SmallestWave = 2, LargestWave = 7;
     private const float TargetChance = 0.9f;
 
+    /// <summary>How far apart the fish of a wave swim, in canvas units, whatever their speed.</summary>
+    private const float NearestGap = 195, FurthestGap = 240;
+
+    /// <summary>The speed of the fish while the first letter is wanted, in canvas units a second.</summary>
     public required float LettersSpeed { get; init; }
+
+    /// <summary>How much faster the fish swim for each letter caught.</summary>
+    public required float SpeedUp { get; init; }
+
+    public required float FastestSpeed { get; init; }
+
+    private float Speed => Math.Min(LettersSpeed + SpeedUp * game.Caught, FastestSpeed);
 
     public Signal<LetterObject> PickUpLetterAction { get; } = new();
 
@@ -33,7 +44,7 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
                     TrueElementIsSpawnedAction.Emit(Release(game.TrueAnswer[0]));
                 else
                     ReleaseDistractor();
-                yield return Wait.Seconds(Rng.Range(1.3f, 1.6f));
+                yield return Wait.Seconds(Rng.Range(NearestGap, FurthestGap) / Speed);
             }
 
             yield return Wait.Seconds(4);
@@ -49,7 +60,7 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
     private LetterObject Release(IWordPicture letter)
     {
         var reach = Rect.Right + LetterObject.Width;
-        var fish = Add(new LetterObject(letter, LettersSpeed, destroyPosition: reach)
+        var fish = Add(new LetterObject(letter, Speed, destroyPosition: reach)
         {
             Position = new(-reach, Rng.Range(Rect.Bottom, Rect.Top)),
             Rotation = Rng.Looks.Range(-15f, 15),

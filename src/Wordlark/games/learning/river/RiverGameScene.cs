@@ -26,7 +26,10 @@ public sealed class RiverGameScene : Scene
             Stretch = Stretch.Width,
             Size = new(0, highestLane - lowestLane),
             Y = (highestLane + lowestLane) / 2,
-            LettersSpeed = 150,
+            // Slow for the first letter, so that a small child who taps a second late still catches it.
+            LettersSpeed = 80,
+            SpeedUp = 8,
+            FastestSpeed = 120,
         };
         var ziZeva = new Cast.ZiZeva(HostHeight, "games/river/zizeva")
         {

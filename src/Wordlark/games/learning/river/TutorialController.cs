@@ -4,11 +4,13 @@ namespace Wordlark.Games.River;
 
 /// <summary>
 /// Puts the finger on a called letter that has passed the middle of the river: on the first, and after two in a row got away.
+/// On any other called letter it comes once the child has done nothing for a few seconds.
 /// </summary>
 public sealed class TutorialController(LetterSpawner spawner) : Component
 {
     // On the fish, but not over what the child is to recognise.
     private static readonly Vector2 BelowTheLetter = new(2, -36);
+    private const float IdleSeconds = 4;
 
     private LetterObject? _actualLetterObject;
     private TutorialFinger? _actualTutorialFinger;
@@ -32,6 +34,8 @@ public sealed class TutorialController(LetterSpawner spawner) : Component
 
     private void Watch(LetterObject called)
     {
+        if (!IsNeeded)
+            called.Add(new IdleHint { Seconds = IdleSeconds });
         _actualLetterObject = called;
         called.Caught.Listen(called, () => _loseElementsCount = 0);
         called.LetterIsDestroyAction.Listen(called, () => _loseElementsCount++);

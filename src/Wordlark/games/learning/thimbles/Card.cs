@@ -4,14 +4,18 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Thimbles;
 
-/// <summary>A word card. It says its word when it is picked up, and goes back to its place unless a thimble takes it.</summary>
-public sealed class Card : DragAndDrop
+/// <summary>
+/// A word card. It says its word when it is picked up, and goes back to its place unless a thimble takes it. A tap, which
+/// a small child often tries first, asks for it to be put in a thimble.
+/// </summary>
+public sealed class Card : DragAndDrop, IClickHandler
 {
     private const float ImageY = 16, ImageSize = 92, LoneImageSize = 112, MoveSeconds = 0.25f;
 
     private readonly Node _home;
     private readonly Image _image;
     private readonly Text _name;
+    private bool _wasDragged;
 
     public Card(IWordPicture word, Node home)
     {
@@ -26,6 +30,9 @@ public sealed class Card : DragAndDrop
 
     public IWordPicture Word { get; }
 
+    /// <summary>The card was tapped, not dragged.</summary>
+    public Signal Tapped { get; } = new();
+
     public void SetParentCanvas() => SetParent(Stage.Current.Scene.Canvas, keepPlace: true);
 
     public void SetReactionIcon(bool isRight)
@@ -38,17 +45,31 @@ public sealed class Card : DragAndDrop
 
     public override void OnPointerDown(Pointer pointer)
     {
+        _wasDragged = false;
         Sounds.Table.Play(SoundType.CardTouch);
         _image.PunchScale(0.12f, 0.2f);
     }
 
-    protected override void OnBeginDrag(Pointer pointer)
+    public void OnClick(Pointer pointer)
+    {
+        if (!_wasDragged)
+            Tapped.Emit();
+    }
+
+    /// <summary>Takes the card up as a drag does: it says its word and leaves its place.</summary>
+    public void PickUp()
     {
         SoundController.Instance.PlayPhrasesWithChances([Word.GetPronunciationFile], [100]);
         this.KillTweens();
         SetParentCanvas();
         this.ScaleTo(1, MoveSeconds);
         ShowName(false);
+    }
+
+    protected override void OnBeginDrag(Pointer pointer)
+    {
+        _wasDragged = true;
+        PickUp();
     }
 
     protected override void OnDrop(Pointer pointer)

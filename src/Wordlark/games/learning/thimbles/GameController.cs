@@ -65,6 +65,8 @@ public sealed class GameController : Component
 
         Field.ShowField();
         Cards.DragAndDropCardsState();
+        foreach (var card in Cards.FreeCards)
+            card.Tapped.Listen(card, () => HideByTap(card));
         yield return Wait.Until(() => Field.HiddenCards == words.Count);
 
         Hint.Active = false;
@@ -77,6 +79,16 @@ public sealed class GameController : Component
         yield return Wait.Until(() => Field.Opened is not null);
         question.Stop();
         CheckClickableCard(level, asked, Field.Opened?.Card);
+    }
+
+    // A tapped card goes into the empty thimble nearest to it.
+    private void HideByTap(Card card)
+    {
+        if (Field.EmptyThimbles.MinBy(thimble => Vector2.Distance(thimble.WorldPosition, card.WorldPosition)) is not { } thimble)
+            return;
+        card.PickUp();
+        if (thimble.DropTheCard(card))
+            card.IgnoresPointer = true;
     }
 
     private Routine Ask(IWordPicture word)

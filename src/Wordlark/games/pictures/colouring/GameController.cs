@@ -10,7 +10,7 @@ namespace Wordlark.Games.Coloring;
 /// </summary>
 public sealed class GameController : Component
 {
-    private const float CelebrationDelay = 1;
+    private const float CelebrationDelay = 1, HintSeconds = 4;
 
     private readonly Signal<Picture> _pickPictureAction;
 
@@ -43,6 +43,7 @@ public sealed class GameController : Component
         PaletteView.Active = false;
         Menu.Active = true;
         Host.Active = false;
+        Menu.Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(Menu.Cards.OrderBy(card => card.Index).First()) });
         yield return Wait.Until(() => picked() is not null);
         if (picked() is not { } chosen)
             yield break;
@@ -54,12 +55,24 @@ public sealed class GameController : Component
         Menu.Active = false;
         Host.Active = HostStaysWhilePainting;
         Host.Play("point");
+        var hint = picture.Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(NextTouch(picture)) });
         yield return Wait.Until(() => picture.IsDone);
+        hint.Active = false;
 
         Host.Active = true;
         Host.Play("joy");
 
         yield return Wait.For(GameOver());
+    }
+
+    /// <summary>What an idle child is shown: a paint still to use while none is taken, or else a piece of that paint.</summary>
+    private Node NextTouch(PaintableElementInTable picture)
+    {
+        var paints = Swatches.Elements.Where(swatch => swatch.NotEmpty && !swatch.IsReady).ToList();
+        return paints.Find(swatch => swatch.IsSelected) is { } taken
+            && picture.AllPieces.FirstOrDefault(piece => piece.ColorType == taken.ColorType && !piece.IsFilled) is { } piece
+            ? piece
+            : paints.FirstOrDefault() ?? (Node)picture;
     }
 
     private Routine GameOver()

@@ -4,12 +4,13 @@ namespace Wordlark.Games.Gallery;
 
 /// <summary>
 /// While the child touches nothing in a wave, the word is asked again every few seconds. The finger shows the way from the
-/// target on the belt to the work frame: the first time one passes the middle, and again whenever it has ridden past twice.
+/// target on the belt to the work frame: the first time one passes the middle, again whenever it has ridden past twice, and
+/// whenever the child has touched nothing for a few seconds while one is well in view.
 /// </summary>
 public sealed class TutorialController : Component
 {
     private const float SayEvery = 4;
-    private const float Middle = 0.5f;
+    private const float Middle = 0.5f, ShowAfterIdle = 5, InView = 0.8f;
 
     private (ObjectOnPicture First, ObjectOnPicture Second)? _pieces;
     private bool _isPickedUp;
@@ -17,6 +18,7 @@ public sealed class TutorialController : Component
     private bool _isIncrement;
     private int _lostElements;
     private float _sayDelay;
+    private float _idle;
     private bool _isStopped;
 
     public required Transporter Belt { get; init; }
@@ -34,33 +36,38 @@ public sealed class TutorialController : Component
         Belt.TargetPieces.Listen(this, pieces =>
         {
             _pieces = pieces;
-            (_isPickedUp, _lostElements, _sayDelay) = (false, 0, 0);
+            (_isPickedUp, _lostElements, _sayDelay, _idle) = (false, 0, 0, 0);
         });
         Belt.PickedUp.Listen(this, _ => _isPickedUp = true);
-        WorkFrame.FalseChoice.Listen(this, _ => _isPickedUp = false);
+        WorkFrame.FalseChoice.Listen(this, _ => (_isPickedUp, _idle) = (false, 0));
     }
 
     protected override void Update()
     {
         if (_isStopped || _pieces is not var (first, second) || first.IsDestroyed || second.IsDestroyed)
             return;
-        if (Belt.IsAnyHeld || _isPickedUp)
+        if (Belt.IsAnyHeld)
+        {
+            _idle = 0;
             return;
+        }
 
-        _sayDelay += Clock.Delta;
-        if (_sayDelay > SayEvery)
+        // The word is asked again only until the child first takes a picture; the finger comes whenever it is idle.
+        _idle += Clock.Delta;
+        if (!_isPickedUp && (_sayDelay += Clock.Delta) > SayEvery)
         {
             _sayDelay = 0;
             CallTrueChoice.Emit();
         }
 
-        if (_isFirstShow || _lostElements > 1)
-        {
-            if (IsInTheMiddle(second))
-                UseTutorial(second);
-            else if (IsInTheMiddle(first))
-                UseTutorial(first);
-        }
+        if (_isPickedUp && _idle < ShowAfterIdle)
+            return;
+        var atTheMiddle = _isFirstShow || _lostElements > 1;
+        var isIdle = _idle >= ShowAfterIdle;
+        if (Shows(second, atTheMiddle, isIdle))
+            UseTutorial(second);
+        else if (Shows(first, atTheMiddle, isIdle))
+            UseTutorial(first);
 
         var isPast = second.WorldPosition.X > Stage.Current.Camera.View.Right;
         if (isPast && !_isIncrement)
@@ -71,10 +78,16 @@ public sealed class TutorialController : Component
     private bool IsInTheMiddle(ObjectOnPicture piece) =>
         !piece.IsHidden && Math.Abs(piece.WorldPosition.X - WorkFrame.WorldPosition.X) < Middle;
 
+    private bool Shows(ObjectOnPicture piece, bool atTheMiddle, bool isIdle) =>
+        (atTheMiddle && IsInTheMiddle(piece)) || (isIdle && IsWellInView(piece));
+
+    private static bool IsWellInView(ObjectOnPicture piece) =>
+        !piece.IsHidden && Math.Abs(piece.WorldPosition.X - Stage.Current.Camera.View.Centre.X) < Stage.Current.Camera.View.Width * InView / 2;
+
     private void UseTutorial(ObjectOnPicture piece)
     {
         _isFirstShow = false;
-        _lostElements = 0;
+        (_lostElements, _idle) = (0, 0);
         TutorialFinger.Drag(piece, WorkFrame, seconds: 1);
     }
 }

@@ -6,7 +6,7 @@ public enum SoundType
 {
     BackgroundMusic,
     ItemPick, ItemReturn, ItemSetRight, ItemSetWrong, ClockAlarm, DoorKnock, OrganicTank, BugInJar, Cuckoo, Robot,
-    QuackDuck, BugNet, Wow, Hoover, BeeBuzz, Dragonfly, VacuumPick, VacuumSet,
+    QuackDuck, BugNet, Wow, Hoover, BeeBuzz, Dragonfly, VacuumPick, VacuumSet, Touch,
     PleaseHelpMeToPutTheThings, CanYouHelpMeToGetRidOfTheseDustBalls,
     ZureWhatAMess, PleaseDoYourRoom, IllCleanItRightAway,
     ThankYouForAGreatTime, Goodbye, SeeYou, OhhMyRoomIsAMess, INeedToCleanItUpBefore,
@@ -34,6 +34,7 @@ public static class Sounds
         [SoundType.Wow] = "sounds/ta-da",
         [SoundType.VacuumPick] = "sounds/pick-up",
         [SoundType.VacuumSet] = "sounds/appear",
+        [SoundType.Touch] = "sounds/tick",
     };
 
     /// <summary>

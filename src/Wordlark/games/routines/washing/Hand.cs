@@ -93,6 +93,7 @@ public sealed class Hand : DragAndDrop, IClickHandler
     /// <summary>Zure's hand gives a little at a touch.</summary>
     public override void OnPointerDown(Pointer pointer)
     {
+        Sounds.Table.Play(SoundType.TouchItem);
         if (!Turning.IsTweening)
             Turning.PunchScale(0.04f, 0.25f);
     }

@@ -29,7 +29,7 @@ public sealed class WashYourHandsScene : Scene
         var (left, right) = (MakeHand(isLeft: true), MakeHand(isLeft: false));
         (left.Hand.Other, right.Hand.Other) = (right.Hand, left.Hand);
         var hands = (left.Hand, right.Hand);
-        var shower = new Shower(loops, heights: (Resting: 330, Gone: 760), fall: 910);
+        var shower = new Shower(loops, heights: (Resting: 295, Gone: 760), fall: 875);
         var toolPlaces = (Resting: new Vector2(-handsHalfWidth + 130, ToolY), OffX: -handsHalfWidth - 160);
         var soap = new Soap { Places = toolPlaces };
         var towel = new Towel { Places = toolPlaces };

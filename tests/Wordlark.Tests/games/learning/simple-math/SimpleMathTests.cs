@@ -176,6 +176,18 @@ public sealed class SimpleMathTests : IDisposable
         Assert.Empty(WordsHeard(0));
     }
 
+    [Fact]
+    public void A_tapped_treat_goes_to_Zuvu_and_is_eaten()
+    {
+        _player.PlayUntil(() => _player.Treat != null);
+
+        _app.Tap(_app.WaitForTouchable<DraggableObject>());
+        _app.Wait(2);
+
+        Assert.True(Times("munch") > 0);
+        _player.PlayUntil(() => _player.Asked != null, limit: 30);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,15 +38,17 @@ public sealed class VacuumCleanerInitialController : Node
 }
 
 /// <summary>The vacuum cleaner in the bubble: it pulses to be picked up, and flies back unless it is let go on its outline.</summary>
-public sealed class VacuumCleanerIcon : DragAndDrop
+public sealed class VacuumCleanerIcon : DragAndDrop, IClickHandler
 {
-    private const float ReturnSeconds = 0.2f;
+    private const float ReturnSeconds = 0.2f, FlySeconds = 0.6f;
 
+    private readonly Func<VacuumCleanerIconSlot> _outline;
     private Vector2 _initialPosition;
     private Vector2 _grip;
 
-    public VacuumCleanerIcon(float height, Func<Node> outline)
+    public VacuumCleanerIcon(float height, Func<VacuumCleanerIconSlot> outline)
     {
+        _outline = outline;
         Size = new(height);
         HitPadding = 16;
         Hint = new IdleHint { Seconds = 3, Gesture = icon => TutorialFinger.Drag(icon, outline()) };
@@ -54,6 +56,17 @@ public sealed class VacuumCleanerIcon : DragAndDrop
     }
 
     public IdleHint Hint { get; }
+
+    /// <summary>A tap where a drag is asked does what the drag would: the vacuum cleaner flies down into its outline.</summary>
+    public void OnClick(Pointer pointer)
+    {
+        if (IsDragging || IgnoresPointer || _outline() is not { IsLive: true } outline)
+            return;
+        IgnoresPointer = true;
+        this.KillTweens();
+        Sounds.Table.Play(SoundType.VacuumPick);
+        this.MoveToWorld(outline.WorldRect.Centre, FlySeconds).Ease(Ease.InOutSine).OnComplete(() => outline.Take(this));
+    }
 
     protected override void OnCreate()
     {
@@ -103,6 +116,11 @@ public sealed class VacuumCleanerIconSlot : Node, IDropHandler
         if (pointer.Dragged is not VacuumCleanerIcon icon)
             return;
         icon.StopDrag();
+        Take(icon);
+    }
+
+    public void Take(VacuumCleanerIcon icon)
+    {
         icon.Active = false;
         OnDropAction.Emit();
     }

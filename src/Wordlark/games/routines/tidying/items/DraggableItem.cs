@@ -7,7 +7,7 @@ namespace Wordlark.Games.CleanRoom;
 /// A thing lying about: picked up, it tilts, says its word and follows the finger at the grip it was taken by; let go
 /// anywhere but where it belongs, it flies home.
 /// </summary>
-public sealed class DraggableItem : DragAndDrop
+public sealed class DraggableItem : DragAndDrop, IClickHandler
 {
     private const float TurnSeconds = 0.2f, ReturnSeconds = 0.2f, HeldScale = 1.15f;
 
@@ -36,6 +36,9 @@ public sealed class DraggableItem : DragAndDrop
 
     public Signal<DraggableItem> OnRelease { get; } = new();
 
+    /// <summary>Tapped rather than dragged: the room sends it home, for a child who taps first.</summary>
+    public Signal<DraggableItem> OnTap { get; } = new();
+
     public Picture Picture => _image.Picture;
 
     /// <summary>Makes where it lies now its home, and lets it be picked up again.</summary>
@@ -45,7 +48,31 @@ public sealed class DraggableItem : DragAndDrop
         IgnoresPointer = false;
     }
 
-    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+    /// <summary>A touch is answered at once, before the finger has moved.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.Touch);
+        _image.PunchScale(0.08f, 0.25f);
+    }
+
+    public void OnClick(Pointer pointer)
+    {
+        if (!IgnoresPointer && !IsDragging)
+            OnTap.Emit(this);
+    }
+
+    /// <summary>Says its word and flies to a place by itself, without a hand; nothing can take it meanwhile.</summary>
+    public Tween FlyTo(Vector2 world, float seconds)
+    {
+        IgnoresPointer = true;
+        BringToFront();
+        this.KillTweens();
+        Sounds.Table.Play(SoundType.ItemPick);
+        _words.PlayWord(ItemAsset.Word);
+        this.RotateTo(0, seconds);
+        return this.MoveToWorld(world, seconds).Ease(Ease.InOutSine);
+    }
 
     protected override void OnCreate() => Reactivate();
 

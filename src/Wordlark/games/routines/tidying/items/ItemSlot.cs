@@ -56,6 +56,12 @@ public sealed class ItemSlot : Node, IDropHandler
         }
 
         item.StopDrag();
+        Place(item);
+    }
+
+    /// <summary>Its own thing goes in, with a click and a sparkle, and the outline tells that it is filled.</summary>
+    public void Place(DraggableItem item)
+    {
         Apply(item);
         Sounds.Table.Play(SoundType.ItemSetRight);
         Effects.Sparkle(this);

@@ -11,6 +11,8 @@ public sealed class ItemsController : Node
     /// <summary>How long the child may do nothing before the finger shows a thing going to its place.</summary>
     public const float HintSeconds = 5;
 
+    private const float FlySeconds = 0.6f;
+
     /// <summary>Where the hint's rubbish sits, over the can's arrow.</summary>
     private static readonly Vector2 RubbishInHint = new(-21, 30);
 
@@ -48,7 +50,11 @@ public sealed class ItemsController : Node
         }
 
         foreach (var thing in Things)
+        {
+            thing.OnTap.Listen(this, SendHome);
             thing.Interactable = true;
+        }
+
         if (TrashCount > 0)
             Cloud.Show("games/tidying/hint-trash", RubbishLeft(), RubbishInHint);
         _hint = Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => ShowOneHome() });
@@ -58,6 +64,27 @@ public sealed class ItemsController : Node
         SaveController.SaveSetIndex(CurrentSetIndex);
         Zure.Play("clap");
         yield return Cloud.Hide();
+    }
+
+    /// <summary>A tapped thing flies to its outline, or into the can, as if the child had carried it there.</summary>
+    private void SendHome(DraggableItem thing)
+    {
+        if (thing.ItemAsset.IsTrash)
+        {
+            TrashCan.Open();
+            Run(Fly(thing, TrashCan, () => TrashCan.Swallow(thing)));
+        }
+        else if (ItemSlots.FirstOrDefault(slot => slot.ItemAsset == thing.ItemAsset && !slot.IsFilled) is { } slot)
+        {
+            Run(Fly(thing, slot, () => slot.Place(thing)));
+        }
+    }
+
+    private static Routine Fly(DraggableItem thing, Node home, Action arrive)
+    {
+        yield return thing.FlyTo(home.WorldRect.Centre, FlySeconds);
+        if (thing.IsLive)
+            arrive();
     }
 
     /// <summary>The time-out stops only the finger: the room stays as the child left it.</summary>

@@ -34,6 +34,12 @@ public sealed class TrashCan : Node, IDropHandler
         if (pointer.Dragged is not DraggableItem { ItemAsset.IsTrash: true } item)
             return;
         item.StopDrag();
+        Swallow(item);
+    }
+
+    /// <summary>A piece of rubbish goes in.</summary>
+    public void Swallow(DraggableItem item)
+    {
         item.Destroy();
         Close();
         _rig.PunchScale(0.08f, 0.3f);
