@@ -11,6 +11,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
 
     private readonly Paints _paints = new();
     private readonly SKRoundRect _rounded = new();
+    private readonly SKPixmap _pixmap = new();
 
     /// <summary>How many pictures were drawn from their outlines, on the canvas or into kept pixels, since the count began.</summary>
     public int Rasterised { get; private set; }
@@ -21,6 +22,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
     {
         _paints.Dispose();
         _rounded.Dispose();
+        _pixmap.Dispose();
     }
 
     public void Draw(SKCanvas canvas, ReadOnlySpan<Mark> marks, SKRegion? only)
@@ -52,7 +54,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         {
             var pixels = ImageOf(sprite, picture);
             canvas.ResetMatrix();
-            var corner = mark.Place - sprite.Key.Transform.Translation + new Vector2(sprite.Area.Left, sprite.Area.Top);
+            var corner = mark.Place - sprite.Key.Transform.Translation + new Vector2(sprite.Ink.Left, sprite.Ink.Top);
             var fade = _paints.Effect(SKColors.White.WithAlpha(mark.Color.Alpha), silhouette: false);
             canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, fade);
             return;
@@ -63,7 +65,7 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         {
             var image = ImageOf(upright, picture);
             canvas.Scale(1 / upright.Key.Transform.M11);
-            canvas.DrawImage(image, upright.Area.Left, upright.Area.Top, Smooth, _paints.Effect(mark.Color, mark.Silhouette));
+            canvas.DrawImage(image, upright.Ink.Left, upright.Ink.Top, Smooth, _paints.Effect(mark.Color, mark.Silhouette));
         }
         else
             Rasterise(picture, canvas, _paints.Effect(mark.Color, mark.Silhouette));
@@ -87,15 +89,17 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
     {
         if (sprite.Image != null)
             return sprite.Image;
-        using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
-
         // Each tint of a picture is its plain pixels, coloured: drawn once, the outlines serve every colour that follows.
         if (sprite.Key is { Tint: var tint, Silhouette: var silhouette } && (tint != SKColors.White || silhouette)
             && sprites.Plain(sprite, picture) is { } plain)
         {
-            surface.Canvas.DrawImage(ImageOf(plain, picture), 0, 0, SKSamplingOptions.Default, _paints.Effect(tint, silhouette));
-            return sprite.Image = surface.Snapshot();
+            var pixels = ImageOf(plain, picture);
+            using var tinted = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            tinted.Canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, _paints.Effect(tint, silhouette));
+            sprite.Ink = plain.Ink;
+            return sprite.Image = tinted.Snapshot();
         }
+        using var surface = SKSurface.Create(new SKImageInfo(sprite.Area.Width, sprite.Area.Height));
         surface.Canvas.Translate(-sprite.Area.Left, -sprite.Area.Top);
         surface.Canvas.Concat(sprite.Key.Transform.ToSkia());
         // A silhouette coloured once it is drawn is the silhouette of the drawing, without a layer to draw it in.
@@ -106,7 +110,37 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
         }
         else
             Rasterise(picture, surface.Canvas, _paints.Effect(sprite.Key.Tint, silhouette: false));
-        return sprite.Image = surface.Snapshot();
+        return sprite.Image = Trimmed(sprite, surface.Snapshot());
+    }
+
+    /// <summary>
+    /// A small picture keeps only the pixels that it paints, since drawing kept pixels costs each of them, clear or not:
+    /// a thin bit of confetti in a square frame is a third of its square.
+    /// </summary>
+    private SKImage Trimmed(Sprite sprite, SKImage whole)
+    {
+        if (sprites.IsLarge(sprite.Area) || !whole.PeekPixels(_pixmap))
+            return whole;
+        var (width, height) = (_pixmap.Width, _pixmap.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(_pixmap.GetPixelSpan());
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            // A pixel that shows nothing is all zeros, its colour being multiplied by its opacity.
+            var row = pixels.Slice(y * _pixmap.RowBytes / sizeof(uint), width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right <= left || (right - left, bottom - top) == (width, height))
+            return whole;
+        var ink = new SKRectI(left, top, right, bottom);
+        using (whole)
+        {
+            sprite.Ink = SKRectI.Create(sprite.Area.Left + left, sprite.Area.Top + top, ink.Width, ink.Height);
+            return whole.Subset(ink);
+        }
     }
 
     private void Rasterise(Picture picture, SKCanvas canvas, SKPaint? effect)

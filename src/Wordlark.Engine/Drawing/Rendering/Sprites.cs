@@ -8,9 +8,13 @@ internal sealed class Sprite(Sprites.Key key, SKRectI area)
     public Sprites.Key Key => key;
 
     /// <summary>The pixels that it covers, counted from the pixel in which the picture's origin lies.</summary>
-    public SKRectI Area => area;
+    public SKRectI Area { get; } = area;
 
-    public long Bytes => 4L * area.Width * area.Height;
+    public long Bytes => 4L * Area.Width * Area.Height;
+
+    /// <summary>The part of <see cref="Area"/> that the picture paints, which is where its kept pixels lie.</summary>
+    public SKRectI Ink { get; set; } = area;
+
     public SKImage? Image { get; set; }
     public long LastUsed { get; set; }
 }

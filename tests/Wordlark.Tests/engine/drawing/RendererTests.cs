@@ -99,10 +99,13 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), _renderer.ToTexture()), 0, 50);
     }
 
-    [Fact]
-    public void A_small_tinted_picture_that_turns_every_frame_turns_its_pixels_and_looks_as_drawn()
+    // A bit of confetti paints a third of its frame, and is kept as only what it paints.
+    [Theory]
+    [InlineData("kit/star")]
+    [InlineData("kit/bits/strip")]
+    public void A_small_tinted_picture_that_turns_every_frame_turns_its_pixels_and_looks_as_drawn(string picture)
     {
-        var star = _app.Scene.Canvas.Add(new Image("kit/star", 30) { Color = Color.Hex(0x3FA7E0) });
+        var star = _app.Scene.Canvas.Add(new Image(picture, 30) { Color = Color.Hex(0x3FA7E0), Position = new(40, 20) });
         Settle();
 
         for (var frame = 0; frame < 5; frame++)

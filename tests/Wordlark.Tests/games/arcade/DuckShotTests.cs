@@ -91,6 +91,18 @@ public sealed class DuckShotTests
     }
 
     [Fact]
+    public void A_child_who_waits_is_shown_a_duck_to_tap()
+    {
+        using var app = TestApp.WithNewChild();
+        app.Open(Scenes.DuckShot);
+        app.WaitUntil(() => app.Touchable<Duck>().Count > 0, limit: 20);
+
+        app.WaitUntil(() => app.Visible<Wordlark.Core.TutorialFinger>().Count > 0, limit: 5);
+
+        Assert.Single(app.Visible<Wordlark.Core.TutorialFinger>());
+    }
+
+    [Fact]
     public void A_tap_pressed_and_let_go_within_one_frame_shoots()
     {
         using var app = TestApp.WithNewChild();

@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Games.DuckShot;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Wordlark.Games.DuckShot;
 /// </summary>
 public sealed class DuckSpawner : Node
 {
+    private const float HintSeconds = 3;
+
     private int _duckAlive;
     private int _duckShooting;
 
@@ -42,7 +46,10 @@ public sealed class DuckSpawner : Node
             for (var i = 0; i < wave; i++)
             {
                 var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
-                duck.Fly(this, number++, level.DucksDuration, HoverShare);
+                // To a child who waits, the finger shows the first duck of the wave: a tap on it shoots.
+                if (i == 0)
+                    duck.Add(new IdleHint { Seconds = HintSeconds });
+                duck.Fly(this, number++, level.DucksDuration, HoverShare, (i, wave));
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }

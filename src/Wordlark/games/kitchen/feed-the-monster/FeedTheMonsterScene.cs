@@ -8,7 +8,7 @@ public sealed class FeedTheMonsterScene : Scene
 {
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
-    private const float NarrowestPitch = 170, CloudHeight = 140;
+    private const float NarrowestPitch = 170;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
     public FeedTheMonsterScene()
@@ -30,12 +30,13 @@ public sealed class FeedTheMonsterScene : Scene
         // His cloud hangs between Zuvu's wing and his head, under the top band, its tail at his ear.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
-        var cloud = new Image("games/feed-the-monster/things/cloud", CloudHeight)
+        var cloudHeight = Stage.Current.IsTablet ? 124 : 140;
+        var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight)
         {
-            Position = new(zureAt.X - 100, bandBottom - 0.9f * CloudHeight - 6),
+            Position = new(zureAt.X - 100, bandBottom - 0.9f * cloudHeight - 6),
             Pivot = new(0.85f, 0.1f),
         };
-        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * CloudHeight) });
+        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * cloudHeight) });
         var zure = new Zure(height: 320, cloud, words) { Position = zureAt, FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };

@@ -11,6 +11,12 @@ public sealed class LetterPuzzleGameScene : Scene
 {
     private const string Folder = "games/letter-puzzle";
 
+    // How far below the bench's top edge its seat lies, as drawn.
+    private const float BenchSeat = 16;
+
+    // The host's height as a share of the screen's, at most.
+    private const float HostShare = 0.44f;
+
     public LetterPuzzleGameScene()
     {
         var word = LetterRound.Start(1)[0];
@@ -19,24 +25,32 @@ public sealed class LetterPuzzleGameScene : Scene
 
         var big = new Letter(new WordElement(word, isBig: true), background, pattern).At(-168, 0);
         var small = new Letter(new WordElement(word, isBig: false), background, pattern).At(168, 0);
-        var lettersZone = new Node { Children = [big, small], Y = -0.11f * Canvas.Height };
-        var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Y = lettersZone.Y - Letter.Side / 2 + 12 };
+        // Where the screen is narrow for its height, the board moves right, so that he keeps his room beside it.
+        var boardEdge = 168 + Letter.Side / 2;
+        var hostRoom = HostShare * Canvas.Height / 1.25f;
+        var shift = Math.Clamp(hostRoom - (-boardEdge - Canvas.Rect.Left), 0, Canvas.Rect.Right - boardEdge - 20);
+        var lettersZone = new Node { Children = [big, small], Position = new(shift, -0.11f * Canvas.Height) };
+        var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Position = new(shift, lettersZone.Y - Letter.Side / 2 + 12) };
         var rope = new Rope(slots: 5, pitch: 145) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
         var floor = Canvas.Rect.Bottom;
         // He stands left of the board, as large as the room there lets him be without covering a hole.
-        var room = -168 - Letter.Side / 2 - Canvas.Rect.Left;
-        var hostHeight = Math.Clamp(room * 1.25f, 170, 250);
+        var room = shift - boardEdge - Canvas.Rect.Left;
+        var hostHeight = Math.Clamp(room * 1.25f, 170, HostShare * Canvas.Height);
         var standAt = new Vector2(Math.Max(Canvas.Rect.Left + hostHeight * 0.42f, -450), floor + 14);
         var ziZeva = new ZiZeva(hostHeight, standAt) { BadChoicePositions = [standAt] };
         var washing = Art.LoadAll($"{Folder}/washing");
         var board = new WorkPuzzlesController(big, small, rope, trash: washing);
-        // Once the letters take the line, the washing comes in and lies folded on the bench.
+        // Once the letters take the line, the washing comes in and lies folded on the bench, resting on its seat.
         var takenIn = new Node
         {
-            Y = bench.Y,
+            Position = new(shift, bench.Y - BenchSeat),
             Active = false,
-            Children = [.. Rng.Shuffled(washing).Take(4).Select((thing, i) => new Image(thing, 124) { Position = new(-195 + 135 * i, 58) })],
+            Children =
+            [
+                .. Rng.Shuffled(Art.LoadAll($"{Folder}/folded")).Take(4)
+                    .Select((thing, i) => new Image(thing, 108) { Pivot = Anchor.Bottom, Position = new(-195 + 135 * i, 0) }),
+            ],
         };
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();

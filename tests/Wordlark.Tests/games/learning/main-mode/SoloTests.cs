@@ -173,17 +173,17 @@ public sealed class SoloTests : IDisposable
     }
 
     [Fact]
-    public void A_child_who_sits_before_a_table_hears_the_word_again_and_is_shown_the_speaker()
+    public void A_child_who_sits_before_a_table_hears_the_word_again_and_is_shown_the_card_to_touch()
     {
         var first = _app.MeetWords(22)[0].AudioPath();
         _player.Enter();
         _app.WaitUntil(() => _player.OpenTables.Count == 1);
-        var speaker = _app.Touchable<RoundButton>(button => button.Icon == Icon.Speaker).Single();
+        var right = _player.RightCard(_player.OpenTables.Single());
 
         _app.Wait(6);
         Assert.Equal(2, _app.Heard.Count(clip => clip == first));
         var finger = _app.Visible<TutorialFinger>().Single();
-        Assert.True(speaker.WorldRect.Contains(finger.WorldPosition), $"{finger.WorldPosition} {speaker.WorldRect}");
+        Assert.True(right.WorldRect.Contains(finger.WorldPosition), $"{finger.WorldPosition} {right.WorldRect}");
 
         _player.PlayToTheEnd();
         Assert.Empty(_app.Visible<TutorialFinger>());

@@ -12,12 +12,17 @@ public sealed class ElementsTable : Grid
         foreach (var word in words)
         {
             var card = Add(new WordElementOnTable(word, cardSize));
+            if (word == asked)
+                Answer = card;
             card.AddListener(() => PressToElement(card, isTrueType: word == asked));
         }
     }
 
     /// <summary>A card was pressed: true for the asked one, after which the table takes no more presses.</summary>
     public Signal<bool> WordPressedAction { get; } = new();
+
+    /// <summary>The card of the asked word, where a hint points.</summary>
+    public WordElementOnTable? Answer { get; }
 
     public bool IsSolved { get; private set; }
 

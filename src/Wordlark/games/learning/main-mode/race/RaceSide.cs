@@ -51,8 +51,8 @@ public sealed class RaceSide : Node
         {
             Position = _uprightPosition;
             (_gameArea, _progress, _tables, RepeatButton) = SideBySide(racer, screen);
-            _corner = new(-168 * racer.Direction, -212);
-            _cornerScale = 0.44f;
+            _corner = new(-168 * racer.Direction, -240);
+            _cornerScale = 0.54f;
             Character.Position = new(34 * racer.Direction, -200);
         }
         Add(_gameArea, Result, Character);
@@ -108,12 +108,13 @@ public sealed class RaceSide : Node
         var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
         var tables = new SpawnWordsController(word)
         {
-            Y = 14,
+            Y = 26,
             Linger = 0.3f,
-            CardSize = _ => new(204),
+            CardSize = _ => new(176),
             EntryX = screen.X / 2 * racer.Direction,
         };
-        var mat = new Box(racer.Color, radius: 38) { Size = new(460, 306), Y = 46 };
+        // The mat leaves the runners below it room to stand a little taller than a card.
+        var mat = new Box(racer.Color, radius: 38) { Size = new(420, 276), Y = 61 };
         return (new Node { Active = false, Children = [mat, progress, tables, word, repeat] }, progress, tables, repeat);
     }
 
@@ -125,15 +126,16 @@ public sealed class RaceSide : Node
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) FaceToFace(
         Racer racer, Vector2 size, out Vector2 corner, out float scale)
     {
-        const float Edge = 10, CharacterRoom = 160, RoomToGrow = 220;
+        // RacerSpan is the widest racer across at full size, wings out, so that the one in its corner is never cut.
+        const float Edge = 10, CharacterRoom = 230, RacerSpan = 370, LargestScale = 0.75f, FeetIn = 40;
         var side = -racer.Direction;
         // The cards give way where the lane is short, so that the character always has the track's end to itself.
         var card = MathF.Max(140, MathF.Min(Math.Clamp(size.Y - 300, 150, 210), (size.X - 2 * Edge - CharacterRoom - 60) / 2));
         var length = 2 * card + 60;
         var matX = -side * (size.X / 2 - Edge - length / 2);
         var room = size.X - length - Edge;
-        scale = room >= RoomToGrow ? 0.75f : 0.6f;
-        corner = new(side * (length + Edge) / 2, -size.Y / 2 + 30);
+        scale = MathF.Min(LargestScale, (room - 2 * Edge) / RacerSpan);
+        corner = new(side * (size.X - room) / 2, -size.Y / 2 + FeetIn);
 
         var rowY = -size.Y / 2 + 152;
         var progressY = size.Y / 2 - 48;

@@ -94,7 +94,7 @@ public sealed class SoloGameController : Component
         return table;
     }
 
-    // A child who missed the word hears it again, and the finger shows the button that says it.
+    // A child who missed the word hears it again, and the finger shows the card to touch.
     private Routine Remind(MainModeWord word, ElementsTable table)
     {
         TutorialFinger? finger = null;
@@ -108,7 +108,7 @@ public sealed class SoloGameController : Component
             _idle.AfkTime = 0;
             word.SayUnlessSpeaking();
             if (finger is not { IsDestroyed: false })
-                finger = TutorialFinger.Tap(RepeatButton);
+                finger = TutorialFinger.Tap(table.Answer ?? (Node)RepeatButton);
         }
 
         finger?.Destroy();
