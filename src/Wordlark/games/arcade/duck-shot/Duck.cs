@@ -35,7 +35,8 @@ public sealed class Duck : Image
     /// Sets off from where it is, up through the sky, for that many seconds. It dashes from one turning point to the next
     /// and hovers, flapping, at each, for that share of its flight: long enough for a small child to aim.
     /// </summary>
-    public void Fly(Node flyZone, int duckID, float duckFlyDuration, float hoverShare)
+    /// <param name="lane">Which of the wave's lanes, side by side across the sky, it keeps to, so that no two hover as one.</param>
+    public void Fly(Node flyZone, int duckID, float duckFlyDuration, float hoverShare, (int Index, int Count) lane)
     {
         _duckNumber = duckID;
         var (w, h) = (flyZone.Size.X, flyZone.Size.Y);
@@ -45,10 +46,10 @@ public sealed class Duck : Image
         ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)
         {
-            var x = i == turns - 1 ? RandomX(w, ClearOfBack) : RandomX(w, SideMargin);
+            var x = RandomX(w, i == turns - 1 ? ClearOfBack : SideMargin, lane);
             ChangeTrajectoryPoints.Add(new(x, Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns)));
         }
-        ChangeTrajectoryPoints.Add(new(RandomX(w, ClearOfBack), h / 2 + Size.Y));
+        ChangeTrajectoryPoints.Add(new(RandomX(w, ClearOfBack, lane), h / 2 + Size.Y));
         Run(Flight(duckFlyDuration, hoverShare));
         Run(Flapping());
     }
@@ -96,7 +97,12 @@ public sealed class Duck : Image
     // The path turns it to face the way it flies; a steep climb should still look like flying, not standing.
     protected override void LateUpdate() => Rotation = Math.Clamp(Rotation, -MaxTilt, MaxTilt);
 
-    private static float RandomX(float w, float left) => Rng.Range(left - w / 2, w / 2 - SideMargin);
+    private static float RandomX(float w, float left, (int Index, int Count) lane)
+    {
+        var (from, to) = (left - w / 2, w / 2 - SideMargin);
+        var width = (to - from) / lane.Count;
+        return Rng.Range(from + lane.Index * width, from + (lane.Index + 1) * width);
+    }
 
     private Routine Flapping()
     {

@@ -49,7 +49,7 @@ public sealed class DuckSpawner : Node
                 // To a child who waits, the finger shows the first duck of the wave: a tap on it shoots.
                 if (i == 0)
                     duck.Add(new IdleHint { Seconds = HintSeconds });
-                duck.Fly(this, number++, level.DucksDuration, HoverShare);
+                duck.Fly(this, number++, level.DucksDuration, HoverShare, (i, wave));
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }
