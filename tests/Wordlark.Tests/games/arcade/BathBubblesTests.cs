@@ -153,7 +153,7 @@ public sealed class BathBubblesTests
     {
         using var app = TestApp.WithNewChild();
         app.Open(Scenes.BathBubbles);
-        app.Wait(7.5);
+        app.Wait(4);
         Assert.DoesNotContain(app.Heard, clip => clip.StartsWith("audio/", StringComparison.Ordinal));
         Assert.Empty(app.Touchable<Bubble>());
 

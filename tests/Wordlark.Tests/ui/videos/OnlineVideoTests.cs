@@ -121,7 +121,9 @@ public sealed class OnlineVideoTests : IDisposable
         if (playlist == "stalls")
         {
             Pass(app, until: Children.Any);
-            app.Wait(VideoController.TimeoutSeconds);
+            // One long frame: frame by frame, a busy machine could let the stalled program's own time-out, which runs on
+            // the wall clock, come first.
+            app.Frame(VideoController.TimeoutSeconds);
         }
 
         Pass(app, until: () => Logged(app, reason) && app.Stage.SceneInfo == Scenes.MainMenu && !Children.Any());

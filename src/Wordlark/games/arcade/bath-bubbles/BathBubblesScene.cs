@@ -5,8 +5,8 @@ using Wordlark.Ui;
 namespace Wordlark.Games.BathBubbles;
 
 /// <summary>
-/// Bath time: Zure sits in the tub, and the view rises up the bathroom wall, where soap bubbles with pictures pile up under
-/// the ceiling. A word is said, and the child pops its bubble before the bath fills up.
+/// Bath time: Zure sits in a tub that runs across the bathroom, and soap bubbles with pictures rise out of its foam and pile
+/// up under the ceiling, down towards the tub. A word is said, and the child pops its bubble before the bath fills up.
 /// </summary>
 public sealed class BathBubblesScene : Scene
 {
@@ -21,21 +21,36 @@ public sealed class BathBubblesScene : Scene
     /// <summary>The share of the bath's width that resting bubbles cover at its bottom when it is full.</summary>
     private const float FullShare = 0.7f;
 
-    /// <summary>How far up the wall the view rises for play, as a share of its height: the foam and Zure stay in view.</summary>
-    private const float Scroll = 0.3f;
+    /// <summary>How far the tub's ends stand in from the room's sides.</summary>
+    private const float TubMargin = 24;
 
     public BathBubblesScene()
     {
         var words = new WordsController(WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard));
         var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
 
-        var room = new Node { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Stretch = Stretch.Width, Size = new(0, 2 * height) };
+        // The room stays in view: the wall and Zure in the tub behind the bubbles, and the tub's front, its foam and Zure in
+        // his robe and the floor in front of them, so that bubbles rise out of the tub and a full bath heaps down into it.
+        var room = new Node { Stretch = Stretch.Both };
         var tubX = 0.08f * width;
         var robe = new Image("games/bath-bubbles/robe", 240) { Anchor = Anchor.Bottom, Position = new(-0.34f * width, 0.6f * height) };
-        var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 88) };
-        var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, 26), Active = false };
-        var tub = new Image("games/bath-bubbles/tub", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Position = new(tubX, 24) };
-        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both }, robe, zure, robedZure, tub);
+        var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 60) };
+        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both }, robe, zure);
+        var foam = new Image("games/bath-bubbles/foam", 70) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 122, IgnoresPointer = true };
+        var floorFront = new Image("games/bath-bubbles/floor", 44) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
+        var tub = new Image("games/bath-bubbles/tub")
+        {
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Stretch = Stretch.Width,
+            Margin = new(TubMargin, 0),
+            Size = new(0, 130),
+            Slice = 90,
+            Y = 28,
+            IgnoresPointer = true,
+        };
+        var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, 4), Active = false };
+        var front = new Node { Stretch = Stretch.Both, Children = [foam, floorFront, tub, robedZure] };
 
         var spawner = new BubblesSpawner
         {
@@ -67,12 +82,10 @@ public sealed class BathBubblesScene : Scene
         var coinBubbles = new CoinBubbles(CoinCount) { Y = 90 };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
-        Canvas.Add(room, bath, coinBubbles, board, coins, Hud.Back(), ending);
+        Canvas.Add(room, bath, front, coinBubbles, board, coins, Hud.Back(), ending);
         Add(new GameController
         {
             Words = words,
-            Room = room,
-            ScrollDistance = Scroll * height,
             Zure = zure,
             RobedZure = robedZure,
             HangingRobe = robe,

@@ -84,7 +84,7 @@ public sealed class Bubble : RigidBody, IPressHandler
             load.SetParent(bath, keepPlace: true);
             if (Kind == BubbleKind.Word)
             {
-                // The toy drops back into the bath, below the view, nodding a little as it falls.
+                // The toy drops back into the tub, behind its front, nodding a little as it falls.
                 var drop = load.Y - bath.Rect.Bottom + 2 * _unit;
                 load.MoveYTo(load.Y - drop, 0.5f + 0.1f * drop / _unit).Ease(Ease.InQuad).OnComplete(load.Destroy);
                 load.RotateTo(Rng.Looks.Range(-15f, 15), 0.8f);

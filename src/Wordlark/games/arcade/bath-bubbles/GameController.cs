@@ -20,8 +20,6 @@ public sealed class GameController : Component
     private IdleHint? _hint;
 
     public required WordsController Words { get; init; }
-    public required Node Room { get; init; }
-    public required float ScrollDistance { get; init; }
     public required BathZure Zure { get; init; }
     public required BathZure RobedZure { get; init; }
     public required Node HangingRobe { get; init; }
@@ -69,8 +67,8 @@ public sealed class GameController : Component
         // The bath's tune starts with the greeting, so that the menu's music never lingers over it.
         Sounds.Table.PlayMusic(SoundType.Background);
         Zure.Play("bath-hello");
-        yield return Wait.Seconds(4);
-        yield return Room.MoveYTo(-ScrollDistance, 4).Ease(Ease.InOutSine);
+        // Play starts once his greeting has been said.
+        yield return Wait.Seconds(4.5f);
         Words.Open();
         Spawner.StartSpawn();
         _isPlaying = true;
@@ -92,7 +90,6 @@ public sealed class GameController : Component
         (HangingRobe.Active, Zure.Active, RobedZure.Active, Board.Active) = (false, false, true, false);
         CoinBubbles.Show(Coins);
         yield return Wait.Seconds(2);
-        yield return Room.MoveYTo(0, 4).Ease(Ease.InOutSine);
         SoundController.Instance.KillGameBackground();
         RobedZure.Play("good-job");
         RobedZure.AnswerPokes("good-job-after");
@@ -104,11 +101,12 @@ public sealed class GameController : Component
 
     private Routine Failure()
     {
+        // The full bath stays a moment, so that the child sees the bubbles heaped down into the tub.
+        yield return Wait.Seconds(1.5f);
         foreach (var bubble in Spawner.Bubbles.ToList())
             bubble.Pop(release: bubble.Kind == BubbleKind.Word);
         SoundController.Instance.KillGameBackground();
-        yield return Wait.Seconds(2);
-        yield return Room.MoveYTo(0, 4).Ease(Ease.InOutSine);
+        yield return Wait.Seconds(1.5f);
         yield return Zure.Play("bath-fail");
         Zure.Play("bath-fail-idle", loop: true);
         Zure.AnswerPokes("bath-fail-bubbles", then: "bath-fail-idle");
