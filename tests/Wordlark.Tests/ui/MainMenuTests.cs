@@ -192,6 +192,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_sun_moves_it_within_a_frame_and_plays_its_sound()
+    {
+        _app.OpenMenuOf(Plain, Words);
+        var sun = _app.WaitForTouchable<MenuSun>();
+        var still = sun.WorldMatrix;
+
+        _app.Tap(sun);
+
+        Assert.Contains("sounds/boing", _app.Heard);
+        Assert.NotEqual(still, sun.WorldMatrix);
+        _app.Wait(1);
+        Assert.Equal(still, sun.WorldMatrix);
+    }
+
+    [Fact]
     public void Every_game_of_the_app_has_its_own_card_picture_of_the_card_s_shape()
     {
         Assert.All(Scenes.Cards, card => Assert.Equal(new(240, 190), Art.Load(card.Sprite).Size));

@@ -14,6 +14,7 @@ public static class MenuElementSoundStorage
         [MenuSoundType.Background] = "music/menu",
         [MenuSoundType.ComingSoon] = "voices/coming-soon",
         [MenuSoundType.Wrong] = "sounds/wrong",
+        [MenuSoundType.SunTap] = "sounds/boing",
         [MenuSoundType.PurchaseBackgroundPrettyWoman] = "music/help-stroll",
         [MenuSoundType.PurchaseBackgroundRockYou] = "music/help-stomp",
     };
@@ -35,6 +36,7 @@ public enum MenuSoundType
     Background,
     ComingSoon,
     Wrong,
+    SunTap,
     PurchaseBackgroundPrettyWoman,
     PurchaseBackgroundRockYou,
 }

@@ -7,14 +7,18 @@ public sealed class IdleHint : Component
 {
     private readonly AfkControl _idle = new();
     private TutorialFinger? _finger;
+    private bool _isSpent;
 
     public IdleHint() => Add(_idle);
 
     /// <summary>How long the child may do nothing, before the first hint and between one hint and the next.</summary>
     public float Seconds { get; init; } = 3;
 
-    /// <summary>What the finger does with the thing, where a tap is not what it wants.</summary>
-    public Func<Node, TutorialFinger> Gesture { get; init; } = target => TutorialFinger.Tap(target);
+    /// <summary>What the finger does with the thing, where a tap is not what it wants; no finger where the hint is only heard.</summary>
+    public Func<Node, TutorialFinger?> Gesture { get; init; } = target => TutorialFinger.Tap(target);
+
+    /// <summary>Whether the hint comes again while the child stays idle, or once only until the screen is next touched.</summary>
+    public bool Repeats { get; init; } = true;
 
     protected override void Update()
     {
@@ -22,15 +26,21 @@ public sealed class IdleHint : Component
         if (_finger is { IsDestroyed: false } && (!isInReach || Stage.Current.Input.WasPressed))
             _finger.Destroy();
 
-        if (!isInReach || _finger is { IsDestroyed: false })
+        if (Stage.Current.Input is { IsHeld: true } or { WasPressed: true })
+            _isSpent = false;
+
+        if (!isInReach || _isSpent || _finger is { IsDestroyed: false })
             _idle.AfkTime = 0;
         else if (_idle.AfkTime >= Seconds && Parent is { } target)
+        {
             _finger = Gesture(target);
+            (_idle.AfkTime, _isSpent) = (0, !Repeats);
+        }
     }
 
     protected override void OnDisable()
     {
         _finger?.Destroy();
-        _idle.AfkTime = 0;
+        (_idle.AfkTime, _isSpent) = (0, false);
     }
 }

@@ -87,13 +87,14 @@ public sealed class GameOverButtons : Node
 
     protected override void OnEnable()
     {
-        foreach (var (i, part) in Children.Index())
+        // The tray grows with its buttons on it, so that it never shows empty.
+        foreach (var part in Children)
         {
             part.KillTweens();
-            var entrance = part.PopIn(delay: i * 0.07f).Unscaled();
-            if (part == Next)
-                entrance.OnComplete(() => Next.Pulse().Unscaled());
+            part.Scale = Vector2.One;
         }
+        this.KillTweens();
+        this.PopIn().Unscaled().OnComplete(() => Next.Pulse().Unscaled());
     }
 
     private void Reveal(bool fireworks)

@@ -26,6 +26,8 @@ public sealed class MainMenuScene : Scene
             new Backdrop("ui/menu/backdrop"),
             new MenuSky(),
             games,
+            // In front of the cards, which take every press across the screen, and above them, so it never covers one.
+            new MenuSun(150) { Anchor = new(0.77f, 1), Y = -66 },
             allHidden,
             Hud.TopLeft(new MenuCoins()),
             Hud.Top(doors),

@@ -1,15 +1,11 @@
 namespace Wordlark.Ui;
 
-/// <summary>The sun, and the clouds and the lark that cross the sky behind a menu.</summary>
+/// <summary>The clouds and the lark that cross the sky behind a menu.</summary>
 public sealed class MenuSky : Node
 {
     private const float Offstage = 120;
 
-    public MenuSky()
-    {
-        Stretch = Stretch.Both;
-        Add(new Image("ui/menu/sun", 150) { Anchor = new(0.77f, 1), Y = -66 });
-    }
+    public MenuSky() => Stretch = Stretch.Both;
 
     protected override void OnCreate()
     {

@@ -121,6 +121,24 @@ public sealed class PuzzleTests
         Assert.DoesNotContain(greys, grey => grey is < 64 or > 170);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pieces_on_offer_lie_in_the_tray_knobs_and_all_and_clear_of_each_other(bool big)
+    {
+        using var app = TestApp.WithNewChild();
+        PuzzlePlayer player = big ? new PicturePuzzlePlayer(app) : new WordPuzzlePlayer(app);
+        player.Enter();
+        app.Wait(1);
+        var tray = app.Visible<PuzzleMenuController>().Single().WorldRect;
+
+        var pieces = player.Pieces.ConvertAll(piece => piece.Descendants<Image>().Last().WorldRect);
+        Assert.All(pieces, piece => Assert.True(
+            piece.Left >= tray.Left && piece.Right <= tray.Right && piece.Bottom >= tray.Bottom && piece.Top <= tray.Top,
+            $"{piece} {tray}"));
+        Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second), $"{pair}"));
+    }
+
     [Fact]
     public void No_cell_of_a_big_picture_is_blank()
     {

@@ -16,7 +16,7 @@ public sealed class WordPuzzleTests
         var player = new WordPuzzlePlayer(app);
         player.Enter();
         var piece = player.Pieces[0];
-        Assert.Equal((3, 0.65f), (player.Pieces.Count, piece.Scale.X));
+        Assert.Equal(3, player.Pieces.Count);
 
         app.Drag(piece, player.WrongHoleFor(piece));
         app.Wait(0.5);

@@ -183,6 +183,43 @@ public sealed class MazeTests
             Assert.Equal(first.Clip?.Name, app.Heard.Last(IsWord));
     }
 
+    [Fact]
+    public void An_idle_child_is_shown_the_next_stone_again_and_again_but_not_while_holding_the_screen()
+    {
+        using var app = TestApp.WithNewChild();
+        app.MeetWords(12);
+        var player = new WordMazePlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+        var maze = app.Scene.Descendants<Maze>().Single();
+        var first = maze.TrueStepSlots[0];
+        var fingers = new HashSet<Node>();
+        app.Ticked += () => fingers.UnionWith(app.Visible<Wordlark.Core.TutorialFinger>());
+        var words = app.Heard.Count(IsWord);
+
+        app.Wait(2.5);
+        Assert.Empty(fingers);
+        app.Wait(1);
+        var finger = Assert.Single(fingers);
+        Assert.True(first.WorldRect.Contains(finger.WorldPosition));
+        Assert.Equal(first.Clip?.Name, app.Heard.Last(IsWord));
+        app.Wait(5.5);
+        Assert.Equal(2, fingers.Count);
+        Assert.Equal(2, app.Heard.Count(IsWord) - words);
+
+        // A finger held on the hedge, where nothing answers it, keeps the hint away for as long as it stays.
+        app.Press(maze.WorldRect.At(new(0.01f, 0.01f)));
+        Assert.Empty(app.Visible<Wordlark.Core.TutorialFinger>());
+        app.Wait(8);
+        Assert.Equal(2, fingers.Count);
+        Assert.Equal(2, app.Heard.Count(IsWord) - words);
+        app.Release();
+        app.Wait(3.5);
+
+        Assert.Equal(3, fingers.Count);
+        Assert.Equal(maze.GetEntryMazeSlot, player.Under);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(0, 0)]

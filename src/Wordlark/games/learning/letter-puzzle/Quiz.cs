@@ -9,8 +9,8 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
 {
     private const float IdleSeconds = 8;
 
-    private readonly AfkControl _idle = new();
     private readonly Queue<Letter> _questions = [];
+    private IdleHint? _reminder;
     private bool _alreadySay;
 
     public Signal Finished { get; } = new();
@@ -24,24 +24,24 @@ public sealed class Quiz(Letter big, Letter small, ZiZeva ziZeva, CoinAdder coin
             letter.PlayerChoiceAction.Listen(this, () => PlayerChoice(letter));
         }
 
-        Add(_idle);
         Ask();
     }
 
-    protected override void Update()
-    {
-        if (_idle.AfkTime < IdleSeconds || !_questions.TryPeek(out var asked))
-            return;
-        Ask();
-        // The finger would give away the one answer that counts.
-        if (_alreadySay)
-            TutorialFinger.Tap(asked);
-    }
-
+    // Each question counts the child's idleness afresh.
     private void Ask()
     {
-        _idle.AfkTime = 0;
         ziZeva.SayOver(_questions.Peek().Form.GetPronunciationFile);
+        _reminder?.Destroy();
+        _reminder = Add(new IdleHint { Seconds = IdleSeconds, Gesture = _ => AskAgain() });
+    }
+
+    private TutorialFinger? AskAgain()
+    {
+        if (!_questions.TryPeek(out var asked))
+            return null;
+        ziZeva.SayOver(asked.Form.GetPronunciationFile);
+        // The finger would give away the one answer that counts.
+        return _alreadySay ? TutorialFinger.Tap(asked) : null;
     }
 
     private void PlayerChoice(Letter tapped)

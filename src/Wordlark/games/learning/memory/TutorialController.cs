@@ -5,26 +5,9 @@ namespace Wordlark.Games.Memory;
 /// <summary>Gives one pair away to a child who has stopped, once until the screen is touched again.</summary>
 public sealed class TutorialController(Area area, Character zure) : Component
 {
-    private const float AfkTime = 6, Punch = 0.15f, PunchSeconds = 0.4f;
+    private const float IdleSeconds = 6, Punch = 0.15f, PunchSeconds = 0.4f;
 
-    private readonly AfkControl _afkControl = new();
-
-    protected override void OnStart()
-    {
-        Add(_afkControl);
-        Run(Watch());
-    }
-
-    private Routine Watch()
-    {
-        while (true)
-        {
-            yield return Wait.Until(() => _afkControl.AfkTime > AfkTime);
-            var finger = ShowPair();
-            yield return Wait.Until(() => _afkControl.AfkTime < AfkTime);
-            finger?.Destroy();
-        }
-    }
+    protected override void OnStart() => Add(new IdleHint { Seconds = IdleSeconds, Repeats = false, Gesture = _ => ShowPair() });
 
     private TutorialFinger? ShowPair()
     {

@@ -14,12 +14,14 @@ public sealed record MenuStyle(int Shown, float Pitch, float Scale, float PutBac
 /// <summary>The tray that offers the shuffled pieces a few at a time, and lets only one be carried at once.</summary>
 public sealed class PuzzleMenuController : Panel
 {
-    private const float SlideSeconds = 0.25f, Rim = 8;
+    // Gap keeps two pieces on offer, knobs and all, apart from each other and inside the felt.
+    private const float SlideSeconds = 0.25f, Rim = 8, Gap = 14;
 
     private static readonly Color Felt = Color.Hex(0x2C8C84);
 
     private readonly MenuStyle _style;
     private readonly List<PuzzleMenuElement> _pieces;
+    private readonly float _scale, _putBackScale;
 
     /// <param name="picture">Makes a copy of the board's picture, for each piece to show its part of.</param>
     public PuzzleMenuController(PuzzleMask board, PuzzlePattern pattern, Func<Node> picture, MenuStyle style)
@@ -29,10 +31,14 @@ public sealed class PuzzleMenuController : Panel
         Size = new Vector2(1, style.Shown) * style.Pitch + new Vector2(2 * Rim);
         Add(new Box(Felt, radius: 23) { Stretch = Stretch.Both, Margin = new(Rim) });
         Add(new IdleHint { Seconds = style.HintSeconds, Gesture = _ => Demonstrate(board) });
-        _pieces = Rng.Shuffled(pattern.CutsOf(board.Size).Select(cut => Add(new PuzzleMenuElement(cut, picture(), this)
+        var cuts = pattern.CutsOf(board.Size).ToList();
+        // The piece with the widest knobs sets how far the style's scales may go.
+        var fit = (style.Pitch - Gap) / cuts.Max(cut => MathF.Max(cut.Body.Size.X, cut.Body.Size.Y));
+        (_scale, _putBackScale) = (MathF.Min(style.Scale, fit), MathF.Min(style.PutBackScale, fit));
+        _pieces = Rng.Shuffled(cuts.Select(cut => Add(new PuzzleMenuElement(cut, picture(), this)
         {
             Active = false,
-            Scale = new(style.GrowSeconds > 0 ? 0 : style.Scale),
+            Scale = new(style.GrowSeconds > 0 ? 0 : _scale),
         })));
     }
 
@@ -43,7 +49,7 @@ public sealed class PuzzleMenuController : Panel
         Interactable = true;
         piece.SetParent(this, keepPlace: true);
         piece.MoveTo(Slot(_pieces.IndexOf(piece)), SlideSeconds);
-        piece.ScaleTo(_style.PutBackScale, SlideSeconds);
+        piece.ScaleTo(_putBackScale, SlideSeconds);
     }
 
     /// <summary>The piece has found its place: the others close up, and the next one comes.</summary>
@@ -68,7 +74,7 @@ public sealed class PuzzleMenuController : Panel
 
             (piece.Active, piece.Position) = (true, Slot(index));
             if (_style.GrowSeconds > 0)
-                piece.ScaleTo(_style.Scale, _style.GrowSeconds).Ease(Ease.OutBack);
+                piece.ScaleTo(_scale, _style.GrowSeconds).Ease(Ease.OutBack);
         }
     }
 

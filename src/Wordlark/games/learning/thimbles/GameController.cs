@@ -11,7 +11,7 @@ public sealed class GameController : Component
 {
     private const float ReminderSeconds = 7;
 
-    private readonly AfkControl _idle = new();
+    private IdleHint? _reminder;
     private int _health = 3;
 
     public required IReadOnlyList<Round> Rounds { get; init; }
@@ -28,7 +28,7 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
-        Add(Hint, _idle);
+        Add(Hint);
         if (!Ending.EndsShort(Dealer.HasWords ? 1 : 0))
             Run(StartTheGame());
     }
@@ -78,6 +78,7 @@ public sealed class GameController : Component
         var question = Run(Ask(asked));
         yield return Wait.Until(() => Field.Opened is not null);
         question.Stop();
+        _reminder?.Destroy();
         CheckClickableCard(level, asked, Field.Opened?.Card);
     }
 
@@ -99,14 +100,17 @@ public sealed class GameController : Component
         Sounds.Invite();
 
         // A finger would give the answer away, so a child who has stopped hears the word again while all the thimbles hop.
-        while (true)
+        _reminder = Field.Add(new IdleHint
         {
-            _idle.AfkTime = 0;
-            yield return Wait.Until(() => _idle.AfkTime > ReminderSeconds);
-            SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
-            Conjuror.Play("ask");
-            Field.Beckon();
-        }
+            Seconds = ReminderSeconds,
+            Gesture = _ =>
+            {
+                SoundController.Instance.PlayOnePhrase(word.GetPronunciationFile);
+                Conjuror.Play("ask");
+                Field.Beckon();
+                return null;
+            },
+        });
     }
 
     private void CheckClickableCard(int level, IWordPicture asked, Card? found)

@@ -11,10 +11,7 @@ public sealed class GameController : Component
 {
     private const float HintSeconds = 3;
 
-    private readonly AfkControl _afkControl = new();
     private bool _isGameOver;
-
-    public GameController() => Add(_afkControl);
 
     public required bool IsLetterGame { get; init; }
     public required ContentStorage Content { get; init; }
@@ -45,21 +42,14 @@ public sealed class GameController : Component
         Maze.InitializedAllMaze(Content, IsLetterGame);
         Moves.SetGameData(Maze, Zuvu);
         yield return Wait.For(Animations.StartGameAnimations(Content.TrueLetterAudioClip, IsLetterGame));
-        Run(HintGenerator());
+        Maze.Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => Hint() });
     }
 
-    private Routine HintGenerator()
+    // The step is said again, its tile beats, and the finger taps the stone that takes Zuvu on towards the exit.
+    private TutorialFinger Hint()
     {
-        _afkControl.AfkTime = 0;
-        while (!_isGameOver)
-        {
-            if (_afkControl.AfkTime > HintSeconds)
-            {
-                _afkControl.AfkTime = 0;
-                Zuvu.SayNextStepAction.Emit(true);
-            }
-            yield return Wait.NextFrame;
-        }
+        Zuvu.SayNextStepAction.Emit(true);
+        return TutorialFinger.Tap(Zuvu.ActualMazeSlot is { } here ? Maze.NextTapFrom(here) ?? Maze.ExitSlot : Maze.ExitSlot);
     }
 
     private void GameOverStart()

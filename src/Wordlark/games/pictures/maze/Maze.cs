@@ -84,6 +84,28 @@ public sealed class Maze : Node
             step.Pulse();
     }
 
+    /// <summary>The stone to tap from here on the shortest way to the first path tile not yet reached, or to the exit.</summary>
+    public MazeSlot? NextTapFrom(MazeSlot here)
+    {
+        var goal = _trueStepSlots.Find(slot => !slot.IsChecked) ?? ExitSlot;
+        var firstTap = new Dictionary<MazeSlot, MazeSlot> { [here] = here };
+        for (var edge = new Queue<MazeSlot>([here]); edge.TryDequeue(out var tile);)
+        {
+            if (tile == goal)
+                return firstTap[tile];
+            foreach (var next in OneTapFrom(tile).Where(next => !firstTap.ContainsKey(next)))
+            {
+                firstTap[next] = tile == here ? next : firstTap[tile];
+                edge.Enqueue(next);
+            }
+        }
+        return null;
+
+        // A tap reaches the stones beside this one, and those beyond a bend beside it.
+        static IEnumerable<MazeSlot> OneTapFrom(MazeSlot from) => from.ReadyToMoveSlots.SelectMany(next =>
+            next.IsCap ? next.ReadyToMoveSlots.Where(beyond => beyond != from) : [next]);
+    }
+
     public void GameOverState() => _allSlots.ForEach(slot => slot.GameOverState());
 
     private static Image Walk(Vector2 from, Vector2 to, float pitch)

@@ -30,7 +30,8 @@ public sealed class MazeScene : Scene
         var zuvu = area.Add(new Zuvu(new Cast.Zuvu(pitch * 0.95f, "games/maze/zuvu")));
         zuvu.Rig.Y = -pitch * 0.42f;
         var floor = -view.Y / 2 + 30;
-        var hostHeight = MathF.Min(view.Y * 0.6f, left * 1.8f);
+        // He is as tall as the band left of the board lets him be without standing over it, and clear of the sun.
+        var hostHeight = MathF.Min(view.Y * 0.6f, left * 1.45f);
         var host = new Host(isLetterGame
             ? new Cast.ZiZeva(hostHeight, "games/maze/zizeva")
             : new Cast.Zure(hostHeight * 0.85f, "games/maze/zure"), isLetterGame ? "zizeva" : "zure")
@@ -38,7 +39,8 @@ public sealed class MazeScene : Scene
             Size = new(hostHeight * 0.6f, hostHeight),
             Pivot = Anchor.Bottom,
             HidePosition = new(-view.X / 2 - hostHeight, floor),
-            ShowPosition = new(-view.X / 2 + hostHeight * 0.36f + Gap, floor),
+            // ZiZeva's tail reaches further behind her than Zure's.
+            ShowPosition = new(-view.X / 2 + hostHeight * (isLetterGame ? 0.4f : 0.34f) + Gap, floor),
             Position = new(-view.X / 2 - hostHeight, floor),
             Active = false,
         };

@@ -13,10 +13,7 @@ public sealed class SoloGameController : Component
     /// <summary>How long a child may sit before a table before the word is said again.</summary>
     private const float ReminderSeconds = 5;
 
-    private readonly AfkControl _idle = new();
     private MainModeWord? _actualPictureWord;
-
-    public SoloGameController() => Add(_idle);
 
     public required Character Zure { get; init; }
     public required Zuvu Zuvu { get; init; }
@@ -90,29 +87,21 @@ public sealed class SoloGameController : Component
             if (!isRight)
                 word.SayUnlessSpeaking();
         });
-        Run(Remind(word, table));
+        // The hint rides on the card to touch, so that it goes with its table.
+        (table.Answer ?? (Node)table).Add(Remind(word, table));
         return table;
     }
 
     // A child who missed the word hears it again, and the finger shows the card to touch.
-    private Routine Remind(MainModeWord word, ElementsTable table)
+    private IdleHint Remind(MainModeWord word, ElementsTable table) => new()
     {
-        TutorialFinger? finger = null;
-        for (_idle.AfkTime = 0; !table.IsSolved && !table.IsDestroyed;)
+        Seconds = ReminderSeconds,
+        Gesture = _ =>
         {
-            yield return Wait.NextFrame;
-            if (Stage.Current.Input.WasPressed)
-                finger?.Destroy();
-            if (_idle.AfkTime < ReminderSeconds || !table.TakesInput)
-                continue;
-            _idle.AfkTime = 0;
             word.SayUnlessSpeaking();
-            if (finger is not { IsDestroyed: false })
-                finger = TutorialFinger.Tap(table.Answer ?? (Node)RepeatButton);
-        }
-
-        finger?.Destroy();
-    }
+            return TutorialFinger.Tap(table.Answer ?? (Node)RepeatButton);
+        },
+    };
 
     private Routine PayOut(int coinRewardCount)
     {
