@@ -22,7 +22,7 @@ public sealed class BathBubblesScene : Scene
     private const float FullShare = 0.7f;
 
     /// <summary>How far the tub's ends stand in from the room's sides.</summary>
-    private const float TubMargin = 24;
+    private const float TubMargin = 10;
 
     public BathBubblesScene()
     {
