@@ -121,6 +121,11 @@ public sealed class OnlineVideoTests : IDisposable
         if (playlist == "stalls")
         {
             Pass(app, until: Children.Any);
+            // The menu asks while the load that began at the start is under way: it waits for that one.
+            Thread.Sleep(1000);
+            app.Frame();
+            Thread.Sleep(500);
+            Assert.Single(Children.ToList());
             // One long frame: frame by frame, a busy machine could let the stalled program's own time-out, which runs on
             // the wall clock, come first.
             app.Frame(VideoController.TimeoutSeconds);

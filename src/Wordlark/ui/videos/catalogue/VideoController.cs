@@ -11,19 +11,44 @@ public sealed class VideoController : Component
 
     private bool _alreadyLoad;
 
+    // Those who asked while a load was under way; they share its outcome, so that one run never fetches twice at once.
+    private List<(Action? Complete, Action? Fail)>? _waiting;
+
     public static VideoController Instance => Stage.Current.Service<VideoController>();
 
     private static VideoStorage Catalogue => AppSaveData.Instance.VideoStorage;
 
-    /// <summary>Ends in one of the two calls; at once in the first, when a load has succeeded before.</summary>
+    /// <summary>
+    /// Ends in one of the two calls; at once in the first, when a load has succeeded before, and with the load under way, when
+    /// there is one.
+    /// </summary>
     public void LoadPlayList(Action? onComplete = null, Action? onFail = null)
     {
         if (_alreadyLoad)
+        {
             onComplete?.Invoke();
+        }
+        else if (_waiting is not null)
+        {
+            _waiting.Add((onComplete, onFail));
+        }
         else if (!CheckInternetConnection.IsConnected())
+        {
             onFail?.Invoke();
+        }
         else
-            Run(CreatePlaylist(onComplete, onFail));
+        {
+            _waiting = [(onComplete, onFail)];
+            Run(CreatePlaylist());
+        }
+    }
+
+    private void Finish(bool loaded)
+    {
+        var waiting = _waiting ?? [];
+        _waiting = null;
+        foreach (var (complete, fail) in waiting)
+            (loaded ? complete : fail)?.Invoke();
     }
 
     protected override void OnCreate() => RemoteConfigurationManager.ApplyRemoteSettingsAction.Listen(this, () => LoadPlayList());
@@ -53,7 +78,7 @@ public sealed class VideoController : Component
             yield return Wait.For(ThumbnailCache.DownloadSprite(video));
     }
 
-    private Routine CreatePlaylist(Action? onComplete, Action? onFail)
+    private Routine CreatePlaylist()
     {
         var requests = new CancellationTokenSource();
         AtEnd(requests.Cancel);
@@ -70,7 +95,7 @@ public sealed class VideoController : Component
                 var reason = request.Exception?.GetBaseException().Message ?? "no answer in time.";
                 Log.Warning($"The playlist {id} was not loaded: {reason}");
                 requests.Cancel();
-                onFail?.Invoke();
+                Finish(loaded: false);
                 yield break;
             }
             fetched.AddRange(request.Result);
@@ -82,6 +107,6 @@ public sealed class VideoController : Component
         Log.Info($"The catalogue holds {Catalogue.VideoList.Count} videos");
         _alreadyLoad = true;
         Run(LoadVideoThumbnails());
-        onComplete?.Invoke();
+        Finish(loaded: true);
     }
 }
