@@ -60,9 +60,11 @@ public sealed class PuzzleMenuController : Panel
         ShowFirstElements();
     }
 
-    protected override void OnStart() => ShowFirstElements();
+    // The first pieces stand in the tray as the scene opens: growing them all at once, each a cut of the whole picture,
+    // would redraw them from their outlines for every frame of the growth.
+    protected override void OnStart() => ShowFirstElements(grow: false);
 
-    private void ShowFirstElements()
+    private void ShowFirstElements(bool grow = true)
     {
         foreach (var (index, piece) in _pieces.Take(_style.Shown).Index())
         {
@@ -73,7 +75,9 @@ public sealed class PuzzleMenuController : Panel
             }
 
             (piece.Active, piece.Position) = (true, Slot(index));
-            if (_style.GrowSeconds > 0)
+            if (!grow)
+                piece.Scale = new(_scale);
+            else if (_style.GrowSeconds > 0)
                 piece.ScaleTo(_scale, _style.GrowSeconds).Ease(Ease.OutBack);
         }
     }
