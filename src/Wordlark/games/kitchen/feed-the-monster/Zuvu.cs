@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 
 namespace Wordlark.Games.FeedTheMonster;
 
@@ -100,6 +101,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
 
     public void OnPointerDown(Pointer pointer)
     {
+        Nudge.Wobble(this);
         if (!_isVictoryAnimationCompleted)
             return;
         Play(ZuvuAnimations.FullVictory);
