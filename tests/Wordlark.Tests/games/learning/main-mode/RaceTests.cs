@@ -1,6 +1,7 @@
 using Wordlark.Core;
 using Wordlark.Games.MainMode;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games.MainMode;
 
@@ -37,7 +38,7 @@ public sealed class RaceTests : IDisposable
     [InlineData(GameMode.Horizontal, 1560, 720)]
     [InlineData(GameMode.Vertical, 1024, 768)]
     [InlineData(GameMode.Vertical, 1280, 720)]
-    public void No_card_is_seen_over_a_racer_or_off_its_mat_while_the_tables_change(GameMode seating, int width, int height)
+    public void No_card_word_or_speaker_is_seen_over_a_racer_nor_a_card_off_its_mat(GameMode seating, int width, int height)
     {
         using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
         var player = new RacePlayer(app) { Seating = seating };
@@ -45,6 +46,8 @@ public sealed class RaceTests : IDisposable
         app.Ticked += () =>
         {
             var racers = app.Visible<Character>().ConvertAll(racer => racer.WorldRect);
+            var beside = app.Visible<WordPlate>().Concat<Node>(app.Visible<RoundButton>(button => button.Icon == Icon.Speaker));
+            over.AddRange(beside.Where(thing => racers.Exists(thing.WorldRect.Overlaps)).Select(thing => thing.GetType().Name));
             foreach (var card in app.Visible<WordElementOnTable>())
             {
                 var mat = card.Closest<RaceSide>()!.Descendants<Box>()[0].WorldRect;

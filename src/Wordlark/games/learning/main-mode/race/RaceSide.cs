@@ -104,8 +104,9 @@ public sealed class RaceSide : Node
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) SideBySide(Racer racer, Vector2 screen)
     {
         var progress = new ProgressBar(330) { Position = new(-12, 158) };
-        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -156) };
-        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
+        // The word and its speaker stand out towards the edge, clear of the runner's wings at the finish.
+        var word = new WordPlate(196, 58) { Position = new(116 * racer.Direction, -156) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-26 * racer.Direction, -156) };
         // The mat leaves the runners below it room to stand a little taller than a card.
         var mat = new Box(racer.Color, radius: 38) { Size = new(420, 276), Y = 61 };
         // A new table comes in from the mat's outer edge as the old one leaves by the inner, the two a mat apart, and
