@@ -13,14 +13,22 @@ public sealed class Loader : Node
         Stretch = Stretch.Both;
         Active = false;
         Alpha = 0;
-        Add(new Box(Palette.Sky) { Stretch = Stretch.Both },
-            new Image("kit/cloud", 90) { Anchor = new(0.2f, 0.74f) },
-            new Image("kit/cloud", 64) { Anchor = new(0.78f, 0.82f), FlipX = true },
-            new Image("kit/cloud", 110) { Anchor = new(0.82f, 0.24f) },
-            new Image("kit/cloud", 56) { Anchor = new(0.14f, 0.2f), FlipX = true },
-            new Lark(170) { Y = 30 },
-            new WaitingDots { Y = -116 });
+        Add(Sky());
     }
+
+    /// <summary>
+    /// The sky with the lark, for a scene that keeps waiting once the loader has lifted, so that nothing changes as it lifts.
+    /// </summary>
+    public static Node[] Sky() =>
+    [
+        new Box(Palette.Sky) { Stretch = Stretch.Both },
+        new Image("kit/cloud", 90) { Anchor = new(0.2f, 0.74f) },
+        new Image("kit/cloud", 64) { Anchor = new(0.78f, 0.82f), FlipX = true },
+        new Image("kit/cloud", 110) { Anchor = new(0.82f, 0.24f) },
+        new Image("kit/cloud", 56) { Anchor = new(0.14f, 0.2f), FlipX = true },
+        new Lark(170) { Y = 30 },
+        new WaitingDots { Y = -116 },
+    ];
 
     /// <summary>It holds back the pointer from the moment it is shown until it begins to lift.</summary>
     public bool IsShown

@@ -39,7 +39,10 @@ public sealed class OnlineVideoTests : IDisposable
         Assert.Equal(("whole", "The whole one", 240, 180), (video.ID, video.Title, video.ThumbWidth, video.ThumbHeight));
         Assert.Equal(new(240, 180), Texture.Decode(app.Device.Files.Read("whole"))?.Size);
         Assert.Equal(Seconds, child.Video.Length, 0.1);
-        Assert.Equal(app.Device.ViewSize, child.Video.Picture.Size);
+        // The frames are decoded as large as the picture is shown, above the controls' band.
+        var shown = child.Video.WorldRect.Size / app.Stage.Camera.View.Size * app.Device.ViewSize;
+        Assert.Equal(shown.Y, child.Video.Picture.Size.Y, 1);
+        Assert.InRange(child.Video.Picture.Size.X, shown.X * 0.8f, shown.X + 1);
 
         app.Tap(app.Stage.Camera.View.Centre);
         app.Tap(Icon.Pause);

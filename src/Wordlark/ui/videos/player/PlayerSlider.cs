@@ -3,10 +3,10 @@ namespace Wordlark.Ui;
 /// <summary>How far a video has played, as a bar with a star to drag along it.</summary>
 public sealed class PlayerSlider : Slider
 {
-    private const float Thickness = 18;
+    private const float Thickness = 14;
 
     private readonly Box _played = new(Palette.Coral, Box.Round) { Anchor = Anchor.Left, Pivot = Anchor.Left };
-    private readonly Image _knob = new("kit/star", 56) { Anchor = Anchor.Left, Y = 2 };
+    private readonly Image _knob = new("kit/star", 48) { Anchor = Anchor.Left, Y = 2 };
 
     public PlayerSlider(float width)
     {

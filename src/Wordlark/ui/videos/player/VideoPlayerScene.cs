@@ -1,16 +1,26 @@
 namespace Wordlark.Ui;
 
-/// <summary>A video as large as the window allows, under a night sky where its shape leaves room.</summary>
+/// <summary>
+/// A video as large as the window allows above a band for its controls, so that they never lie over the picture, under a night
+/// sky where its shape leaves room.
+/// </summary>
 public sealed class VideoPlayerScene : Scene
 {
+    private const float FilmAspect = 16f / 9, BandMargin = 6;
+
     public VideoPlayerScene(bool isGameFlow)
     {
-        var video = new VideoPlayer { Stretch = Stretch.Both };
+        var screen = Canvas.Size;
+        var controlsRoom = PlayerControls.ButtonSize + 2 * BandMargin;
+        var room = new Vector2(screen.X, screen.Y - controlsRoom);
+        var video = new VideoPlayer { Anchor = Anchor.Top, Pivot = Anchor.Top, Size = room };
+        var pictureHeight = Math.Min(room.Y, room.X / FilmAspect);
+        var band = controlsRoom + (room.Y - pictureHeight) / 2;
         var manager = new VideoPlayerManager(video, isGameFlow);
-        var controls = new PlayerControls { Anchor = Anchor.Bottom, Y = 62 };
-        var loader = new Node { Children = [new Lark(130) { Y = 40 }, new WaitingDots { Y = -70 }] };
+        var controls = new PlayerControls { Anchor = Anchor.Bottom, Y = band / 2, Active = false };
+        var loader = new Node { Stretch = Stretch.Both, Children = Loader.Sky() };
         var again = new RoundButton(Icon.Restart, Tone.Orange, VideoPlayerManager.RestartButtonPressed, diameter: 150);
-        var ending = new Box(Palette.Ink.WithAlpha(0.35f)) { Stretch = Stretch.Both, Active = false, Children = [again] };
+        var ending = new Box(Palette.Ink.WithAlpha(0.2f)) { Stretch = Stretch.Both, Active = false, Children = [again] };
         video.Ended.Listen(this, () => again.PopIn());
 
         Canvas.Add(
