@@ -151,6 +151,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_lay_beneath_a_fade_that_goes_as_something_comes_in_front_is_not_drawn_again_until_it_changes()
+    {
+        var star = _app.Scene.Canvas.Add(new Image("kit/star") { Rotation = 20 });
+        var veil = _app.Stage.Overlay.Add(new Box(Color.Black.WithAlpha(0.5f)) { Stretch = Stretch.Both });
+        using var whole = new CpuRenderer(640, 360);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _renderer.Draw(_app.Stage);
+            whole.Draw(_app.Stage);
+        }
+
+        veil.Active = false;
+        _app.Scene.Canvas.Add(new Image("kit/coin") { X = 100 });
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.Equal(1, _renderer.Rasterised);
+        whole.Draw(_app.Stage);
+        Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+
+        star.X = 100;
+        Assert.True(_renderer.Draw(_app.Stage));
+        whole.Invalidate();
+        whole.Draw(_app.Stage);
+        Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+    }
+
+    [Fact]
     public void Kept_pixels_stay_within_a_budget_and_go_when_they_are_no_longer_shown()
     {
         var image = _app.Scene.Canvas.Add(new Image("kit/rays"));
