@@ -15,6 +15,12 @@ public sealed record NameUse(NameKind Kind, string Pattern, string File, int Lin
 }
 
 /// <summary>
+/// A listener to a rig's events, by the file that listens: the names that it tells apart, the paths that it makes of a name
+/// ("{}" where the name goes, '\0' for a part that only a run knows), or whether it takes every name alike.
+/// </summary>
+public sealed record RigListener(string File, IReadOnlyList<string> Names, IReadOnlyList<string> Paths, bool TakesAll);
+
+/// <summary>
 /// Every name that reaches a look-up of the app, found by following the values in its code: constants, interpolations
 /// and joins, both arms of a choice, the items of a list, a field's or a record's values, and the callers of a method
 /// that passes a parameter on, with whatever the method adds around it. What only a run can know is a wildcard.
@@ -52,6 +58,7 @@ public sealed class CodeNames
     private readonly Dictionary<IParameterSymbol, List<(NameKind Kind, Value Around)>> _takers =
         new(SymbolEqualityComparer.Default);
     private readonly List<NameUse> _uses = [];
+    private readonly List<RigListener> _handlers = [];
 
     private CodeNames(IEnumerable<SyntaxTree> trees)
     {
@@ -73,6 +80,8 @@ public sealed class CodeNames
         .Concat(more.Select(each => Parse(each.Code, each.Path))));
 
     public IReadOnlyList<NameUse> Uses => [.. _uses.Distinct()];
+
+    public IReadOnlyList<RigListener> Listeners => _handlers;
 
     private static SyntaxTree Parse(string code, string path) =>
         CSharpSyntaxTree.ParseText(code, new CSharpParseOptions(LanguageVersion.Preview), path);
@@ -209,17 +218,48 @@ public sealed class CodeNames
                 (parameter, body) = (onward.Name, (SyntaxNode?)onwardMethod.Body ?? onwardMethod.ExpressionBody);
             if (body is null)
                 continue;
-            foreach (var literal in ComparedWith(body, parameter))
-                Use(NameKind.RigEvent, Value.Of(literal.Token.ValueText), literal);
+            var compared = ComparedWith(model, body, parameter).ToList();
+            foreach (var (name, at) in compared)
+                Use(NameKind.RigEvent, Value.Of(name), at);
+            var reads = body.DescendantNodesAndSelf().OfType<IdentifierNameSyntax>().Any(name => name.Identifier.Text == parameter);
+            _handlers.Add(new(call.GetLocation().GetLineSpan().Path, [.. compared.Select(each => each.Name)],
+                [.. PathsOf(body, parameter)], TakesAll: parameter == "_" || !reads));
+        }
+
+        // A sound table that says a rig's events says those named like the values of its enumeration.
+        foreach (var call in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>())
+        {
+            if (call.Expression is MemberAccessExpressionSyntax { Name.Identifier.Text: "SayEventsOf" } say &&
+                model.GetTypeInfo(say.Expression).Type is INamedTypeSymbol { Name: "SoundStorage", TypeArguments: [var lines] })
+                _handlers.Add(new(call.GetLocation().GetLineSpan().Path,
+                    [.. lines.GetMembers().OfType<IFieldSymbol>().Where(field => field.IsConst).Select(field => field.Name)], [], TakesAll: false));
         }
     }
 
-    private static IEnumerable<LiteralExpressionSyntax> ComparedWith(SyntaxNode body, string parameter)
+    // The interpolated strings that a handler makes of its name, such as the path of a clip named like the event.
+    private static IEnumerable<string> PathsOf(SyntaxNode body, string parameter) =>
+        from interpolated in body.DescendantNodesAndSelf().OfType<InterpolatedStringExpressionSyntax>()
+        let parts = interpolated.Contents.Select(part => part switch
+        {
+            InterpolatedStringTextSyntax text => text.TextToken.ValueText,
+            InterpolationSyntax { Expression: IdentifierNameSyntax name } when name.Identifier.Text == parameter => "{}",
+            _ => "\0",
+        }).ToList()
+        where parts.Contains("{}")
+        select string.Concat(parts);
+
+    // The strings, literals or constants, that the body compares the parameter with.
+    private IEnumerable<(string Name, ExpressionSyntax At)> ComparedWith(SemanticModel model, SyntaxNode body, string parameter)
     {
+        model = ModelOf(model, body);
         bool Is(ExpressionSyntax expression) => expression is IdentifierNameSyntax name && name.Identifier.Text == parameter;
-        IEnumerable<LiteralExpressionSyntax> Strings(SyntaxNode node) =>
-            node.DescendantNodesAndSelf().OfType<LiteralExpressionSyntax>()
-                .Where(literal => literal.IsKind(SyntaxKind.StringLiteralExpression));
+        IEnumerable<(string, ExpressionSyntax)> Strings(SyntaxNode node) =>
+            from expression in node.DescendantNodesAndSelf().OfType<ExpressionSyntax>()
+            where expression is LiteralExpressionSyntax or IdentifierNameSyntax or MemberAccessExpressionSyntax &&
+                expression.Parent is not MemberAccessExpressionSyntax
+            let constant = model.GetConstantValue(expression)
+            where constant is { HasValue: true, Value: string }
+            select ((string)constant.Value!, expression);
         foreach (var node in body.DescendantNodesAndSelf())
         {
             var found = node switch
@@ -233,8 +273,8 @@ public sealed class CodeNames
                 IsPatternExpressionSyntax pattern when Is(pattern.Expression) => Strings(pattern.Pattern),
                 _ => [],
             };
-            foreach (var literal in found)
-                yield return literal;
+            foreach (var each in found)
+                yield return each;
         }
     }
 

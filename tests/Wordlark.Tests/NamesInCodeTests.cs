@@ -77,6 +77,46 @@ public sealed partial class NamesInCodeTests
                 .Select(use => $"{use.Kind} {use.Pattern}").Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void Every_event_that_a_rig_sends_is_handled_by_the_code_that_plays_it()
+    {
+        Assert.Contains(Code.Value.Listeners, handler => handler.Paths.Count > 0);
+        AssertNone(Unhandled(Code.Value));
+    }
+
+    [Fact]
+    public void An_event_that_the_code_playing_its_rig_leaves_alone_is_found()
+    {
+        static (string, string) Plant(string game, string rig, string handler) => ($"src/Wordlark/games/plants/{game}/Planted.cs", $$"""
+            namespace Wordlark.Games.Plants;
+
+            public sealed class Planted{{game}} : Component
+            {
+                private readonly Rig _rig = new("{{rig}}");
+
+                protected override void OnCreate() => {{handler}};
+            }
+            """);
+        var planted = CodeNames.OfApp(
+            Plant("compares", "games/duck-shot/dog", """_rig.Event.Listen(this, name => { if (name == "start") Destroy(); })"""),
+            Plant("switches", "games/duck-shot/dog", """_rig.Event.Listen(this, name => { switch (name) { case "start": case "say": case "done": break; } })"""),
+            Plant("ignores", "games/duck-shot/dog", "_rig.Event.Listen(this, _ => Destroy())"),
+            Plant("plays", "games/duck-shot/dog", """_rig.Event.Listen(this, name => AudioClip.Load($"games/simple-math/{name}"))"""),
+            Plant("speaks", "games/pajamas/zure", "WashYourHands.Sounds.Table.SayEventsOf(_rig)"),
+            Plant("deaf", "games/teeth/zure", "Destroy()"));
+
+        Assert.Equal(
+            ["plants/compares: games/duck-shot/dog sends done", "plants/compares: games/duck-shot/dog sends say",
+                "plants/deaf: games/teeth/zure sends look", "plants/deaf: games/teeth/zure sends rinse",
+                "plants/deaf: games/teeth/zure sends shine", "plants/deaf: games/teeth/zure sends spit",
+                "plants/plays: games/duck-shot/dog sends done", "plants/plays: games/duck-shot/dog sends say",
+                "plants/plays: games/duck-shot/dog sends start",
+                "plants/speaks: games/pajamas/zure sends ChooseAPrettyMask", "plants/speaks: games/pajamas/zure sends FindFittingSlippers",
+                "plants/speaks: games/pajamas/zure sends HelpMeDress", "plants/speaks: games/pajamas/zure sends PickAPajamaPants",
+                "plants/speaks: games/pajamas/zure sends PickATshirt"],
+            Unhandled(planted).Where(report => report.StartsWith("plants/", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("""Art.Load("kit/coin")""", "")]
     [InlineData("""Art.Load("kit/coinn")""", "kit/coinn")]
@@ -128,6 +168,45 @@ public sealed partial class NamesInCodeTests
                     yield return use;
             }
         }
+    }
+
+    /// <summary>For each game, what a rig that it names sends and none of its handlers takes, as "game: rig sends event".</summary>
+    private static IEnumerable<string> Unhandled(CodeNames code)
+    {
+        var handlers = code.Listeners.ToLookup(handler => GameOf(handler.File));
+        foreach (var game in code.Uses.Where(use => use.Kind == NameKind.Rig).GroupBy(use => GameOf(use.File)).OrderBy(game => game.Key, StringComparer.Ordinal))
+        {
+            var played = Data.Rigs.Where(rig => game.Any(use => PatternOf(use.Pattern, ".*").IsMatch(rig)));
+            foreach (var rig in played.Order(StringComparer.Ordinal))
+            {
+                foreach (var sent in EventsSentBy(rig).Order(StringComparer.Ordinal))
+                {
+                    if (!handlers[game.Key].Any(handler => handler.TakesAll || handler.Names.Contains(sent) ||
+                        handler.Paths.Any(path => Data.Names.Any(PatternOf(path.Replace("{}", sent, StringComparison.Ordinal), ".*").IsMatch))))
+                        yield return $"{(game.Key == "" ? "app" : game.Key)}: {rig} sends {sent}";
+                }
+            }
+        }
+    }
+
+    /// <summary>The events that the clips of a rig send, with those of the rig that it extends.</summary>
+    private static HashSet<string> EventsSentBy(string rig)
+    {
+        var file = Path.Join(Repository.Root, "data", rig + ".clips");
+        if (!File.Exists(file))
+            return [];
+        var lines = File.ReadAllLines(file);
+        return
+        [
+            .. from line in lines
+               let words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+               where words is ["event", ..]
+               from timed in words.Skip(1)
+               select timed[(timed.IndexOf(':', StringComparison.Ordinal) + 1)..],
+            .. lines.FirstOrDefault(line => line.StartsWith("extends ", StringComparison.Ordinal)) is { } extends
+                ? EventsSentBy(extends["extends ".Length..].Trim())
+                : [],
+        ];
     }
 
     private static void AssertNone(IEnumerable<string> missing)

@@ -13,7 +13,7 @@ internal sealed class QuitRequests : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly PosixSignalRegistration[] _signals;
-    private Timer? _deadline;
+    private readonly QuitDeadline _deadline = new(Environment.Exit, Patience);
     private volatile bool _made;
     private volatile Exception? _crash;
 
@@ -40,7 +40,7 @@ internal sealed class QuitRequests : IDisposable
 
     public void Dispose()
     {
-        _deadline?.Dispose();
+        _deadline.Dispose();
         foreach (var signal in _signals)
             signal.Dispose();
     }
@@ -49,10 +49,37 @@ internal sealed class QuitRequests : IDisposable
     {
         // As the process would have ended without a handler.
         var exitCode = 128 + signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
-        if (_deadline is not null)
-            Environment.Exit(exitCode);
         context.Cancel = true;
         Make();
-        _deadline = new Timer(_ => Environment.Exit(exitCode), null, Patience, Timeout.InfiniteTimeSpan);
+        _deadline.Signalled(exitCode);
     });
+}
+
+/// <summary>
+/// Ends the process if it is still there some time after the first quit request, or at once at the second, with the exit
+/// code that the request's signal would have given.
+/// </summary>
+public sealed class QuitDeadline(Action<int> exit, TimeSpan patience) : IDisposable
+{
+    private readonly Lock _signalled = new();
+    private Timer? _timer;
+
+    public void Signalled(int exitCode)
+    {
+        lock (_signalled)
+        {
+            if (_timer is not null)
+            {
+                exit(exitCode);
+                return;
+            }
+            _timer = new Timer(_ => exit(exitCode), null, patience, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_signalled)
+            _timer?.Dispose();
+    }
 }

@@ -6,7 +6,8 @@ namespace Wordlark.Desktop;
 
 /// <summary>
 /// The log in the data folder. A full file replaces the one before it, so the two never outgrow a megabyte.
-/// A link in the place of either is set aside rather than written through.
+/// A link in the place of either is set aside rather than written through, and so is a pipe or a device, which would hold
+/// the writer until something reads it.
 /// </summary>
 public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
 {
@@ -43,8 +44,8 @@ public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
         try
         {
             var old = Path.Join(folder, "wordlark.old.log");
-            SetAsideIfLink(old);
-            SetAsideIfLink(Location);
+            SetAsideUnlessOrdinary(old);
+            SetAsideUnlessOrdinary(Location);
             if (new FileInfo(Location) is { Exists: true } file && file.Length + entry.Length > LargestFile)
                 file.MoveTo(old, overwrite: true);
             File.AppendAllBytes(Location, entry);
@@ -55,11 +56,27 @@ public sealed class LogFile(string folder, TextWriter? faults = null) : ILogger
         }
     }
 
-    private static void SetAsideIfLink(string path)
+    private static void SetAsideUnlessOrdinary(string path)
     {
-        if (!PlainFile.IsLink(path))
+        var kind = PlainFile.IsLink(path) ? "link" : IsOrdinaryOrAbsent(path) ? null : "unreadable";
+        if (kind is null)
             return;
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.link-{n}").First(name => !Path.Exists(name));
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(name => !Path.Exists(name));
         File.Move(path, free);
+    }
+
+    private static bool IsOrdinaryOrAbsent(string path)
+    {
+        if (!File.Exists(path))
+            return true;
+        try
+        {
+            PlainFile.OpenRead(path, followsLinks: false).Dispose();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

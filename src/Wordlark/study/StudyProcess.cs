@@ -25,6 +25,14 @@ public sealed class StudyProcess(Repo repo, TimeProvider time)
     /// <summary>A round over the named words, recorded like any other.</summary>
     public SinglePackRound WordsRound(IEnumerable<string> words) => new(this, repo.FindWords(words));
 
+    /// <summary>Records an answer, and the time when it was the first meeting with a word.</summary>
+    public void Record(Word word, bool success)
+    {
+        if (word.State == Word.NewState)
+            repo.GetCurrentProfile().NewWordMetAt = time.UnixTimeSeconds();
+        WordBehaviour.Record(word, success);
+    }
+
     /// <summary>
     /// Whether the current topic is done for a game whose words pass the filter: none of the topic's untested words is
     /// one that the game could show. Those it cannot show stay new, and the games that can show them take them later

@@ -41,7 +41,7 @@ public sealed class SaveFormatTests
                 "updateData profiles",
                 "schemaVersion timestamp",
                 "profiles currentProfileId",
-                "id name age paragraphId topicId coins paragraphs timePlayedTotal timePlayedToday",
+                "id name age paragraphId topicId coins paragraphs timePlayedTotal timePlayedToday newWordMetAt",
                 "date time",
                 "id order topics",
                 "id tag name coverFileName paragraphId order words",

@@ -106,6 +106,28 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void An_idle_hint_asked_to_come_at_once_waits_for_a_let_go_screen_and_for_something_to_show()
+    {
+        var button = _app.Scene.Canvas.Add(new Button { Size = new(100), X = 200 });
+        var (isDue, shown) = (true, 0);
+        button.Add(new IdleHint { FirstSeconds = 0, Seconds = 1, IsDue = () => isDue, Gesture = _ => { shown++; return null; } });
+
+        _app.Press(new Vector2(-300, 0));
+        _app.Wait(0.5);
+        Assert.Equal(0, shown);
+        _app.Release();
+        _app.Wait(0.1);
+        Assert.Equal(1, shown);
+
+        isDue = false;
+        _app.Wait(2.5);
+        Assert.Equal(1, shown);
+        isDue = true;
+        _app.Wait(0.1);
+        Assert.Equal(2, shown);
+    }
+
+    [Fact]
     public void Touches_set_off_fireworks_only_once_the_game_is_won_and_they_clear_away()
     {
         var taps = _app.Scene.Add(new GameOverTap());

@@ -1,3 +1,4 @@
+using Wordlark.Desktop;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Desktop;
@@ -78,14 +79,37 @@ public sealed class SpecialFileTests : IDisposable
     }
 
     [Fact]
-    public void A_quit_request_ends_the_app_even_while_something_holds_it_up()
+    public void A_named_pipe_as_the_log_is_set_aside_and_the_app_draws_and_quits()
     {
-        // Writing into a pipe that nobody reads waits for a reader, and the log is written before the first frame.
+        // Writing into a pipe that nobody reads would wait for a reader, and the log is written before the first frame.
         MakePipe(Path.Join(Data, "wordlark.log"));
         using var app = new RealApp(_screen, Data);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
 
-        Assert.Equal(128 + 15, app.End("TERM"));
+        app.WaitForFirstFrame();
+
+        Assert.Equal(0, app.End("TERM"));
+        Assert.True(File.Exists(Path.Join(Data, "wordlark.log.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_quit_request_ends_the_process_after_its_patience_or_at_once_when_it_comes_again()
+    {
+        var exits = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        using (var deadline = new QuitDeadline(exits.Enqueue, TimeSpan.FromMilliseconds(200)))
+        {
+            deadline.Signalled(143);
+            Assert.Empty(exits);
+            Thread.Sleep(600);
+            Assert.Equal([143], exits);
+        }
+
+        exits.Clear();
+        using (var deadline = new QuitDeadline(exits.Enqueue, TimeSpan.FromMinutes(1)))
+        {
+            deadline.Signalled(130);
+            deadline.Signalled(130);
+            Assert.Equal([130], exits);
+        }
     }
 
     [Fact]

@@ -9,8 +9,7 @@ namespace Wordlark.Tests.Study;
 /// A child who plays one game only, sixty times with eight hours between plays, goes on meeting new words, and a child who
 /// plays only the games of plain silhouettes still reaches the letter games. Each play is what the game asks of the word
 /// supply and answers to it, driven through the supply itself: the games' players would take hours for sixty plays each.
-/// A child who never errs is paced by the schedule: while every pack is taken by reviews that are due, no new word comes,
-/// and such a spell is no stall.
+/// The child never errs, so the reviews that fall due fill whole packs, and only a day without a new word makes room for one.
 /// </summary>
 public sealed class OneGameAloneTests
 {
@@ -40,17 +39,15 @@ public sealed class OneGameAloneTests
     public void A_game_played_alone_meets_new_words_in_every_ten_plays(string game)
     {
         using var app = TestApp.WithNewChild();
-        var (met, reviewsOnly) = (new List<int> { Met(app) }, new List<bool>());
+        List<int> met = [Met(app)];
         for (var play = 1; play <= Plays; play++)
         {
-            reviewsOnly.Add(Play(app, Games[game]));
+            Play(app, Games[game]);
             met.Add(Met(app));
         }
 
-        var tens = Enumerable.Range(0, Plays / 10).Select(ten => (News: met[10 * ten + 10] - met[10 * ten],
-            Reviewing: reviewsOnly.Skip(10 * ten).Take(10).All(only => only))).ToList();
-        Assert.True(tens.TrueForAll(ten => ten.News > 0 || ten.Reviewing),
-            $"{game} met new words by tens of plays: {string.Join(' ', tens.Select(ten => ten.News))}");
+        var tens = Enumerable.Range(0, Plays / 10).Select(ten => met[10 * ten + 10] - met[10 * ten]).ToList();
+        Assert.True(tens.TrueForAll(news => news > 0), $"{game} met new words by tens of plays: {string.Join(' ', tens)}");
     }
 
     [Fact]
@@ -65,16 +62,12 @@ public sealed class OneGameAloneTests
         static bool LettersAreOpen() => !new MenuCard(Scenes.LetterMaze, "", MenuCardType.LetterGame).IsLocked;
     }
 
-    /// <summary>Plays once, and says whether every word it was given was a review that had fallen due.</summary>
-    private static bool Play(TestApp app, Request[] requests)
+    private static void Play(TestApp app, Request[] requests)
     {
-        var (supply, reviewsOnly) = (WordPushController.Instance, true);
+        var supply = WordPushController.Instance;
         foreach (var request in requests)
         {
             var words = supply.GetRound(request.Count, request.Type, request.Filter);
-            var now = app.Device.Time.GetUtcNow().ToUnixTimeSeconds();
-            reviewsOnly &= words.Count == request.Count
-                && words.TrueForAll(word => word.GetWord.State != Word.NewState && word.GetWord.IsDue(now));
             foreach (var word in words.Take(request.Answered ?? words.Count))
                 supply.SetLetter(word.GetWord, success: true);
             if (request.Finishes)
@@ -82,7 +75,6 @@ public sealed class OneGameAloneTests
         }
 
         app.Device.Time.Advance(TimeSpan.FromHours(8));
-        return reviewsOnly;
     }
 
     private static int Met(TestApp app) => app.Words.Count(word => word.State != Word.NewState);

@@ -5,7 +5,9 @@ namespace Wordlark.Tests.Study;
 
 public sealed class RoundTests
 {
-    private readonly Pupil _pupil = new(Pupil.Course(1, "toys: a b c d e f | pets: g h", "food: i"));
+    private static readonly string Course = Pupil.Course(1, "toys: a b c d e f | pets: g h", "food: i");
+
+    private readonly Pupil _pupil = new(Course);
 
     public static TheoryData<WordsFilter, string> Filters => new()
     {
@@ -46,6 +48,22 @@ public sealed class RoundTests
         _pupil.Answer("c", right: false);
 
         Assert.Equal("d f e c", Pupil.Names(_pupil.Round(4, SinglePackRound.Type.PresentationOnly).GetWords()));
+    }
+
+    [Theory]
+    [InlineData(23, 4, "a b c d")]
+    [InlineData(24, 4, "a e b c")]
+    [InlineData(24, 1, "e")]
+    public void A_pack_of_due_reviews_gives_a_place_to_a_new_word_once_a_day_has_passed_without_one_across_a_restart(
+        int hours, int size, string pack)
+    {
+        _pupil.Answer("a b c d");
+        _pupil.Answer("a b c d");
+
+        _pupil.Now += TimeSpan.FromHours(hours);
+        _pupil.Relaunch(Course);
+
+        Assert.Equal(pack, Pupil.Names(_pupil.Round(size).GetWords()));
     }
 
     [Fact]

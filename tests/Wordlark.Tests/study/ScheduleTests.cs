@@ -49,7 +49,7 @@ public sealed class ScheduleTests
     }
 
     [Fact]
-    public void A_child_who_plays_daily_and_errs_now_and_then_gets_through_the_shipped_course_in_order()
+    public void A_child_who_plays_daily_and_errs_now_and_then_gets_through_the_shipped_course_in_order_at_the_schedules_pace()
     {
         var course = File.ReadAllText(Path.Combine(Repository.Root, "data", "course.json"));
         var pupil = new Pupil(course);
@@ -57,7 +57,8 @@ public sealed class ScheduleTests
         var visited = new List<string> { pupil.TopicId };
         var luck = new Random(1);
 
-        for (var day = 0; day < 365 && pupil.Words.Any(word => word.State is Word.NewState or Word.SeenState); day++)
+        var day = 0;
+        for (; day < 365 && pupil.Words.Any(word => word.State is Word.NewState or Word.SeenState); day++)
         {
             for (var game = 0; game < 15; game++)
             {
@@ -72,6 +73,8 @@ public sealed class ScheduleTests
             pupil.Relaunch(course);
         }
 
+        // Fifteen games a day bring new words every day, so the schedule alone sets the pace: some twenty days.
+        Assert.InRange(day, 18, 22);
         Assert.Equal(topics, visited);
         Assert.All(pupil.Words, word => Assert.True(word.State is Word.SucceededState or Word.FailedState, word.Name));
     }

@@ -8,11 +8,18 @@ public sealed class IdleHint : Component
     private readonly AfkControl _idle = new();
     private TutorialFinger? _finger;
     private bool _isSpent;
+    private bool _hasShown;
 
     public IdleHint() => Add(_idle);
 
     /// <summary>How long the child may do nothing, before the first hint and between one hint and the next.</summary>
     public float Seconds { get; init; } = 3;
+
+    /// <summary>How long before the first hint, where that differs from the wait between hints; 0 shows it at once.</summary>
+    public float? FirstSeconds { get; init; }
+
+    /// <summary>Whether there is something to show now: while there is not, the idle time runs on, and the hint comes once there is.</summary>
+    public Func<bool> IsDue { get; init; } = () => true;
 
     /// <summary>What the finger does with the thing, where a tap is not what it wants; no finger where the hint is only heard.</summary>
     public Func<Node, TutorialFinger?> Gesture { get; init; } = target => TutorialFinger.Tap(target);
@@ -26,21 +33,22 @@ public sealed class IdleHint : Component
         if (_finger is { IsDestroyed: false } && (!isInReach || Stage.Current.Input.WasPressed))
             _finger.Destroy();
 
-        if (Stage.Current.Input is { IsHeld: true } or { WasPressed: true })
+        var isTouched = Stage.Current.Input is { IsHeld: true } or { WasPressed: true };
+        if (isTouched)
             _isSpent = false;
 
         if (!isInReach || _isSpent || _finger is { IsDestroyed: false })
             _idle.AfkTime = 0;
-        else if (_idle.AfkTime >= Seconds && Parent is { } target)
+        else if (!isTouched && _idle.AfkTime >= (_hasShown ? Seconds : FirstSeconds ?? Seconds) && IsDue() && Parent is { } target)
         {
             _finger = Gesture(target);
-            (_idle.AfkTime, _isSpent) = (0, !Repeats);
+            (_idle.AfkTime, _isSpent, _hasShown) = (0, !Repeats, true);
         }
     }
 
     protected override void OnDisable()
     {
         _finger?.Destroy();
-        (_idle.AfkTime, _isSpent) = (0, false);
+        (_idle.AfkTime, _isSpent, _hasShown) = (0, false, false);
     }
 }

@@ -5,9 +5,9 @@ namespace Wordlark.Games.Kitchen;
 /// <summary>
 /// Dough under a rolling pin that the child drags across it. Each pass beyond the swap value shows the next, flatter dough
 /// under the pin and turns the pass round where the pin stands; the pass over the last but one dough ends the rolling. A tap
-/// rolls the pin through the rest of a pass for the child.
+/// rolls the pin through the rest of a pass for the child; a press is felt at once.
 /// </summary>
-public sealed class DoughSlider : Node, IDragHandler, IClickHandler
+public sealed class DoughSlider : Node, IPressHandler, IDragHandler, IClickHandler
 {
     private const float TappedPassSeconds = 0.6f;
 
@@ -62,6 +62,8 @@ public sealed class DoughSlider : Node, IDragHandler, IClickHandler
 
     /// <summary>Where the pin would be at the end of this pass.</summary>
     public Vector2 PassEnd => Along(IsReversed ? -Size / 2 : Size / 2);
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public void OnDrag(Pointer pointer)
     {
@@ -121,8 +123,9 @@ public sealed class DoughSlider : Node, IDragHandler, IClickHandler
         }
         else
         {
+            // The rolled dough lets touches through to what comes onto it and to the table.
             IsDone = true;
-            Interactable = false;
+            IgnoresPointer = true;
             OnDone.Emit();
         }
     }

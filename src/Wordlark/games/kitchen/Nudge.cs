@@ -1,13 +1,37 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Kitchen;
 
-/// <summary>How a kitchen's cook answers a touch that asks nothing of him: a soft bounce and a wobble over whatever he does.</summary>
+/// <summary>
+/// How a kitchen answers a touch that asks nothing of it: a cook or a thing wobbles with a soft bounce over whatever it
+/// does, and a wall or a table shows a ring where the finger is, with a soft bump.
+/// </summary>
 public static class Nudge
 {
-    public static void Wobble(Node cook)
+    public static void Wobble(Node thing)
     {
         SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bounce"));
-        cook.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+        thing.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
     }
+
+    public static void Tap(Vector2 world)
+    {
+        SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bump"));
+        Effects.Ripple(world);
+    }
+}
+
+/// <summary>A thing in a kitchen that does nothing when it is touched but wobble.</summary>
+public sealed class Prop : Node, IPressHandler
+{
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
+}
+
+/// <summary>A kitchen's wall, floor or table, behind what is on it: a touch there is felt.</summary>
+public sealed class Surface : Node, IPressHandler
+{
+    public Surface() => Stretch = Stretch.Both;
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 }

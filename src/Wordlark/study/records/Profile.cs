@@ -26,6 +26,10 @@ public sealed class Profile
     [JsonPropertyName("timePlayedToday")]
     public TimePlayedToday TimePlayedToday = new();
 
+    /// <summary>The Unix time at which the child last met a new word; 0 before the first.</summary>
+    [JsonPropertyName("newWordMetAt")]
+    public long NewWordMetAt;
+
     public int GetCoins() => Coins;
 
     public void SetCoins(int value) => Coins = Math.Max(0, value);

@@ -30,7 +30,7 @@ public sealed class SinglePackRound(StudyProcess process, List<Word> pack, Words
     /// <summary>Takes any word, in the pack or not, and goes on taking answers after the round has finished.</summary>
     public void OnResult(Word word, bool success)
     {
-        process.WordBehaviour.Record(word, success);
+        process.Record(word, success);
         if (++_resultsCount >= pack.Count)
             Finish();
     }

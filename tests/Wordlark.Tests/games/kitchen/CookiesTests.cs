@@ -76,10 +76,10 @@ public sealed class CookiesTests : IDisposable
 
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition - new Vector2(width, 0));
         Assert.Equal((2, false), (dough.CurrentDoughState, dough.IsReversed));
-        Assert.True(dough.Interactable);
+        Assert.False(dough.IsDone);
         _app.Drag(dough.Pin.WorldPosition, dough.Pin.WorldPosition + new Vector2(width, 0));
 
-        Assert.False(dough.Interactable);
+        Assert.True(dough.IsDone && dough.IgnoresPointer);
         Assert.Equal(2, passes);
     }
 

@@ -8,9 +8,13 @@ public sealed class BalloonSpawner : Node
 {
     private const float CoinChance = 0.02f;
 
+    /// <summary>Each word answered lets the next balloons rise this much faster, down to the fastest pace.</summary>
+    private const float Quickening = 0.95f, FastestPace = 0.8f;
+
     private Balloon? _trueBalloon;
     private bool _stopWordSpawn;
     private bool _starAlreadySpawn;
+    private float _pace = 1;
 
     public required float StepSeconds { get; init; }
     public required (float Min, float Max) RiseSeconds { get; init; }
@@ -74,6 +78,7 @@ public sealed class BalloonSpawner : Node
                 return;
             // One pop answers the question, so every other word in the sky stops counting.
             Descendants<Balloon>().ForEach(other => other.GiveUpWord());
+            _pace = Math.Max(FastestPace, _pace * Quickening);
             WordPopped.Emit(word);
         });
         return balloon;
@@ -82,7 +87,7 @@ public sealed class BalloonSpawner : Node
     private Balloon Release(Balloon balloon, float x)
     {
         Add(balloon).Position = new(x, Rect.Bottom - balloon.Size.Y / 2);
-        balloon.Move(Rect.Top + Balloon.WordHeight, Rng.Range(RiseSeconds.Min, RiseSeconds.Max));
+        balloon.Move(Rect.Top + Balloon.WordHeight, _pace * Rng.Range(RiseSeconds.Min, RiseSeconds.Max));
         _trueBalloon?.BringToFront();
         return balloon;
     }

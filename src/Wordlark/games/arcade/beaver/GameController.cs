@@ -12,12 +12,6 @@ public sealed class GameController : Component
 {
     private const int Health = 3;
 
-    /// <summary>
-    /// Until the child's first hit, this many times the usual escapes end the game: a new player has the whole first
-    /// level to find out what to do, and one who does nothing still comes to the end.
-    /// </summary>
-    private const int FirstHitGrace = 2;
-
     private float _roundTime = 30;
     private int _missedBeaversGameOver;
     private int _missedBeavers;
@@ -26,7 +20,6 @@ public sealed class GameController : Component
     private float _maxLvlDivider;
     private float _lvlDividerStep;
     private bool _levelIsOver;
-    private bool _hasHit;
     private int? _catEndingHole;
 
     public required BeaversGameData Tuning { get; init; }
@@ -56,7 +49,8 @@ public sealed class GameController : Component
     {
         Data.Health = Health;
         SetConfiguration();
-        (_score, _missedBeavers, _playerHealth, _hasHit) = (0, 0, Health, false);
+        (_score, _missedBeavers, _playerHealth) = (0, 0, Health);
+        SpawnController.Patient = true;
     }
 
     private void SetConfiguration()
@@ -156,7 +150,7 @@ public sealed class GameController : Component
 
     private void BeaverKicked(Unit beaver, SpawnHole hole)
     {
-        (_missedBeavers, _hasHit) = (0, true);
+        (_missedBeavers, SpawnController.Patient) = (0, false);
         if (beaver.Health > 0)
         {
             Sounds.Table.Play(SoundType.KickProtectedBeaver);
@@ -174,7 +168,7 @@ public sealed class GameController : Component
     {
         if (unit is not Beaver || IsGameOver)
             return;
-        if (++_missedBeavers >= (_hasHit ? 1 : FirstHitGrace) * _missedBeaversGameOver)
+        if (++_missedBeavers >= _missedBeaversGameOver)
             GameOver();
     }
 

@@ -22,6 +22,14 @@ public sealed class SpawnController : Component
 
     public Level? LevelSpawnChances { get; set; }
 
+    /// <summary>
+    /// Until the child's first hit, units come half as often and stay up twice as long: a new player has time to find out
+    /// what to do, and one who does nothing still lets the usual number escape and comes to the end.
+    /// </summary>
+    public bool Patient { get; set; }
+
+    private float Patience => Patient ? 2 : 1;
+
     public Signal<(Unit Unit, int Hole)> UnitKicked { get; } = new();
     public Signal<(Unit Unit, int Hole)> UnitAvoid { get; } = new();
     public Signal<(Unit Unit, int Hole)> UnitDie { get; } = new();
@@ -73,7 +81,7 @@ public sealed class SpawnController : Component
         {
             var d = BeaverGameData.Current.LevelDivider;
             var r = Rng.Range(_spawnDelayRange.Min, _spawnDelayRange.Max);
-            yield return Wait.Seconds(r - r * d);
+            yield return Wait.Seconds((r - r * d) * Patience);
             yield return Wait.NextFrame;
             yield return Wait.Until(() => HasFreeHole);
 
@@ -81,7 +89,7 @@ public sealed class SpawnController : Component
             var template = Units[GetRandomUnit()];
             var range = template.UnitLifetimeRange;
             var (u1, u2) = (Rng.Range(range.Min, range.Max), Rng.Range(range.Min, range.Max));
-            hole.Spawn(template, u1 - u2 * d, this);
+            hole.Spawn(template, (u1 - u2 * d) * Patience, this);
         }
     }
 }

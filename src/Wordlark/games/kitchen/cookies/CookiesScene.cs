@@ -71,7 +71,7 @@ public sealed class CookiesScene : Scene
             Stretch = Stretch.Both,
             Children =
             [
-                new Backdrop("games/cookies/kitchen"), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
+                new Backdrop("games/cookies/kitchen"), new Surface(), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
             ],
         };
 
@@ -101,7 +101,7 @@ public sealed class CookiesScene : Scene
             DoughSlider = slider,
             FormationFormMenu = menu,
             FormationDough = formation,
-            Children = [new Backdrop("games/cookies/worktop"), board, menu],
+            Children = [new Backdrop("games/cookies/worktop"), new Surface(), board, menu],
         };
 
         var oven = new OvenGameController { Active = false, Dough = new Image { Size = new(OvenCookie) } };
@@ -141,7 +141,7 @@ public sealed class CookiesScene : Scene
             CompleteButton = complete,
             IngredientsProgress = progress,
             Shovel = new Shovel { Position = new(PlateX, height) },
-            Children = [new Backdrop("games/cookies/worktop"), plate, toolbar, complete],
+            Children = [new Backdrop("games/cookies/worktop"), new Surface(), plate, toolbar, complete],
         };
         drawing.Add(drawing.Shovel);
         complete.AddListener(drawing.OnClickCompleteButton);

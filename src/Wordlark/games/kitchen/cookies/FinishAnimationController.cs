@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -107,7 +108,7 @@ public sealed class FinalFeedSlot : Node, ICrossingHandler, IPressHandler, IDrop
 
     public void OnPointerDown(Pointer pointer)
     {
-        this.PunchScale(0.04f, 0.2f);
+        Nudge.Wobble(this);
         _animator.Tap(Character);
     }
 
@@ -142,6 +143,8 @@ public sealed class FinalCookie : DragAndDrop
         StopDrag();
         Interactable = false;
     }
+
+    public override void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     protected override void OnBeginDrag(Pointer pointer)
     {

@@ -1,3 +1,4 @@
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -7,7 +8,7 @@ namespace Wordlark.Games.Cookies;
 /// rest of the dough is taken away, and the spatula carries the raw cookie off. A tap on it asks for the cutter chosen in the
 /// tray to be pressed in.
 /// </summary>
-public sealed class FormationDough : Node, IDropHandler, IClickHandler
+public sealed class FormationDough : Node, IPressHandler, IDropHandler, IClickHandler
 {
     public const float StepSeconds = 1;
     private const float FormSide = 230;
@@ -43,6 +44,8 @@ public sealed class FormationDough : Node, IDropHandler, IClickHandler
         if (pointer.Dragged is FormationFormsItem item)
             CutWith(item);
     }
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public void OnClick(Pointer pointer) => Tapped.Emit();
 

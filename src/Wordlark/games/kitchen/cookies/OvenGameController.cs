@@ -24,7 +24,7 @@ public sealed class OvenGameController : Node
     public OvenGameController()
     {
         Stretch = Stretch.Both;
-        var oven = new Node { Y = -40 };
+        var oven = new Prop { Y = -40 };
         oven.Size = oven.Add(new Image("games/kitchen/oven/oven", OvenHeight)).Size;
         _fire = new Node
         {
@@ -49,7 +49,7 @@ public sealed class OvenGameController : Node
         var glass = new Image("games/kitchen/oven/glass") { Size = Window.Size, Position = Window.Centre, IgnoresPointer = true };
         oven.Add(new Image("games/kitchen/oven/lamp-off", 34) { Position = _lightOn.Position }, _lightOn, _glow, inside, DoughSlot,
             _fire, glass, FireButton);
-        Add(new Backdrop("games/kitchen/bakery"), oven);
+        Add(new Backdrop("games/kitchen/bakery"), new Surface(), oven);
     }
 
     public required Image Dough { get; init; }

@@ -31,6 +31,7 @@ public sealed class PlateCoin : Node, IPressHandler
             return;
         IsPicked = true;
         IgnoresPointer = true;
+        AudioController.PlayPickUpObject();
         AddCoin();
         OnPick.Emit();
         _coin.Destroy();

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.FeedTheMonster;
@@ -84,7 +85,7 @@ public sealed class FeedTheMonsterScene : Scene
         var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };
         var ending = Hud.EndButtons(counts: false);
 
-        room.Add(new Backdrop("games/feed-the-monster/kitchen"), zure, zuvu, cloud, mouth, spices);
+        room.Add(new Backdrop("games/feed-the-monster/kitchen"), new Surface(), zure, zuvu, cloud, mouth, spices);
         room.Add(new Image("games/feed-the-monster/table") { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = -TableDrop });
         room.Add([.. shakers, platesController, .. plates2, .. plates4, coinsOnPlates]);
         Canvas.Add(hand, Hud.Back(), coins, ending);

@@ -2,42 +2,36 @@ using Wordlark.Core;
 
 namespace Wordlark.Games.FeedTheMonster;
 
-/// <summary>The hint hand: it carries a thing to where it goes, again and again, and keeps away while the child holds something.</summary>
+/// <summary>
+/// The hint hand: it carries a thing to where it goes at once, and again after each short rest without a touch, so many
+/// times or until it is stopped. A touch sends it away.
+/// </summary>
 public sealed class HowToPlayHelper : Node
 {
     private const float MoveSeconds = 1.5f, Rest = 0.6f;
 
-    private RoutineHandle? _tweenHandler;
-    private TutorialFinger? _helperHand;
-
-    public bool IsShowing => _tweenHandler is { IsRunning: true };
+    private IdleHint? _hint;
 
     public void ShowAnimation(Node start, Node end, int loops)
     {
         StopAnimation();
-        _tweenHandler = Run(Passes(start, end, loops));
+        var passes = 0;
+        _hint = Add(new IdleHint
+        {
+            FirstSeconds = 0,
+            Seconds = Rest,
+            IsDue = () => !start.IsDestroyed && !end.IsDestroyed && (loops == Tween.Forever || passes < loops),
+            Gesture = _ =>
+            {
+                passes++;
+                return TutorialFinger.Drag(start, end, MoveSeconds);
+            },
+        });
     }
 
     public void StopAnimation()
     {
-        _tweenHandler?.Stop();
-        _tweenHandler = null;
-        _helperHand?.Destroy();
-        _helperHand = null;
-    }
-
-    private Routine Passes(Node start, Node end, int loops)
-    {
-        for (var pass = 0; loops == Tween.Forever || pass < loops; pass++)
-        {
-            yield return Wait.Until(() => !Stage.Current.Input.Pointers.Any(pointer => pointer.Dragged is not null));
-            if (start.IsDestroyed || end.IsDestroyed)
-                break;
-            _helperHand = TutorialFinger.Drag(start, end, MoveSeconds);
-            yield return Wait.Until(() => _helperHand.IsDestroyed || Stage.Current.Input.Pointers.Any(pointer => pointer.Dragged is not null));
-            _helperHand.Destroy();
-            yield return Wait.Seconds(Rest);
-        }
-        _tweenHandler = null;
+        _hint?.Destroy();
+        _hint = null;
     }
 }

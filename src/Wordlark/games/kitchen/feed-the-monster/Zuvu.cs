@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 
 namespace Wordlark.Games.FeedTheMonster;
 
@@ -9,7 +10,6 @@ namespace Wordlark.Games.FeedTheMonster;
 public sealed class Zuvu : Cast.Zuvu, IPressHandler
 {
     private readonly Dictionary<SatietyState, int> _stateLevelUps;
-    private readonly Dictionary<string, Action> _sounds;
     private Action? _pendingStep;
     private int _foodEaten;
     private bool _isVictoryAnimationCompleted;
@@ -24,17 +24,6 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
             [SatietyState.Hungry] = transitions.FromHungry,
             [SatietyState.Average] = transitions.FromAverage,
             [SatietyState.Full] = transitions.FromFull,
-        };
-        _sounds = new()
-        {
-            ["very-hungry"] = () => AudioController.PlayZuvuImVeryHungryToday(),
-            ["rumbling"] = () => AudioController.PlayZuvuRumblingStomach(),
-            ["no-no"] = AudioController.PlayZuvuNoNo,
-            ["burp"] = AudioController.PlayZuvuBurp,
-            ["chew"] = AudioController.PlayZuvuChew,
-            ["lick"] = AudioController.PlayZuvuLick,
-            ["thank-you"] = AudioController.PlayZuvuThankYouImFull,
-            ["victory"] = AudioController.PlayZuvuExtraLaughter,
         };
         Event.Listen(this, AnimationEventHandler);
     }
@@ -112,6 +101,7 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
 
     public void OnPointerDown(Pointer pointer)
     {
+        Nudge.Wobble(this);
         if (!_isVictoryAnimationCompleted)
             return;
         Play(ZuvuAnimations.FullVictory);
@@ -175,9 +165,18 @@ public sealed class Zuvu : Cast.Zuvu, IPressHandler
             Queue(clip);
     }
 
-    private void AnimationEventHandler(string name)
+    private static void AnimationEventHandler(string name)
     {
-        if (_sounds.TryGetValue(name, out var play))
-            play();
+        switch (name)
+        {
+            case "very-hungry": AudioController.PlayZuvuImVeryHungryToday(); break;
+            case "rumbling": AudioController.PlayZuvuRumblingStomach(); break;
+            case "no-no": AudioController.PlayZuvuNoNo(); break;
+            case "burp": AudioController.PlayZuvuBurp(); break;
+            case "chew": AudioController.PlayZuvuChew(); break;
+            case "lick": AudioController.PlayZuvuLick(); break;
+            case "thank-you": AudioController.PlayZuvuThankYouImFull(); break;
+            case "victory": AudioController.PlayZuvuExtraLaughter(); break;
+        }
     }
 }

@@ -1,12 +1,13 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
 
 public enum DirectionType { None, Horizontal, Vertical }
 
-/// <summary>A dashed line across the baked pizza: a swipe along it cuts, one across it does nothing.</summary>
-public sealed class SwipeChecker : Node, IDragHandler
+/// <summary>A dashed line across the baked pizza: a swipe along it cuts, one across it does nothing but is felt.</summary>
+public sealed class SwipeChecker : Node, IPressHandler, IDragHandler
 {
     public SwipeChecker(DirectionType direction, float length)
     {
@@ -21,6 +22,8 @@ public sealed class SwipeChecker : Node, IDragHandler
     private readonly DirectionType _directionDetect;
 
     public DirectionType Direction => _directionDetect;
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public Signal<DirectionType> PlayerUseSwipe { get; } = new();
 
@@ -98,11 +101,7 @@ public sealed class PizzaPiece : DragAndDrop, IClickHandler
         Destroy();
     }
 
-    public override void OnPointerDown(Pointer pointer)
-    {
-        if (IsFree)
-            Effects.Ripple(pointer.Position);
-    }
+    public override void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public void OnClick(Pointer pointer)
     {

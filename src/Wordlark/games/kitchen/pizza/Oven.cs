@@ -3,8 +3,11 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
 
-/// <summary>The oven: its window, where the pizza goes in on the peel, the button that lights the fire, and the lamp.</summary>
-public sealed class Oven : Node
+/// <summary>
+/// The oven: its window, where the pizza goes in on the peel, the button that lights the fire, and the lamp. A touch
+/// anywhere but the button wobbles it.
+/// </summary>
+public sealed class Oven : Node, IPressHandler
 {
     public const float Height = 440;
     private const float FireSeconds = 3.2f;
@@ -39,6 +42,8 @@ public sealed class Oven : Node
     public bool IsBaked { get; private set; }
 
     public Signal BakedPizza { get; } = new();
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     public void PizzaInOven() => StartOvenButton.PopIn().OnComplete(() => StartOvenButton.Pulse(1.12f));
 

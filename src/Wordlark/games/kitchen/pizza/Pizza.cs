@@ -1,3 +1,4 @@
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
@@ -5,9 +6,9 @@ namespace Wordlark.Games.Pizza;
 /// <summary>
 /// The pizza on the table. The sauce pizza takes spoonfuls until it is red all over; the topping pizza takes what is dragged
 /// from the plate, counts the rubbish on it, and goes into the oven. A full spoon spreads its sauce when it is let go over the
-/// pizza, or when it is dragged over it.
+/// pizza, or when it is dragged over it. A finger on it is felt.
 /// </summary>
-public sealed class Pizza : Node, IDropHandler, ICrossingHandler
+public sealed class Pizza : Node, IDropHandler, ICrossingHandler, IPressHandler
 {
     public const int MaxObjectOnPizza = 60;
     public const float Diameter = 330, PieceHeight = 64;
@@ -62,6 +63,8 @@ public sealed class Pizza : Node, IDropHandler, ICrossingHandler
         else if (!IsSaucable && pointer.Dragged is PlateWithTopping plate && plate.GetToppingElement() is { } topping)
             Take(topping.Element, topping.Piece);
     }
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public void OnPointerEnter(Pointer pointer)
     {

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
@@ -63,7 +64,7 @@ public sealed class PizzaScene : Scene
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("games/pizza/table"), baseMenu, dough, sauceStage, toppingStage, cutStage, peel],
+            Children = [new Backdrop("games/pizza/table"), new Surface(), baseMenu, dough, sauceStage, toppingStage, cutStage, peel],
         };
 
         var oven = new Oven { Y = -50 };
@@ -72,11 +73,11 @@ public sealed class PizzaScene : Scene
             Stretch = Stretch.Both,
             Active = false,
             Oven = oven,
-            Children = [new Backdrop("games/kitchen/bakery"), oven],
+            Children = [new Backdrop("games/kitchen/bakery"), new Surface(), oven],
         };
 
         var ending = Hud.EndButtons();
-        Canvas.Add(new Backdrop("games/pizza/kitchen"), zure, table, ovenStage, progress, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/pizza/kitchen"), new Surface(), zure, table, ovenStage, progress, Hud.Back(), ending);
         var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Board = cutStage };
         Add(words, meal, new GameController
         {

@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Study;
 using Wordlark.Ui;
 
@@ -84,7 +85,11 @@ public sealed class PlateWithTopping : DragAndDrop, IClickHandler
     public override void OnPointerDown(Pointer pointer)
     {
         if (Element is null)
+        {
+            Nudge.Wobble(this);
             return;
+        }
+
         Sounds.Table.Play(SoundType.PutTheElement);
         if (_draggableObject?.Parent == this)
             _draggableObject.Destroy();
@@ -92,9 +97,10 @@ public sealed class PlateWithTopping : DragAndDrop, IClickHandler
         _draggableObject = Add(new Image(Element.OnPizza, Pizza.PieceHeight)
         {
             Rotation = Rng.Range(0, 300),
-            Scale = new(1.3f),
             IgnoresPointer = true,
         });
+        // The piece jumps up off the plate into the finger.
+        _draggableObject.ScaleTo(1.3f, 0.12f);
     }
 
     public override void OnPointerUp(Pointer pointer)

@@ -1,13 +1,14 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Pizza;
 
 /// <summary>
 /// The sauce pot: two spoonfuls, and the spoon must be empty to take one. The spoon takes it when it is dropped in, or when it
-/// is dragged through.
+/// is dragged through. A touch of the pot itself wobbles it.
 /// </summary>
-public sealed class Sauce : Node, IDropHandler, ICrossingHandler
+public sealed class Sauce : Node, IDropHandler, ICrossingHandler, IPressHandler
 {
     private const float Height = 170;
     private readonly Image _image = new("games/pizza/kitchen-things/pot-full", Height);
@@ -24,6 +25,8 @@ public sealed class Sauce : Node, IDropHandler, ICrossingHandler
     public Vector2 RunAwayTarget { get; init; }
 
     public void OnDrop(Pointer pointer) => OnPointerEnter(pointer);
+
+    public void OnPointerDown(Pointer pointer) => Nudge.Wobble(this);
 
     public void OnPointerEnter(Pointer pointer)
     {
@@ -103,7 +106,7 @@ public sealed class Spoon : DragAndDrop, IClickHandler
         this.MoveTo(RunAwayTarget, 0.5f).OnComplete(SpoonIsRunAway.Emit);
     }
 
-    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+    public override void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 
     public void OnClick(Pointer pointer)
     {

@@ -10,6 +10,7 @@ namespace Wordlark.Games.Gallery;
 public sealed class Zuvu : Cast.Zuvu
 {
     private const string BadAnswer = "object", LaserLeft = "laser-left", LaserRight = "laser-right", LaserMain = "laser-main";
+    private const string Opened = "StartGame", LaseredOff = "EndMainLaserUse", LaseredIn = "EndPictureSet";
     private const float StartFlightSeconds = 2, GoAwaySeconds = 2, WaveSeconds = 0.8f, BeamSeconds = 0.45f;
 
     private readonly HashSet<string> _heard = [];
@@ -37,11 +38,11 @@ public sealed class Zuvu : Cast.Zuvu
         base.OnCreate();
         Event.Listen(this, name =>
         {
-            _heard.Add(name);
             switch (name)
             {
                 case "MainLaserUse": MainLaserUse(); break;
                 case "ShowPictureSlot": ShowPictureSlot(); break;
+                case Opened or LaseredOff or LaseredIn: _heard.Add(name); break;
             }
         });
     }
@@ -50,16 +51,16 @@ public sealed class Zuvu : Cast.Zuvu
     public Routine OpenWorkFrame()
     {
         yield return FlyTo(MainTarget, StartFlightSeconds);
-        yield return Act(LaserMain, until: "StartGame");
+        yield return Act(LaserMain, until: Opened);
     }
 
     /// <summary>Lasers the found picture off the work frame, flies to its frame on the wall and lasers it in there.</summary>
     public Routine SendToFrame(PictureSlot frame)
     {
         _actualSlot = frame;
-        yield return Act(LaserMain, until: "EndMainLaserUse");
+        yield return Act(LaserMain, until: LaseredOff);
         yield return FlyTo(frame.ZuvuTarget, frame.FlightDuration);
-        yield return Act(IsLeftOf(frame) ? LaserLeft : LaserRight, until: "EndPictureSet");
+        yield return Act(IsLeftOf(frame) ? LaserLeft : LaserRight, until: LaseredIn);
     }
 
     public void FalseChoice()

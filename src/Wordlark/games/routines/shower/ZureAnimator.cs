@@ -16,7 +16,13 @@ public sealed class ZureAnimator : Cast.Zure, IPressHandler
             HideSlot(slot);
         _smoothing = AddTrack().Play("smoothing");
         _reflex = AddTrack();
-        Event.Listen(this, name => Sounds.Table.Play(name == "poof" ? SoundType.Poof : SoundType.Shake));
+        Event.Listen(this, name =>
+        {
+            if (name == "shake")
+                Sounds.Table.Play(SoundType.Shake);
+            else if (name == "poof")
+                Sounds.Table.Play(SoundType.Poof);
+        });
         Play("dirty", loop: true);
     }
 
