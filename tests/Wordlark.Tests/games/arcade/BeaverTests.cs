@@ -54,6 +54,29 @@ public sealed class BeaverTests
     }
 
     [Fact]
+    public void A_beaver_that_is_up_is_seen_down_to_the_curve_of_the_front_lip_not_cut_off_above_it()
+    {
+        using var app = TestApp.WithNewChild();
+        var (_, beaver) = SpawnInPlay(app, UnitType.UsualBeaver, lifeTime: 5);
+        app.WaitUntil(() => MathF.Abs(beaver.Y - UnitTemplate.EndY) < 0.01f);
+        var hole = beaver.Closest<SpawnHole>()!;
+
+        // One pixel a unit of the hole's own space, counted from its bottom left corner.
+        var shot = Snapshot.Of(hole, hole.Rect, (int)hole.Size.X, (int)hole.Size.Y);
+        var dark = new List<float>();
+        for (var x = -40; x <= 40; x += 10)
+        {
+            // Just above the lip's inner edge, an ellipse 74 by 23 about the hole's middle.
+            var y = -23.4f * MathF.Sqrt(1 - x * x / (73.8f * 73.8f)) + 1.5f;
+            var pixel = shot[(int)(x - hole.Rect.Left), (int)(y - hole.Rect.Bottom)];
+            if (pixel.R + pixel.G + pixel.B < 1)
+                dark.Add(x);
+        }
+
+        Assert.Empty(dark);
+    }
+
+    [Fact]
     public void A_killed_beaver_stops_where_it_was_hit_counts_once_and_never_escapes()
     {
         using var app = TestApp.WithNewChild();

@@ -184,6 +184,32 @@ public sealed class BrushYourTeethTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1560, 720)]
+    public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new BrushYourTeethPlayer(app);
+        player.Enter();
+        player.PlayTo<RinsingGameController>();
+        app.Wait(2.5);
+
+        var view = app.Stage.Camera.View;
+        var room = app.Visible<Image>(image => image.Picture.Name == Own + "bathroom").Single();
+        // In the picture's units from its middle: the mirror with its shelf, and the washstand.
+        (string, Vector2, Vector2)[] things =
+            [("the mirror", new(-480, 290), new(-120, 20)), ("the washstand", new(-380, -160), new(120, -310))];
+        List<string> cut = [.. things
+            .Where(thing => !view.Contains(room.ToWorld(thing.Item2)) || !view.Contains(room.ToWorld(thing.Item3)))
+            .Select(thing => thing.Item1)];
+        var zure = app.Visible<StandingZure>().Single().WorldRect;
+        if (!view.Contains(zure.Min) || !view.Contains(zure.Max))
+            cut.Add($"Zure {zure}");
+        Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
+    }
+
     private BrushYourTeethPlayer Reach<TStage>(int choice = 0) where TStage : Node
     {
         var player = new BrushYourTeethPlayer(_app) { Choice = choice };

@@ -495,6 +495,44 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         Assert.True(stage.IsFinished);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 720)]
+    [InlineData(1560, 720)]
+    public void At_every_shape_the_furniture_zure_and_what_hangs_on_the_wall_stand_whole_and_clear_of_the_edges(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var inside = view.Grown(-view.Height / 100);
+        Rect[] slots = [.. app.Visible<ItemSlot>().Select(slot => slot.WorldRect)];
+        var furniture = app.Visible<Image>(image => image.Picture.Name == Own + "furniture").Single();
+        // The bookcase's top reaches 384 of the picture's units left of its middle, the cupboard's 196 right of it.
+        var (bookcase, cupboard) = (furniture.ToWorld(new(-384, 0)).X, furniture.ToWorld(new(196, 0)).X);
+        var zure = app.Scene.Descendants<Cast.Zure>().Single(each => app.IsVisible(each)).WorldRect;
+        var hung = app.Visible<Image>(image => image.Picture.Name is Own + "window" or Own + "room-door" or Own + "plant");
+        List<string> outside =
+        [
+            .. slots.Where(slot => !Within(slot)).Select(slot => $"a place {slot}"),
+            .. hung.Where(prop => !Within(prop.WorldRect)).Select(prop => $"{prop.Picture.Name} {prop.WorldRect}"),
+        ];
+        if (bookcase < inside.Left || cupboard > inside.Right)
+            outside.Add($"the furniture from {bookcase} to {cupboard}");
+        if (!Within(zure))
+            outside.Add($"Zure {zure}");
+        Assert.True(outside.Count == 0, $"in the view {view}: {string.Join(", ", outside)}");
+        if (width * 6 >= height * 13)
+            Assert.Equal(3, hung.Count);
+
+        bool Within(Rect box) => box.Left >= inside.Left && box.Right <= inside.Right;
+    }
+
     [Fact]
     public void A_line_without_its_clip_takes_no_time()
     {

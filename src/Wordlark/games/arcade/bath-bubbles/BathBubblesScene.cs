@@ -24,6 +24,9 @@ public sealed class BathBubblesScene : Scene
     /// <summary>How far the tub's ends stand in from the room's sides.</summary>
     private const float TubMargin = 10;
 
+    /// <summary>How far the side walls that the bubbles rest against stand in from the screen's edges.</summary>
+    private const float WallGap = 12;
+
     public BathBubblesScene()
     {
         var words = new WordsController(WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard));
@@ -62,10 +65,11 @@ public sealed class BathBubblesScene : Scene
             Words = words,
         };
         // The ceiling hangs under the top band; the floor lies below where the lowest bubbles start, so none is caught under it.
+        // The side walls stand a little in from the edges, so that a bubble pressed against one is still seen whole.
         var ceiling = new Wall { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Size = new(3 * width, height), Y = -Hud.Height };
         var floor = new Wall { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Size = new(3 * width, height), Y = -0.6f * height };
-        var left = new Wall { Anchor = Anchor.Left, Pivot = Anchor.Right, Size = new(width, 4 * height) };
-        var right = new Wall { Anchor = Anchor.Right, Pivot = Anchor.Left, Size = new(width, 4 * height) };
+        var left = new Wall { Anchor = Anchor.Left, Pivot = Anchor.Right, Size = new(width, 4 * height), X = WallGap };
+        var right = new Wall { Anchor = Anchor.Right, Pivot = Anchor.Left, Size = new(width, 4 * height), X = -WallGap };
         var fullBath = new FullBath
         {
             Spawner = spawner,

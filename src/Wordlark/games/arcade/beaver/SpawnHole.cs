@@ -9,23 +9,32 @@ namespace Wordlark.Games.Beaver;
 public sealed class SpawnHole : Node
 {
     public const float Width = 200;
-    private const float IntoTheRim = 18;
+
+    // The pit's floor lies this far below the hole's middle, under the front lip.
+    private const float IntoTheRim = 30;
+
+    // The edge along which what stands in the hole is cut: an ellipse about the hole's middle, within the front lip's band
+    // (whose inner edge is 74 by 23 and outer edge 90 by 32), so that the lip drawn over it hides the cut.
+    private static readonly Vector2 Cut = new(81, 28);
+    private const int CutPoints = 24;
+
     private readonly Node _spawnParent;
 
     public SpawnHole(int id, SpawnController field)
     {
         Id = id;
         Size = new(Width, 90);
-        // The pit reaches down to the inside of the front rim, which hides the bottom of what stands in it, so that nothing
-        // seems to stand on a flat floor in the middle of the hole.
+        // Above the hole's middle, what stands in it is whole in front of the back rim; below, it is seen only within the
+        // opening, so that it comes out of the hole from behind the front lip rather than off a straight line.
+        var height = UnitTemplate.Height + 40 + IntoTheRim;
         var pit = new Node
         {
-            // Wide enough that nothing standing in it is cut at its sides: only the rim hides, and only from below.
-            Size = new(Width + 80, UnitTemplate.Height + 40 + IntoTheRim),
+            // Wide enough that nothing standing in it is cut at its sides above the rim.
+            Size = new(Width + 80, height),
             Anchor = Anchor.Centre,
             Pivot = Anchor.Bottom,
             Y = -IntoTheRim,
-            Mask = Shape.Rectangle,
+            Mask = Shape.Polygon(Opening((Width + 80) / 2, height)),
         };
         pit.Add(new Miss(this, field) { Stretch = Stretch.Height, Size = new(Width - 20, 0) });
         _spawnParent = pit.Add(new Node { Stretch = Stretch.Both, Y = IntoTheRim });
@@ -61,6 +70,19 @@ public sealed class SpawnHole : Node
     {
         var cat = _spawnParent.Add(new GameOverCat());
         return cat.Laugh(UnitTemplate.EndY, BeaverGameData.Current.UnitDepth);
+    }
+
+    /// <summary>The pit's outline in its own space, whose origin is the middle of its floor.</summary>
+    private static Vector2[] Opening(float halfWidth, float height)
+    {
+        var corners = new List<Vector2> { new(-halfWidth, IntoTheRim), new(-halfWidth, height), new(halfWidth, height), new(halfWidth, IntoTheRim) };
+        for (var i = 0; i <= CutPoints; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / CutPoints);
+            corners.Add(new(Cut.X * cos, IntoTheRim - Cut.Y * sin));
+        }
+
+        return [.. corners];
     }
 
     private void CleanHole((Unit Unit, int Id) left)

@@ -22,7 +22,7 @@ public sealed class UnitTemplate(UnitType type, string picture, Action<Vector2> 
     public Action<Vector2> Effect => effect;
 
     /// <summary>Its bottom's height in the hole when it is fully up: the rest of it stays in the hole.</summary>
-    public const float EndY = -24;
+    public const float EndY = -28;
 
     public float MoveDuration { get; private set; } = 0.5f;
 

@@ -15,6 +15,9 @@ public sealed class Duck : Image
     private const float ClearOfBack = 2 * Hud.Height + Height;
     private const float MaxTilt = 35;
 
+    /// <summary>How high above the sky's bottom the bushes of the bank stand, where a caught duck falls out of sight.</summary>
+    private const float ReedsTop = 80;
+
     private readonly Signal<int> _shot;
     private readonly Signal _escaped;
     private int _duckNumber;
@@ -81,14 +84,21 @@ public sealed class Duck : Image
     {
         if (Parent is not { } sky)
             return;
-        // The caught duck stays a duck: it hangs dazed for a moment, then tumbles head over tail into the reeds.
+        // The caught duck stays a duck: it hangs dazed for a moment, then tumbles head over tail down to the reeds, where
+        // it drops out of sight with a rustle, rather than sinking behind them as a shapeless lump.
         var body = sky.Add(new Image("games/duck-shot/ducks/shot", Height) { IgnoresPointer = true, Position = Position, FlipX = Scale.X < 0 });
         var side = Scale.X < 0 ? 1 : -1;
+        // As fast as a fall from there to below the screen in 1.3 s would be, as far as the bushes.
+        var fall = 1.3f * MathF.Sqrt(Math.Max(0, body.Y + sky.Size.Y / 2 - ReedsTop) / (body.Y + sky.Size.Y / 2 + Height));
         body.Sequence()
             .Append(body.PunchScale(0.15f, 0.25f))
-            .Append(body.MoveYTo(-sky.Size.Y / 2 - Height, 1.3f).Ease(Ease.InQuad))
-            .Join(body.RotateTo(side * 200, 1.3f).Ease(Ease.InQuad))
-            .OnComplete(body.Destroy);
+            .Append(body.MoveYTo(-sky.Size.Y / 2 + ReedsTop, Math.Max(0.3f, fall)).Ease(Ease.InQuad))
+            .Join(body.RotateTo(side * 200, Math.Max(0.3f, fall)).Ease(Ease.InQuad))
+            .OnComplete(() =>
+            {
+                Effects.Pop(body.WorldRect.Centre, Palette.Green);
+                body.Destroy();
+            });
         Effects.Pop(WorldRect.Centre, Palette.Yellow);
         _shot.Emit(_duckNumber);
         Destroy();

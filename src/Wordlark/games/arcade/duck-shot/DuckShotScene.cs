@@ -43,13 +43,15 @@ public sealed class DuckShotScene : Scene
         };
         var reeds = new Image("games/duck-shot/reeds", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
         var dog = new Dog { Anchor = Anchor.Bottom, Y = 18, LifeArea = 620 };
-        var finalDog = new GameOverDog { Anchor = Anchor.Bottom, Position = new(-150, 60) };
-        var meal = new DuckForEat(finalDog) { Anchor = Anchor.Bottom, Position = new(140, 130) };
+        var finalDog = new GameOverDog { Anchor = Anchor.Bottom, Position = new(-190, 60) };
+        var meal = new DuckForEat(finalDog) { Anchor = Anchor.Bottom, Position = new(110, 130) };
+        // The cloth is laid out in the scene's units, so that the dog and his plate sit on it at every shape.
+        var cloth = new Image("games/duck-shot/picnic", 240) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 10, IgnoresPointer = true };
         var picnic = new Node
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("kit/meadow"), guest, finalDog, meal],
+            Children = [new Backdrop("games/duck-shot/meadow"), cloth, guest, finalDog, meal],
         };
         var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), host, sky, reeds, dog, picnic] };
 

@@ -14,17 +14,21 @@ public sealed class SimpleMathScene : Scene
         var coins = new CoinsManager();
         var ending = Hud.EndButtons(counts: false);
 
+        // The board stands right of centre, so that Zure has his own patch of grass beside it at every shape.
         var isTablet = Stage.Current.IsTablet;
         var zoom = new Vector2(isTablet ? 1.12f : 0.98f);
-        var example = new Example(words) { Position = isTablet ? new(0, 50) : new(30, 14), Scale = zoom };
-        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(30, isTablet ? 104 : 70), Scale = zoom };
+        var example = new Example(words)
+        {
+            Position = isTablet ? new(110, 60) : new(100, 22),
+            Scale = new(isTablet ? 0.86f : 0.9f),
+        };
+        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(isTablet ? 100 : 90, isTablet ? 104 : 70), Scale = zoom };
         var bar = Hud.Top(new ProgressBar(Levels.All.Max(level => level.QuestionsCount), new Hopper()));
         bar.Y -= 8;
-        // On a tablet the board comes lower, and Zure stands a little smaller under its corner, clear of it.
-        var zure = new Cast.Zure(height: isTablet ? 196 : 220, CutSceneCharacter.ZureRig)
+        var zure = new Cast.Zure(height: isTablet ? 290 : 260, CutSceneCharacter.ZureRig)
         {
             Anchor = Anchor.Bottom,
-            Position = new(isTablet ? -376 : -408, isTablet ? 8 : 20),
+            Position = new(isTablet ? -345 : -380, isTablet ? 16 : 14),
         };
         var quiz = new Quiz(example, choices, bar, zure, words)
         {

@@ -93,9 +93,10 @@ public sealed class ItemMenuController : Node
         Coins.Owe(_elementsContent.Count);
         yield return Wait.Seconds(TopElementShowTime + 0.5f);
         var pitch = Math.Min(MostCardPitch, EndMenuWidth / Slots);
+        var lines = _elementsContent.Any(content => EndItem.WantsTwoLines(content.Type, pitch - CardGap)) ? 2 : 1;
         foreach (var (i, content) in _elementsContent.Index())
         {
-            var card = new EndItem(content, pitch - CardGap) { X = (i - (_elementsContent.Count - 1) / 2f) * pitch };
+            var card = new EndItem(content, pitch - CardGap, lines) { X = (i - (_elementsContent.Count - 1) / 2f) * pitch };
             _itemsInGameOverMenu.Add(_gameOverItemMenu.Add(card));
         }
         (_gameOverItemMenu.Active, _gameOverItemMenu.Position) = (true, new(EndMenuX, -Size.Y));
@@ -126,16 +127,28 @@ public sealed class ItemMenuController : Node
     }
 }
 
-/// <summary>A word of the end menu: its picture and its text on a card, which says the word when it is touched.</summary>
+/// <summary>
+/// A word of the end menu: its picture and its text on a card, which says the word when it is touched. A word of two that
+/// would have to shrink on one line takes two, and the cards of its row all grow a line longer to match.
+/// </summary>
 public sealed class EndItem : Button
 {
-    public EndItem(GameElementContent content, float size)
+    private const float FontSize = 32, LineHeight = 40, TextMargin = 16;
+
+    public EndItem(GameElementContent content, float size, int lines = 1)
     {
         Content = content;
         (Size, Interactable) = (new(size), false);
-        Add(Panel.White(size, size + 36, Box.Round).At(0, -18),
+        var longer = (lines - 1) * LineHeight;
+        Add(Panel.White(size, size + 36 + longer, Box.Round).At(0, -18 - longer / 2),
             new Image(content.Sprite, size * 0.66f) { Y = 14 },
-            new Text(content.Type, 32) { Font = Font.Andika, Color = Palette.Ink, Size = new(size - 12, 40), Y = -size / 2 - 6 });
+            new Text(content.Type, FontSize)
+            {
+                Font = Font.Andika,
+                Color = Palette.Ink,
+                Size = new(size - 2 * TextMargin, lines * LineHeight),
+                Y = -size / 2 - 6 - longer / 2,
+            });
         Clicked.Listen(this, () =>
         {
             SayWord();
@@ -144,6 +157,11 @@ public sealed class EndItem : Button
     }
 
     public GameElementContent Content { get; }
+
+    /// <summary>Whether a word of more than one part is wider on one line than a card of that size leaves room for.</summary>
+    public static bool WantsTwoLines(string word, float size) =>
+        word.Contains(' ', StringComparison.Ordinal)
+        && new Text(word, FontSize) { Font = Font.Andika, Wrap = false }.TextSize.X > size - 2 * TextMargin;
 
     public bool IsButton => Interactable;
 

@@ -6,9 +6,9 @@ namespace Wordlark.Games.BrushYourTeeth;
 // The three stages in the bathroom: close to the shelf, the whole room, and at the washbasin.
 public sealed partial class BrushYourTeethScene
 {
-    private const float ShelfHalfHeight = 8, BrushHeight = 50, TubeHeight = 58;
+    private const float ShelfHalfHeight = 8, BrushHeight = 50, TubeHeight = 58, PictureHalfWidth = 780;
 
-    private static readonly Vector2 BrushPlace = new(-300, 61), PasteOffset = new(-108, 17), MouthPlace = new(255, -48);
+    private static readonly Vector2 BrushPlace = new(-300, 61), PasteOffset = new(-108, 17), MouthPlace = new(225, -48);
 
     private static readonly ToothBrushAsset[] Brushes = [new("coral"), new("blue"), new("yellow"), new("green"), new("purple")];
 
@@ -68,6 +68,7 @@ public sealed partial class BrushYourTeethScene
         var strip = picture.Add(Strip());
         var brush = new Pickable(picture, SoundType.PickToothBrush) { Position = BrushPlace, HitPadding = 45 };
         var inTheMouth = new Node { Position = MouthPlace + new Vector2(78, -18), Rotation = -8 };
+        var room = WholeBathroom(zure, mouth, inTheMouth, brush);
         return new()
         {
             Camera = Camera,
@@ -77,9 +78,10 @@ public sealed partial class BrushYourTeethScene
             Toothbrush = picture,
             Toothpaste = strip,
             FinalPosition = inTheMouth,
+            ZoomedOutView = room.Position + room.Scale * new Vector2(ViewMiddle() - PictureHalfWidth, 0),
             Hand = _hand,
             Active = false,
-            Children = [WholeBathroom(zure, mouth, inTheMouth, brush)],
+            Children = [room],
         };
     }
 
@@ -100,22 +102,13 @@ public sealed partial class BrushYourTeethScene
         const float RoomHalfHeight = 9.6f;
         var room = Room("games/teeth/bathroom", RoomHalfHeight, cupSlot, faucet, zure, mouth, cup, drink);
 
-        // The end buttons come at the top, over Zure's ears unless he stands clear of them. At the end the camera steps
-        // back to the room's whole height, which drops his ears below them: on a tablet about the room's middle, on a
-        // phone further left, so that he also stands to their right. Where the room's picture is too narrow for that,
-        // the room stands from the start as far right as the view keeps his tail.
-        const float PictureHalfWidth = 780, ZureReach = 495, StepAside = 120;
-        var (isTablet, aspect) = (Stage.Current.IsTablet, Stage.Current.Aspect);
-        var viewHalfWidth = CameraMoves.PlayHalfHeight / room.Scale.Y * aspect;
-        var across = isTablet ? -40 : Math.Min(viewHalfWidth - ZureReach, PictureHalfWidth - viewHalfWidth);
-        room.Position = room.Scale * new Vector2(across, 45);
-        var canStepAside = RoomHalfHeight / room.Scale.Y * aspect + StepAside <= PictureHalfWidth;
-        Vector2? finalView = isTablet ? room.Position
-            : canStepAside ? room.Position - room.Scale * new Vector2(StepAside, 0) : null;
+        // The room's whole height is in view, so that the mirror stands whole above the washstand and Zure's ears stay
+        // below the end buttons, with the same part of its width as when Zure was first seen.
+        room.Position = room.Scale * new Vector2(PictureHalfWidth - ViewMiddle(), 0);
         return new()
         {
             Camera = Camera,
-            FinalView = finalView is { } at ? (at, RoomHalfHeight) : null,
+            ViewHalfHeight = RoomHalfHeight,
             Zure = zure,
             Mouth = mouth,
             Cup = cup,
@@ -128,7 +121,19 @@ public sealed partial class BrushYourTeethScene
         };
     }
 
-    /// <summary>The bathroom, lying where the camera's zoom out from the shelf ends.</summary>
+    /// <summary>
+    /// Across the bathroom's picture, the middle of a view of its whole height. The view's right edge stays short of the
+    /// window, and the view reaches left as far as the shape allows, so that the mirror, the washstand and Zure are
+    /// whole at every shape and the tub runs off at the left.
+    /// </summary>
+    private static float ViewMiddle()
+    {
+        const float PictureHeight = 720, RightEdge = 1250;
+        var width = Math.Min(2 * PictureHalfWidth, PictureHeight * Stage.Current.Aspect);
+        return Math.Clamp(RightEdge - width, 0, 2 * PictureHalfWidth - width) + width / 2;
+    }
+
+    /// <summary>The bathroom, lying where the camera's zoom out from the shelf begins.</summary>
     private static Image WholeBathroom(params Node[] things)
     {
         var room = Room("games/teeth/bathroom", PickToothbrushGameController.ZoomOutTargetSize, things);

@@ -13,10 +13,10 @@ public static class CameraMoves
 
         public Tween DiveInto(Node mouth) => camera.Travel(mouth.WorldPosition, InTheMouth);
 
-        public Tween ComeOutOf(Node mouth)
+        public Tween ComeOutOf(Node mouth, float halfHeight = PlayHalfHeight)
         {
             (camera.Position, camera.HalfHeight) = (mouth.WorldPosition, InTheMouth);
-            return camera.Travel(Vector2.Zero, PlayHalfHeight);
+            return camera.Travel(Vector2.Zero, halfHeight);
         }
     }
 }

@@ -13,9 +13,12 @@ public sealed class PickToothbrushGameController : Node
     public required Image Toothbrush { get; init; }
     public required Image Toothpaste { get; init; }
     public required Node FinalPosition { get; init; }
+
+    /// <summary>Where the camera's zoom out ends, with the whole room's height in view.</summary>
+    public required Vector2 ZoomedOutView { get; init; }
     public required HelperHand Hand { get; init; }
 
-    /// <summary>Where a camera that starts at that half-height ends its zoom out.</summary>
+    /// <summary>Where the bathroom lies, so that the whole of it is as high as a view of that half-height is wide.</summary>
     public static Vector2 ZoomedOutFrom(float halfHeight) =>
         (ZoomOutTargetSize - halfHeight) * new Vector2(Stage.Current.Aspect, 1);
 
@@ -44,7 +47,7 @@ public sealed class PickToothbrushGameController : Node
     private Routine ZoomOut()
     {
         yield return Wait.Seconds(Breath);
-        yield return Camera.Travel(ZoomedOutFrom(Camera.HalfHeight), ZoomOutTargetSize);
+        yield return Camera.Travel(ZoomedOutView, ZoomOutTargetSize);
         Zure.IsFrozen = false;
         if (Mouth.Active)
             Hand.ShowAnimation(Brush, Mouth, HintDelay);

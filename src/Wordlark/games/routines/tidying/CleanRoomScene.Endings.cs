@@ -32,8 +32,11 @@ public sealed partial class CleanRoomScene
         return failed;
     }
 
-    private static FinalAnimationController Final()
+    /// <summary>Lunch in the kitchen, at a table as long as the screen leaves room for.</summary>
+    private static FinalAnimationController Final(float roomWidth)
     {
+        const float TableWidth = 760, TableHeight = 180, TableMargin = 24;
+        var tableHeight = TableHeight * Math.Min(1, (roomWidth - 2 * TableMargin) / TableWidth);
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 330, "games/tidying/zizeva"), "eat",
             new Line("talk", SoundType.PleaseLeaveMeAloneImEating), new Line("joy", SoundType.TillTheLastCrumb))
@@ -53,7 +56,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", 180) { Pivot = Anchor.Bottom, Y = -290 });
+        final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Bottom, Y = -290 });
         return final;
     }
 }

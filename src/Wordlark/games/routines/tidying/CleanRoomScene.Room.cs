@@ -86,6 +86,46 @@ public sealed partial class CleanRoomScene
         return new(left, bottom, room.X - 2 * HalfBug, room.Y - topBand - 2 * HalfBug);
     }
 
+    /// <summary>
+    /// Half the room's width that the furniture takes, from the bookcase's top to Zure's tail by the can, with a strip of
+    /// wall at each side; the room is drawn smaller where the screen is narrower.
+    /// </summary>
+    private const float FurnitureHalfWidth = 416;
+
+    private const float FurnitureLeft = -384, FurnitureRight = 400, WallMargin = 16, PropGap = 18;
+    private const float WindowWidth = 190, WallWindowY = 104, DoorWidth = 160, DoorY = 47, PlantSize = 120, PlantBottom = -128;
+    private const float SmallestPlant = 80;
+
+    /// <summary>
+    /// The furniture as it stands in the room's picture, and beside it what the wall has room for at this shape: the
+    /// window and the plant under it at the left, or only the plant, and the door at the right. What would be cut off by the
+    /// screen's edge is left out.
+    /// </summary>
+    private static IEnumerable<Node> Furnishings(float halfWidth)
+    {
+        yield return Prop("furniture", Canvas.PhoneHeight, 0, 0);
+        var (wallLeft, wallRight) = (-halfWidth + WallMargin, halfWidth - WallMargin);
+        var besideBookcase = FurnitureLeft - PropGap;
+        if (besideBookcase - wallLeft >= WindowWidth)
+        {
+            var windowX = besideBookcase - WindowWidth / 2;
+            yield return Prop("window", 220, windowX, WallWindowY);
+            var plantX = Math.Max(windowX - 71, wallLeft + PlantSize / 2);
+            yield return Prop("plant", PlantSize, plantX, PlantBottom + PlantSize / 2);
+        }
+        else if (besideBookcase - wallLeft >= SmallestPlant)
+        {
+            var size = Math.Min(PlantSize, besideBookcase - wallLeft);
+            yield return Prop("plant", size, besideBookcase - size / 2, PlantBottom + size / 2);
+        }
+
+        if (wallRight - FurnitureRight - PropGap >= DoorWidth)
+            yield return Prop("room-door", 282, FurnitureRight + PropGap + DoorWidth / 2, DoorY);
+    }
+
+    private static Image Prop(string name, float height, float x, float y) =>
+        new($"games/tidying/{name}", height) { Position = new(x, y), IgnoresPointer = true };
+
     /// <summary>Who stands outside the house at the start.</summary>
     private static (Cast.ZiZeva ZiZeva, Cast.Zuvu Zuvu, Cast.Zure Zure) Outside() =>
     (

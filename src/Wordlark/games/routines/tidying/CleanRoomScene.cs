@@ -5,7 +5,8 @@ namespace Wordlark.Games.CleanRoom;
 
 /// <summary>
 /// Zure's room is a mess, and the child tidies it before lunch: the things into their places, the rubbish into the can,
-/// maybe a few bugs into a jar, and the dust into the vacuum cleaner. The room is one picture high at every shape.
+/// maybe a few bugs into a jar, and the dust into the vacuum cleaner. The room is one picture high at every shape, and
+/// drawn a little smaller where the screen is too narrow for its furniture and Zure with some wall beside them.
 /// </summary>
 public sealed partial class CleanRoomScene : Scene
 {
@@ -17,7 +18,9 @@ public sealed partial class CleanRoomScene : Scene
     public CleanRoomScene()
     {
         var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
-        var halfWidth = room.Size.X / 2;
+        var roomScale = Math.Min(1, room.Size.X / 2 / FurnitureHalfWidth);
+        var inside = room.Size / roomScale;
+        var halfWidth = inside.X / 2;
         var clicks = new ClickController();
         var loop = new Sounds.Loop();
         var setIndex = SaveController.NextSetIndex(Sets.Length);
@@ -51,7 +54,7 @@ public sealed partial class CleanRoomScene : Scene
         {
             BugTemplates = BugTemplates,
             Ways = BugWays(halfWidth),
-            Area = BugArea(room.Size, topBand: Hud.Height * room.Size.Y / Canvas.Size.Y),
+            Area = BugArea(inside, topBand: Hud.Height * inside.Y / Canvas.Size.Y),
             FirstSpeed = (50, 70),
             LastSpeed = (110, 150),
             Loop = loop,
@@ -76,8 +79,9 @@ public sealed partial class CleanRoomScene : Scene
             FloorY = KnockedDownFloorY,
         };
 
-        var zureRoom = new Node { Size = room.Size, Scale = new(RoomInWindow), Position = new(0, WindowY) };
+        var zureRoom = new Node { Size = inside, Scale = new(RoomInWindow * roomScale), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
+        zureRoom.Add([.. Furnishings(halfWidth)]);
         foreach (var slot in slots)
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
@@ -93,13 +97,14 @@ public sealed partial class CleanRoomScene : Scene
         {
             FrontWall = frontWall,
             ZureRoom = zureRoom,
+            RoomScale = roomScale,
             Zure = zureOutside,
             ZiZeva = ziZevaOutside,
             Zuvu = zuvuOutside,
         };
 
         var failed = Failed(zure, cloud);
-        var final = Final();
+        var final = Final(room.Size.X);
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
         var ending = Hud.EndButtons(counts: false);
         room.Add(zureRoom, frontWall, failed, final);

@@ -12,6 +12,9 @@ public sealed class StartedAnimationController : Node
 
     public required Node FrontWall { get; init; }
     public required Node ZureRoom { get; init; }
+
+    /// <summary>The room's scale once the view has flown in.</summary>
+    public required float RoomScale { get; init; }
     public required Character Zure { get; init; }
     public required Character ZiZeva { get; init; }
     public required Character Zuvu { get; init; }
@@ -30,7 +33,7 @@ public sealed class StartedAnimationController : Node
         Sounds.Table.SayNow(SoundType.PleaseHelpMeToPutTheThings);
         FrontWall.ScaleTo(WallZoom, ZoomSeconds).Ease(Ease.Linear);
         ZureRoom.MoveTo(Vector2.Zero, ZoomSeconds).Ease(Ease.Linear);
-        yield return ZureRoom.ScaleTo(1, ZoomSeconds).Ease(Ease.Linear);
+        yield return ZureRoom.ScaleTo(RoomScale, ZoomSeconds).Ease(Ease.Linear);
         FrontWall.Active = false;
     }
 

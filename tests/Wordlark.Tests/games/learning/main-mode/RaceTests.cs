@@ -1,5 +1,7 @@
+using Wordlark.Core;
 using Wordlark.Games.MainMode;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games.MainMode;
 
@@ -31,6 +33,35 @@ public sealed class RaceTests : IDisposable
         Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
+    [Theory]
+    [InlineData(GameMode.Horizontal, 1024, 768)]
+    [InlineData(GameMode.Horizontal, 1560, 720)]
+    [InlineData(GameMode.Vertical, 1024, 768)]
+    [InlineData(GameMode.Vertical, 1280, 720)]
+    public void No_card_word_or_speaker_is_seen_over_a_racer_nor_a_card_off_its_mat(GameMode seating, int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new RacePlayer(app) { Seating = seating };
+        List<string> over = [];
+        app.Ticked += () =>
+        {
+            var racers = app.Visible<Character>().ConvertAll(racer => racer.WorldRect);
+            var beside = app.Visible<WordPlate>().Concat<Node>(app.Visible<RoundButton>(button => button.Icon == Icon.Speaker));
+            over.AddRange(beside.Where(thing => racers.Exists(thing.WorldRect.Overlaps)).Select(thing => thing.GetType().Name));
+            foreach (var card in app.Visible<WordElementOnTable>())
+            {
+                var mat = card.Closest<RaceSide>()!.Descendants<Box>()[0].WorldRect;
+                var seen = Seen(card);
+                if (seen is { } rect && (racers.Exists(rect.Overlaps) || !Within(rect, mat.Grown(1))))
+                    over.Add($"{card.Picture} at {rect}");
+            }
+        };
+
+        player.PlayToTheEnd();
+
+        Assert.Empty(over.Distinct());
+    }
+
     [Fact]
     public void A_wrong_press_costs_nothing_and_two_right_presses_at_once_score_once()
     {
@@ -47,6 +78,26 @@ public sealed class RaceTests : IDisposable
         Assert.Equal([1, 0], Scores);
         Assert.Equal(2, _player.OpenTables.Except(tables).Count());
     }
+
+    /// <summary>The part of a card that its masks let through, if any.</summary>
+    private static Rect? Seen(Node card)
+    {
+        var rect = card.WorldRect;
+        for (var each = card.Parent; each is not null; each = each.Parent)
+        {
+            if (each.Mask is null)
+                continue;
+            var mask = each.WorldRect;
+            var (min, max) = (Vector2.Max(rect.Min, mask.Min), Vector2.Min(rect.Max, mask.Max));
+            if (min.X >= max.X || min.Y >= max.Y)
+                return null;
+            rect = new(min, max - min);
+        }
+
+        return rect;
+    }
+
+    private static bool Within(Rect rect, Rect area) => area.Contains(rect.Min) && area.Contains(rect.Max);
 
     [Theory]
     [InlineData(15, 14)]

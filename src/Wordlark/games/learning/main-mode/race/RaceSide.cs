@@ -104,18 +104,23 @@ public sealed class RaceSide : Node
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) SideBySide(Racer racer, Vector2 screen)
     {
         var progress = new ProgressBar(330) { Position = new(-12, 158) };
-        var word = new WordPlate(196, 58) { Position = new(86 * racer.Direction, -156) };
-        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-56 * racer.Direction, -156) };
-        var tables = new SpawnWordsController(word)
-        {
-            Y = 26,
-            Linger = 0.3f,
-            CardSize = _ => new(176),
-            EntryX = screen.X / 2 * racer.Direction,
-        };
+        // The word and its speaker stand out towards the edge, clear of the runner's wings at the finish.
+        var word = new WordPlate(196, 58) { Position = new(116 * racer.Direction, -156) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-26 * racer.Direction, -156) };
         // The mat leaves the runners below it room to stand a little taller than a card.
         var mat = new Box(racer.Color, radius: 38) { Size = new(420, 276), Y = 61 };
-        return (new Node { Active = false, Children = [mat, progress, tables, word, repeat] }, progress, tables, repeat);
+        // A new table comes in from the mat's outer edge as the old one leaves by the inner, the two a mat apart, and
+        // both are seen only on the mat: no card passes over a runner, the other mat or the screen's edge.
+        var tables = new SpawnWordsController(word)
+        {
+            Y = 26 - mat.Y,
+            Linger = 0.3f,
+            CardSize = _ => new(176),
+            EntryX = mat.Size.X * racer.Direction,
+            ExitX = -mat.Size.X * racer.Direction,
+        };
+        var onMat = new Node { Size = mat.Size, Y = mat.Y, Mask = Shape.Rounded(38), Children = [tables] };
+        return (new Node { Active = false, Children = [mat, progress, onMat, word, repeat] }, progress, tables, repeat);
     }
 
     /// <summary>
@@ -151,14 +156,16 @@ public sealed class RaceSide : Node
         // The word starts at the far end of the mat, and its speaker follows it towards the character, clear of the back button.
         var word = new WordPlate(196, 58) { Position = new(matX - side * (length / 2 - 118), rowY) };
         var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(word.X + 152 * side, rowY) };
+        // Tables slide along the mat a mat apart and are seen only on it, so that none passes over the character.
         var tables = new SpawnWordsController(word)
         {
-            Position = new(matX, (rowY + 29 + progressY - 17) / 2),
+            Y = (rowY + 29 + progressY - 17) / 2 - mat.Y,
             Linger = 0.3f,
             CardSize = _ => new(card),
-            EntryX = size.X * side,
-            ExitX = -size.X * side,
+            EntryX = length * side,
+            ExitX = -length * side,
         };
-        return (new Node { Active = false, Children = [mat, progress, tables, word, repeat] }, progress, tables, repeat);
+        var onMat = new Node { Size = mat.Size, Position = mat.Position, Mask = Shape.Rounded(34), Children = [tables] };
+        return (new Node { Active = false, Children = [mat, progress, onMat, word, repeat] }, progress, tables, repeat);
     }
 }

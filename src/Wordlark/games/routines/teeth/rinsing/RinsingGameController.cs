@@ -6,12 +6,12 @@ namespace Wordlark.Games.BrushYourTeeth;
 /// <summary>The last stage: the child fills the cup and gives it to Zure, who rinses, spits and shows his clean teeth.</summary>
 public sealed class RinsingGameController : Node
 {
-    private const float FillSeconds = 1.5f, HintDelay = 3, StepBackSeconds = 1.2f;
+    private const float FillSeconds = 1.5f, HintDelay = 3;
 
     public required Camera Camera { get; init; }
 
-    /// <summary>Where the camera steps back to as Zure shows his teeth, if it does.</summary>
-    public required (Vector2 Position, float HalfHeight)? FinalView { get; init; }
+    /// <summary>How much of the room the camera shows once it is out of the mouth.</summary>
+    public required float ViewHalfHeight { get; init; }
     public required StandingZure Zure { get; init; }
     public required ZureMouthSlot Mouth { get; init; }
     public required Pickable Cup { get; init; }
@@ -50,7 +50,7 @@ public sealed class RinsingGameController : Node
     /// <summary>Out of the mouth to the washbasin. A quick child has the cup under the faucet already.</summary>
     private Routine ComeOut()
     {
-        yield return Camera.ComeOutOf(Mouth);
+        yield return Camera.ComeOutOf(Mouth, ViewHalfHeight);
         Zure.IsFrozen = false;
         if (!Mouth.Active)
             CloseMouth(then: "blink_foam");
@@ -85,8 +85,6 @@ public sealed class RinsingGameController : Node
         yield return Drink.StartAnimation();
         yield return Zure.Play("rinse");
         SoundController.Instance.KillGameBackground();
-        if (FinalView is var (position, halfHeight))
-            Camera.Travel(position, halfHeight, StepBackSeconds);
         yield return ShowTeeth();
     }
 
