@@ -10,7 +10,9 @@ public sealed class AlbumBook : Node
 {
     public const int PhotosOnPage = 2;
     public static readonly Vector2 BookSize = new(880, 560);
-    private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
+    // The photos ride a little high on their pages, so that the buttons fit whole in the pages' lower outer corners,
+    // inside the cover's edge and clear of the photos' frames.
+    private const float PageX = 208, PageY = 34, ButtonDiameter = 92, ButtonX = 348, ButtonY = -178;
 
     private readonly Dictionary<PhotoAlbumFrameBase, Task<TextureFile?>> _reading = [];
 
@@ -22,8 +24,8 @@ public sealed class AlbumBook : Node
         right.Position = new(PageX, PageY);
         Album = new PhotoAlbumAnimator(BookSize.Y);
         Content = new SwipeDetector { Size = new(800, 480), Children = [left, right] };
-        PrevPageButton = new PageButton(forward: false, ButtonDiameter) { Position = new(-376, -206) };
-        NextPageButton = new PageButton(forward: true, ButtonDiameter) { Position = new(376, -206) };
+        PrevPageButton = new PageButton(forward: false, ButtonDiameter) { Position = new(-ButtonX, ButtonY) };
+        NextPageButton = new PageButton(forward: true, ButtonDiameter) { Position = new(ButtonX, ButtonY) };
         Add(Album, Content, PrevPageButton, NextPageButton);
     }
 
