@@ -32,13 +32,13 @@ public sealed class FeedTheMonsterScene : Scene
         var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
 
-        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail at his ear.
+        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail just clear of his ear.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
         var cloudHeight = Stage.Current.IsTablet ? 124 : 140;
         var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight)
         {
-            Position = new(zureAt.X - 100, bandBottom - 0.9f * cloudHeight - 6),
+            Position = new(zureAt.X - 114, bandBottom - 0.9f * cloudHeight - 6),
             Pivot = new(0.85f, 0.1f),
         };
         cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * cloudHeight) });
