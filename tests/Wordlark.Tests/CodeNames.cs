@@ -44,6 +44,7 @@ public sealed class CodeNames
         ("Wordlark.Engine.Rig", "Follow", "part", NameKind.RigPart),
         ("Wordlark.Study.Repo", "FindWords", "names", NameKind.CourseWord),
         ("Wordlark.Core.RemoteConfigurationManager", "GetString", "key", NameKind.ConfigEntry),
+        ("Wordlark.Core.ConfigurationJson", "Section", "key", NameKind.ConfigEntry),
         ("Wordlark.Core.ConfigurationJson", "Text", "key", NameKind.ConfigEntry),
         ("Wordlark.Core.ConfigurationJson", "Int", "key", NameKind.ConfigEntry),
         ("Wordlark.Core.ConfigurationJson", "Float", "key", NameKind.ConfigEntry),
@@ -113,6 +114,7 @@ public sealed class CodeNames
                     calls.Add((model, method, arguments));
             }
             FindEvents(model, tree);
+            FindSoundTables(model, tree);
         }
 
         foreach (var (type, member, parameter, kind) in Lookups)
@@ -233,6 +235,33 @@ public sealed class CodeNames
                 model.GetTypeInfo(say.Expression).Type is INamedTypeSymbol { Name: "SoundStorage", TypeArguments: [var lines] })
                 _handlers.Add(new(call.GetLocation().GetLineSpan().Path,
                     [.. lines.GetMembers().OfType<IFieldSymbol>().Where(field => field.IsConst).Select(field => field.Name)], [], TakesAll: false));
+        }
+    }
+
+    // A sound table plays the clip given for each value, and a value given none the clip of its own name in its folder.
+    private void FindSoundTables(SemanticModel model, SyntaxTree tree)
+    {
+        foreach (var creation in tree.GetRoot().DescendantNodes().OfType<BaseObjectCreationExpressionSyntax>())
+        {
+            if (model.GetTypeInfo(creation).Type is not INamedTypeSymbol { Name: "SoundStorage", TypeArguments: [var values] })
+                continue;
+            var given = new HashSet<ISymbol>(SymbolEqualityComparer.Default);
+            foreach (var entry in creation.Initializer?.Expressions.OfType<AssignmentExpressionSyntax>() ?? [])
+            {
+                if (entry.Left is not ImplicitElementAccessSyntax { ArgumentList.Arguments: [var key] })
+                    continue;
+                if (model.GetSymbolInfo(key.Expression).Symbol is { } value)
+                    given.Add(value);
+                Use(NameKind.Clip, Eval(model, entry.Right, 0), entry.Right);
+            }
+            if (creation.ArgumentList?.Arguments.FirstOrDefault() is not { } folder)
+                continue;
+            var within = Eval(model, folder.Expression, 0);
+            foreach (var value in values.GetMembers().OfType<IFieldSymbol>().Where(field => field.IsConst && !given.Contains(field)))
+            {
+                if (value.Name is not ("None" or "none"))
+                    Use(NameKind.Clip, within.Then(Value.Of("/" + value.Name)), folder);
+            }
         }
     }
 
@@ -399,6 +428,8 @@ public sealed class CodeNames
                 return index < tuple.Arguments.Count ? Eval(model, tuple.Arguments[index].Expression, depth + 1) : Value.None;
             case ParenthesizedExpressionSyntax inner:
                 return Next(inner.Expression);
+            case ElementAccessExpressionSyntax item:
+                return Next(item.Expression);
             case CollectionExpressionSyntax list:
                 return list.Elements.OfType<ExpressionElementSyntax>().Aggregate(Value.None, (all, item) => all.Union(Next(item.Expression)));
             case ArrayCreationExpressionSyntax { Initializer: { } items }:

@@ -46,15 +46,23 @@ public sealed partial class NamesInCodeTests
         const string Plants = """
             namespace Wordlark.Games.Plants;
 
+            public enum PlantSound { None, Bump, Hmm }
+
             public sealed class Planted : Component
             {
+                private static readonly Core.SoundStorage<PlantSound> Sounds = new(folder: "sounds") { [PlantSound.Bump] = "sounds/bumpp" };
+                private static readonly (string Clip, string Line)[] Answers = [("cheerr", "hello")];
                 private readonly Rig _rig = new("cast/zure");
 
                 protected override void OnCreate()
                 {
                     Art.Load("kit/coinn");
                     AudioClip.Load("sounds/popp");
+                    _ = new Rig("cast/zuree");
                     _rig.Play("wavee");
+                    var (clip, _) = Answers[0];
+                    _rig.Queue(clip);
+                    _rig.Follow("haed", new Node());
                     _rig.Event.Listen(this, name =>
                     {
                         switch (name)
@@ -71,8 +79,9 @@ public sealed partial class NamesInCodeTests
         var planted = CodeNames.OfApp(("src/Wordlark/games/plants/Planted.cs", Plants)).Uses;
 
         Assert.Equal(
-            ["Clip sounds/popp", "ConfigEntry TV_PLAYLIST", "CourseWord teddy baer", "Picture kit/coinn", "RigClip good-job-aftr",
-                "RigClip wavee", "RigEvent chewz"],
+            ["Clip sounds/Hmm", "Clip sounds/bumpp", "Clip sounds/popp", "ConfigEntry TV_PLAYLIST", "CourseWord teddy baer",
+                "Picture kit/coinn", "Rig cast/zuree", "RigClip cheerr", "RigClip good-job-aftr", "RigClip wavee",
+                "RigEvent chewz", "RigPart haed"],
             Missing(planted).Where(use => use.File.Contains("plants", StringComparison.Ordinal))
                 .Select(use => $"{use.Kind} {use.Pattern}").Order(StringComparer.Ordinal));
     }

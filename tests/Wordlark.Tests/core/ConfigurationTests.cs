@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Wordlark.Core;
 using static Wordlark.Core.BeaversGameData;
 
@@ -29,6 +30,21 @@ public sealed class ConfigurationTests
             beavers.Spawning.Levels[0].Chances);
         Assert.Equal(new GameData(0, new(0, 0.5f), 0, 0, 4, 0), beavers.Game);
         Assert.Equal([new(ActionType.Catkick, 1), new(ActionType.None, 2)], beavers.Phrases.Chances);
+    }
+
+    [Fact]
+    public void The_shipped_configuration_has_every_field_that_the_code_reads_and_a_field_taken_out_is_found()
+    {
+        var shipped = File.ReadAllText(Path.Join(Repository.PackedData, "game-configuration.json"));
+        Assert.Empty(new GameConfigurationManager(shipped).Missing);
+
+        var planted = JsonNode.Parse(shipped)!;
+        planted["Games"]!["smart_game_rewards_per_element"]![1]!.AsObject().Remove("reward");
+        planted["Beavers"]!["unit_stats"]![0]!.AsObject().Remove("health");
+        planted["Beavers"]!.AsObject().Remove("game_data");
+        Assert.Equal(
+            ["Games.smart_game_rewards_per_element[1].reward", "Beavers.unit_stats[0].health", "Beavers.game_data"],
+            new GameConfigurationManager(planted.ToJsonString()).Missing);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Wordlark.Core.BeaversGameData;
 
 namespace Wordlark.Core;
@@ -52,13 +51,13 @@ public sealed record BeaversGameData(
 
     public sealed record PhraseChance(ActionType ActionType, int Chance);
 
-    internal static BeaversGameData Read(JsonNode? beavers) => new(
+    internal static BeaversGameData Read(ConfigurationJson beavers) => new(
         new UnitStats(beavers.List("unit_stats", ReadUnit)),
         new SpawnChances(beavers.List("spawn_chances", ReadLevel)),
-        ReadGameData(beavers?["game_data"]),
+        ReadGameData(beavers.Section("game_data")),
         new PhrasesChance(beavers.List("phrase_chance", ReadPhraseChance)));
 
-    private static Unit ReadUnit(JsonNode? unit) => new(
+    private static Unit ReadUnit(ConfigurationJson unit) => new(
         UnitNames.GetValueOrDefault(unit.Text("unit_type")),
         unit.Float("base_move_up_duration"),
         unit.Float("base_move_down_duration"),
@@ -68,15 +67,15 @@ public sealed record BeaversGameData(
         unit.Int("time"));
 
     // A level has one chance for each of its keys; those beyond the five units stay empty.
-    private static Level ReadLevel(JsonNode? level)
+    private static Level ReadLevel(ConfigurationJson level)
     {
-        var chances = new Chance[Math.Max(UnitNames.Count, level?.AsObject().Count ?? 0)];
+        var chances = new Chance[Math.Max(UnitNames.Count, level.Count)];
         foreach (var (index, (name, type)) in UnitNames.Index())
             chances[index] = new Chance(type, level.Int(name));
         return new Level(level.Int("lvl"), chances);
     }
 
-    private static GameData ReadGameData(JsonNode? game) => new(
+    private static GameData ReadGameData(ConfigurationJson game) => new(
         game.Int("round_time"),
         new MaxMinRange(game.Float("min_base_spawn_delay"), game.Float("max_base_spawn_delay")),
         game.Float("lvl_divider_step"),
@@ -84,6 +83,6 @@ public sealed record BeaversGameData(
         game.Int("beavers_missed_count"),
         game.Int("action_phrase_chance"));
 
-    private static PhraseChance ReadPhraseChance(JsonNode? phrase) =>
+    private static PhraseChance ReadPhraseChance(ConfigurationJson phrase) =>
         new(ActionNames.GetValueOrDefault(phrase.Text("action_type")), phrase.Int("chance"));
 }

@@ -1,16 +1,19 @@
-using System.Text.Json.Nodes;
-
 namespace Wordlark.Core;
 
 /// <summary>The built-in game configuration: what each game pays, and the tuning of the beaver game.</summary>
 public sealed class GameConfigurationManager
 {
+    private readonly List<string> _missing = [];
+
     public GameConfigurationManager(string config)
     {
-        var root = JsonNode.Parse(config);
-        GamesData = GamesConfigData.Read(root?["Games"]);
-        BeaversGameData = BeaversGameData.Read(root?["Beavers"]);
+        var root = ConfigurationJson.Of(config, _missing);
+        GamesData = GamesConfigData.Read(root.Section("Games"));
+        BeaversGameData = BeaversGameData.Read(root.Section("Beavers"));
     }
+
+    /// <summary>The path of each field that the code reads and this configuration lacks, which then counts as 0 or empty.</summary>
+    public IReadOnlyList<string> Missing => _missing;
 
     public GamesConfigData GamesData { get; }
 

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Wordlark.Core.GamesConfigData;
 
 namespace Wordlark.Core;
@@ -10,7 +9,7 @@ public sealed record GamesConfigData(IReadOnlyList<PricedGameData> PricedGames, 
 
     public sealed record SmartGameData(string GameScreenName, int Reward);
 
-    internal static GamesConfigData Read(JsonNode? games) => new(
+    internal static GamesConfigData Read(ConfigurationJson games) => new(
         games.List("stupid_game_price", row => new PricedGameData(row.Text("game_scene_name"), row.Int("price"))),
         games.List("smart_game_rewards_per_element", row => new SmartGameData(row.Text("game_scene_name"), row.Int("reward"))));
 }

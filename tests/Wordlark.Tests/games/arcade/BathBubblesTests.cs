@@ -263,4 +263,27 @@ public sealed class BathBubblesTests
 
         public int GetHashCode(float obj) => 0;
     }
+
+    [Theory]
+    [InlineData(1024, 768, new[] { "caddy" })]
+    [InlineData(1280, 720, new[] { "caddy" })]
+    [InlineData(1560, 720, new[] { "caddy", "hanging-plant", "cabinet" })]
+    public void The_things_about_the_robe_and_the_towels_stand_whole_in_view_clear_of_the_robe_and_below_the_top_band(
+        int width, int height, string[] expected)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        new BathBubblesPlayer(app).Enter();
+        app.Wait(1);
+
+        const string Own = "games/bath-bubbles/";
+        var view = app.Stage.Camera.View;
+        var belowBand = view.Top - Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
+        var robe = app.Visible<Image>(image => image.Picture.Name == Own + "robe").Single().WorldRect;
+        var things = app.Visible<Image>(image => image.Picture.Name is Own + "caddy" or Own + "hanging-plant" or Own + "cabinet");
+        Assert.Equal(expected, things.Select(thing => thing.Picture.Name.Replace(Own, "", StringComparison.Ordinal)));
+        var wrong = things.Where(thing => thing.WorldRect is var box
+            && (box.Left < view.Left || box.Right > view.Right || box.Bottom < view.Bottom || box.Top > belowBand
+                || (box.Left < robe.Right && box.Right > robe.Left && box.Bottom < robe.Top && box.Top > robe.Bottom)));
+        Assert.Empty(wrong.Select(thing => $"{thing.Picture.Name} {thing.WorldRect}"));
+    }
 }

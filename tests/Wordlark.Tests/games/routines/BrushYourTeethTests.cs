@@ -210,6 +210,35 @@ public sealed class BrushYourTeethTests : IDisposable
         Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1560, 720)]
+    public void By_the_shelf_the_shelf_and_the_faucet_are_whole_and_the_towel_and_the_tub_whole_enough_or_left_out(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var player = new BrushYourTeethPlayer(app);
+        player.Enter();
+        player.PlayTo<BrushingPreparationGameController>();
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var room = app.Visible<Image>(image => image.Picture.Name == Own + "bathroom").Single();
+        // In the picture's units from its middle: the shelf under the mirror and the faucet on the basin, which are wanted
+        // whole; the hand towel, whole or out of view; and the tub, which may run off at the left with its duck in view.
+        (string, Vector2, Vector2)[] things = [("the shelf", new(-480, 38), new(-120, -6)), ("the faucet", new(-90, 26), new(15, -126))];
+        List<string> cut = [.. things
+            .Where(thing => !view.Contains(room.ToWorld(thing.Item2)) || !view.Contains(room.ToWorld(thing.Item3)))
+            .Select(thing => thing.Item1)];
+        var (towelLeft, towelRight) = (room.ToWorld(new(-636, 0)).X, room.ToWorld(new(-576, 0)).X);
+        if (towelLeft < view.Left && towelRight > view.Left)
+            cut.Add($"the towel from {towelLeft} to {towelRight}");
+        var (duckLeft, tubRight) = (room.ToWorld(new(-686, 0)).X, room.ToWorld(new(-510, 0)).X);
+        if (duckLeft < view.Left && tubRight > view.Left)
+            cut.Add($"the tub's duck at {duckLeft}");
+        Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
+    }
+
     private BrushYourTeethPlayer Reach<TStage>(int choice = 0) where TStage : Node
     {
         var player = new BrushYourTeethPlayer(_app) { Choice = choice };

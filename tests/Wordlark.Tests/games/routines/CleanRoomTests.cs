@@ -516,21 +516,24 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         // The bookcase's top reaches 384 of the picture's units left of its middle, the cupboard's 196 right of it.
         var (bookcase, cupboard) = (furniture.ToWorld(new(-384, 0)).X, furniture.ToWorld(new(196, 0)).X);
         var zure = app.Scene.Descendants<Cast.Zure>().Single(each => app.IsVisible(each)).WorldRect;
-        var hung = app.Visible<Image>(image => image.Picture.Name is Own + "window" or Own + "room-door" or Own + "plant");
+        var hung = app.Visible<Image>(image =>
+            image.Picture.Name is Own + "window" or Own + "round-window" or Own + "wall-picture" or Own + "room-door" or Own + "plant");
         List<string> outside =
         [
             .. slots.Where(slot => !Within(slot)).Select(slot => $"a place {slot}"),
-            .. hung.Where(prop => !Within(prop.WorldRect)).Select(prop => $"{prop.Picture.Name} {prop.WorldRect}"),
+            .. hung.Where(prop => !Whole(prop.WorldRect)).Select(prop => $"{prop.Picture.Name} {prop.WorldRect}"),
         ];
         if (bookcase < inside.Left || cupboard > inside.Right)
             outside.Add($"the furniture from {bookcase} to {cupboard}");
         if (!Within(zure))
             outside.Add($"Zure {zure}");
         Assert.True(outside.Count == 0, $"in the view {view}: {string.Join(", ", outside)}");
+        Assert.Contains(hung, prop => prop.Picture.Name is Own + "window" or Own + "round-window");
         if (width * 6 >= height * 13)
             Assert.Equal(3, hung.Count);
 
         bool Within(Rect box) => box.Left >= inside.Left && box.Right <= inside.Right;
+        bool Whole(Rect box) => Within(box) && box.Bottom >= inside.Bottom && box.Top <= inside.Top;
     }
 
     [Fact]

@@ -36,9 +36,11 @@ public sealed class BathBubblesScene : Scene
         // his robe and the floor in front of them, so that bubbles rise out of the tub and a full bath heaps down into it.
         var room = new Node { Stretch = Stretch.Both };
         var tubX = 0.08f * width;
-        var robe = new Image("games/bath-bubbles/robe", 240) { Anchor = Anchor.Bottom, Position = new(-0.34f * width, 0.6f * height) };
+        var robe = new Image("games/bath-bubbles/robe", 240) { Anchor = Anchor.Bottom, Position = new(-0.34f * width, 0.6f * height + RobeRaise) };
         var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 60) };
-        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both }, robe, zure);
+        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both });
+        room.Add([.. WallThings(width, height, robe)]);
+        room.Add(robe, zure);
         var foam = new Image("games/bath-bubbles/foam", 70) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 122, IgnoresPointer = true };
         var floorFront = new Image("games/bath-bubbles/floor", 44) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
         var tub = new Image("games/bath-bubbles/tub")
@@ -107,6 +109,39 @@ public sealed class BathBubblesScene : Scene
             Periods = (FirstPeriod, LastPeriod),
         });
     }
+
+    // The lower tiles show between the foam and the trim, and the robe hangs high enough to leave them clear for a ledge;
+    // the upper wall reaches from above the trim to below the top band. The
+    // shelf and the towel rail take the wall's middle up to 355 right of the middle, at every shape.
+    private const float LedgeY = 174, LedgeHeight = 66, ThingsGap = 16, TowelsRight = 355, RobeRaise = 26;
+    private const float PlantHeight = 150, PlantWidth = PlantHeight / 2;
+    private const float CabinetHeight = 150, CabinetWidth = CabinetHeight * 120 / 190, CabinetY = 300;
+
+    /// <summary>
+    /// What stands or hangs about the robe and the towels where the shape leaves wall for it: a ledge of bath things on
+    /// the lower tiles under the robe, a hanging plant left of the robe, and a wall cabinet right of the towels. None of
+    /// them takes a touch, so a tap on them is a tap on the wall.
+    /// </summary>
+    private static IEnumerable<Node> WallThings(float width, float height, Image robe)
+    {
+        var robeX = robe.Position.X;
+        yield return Thing("caddy", LedgeHeight, robeX, LedgeY);
+        var robeLeft = robeX - robe.Size.X / 2;
+        var besideRobe = robeLeft - (-width / 2 + WallGap);
+        if (besideRobe >= PlantWidth + 2 * ThingsGap)
+            yield return Thing("hanging-plant", PlantHeight, robeLeft - besideRobe / 2, height - Hud.Height - ThingsGap - PlantHeight);
+        var besideTowels = width / 2 - WallGap - TowelsRight;
+        if (besideTowels >= CabinetWidth + 4 * ThingsGap)
+            yield return Thing("cabinet", CabinetHeight, TowelsRight + besideTowels / 2, CabinetY);
+    }
+
+    private static Image Thing(string name, float height, float x, float y) => new($"games/bath-bubbles/{name}", height)
+    {
+        Anchor = Anchor.Bottom,
+        Pivot = Anchor.Bottom,
+        Position = new(x, y),
+        IgnoresPointer = true,
+    };
 }
 
 /// <summary>The wall behind the bubbles: a tap there pops nothing, but a drop runs down where the finger was.</summary>

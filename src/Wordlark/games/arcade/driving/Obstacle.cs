@@ -12,7 +12,9 @@ public sealed class Obstacle : Node
     /// <summary>Diameter, as a share of the view's height: well above a ninth of it.</summary>
     public const float Diameter = 0.2f;
     /// <summary>The room kept between two signs, as a share of the view's height, so that their rims never meet.</summary>
-    private const float Gap = 0.03f;
+    private const float Gap = 0.06f;
+    /// <summary>The room kept between a sign and the town's edge, as a share of the view's height.</summary>
+    private const float EdgeRoom = 0.03f;
     private const float Push = 0.5f, Drag = 1.6f, Knock = 1.3f, Arrival = 0.05f;
     private readonly float _unit;
     private readonly Vector2[] _waypoints;
@@ -103,7 +105,8 @@ public sealed class Obstacle : Node
     /// <summary>Signs stay in the town: at its edge they bounce back in.</summary>
     private void Bounce(Rect bounds)
     {
-        var (min, max) = (bounds.Min + new Vector2(Radius), bounds.Max - new Vector2(Radius));
+        var room = new Vector2(Radius + EdgeRoom * _unit);
+        var (min, max) = (bounds.Min + room, bounds.Max - room);
         if (Position.X < min.X || Position.X > max.X)
             _velocity.X = -_velocity.X;
         if (Position.Y < min.Y || Position.Y > max.Y)

@@ -7,6 +7,8 @@ namespace Wordlark.Games.PickUpDriver;
 public sealed class Quiz : Node
 {
     private const int PerRow = 5;
+    /// <summary>A card's share of its place in the grid: the rest is the gap that keeps neighbours apart.</summary>
+    private const float CardShare = 0.86f;
 
     public Quiz() => Stretch = Stretch.Both;
 
@@ -24,12 +26,13 @@ public sealed class Quiz : Node
         {
             var (row, column) = (i / perRow, i % perRow);
             var inRow = Math.Min(perRow, words.Count - row * perRow);
-            var card = Add(new QuizCard(word, pitch * 0.9f, cardHeight * 0.92f)
+            var card = Add(new QuizCard(word, pitch * CardShare, cardHeight * CardShare)
             {
                 Position = new((column - (inRow - 1) / 2f) * pitch, ((rows - 1) / 2f - row) * cardHeight - 0.05f * unit),
             });
             card.Scale = Vector2.Zero;
-            card.ScaleTo(1, 0.3f).Ease(Ease.OutBack).Delay(i * 0.06f);
+            // They grow in without overshooting, so that no card swells into its neighbours.
+            card.ScaleTo(1, 0.25f).Ease(Ease.OutQuad).Delay(i * 0.03f);
             card.Pressed.Listen(this, () => Tapped.Emit(card));
             Cards.Add(card);
         }
@@ -79,7 +82,7 @@ public sealed class QuizCard : Node, IPressHandler
             Effects.Pop(WorldRect.Centre, Palette.Shadow);
         _face.KillTweens();
         _face.Position = Vector2.Zero;
-        _face.ScaleTo(0, 0.25f).Ease(Ease.InBack).OnComplete(() => _face.Active = false);
+        _face.ScaleTo(0, 0.25f).Ease(Ease.InQuad).OnComplete(() => _face.Active = false);
     }
 
     /// <summary>A wrong card shakes, always from its resting place.</summary>

@@ -7,7 +7,8 @@ namespace Wordlark.Games.PickUpDriver;
 public sealed class WordPanel : Node
 {
     private const float Width = 300, Height = 92;
-    private readonly Image _picture = new(height: 76) { X = -96 };
+    // A box of its own, as the picture comes only with the word: an empty image has no size to show one in.
+    private readonly Image _picture = new() { Size = new(76), X = -96 };
     private readonly Text _text = new(fontSize: 40) { Font = Font.Andika, Color = Palette.Ink, Size = new(190, 60), X = 44 };
     private readonly Text _mask = new("?", fontSize: 64) { Color = Palette.Blue, Size = new(80, 80), X = -96 };
 

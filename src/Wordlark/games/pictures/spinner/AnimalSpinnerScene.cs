@@ -18,8 +18,9 @@ public sealed class AnimalSpinnerScene : Scene
     /// <summary>The frame picture's window lies so far in from its edges, as shares of the picture.</summary>
     private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
 
-    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave him.</summary>
-    private const float HostHeight = 240, HostRoom = 170, Edge = 16;
+    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave him, his arms
+    /// and his tail.</summary>
+    private const float HostHeight = 230, HostRoom = 210, Edge = 16;
 
     private const float FieldFromBottom = 122, StarsBelowTop = 84, FieldAnimalLength = 300;
 
@@ -32,11 +33,8 @@ public sealed class AnimalSpinnerScene : Scene
         // The cabinet stands in the middle where the screen is wide enough, and otherwise moves right, clear of ZiZeva.
         var frameSize = new Vector2(3 * size / (1 - 2 * FrameSide), size * Window / (1 - FrameTop - FrameBottom));
         var across = Math.Max(0, -width / 2 + HostRoom + frameSize.X / 2);
-        var host = new Cast.ZiZeva(HostHeight)
-        {
-            Anchor = Anchor.BottomLeft,
-            Position = new(width / 2 + across - frameSize.X / 2 - HostRoom / 2 + Edge, 14),
-        };
+        // ZiZeva stands in the middle of his own room at the left, clear of the cabinet and of the animals in the pen.
+        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(HostRoom / 2, 14) };
 
         // The frame goes with the wheels when the game ends, and leaves the meadow to the built animals.
         var wheels = new Node { Position = new(across, middle) };

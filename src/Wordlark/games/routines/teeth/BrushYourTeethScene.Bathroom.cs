@@ -6,7 +6,15 @@ namespace Wordlark.Games.BrushYourTeeth;
 // The three stages in the bathroom: close to the shelf, the whole room, and at the washbasin.
 public sealed partial class BrushYourTeethScene
 {
-    private const float ShelfHalfHeight = 8, BrushHeight = 50, TubeHeight = 58, PictureHalfWidth = 780;
+    private const float BrushHeight = 50, TubeHeight = 58, PictureHalfWidth = 780;
+
+    // By the shelf the view reaches from above the mirror down to the washstand's top, so that the faucet on it stands
+    // whole; it keeps the shelf whole at its left, and the washstand too where the shape is wide enough. At its left it
+    // holds the duck in the tub, or else leaves the whole tub out.
+    private const float ShelfViewTop = 30, ShelfViewBottom = 556, ShelfLeft = 300, WashstandRight = 884, ShelfViewMargin = 20;
+    private const float DuckLeft = 94, TubRight = 270;
+    private const float ShelfHalfHeight =
+        (ShelfViewBottom - ShelfViewTop) / 2 * 2 * PickToothbrushGameController.ZoomOutTargetSize / RoomHeight;
 
     private static readonly Vector2 BrushPlace = new(-300, 61), PasteOffset = new(-108, 17), MouthPlace = new(225, -48);
 
@@ -39,10 +47,14 @@ public sealed partial class BrushYourTeethScene
         };
         var room = WholeBathroom(brushSlot, brush, tubeSlot, tube);
 
-        // The view ends short of where Zure will be standing.
-        var halfWidth = Stage.Current.Aspect * RoomHeight / 4;
+        // In the picture's units: the view's width, and its left edge.
+        var width = (ShelfViewBottom - ShelfViewTop) * Stage.Current.Aspect;
+        var left = Math.Max(0, WashstandRight + ShelfViewMargin - width);
+        if (left > DuckLeft - ShelfViewMargin)
+            left = Math.Max(left, TubRight + (ShelfLeft - TubRight) / 2);
+        left = Math.Min(left, ShelfLeft - ShelfViewMargin);
         Camera.HalfHeight = ShelfHalfHeight;
-        Camera.Position = room.ToWorld(new(Math.Min(-230, 60 - halfWidth), 140));
+        Camera.Position = room.ToWorld(new(left + width / 2 - PictureHalfWidth, RoomHeight / 2 - (ShelfViewTop + ShelfViewBottom) / 2));
 
         var brushes = new ItemPanel(Brushes.Select(asset => new ToothBrushItem(asset) { Size = new(246, 55) }));
         var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(221, 82) }));

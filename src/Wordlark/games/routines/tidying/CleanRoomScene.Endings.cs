@@ -8,7 +8,7 @@ public sealed partial class CleanRoomScene
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
         var background = new Backdrop("games/tidying/hall");
-        var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -284) };
+        var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -242) };
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
             new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),

@@ -9,7 +9,7 @@ public sealed partial class CleanRoomScene
     private static readonly ItemAsset Robot = new("robot", Art: "games/tidying/robot");
 
     // Where things belong: two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.
-    private static readonly Vector2 BookcaseTop = new(-290, 128), BookcaseLow = new(-290, 30), Hook = new(-96, 122);
+    private static readonly Vector2 BookcaseTop = new(-290, 128), BookcaseLow = new(-290, 30), Hook = new(-96, 108);
     private static readonly Vector2 CupboardTop = new(98, 128), CupboardLow = new(98, 30), Stool = new(-96, 2);
 
     private static readonly ItemAsset TeddyBear = new("teddy bear"), Ball = new("ball"), Car = new("car"), Drum = new("drum");
@@ -94,15 +94,19 @@ public sealed partial class CleanRoomScene
 
     private const float FurnitureLeft = -384, FurnitureRight = 400, WallMargin = 16, PropGap = 18;
     private const float WindowWidth = 190, WallWindowY = 104, DoorWidth = 160, DoorY = 47, PlantSize = 120, PlantBottom = -128;
-    private const float SmallestPlant = 80;
+    private const float SmallestPlant = 80, PictureWidth = 72, PictureHeight = 88, PictureY = 112;
+
+    // The round window hangs over the clock, between the bookcase and the cupboard, as large as the wall above leaves room for.
+    private const float RoundWindowX = -98, AboveClock = 178, SmallestRoundWindow = 76, LargestRoundWindow = 110, TopMargin = 20;
 
     /// <summary>
-    /// The furniture as it stands in the room's picture, and beside it what the wall has room for at this shape: the
-    /// window and the plant under it at the left, or only the plant, and the door at the right. What would be cut off by the
-    /// screen's edge is left out.
+    /// The furniture as it stands in the room's picture, and beside it what the wall has room for at this shape: the tall
+    /// window with the plant under it at the left, or else a round window over the clock, a small picture and the plant,
+    /// and the door at the right. What would be cut off by the screen's edge is left out.
     /// </summary>
-    private static IEnumerable<Node> Furnishings(float halfWidth)
+    private static IEnumerable<Node> Furnishings(Vector2 inside)
     {
+        var halfWidth = inside.X / 2;
         yield return Prop("furniture", Canvas.PhoneHeight, 0, 0);
         var (wallLeft, wallRight) = (-halfWidth + WallMargin, halfWidth - WallMargin);
         var besideBookcase = FurnitureLeft - PropGap;
@@ -113,10 +117,19 @@ public sealed partial class CleanRoomScene
             var plantX = Math.Max(windowX - 71, wallLeft + PlantSize / 2);
             yield return Prop("plant", PlantSize, plantX, PlantBottom + PlantSize / 2);
         }
-        else if (besideBookcase - wallLeft >= SmallestPlant)
+        else
         {
-            var size = Math.Min(PlantSize, besideBookcase - wallLeft);
-            yield return Prop("plant", size, besideBookcase - size / 2, PlantBottom + size / 2);
+            var round = Math.Min(LargestRoundWindow, inside.Y / 2 - TopMargin - AboveClock);
+            if (round >= SmallestRoundWindow)
+                yield return Prop("round-window", round, RoundWindowX, AboveClock + round / 2);
+            var strip = besideBookcase - wallLeft;
+            if (strip >= PictureWidth)
+                yield return Prop("wall-picture", PictureHeight, besideBookcase - strip / 2, PictureY);
+            if (strip >= SmallestPlant)
+            {
+                var size = Math.Min(PlantSize, strip);
+                yield return Prop("plant", size, besideBookcase - strip / 2, PlantBottom + size / 2);
+            }
         }
 
         if (wallRight - FurnitureRight - PropGap >= DoorWidth)

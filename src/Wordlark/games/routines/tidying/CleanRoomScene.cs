@@ -81,7 +81,7 @@ public sealed partial class CleanRoomScene : Scene
 
         var zureRoom = new Node { Size = inside, Scale = new(RoomInWindow * roomScale), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
-        zureRoom.Add([.. Furnishings(halfWidth)]);
+        zureRoom.Add([.. Furnishings(inside)]);
         foreach (var slot in slots)
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.

@@ -53,6 +53,7 @@ public sealed class ProgressBar : Node
 /// <summary>One step of the bar, in one of its three looks.</summary>
 public sealed class ProgressBarItem : Node
 {
+    private const float TileSize = 70, TileY = 14;
     private static readonly Color DisabledColor = Palette.Slate.WithAlpha(0.55f);
 
     private readonly Image _disabled, _enabled, _completed;
@@ -62,10 +63,11 @@ public sealed class ProgressBarItem : Node
     {
         Size = new(88);
         Step = step;
-        _disabled = Add(new Image($"games/washing/steps/{step}-off", 84));
-        _enabled = Add(new Image($"games/washing/steps/{step}", 84));
-        _completed = Add(new Image($"games/washing/steps/{step}-done", 84));
-        _title = Add(new Text(step, 22) { Font = Font.Andika, Y = -27, Size = new(84, 26), Wrap = false });
+        // The word sits under its tile, on the bar, so that neither the lit step's ring nor a done step's star crosses it.
+        _disabled = Add(new Image($"games/washing/steps/{step}-off", TileSize) { Y = TileY });
+        _enabled = Add(new Image($"games/washing/steps/{step}", TileSize) { Y = TileY });
+        _completed = Add(new Image($"games/washing/steps/{step}-done", TileSize) { Y = TileY });
+        _title = Add(new Text(step, 21) { Font = Font.Andika, Y = -33, Size = new(88, 24), Wrap = false });
         SwitchToDisabled();
     }
 
@@ -79,10 +81,10 @@ public sealed class ProgressBarItem : Node
     {
         if (CurrentState != ProgressBarItemState.Enabled)
             this.PunchScale(0.15f, 0.3f);
-        Switch(ProgressBarItemState.Enabled, _enabled, Color.White);
+        Switch(ProgressBarItemState.Enabled, _enabled, Palette.Blue);
     }
 
-    public void SwitchToCompleted() => Switch(ProgressBarItemState.Completed, _completed, Color.White);
+    public void SwitchToCompleted() => Switch(ProgressBarItemState.Completed, _completed, Palette.Ink);
 
     private void Switch(ProgressBarItemState state, Image look, Color caption)
     {

@@ -50,9 +50,12 @@ public sealed class RaceSide : Node
         else
         {
             Position = _uprightPosition;
-            (_gameArea, _progress, _tables, RepeatButton) = SideBySide(racer, screen);
-            _corner = new(-168 * racer.Direction, -240);
-            _cornerScale = 0.54f;
+            (_gameArea, _progress, _tables, RepeatButton) = SideBySide(racer, screen, out var matBottom);
+            // The runner takes the whole band under the mat, as tall as it allows, beside the finish line in the middle.
+            const float FeetY = -250, HeadRoom = 12, TallestScale = 0.9f, FromFinish = 16;
+            _cornerScale = Math.Min(TallestScale, (matBottom - HeadRoom - FeetY) / Character.Size.Y);
+            var across = FromFinish + Character.Size.X * _cornerScale / 2;
+            _corner = new(racer.Direction * across - _uprightPosition.X, FeetY);
             Character.Position = new(34 * racer.Direction, -200);
         }
         Add(_gameArea, Result, Character);
@@ -101,25 +104,33 @@ public sealed class RaceSide : Node
 
     public void IncrementProgress(int goal) => _progress.FillTo((float)++Score / goal);
 
-    private static (Node, ProgressBar, SpawnWordsController, RoundButton) SideBySide(Racer racer, Vector2 screen)
+    private static (Node, ProgressBar, SpawnWordsController, RoundButton) SideBySide(
+        Racer racer, Vector2 screen, out float matBottom)
     {
-        var progress = new ProgressBar(330) { Position = new(-12, 158) };
-        // The word and its speaker stand out towards the edge, clear of the runner's wings at the finish.
-        var word = new WordPlate(196, 58) { Position = new(116 * racer.Direction, -156) };
-        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(-26 * racer.Direction, -156) };
-        // The mat leaves the runners below it room to stand a little taller than a card.
-        var mat = new Box(racer.Color, radius: 38) { Size = new(420, 276), Y = 61 };
+        // Cards grow a little on taller screens, where the runners already stand as tall as they may.
+        var card = Math.Clamp(150 + (screen.Y - Canvas.PhoneHeight) * 0.16f, 150, 180);
+        float matWidth = 2 * card + 72, matHeight = card + 96;
+        // Heights here are the side's own, whose origin sits lower as the screen grows taller.
+        var top = screen.Y / 2 - (150 - screen.Y * 0.3f);
+        // The word and its speaker are along the top, towards the middle and clear of the back button; the mat is below
+        // them, and the runners have the band under the mat to themselves.
+        var rowY = top - 50;
+        var mat = new Box(racer.Color, radius: 38) { Size = new(matWidth, matHeight), Position = new(-20 * racer.Direction, top - 104 - matHeight / 2) };
+        matBottom = mat.Y - matHeight / 2;
+        var word = new WordPlate(196, 58) { Position = new(-120 * racer.Direction, rowY) };
+        var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(50 * racer.Direction, rowY) };
+        var progress = new ProgressBar(matWidth - 82) { Position = new(mat.X - 10, mat.Y + matHeight / 2 - 37) };
         // A new table comes in from the mat's outer edge as the old one leaves by the inner, the two a mat apart, and
         // both are seen only on the mat: no card passes over a runner, the other mat or the screen's edge.
         var tables = new SpawnWordsController(word)
         {
-            Y = 26 - mat.Y,
+            Y = -30,
             Linger = 0.3f,
-            CardSize = _ => new(176),
-            EntryX = mat.Size.X * racer.Direction,
-            ExitX = -mat.Size.X * racer.Direction,
+            CardSize = _ => new(card),
+            EntryX = matWidth * racer.Direction,
+            ExitX = -matWidth * racer.Direction,
         };
-        var onMat = new Node { Size = mat.Size, Y = mat.Y, Mask = Shape.Rounded(38), Children = [tables] };
+        var onMat = new Node { Size = mat.Size, Position = mat.Position, Mask = Shape.Rounded(38), Children = [tables] };
         return (new Node { Active = false, Children = [mat, progress, onMat, word, repeat] }, progress, tables, repeat);
     }
 

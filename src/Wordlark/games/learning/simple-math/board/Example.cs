@@ -13,12 +13,12 @@ public sealed class Example : Node
     private readonly Sign _firstNumber, _sign, _secondNumber, _equals, _result;
     private readonly Objects _firstObjects = new Objects { Size = new(250, RowsHeight), CountingShift = 100 }.At(-220, RowsY);
     private readonly Objects _secondObjects = new Objects { Size = new(250, RowsHeight), CountingShift = 70 }.At(50, RowsY);
-    private readonly Objects _substractableObjects = new() { Size = new(690, RowsHeight), MaxRows = 1, Y = RowsY };
+    private readonly Objects _subtractionObjects = new() { Size = new(690, RowsHeight), MaxRows = 1, Y = RowsY };
 
     public Example(WordsController words)
     {
         _words = words;
-        Add(new Image("games/simple-math/easel") { Y = -208 }, _notebook, _firstObjects, _secondObjects, _substractableObjects);
+        Add(new Image("games/simple-math/easel") { Y = -208 }, _notebook, _firstObjects, _secondObjects, _subtractionObjects);
         (_firstNumber, _sign, _secondNumber, _equals, _result) = (At(-220), At(-85), At(50), At(170), At(275));
 
         Sign At(float x) => Add(new Sign(words).At(x, LineY));
@@ -50,7 +50,7 @@ public sealed class Example : Node
         for (var i = 0; i < question.Answer; i++)
         {
             _words.PlayVoice(WordsController.TextOf(i + 1));
-            yield return !question.IsAddition ? _substractableObjects.Count(question.Second + i)
+            yield return !question.IsAddition ? _subtractionObjects.Count(question.Second + i)
                 : i < question.First ? _firstObjects.Count(i)
                 : _secondObjects.Count(i - question.First);
         }
@@ -82,10 +82,10 @@ public sealed class Example : Node
     private Routine ShowSubtraction(Question difference, LevelDesign level)
     {
         var thing = level.GetRandomObject();
-        yield return ShowWithObjects(_firstNumber, difference.First, _substractableObjects, thing);
-        Doomed.Emit([.. _substractableObjects.Shown.Take(difference.Second)]);
+        yield return ShowWithObjects(_firstNumber, difference.First, _subtractionObjects, thing);
+        Doomed.Emit([.. _subtractionObjects.Shown.Take(difference.Second)]);
         yield return _sign.Show("-", Palette.Ink);
-        Run(_substractableObjects.Subtract(difference.Second, thing));
+        Run(_subtractionObjects.Subtract(difference.Second, thing));
         Run(SoundManager.PlayChewSound(count: 2, Objects.SubAnimDelay));
         yield return _secondNumber.Show(difference.Second, thing.Color);
     }
