@@ -11,6 +11,8 @@ internal sealed partial class Decoding : IDisposable
     // decoder a picture's time in hand at the least memory. Two cost more than the window's budget allows, and showed no
     // picture more.
     private const int PicturesAhead = 1;
+    private const int MostPictures = PicturesAhead + 2;
+    private static readonly TimeSpan SpareWait = TimeSpan.FromMilliseconds(2);
 
     /// <summary>How much shorter than announced a whole video may turn out.</summary>
     private const double LengthTolerance = 1;
@@ -20,6 +22,7 @@ internal sealed partial class Decoding : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly TaskCompletionSource<double> _length = new();
     private volatile int _pictureCount;
+    private int _made;
     private long _soundBytes;
     private string _complaint = "";
 
@@ -90,13 +93,31 @@ internal sealed partial class Decoding : IDisposable
                 Interlocked.Add(ref _soundBytes, stream.Sound.Length);
                 continue;
             }
-            var picture = _spare.TryDequeue(out var spare) && spare.Size == new Vector2(stream.Width, stream.Height)
-                ? spare
-                : Texture.InScreenOrder(stream.Width, stream.Height);
+            var picture = PictureToFill(stream.Width, stream.Height);
             stream.ReadPicture(picture);
             _length.Task.Wait(_stop.Token);
             _pictureCount++;
             _pictures.Add(picture, _stop.Token);
+        }
+    }
+
+    /// <summary>
+    /// A shown picture to fill again, or a new one while there are fewer than one being shown, one waiting and one being
+    /// filled: a picture shown late would otherwise have the thread make a fourth whole frame that nothing needs.
+    /// </summary>
+    private Texture PictureToFill(int width, int height)
+    {
+        while (true)
+        {
+            if (_spare.TryDequeue(out var spare) && spare.Size == new Vector2(width, height))
+                return spare;
+            if (_made < MostPictures)
+            {
+                _made++;
+                return Texture.InScreenOrder(width, height);
+            }
+            _stop.Token.WaitHandle.WaitOne(SpareWait);
+            _stop.Token.ThrowIfCancellationRequested();
         }
     }
 

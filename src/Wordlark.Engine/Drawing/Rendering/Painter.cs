@@ -6,6 +6,8 @@ namespace Wordlark.Engine;
 /// <summary>Takes down what the nodes paint, each in its own space, as one frame's display list.</summary>
 public sealed partial class Painter
 {
+    private const float ScaleSteps = 1 << 14;
+
     private readonly List<Mark> _marks = [];
     private readonly Sprites _sprites;
     private Matrix3x2 _toPixels;
@@ -24,8 +26,8 @@ public sealed partial class Painter
     {
         if (picture == Engine.Picture.None)
             return;
-        var mark =
-            new Mark { Picture = picture, Transform = placing * _toPixels, Color = tint.ToSkia(), Silhouette = silhouette };
+        var shown = Straightened(placing * _toPixels, picture.Size);
+        var mark = new Mark { Picture = picture, Transform = shown, Color = tint.ToSkia(), Silhouette = silhouette };
         if (!IsSeen(ref mark, picture.Reach))
             return;
         _sprites.Attach(ref mark, picture);
@@ -46,6 +48,26 @@ public sealed partial class Painter
         _marks.Clear();
         _visible = view;
         Visit(node, toPixels);
+    }
+
+    /// <summary>
+    /// A picture tilted so little that no pixel of it would move by half a pixel is shown upright about its centre, so
+    /// that one that sways by a hair keeps its kept pixels instead of being drawn from its outlines every frame.
+    /// </summary>
+    private static Matrix3x2 Straightened(in Matrix3x2 m, Vector2 size)
+    {
+        if (m.M12 == 0 && m.M21 == 0)
+            return m;
+        var (across, down) = (new Vector2(m.M11, m.M12), new Vector2(m.M21, m.M22));
+        var (width, height) = (across.Length(), down.Length());
+        var reach = new Vector2(width * size.X, height * size.Y).Length() / 2;
+        if (width == 0 || height == 0 || reach * Math.Max(Math.Abs(m.M12 / width), Math.Abs(m.M21 / height)) > 0.5f)
+            return m;
+        // Rounded, so that each hair of a sway gives the same scale, which the rounding of its angle would not.
+        (width, height) = (MathF.Round(width * ScaleSteps) / ScaleSteps, MathF.Round(height * ScaleSteps) / ScaleSteps);
+        var upright = new Matrix3x2(MathF.CopySign(width, m.M11), 0, 0, MathF.CopySign(height, m.M22), 0, 0);
+        var centre = Vector2.Transform(size / 2, m);
+        return upright with { Translation = centre - Vector2.TransformNormal(size / 2, upright) };
     }
 
     private static Matrix3x2 Placing(Picture picture, Rect area) =>

@@ -72,9 +72,10 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
     }
 
     /// <summary>
-    /// A large, intricate piece of art that scales or turns costs all its outlines every frame; its pixels at a nearby size
-    /// cost a fraction, and look the same while it moves. So does a small one that is tinted or faded, which would need
-    /// a layer of its own for that, or that has many outlines. Once it comes to rest it has a sprite of its own.
+    /// An intricate piece of art that scales or turns costs all its outlines every frame; its pixels at a nearby size
+    /// cost a fraction, and look the same while it moves, unless a clip shows only a little of it, whose outlines are
+    /// cheaper than all its pixels. So does a small one that is tinted or faded, which would need a layer of its own for
+    /// that. Once it comes to rest it has a sprite of its own.
     /// </summary>
     private bool TurnsAsPixels(VectorPicture vector, in Mark mark)
     {
@@ -82,7 +83,15 @@ internal sealed class Playback(Sprites sprites, bool accelerated) : IDisposable
             return true;
         if (sprites.IsLarge(mark.Bounds))
             return vector.IsIntricate;
-        return sprites.IsSmall(mark.Bounds) && (vector.IsIntricate || mark.Silhouette || mark.Color != SKColors.White);
+        if (sprites.IsSmall(mark.Bounds))
+            return vector.IsIntricate || mark.Silhouette || mark.Color != SKColors.White;
+        return vector.IsIntricate && IsMostlySeen(mark, vector);
+    }
+
+    private static bool IsMostlySeen(in Mark mark, Picture picture)
+    {
+        var whole = mark.Transform.PixelsOf(picture.Reach);
+        return 2L * mark.Bounds.Width * mark.Bounds.Height >= (long)whole.Width * whole.Height;
     }
 
     private SKImage ImageOf(Sprite sprite, Picture picture)

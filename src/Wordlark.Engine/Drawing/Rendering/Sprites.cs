@@ -62,8 +62,8 @@ internal sealed class Sprites : IDisposable
         var key =
             new Key(picture.Stamp, mark.Transform with { Translation = default }, mark.Color.WithAlpha(255), mark.Silhouette);
         var before = _runsBefore.GetValueOrDefault(key);
-        var backdrop = before == 0 && IsNewBackdrop(key, picture);
-        var run = _runs[key] = 1 + (backdrop ? SteadyFrames : before);
+        var atOnce = before == 0 && IsNewAndDear(key, picture);
+        var run = _runs[key] = 1 + (atOnce ? SteadyFrames : before);
 
         // Half pixels keep slow motion smooth; a large picture is not worth four copies.
         var area = key.Transform.PixelsOf(picture.Reach);
@@ -75,7 +75,9 @@ internal sealed class Sprites : IDisposable
         // Pixels that are kept already cost nothing to try, and nor does a new tint of them.
         if (run <= SteadyFrames && !_sprites.ContainsKey(exact) && !_sprites.ContainsKey(PlainOf(exact)))
             return;
-        mark.Sprite = Find(exact, picture, backdrop);
+        // An intricate picture that waits for room costs all its outlines each frame that it waits, more than making its
+        // pixels adds to this one.
+        mark.Sprite = Find(exact, picture, urgent: atOnce || picture is VectorPicture { IsIntricate: true });
         mark.Place = place;
     }
 
@@ -106,11 +108,15 @@ internal sealed class Sprites : IDisposable
 
     private static Key PlainOf(in Key key) => key with { Tint = SKColors.White, Silhouette = false };
 
-    /// <summary>Art that fills the view when it first appears nearly always stays, and is too dear to draw on trial.</summary>
-    private bool IsNewBackdrop(in Key key, Picture picture)
+    /// <summary>
+    /// Art that fills the view when it first appears nearly always stays, and is too dear to draw on trial; so is
+    /// intricate art of any size.
+    /// </summary>
+    private bool IsNewAndDear(in Key key, Picture picture)
     {
         var area = key.Transform.PixelsOf(picture.Reach);
-        if (picture is Texture || 4L * area.Width * area.Height < _viewBytes)
+        var dear = 4L * area.Width * area.Height >= _viewBytes || picture is VectorPicture { IsIntricate: true };
+        if (picture is Texture || !dear)
             return false;
         foreach (var shown in _runsBefore.Keys)
         {

@@ -13,7 +13,7 @@ internal sealed class Underlay : IDisposable
     private const int WorthInViews = 2;
 
     private SKImage? _image;
-    private int _kept, _before;
+    private int _kept, _keptLength, _before;
 
     public long Bytes => _image is null ? 0 : 4L * _image.Width * _image.Height;
 
@@ -25,17 +25,12 @@ internal sealed class Underlay : IDisposable
     public int Draw(SKCanvas canvas, ReadOnlySpan<Mark> marks, SKRegion damaged, SKRectI view, Playback playback,
         bool fresh)
     {
-        // Once the cover has gone, what was under it may be all there is; and where a cover comes, what will lie under it
-        // is all there is now.
         var cover = CoverOf(marks, view);
-        var uncovered = cover == 0;
-        if (uncovered)
-            cover = marks.Length;
-        var look = LookOf(marks[..cover]);
-        if (look is not { } under || (uncovered && under != _kept))
+        if (cover == 0)
+            return Uncovered(canvas, marks);
+        if (LookOf(marks[..cover]) is not { } under)
         {
             Forget();
-            _before = look ?? 0;
             return 0;
         }
 
@@ -46,7 +41,7 @@ internal sealed class Underlay : IDisposable
             if (!steady || !IsMostOf(damaged, view))
                 return 0;
             Keep(marks[..cover], view, playback);
-            _kept = under;
+            (_kept, _keptLength) = (under, cover);
         }
         canvas.ResetMatrix();
         canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
@@ -56,10 +51,30 @@ internal sealed class Underlay : IDisposable
     public void Forget()
     {
         _image?.Dispose();
-        (_image, _kept, _before) = (null, 0, 0);
+        (_image, _kept, _keptLength, _before) = (null, 0, 0, 0);
     }
 
     public void Dispose() => Forget();
+
+    /// <summary>
+    /// Once the cover has gone, what lay under it may still lie at the back, alone or beneath what has come in front as the
+    /// cover went, and is drawn from the kept pixels for as long as it stays as it is. Where a cover comes next, what will
+    /// lie under it is all there is now.
+    /// </summary>
+    private int Uncovered(SKCanvas canvas, ReadOnlySpan<Mark> marks)
+    {
+        var all = LookOf(marks);
+        if (_image is null || _keptLength > marks.Length || LookOf(marks[.._keptLength]) != _kept)
+        {
+            Forget();
+            _before = all ?? 0;
+            return 0;
+        }
+        _before = all ?? 0;
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default);
+        return _keptLength;
+    }
 
     /// <summary>The index of the frontmost of the outermost marks that covers the whole view; 0 if none does.</summary>
     private static int CoverOf(ReadOnlySpan<Mark> marks, SKRectI view)

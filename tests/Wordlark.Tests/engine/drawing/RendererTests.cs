@@ -119,6 +119,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_sways_by_a_hair_keeps_its_pixels_and_one_that_turns_is_drawn_turned()
+    {
+        var coin = _app.Scene.Canvas.Add(new Image("kit/coin", 60) { Rotation = 0.3f });
+        Settle();
+
+        foreach (var angle in new[] { 0.1f, -0.2f, 0.15f, -0.05f })
+        {
+            coin.Rotation = angle;
+            _renderer.Draw(_app.Stage);
+            Assert.Equal(0, _renderer.Rasterised);
+        }
+        Assert.InRange(PixelsApart(Snapshot.Of(_app.Stage, 640, 360), _renderer.ToTexture()), 0, 50);
+
+        coin.Rotation = 20;
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.Equal(1, _renderer.Rasterised);
+    }
+
+    [Fact]
     public void A_fade_over_the_whole_view_looks_as_if_all_beneath_it_were_drawn_again()
     {
         var star = _app.Scene.Canvas.Add(new Image("kit/star") { Rotation = 20 });
@@ -148,6 +167,32 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
         }
         Assert.True(kept >= 640 * 360 * 4, "what lay beneath the fade was not kept");
+    }
+
+    [Fact]
+    public void What_lay_beneath_a_fade_that_goes_as_something_comes_in_front_is_not_drawn_again_until_it_changes()
+    {
+        var star = _app.Scene.Canvas.Add(new Image("kit/star") { Rotation = 20 });
+        var veil = _app.Stage.Overlay.Add(new Box(Color.Black.WithAlpha(0.5f)) { Stretch = Stretch.Both });
+        using var whole = new CpuRenderer(640, 360);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _renderer.Draw(_app.Stage);
+            whole.Draw(_app.Stage);
+        }
+
+        veil.Active = false;
+        _app.Scene.Canvas.Add(new Image("kit/coin") { X = 100 });
+        Assert.True(_renderer.Draw(_app.Stage));
+        Assert.Equal(1, _renderer.Rasterised);
+        whole.Draw(_app.Stage);
+        Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+
+        star.X = 100;
+        Assert.True(_renderer.Draw(_app.Stage));
+        whole.Invalidate();
+        whole.Draw(_app.Stage);
+        Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
     }
 
     [Fact]

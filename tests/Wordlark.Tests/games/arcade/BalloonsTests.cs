@@ -38,6 +38,25 @@ public sealed class BalloonsTests
         Assert.Equal(0, over);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void No_two_balloons_in_the_sky_touch_each_other_at_any_shape(int width, int height)
+    {
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var touching = 0;
+        app.Ticked += () =>
+        {
+            var sky = app.Touchable<Balloon>().ConvertAll(balloon => balloon.WorldRect);
+            touching += sky.Sum(one => sky.Count(other => one != other && one.Overlaps(other)));
+        };
+
+        new BalloonsPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(0, touching);
+    }
+
     [Fact]
     public void The_coin_balloon_comes_once_and_pays_a_fifth_reward()
     {

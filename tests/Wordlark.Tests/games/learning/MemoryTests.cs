@@ -25,6 +25,30 @@ public sealed class MemoryTests
         Assert.Equal(cards.Sum() / 2 * app.RewardOf(Scenes.Memory), app.Child.CoinCount);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void The_largest_board_stays_clear_of_Zure_at_any_shape(int width, int height)
+    {
+        // Zure's ears and raised paw reach past the middle of his body by about this much.
+        const float Reach = 0.62f;
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        app.KeepWords(100);
+        var gaps = new List<float>();
+        app.Ticked += () =>
+        {
+            var zure = app.Visible<Cast.Zure>().Single().WorldRect;
+            gaps.AddRange(app.Visible<Area>(board => board.GetAllSlots.Count == 12 && board.Scale.X == 1)
+                .Select(board => board.WorldRect.Left - (zure.Centre.X + Reach * zure.Height)));
+        };
+
+        new MemoryPlayer(app).PlayToTheEnd();
+
+        Assert.NotEmpty(gaps);
+        Assert.True(gaps.Min() > 0, $"The board comes {-gaps.Min():0.00} over Zure.");
+    }
+
     [Fact]
     public void Every_level_counts_as_completed_and_restart_deals_the_last_board_again()
     {

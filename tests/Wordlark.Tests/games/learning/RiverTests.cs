@@ -112,6 +112,30 @@ public sealed class RiverTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void No_fish_in_the_water_touches_another_or_swims_over_ZiZeva_at_any_shape(int width, int height)
+    {
+        // A fish drawn with its tail and tilted is about this wide, wider than the body that takes taps.
+        const float FishAcross = 215;
+        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        var (touching, overHost) = (0, 0);
+        app.Ticked += () =>
+        {
+            var host = app.Visible<Cast.ZiZeva>().Single().WorldRect;
+            var water = app.Visible<LetterObject>(fish => fish.Interactable);
+            touching += water.Sum(one => water.Count(other => one != other
+                && Math.Abs(one.X - other.X) < FishAcross && Math.Abs(one.Y - other.Y) < LetterObject.Height));
+            overHost += water.Count(fish => fish.WorldRect.Overlaps(host));
+        };
+
+        new RiverPlayer(app).PlayToTheEnd();
+
+        Assert.Equal((0, 0), (touching, overHost));
+    }
+
     private static RiverPlayer Enter(TestApp app)
     {
         var player = new RiverPlayer(app);

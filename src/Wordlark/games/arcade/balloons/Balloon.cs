@@ -5,27 +5,38 @@ namespace Wordlark.Games.Balloons;
 /// <summary>One balloon, plain or carrying a word or a coin. It rises until it is popped or gone.</summary>
 public sealed class Balloon : Image, IPressHandler
 {
-    public const float WordHeight = 204;
-    private const float PlainHeight = 132, Sway = 9;
+    public const float WordHeight = 204, Sway = 9;
+
+    /// <summary>How far its string hangs below it.</summary>
+    public const float StringLength = 84;
+
+    private const float PlainHeight = 132;
 
     private static readonly string[] Shapes = ["round", "round", "dots", "heart"];
 
     private readonly Tone _tone;
     private readonly Image _string;
     private Image? _load;
+    private Node? _hintSpot;
 
     private Balloon(Tone tone, string shape, float height) : base($"games/balloons/balloons/{tone.Name}-{shape}", height)
     {
         _tone = tone;
         HitShape = Shape.Ellipse;
         HitPadding = 10;
-        _string = Add(new Image("games/balloons/string", 84) { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Y = 3 });
+        _string = Add(new Image("games/balloons/string", StringLength) { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Y = 3 });
     }
 
     /// <summary>The word that popping it answers with.</summary>
     public WordContent? Word { get; private set; }
 
     public Signal Popped { get; } = new();
+
+    /// <summary>The line that it rises along, which it sways about.</summary>
+    public float Lane { get; private set; }
+
+    /// <summary>How fast it rises, and where it stops.</summary>
+    public (float Speed, float Top) Rise { get; private set; }
 
     /// <summary>It has left the top with its word unanswered.</summary>
     public Signal WordBalloonIsDestroy { get; } = new();
@@ -47,6 +58,7 @@ public sealed class Balloon : Image, IPressHandler
     public void Move(float yStopPosition, float seconds)
     {
         var (x, phase) = (X, Rng.Looks.Range(0f, 2));
+        (Lane, Rise) = (x, ((yStopPosition - Y) / seconds, yStopPosition));
         this.Animate(seconds, t =>
         {
             X = x + Sway * float.SinPi(phase + 5 * t);
@@ -61,6 +73,9 @@ public sealed class Balloon : Image, IPressHandler
         Word = null;
         _load?.Parent?.FadeTo(0.35f, 0.3f);
     }
+
+    /// <summary>Where the hint finger taps it: low on the balloon, so that the hand hangs below and the picture shows.</summary>
+    public Node HintSpot => _hintSpot ?? this;
 
     /// <summary>A word balloon whose word no longer counts.</summary>
     public bool IsGivenUp => _load != null && Word == null;
@@ -96,6 +111,7 @@ public sealed class Balloon : Image, IPressHandler
     {
         var balloon = new Balloon(tone, "round", WordHeight) { Word = word };
         balloon._load = balloon.Add(new Box(Color.White, Box.Round) { Size = new(122), Y = 14 }).Add(new Image(word.Picture, 90));
+        balloon._hintSpot = balloon.Add(new Node { Position = new(18, -72) });
         return balloon;
     }
 

@@ -27,7 +27,7 @@ public sealed class BalloonsScene : Scene
         };
         var menu = Hud.Top(new ItemController(words));
         var coins = Hud.Coins();
-        var parade = new Parade(words, coins) { Position = new(0, 50) };
+        var parade = new Parade(words, coins) { Position = new(0, 80) };
         var warning = new Warning();
         var ending = Hud.EndButtons();
 

@@ -53,7 +53,7 @@ public sealed class GameController : Component
         SoundController.Instance.PlayOnePhrase(word.Clip);
         var balloon = Spawner.SpawnWordBalloon(word, distractor);
         if (word.State == WordState.New)
-            balloon.Add(new IdleHint());
+            balloon.Add(new IdleHint { Gesture = _ => TutorialFinger.Tap(balloon.HintSpot) });
         _asked = (word, balloon);
     }
 

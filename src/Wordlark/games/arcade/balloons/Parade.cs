@@ -6,7 +6,8 @@ namespace Wordlark.Games.Balloons;
 /// <summary>The round's words once more, in a row: each is said, and turns into a coin.</summary>
 public sealed class Parade(IReadOnlyList<WordContent> words, CoinAdder coins) : Node
 {
-    private const float Pitch = 200, Diameter = 176;
+    // Room for the card that swells while its word is said, so that it never meets its neighbours.
+    private const float Pitch = 224, Diameter = 176;
 
     public Routine ShowGameOverObjects()
     {

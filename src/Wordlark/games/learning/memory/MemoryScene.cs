@@ -16,9 +16,10 @@ public sealed class MemoryScene : Scene
 
     public MemoryScene()
     {
-        var zure = new Cast.Zure(height: 250, "games/memory/zure") { Anchor = Anchor.BottomLeft, Position = new(104, 34) };
-        // Below the zone is room for the board's legs, which stand on the sand; above it, a gap under the top band.
-        var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(112, 91), Position = new(84, -25) };
+        var zure = new Cast.Zure(height: 250, "games/memory/zure") { Anchor = Anchor.BottomLeft, Position = new(98, 34) };
+        // Below the zone is room for the board's legs, which stand on the sand; above it, a gap under the top band. Its left
+        // edge keeps the board clear of Zure's ears and raised paw, at the squarest screen too.
+        var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(147, 91), Position = new(119, -25) };
         var topMenu = Hud.Top(new TopMenu());
         var coins = Hud.Coins();
         var restart = new Signal();

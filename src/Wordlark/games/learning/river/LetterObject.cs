@@ -14,11 +14,13 @@ public sealed class LetterObject : Node, IPressHandler
         new(["kit/bits/dot"], [Color.White, Palette.Sky], Count: 12, Size: 22, Speed: 620, Seconds: 0.6f)
         { Spread = 130, Gravity = 1100 };
 
-    private readonly float _speed, _destroyPosition;
+    private readonly Func<float> _speed;
+    private readonly float _destroyPosition;
     private Sequence? _reaction;
     private float _lane;
 
-    public LetterObject(IWordPicture letter, float speed, float destroyPosition)
+    /// <param name="speed">The river's pace now, which every fish in it keeps.</param>
+    public LetterObject(IWordPicture letter, Func<float> speed, float destroyPosition)
     {
         Letter = letter;
         _speed = speed;
@@ -65,7 +67,7 @@ public sealed class LetterObject : Node, IPressHandler
     {
         if (_reaction is { IsActive: true })
             return;
-        X += _speed * Clock.Delta;
+        X += _speed() * Clock.Delta;
         if (X <= _destroyPosition)
             return;
         LetterIsDestroyAction.Emit();

@@ -10,8 +10,11 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
     private const int SmallestWave = 2, LargestWave = 7;
     private const float TargetChance = 0.9f;
 
-    /// <summary>How far apart the fish of a wave swim, in canvas units, whatever their speed.</summary>
-    private const float NearestGap = 195, FurthestGap = 240;
+    /// <summary>
+    /// How far apart the fish of a wave swim, in canvas units, whatever their speed: a fish with its tail and a tilt is
+    /// about 215 across, so no two ever touch. All the fish in the water swim at one speed, so the gaps stay.
+    /// </summary>
+    private const float NearestGap = 240, FurthestGap = 280, Tilt = 10;
 
     /// <summary>The speed of the fish while the first letter is wanted, in canvas units a second.</summary>
     public required float LettersSpeed { get; init; }
@@ -60,10 +63,10 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
     private LetterObject Release(IWordPicture letter)
     {
         var reach = Rect.Right + LetterObject.Width;
-        var fish = Add(new LetterObject(letter, Speed, destroyPosition: reach)
+        var fish = Add(new LetterObject(letter, () => Speed, destroyPosition: reach)
         {
             Position = new(-reach, Rng.Range(Rect.Bottom, Rect.Top)),
-            Rotation = Rng.Looks.Range(-15f, 15),
+            Rotation = Rng.Looks.Range(-Tilt, Tilt),
         });
         fish.Tapped.Listen(fish, () => PickUpLetterAction.Emit(fish));
         return fish;

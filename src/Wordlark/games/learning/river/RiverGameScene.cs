@@ -16,9 +16,9 @@ public sealed class RiverGameScene : Scene
         var game = new GameData([.. targets]);
         var height = Canvas.Height;
 
-        // The fish keep to the water between the far bank and ZiZeva's hat.
+        // The fish keep to the water between the far bank and ZiZeva's hat, clear of it even when tilted.
         var jettyTop = 0.04f * height;
-        var lowestLane = Canvas.Rect.Bottom + jettyTop + HostHeight + 0.4f * LetterObject.Height;
+        var lowestLane = Canvas.Rect.Bottom + jettyTop + HostHeight + 0.62f * LetterObject.Height;
         var highestLane = 0.24f * height - LetterObject.Height / 2;
 
         var spawner = new LetterSpawner(game, pool: LetterRound.FormsOf(WordPushController.Instance.GetAllLetters()))
@@ -34,7 +34,7 @@ public sealed class RiverGameScene : Scene
         var ziZeva = new Cast.ZiZeva(HostHeight, "games/river/zizeva")
         {
             Anchor = Anchor.BottomRight,
-            Position = new(-108, jettyTop),
+            Position = new(-128, jettyTop),
             FacesLeft = true,
         };
         var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };

@@ -16,7 +16,7 @@ public sealed class GameFieldController : Node
     public GameFieldController(float hiddenY)
     {
         Y = _hiddenY = hiddenY;
-        Add(new Image("games/thimbles/table") { Pivot = new(0.5f, 0.775f) }, _table);
+        Add(new Image("games/thimbles/table") { Pivot = new(0.5f, 0.6f) }, _table);
     }
 
     public List<Thimb> EmptyThimbles => [.. _thimbles.Where(thimble => thimble.Card is null)];

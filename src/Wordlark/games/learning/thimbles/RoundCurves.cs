@@ -6,7 +6,7 @@ namespace Wordlark.Games.Thimbles;
 public static class RoundCurves
 {
     private const int Markers = 16;
-    private const float NearDepth = -40, FarDepth = 42;
+    private const float NearDepth = -52, FarDepth = 50;
 
     public static Vector2[] Slots(RoundType type) =>
         type == RoundType.TwoThimbles ? [new(-135, 0), new(135, 0)] : [new(-205, 0), new(0, 0), new(205, 0)];

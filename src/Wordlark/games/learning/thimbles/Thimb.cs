@@ -10,6 +10,7 @@ public sealed class Thimb : Node, IClickHandler
     private static readonly Vector2 InnerCardPosition = new(0, -16);
 
     private readonly Image _thimbleBody = new("games/thimbles/thimble") { Y = Hover };
+    private readonly Image _shadow = new("games/thimbles/shadow");
     private readonly Action<Thimb> _tapped;
 
     public Thimb(Action<Thimb> tapped)
@@ -18,7 +19,8 @@ public sealed class Thimb : Node, IClickHandler
         Size = _thimbleBody.Size;
         Pivot = new(0.5f, 0.1f);
         HitPadding = 22;
-        Add(new Image("games/thimbles/shadow") { Anchor = Pivot }, _thimbleBody);
+        _shadow.Anchor = Pivot;
+        Add(_shadow, _thimbleBody);
         _thimbleBody.MoveYTo(Hover + Bob, 0.7f).Ease(Ease.InOutSine).Yoyo();
     }
 
@@ -59,6 +61,8 @@ public sealed class Thimb : Node, IClickHandler
     {
         _thimbleBody.MoveYTo(1.5f * Lift, 0.25f);
         _thimbleBody.FadeTo(0, 0.25f).Ease(Ease.InQuad);
+        // Its shadow goes with it, so that no dark ring is left on the cloth.
+        _shadow.FadeTo(0, 0.25f).Ease(Ease.InQuad);
         this.ScaleTo(1.3f, 0.3f);
         if (Card is not { } card)
         {

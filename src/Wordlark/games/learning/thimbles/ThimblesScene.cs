@@ -27,7 +27,7 @@ public sealed class ThimblesScene : Scene
             Canvas.Height = TabletHeight;
 
         var conjuror = new Cast.ZiZeva(height: 264, "games/thimbles/zizeva") { Anchor = new(0.5f, 0.16f), X = -384 };
-        var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.19f) };
+        var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.205f) };
         var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
         var bar = Hud.Top(new ProgressBarController(Rounds.Length));
         var coins = Hud.Coins();
