@@ -11,13 +11,13 @@ public sealed class FormationFormsMenu : Node
 {
     public const int ActiveElements = 10;
 
-    /// <summary>The tray and the gap that it keeps from the screen's edges.</summary>
-    public const float Width = TrayWidth + Gap;
+    /// <summary>The tray and the gap that it keeps from the screen's right edge.</summary>
+    public const float Width = TrayWidth + SideGap;
 
     /// <summary>The square of one cutter in the tray.</summary>
     public const float Cell = 128;
 
-    private const float TrayWidth = 170, Gap = 14, Frame = 10, Spacing = 8, Padding = 16 - Frame;
+    private const float TrayWidth = 170, Gap = 14, SideGap = 40, Frame = 10, Spacing = 8, Padding = 16 - Frame;
 
     private readonly List<FormationFormsItem> _items;
 

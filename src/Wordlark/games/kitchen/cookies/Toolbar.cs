@@ -173,8 +173,8 @@ public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
 {
     public const float Side = 70;
 
-    // Warm, so that white pearls and white glaze show on it.
-    private static readonly Color ChoiceGround = Color.Hex(0xFFE2CC);
+    // A baked cookie's tone, so that white pearls, white glaze and pale sprinkles all stand out on it.
+    private static readonly Color ChoiceGround = Color.Hex(0xE3A170);
 
     private readonly Image _checkMark =
         new("kit/tick", 30) { Anchor = Anchor.BottomRight, Position = new(-4, 6), Active = false };

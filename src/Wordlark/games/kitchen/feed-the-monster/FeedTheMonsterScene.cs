@@ -10,6 +10,10 @@ public sealed class FeedTheMonsterScene : Scene
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
     private const float NarrowestPitch = 170;
+
+    // On a tablet the plates keep this far from the side edges, and are a little smaller, so that they sit on the table
+    // rather than against the screen's edges, and the food on the outer plates stays below Zure's paws.
+    private const float TabletPlatesMargin = 44, TabletPlatesScale = 0.78f, TabletPlatesLift = 2;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
     public FeedTheMonsterScene()
@@ -19,7 +23,7 @@ public sealed class FeedTheMonsterScene : Scene
         var halfWidth = Stage.Current.Aspect * Canvas.PhoneHeight / 2;
 
         // Where four plates cannot keep clear of the shakers, they stand further forward, so that no food hides one.
-        var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop : 0);
+        var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop - TabletPlatesLift : 0);
         var words = new GameWordsController(GameWordsController.GetRound());
 
         // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
@@ -28,13 +32,13 @@ public sealed class FeedTheMonsterScene : Scene
         var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
 
-        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail at his ear.
+        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail just clear of his ear.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
         var cloudHeight = Stage.Current.IsTablet ? 124 : 140;
         var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight)
         {
-            Position = new(zureAt.X - 100, bandBottom - 0.9f * cloudHeight - 6),
+            Position = new(zureAt.X - 114, bandBottom - 0.9f * cloudHeight - 6),
             Pivot = new(0.85f, 0.1f),
         };
         cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * cloudHeight) });
@@ -50,7 +54,9 @@ public sealed class FeedTheMonsterScene : Scene
 
         // Two plates flank her. Four spread over the table, and where the view is wide enough they keep clear of the shakers,
         // so that no food hides one.
-        var pitch = Math.Min(240, (2 * halfWidth - 24) / 4);
+        var platesMargin = Stage.Current.IsTablet ? TabletPlatesMargin : 12;
+        var pitch = Math.Min(240, (2 * (halfWidth - platesMargin)) / 4);
+        var largest = Stage.Current.IsTablet ? TabletPlatesScale : 1;
         var clearOfShakers = (Left: shakers[^1].X + Spice.Height / 2, Right: halfWidth - 12);
         var clearPitch = Math.Min(240, (clearOfShakers.Right - clearOfShakers.Left) / 4);
         var (pitch4, platesX4) = clearPitch >= NarrowestPitch ? (clearPitch, (clearOfShakers.Left + clearOfShakers.Right) / 2) : (pitch, 0);
@@ -59,7 +65,7 @@ public sealed class FeedTheMonsterScene : Scene
             new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
             {
                 Position = new(middle + place * step, platesY),
-                Scale = new Vector2(Math.Min(1, step / 200)),
+                Scale = new Vector2(Math.Min(largest, step / 200)),
                 OffScreenDistance = offScreen,
             };
         Plate[] plates2 = [PlateAt(-1.1f, pitch, 0), PlateAt(1.1f, pitch, 0)];
@@ -76,11 +82,11 @@ public sealed class FeedTheMonsterScene : Scene
         };
 
         var coins = Hud.Coins();
-        var coinPitch = Math.Min(200, (2 * halfWidth - 20) / CoinPlates);
+        var coinPitch = Math.Min(200, 2 * (halfWidth - (Stage.Current.IsTablet ? TabletPlatesMargin : 10)) / CoinPlates);
         var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
         {
             Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, platesY + 30),
-            Scale = new(Math.Min(1, coinPitch / 190)),
+            Scale = new(Math.Min(largest, coinPitch / 190)),
         });
         var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };
         var ending = Hud.EndButtons(counts: false);

@@ -8,8 +8,9 @@ public sealed class Meal : Component
 {
     public const float TableSeconds = 0.8f;
 
-    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the board, right of Zure.
-    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, PlateX = 150;
+    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the cloth, drawn in
+    // small enough to be whole in the part of the table that shows, just right of Zure.
+    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, EatingCloth = 0.46f, BesideZure = 24;
 
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
     private const float ZureFromTheEdge = 0.52f;
@@ -20,6 +21,9 @@ public sealed class Meal : Component
     public required Zure Zure { get; init; }
     public required Mouth Mouth { get; init; }
     public required Node Table { get; init; }
+
+    /// <summary>The cloth on the table, which the pizza is served on.</summary>
+    public required Node Cloth { get; init; }
     public required CutStage Board { get; init; }
 
     /// <summary>Whether Zure has asked for his pizza.</summary>
@@ -33,9 +37,13 @@ public sealed class Meal : Component
         Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
         var x = Math.Max(Zure.X - 70, -Table.Size.X / 2 + ZureFromTheEdge * Zure.Size.Y);
         Zure.MoveTo(new Vector2(x, Zure.Y + 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
-        var plate = new Vector2(Math.Min(PlateX, Table.Size.X / 2 - 220), (EatingTable - EatingPieces) * height);
+        var clothHalf = EatingCloth * Cloth.Size.X / 2;
+        var plateX = Math.Min(x + (Zure.Size.X / 2) + BesideZure + clothHalf, (Table.Size.X / 2) - BesideZure - clothHalf);
+        var plate = new Vector2(plateX, (EatingTable - EatingPieces) * height);
         Board.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
         Board.ScaleTo(EatingScale, TableSeconds);
+        Cloth.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
+        Cloth.ScaleTo(EatingCloth, TableSeconds);
         yield return Wait.RealSeconds(0.5f);
         Zure.NeedAPizza();
         IsAsking = true;
@@ -78,6 +86,8 @@ public sealed class Meal : Component
         });
         yield return Wait.Until(() => Zure.PieceCount <= 0);
         hint.Destroy();
+        // The cloth is cleared away with the empty board, so that no sliver of it is left at the bottom edge.
+        Cloth.FadeTo(0, TableSeconds / 2);
         yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
     }
 }

@@ -12,6 +12,9 @@ public sealed class PizzaScene : Scene
 {
     public const int MenuEntries = 8;
 
+    // The cloth's height, as a share of the view's.
+    private const float ClothShare = 590f / 720;
+
     public PizzaScene()
     {
         var height = Canvas.Size.Y;
@@ -60,11 +63,16 @@ public sealed class PizzaScene : Scene
         };
 
         var cutStage = new CutStage { Y = -30, Active = false, Zure = zure };
+        // The cloth lies in the middle of the table, as tall as the table's art has room for at every shape.
+        var cloth = new Image("games/pizza/cloth", ClothShare * height) { IgnoresPointer = true };
         var table = new Node
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("games/pizza/table"), new Surface(), baseMenu, dough, sauceStage, toppingStage, cutStage, peel],
+            Children =
+            [
+                new Backdrop("games/pizza/table"), new Surface(), cloth, baseMenu, dough, sauceStage, toppingStage, cutStage, peel,
+            ],
         };
 
         var oven = new Oven { Y = -50 };
@@ -78,7 +86,7 @@ public sealed class PizzaScene : Scene
 
         var ending = Hud.EndButtons();
         Canvas.Add(new Backdrop("games/pizza/kitchen"), new Surface(), zure, table, ovenStage, progress, Hud.Back(), ending);
-        var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Board = cutStage };
+        var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Cloth = cloth, Board = cutStage };
         Add(words, meal, new GameController
         {
             Zure = zure,

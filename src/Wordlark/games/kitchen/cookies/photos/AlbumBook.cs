@@ -10,7 +10,9 @@ public sealed class AlbumBook : Node
 {
     public const int PhotosOnPage = 2;
     public static readonly Vector2 BookSize = new(880, 560);
-    private const float PageX = 208, PageY = 7, ButtonDiameter = 100;
+    // The photos ride a little high on their pages, so that the buttons fit whole in the pages' lower outer corners,
+    // inside the cover's edge and clear of the photos' frames.
+    private const float PageX = 208, PageY = 40, ButtonDiameter = 100, PageCorner = 400, PageBottom = 227, CornerGap = 6;
 
     private readonly Dictionary<PhotoAlbumFrameBase, Task<TextureFile?>> _reading = [];
 
@@ -22,9 +24,10 @@ public sealed class AlbumBook : Node
         right.Position = new(PageX, PageY);
         Album = new PhotoAlbumAnimator(BookSize.Y);
         Content = new SwipeDetector { Size = new(800, 480), Children = [left, right] };
-        PrevPageButton = new PageButton(forward: false, ButtonDiameter) { Position = new(-376, -206) };
-        NextPageButton = new PageButton(forward: true, ButtonDiameter) { Position = new(376, -206) };
+        PrevPageButton = new PageButton(forward: false, ButtonDiameter);
+        NextPageButton = new PageButton(forward: true, ButtonDiameter);
         Add(Album, Content, PrevPageButton, NextPageButton);
+        PlaceButtons(1);
     }
 
     public PhotoAlbumAnimator Album { get; }
@@ -40,8 +43,16 @@ public sealed class AlbumBook : Node
 
     public PageButton NextPageButton { get; }
 
-    /// <summary>As large as it can be in that room, but no larger than its own size.</summary>
-    public void FitInto(Vector2 room) => Scale = new(Math.Min(1, Math.Min(room.X / BookSize.X, room.Y / BookSize.Y)));
+    /// <summary>
+    /// As large as it can be in that room, but no larger than its own size. However small the book, its buttons stay a
+    /// ninth of the screen's height across, so that a small child still hits them.
+    /// </summary>
+    public void FitInto(Vector2 room)
+    {
+        var scale = Math.Min(1, Math.Min(room.X / BookSize.X, room.Y / BookSize.Y));
+        Scale = new(scale);
+        PlaceButtons(Math.Max(1, Stage.Current.Scene.Canvas.Size.Y / 9 / (ButtonDiameter * scale)));
+    }
 
     /// <summary>
     /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the
@@ -81,6 +92,17 @@ public sealed class AlbumBook : Node
             Album.NextPageAnimation(Show);
         else
             Album.PrevPageAnimation(Show);
+    }
+
+    // Each button sits in its page's lower outer corner, as far in as its size needs.
+    private void PlaceButtons(float grow)
+    {
+        var inset = CornerGap + (ButtonDiameter * grow / 2);
+        foreach (var (button, side) in new[] { (PrevPageButton, -1), (NextPageButton, 1) })
+        {
+            button.Scale = new(grow);
+            button.Position = new(side * (PageCorner - inset), -(PageBottom - inset));
+        }
     }
 
     public void RefreshButtons(bool hasPrev, bool hasNext) =>

@@ -26,7 +26,15 @@ public sealed class CookiePhotos : Node
         Overlay = new Node
         {
             Stretch = Stretch.Both,
-            Children = [new Box(Palette.Dusk) { Stretch = Stretch.Both, RaycastTarget = true }, book, menu, Hud.TopRight(close)],
+            Children =
+            [
+                // The album opens on a clear worktop, so that no tray of the scene peeks out around it.
+                new Backdrop("games/cookies/worktop"),
+                new Box(Palette.Dusk) { Stretch = Stretch.Both, RaycastTarget = true },
+                book,
+                menu,
+                Hud.TopRight(close),
+            ],
         };
         Add(card, Overlay);
 

@@ -10,21 +10,26 @@ public sealed class PhotoAlbumScene : Scene
 {
     private const float Side = 24, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
 
+    // How far right of his middle Zure's pointing paw reaches, as a share of his height.
+    private const float PawReach = 0.44f;
+
     public PhotoAlbumScene()
     {
         var room = Canvas.Size;
         var book = new AlbumBook(new PhotoAlbumFrameBase(), new PhotoAlbumFrameBase()) { Anchor = Anchor.Bottom };
         var bookRoom = new Vector2(room.X - (2 * SideRoom), room.Y - Hud.Height - Side);
 
-        // Zure stands beside the book, and the book keeps to the rest of the room. Where the screen is too narrow for the
-        // book at its full height beside him, he is smaller and the book gives up some of its size.
+        // Zure stands beside the book, and the book keeps to the rest of the room, clear of his pointing paw. Where the
+        // screen is too narrow for the book at its full height beside him, he is smaller and the book gives up some of its
+        // size.
+        static float BookLeft(float zureHeight) => Side + (zureHeight * WidthShare / 2) + (zureHeight * PawReach) + (Side / 2);
         var bookWidth = AlbumBook.BookSize.X * Math.Min(1, bookRoom.Y / AlbumBook.BookSize.Y);
-        var share = room.X - (ZureShare * WidthShare * room.Y) - (2 * Side) >= bookWidth ? ZureShare : NarrowZureShare;
+        var share = room.X - BookLeft(ZureShare * room.Y) - Side >= bookWidth ? ZureShare : NarrowZureShare;
         var zureWidth = room.Y * share * WidthShare;
         var zure = new Host(room.Y * share) { Anchor = Anchor.BottomLeft, Position = new(zureWidth / 2 + Side, 20) };
-        bookRoom.X = Math.Min(bookRoom.X, room.X - zureWidth - (3 * Side));
+        var bookLeft = BookLeft(room.Y * share);
+        bookRoom.X = Math.Min(bookRoom.X, room.X - bookLeft - Side);
         book.FitInto(bookRoom);
-        var bookLeft = zureWidth + (2 * Side);
         var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
         book.Position = new(x, Side / 2 + AlbumBook.BookSize.Y * book.Scale.Y / 2);
 
