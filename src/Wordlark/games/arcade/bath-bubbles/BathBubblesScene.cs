@@ -85,7 +85,8 @@ public sealed class BathBubblesScene : Scene
         var bath = new Node { Stretch = Stretch.Both, Children = [ceiling, floor, left, right, fullBath, spawner] };
 
         var board = Hud.Top(new TaskBoard());
-        var coinBubbles = new CoinBubbles(CoinCount) { Y = 90 };
+        // Low enough that they overshoot their rise and bob below the top band.
+        var coinBubbles = new CoinBubbles(CoinCount) { Y = 30 };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
         Canvas.Add(room, bath, front, coinBubbles, board, coins, Hud.Back(), ending);

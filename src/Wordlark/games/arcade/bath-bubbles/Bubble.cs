@@ -15,6 +15,9 @@ public sealed class Bubble : RigidBody, IPressHandler
     public const float SmallestSize = 1.6f;
     private const float Rise = 0.5f, Calm = 2, PictureShare = 0.6f, GrowSeconds = 0.15f, FadeSeconds = 0.4f;
 
+    // How far a bubble resting against the ceiling may press into it without being taken for one that floats away.
+    private const float CeilingSlack = 3;
+
     private static readonly string[] Tints = ["blue", "pink", "lilac", "mint"];
     private readonly float _unit;
     private readonly Image? _load;
@@ -99,17 +102,17 @@ public sealed class Bubble : RigidBody, IPressHandler
     }
 
     /// <summary>
-    /// Its picture stays upright however it rolls. Once the ceiling has gone, a bubble that floats up into the top band
-    /// fades away there, never over the buttons and the coins.
+    /// Its picture stays upright however it rolls. Once the ceiling has gone, a bubble whose top rises into the top band
+    /// fades away there and takes no more taps, never over the buttons and the coins.
     /// </summary>
     protected override void Update()
     {
         base.Update();
         if (_load is not null)
             _load.Rotation = -Rotation;
-        if (Parent is { } bath && !_isFading && Y > bath.Rect.Top - Hud.Height)
+        if (Parent is { } bath && !_isFading && Y + Size.Y * Scale.Y / 2 > bath.Rect.Top - Hud.Height + CeilingSlack)
         {
-            _isFading = true;
+            (_isFading, IgnoresPointer) = (true, true);
             this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
         }
     }

@@ -31,7 +31,8 @@ public sealed class LetterPuzzleGameScene : Scene
         var shift = Math.Clamp(hostRoom - (-boardEdge - Canvas.Rect.Left), 0, Canvas.Rect.Right - boardEdge - 20);
         var lettersZone = new Node { Children = [big, small], Position = new(shift, -0.11f * Canvas.Height) };
         var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Position = new(shift, lettersZone.Y - Letter.Side / 2 + 12) };
-        var rope = new Rope(slots: 5, pitch: 145) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
+        // Close enough that the outer pieces, as they pop in, stay clear of the back button and the coins.
+        var rope = new Rope(slots: 5, pitch: 136) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
         var floor = Canvas.Rect.Bottom;
         // He stands left of the board, as large as the room there lets him be without covering a hole.

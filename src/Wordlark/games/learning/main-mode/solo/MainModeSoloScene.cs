@@ -23,8 +23,9 @@ public sealed class MainModeSoloScene : Scene
         var repeat = word.Add(new RoundButton(Icon.Speaker, Tone.Blue) { X = word.Size.X / 2 + RoundButton.Diameter / 2 + 14 });
         var tables = new SpawnWordsController(word)
         {
-            Position = new(150, isTablet ? 20 : 4),
-            CardSize = count => count switch { 1 => new(310), 2 => new(262), _ => isTablet ? new(262, 232) : new(228, 176) },
+            // Four cards keep below the top band, which they cross as they slide in and out.
+            Position = new(150, isTablet ? 20 : -4),
+            CardSize = count => count switch { 1 => new(310), 2 => new(262), _ => isTablet ? new(262, 232) : new(228, 168) },
             EntryX = -Canvas.Size.X,
             ExitX = Canvas.Size.X,
         };

@@ -1,6 +1,9 @@
 namespace Wordlark.Games.MainMode;
 
-/// <summary>Slides the lesson's three areas, each as large as the screen, in and out. The game area shows first.</summary>
+/// <summary>
+/// Slides the lesson's three areas, each as large as the screen, in and out. The game area shows first. An area takes no
+/// presses while it slides, since on the way it passes under the back button and the coins.
+/// </summary>
 public sealed class MoveAreasController(Node gameArea, Node presentationArea, Node pigZoneArea) : Component
 {
     private const float MoveDuration = 0.4f;
@@ -41,10 +44,13 @@ public sealed class MoveAreasController(Node gameArea, Node presentationArea, No
     {
         area.KillTweens();
         area.Position = from;
-        area.Active = true;
-        return area.MoveTo(Vector2.Zero, MoveDuration).Ease(Ease.InOutCubic);
+        (area.Active, area.Interactable) = (true, false);
+        return area.MoveTo(Vector2.Zero, MoveDuration).Ease(Ease.InOutCubic).OnComplete(() => area.Interactable = true);
     }
 
-    private static Tween MoveOut(Node area, Vector2 to) =>
-        area.MoveTo(to, MoveDuration).Ease(Ease.InOutCubic).OnComplete(() => area.Active = false);
+    private static Tween MoveOut(Node area, Vector2 to)
+    {
+        area.Interactable = false;
+        return area.MoveTo(to, MoveDuration).Ease(Ease.InOutCubic).OnComplete(() => area.Active = false);
+    }
 }

@@ -34,7 +34,20 @@ public sealed class IntroBubble : Node, IPressHandler
         Active = false;
     }
 
-    protected override void Update() => Position += _velocity * Clock.Delta;
+    /// <summary>Drifts outwards; one that rises into the top band fades there, out of reach, so that no tap aimed at it
+    /// lands on the back button or the coins.</summary>
+    protected override void Update()
+    {
+        Position += _velocity * Clock.Delta;
+        if (IgnoresPointer)
+            return;
+        var canvas = Stage.Current.Scene.Canvas;
+        var bandBottom = canvas.WorldRect.Top - Hud.Height * canvas.WorldRect.Height / canvas.Size.Y;
+        if (WorldRect.Top <= bandBottom)
+            return;
+        IgnoresPointer = true;
+        this.FadeTo(0, 0.3f).OnComplete(() => Active = false);
+    }
 }
 
 /// <summary>A thing in a bubble, which tumbles out of the picture when the bubble is popped.</summary>
