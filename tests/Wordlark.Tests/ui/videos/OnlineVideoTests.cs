@@ -119,11 +119,20 @@ public sealed class OnlineVideoTests : IDisposable
     [InlineData("--version", "yt-dlp", "The playlist --version was not loaded")]
     public void A_playlist_that_cannot_be_had_leads_back_to_the_main_menu(string playlist, string ytDlp, string reason)
     {
+        using var folder = new TempFolder();
+        if (playlist == "stalls")
+        {
+            // The program's own time-out runs on the wall clock: on a busy machine it could come before the app's, which is the
+            // one asked about here, so the stalled program is given all the time in the world.
+            File.WriteAllText(folder["patient-yt-dlp"], $"#!/bin/sh\nexec {ytDlp} \"$@\" --socket-timeout 600\n");
+            Programs.Run("chmod", ["+x", folder["patient-yt-dlp"]]);
+            ytDlp = folder["patient-yt-dlp"];
+        }
         using var app = Start("whole", playlist, ytDlp: ytDlp);
         app.Open(Scenes.CartoonsMenu);
         if (playlist == "stalls")
         {
-            Pass(app, until: Children.Any);
+            Pass(app, until: () => Children.Any(line => line.Contains("yt-dlp", StringComparison.Ordinal)));
             // The menu asks while the load that began at the start is under way: it waits for that one.
             Thread.Sleep(1000);
             app.Frame();
