@@ -16,7 +16,9 @@ public sealed class ColoringScene : Scene
 
     public ColoringScene()
     {
-        var side = Stage.Current.IsTablet ? TabletPictureSide : PictureSide;
+        // A tablet's taller screen takes a larger picture, but never so large that ZiZeva loses his room beside the paints.
+        var roomForHost = 2 * (Canvas.Size.X / 2 - PanelGap - PaletteElement.Diameter / 2 - Edge - HostWidth);
+        var side = Stage.Current.IsTablet ? Math.Min(TabletPictureSide, roomForHost) : PictureSide;
         var paper = new Image("games/colouring/paper") { Size = new(side + 32), KeepAspect = false };
         var spawnPlace = new Node { Size = new(side) };
         var offset = side / 2 + PanelGap;
