@@ -27,5 +27,8 @@ public sealed partial class TestApp
     /// <inheritdoc cref="WithNewChild(HeadlessDevice)"/>
     public static TestApp WithNewChild(int seed = 1) => WithNewChild(new HeadlessDevice { Seed = seed });
 
+    /// <summary>A new child's app in a window of this shape.</summary>
+    public static TestApp AtShape(int width, int height) => WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+
     public int RewardOf(SceneInfo scene) => GeneralApplicationData.ConfigurationManager.RewardOf(scene.Name);
 }

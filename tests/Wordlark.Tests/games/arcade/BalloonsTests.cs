@@ -39,12 +39,10 @@ public sealed class BalloonsTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void No_two_balloons_in_the_sky_touch_each_other_at_any_shape(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var touching = 0;
         app.Ticked += () =>
         {

@@ -271,7 +271,7 @@ public sealed class BathBubblesTests
     public void The_things_about_the_robe_and_the_towels_stand_whole_in_view_clear_of_the_robe_and_below_the_top_band(
         int width, int height, string[] expected)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         new BathBubblesPlayer(app).Enter();
         app.Wait(1);
 

@@ -219,12 +219,10 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_cutters_tray_shows_whole_below_the_top_band_and_zure_stands_clear_of_the_photo_buttons(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new CookiesPlayer(app);
         player.Enter();
         var scene = (CookiesScene)app.Scene;

@@ -26,14 +26,12 @@ public sealed class MemoryTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_largest_board_stays_clear_of_Zure_at_any_shape(int width, int height)
     {
         // Zure's ears and raised paw reach past the middle of his body by about this much.
         const float Reach = 0.62f;
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         app.KeepWords(100);
         var gaps = new List<float>();
         app.Ticked += () =>

@@ -113,14 +113,12 @@ public sealed class RiverTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void No_fish_in_the_water_touches_another_or_swims_over_ZiZeva_at_any_shape(int width, int height)
     {
         // A fish drawn with its tail and tilted is about this wide, wider than the body that takes taps.
         const float FishAcross = 215;
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var (touching, overHost) = (0, 0);
         app.Ticked += () =>
         {

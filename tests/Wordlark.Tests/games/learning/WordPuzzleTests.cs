@@ -92,12 +92,10 @@ public sealed class WordPuzzleTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_tray_of_pieces_stands_clear_of_the_coins_at_every_shape(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         new WordPuzzlePlayer(app).Enter();
 
         var tray = app.Visible<PuzzleMenuController>().Single().WorldRect;

@@ -109,12 +109,10 @@ public sealed class BrushYourTeethTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_hint_for_the_brush_starts_at_the_brush_and_keeps_away_while_the_child_holds_it(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
         player.Enter();
         player.PlayTo<PickToothbrushGameController>();
@@ -185,12 +183,10 @@ public sealed class BrushYourTeethTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_at_every_shape(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
         player.Enter();
         player.PlayTo<RinsingGameController>();
@@ -211,12 +207,10 @@ public sealed class BrushYourTeethTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void By_the_shelf_the_shelf_and_the_faucet_are_whole_and_the_towel_and_the_tub_whole_enough_or_left_out(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
         player.Enter();
         player.PlayTo<BrushingPreparationGameController>();

@@ -503,7 +503,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     [InlineData(1560, 720)]
     public void At_every_shape_the_furniture_zure_and_what_hangs_on_the_wall_stand_whole_and_clear_of_the_edges(int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new CleanRoomPlayer(app);
         player.Enter();
         player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);

@@ -40,7 +40,7 @@ public sealed class RaceTests : IDisposable
     [InlineData(GameMode.Vertical, 1280, 720)]
     public void No_card_word_or_speaker_is_seen_over_a_racer_nor_a_card_off_its_mat(GameMode seating, int width, int height)
     {
-        using var app = TestApp.WithNewChild(new HeadlessDevice { ViewSize = new(width, height) });
+        using var app = TestApp.AtShape(width, height);
         var player = new RacePlayer(app) { Seating = seating };
         List<string> over = [];
         app.Ticked += () =>
