@@ -36,7 +36,7 @@ public sealed class PhotoAlbumPlayer(TestApp app) : Player(app)
         if (!FillsAnEmptyAlbum || Photos.Count > 0 || NextButton is not null)
             return;
         // Three cookies of different shapes and glazes, one photo of each, so that no two places show the same photo.
-        foreach (var (cutter, glaze) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 3), (2, 4)])
+        foreach (var (cutter, glaze) in (ReadOnlySpan<(int, int?)>)[(0, 1), (1, 3), (2, null)])
         {
             App.Tap(Icon.Back);
             App.WaitForScene(Scenes.MainMenu);
