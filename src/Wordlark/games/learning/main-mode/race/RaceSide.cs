@@ -134,29 +134,46 @@ public sealed class RaceSide : Node
     /// <summary>
     /// The lane as its child sees it: the mat with the cards at the far end, and the character on the track at the near
     /// end, to the child's right (the other child's left, so that both stand at one edge of the screen), with the word and
-    /// its speaker along the mat's foot.
+    /// its speaker along the mat's foot. A lane that is deep enough has the character stand under the mat instead, which
+    /// then runs the lane's whole length.
     /// </summary>
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) FaceToFace(
         Racer racer, Vector2 size, out Vector2 corner, out float scale)
     {
         // Along the lane: the mat keeps off the screen's top edge, and the racer, RacerSpan across at full size with its
-        // wings out, has room to the track's end. Across it: the mat's foot keeps clear of the back button, which lies
-        // under the far end of the mat on one side, and its head of the finish line.
+        // wings out and RacerHeight tall, has room to the track's end. Across it: the mat's foot keeps clear of the back
+        // button, which lies under the far end of the mat on one side, and its head of the finish line.
         const float FarEnd = 22, Gap = 16, NearEnd = 18, BackButtonClear = 122, FinishClear = 14;
-        const float RacerSpan = 360, SmallestScale = 0.5f, LargestScale = 0.75f, FeetIn = 54;
+        const float RacerSpan = 360, RacerHeight = 300, SmallestScale = 0.5f, LargestScale = 0.75f, FeetIn = 54;
+        // Beyond the cards, the mat holds the word's row at its foot and the score bar at its head.
+        const float CardsFrame = 150, LargestCard = 210, SmallestCard = 136, GoodCard = 200, GoodUnder = 0.55f;
         var side = -racer.Direction;
-        var matBottom = -size.Y / 2 + BackButtonClear;
         var matTop = size.Y / 2 - FinishClear;
+        var underScale = MathF.Min(LargestScale, (size.Y - FinishClear - FeetIn - Gap - CardsFrame - GoodCard) / RacerHeight);
+        var isUnder = underScale >= GoodUnder;
+        var matBottom = isUnder ? -size.Y / 2 + FeetIn + RacerHeight * underScale + Gap : -size.Y / 2 + BackButtonClear;
         var rowY = matBottom + 46;
         var progressY = matTop - 34;
-        var cardsHeight = progressY - 17 - (rowY + 29) - 24;
-        // The cards take what the lane's length leaves once the racer has room at half its size; beyond that, the racer.
-        var card = Math.Clamp((size.X - FarEnd - Gap - NearEnd - 60 - SmallestScale * RacerSpan) / 2, 136, MathF.Min(210, cardsHeight));
-        var length = 2 * card + 60;
+        var cardsHeight = matTop - matBottom - CardsFrame;
+        float card, length;
+        if (isUnder)
+        {
+            scale = underScale;
+            length = size.X - FarEnd - NearEnd;
+            card = MathF.Min(MathF.Min(LargestCard, cardsHeight), (length - 60) / 2);
+            corner = new(side * (size.X / 2 - NearEnd - RacerSpan * scale / 2), -size.Y / 2 + FeetIn);
+        }
+        else
+        {
+            // The cards take what the lane's length leaves once the racer has room at half its size; beyond that, the racer.
+            card = Math.Clamp(
+                (size.X - FarEnd - Gap - NearEnd - 60 - SmallestScale * RacerSpan) / 2, SmallestCard, MathF.Min(LargestCard, cardsHeight));
+            length = 2 * card + 60;
+            var room = size.X - FarEnd - length - Gap - NearEnd;
+            scale = MathF.Min(LargestScale, room / RacerSpan);
+            corner = new(side * (FarEnd + length + Gap - NearEnd) / 2, -size.Y / 2 + FeetIn);
+        }
         var matX = -side * (size.X / 2 - FarEnd - length / 2);
-        var room = size.X - FarEnd - length - Gap - NearEnd;
-        scale = MathF.Min(LargestScale, room / RacerSpan);
-        corner = new(side * (FarEnd + length + Gap - NearEnd) / 2, -size.Y / 2 + FeetIn);
 
         var mat = new Box(racer.Color, radius: 34)
         {
