@@ -13,7 +13,7 @@ public sealed partial class BrushYourTeethScene
     // for that. Where standing back a little more brings in the whole tub at its left, short of the window, it does;
     // otherwise it leaves the whole tub out.
     private const float ShelfViewTop = 30, ShelfViewBottom = 556, ShelfLeft = 300, WashstandRight = 884, ShelfViewMargin = 20;
-    private const float WindowLeft = 1290, MostStandingBack = 1.1f;
+    private const float WindowLeft = 1290, MostStandingBack = 1.1f, MatBottom = 696;
 
     /// <summary>The view by the shelf on this screen, in the picture's units, its y running down the picture.</summary>
     private static Rect ShelfView
@@ -28,6 +28,9 @@ public sealed partial class BrushYourTeethScene
                 ? (0, withTub)
                 : (ShelfLeft - ShelfViewMargin, Math.Max(least, (WashstandRight - ShelfLeft + 2 * ShelfViewMargin) / besideTrays));
             var height = Math.Min(width / aspect, RoomHeight);
+            // A view that reaches down to the floor takes in the whole of the mat on it.
+            if (height > ShelfViewBottom)
+                (width, height) = (Math.Max(height, MatBottom + ShelfViewMargin / 2) * aspect, Math.Max(height, MatBottom + ShelfViewMargin / 2));
             return new(left, Math.Max(0, ShelfViewBottom - height), width, height);
         }
     }
