@@ -8,6 +8,7 @@ public class FilmTests
 {
     // Two of the cast may stand close, or one hold the other, but not walk a third of the way into each other.
     private const float Crossing = 1 / 3f;
+    private const float FrameRate = 30;
 
     public static TheoryData<string> Films => [.. Repertoire.Scripts.Keys];
 
@@ -18,7 +19,7 @@ public class FilmTests
         var crossings = new SortedSet<string>();
         Studio.Rehearse(Repertoire.Scripts[name], new(1280, 720), film =>
         {
-            var cast = film.Set.Descendants<Character>().Select(actor => (Actor: actor, Rect: InSet(film, actor))).ToList();
+            var cast = film.Set.Descendants<Character>().Select(actor => (Actor: actor, Rect: Within(film.Set, actor))).ToList();
             foreach (var (a, i) in cast.Select((a, i) => (a, i)))
             {
                 foreach (var b in cast.Skip(i + 1))
@@ -33,6 +34,28 @@ public class FilmTests
         Assert.Empty(crossings);
     }
 
+    /// <summary>Only one who is on the way in or out, or whom the camera is passing, may be cut by the edge of the picture.</summary>
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void The_camera_never_cuts_off_a_member_of_the_cast_who_stands_in_the_picture(string name)
+    {
+        var frame = Rect.Around(Vector2.Zero, new(1280, 720));
+        var (cut, frames, before) = (new SortedSet<string>(), 0, new Dictionary<Character, Rect>());
+        Studio.Rehearse(Repertoire.Scripts[name], frame.Size, film =>
+        {
+            frames++;
+            foreach (var actor in film.Set.Descendants<Character>())
+            {
+                var rect = Within(film.Canvas, actor);
+                var still = before.TryGetValue(actor, out var last) && Vector2.Distance(last.Min, rect.Min) < 0.5f;
+                if (still && rect.Overlaps(frame) && !Inside(rect, frame))
+                    cut.Add($"{actor.GetType().Name} at {frames / FrameRate:00} s");
+                before[actor] = rect;
+            }
+        });
+        Assert.Empty(cut);
+    }
+
     /// <summary>The start screen stretches the intro over the whole window, and so cuts off its top and bottom, or its sides.</summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
@@ -45,15 +68,17 @@ public class FilmTests
         {
             foreach (var actor in film.Set.Descendants<Character>())
             {
-                var rect = InSet(film, actor);
-                if (rect.Left < shown.Left || rect.Right > shown.Right || rect.Bottom < shown.Bottom || rect.Top > shown.Top)
+                if (!Inside(Within(film.Set, actor), shown))
                     cut.Add(actor.GetType().Name);
             }
         });
         Assert.Empty(cut);
     }
 
-    private static Rect InSet(Film film, Node node) =>
-        Matrix3x2.Invert(film.Set.WorldMatrix, out var toSet) ? node.Rect.Transformed(node.WorldMatrix * toSet)
-        : throw new InvalidOperationException("The set is squashed flat.");
+    private static bool Inside(Rect rect, Rect room) =>
+        rect.Left >= room.Left && rect.Right <= room.Right && rect.Bottom >= room.Bottom && rect.Top <= room.Top;
+
+    private static Rect Within(Node space, Node node) =>
+        Matrix3x2.Invert(space.WorldMatrix, out var toSpace) ? node.Rect.Transformed(node.WorldMatrix * toSpace)
+        : throw new InvalidOperationException("The space is squashed flat.");
 }

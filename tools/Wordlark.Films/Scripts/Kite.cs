@@ -106,7 +106,6 @@ internal sealed class Kite : Film
         _zuvu.Play("hello");
         yield return Say("small");
         Sound("whoosh");
-        Look(Stuck.X - 80, Stuck.Y, 1.45f, 1.2f);
         yield return _zuvu.FlyTo(Stuck.X - 130, Stuck.Y - 80, 1.2f);
         Sound("rustle");
         _zuvu.Feel("squeeze", "cross");
@@ -117,7 +116,6 @@ internal sealed class Kite : Film
         _zuvu.ResetSlots();
         _sail.Picture = Art.Load(Own("props/kite"));
         Effects.StarBurst(_sail);
-        LookAtAll(1.2f);
         _kite.RotateTo(0, 1.2f);
         _kite.MoveTo(new Vector2(-20, 170), 1.2f);
         _zure.WalkTo(-250, 1).OnComplete(() => _zure.FacesLeft = false);
