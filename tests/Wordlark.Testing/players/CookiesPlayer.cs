@@ -63,20 +63,22 @@ public sealed class CookiesPlayer(TestApp app) : Player(app)
         PlayUntil(() => App.Heard.Contains("sounds/sizzle"));
         App.Wait(2.2);
         App.Mark("baking");
+        // A photo at each step, so that the album's board shows the cookie as it grew.
+        var hands = new Photographer(App);
         PlayUntil(() => _strokes >= 2);
         App.Mark("glazing");
+        PlayUntil(() => _strokes >= Strokes);
+        hands.Snap();
         PlayUntil(() => _sprinkles >= Sprinkles);
         App.Mark("sprinkles");
+        hands.Snap();
         PlayUntil(() => _toppings >= Toppings);
         App.Wait(0.5);
         App.Mark("a decorated cookie");
-        var hands = new Photographer(App);
         hands.Snap(waitForCard: false);
         App.Wait(0.6);
         App.Mark("a photo");
         App.WaitUntil(() => !hands.IsCardFlying);
-        hands.Snap();
-        hands.Snap();
         hands.OpenAlbum();
         App.Mark("the album");
         hands.FillPage();

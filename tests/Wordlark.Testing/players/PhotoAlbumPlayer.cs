@@ -35,10 +35,15 @@ public sealed class PhotoAlbumPlayer(TestApp app) : Player(app)
         App.Wait(0.5);
         if (!FillsAnEmptyAlbum || Photos.Count > 0 || NextButton is not null)
             return;
-        App.Tap(Icon.Back);
-        App.WaitForScene(Scenes.MainMenu);
-        new MainMenuPlayer(App).Start(Scenes.Cookies);
-        new CookiesPlayer(App) { Photos = 3 }.PlayToTheEnd();
+        // Three cookies of different shapes and glazes, one photo of each, so that no two places show the same photo.
+        foreach (var (cutter, glaze) in (ReadOnlySpan<(int, int?)>)[(0, 1), (1, 3), (2, null)])
+        {
+            App.Tap(Icon.Back);
+            App.WaitForScene(Scenes.MainMenu);
+            new MainMenuPlayer(App).Start(Scenes.Cookies);
+            new CookiesPlayer(App) { Photos = 1, Cutter = cutter, Glaze = glaze }.PlayToTheEnd();
+        }
+
         App.Tap(Icon.Back);
         OpenTheDoor();
     }

@@ -69,7 +69,7 @@ public sealed class CookiePhotoTests : IDisposable
         for (var i = 0; i < 3; i++)
             _hands.Snap();
         _hands.OpenAlbum();
-        Assert.Equal(3, _hands.Board.Count);
+        Assert.Equal(3, _app.Visible<ScreenshotsMenu>()[0].Elements.Count);
         Assert.Empty(_app.Visible<PageButton>(button => !button.IsForward));
 
         Assert.Equal(2, _hands.FillPage());
@@ -127,7 +127,7 @@ public sealed class CookiePhotoTests : IDisposable
         _hands.Snap();
         _hands.OpenAlbum();
 
-        Assert.Equal(3, _hands.Board.Count);
+        Assert.Equal(3, _app.Visible<ScreenshotsMenu>()[0].Elements.Count);
         Assert.Equal(2, _hands.FillPage());
     }
 

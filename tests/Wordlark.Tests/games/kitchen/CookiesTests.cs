@@ -239,6 +239,38 @@ public sealed class CookiesTests : IDisposable
             $"the tray {tray} in the view {view}");
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_decorations_are_large_and_the_album_shows_whole_photos_clear_of_the_bottom_edge(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CookiesPlayer(app);
+        player.Enter();
+        var view = app.Stage.Camera.View;
+        var gap = view.Height / 40;
+
+        player.PlayUntil(() => app.Visible<UIToolbarDetailsPanel>() is [{ IsTweening: false }]);
+        var panel = app.Visible<UIToolbarDetailsPanel>()[0];
+        Assert.True(panel.WorldRect.Bottom > view.Bottom + gap, $"the panel at {panel.WorldRect} in {view}");
+        Assert.All(panel.Elements, choice =>
+        {
+            var cell = choice.Descendants<Box>().Where(box => box.Active).Min(box => box.WorldRect.Height);
+            Assert.True(cell >= view.Height / 9, $"a choice {cell} high in {view}");
+        });
+
+        var hands = new Photographer(app);
+        for (var i = 0; i < 3; i++)
+            hands.Snap();
+        hands.OpenAlbum();
+        var (board, book) = (app.Visible<ScreenshotsMenu>()[0].WorldRect, app.Visible<AlbumBook>()[0].WorldRect);
+        Assert.True(book.Bottom > view.Bottom + (2 * gap) && board.Bottom > view.Bottom + (2 * gap), $"{book}, {board}");
+        var list = app.Visible<ScreenshotsMenu>()[0].Descendants<ScrollView>()[0].WorldRect;
+        var shown = hands.Board.Select(photo => photo.WorldRect).Where(photo => photo.Overlaps(list)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, photo => Assert.True(
+            photo.Bottom >= list.Bottom && photo.Top <= list.Top, $"a photo at {photo} on the board's list at {list}"));
+    }
+
     [Fact]
     public void A_glaze_stroke_paints_under_the_finger_and_what_leaves_the_picture_is_dropped_not_wrapped_round()
     {

@@ -51,6 +51,21 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.Equal(1, Album.CurrentPage);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_album_lies_clear_of_the_bottom_edge_and_of_Zure_and_he_stands_whole(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        AlbumPhotos.Keep(app, 0, 1);
+        new PhotoAlbumPlayer(app).Enter();
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        var (book, zure) = (app.Visible<AlbumBook>()[0].WorldRect, app.Visible<Wordlark.Core.Cast.Zure>()[0].WorldRect);
+
+        Assert.True(book.Bottom > view.Bottom + (view.Height / 20) && book.Right < view.Right, $"the album at {book} in {view}");
+        Assert.True(zure.Left > view.Left && zure.Right < book.Left, $"Zure at {zure}, the album at {book}");
+    }
+
     [Fact]
     public void A_turning_leaf_never_leaves_both_pages_bare()
     {

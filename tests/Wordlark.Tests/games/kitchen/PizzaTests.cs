@@ -42,6 +42,48 @@ public sealed class PizzaTests : IDisposable
             Assert.Contains(Own + (reaction == "burping" ? "Burp" : "IWannaPuke"), _app.Heard);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_toppings_are_large_the_plate_stays_whole_and_Zure_keeps_clear_of_the_top_band_and_the_end_buttons(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new PizzaPlayer(app);
+        player.Enter();
+        var view = app.Stage.Camera.View;
+        var band = Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
+        var (gap, faults) = (view.Height / 40, new SortedSet<string>());
+        var meal = app.Scene.Descendants<Meal>()[0];
+        app.Ticked += () =>
+        {
+            // The one chosen shrinks away from the menu, and comes back when another is chosen.
+            foreach (var topping in app.Touchable<MenuElement>(each => each.Children[0] is { IsTweening: false, Alpha: > 0 }))
+            {
+                var picture = topping.Descendants<Image>()[^1].WorldRect;
+                if (picture.Height < view.Height / 9 || topping.WorldRect.Left < view.Left + (2 * gap))
+                    faults.Add($"a topping at {topping.WorldRect}, its picture {picture.Height} high");
+            }
+
+            foreach (var plate in app.Visible<PlateWithTopping>(plate => plate.Alpha > 0))
+            {
+                if (plate.WorldRect.Right > view.Right || plate.WorldRect.Left < view.Left)
+                    faults.Add($"the plate at {plate.WorldRect}");
+            }
+
+            var zure = player.Zure!.WorldRect;
+            if (meal.IsAsking && !player.Zure.IsTweening && zure.Top > view.Top - band - gap)
+                faults.Add($"Zure asking at {zure}");
+            if (app.Visible<GameOverButtons>() is [var ending] && ending.WorldRect.Overlaps(zure))
+                faults.Add($"Zure at {zure} under the end buttons at {ending.WorldRect}");
+        };
+
+        player.PlayToTheEnd();
+        app.Wait(1);
+
+        Assert.True(app.IsGameOver);
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_game_counts_as_completed_at_the_second_cut_before_a_piece_is_eaten()
     {

@@ -70,6 +70,39 @@ public sealed class ColoringTests : IDisposable
         Assert.Equal("Yellow Green Pink Red -", Side(swatches.RightPalettePanel));
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_paints_the_page_and_ZiZeva_stand_whole_and_clear_of_the_edges_and_an_empty_place_shows_nothing(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var child = new ColoringPlayer(app);
+        child.Enter();
+        child.Pick(PicturesType.Rabbit);
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        var gap = view.Height / 40;
+        void Clear(Node node, bool standsOnTheFloor = false)
+        {
+            var rect = node.WorldRect;
+            Assert.True(
+                rect.Left > view.Left + gap && rect.Right < view.Right - gap
+                && (standsOnTheFloor || rect.Bottom > view.Bottom + gap),
+                $"{node.GetType().Name} at {rect} in {view}");
+        }
+
+        var swatches = app.Scene.Descendants<PaletteElement>();
+        Assert.All(swatches.Where(swatch => swatch.NotEmpty), swatch =>
+        {
+            Clear(swatch);
+            Assert.True(swatch.WorldRect.Height >= view.Height / 9, $"a paint {swatch.WorldRect.Height} high in {view}");
+        });
+        Clear(app.Visible<Image>(image => image.Picture.Name == "games/colouring/paper").Single());
+        Clear(app.Scene.Descendants<Cast.ZiZeva>()[0], standsOnTheFloor: true);
+        var empty = swatches.Single(swatch => !swatch.NotEmpty);
+        Assert.Empty(app.Visible<Image>(image => image.IsWithin(empty)));
+    }
+
     [Fact]
     public void An_idle_child_is_shown_a_picture_to_pick_then_a_paint_then_a_piece_of_that_paint()
     {

@@ -15,9 +15,9 @@ public sealed class FormationFormsMenu : Node
     public const float Width = TrayWidth + SideGap;
 
     /// <summary>The square of one cutter in the tray.</summary>
-    public const float Cell = 128;
+    public const float Cell = 120;
 
-    private const float TrayWidth = 170, Gap = 14, SideGap = 40, Frame = 10, Spacing = 8, Padding = 16 - Frame;
+    private const float TrayWidth = 162, Gap = 14, SideGap = 48, Frame = 10, Spacing = 8, Padding = 16 - Frame;
 
     private readonly List<FormationFormsItem> _items;
 
@@ -25,8 +25,8 @@ public sealed class FormationFormsMenu : Node
     {
         (Anchor, Pivot, Stretch, Size, X) = (Anchor.Right, Anchor.Right, Stretch.Height, new(Width, 0), Width);
 
-        // From the top band down to the gap above the bottom edge.
-        (Margin, Y) = (new(0, (Hud.Height + Gap) / 2), -(Hud.Height - Gap) / 2);
+        // From the top band down to the gap above the bottom edge, the tray in the middle of that room.
+        (Margin, Y) = (new(0, (Hud.Height + Gap) / 2), -Hud.Height / 2);
         var kept = shapes.ToList();
         while (kept.Count > ActiveElements)
             kept.RemoveAt(Rng.Range(0, kept.Count));
@@ -89,7 +89,7 @@ public sealed class FormationFormsMenu : Node
 /// <summary>A cutter in the tray: pressed, it says its word; pulled out to the left, it follows the finger.</summary>
 public sealed class FormationFormsItem : ScrollPanelItem
 {
-    private const float Side = 108;
+    private const float Side = 100;
 
     private readonly FormationFormsMenu _menu;
     private readonly Box _backlight = new(Palette.Yellow.WithAlpha(0.7f), radius: 26) { Size = new(FormationFormsMenu.Cell), Active = false };

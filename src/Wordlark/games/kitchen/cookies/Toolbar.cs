@@ -114,7 +114,10 @@ public sealed class UIToolbarMainPanelElement : Node, IPressHandler
 public sealed class UIToolbarDetailsPanel : Node
 {
     public const int ActiveElements = 5;
-    public const float OpenX = -130, Pitch = 78;
+    public const float OpenX = -130;
+
+    /// <summary>From one choice to the next: a little more than a choice's side.</summary>
+    public static float Pitch => UIToolbarDetailsPanelElement.Side + 2;
 
     private readonly List<UIToolbarDetailsPanelElement> _elements;
 
@@ -125,7 +128,7 @@ public sealed class UIToolbarDetailsPanel : Node
         while (kept.Count > ActiveElements)
             kept.RemoveAt(Rng.Range(0, kept.Count));
         _elements = kept;
-        Size = new(UIToolbarDetailsPanelElement.Side + 20, kept.Count * Pitch + 16);
+        Size = new(UIToolbarDetailsPanelElement.Side + 18, kept.Count * Pitch + 8);
         Active = false;
         Add(new Box(Palette.Teal, radius: 30) { Stretch = Stretch.Both });
         foreach (var (i, choice) in kept.Index())
@@ -171,7 +174,7 @@ public sealed class UIToolbarDetailsPanel : Node
 /// <summary>One choice: a glaze colour, which says its name, or a stamp.</summary>
 public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
 {
-    public const float Side = 70;
+    private const float PhoneSide = 78, TabletSide = 86;
 
     // A baked cookie's tone, so that white pearls, white glaze and pale sprinkles all stand out on it.
     private static readonly Color ChoiceGround = Color.Hex(0xE3A170);
@@ -184,16 +187,21 @@ public sealed class UIToolbarDetailsPanelElement : Node, IPressHandler
     {
         (Icon, Color, ColorName) = (icon, color, colorName);
         Size = new(Side);
-        var picture = new Image(icon, Side - 14)
+        var picture = new Image(icon, Side - 16)
         {
             IgnoresPointer = true,
             Silhouette = tinted,
             Color = tinted ? color : Color.White,
         };
-        Add(_checked, new Box(ChoiceGround, radius: 22) { Size = new(Side - 8) }, picture, _checkMark);
+        Add(_checked, new Box(ChoiceGround, radius: 22) { Size = new(Side - 6) }, picture, _checkMark);
         if (tinted)
-            Add(new Image("games/cookies/things/swatch-shine", Side - 14) { IgnoresPointer = true });
+            Add(new Image("games/cookies/things/swatch-shine", Side - 16) { IgnoresPointer = true });
     }
+
+    /// <summary>
+    /// The side of a choice, which leaves a ninth of the screen's height to its coloured ground on a phone and on a tablet.
+    /// </summary>
+    public static float Side => Stage.Current.IsTablet ? TabletSide : PhoneSide;
 
     public static UIToolbarDetailsPanelElement Glaze(Glaze glaze) =>
         new(Art.Load("games/cookies/things/swatch"), glaze.Color, glaze.Name, tinted: true);

@@ -8,15 +8,19 @@ public sealed class Meal : Component
 {
     public const float TableSeconds = 0.8f;
 
-    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the cloth, drawn in
-    // small enough to be whole in the part of the table that shows, just right of Zure.
-    private const float EatingTable = 0.56f, EatingPieces = 0.285f, EatingScale = 0.55f, EatingCloth = 0.46f, BesideZure = 24;
+    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the cloth in the middle
+    // of the part of the table that shows, just right of Zure. He sits a little further back, drawn smaller, so that his
+    // hat keeps well clear of the top band while his mouth is above the table's edge.
+    private const float EatingTable = 0.5575f, EatingPieces = 0.28f, EatingScale = 0.62f, EatingCloth = 0.46f, BesideZure = 24;
+    private const float SeatedZure = 0.8f, SeatedRise = 0.165f;
 
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
     private const float ZureFromTheEdge = 0.52f;
 
-    // Fed, he stands back from the table: it sinks until he is seen to his knees.
-    private const float FedTable = 0.8f, ServeSeconds = 0.45f;
+    // Fed, he stands up where he stood at the start, and the table sinks until he is seen to his knees.
+    private const float FedTable = 0.9f, ServeSeconds = 0.45f;
+
+    private float _standingY;
 
     public required Zure Zure { get; init; }
     public required Mouth Mouth { get; init; }
@@ -36,7 +40,9 @@ public sealed class Meal : Component
         var height = Table.Size.Y;
         Table.MoveYTo(-EatingTable * height, TableSeconds).Ease(Ease.InOutSine);
         var x = Math.Max(Zure.X - 70, -Table.Size.X / 2 + ZureFromTheEdge * Zure.Size.Y);
-        Zure.MoveTo(new Vector2(x, Zure.Y + 0.11f * height), TableSeconds).Ease(Ease.InOutSine);
+        _standingY = Zure.Y;
+        Zure.MoveTo(new Vector2(x, Zure.Y + SeatedRise * height), TableSeconds).Ease(Ease.InOutSine);
+        Zure.ScaleTo(SeatedZure, TableSeconds).Ease(Ease.InOutSine);
         var clothHalf = EatingCloth * Cloth.Size.X / 2;
         var plateX = Math.Min(x + (Zure.Size.X / 2) + BesideZure + clothHalf, (Table.Size.X / 2) - BesideZure - clothHalf);
         var plate = new Vector2(plateX, (EatingTable - EatingPieces) * height);
@@ -88,6 +94,8 @@ public sealed class Meal : Component
         hint.Destroy();
         // The cloth is cleared away with the empty board, so that no sliver of it is left at the bottom edge.
         Cloth.FadeTo(0, TableSeconds / 2);
+        Zure.MoveYTo(_standingY, TableSeconds).Ease(Ease.InOutSine);
+        Zure.ScaleTo(1, TableSeconds).Ease(Ease.InOutSine);
         yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
     }
 }

@@ -38,7 +38,7 @@ public sealed class PizzaScene : Scene
 
         var progress = Hud.Progress(360);
         progress.Active = false;
-        var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 130, Y = -40 };
+        var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 156, Y = -50 };
         var toppingPizza = new Pizza(isSaucable: false) { IngredientsProgress = progress };
         var peel = new Peel(toppingPizza) { Y = -30, Active = false };
         var plate = new PlateWithTopping(words) { Anchor = Anchor.Right, X = -160, Y = -70 };
@@ -46,7 +46,7 @@ public sealed class PizzaScene : Scene
         {
             Anchor = Anchor.Right,
             X = -160,
-            Y = -230,
+            Y = -205,
             Active = false,
             BlockedAfterPress = true,
         };

@@ -7,7 +7,7 @@ namespace Wordlark.Games.Pizza;
 public sealed class ToppingMenuController : Node
 {
     public const int FirstElement = 7;
-    private const float Cell = 92, Gap = 8;
+    private const float Cell = 100, Gap = 6;
 
     private readonly List<MenuElement> _buttons = [];
 
@@ -61,7 +61,7 @@ public sealed class MenuElement : Node, IPressHandler
     public MenuElement(ToppingMenuController menu, ToppingElement element, int elementIndex)
     {
         (_menu, Element, this.ElementIndex) = (menu, element, elementIndex);
-        _look = Add(new Node { Children = [new Box(Palette.Cream, 22) { Size = new(86) }, new Image(element.GetPlate, 70)] });
+        _look = Add(new Node { Children = [new Box(Palette.Cream, 22) { Size = new(94) }, new Image(element.GetPlate, 84)] });
         RaycastTarget = true;
     }
 

@@ -43,10 +43,12 @@ public sealed class ToppingStage : Node
 
         CompleteButton.KillTweens();
         CompleteButton.ScaleTo(1, 0.1f);
-        Menu.MoveXTo(-300, 0.4f).Ease(Ease.InBack);
+        // The menu and the plate shrink away where they stand, rather than slide out across the screen's edges.
+        Menu.ScaleTo(0.6f, 0.4f).Ease(Ease.InBack);
+        Menu.FadeTo(0, 0.4f);
         Plate.HideIngredientWord();
         Plate.FadeTo(0, 0.3f);
-        yield return Plate.MoveXTo(400, 0.4f);
+        yield return Plate.ScaleTo(0.3f, 0.4f).Ease(Ease.InBack);
         CompleteButton.Active = Progress.Active = false;
         Sounds.Table.Play(SoundType.ShovelCatch);
         yield return Peel.Out();

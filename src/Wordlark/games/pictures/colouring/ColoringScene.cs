@@ -10,9 +10,9 @@ namespace Wordlark.Games.Coloring;
 /// </summary>
 public sealed class ColoringScene : Scene
 {
-    // The gap keeps the ticks on the left panel's swatches off the paper.
-    private const float PictureSide = 420, TabletPictureSide = 520, PanelGap = 84;
-    private const float HostHeight = 220, HostWidth = 150, Edge = 12;
+    // The gap keeps the ticks on the left panel's swatches off the paper; the picture leaves a gap above the bottom edge.
+    private const float PictureSide = 392, TabletPictureSide = 520, PanelGap = 84;
+    private const float HostHeight = 220, HostWidth = 150, Edge = 20;
 
     public ColoringScene()
     {
@@ -23,7 +23,7 @@ public sealed class ColoringScene : Scene
         var spawnPlace = new Node { Size = new(side) };
         var offset = side / 2 + PanelGap;
         var (left, right) = (new Node { X = -offset }, new Node { X = offset });
-        var easel = new Node { Y = -Hud.Height / 2 + 4, Children = [paper, spawnPlace, left, right] };
+        var easel = new Node { Y = -Hud.Height / 2, Children = [paper, spawnPlace, left, right] };
         var brush = new PaintBrush(height: 64) { Anchor = Anchor.TopRight, Pivot = Anchor.Right, Position = new(-30, -54) };
         var swatches = new Swatches(left, right, brush);
         var paletteView = new Node { Stretch = Stretch.Both, Children = [easel, brush] };

@@ -5,11 +5,12 @@ namespace Wordlark.Games.Coloring;
 
 /// <summary>
 /// One swatch of the palette: a blob of paint that says its colour's name and puts it on the brush. Once every piece of
-/// its colour is filled it shows a tick and does nothing more. A swatch with no colour fills a panel's empty place.
+/// its colour is filled it shows a tick and does nothing more. A swatch with no colour keeps a panel's empty place, and
+/// shows nothing there, so that no blob reads as a missing paint.
 /// </summary>
 public sealed class PaletteElement : MenuButtonPress
 {
-    public const float Diameter = 84;
+    public const float Diameter = 80;
     private const float Selected = 1.2f;
 
     private readonly Image _paletteColorImage;
@@ -22,9 +23,14 @@ public sealed class PaletteElement : MenuButtonPress
         _selectColorAction = selectColorAction;
         Sound = null;
         Size = new(Diameter);
-        _paletteColorImage = new Image("games/colouring/swatch/blob", Diameter) { Silhouette = true, Color = Ui.Palette.Mist };
+        _paletteColorImage = new Image("games/colouring/swatch/blob", Diameter)
+        {
+            Silhouette = true,
+            Color = Ui.Palette.Mist,
+            Active = false,
+        };
         _shine = _paletteColorImage.Add(new Image("games/colouring/swatch/shine") { Stretch = Stretch.Both, Active = false });
-        _readyCheck = new Image("kit/tick", 44) { Anchor = Anchor.BottomRight, Position = new(-6, 8), Active = false };
+        _readyCheck = new Image("kit/tick", 44) { Anchor = Anchor.BottomRight, Position = new(-6, 16), Active = false };
         Add(_paletteColorImage, _readyCheck);
         AddListener(SelectColor);
     }
@@ -41,7 +47,7 @@ public sealed class PaletteElement : MenuButtonPress
     {
         ColorType = paint.ColorType;
         _paletteColorImage.Color = paint.Color;
-        _shine.Active = true;
+        _paletteColorImage.Active = _shine.Active = true;
         NotEmpty = true;
         IsReady = false;
     }

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class CookiePhotos : Node
 {
-    private const float Gap = 16, ButtonGap = 14;
+    private const float Gap = 16, ButtonGap = 14, BottomGap = 48;
 
     public CookiePhotos(Node photoArea, float buttonHeight)
     {
@@ -38,12 +38,15 @@ public sealed class CookiePhotos : Node
         };
         Add(card, Overlay);
 
+        // Below the top band, with a wider gap above the bottom edge than at the sides; the board is as tall as a whole
+        // number of photos, so that none shows cut at its end.
         var room = Stage.Current.Scene.Canvas.Size;
-        menu.Size = new(ScreenshotsMenu.Width, room.Y - Hud.Height - Gap);
-        menu.Y = -(Hud.Height - Gap) / 2;
-        var bookRoom = new Vector2(room.X - ScreenshotsMenu.Width - (3 * Gap), room.Y - Hud.Height - Gap);
+        var (height, middle) = (room.Y - Hud.Height - BottomGap, (BottomGap - Hud.Height) / 2);
+        menu.Size = new(ScreenshotsMenu.Width, ScreenshotsMenu.HeightFor(height));
+        menu.Y = middle;
+        var bookRoom = new Vector2(room.X - ScreenshotsMenu.Width - (3 * Gap), height);
         book.FitInto(bookRoom);
-        book.Position = new(-(room.X / 2) + Gap + (bookRoom.X / 2), -(Hud.Height - Gap) / 2);
+        book.Position = new(-(room.X / 2) + Gap + (bookRoom.X / 2), middle);
 
         Screenshots = new ScreenshotController(photoArea, Camera, card, AlbumButton) { Unseen = { AlbumButton } };
         Album = new PhotoAlbumController

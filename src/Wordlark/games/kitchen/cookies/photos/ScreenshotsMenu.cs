@@ -9,9 +9,9 @@ namespace Wordlark.Games.Cookies;
 public sealed class ScreenshotsMenu : Node
 {
     public const float Width = 190;
-    private const float CellSide = 150;
+    private const float CellSide = 150, Spacing = 14, Padding = 22, Frame = 12;
 
-    private readonly Column _column = new() { Spacing = 14, Padding = new(20, 22) };
+    private readonly Column _column = new() { Spacing = Spacing, Padding = new(20, Padding) };
     private readonly Node _hint = new();
     private readonly Image _empty = new("games/cookies/photos/things/camera-still", 120) { Silhouette = true, Alpha = 0.25f };
     private RoutineHandle? _reading;
@@ -23,8 +23,18 @@ public sealed class ScreenshotsMenu : Node
         Add(
             new Image("games/cookies/photos/things/strip") { Stretch = Stretch.Both, KeepAspect = false },
             _empty,
-            new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, 12) },
+            new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, Frame) },
             _hint);
+    }
+
+    /// <summary>
+    /// The tallest board that fits the room and shows a whole number of photos, at least one, with no edge of the next
+    /// showing below them. A photo's border reaches a gap's depth below its cell.
+    /// </summary>
+    public static float HeightFor(float room)
+    {
+        var photos = Math.Max(1, MathF.Floor((room - (2 * Frame) - Padding) / (CellSide + Spacing)));
+        return (2 * Frame) + Padding + (photos * (CellSide + Spacing));
     }
 
     /// <summary>An empty place of the open page, if there is one.</summary>

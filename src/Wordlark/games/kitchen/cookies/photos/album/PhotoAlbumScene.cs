@@ -8,7 +8,7 @@ namespace Wordlark.Games.PhotoAlbum;
 /// <summary>The living room, where the album of cookie photos lies open on the table and Zure shows it.</summary>
 public sealed class PhotoAlbumScene : Scene
 {
-    private const float Side = 24, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
+    private const float Side = 24, BookBottom = 44, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
 
     // How far right of his middle Zure's pointing paw reaches, as a share of his height.
     private const float PawReach = 0.44f;
@@ -17,7 +17,7 @@ public sealed class PhotoAlbumScene : Scene
     {
         var room = Canvas.Size;
         var book = new AlbumBook(new PhotoAlbumFrameBase(), new PhotoAlbumFrameBase()) { Anchor = Anchor.Bottom };
-        var bookRoom = new Vector2(room.X - (2 * SideRoom), room.Y - Hud.Height - Side);
+        var bookRoom = new Vector2(room.X - (2 * SideRoom), room.Y - Hud.Height - (Side / 2) - BookBottom);
 
         // Zure stands beside the book, and the book keeps to the rest of the room, clear of his pointing paw. Where the
         // screen is too narrow for the book at its full height beside him, he is smaller and the book gives up some of its
@@ -31,7 +31,7 @@ public sealed class PhotoAlbumScene : Scene
         bookRoom.X = Math.Min(bookRoom.X, room.X - bookLeft - Side);
         book.FitInto(bookRoom);
         var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
-        book.Position = new(x, Side / 2 + AlbumBook.BookSize.Y * book.Scale.Y / 2);
+        book.Position = new(x, BookBottom + AlbumBook.BookSize.Y * book.Scale.Y / 2);
 
         Canvas.Add(new Backdrop("games/cookies/photos/room"), zure, book, Hud.BackFromMenu());
         Add(new PhotoAlbumController(book, zure));
