@@ -29,7 +29,7 @@ public sealed class VideoPlayerScene : Scene
         var loader = new Node { Stretch = Stretch.Both, Children = Loader.Sky() };
         var again = new RoundButton(Icon.Restart, Tone.Orange, VideoPlayerManager.RestartButtonPressed, diameter: 150);
         // A veil of plain dark keeps the picture's colours as they are, only darker, where one of ink would grey them.
-        var ending = new Box(Color.Black.WithAlpha(0.3f)) { Stretch = Stretch.Both, Active = false, Children = [again] };
+        var ending = new Box(Color.Black.WithAlpha(0.12f)) { Stretch = Stretch.Both, Active = false, Children = [again] };
         var screen = new Node { Position = film.Centre, Size = film.Size, Children = [video, ending] };
         var frame = new Node
         {
