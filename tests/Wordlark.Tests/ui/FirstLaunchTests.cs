@@ -26,13 +26,13 @@ public sealed class FirstLaunchTests
     }
 
     [Fact]
-    public void The_first_frame_of_a_launch_shows_the_name_until_the_intro_has_written_it_itself()
+    public void The_first_frame_of_a_launch_shows_the_name_until_the_intro_has_written_it_and_its_stars_have_flown()
     {
         using var app = TestApp.Launch();
         bool NameShows() => app.Visible<Image>(image => image.Picture.Name == "ui/start/logo").Count > 0;
 
         Assert.True(NameShows());
-        app.Wait(1);
+        app.Wait(1.5);
         Assert.True(NameShows());
         app.Wait(1);
         Assert.False(NameShows());

@@ -4,8 +4,8 @@ namespace Wordlark.Ui;
 public class MenuCreator : ScrollView
 {
     private const int CellCapacity = 2;
-    private const float Gap = 24;
-    private const float Edge = 32;
+    protected const float Gap = 24;
+    protected const float Edge = 32;
     private readonly Grid _cells = new() { Rows = CellCapacity, Spacing = Gap };
     private readonly Row _row;
 

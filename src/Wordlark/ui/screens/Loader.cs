@@ -5,7 +5,8 @@ public sealed class Loader : Node
 {
     /// <summary>How long it takes to cover the screen.</summary>
     public const float ShowSeconds = 0.15f;
-    private const float HideSeconds = 0.2f;
+    /// <summary>How long it takes to lift.</summary>
+    public const float HideSeconds = 0.2f;
     private Tween? _fade;
 
     public Loader()

@@ -12,8 +12,11 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
 
     private const float ClipShape = 16 / 9f;
 
-    // Where the clip, 720 high, writes the name, and when it has finished writing it.
-    private const float ClipHeight = 720, NameHeight = 190, NameWritten = 1.25f, NameFade = 0.2f;
+    // Where the clip, 720 high, writes the name, when it has finished writing it and gives it a bounce and a burst of
+    // stars, and when those stars have flown.
+    private const float ClipHeight = 720, NameHeight = 190, NameWritten = 1.2f, StarsFlown = 2.2f, NameFade = 0.2f;
+    private const float Bounce = 0.1f, BounceSeconds = 0.5f;
+    private const int BounceSwings = 2;
     private static readonly Vector2 NamePlace = new(-20, 150);
 
     private bool _hasEnded;
@@ -32,7 +35,8 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
         clip.Failed.Listen(this, VideoEnded);
         Add(new Clipstream(clip)).SetData(Clipstream.WatchPageOf(IntroId));
 
-        // The name shows from the first frame, over the clip's empty sky, until the clip has written it in the same place.
+        // The name shows from the first frame, over the clip's empty sky, and stays in front of the clip's own until the
+        // stars that burst from it have flown, so that they come out from behind the letters rather than over them.
         var scale = height / ClipHeight;
         var name = Add(new Image("ui/start/logo", NameHeight * scale) { Position = NamePlace * scale });
         Run(GiveUpUnlessItPlays(clip));
@@ -42,6 +46,8 @@ public sealed class StartVideoScreen(Action actionAfterVideoEnd) : ScreenObject,
     private static Routine HandOver(Image name, VideoPlayer clip)
     {
         yield return Wait.Until(() => clip.IsPrepared && clip.Time >= NameWritten);
+        name.PunchScale(Bounce, BounceSeconds, BounceSwings);
+        yield return Wait.Until(() => clip.Time >= StarsFlown);
         yield return name.FadeTo(0, NameFade);
     }
 

@@ -10,7 +10,8 @@ public abstract class CardsPlayer(TestApp app) : Player(app)
     public override bool IsAtEnd => App.IsGameOver;
 
     /// <summary>The tables that have come to rest and wait for an answer, in drawing order.</summary>
-    public List<ElementsTable> OpenTables => App.Visible<ElementsTable>(table => table.TakesInput && table.X == 0);
+    public List<ElementsTable> OpenTables =>
+        App.Visible<ElementsTable>(table => table.TakesInput && table.X == 0 && table.Scale.X == 1);
 
     /// <summary>The name of the clip of the word that was spoken last.</summary>
     protected string LastWord => App.Heard.Last(clip => clip.StartsWith("audio/", StringComparison.Ordinal));

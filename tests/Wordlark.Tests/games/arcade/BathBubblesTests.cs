@@ -286,4 +286,33 @@ public sealed class BathBubblesTests
                 || (box.Left < robe.Right && box.Right > robe.Left && box.Bottom < robe.Top && box.Top > robe.Bottom)));
         Assert.Empty(wrong.Select(thing => $"{thing.Picture.Name} {thing.WorldRect}"));
     }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_coin_bubbles_rise_right_of_Zure_in_his_robe_apart_and_whole_in_view(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new BathBubblesPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<CoinBubble>().Count > 0);
+        List<string> wrong = [];
+        for (var tick = 0; tick < 30; tick++, app.Wait(0.1))
+        {
+            var view = app.Stage.Camera.View;
+            var zure = app.Visible<BathZure>().Single().WorldRect;
+            var bubbles = app.Visible<CoinBubble>().ConvertAll(bubble => bubble.WorldRect);
+            foreach (var (i, bubble) in bubbles.Index())
+            {
+                if (bubble.Left < zure.Right)
+                    wrong.Add($"{app.Now:F1} s: a coin bubble at {bubble.Centre} over Zure, who reaches {zure.Right}");
+                if (bubble.Top > view.Bottom && (bubble.Left < view.Left || bubble.Right > view.Right))
+                    wrong.Add($"{app.Now:F1} s: a coin bubble at {bubble.Centre} cut by the view's side");
+                if (bubbles.Skip(i + 1).Any(other => Vector2.Distance(other.Centre, bubble.Centre) < (other.Width + bubble.Width) / 2))
+                    wrong.Add($"{app.Now:F1} s: a coin bubble at {bubble.Centre} on another");
+            }
+        }
+
+        Assert.Equal(5, app.Touchable<CoinBubble>().Count);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong.Take(6)));
+    }
 }

@@ -236,4 +236,27 @@ public sealed class BeaverTests
         app.WaitUntil(() => app.Touchable<Unit>(each => each == unit).Count > 0);
         return (field, unit);
     }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Zuvu_hovers_whole_well_below_the_top_band_and_clear_of_every_hole_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        app.Open(Scenes.Beaver);
+        app.Wait(1);
+        var canvas = app.Scene.Canvas;
+        var (view, zuvu) = (canvas.WorldRect, app.Scene.Descendants<Cast.Zuvu>().Single().WorldRect);
+        var scale = view.Height / canvas.Size.Y;
+
+        Assert.InRange(zuvu.Left - view.Left, 8 * scale, float.MaxValue);
+        Assert.InRange(view.Top - Hud.Height * scale - zuvu.Top, 0.05f * view.Height, float.MaxValue);
+        Assert.InRange(zuvu.Height, 0.2f * view.Height, float.MaxValue);
+        // What comes up from a hole rises over it, as wide as the hole's middle: Zuvu keeps out of that.
+        Assert.All(app.Scene.Descendants<SpawnHole>(), hole =>
+        {
+            var box = hole.WorldRect;
+            var rises = new Rect(box.Left + 0.1f * box.Width, box.Bottom, 0.8f * box.Width, (UnitTemplate.Height + 20) * scale);
+            Assert.False(rises.Overlaps(zuvu.Grown(-0.1f * zuvu.Width)), "Zuvu hovers over a hole");
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.DuckShot;
 using Wordlark.Ui;
 
@@ -156,5 +157,36 @@ public sealed class DuckShotTests
             player.PlayToTheEnd();
             return $"{player.LevelsStarted} levels, {app.Heard.Count(clip => clip == Folder + "GunGoodShoot")} shot";
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Ducks_fly_round_the_heads_of_zizeva_and_the_dog_and_the_dog_keeps_away_from_her_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new DuckShotPlayer(app);
+        player.Enter();
+        var scene = app.Scene;
+        var host = scene.Descendants<Cast.ZiZeva>()[0];
+        var dog = scene.Descendants<Dog>().Single();
+        var (overHost, overDog, together) = (0, 0, 0);
+        app.Ticked += () =>
+        {
+            var (hostBox, dogBox) = (Inner(host.WorldRect), Inner(dog.WorldRect));
+            foreach (var duck in app.Visible<Duck>())
+            {
+                var box = Inner(duck.WorldRect);
+                overHost += box.Overlaps(hostBox) ? 1 : 0;
+                overDog += box.Overlaps(dogBox) ? 1 : 0;
+            }
+            together += app.IsVisible(host) && hostBox.Overlaps(dogBox) ? 1 : 0;
+        };
+
+        player.PlayToTheEnd();
+
+        Assert.Equal((0, 0, 0), (overHost, overDog, together));
+
+        // The drawn shapes fill the middle of their boxes: their corners are air.
+        static Rect Inner(Rect box) => box.Grown(-0.15f * Math.Min(box.Width, box.Height));
     }
 }

@@ -236,4 +236,44 @@ public sealed class PickUpDriverTests
                 .. app.Scene.Descendants<Obstacle>().SelectMany(sign => new[] { sign.Position.X / unit, sign.Position.Y / unit })];
         }
     }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Signs_stay_whole_in_view_clear_of_the_top_band_and_off_the_truck_and_quiz_words_keep_a_margin_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new PickUpDriverPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.Scene.Descendants<Obstacle>().Count > 0, limit: 30);
+        var town = app.Scene.Descendants<Town>().Single();
+        var car = town.Car;
+        var (unit, half) = (app.Scene.Canvas.Size.Y, town.Size / 2);
+        var margin = 0.05f * unit;
+        Assert.All(app.Scene.Descendants<Obstacle>(), sign =>
+            Assert.True(car.DistanceTo(sign.Position) >= sign.Radius + car.HalfWidth + 0.02f * unit, "a sign starts by the waiting truck"));
+        var (worstEdge, worstTruck) = (float.MaxValue, float.MaxValue);
+        app.Ticked += () =>
+        {
+            foreach (var sign in town.Signs.Where(sign => !sign.IsPicked))
+            {
+                var (x, y, r) = (sign.Position.X, sign.Position.Y, sign.Radius);
+                worstEdge = Math.Min(worstEdge, Math.Min(half.X - Math.Abs(x) - r, Math.Min(y - r + half.Y, half.Y - Hud.Height - y - r)));
+                if (car.Active)
+                    worstTruck = Math.Min(worstTruck, car.DistanceTo(sign.Position) - r - car.HalfWidth);
+            }
+        };
+
+        player.PlayUntil(() => player.Cards.Count > 0);
+
+        Assert.InRange(worstEdge, margin, float.MaxValue);
+        // A sign that the truck runs into may press on its bumper, but is never driven over.
+        Assert.InRange(worstTruck, -0.01f * unit, float.MaxValue);
+        var longest = app.Words.Select(word => (IWordPicture)new WordElement(word)).MaxBy(word => word.GetWordText.Length)!;
+        var card = player.Cards[0];
+        foreach (var word in (IWordPicture[])[longest, .. player.Cards.Select(shown => shown.Word)])
+        {
+            var text = new QuizCard(word, card.Size.X, card.Size.Y).Descendants<Text>().Single();
+            Assert.InRange(text.TextSize.X, 0, 0.85f * card.Size.X);
+        }
+    }
 }

@@ -184,7 +184,7 @@ public sealed class BrushYourTeethTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_at_every_shape(int width, int height)
+    public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_at_every_shape_and_the_tub_whole_or_out(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
@@ -203,33 +203,40 @@ public sealed class BrushYourTeethTests : IDisposable
         var zure = app.Visible<StandingZure>().Single().WorldRect;
         if (!view.Contains(zure.Min) || !view.Contains(zure.Max))
             cut.Add($"Zure {zure}");
+        var (tubLeft, tubRight) = (room.ToWorld(new(-764, 0)).X, room.ToWorld(new(-510, 0)).X);
+        if (tubLeft < view.Left && tubRight > view.Left)
+            cut.Add($"the tub from {tubLeft} to {tubRight}");
         Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
     }
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void By_the_shelf_the_shelf_and_the_faucet_are_whole_and_the_towel_and_the_tub_whole_enough_or_left_out(int width, int height)
+    public void By_the_shelf_the_shelf_and_the_washstand_are_whole_beside_the_trays_and_the_towel_and_the_tub_whole_or_left_out(
+        int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
         player.Enter();
         player.PlayTo<BrushingPreparationGameController>();
-        app.Wait(1);
+        app.WaitUntil(() => app.Visible<ItemPanel>().Exists(panel => panel.X == 0), limit: 10);
 
         var view = app.Stage.Camera.View;
         var room = app.Visible<Image>(image => image.Picture.Name == Own + "bathroom").Single();
         // In the picture's units from its middle: the shelf under the mirror and the faucet on the basin, which are wanted
-        // whole; the hand towel, whole or out of view; and the tub, which may run off at the left with its duck in view.
+        // whole; the washstand, which is wanted whole left of the trays; the hand towel and the tub, whole or out of view.
         (string, Vector2, Vector2)[] things = [("the shelf", new(-480, 38), new(-120, -6)), ("the faucet", new(-90, 26), new(15, -126))];
         List<string> cut = [.. things
             .Where(thing => !view.Contains(room.ToWorld(thing.Item2)) || !view.Contains(room.ToWorld(thing.Item3)))
             .Select(thing => thing.Item1)];
-        var (towelLeft, towelRight) = (room.ToWorld(new(-636, 0)).X, room.ToWorld(new(-576, 0)).X);
-        if (towelLeft < view.Left && towelRight > view.Left)
-            cut.Add($"the towel from {towelLeft} to {towelRight}");
-        var (duckLeft, tubRight) = (room.ToWorld(new(-686, 0)).X, room.ToWorld(new(-510, 0)).X);
-        if (duckLeft < view.Left && tubRight > view.Left)
-            cut.Add($"the tub's duck at {duckLeft}");
+        var trays = app.Visible<ItemPanel>().Single(panel => panel.X == 0).WorldRect;
+        if (room.ToWorld(new(-380, 0)).X < view.Left || room.ToWorld(new(120, 0)).X > trays.Left)
+            cut.Add($"the washstand, by the trays at {trays.Left}");
+        foreach (var (name, left, right) in new[] { ("the towel", -636f, -576f), ("the tub", -764f, -510f) })
+        {
+            var (from, to) = (room.ToWorld(new(left, 0)).X, room.ToWorld(new(right, 0)).X);
+            if (from < view.Left && to > view.Left)
+                cut.Add($"{name} from {from} to {to}");
+        }
         Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
     }
 

@@ -278,6 +278,52 @@ public sealed class WashYourHandsTests : IDisposable
         Assert.Equal(10 * _app.RewardOf(Scenes.WashYourHands), _app.Child.CoinCount);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_coin_bubbles_rise_beside_Zures_head_apart_and_whole_in_view_below_the_top_band(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new WashYourHandsPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Visible<BubbleCoin>().Count > 0, limit: 300);
+        List<string> wrong = [];
+        for (var tick = 0; tick < 40; tick++, app.Wait(0.1))
+        {
+            var view = app.Stage.Camera.View;
+            var band = view.Top - Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
+            var zure = app.Visible<ZureAnimation>().Single().WorldRect;
+            var bubbles = app.Visible<BubbleCoin>().ConvertAll(bubble => bubble.WorldRect);
+            foreach (var (i, bubble) in bubbles.Index())
+            {
+                if (bubble.Right > zure.Left && bubble.Left < zure.Right)
+                    wrong.Add($"{app.Now:F1} s: {bubble} over Zure {zure}");
+                if (bubble.Bottom > view.Bottom && (bubble.Left < view.Left || bubble.Right > view.Right || bubble.Top > band))
+                    wrong.Add($"{app.Now:F1} s: {bubble} cut by {view} or over the band at {band}");
+                if (bubbles.Skip(i + 1).Any(other => Vector2.Distance(other.Centre, bubble.Centre) < (other.Width + bubble.Width) / 2))
+                    wrong.Add($"{app.Now:F1} s: {bubble} on another");
+            }
+        }
+
+        Assert.Equal(5, app.Touchable<BubbleCoin>().Count);
+        Assert.Empty(wrong.Take(5));
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_step_bar_stands_clear_of_the_top_edge_within_the_top_band(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new WashYourHandsPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.ShowerHead is not null, limit: 60);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var unit = view.Height / app.Scene.Canvas.Size.Y;
+        var bar = app.Visible<ProgressBar>().Single().WorldRect;
+        Assert.InRange(view.Top - bar.Top, 10 * unit, Hud.Height * unit);
+    }
+
     private ProgressBar Bar => _app.Scene.Descendants<ProgressBar>().Single();
 
     private static bool IsDone(ProgressBarItem item) => item.CurrentState == ProgressBarItemState.Completed;

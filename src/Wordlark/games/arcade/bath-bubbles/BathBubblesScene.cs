@@ -27,6 +27,12 @@ public sealed class BathBubblesScene : Scene
     /// <summary>How far the side walls that the bubbles rest against stand in from the screen's edges.</summary>
     private const float WallGap = 12;
 
+    /// <summary>Half the width, about Zure in the tub, that the bubbles keep clear of, and where that clear stretch ends below.</summary>
+    private const float ZureClearance = 100, ClearFrom = 150;
+
+    /// <summary>How far right of Zure in his robe the coin bubbles' stretch begins.</summary>
+    private const float CoinsBesideZure = 120;
+
     public BathBubblesScene()
     {
         var words = new WordsController(WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard));
@@ -64,6 +70,7 @@ public sealed class BathBubblesScene : Scene
             BonusChance = BonusChance,
             GroupWeights = GroupWeights,
             BubbleSize = Stage.Current.Aspect > NarrowestWide ? WideBubble : NarrowBubble,
+            KeepClear = (tubX - ZureClearance, tubX + ZureClearance),
             Words = words,
         };
         // The ceiling hangs under the top band; the floor lies below where the lowest bubbles start, so none is caught under it.
@@ -72,21 +79,31 @@ public sealed class BathBubblesScene : Scene
         var floor = new Wall { Anchor = Anchor.Bottom, Pivot = Anchor.Top, Size = new(3 * width, height), Y = -0.6f * height };
         var left = new Wall { Anchor = Anchor.Left, Pivot = Anchor.Right, Size = new(width, 4 * height), X = WallGap };
         var right = new Wall { Anchor = Anchor.Right, Pivot = Anchor.Left, Size = new(width, 4 * height), X = -WallGap };
+        // Over Zure in the tub a wall stands from the foam up past the ceiling: no bubble starts under it, and the pile
+        // heaps down on either side of him, never over his face.
+        var aboutZure = new Wall
+        {
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Size = new(2 * ZureClearance, 2 * height),
+            Position = new(tubX, ClearFrom),
+        };
         var fullBath = new FullBath
         {
             Spawner = spawner,
             FullShare = FullShare,
+            UnreachableShare = 2 * ZureClearance / width,
             Anchor = Anchor.Bottom,
             Pivot = Anchor.Bottom,
             Stretch = Stretch.Width,
             Size = new(0, 0.72f * height),
             Y = -0.6f * height,
         };
-        var bath = new Node { Stretch = Stretch.Both, Children = [ceiling, floor, left, right, fullBath, spawner] };
+        var bath = new Node { Stretch = Stretch.Both, Children = [ceiling, floor, left, right, aboutZure, fullBath, spawner] };
 
         var board = Hud.Top(new TaskBoard());
-        // Low enough that they overshoot their rise and bob below the top band.
-        var coinBubbles = new CoinBubbles(CoinCount) { Y = 30 };
+        // Low enough that they overshoot their rise and bob below the top band, and right of Zure in his robe.
+        var coinBubbles = new CoinBubbles(CoinCount, robedZure.X + CoinsBesideZure, width / 2 - 2 * WallGap) { Y = 30 };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
         Canvas.Add(room, bath, front, coinBubbles, board, coins, Hud.Back(), ending);

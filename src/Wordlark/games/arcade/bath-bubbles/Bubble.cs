@@ -13,7 +13,14 @@ public sealed class Bubble : RigidBody, IPressHandler
 {
     /// <summary>The least size, as a share of the view's height: well above a ninth of it.</summary>
     public const float SmallestSize = 1.6f;
-    private const float Rise = 0.5f, Calm = 2, PictureShare = 0.6f, GrowSeconds = 0.15f, FadeSeconds = 0.4f;
+    private const float Rise = 0.5f, Calm = 2, PictureShare = 0.56f, GrowSeconds = 0.15f, FadeSeconds = 0.4f;
+
+    // The soap film is drawn a little inside the body that knocks against the others, so that bubbles at rest stand
+    // apart, and apart from the walls, rather than touching.
+    private const float FilmShare = 0.86f;
+
+    // Floating away at the end, it rises this much faster and fades as it goes.
+    private const float AwayRise = 2, AwaySeconds = 0.4f;
 
     // How far a bubble resting against the ceiling may press into it without being taken for one that floats away.
     private const float CeilingSlack = 3;
@@ -31,7 +38,7 @@ public sealed class Bubble : RigidBody, IPressHandler
         SizeInUnits = size;
         Scale = new(size);
         var tint = Rng.Looks.Pick(Tints);
-        Add(new Image($"games/bath-bubbles/bubbles/{tint}", unit) { IgnoresPointer = true });
+        Add(new Image($"games/bath-bubbles/bubbles/{tint}", unit * FilmShare) { IgnoresPointer = true });
         var picture = kind switch
         {
             BubbleKind.Word when word is not null => word.GetPictureFile,
@@ -71,6 +78,13 @@ public sealed class Bubble : RigidBody, IPressHandler
         Sounds.Table.Play(step < 0 ? SoundType.BubbleShrink : SoundType.BubbleGrow);
         SizeInUnits = Math.Max(SmallestSize, SizeInUnits + step);
         this.ScaleTo(SizeInUnits, GrowSeconds).Ease(Ease.OutBack);
+    }
+
+    /// <summary>The bath is won: it takes no more taps, and floats away upwards, fading as it goes.</summary>
+    public void FloatAway()
+    {
+        (_isFading, IgnoresPointer, GravityScale) = (true, true, -AwayRise * Rise);
+        this.FadeTo(0, AwaySeconds).OnComplete(Destroy);
     }
 
     /// <summary>Bursts, and lets what it held fall out of it or, for a bonus, fade as it acts.</summary>

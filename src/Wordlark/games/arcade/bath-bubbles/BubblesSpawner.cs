@@ -22,6 +22,9 @@ public sealed class BubblesSpawner : Node
     /// <summary>The bubbles' size in tenths of the view's height.</summary>
     public required float BubbleSize { get; init; }
 
+    /// <summary>A stretch of the bath's width, from its left to its right in this node's units, where no bubble starts.</summary>
+    public (float Left, float Right)? KeepClear { get; init; }
+
     /// <summary>Where word bubbles take their words from.</summary>
     public required WordsController Words { get; init; }
 
@@ -44,13 +47,24 @@ public sealed class BubblesSpawner : Node
 
     public void Stop() => StopRoutines();
 
-    /// <summary>One group of so many bubbles, one in each of as many stripes of the bottom edge.</summary>
+    /// <summary>
+    /// One group of so many bubbles, one in each of as many stripes of the bottom edge; the stripes leave out the stretch
+    /// kept clear, far enough that no bubble starts over it.
+    /// </summary>
     public void CreateMultipleBubbles(int count)
     {
         var (left, right) = (Rect.Left + Unit, Rect.Right - Unit);
-        var stripe = (right - left) / count;
+        var radius = BubbleSize * Unit / 2;
+        var (clearFrom, clearTo) = KeepClear is var (from, to)
+            ? (Math.Clamp(from - radius, left, right), Math.Clamp(to + radius, left, right))
+            : (right, right);
+        var stripe = (right - left - (clearTo - clearFrom)) / count;
         var offset = Rng.Range(0, stripe);
-        var places = Enumerable.Range(0, count).Select(i => new Vector2(left + offset + stripe * i, Rect.Bottom - 3 * Unit * (i % 2)));
+        var places = Enumerable.Range(0, count).Select(i =>
+        {
+            var x = left + offset + stripe * i;
+            return new Vector2(x < clearFrom ? x : x + clearTo - clearFrom, Rect.Bottom - 3 * Unit * (i % 2));
+        });
         foreach (var place in Rng.Shuffled(places))
             CreateBubble(place);
     }

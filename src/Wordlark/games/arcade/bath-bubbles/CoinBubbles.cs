@@ -3,19 +3,26 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.BathBubbles;
 
-/// <summary>The bubbles with a coin in each that come up at the victory. Each pops at a tap and pays one coin.</summary>
+/// <summary>
+/// The bubbles with a coin in each that come up at the victory, spread over a stretch of the width in two staggered rows,
+/// each straight up into its place. Each pops at a tap and pays one coin.
+/// </summary>
 public sealed class CoinBubbles : Node
 {
-    private const float Diameter = 120, Pitch = 150, Bob = 10, FlightSpeed = 20;
+    // They all rise alike, so that the rows stay staggered on the way up.
+    private const float Diameter = 120, MostPitch = 150, Bob = 10, FlightSpeed = 20, RiseSeconds = 1.5f;
 
     private readonly List<CoinBubble> _bubbles = [];
 
-    public CoinBubbles(int count)
+    /// <param name="from">The left of the stretch they come up in, from the middle of this node.</param>
+    /// <param name="to">Its right.</param>
+    public CoinBubbles(int count, float from, float to)
     {
         Active = false;
+        var pitch = Math.Min(MostPitch, (to - from) / Math.Max(count, 1));
         for (var i = 0; i < count; i++)
         {
-            var x = (i - (count - 1) / 2f) * Pitch;
+            var x = (from + to) / 2 + (i - (count - 1) / 2f) * pitch;
             _bubbles.Add(Add(new CoinBubble(Diameter) { Position = new(x, i % 2 == 0 ? 30 : -40) }));
         }
     }
@@ -31,7 +38,7 @@ public sealed class CoinBubbles : Node
         {
             var place = bubble.Y;
             bubble.Y = place - 500;
-            bubble.MoveYTo(place, Rng.Looks.Range(1.2f, 1.8f)).Ease(Ease.OutBack)
+            bubble.MoveYTo(place, RiseSeconds).Ease(Ease.OutBack)
                 .OnComplete(() => bubble.MoveYTo(place + Bob, 1).Ease(Ease.InOutSine).Yoyo());
             bubble.Popped.Listen(this, () => coins.AddCoin(bubble, FlightSpeed));
         }

@@ -21,6 +21,9 @@ public sealed class FullBath : Node
     /// <summary>The share of the bath's width that resting bubbles must cover for it to be full.</summary>
     public required float FullShare { get; init; }
 
+    /// <summary>The share of the bath's width that no bubble can reach: it does not count towards the full share.</summary>
+    public float UnreachableShare { get; init; }
+
     public Signal Full { get; } = new();
 
     protected override void OnStart() => Stage.Current.Physics.Stepped.Listen(this, Look);
@@ -36,7 +39,7 @@ public sealed class FullBath : Node
             covered += Math.Max(0, right - Math.Max(left, reached));
             reached = Math.Max(reached, right);
         }
-        if (covered >= FullShare * width)
+        if (covered >= FullShare * (1 - UnreachableShare) * width)
             Full.Emit();
     }
 

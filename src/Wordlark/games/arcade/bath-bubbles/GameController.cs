@@ -87,6 +87,8 @@ public sealed class GameController : Component
     {
         Sounds.Table.Play(SoundType.Victory);
         Ceiling.Active = false;
+        foreach (var bubble in Spawner.Bubbles.ToList())
+            bubble.FloatAway();
         (HangingRobe.Active, Zure.Active, RobedZure.Active, Board.Active) = (false, false, true, false);
         CoinBubbles.Show(Coins);
         yield return Wait.Seconds(2);

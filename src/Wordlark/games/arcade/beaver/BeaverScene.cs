@@ -6,18 +6,30 @@ namespace Wordlark.Games.Beaver;
 /// <summary>On the meadow by the river: beavers pop out of their holes, and the child bonks them with a toy hammer.</summary>
 public sealed class BeaverScene : Scene
 {
-    private const float ZuvuHeight = 130;
+    private const float ZuvuHeight = 165;
+    /// <summary>The room kept on either side of Zuvu.</summary>
+    private const float ZuvuMargin = 10;
+    private const float BackPitch = 235, FrontPitch = 300;
+    /// <summary>How far from the field's middle what comes up from a back hole reaches, and the front row's outer rims.</summary>
+    private const float BackReach = BackPitch + 75, FrontReach = FrontPitch + SpawnHole.Width / 2;
+    private const float MaxLean = 70;
 
     public BeaverScene()
     {
         var tuning = GeneralApplicationData.ConfigurationManager.BeaversGameData;
         var isTablet = Stage.Current.IsTablet;
         var spawner = new SpawnController(UnitTemplate.All());
-        var field = new Node { Y = isTablet ? -70 : -54 };
+        // Where the screen is too narrow for Zuvu at her full size beside the field, the field leans to the right, as far
+        // as its right-hand holes stay whole, to leave her room on the left.
+        var halfWidth = Canvas.Size.X / 2;
+        var zuvu = new Cast.Zuvu(ZuvuHeight, "cast/zuvu");
+        var wanted = zuvu.Size.X + 2 * ZuvuMargin - (halfWidth - BackReach);
+        var lean = Math.Clamp(wanted, 0, Math.Clamp(halfWidth - FrontReach - 16, 0, MaxLean));
+        var field = new Node { Position = new(lean, isTablet ? -70 : -54) };
         var rows = isTablet ? (Back: 40f, Front: -210f) : (Back: 10f, Front: -182f);
-        foreach (var x in (ReadOnlySpan<float>)[-250, 0, 250])
+        foreach (var x in (ReadOnlySpan<float>)[-BackPitch, 0, BackPitch])
             field.Add(spawner.AddHole()).Position = new(x, rows.Back);
-        foreach (var x in (ReadOnlySpan<float>)[-300, 0, 300])
+        foreach (var x in (ReadOnlySpan<float>)[-FrontPitch, 0, FrontPitch])
             field.Add(spawner.AddHole()).Position = new(x, rows.Front);
 
         var timer = new Timer();
@@ -38,8 +50,13 @@ public sealed class BeaverScene : Scene
         var gameOver = new GameOverWindow();
         var ending = Hud.EndButtons();
 
-        // Zuvu hovers over the far meadow, behind the holes, and cheers each bonk.
-        var zuvu = new Cast.Zuvu(ZuvuHeight, "cast/zuvu") { Anchor = Anchor.Left, Position = new(ZuvuHeight * 0.62f + 8, isTablet ? 70 : 40) };
+        // Zuvu hovers at the left of the field, beside the back row and above what comes up from the front row, and cheers
+        // each bonk: as big as the room there allows, whole, and well below the top band.
+        var room = halfWidth + lean - BackReach;
+        if (zuvu.Size.X > room - 2 * ZuvuMargin)
+            zuvu = new Cast.Zuvu(ZuvuHeight * (room - 2 * ZuvuMargin) / zuvu.Size.X, "cast/zuvu");
+        // In the middle of that room, so that on a wide screen she stays near the field.
+        (zuvu.Anchor, zuvu.Position) = (Anchor.Left, new(room / 2, isTablet ? -118 : -78));
         Canvas.Add(new Backdrop("games/beaver/meadow"), new Meadow { Stretch = Stretch.Both }, zuvu, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
         var ui = new UIController
         {

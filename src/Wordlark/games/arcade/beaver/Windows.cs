@@ -8,11 +8,13 @@ namespace Wordlark.Games.Beaver;
 public sealed class StartWords : Node
 {
     private const float Beat = 0.8f;
-    private readonly Text _text = new("", 110) { Font = Font.Andika, Color = Color.White, Outline = 9, Size = new(700, 150) };
+    private readonly Text _text = new("", 84) { Color = Palette.Ink, Size = new(300, 110) };
+    private readonly Node _card = new() { Size = new(340, 130) };
 
     public StartWords()
     {
-        Add(_text);
+        _card.Add(Panel.White(_card.Size.X, _card.Size.Y, Box.Round), _text);
+        Add(_card);
         Active = false;
     }
 
@@ -27,8 +29,8 @@ public sealed class StartWords : Node
         foreach (var (i, word) in new[] { FirstText, SecondText, ThirdText }.Index())
         {
             _text.Value = word;
-            _text.OutlineColor = i == 2 ? Palette.Green : Palette.Ink;
-            _text.PopIn();
+            _text.Color = i == 2 ? Palette.Green : Palette.Ink;
+            _card.PopIn();
             yield return Wait.Seconds(Beat);
         }
         Active = false;

@@ -8,14 +8,14 @@ namespace Wordlark.Games.PickUpDriver;
 public sealed class Car : Node
 {
     private const float Speed = 0.42f, TurnRate = 200, Arrival = 0.035f;
-    private const float BodyLength = 0.24f, Reach = 0.075f;
+    private const float BodyLength = 0.24f, BodyWidth = BodyLength * 0.55f;
     private readonly float _unit;
     private readonly Image _body;
 
     public Car(float unit)
     {
         _unit = unit;
-        Size = new(BodyLength * unit, BodyLength * unit * 0.55f);
+        Size = new(BodyLength * unit, BodyWidth * unit);
         _body = Add(new Image("games/driving/truck", Size.Y) { IgnoresPointer = true });
         IgnoresPointer = true;
     }
@@ -26,8 +26,19 @@ public sealed class Car : Node
 
     public bool IsDriving { get; private set; }
 
-    /// <summary>How near the middle of a picture must come to the truck's to touch it.</summary>
-    public float Radius => Reach * _unit;
+    /// <summary>Half the truck's width: its body is a round-ended bar of that radius, as long as the truck.</summary>
+    public float HalfWidth => BodyWidth / 2 * _unit;
+
+    /// <summary>How far a point is from the line along the middle of the truck's body, between its round ends.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, NearestTo(point));
+
+    /// <summary>The point of the body's middle line nearest to a point.</summary>
+    public Vector2 NearestTo(Vector2 point)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
+        var half = (BodyLength - BodyWidth) / 2 * _unit;
+        return Position + new Vector2(cos, sin) * Math.Clamp(Vector2.Dot(point - Position, new(cos, sin)), -half, half);
+    }
 
     protected override void OnCreate() => Add(Engine);
 

@@ -9,22 +9,22 @@ namespace Wordlark.Games.PickUpDriver;
 /// </summary>
 public sealed class Obstacle : Node
 {
-    /// <summary>Diameter, as a share of the view's height: well above a ninth of it.</summary>
+    /// <summary>The largest diameter, as a share of the view's height: well above a ninth of it.</summary>
     public const float Diameter = 0.2f;
     /// <summary>The room kept between two signs, as a share of the view's height, so that their rims never meet.</summary>
-    private const float Gap = 0.06f;
+    public const float Gap = 0.05f;
     /// <summary>The room kept between a sign and the town's edge, as a share of the view's height.</summary>
-    private const float EdgeRoom = 0.03f;
+    public const float EdgeRoom = 0.06f;
     private const float Push = 0.5f, Drag = 1.6f, Knock = 1.3f, Arrival = 0.05f;
     private readonly float _unit;
     private readonly Vector2[] _waypoints;
     private int _current;
     private Vector2 _velocity;
 
-    public Obstacle(IWordPicture word, IReadOnlyList<Vector2> waypoints, float unit)
+    public Obstacle(IWordPicture word, IReadOnlyList<Vector2> waypoints, float unit, float diameter)
     {
         (Word, _waypoints, _unit) = (word, [.. waypoints], unit);
-        Size = new(Diameter * unit);
+        Size = new(diameter);
         HitShape = Shape.Ellipse;
         Add(new Image("games/driving/sign", Size.Y) { IgnoresPointer = true });
         Add(new Image(word.GetPictureFile, Size.Y * 0.62f) { IgnoresPointer = true });
@@ -40,7 +40,7 @@ public sealed class Obstacle : Node
 
     public float Radius => Size.X / 2;
 
-    public void Step(float seconds, Rect bounds)
+    public void Step(float seconds)
     {
         if (IsPicked)
             return;
@@ -57,7 +57,6 @@ public sealed class Obstacle : Node
         }
         _velocity *= MathF.Exp(-Drag * seconds);
         Position += _velocity * seconds;
-        Bounce(bounds);
     }
 
     /// <summary>The right word: it is lifted into the truck in a burst of sparkles.</summary>
@@ -102,8 +101,29 @@ public sealed class Obstacle : Node
         other._velocity += normal * (closing / 2);
     }
 
-    /// <summary>Signs stay in the town: at its edge they bounce back in.</summary>
-    private void Bounce(Rect bounds)
+    /// <summary>
+    /// The truck is solid too: a sign that it runs into is pushed off its body and loses the speed that it had toward it, so
+    /// that the truck never sits on a picture. It stays just within reach, so that one touch is not felt as two.
+    /// </summary>
+    public void KeepOff(Car car)
+    {
+        if (IsPicked)
+            return;
+        var nearest = car.NearestTo(Position);
+        var between = Position - nearest;
+        var distance = between.Length();
+        var reach = (Radius + car.HalfWidth) * 0.995f;
+        if (distance >= reach)
+            return;
+        var normal = distance > 0 ? between / distance : Vector2.UnitY;
+        Position = nearest + normal * reach;
+        var closing = Vector2.Dot(_velocity, normal);
+        if (closing < 0)
+            _velocity -= normal * closing;
+    }
+
+    /// <summary>Signs stay in the town, whole in view: at its edge they bounce back in.</summary>
+    public void Bounce(Rect bounds)
     {
         var room = new Vector2(Radius + EdgeRoom * _unit);
         var (min, max) = (bounds.Min + room, bounds.Max - room);

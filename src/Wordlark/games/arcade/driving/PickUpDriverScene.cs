@@ -14,6 +14,8 @@ public sealed class PickUpDriverScene : Scene
     private const float RepeatSeconds = 5;
     /// <summary>Zure's height as a share of the view's.</summary>
     private const float ZureShare = 0.36f;
+    /// <summary>The height of the stand that he stands on, as a share of the view's.</summary>
+    private const float StandShare = 0.12f;
 
     public PickUpDriverScene()
     {
@@ -22,13 +24,21 @@ public sealed class PickUpDriverScene : Scene
 
         var town = new Town(unit);
         var lights = new TrafficLights();
-        // Zure, whose truck it is, sends it off from the corner of the town and comes back for the fireworks.
-        var zure = new Cast.Zure(ZureShare * unit, "cast/zure") { Anchor = Anchor.BottomLeft, Position = new(ZureShare * unit / 2 + 12, 16) };
+        // Zure, whose truck it is, sends it off from his paved stand in the corner of the town and comes back for the fireworks.
+        var spot = ZureShare * unit / 2 + 12;
+        var stand = new Image("games/driving/stand", StandShare * unit)
+        {
+            Anchor = Anchor.BottomLeft,
+            Pivot = Anchor.Bottom,
+            Position = new(spot, 6),
+            IgnoresPointer = true,
+        };
+        var zure = new Cast.Zure(ZureShare * unit, "cast/zure") { Anchor = Anchor.BottomLeft, Position = new(spot, 6 + 0.56f * StandShare * unit) };
         var panel = Hud.Top(new WordPanel());
         var quiz = new Quiz();
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons(counts: false));
 
-        Canvas.Add(new Backdrop("games/driving/town"), town, zure, quiz, lights, panel, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/driving/town"), stand, town, zure, quiz, lights, panel, coins, Hud.Back(), ending);
         Add(new GameController
         {
             Words = words,

@@ -42,6 +42,9 @@ public sealed class Quiz : Node
 /// <summary>One card of the quiz: a word's picture and its text. Once answered it empties, and keeps its place.</summary>
 public sealed class QuizCard : Node, IPressHandler
 {
+    /// <summary>The most of a card's width that its word takes.</summary>
+    public const float TextShare = 0.8f;
+
     private readonly Node _face;
 
     public QuizCard(IWordPicture word, float width, float height)
@@ -50,11 +53,13 @@ public sealed class QuizCard : Node, IPressHandler
         _face = Add(new Node { Size = Size });
         _face.Add(Panel.White(width, height));
         _face.Add(new Image(word.GetPictureFile, height * 0.62f) { Y = height * 0.1f, IgnoresPointer = true });
+        // A long word shrinks on one line, and keeps a margin of the card's white on either side.
         _face.Add(new Text(word.GetWordText, fontSize: Math.Min(34, height * 0.16f))
         {
             Font = Font.Andika,
             Color = Palette.Ink,
-            Size = new(width * 0.95f, height * 0.22f),
+            Wrap = false,
+            Size = new(width * TextShare, height * 0.22f),
             Y = -height * 0.34f,
         });
     }

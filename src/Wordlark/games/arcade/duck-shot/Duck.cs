@@ -21,6 +21,7 @@ public sealed class Duck : Image
     private readonly Signal<int> _shot;
     private readonly Signal _escaped;
     private int _duckNumber;
+    private Clearance _clear = Clearance.None;
 
     public Duck(Signal<int> shot, Signal escaped) : base("games/duck-shot/ducks/up", Height)
     {
@@ -39,18 +40,33 @@ public sealed class Duck : Image
     /// and hovers, flapping, at each, for that share of its flight: long enough for a small child to aim.
     /// </summary>
     /// <param name="lane">Which of the wave's lanes, side by side across the sky, it keeps to, so that no two hover as one.</param>
-    public void Fly(Node flyZone, int duckID, float duckFlyDuration, float hoverShare, (int Index, int Count) lane)
+    public void Fly(Node flyZone, int duckID, float duckFlyDuration, float hoverShare, (int Index, int Count) lane, Clearance? clear = null)
     {
         _duckNumber = duckID;
+        _clear = clear ?? Clearance.None;
         var (w, h) = (flyZone.Size.X, flyZone.Size.Y);
         var turns = Rng.Range(2, 5);
         // It hovers above the dog and the reeds and under the top band, and climbs out of the sky well to the right of the back button.
         var (low, high) = (-h / 2 + LowestHover * h, h / 2 - Hud.Height - Height / 2);
+        // Over those on the bank it keeps above their heads. It may fly lower only while it stays in the gap between them
+        // that it rose from, so that it never crosses in front of a face.
+        var overHeads = Math.Min(high, _clear.Top + Height / 2);
+        var gap = _clear.GapAround(Position.X);
+        var inGap = true;
         ChangeTrajectoryPoints.Add(Position);
         for (var i = 0; i < turns; i++)
         {
             var x = RandomX(w, i == turns - 1 ? ClearOfBack : SideMargin, lane);
-            ChangeTrajectoryPoints.Add(new(x, Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns)));
+            if (i == 0 && (x < gap.Min || x > gap.Max))
+                x = Rng.Range(gap.Min, gap.Max);
+            var y = Rng.Range(low + i * (high - low) / turns, low + (i + 1) * (high - low) / turns);
+            if (!(inGap && i < turns - 1 && x >= gap.Min && x <= gap.Max))
+            {
+                if (inGap && ChangeTrajectoryPoints[^1].Y < overHeads && i > 0)
+                    ChangeTrajectoryPoints[^1] = ChangeTrajectoryPoints[^1] with { Y = overHeads };
+                (y, inGap) = (Math.Max(y, overHeads), false);
+            }
+            ChangeTrajectoryPoints.Add(new(x, y));
         }
         ChangeTrajectoryPoints.Add(new(RandomX(w, ClearOfBack, lane), h / 2 + Size.Y));
         Run(Flight(duckFlyDuration, hoverShare));
@@ -89,11 +105,13 @@ public sealed class Duck : Image
         var body = sky.Add(new Image("games/duck-shot/ducks/shot", Height) { IgnoresPointer = true, Position = Position, FlipX = Scale.X < 0 });
         var side = Scale.X < 0 ? 1 : -1;
         // As fast as a fall from there to below the screen in 1.3 s would be, as far as the bushes.
-        var fall = 1.3f * MathF.Sqrt(Math.Max(0, body.Y + sky.Size.Y / 2 - ReedsTop) / (body.Y + sky.Size.Y / 2 + Height));
+        var fall = Math.Max(0.3f, 1.3f * MathF.Sqrt(Math.Max(0, body.Y + sky.Size.Y / 2 - ReedsTop) / (body.Y + sky.Size.Y / 2 + Height)));
+        // It falls beside the dog and the host, not onto them.
         body.Sequence()
             .Append(body.PunchScale(0.15f, 0.25f))
-            .Append(body.MoveYTo(-sky.Size.Y / 2 + ReedsTop, Math.Max(0.3f, fall)).Ease(Ease.InQuad))
-            .Join(body.RotateTo(side * 200, Math.Max(0.3f, fall)).Ease(Ease.InQuad))
+            .Append(body.MoveYTo(-sky.Size.Y / 2 + ReedsTop, fall).Ease(Ease.InQuad))
+            .Join(body.MoveXTo(_clear.Beside(body.X), fall).Ease(Ease.OutQuad))
+            .Join(body.RotateTo(side * 200, fall).Ease(Ease.InQuad))
             .OnComplete(() =>
             {
                 Effects.Pop(body.WorldRect.Centre, Palette.Green);
@@ -127,5 +145,37 @@ public sealed class Duck : Image
     {
         _escaped.Emit();
         Destroy();
+    }
+}
+
+/// <summary>
+/// Where those standing on the bank are, in the sky's space: the spans across that they take, widened by half a duck, and
+/// the height of the highest head.
+/// </summary>
+public sealed record Clearance(IReadOnlyList<(float Min, float Max)> Columns, float Top, float Left, float Right)
+{
+    public static readonly Clearance None = new([], float.MinValue, float.MinValue, float.MaxValue);
+
+    /// <summary>The stretch across, between the sky's sides and free of every column, that holds this place or is nearest it.</summary>
+    public (float Min, float Max) GapAround(float x)
+    {
+        var gaps = new List<(float Min, float Max)>();
+        var from = Left;
+        foreach (var (min, max) in Columns.OrderBy(column => column.Min))
+        {
+            if (min > from)
+                gaps.Add((from, min));
+            from = Math.Max(from, max);
+        }
+        if (Right > from)
+            gaps.Add((from, Right));
+        return gaps.Count == 0 ? (Left, Right) : gaps.MinBy(gap => x < gap.Min ? gap.Min - x : x > gap.Max ? x - gap.Max : 0);
+    }
+
+    /// <summary>The nearest place across to this one that lies in no column.</summary>
+    public float Beside(float x)
+    {
+        var (min, max) = GapAround(x);
+        return Math.Clamp(x, min, max);
     }
 }

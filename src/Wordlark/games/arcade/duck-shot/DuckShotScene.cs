@@ -23,8 +23,14 @@ public sealed class DuckShotScene : Scene
     {
         var data = new GameData();
         var height = Canvas.Size.Y;
+        // ZiZeva watches from the bank, in front of the reeds, and cheers every catch.
+        var host = new Cast.ZiZeva(HostShare * height, "cast/zizeva") { Anchor = Anchor.BottomLeft, Position = new(HostShare * height / 2 + 8, 24) };
+        // The dog runs about the middle of the bank, never as far as ZiZeva.
+        var hostRight = HostShare * height / 2 + 8 + host.Size.X / 2;
+        var dog = new Dog { Anchor = Anchor.Bottom, Y = 18, LifeArea = Math.Min(620, Canvas.Size.X - 2 * (hostRight + 24)) };
         var sky = new DuckSpawner
         {
+            OnTheBank = [host, dog],
             Stretch = Stretch.Both,
             Data = data,
             BulletsPerDuck = 3,
@@ -32,8 +38,6 @@ public sealed class DuckShotScene : Scene
             HoverShare = 0.6f,
             SpawnDifference = new(120, 70),
         };
-        // ZiZeva watches from the bank, behind the ducks, and cheers every catch.
-        var host = new Cast.ZiZeva(HostShare * height, "cast/zizeva") { Anchor = Anchor.BottomLeft, Position = new(HostShare * height / 2 + 8, 24) };
         // At the picnic she sits across the cloth from the dog, and watches him eat.
         var guest = new Cast.ZiZeva(0.8f * HostShare * height, "cast/zizeva")
         {
@@ -42,7 +46,6 @@ public sealed class DuckShotScene : Scene
             FacesLeft = true,
         };
         var reeds = new Image("games/duck-shot/reeds", 200) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, IgnoresPointer = true };
-        var dog = new Dog { Anchor = Anchor.Bottom, Y = 18, LifeArea = 620 };
         var finalDog = new GameOverDog { Anchor = Anchor.Bottom, Position = new(-190, 60) };
         var meal = new DuckForEat(finalDog) { Anchor = Anchor.Bottom, Position = new(110, 130) };
         // The cloth is laid out in the scene's units, so that the dog and his plate sit on it at every shape.
@@ -53,7 +56,7 @@ public sealed class DuckShotScene : Scene
             Y = -height,
             Children = [new Backdrop("games/duck-shot/meadow"), cloth, guest, finalDog, meal],
         };
-        var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), host, sky, reeds, dog, picnic] };
+        var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), sky, reeds, host, dog, picnic] };
 
         var scores = Enumerable.Range(0, Levels.Max(level => level.DuckCount)).Select(_ => new DuckScore()).ToList();
         var scoreRow = Panel.White(scores.Count * GameController.ScorePitch + 24, 62, 31);

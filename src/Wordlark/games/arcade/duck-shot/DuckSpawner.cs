@@ -25,6 +25,9 @@ public sealed class DuckSpawner : Node
     /// <summary>The start line's inset from the sky's sides and its height above the bottom.</summary>
     public required Vector2 SpawnDifference { get; init; }
 
+    /// <summary>Those who stand on the bank, whom the ducks fly around rather than across.</summary>
+    public IReadOnlyList<Node> OnTheBank { get; init; } = [];
+
     public Signal<int> DuckIsShot { get; } = new();
 
     public Signal DuckIsAvoid { get; } = new();
@@ -43,13 +46,14 @@ public sealed class DuckSpawner : Node
             launched += wave;
             free -= wave;
             Data.BulletCount = wave * BulletsPerDuck;
+            var clear = Clearance();
             for (var i = 0; i < wave; i++)
             {
-                var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint() });
+                var duck = Add(new Duck(DuckIsShot, DuckIsAvoid) { Position = StartPoint(clear) });
                 // To a child who waits, the finger shows the first duck of the wave: a tap on it shoots.
                 if (i == 0)
                     duck.Add(new IdleHint { Seconds = HintSeconds });
-                duck.Fly(this, number++, level.DucksDuration, HoverShare, (i, wave));
+                duck.Fly(this, number++, level.DucksDuration, HoverShare, (i, wave), clear);
                 Sounds.Quack();
                 yield return Wait.Seconds(Rng.Range(SpawnDelay.Min, SpawnDelay.Max));
             }
@@ -71,9 +75,27 @@ public sealed class DuckSpawner : Node
         });
     }
 
-    private Vector2 StartPoint()
+    /// <summary>A place on the start line, in the reeds, away from those on the bank.</summary>
+    private Vector2 StartPoint(Clearance clear)
     {
         var (w, h) = (Size.X, Size.Y);
-        return new(Rng.Range(SpawnDifference.X - w / 2, w / 2 - SpawnDifference.X), SpawnDifference.Y - h / 2);
+        var (min, max) = clear.GapAround(Rng.Range(SpawnDifference.X - w / 2, w / 2 - SpawnDifference.X));
+        return new(Rng.Range(min, max), SpawnDifference.Y - h / 2);
+    }
+
+    /// <summary>Where those on the bank stand now, as the sky sees them, with room for half a duck and a little more.</summary>
+    private Clearance Clearance()
+    {
+        var room = Duck.Height * 0.6f;
+        var boxes = OnTheBank.Where(node => node.IsLive).Select(node =>
+        {
+            var (a, b) = (ToLocal(node.WorldRect.Min), ToLocal(node.WorldRect.Max));
+            return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+        }).ToList();
+        return new(
+            [.. boxes.Select(box => (box.Left - room, box.Right + room))],
+            boxes.Count == 0 ? float.MinValue : boxes.Max(box => box.Top),
+            SpawnDifference.X - Size.X / 2,
+            Size.X / 2 - SpawnDifference.X);
     }
 }

@@ -9,12 +9,33 @@ public sealed partial class BrushYourTeethScene
     private const float BrushHeight = 50, TubeHeight = 58, PictureHalfWidth = 780;
 
     // By the shelf the view reaches from above the mirror down to the washstand's top, so that the faucet on it stands
-    // whole; it keeps the shelf whole at its left, and the washstand too where the shape is wide enough. At its left it
-    // holds the duck in the tub, or else leaves the whole tub out.
+    // whole; it keeps the shelf and the washstand whole left of the trays, standing back as far as a narrow shape needs
+    // for that. Where standing back a little more brings in the whole tub at its left, short of the window, it does;
+    // otherwise it leaves the whole tub out.
     private const float ShelfViewTop = 30, ShelfViewBottom = 556, ShelfLeft = 300, WashstandRight = 884, ShelfViewMargin = 20;
-    private const float DuckLeft = 94, TubRight = 270;
-    private const float ShelfHalfHeight =
-        (ShelfViewBottom - ShelfViewTop) / 2 * 2 * PickToothbrushGameController.ZoomOutTargetSize / RoomHeight;
+    private const float WindowLeft = 1290, MostStandingBack = 1.1f, MatBottom = 696;
+
+    /// <summary>The view by the shelf on this screen, in the picture's units, its y running down the picture.</summary>
+    private static Rect ShelfView
+    {
+        get
+        {
+            var aspect = Stage.Current.Aspect;
+            var besideTrays = 1 - ItemPanel.Width / (Canvas.UsualHeight * aspect);
+            var least = (ShelfViewBottom - ShelfViewTop) * aspect;
+            var withTub = Math.Max(least, (WashstandRight + ShelfViewMargin) / besideTrays);
+            var (left, width) = withTub <= MostStandingBack * least && withTub <= WindowLeft - ShelfViewMargin
+                ? (0, withTub)
+                : (ShelfLeft - ShelfViewMargin, Math.Max(least, (WashstandRight - ShelfLeft + 2 * ShelfViewMargin) / besideTrays));
+            var height = Math.Min(width / aspect, RoomHeight);
+            // A view that reaches down to the floor takes in the whole of the mat on it.
+            if (height > ShelfViewBottom)
+                (width, height) = (Math.Max(height, MatBottom + ShelfViewMargin / 2) * aspect, Math.Max(height, MatBottom + ShelfViewMargin / 2));
+            return new(left, Math.Max(0, ShelfViewBottom - height), width, height);
+        }
+    }
+
+    private static float ShelfHalfHeight => ShelfView.Height / 2 * 2 * PickToothbrushGameController.ZoomOutTargetSize / RoomHeight;
 
     private static readonly Vector2 BrushPlace = new(-300, 61), PasteOffset = new(-108, 17), MouthPlace = new(225, -48);
 
@@ -47,14 +68,9 @@ public sealed partial class BrushYourTeethScene
         };
         var room = WholeBathroom(brushSlot, brush, tubeSlot, tube);
 
-        // In the picture's units: the view's width, and its left edge.
-        var width = (ShelfViewBottom - ShelfViewTop) * Stage.Current.Aspect;
-        var left = Math.Max(0, WashstandRight + ShelfViewMargin - width);
-        if (left > DuckLeft - ShelfViewMargin)
-            left = Math.Max(left, TubRight + (ShelfLeft - TubRight) / 2);
-        left = Math.Min(left, ShelfLeft - ShelfViewMargin);
+        var view = ShelfView;
         Camera.HalfHeight = ShelfHalfHeight;
-        Camera.Position = room.ToWorld(new(left + width / 2 - PictureHalfWidth, RoomHeight / 2 - (ShelfViewTop + ShelfViewBottom) / 2));
+        Camera.Position = room.ToWorld(new(view.Centre.X - PictureHalfWidth, RoomHeight / 2 - view.Centre.Y));
 
         var brushes = new ItemPanel(Brushes.Select(asset => new ToothBrushItem(asset) { Size = new(246, 55) }));
         var pastes = new ItemPanel(Pastes.Select(asset => new ToothPasteItem(asset) { Size = new(221, 82) }));
@@ -136,7 +152,7 @@ public sealed partial class BrushYourTeethScene
     /// <summary>
     /// Across the bathroom's picture, the middle of a view of its whole height. The view's right edge stays short of the
     /// window, and the view reaches left as far as the shape allows, so that the mirror, the washstand and Zure are
-    /// whole at every shape and the tub runs off at the left.
+    /// whole at every shape and the tub is whole at the left or wholly out.
     /// </summary>
     private static float ViewMiddle()
     {

@@ -39,6 +39,7 @@ public sealed class PickToothbrushGameController : Node
         Hand.StopAnimation();
         Brush.RotateTo(FinalPosition.Rotation, SnapSeconds);
         yield return Brush.MoveTo(FinalPosition, SnapSeconds);
+        Zure.Play("hold_the_brush");
         yield return Wait.Seconds(Breath);
         yield return Camera.DiveInto(Mouth);
     }

@@ -6,7 +6,10 @@ namespace Wordlark.Games.WashYourHands;
 /// <summary>A soap bubble with a coin in it, which floats up and pops at a touch.</summary>
 public sealed class BubbleCoin : Node, IPressHandler
 {
-    private const float FloatSeconds = 2, BobSeconds = 1.5f, Bob = 24;
+    /// <summary>How far below its place it bobs.</summary>
+    public const float Bob = 24;
+
+    private const float FloatSeconds = 2, BobSeconds = 1.5f;
 
     public BubbleCoin(float size)
     {
@@ -20,13 +23,16 @@ public sealed class BubbleCoin : Node, IPressHandler
     /// <summary>Where it floats to.</summary>
     public required Vector2 FinalPoint { get; init; }
 
+    /// <summary>Seconds it waits before it floats up.</summary>
+    public float Delay { get; init; }
+
     public bool IsPopped { get; private set; }
 
     public void FloatUp()
     {
         Active = true;
         this.Sequence()
-            .Interval(Rng.Looks.Range(0f, 1f))
+            .Interval(Delay)
             .Append(this.MoveTo(FinalPoint, FloatSeconds))
             .Append(this.MoveYTo(FinalPoint.Y - Bob, BobSeconds).Ease(Ease.InOutSine).Yoyo());
     }

@@ -7,7 +7,8 @@ public enum ProgressBarItemState { Disabled, Enabled, Completed }
 /// <summary>The four steps of washing at the top: wet, soap, rinse and dry. The step at hand lights up, a done one shines.</summary>
 public sealed class ProgressBar : Node
 {
-    private const float Pitch = 96, SlideSeconds = 0.4f;
+    // A little lower than the end buttons, so that the bar stands clear of the top edge as the back button does.
+    private const float Pitch = 88, Height = 84, SlideSeconds = 0.4f;
 
     private readonly List<ProgressBarItem> _items;
     private int _currentIndex;
@@ -15,7 +16,7 @@ public sealed class ProgressBar : Node
     public ProgressBar(IEnumerable<string> steps, float hiddenX)
     {
         _items = [.. steps.Select(step => new ProgressBarItem(step))];
-        Size = new(Pitch * _items.Count + 24, GameOverButtons.Height);
+        Size = new(Pitch * _items.Count + 20, Height);
         Add(Panel.White(Size.X, Size.Y, Box.Round));
         foreach (var (i, item) in _items.Index())
             Add(item).X = (i - (_items.Count - 1) / 2f) * Pitch;
@@ -53,7 +54,7 @@ public sealed class ProgressBar : Node
 /// <summary>One step of the bar, in one of its three looks.</summary>
 public sealed class ProgressBarItem : Node
 {
-    private const float TileSize = 70, TileY = 14;
+    private const float TileSize = 60, TileY = 11;
     private static readonly Color DisabledColor = Palette.Slate.WithAlpha(0.55f);
 
     private readonly Image _disabled, _enabled, _completed;
@@ -61,13 +62,13 @@ public sealed class ProgressBarItem : Node
 
     public ProgressBarItem(string step)
     {
-        Size = new(88);
+        Size = new(80);
         Step = step;
         // The word sits under its tile, on the bar, so that neither the lit step's ring nor a done step's star crosses it.
         _disabled = Add(new Image($"games/washing/steps/{step}-off", TileSize) { Y = TileY });
         _enabled = Add(new Image($"games/washing/steps/{step}", TileSize) { Y = TileY });
         _completed = Add(new Image($"games/washing/steps/{step}-done", TileSize) { Y = TileY });
-        _title = Add(new Text(step, 21) { Font = Font.Andika, Y = -33, Size = new(88, 24), Wrap = false });
+        _title = Add(new Text(step, 19) { Font = Font.Andika, Y = -29, Size = new(80, 22), Wrap = false });
         SwitchToDisabled();
     }
 

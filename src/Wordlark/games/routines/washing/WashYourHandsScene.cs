@@ -13,6 +13,10 @@ public sealed class WashYourHandsScene : Scene
     private const float RoomHalfHeight = 14.95f, RoomCentreY = -6.95f;
     private const float HandX = 230, HandY = -340, ToolY = -330;
 
+    // The coin bubbles at the thanks: the half width of Zure's head then, as a share of the view's height, and what the
+    // bubbles keep from it, from the edges and from the top band.
+    private const float CoinHeadHalfWidth = 0.41f, CoinBubbleSize = 130, CoinMargin = 14, CoinStagger = 0.4f;
+
     /// <summary>How far the wall goes on above the room, for the view of the thanks.</summary>
     private const float WallAbove = 160;
 
@@ -115,16 +119,26 @@ public sealed class WashYourHandsScene : Scene
             bool IsOtherHand(Collider other) => other is HandBody body && body.Parent?.Parent is Hand owner && owner.IsLeft != isLeft;
         }
 
+        // The coin bubbles come up in two columns beside Zure's head, each column as one, from below the view, so that none
+        // crosses his face or another bubble.
         List<BubbleCoin> BubbleCoins()
         {
             var (width, height) = (Canvas.Size.X, Canvas.Size.Y);
+            var head = CoinHeadHalfWidth * height;
+            var size = Math.Min(CoinBubbleSize, width / 2 - head - 2 * CoinMargin);
+            var columnX = head + (width / 2 - head) / 2;
+            var (top, bottom) = (height / 2 - Hud.Height - CoinMargin, -height / 2 + CoinMargin + BubbleCoin.Bob);
+            var leftCount = (coinBubbles + 1) / 2;
+            var pitch = (top - bottom - size) / Math.Max(leftCount - 1, 1);
             return [.. Enumerable.Range(0, coinBubbles).Select(i =>
             {
-                var x = (i - (coinBubbles - 1) / 2f) * Math.Min(width / Math.Max(coinBubbles, 1), 220);
-                return new BubbleCoin(size: 130)
+                var (side, rank) = i < leftCount ? (-1, i) : (1, i - leftCount);
+                var y = top - size / 2 - (rank + (side > 0 && coinBubbles % 2 == 1 ? 0.5f : 0)) * pitch;
+                return new BubbleCoin(size)
                 {
-                    Position = new(x, -height / 2 - 100),
-                    FinalPoint = new(x, i % 2 == 0 ? -40 : 40),
+                    Position = new(side * columnX, y - (top + height / 2 + size)),
+                    FinalPoint = new(side * columnX, y),
+                    Delay = side > 0 ? CoinStagger : 0,
                 };
             })];
         }

@@ -9,9 +9,22 @@ public sealed class VideoMenuCreator : MenuCreator
 
     private const int MostInOneRow = 2;
 
-    /// <summary>Builds the child's menu, whose videos are from now on the ones that the player's "next" walks through.</summary>
-    public void CreateMenu(List<Video> videos)
+    /// <summary>How much a short menu's cards may grow to fill the stage, and what they leave to either side of it.</summary>
+    private const float MostGrowth = 1.4f, Breathing = 40;
+
+    /// <summary>
+    /// Builds the child's menu, whose videos are from now on the ones that the player's "next" walks through. The cards of a
+    /// short menu grow into the room that the screen leaves beside what leads them, <paramref name="leadWidth"/> across.
+    /// </summary>
+    public void CreateMenu(List<Video> videos, float leadWidth)
     {
+        var size = CardSize;
+        if (videos.Count is > 0 and <= MostInOneRow)
+        {
+            var room = (Stage.Current.Overlay.Size.X - 2 * (Edge + Breathing) - leadWidth - videos.Count * Gap) / videos.Count;
+            size *= Math.Clamp(room / CardSize.X, 1, MostGrowth);
+        }
+
         GeneralApplicationData.AllVideoInPlayer = videos;
         foreach (var (index, video) in videos.Index())
             video.IndexInPlayer = index;
@@ -19,7 +32,7 @@ public sealed class VideoMenuCreator : MenuCreator
         {
             var play =
                 new Image("kit/buttons/coral", 52) { Anchor = Anchor.BottomRight, Children = [RoundButton.Sign(Icon.Play, 52)] };
-            return new(Picture.None, () => StartVideoAction(video), CardSize) { Children = [play.At(-22, 20)] };
+            return new(Picture.None, () => StartVideoAction(video), size) { Children = [play.At(-22, 20)] };
         });
     }
 

@@ -24,7 +24,7 @@ public sealed class VideoMenuScene : Scene
         void CreateMenu()
         {
             var videos = VideoListCreator.CreateVideoList(type).Allowed();
-            menu.CreateMenu(videos);
+            menu.CreateMenu(videos, HostWidth);
             nothingToSee.Active = videos.Count == 0;
         }
     }

@@ -22,15 +22,14 @@ public sealed class VideoPlayerScene : Scene
         var again = new RoundButton(Icon.Restart, Tone.Orange, VideoPlayerManager.RestartButtonPressed, diameter: 150);
         var ending = new Box(Palette.Ink.WithAlpha(0.2f)) { Stretch = Stretch.Both, Active = false, Children = [again] };
         video.Ended.Listen(this, () => again.PopIn());
+        var back = Hud.Back(instead: manager.LeaveButtonPressed);
+        var next = Hud.TopRight(BackRestartNext.Next(instead: manager.NextButtonPressed));
+        // The video's own loader is the sky of the screen's, which lifts unseen over it: the buttons come once it has, so
+        // that they never show through it half faded.
+        back.PopIn(Loader.HideSeconds);
+        next.PopIn(Loader.HideSeconds);
 
-        Canvas.Add(
-            new Backdrop("ui/videos/night"),
-            video,
-            loader,
-            ending,
-            controls,
-            Hud.Back(instead: manager.LeaveButtonPressed),
-            Hud.TopRight(BackRestartNext.Next(instead: manager.NextButtonPressed)));
+        Canvas.Add(new Backdrop("ui/videos/night"), video, loader, ending, controls, back, next);
         Add(manager, new VideoPlayerProgress(video, controls, loader, ending));
     }
 }

@@ -33,33 +33,68 @@ public sealed class RaceTests : IDisposable
         Assert.All(_app.Words, word => Assert.Equal(Word.NewState, word.State));
     }
 
-    [Theory]
-    [InlineData(GameMode.Horizontal, 1024, 768)]
-    [InlineData(GameMode.Horizontal, 1560, 720)]
-    [InlineData(GameMode.Vertical, 1024, 768)]
-    [InlineData(GameMode.Vertical, 1280, 720)]
-    public void No_card_word_or_speaker_is_seen_over_a_racer_nor_a_card_off_its_mat(GameMode seating, int width, int height)
+    public static TheoryData<GameMode, int, int> SeatingsAndShapes
     {
+        get
+        {
+            var cases = new TheoryData<GameMode, int, int>();
+            foreach (var shape in ViewShapes.All)
+            {
+                cases.Add(GameMode.Horizontal, shape.Width, shape.Height);
+                cases.Add(GameMode.Vertical, shape.Width, shape.Height);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// While the cards are out: each card is seen whole or not at all, and on its mat; no word or speaker lies over a
+    /// racer; the mats keep off the screen's edges and the back button, and the racers stand clear of the edges.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SeatingsAndShapes))]
+    public void Cards_are_seen_whole_on_their_mats_and_nothing_crowds_the_racers_the_edges_or_the_back_button(
+        GameMode seating, int width, int height)
+    {
+        // In pixels of the screen: from the edges, and from the back button.
+        const float EdgeRoom = 16, ButtonRoom = 8;
         using var app = TestApp.AtShape(width, height);
         var player = new RacePlayer(app) { Seating = seating };
-        List<string> over = [];
+        List<string> faults = [];
         app.Ticked += () =>
         {
+            // Mats at rest, not popping in or out.
+            var mats = app.Scene.Descendants<RaceSide>().Select(side => side.Descendants<Box>().FirstOrDefault())
+                .OfType<Box>().Where(mat => app.IsVisible(mat) && mat.Parent?.Scale.X == 1).Select(mat => mat.WorldRect).ToList();
+            if (mats.Count == 0)
+                return;
+            var view = app.Stage.Camera.View;
+            var room = EdgeRoom * view.Size.Y / height;
+            var inside = view.Grown(-room);
+            var back = app.Visible<RoundButton>(button => button.Icon == Icon.Back).ConvertAll(button => button.WorldRect);
+            bool Crowds(Rect mat, Rect button) =>
+                Vector2.Distance(Vector2.Clamp(button.Centre, mat.Min, mat.Max), button.Centre) < button.Width / 2 + ButtonRoom * view.Size.Y / height;
             var racers = app.Visible<Character>().ConvertAll(racer => racer.WorldRect);
+            faults.AddRange(mats.Where(mat => !Within(mat, inside) || back.Exists(button => Crowds(mat, button))).Select(mat => $"mat at {mat}"));
+            // Side by side the runners stand on the track along the bottom; face to face, each lies in its lane, off the edges.
+            var racerRoom = seating == GameMode.Vertical ? inside : view;
+            faults.AddRange(racers.Where(racer => !Within(racer, racerRoom)).Select(racer => $"racer at {racer}"));
             var beside = app.Visible<WordPlate>().Concat<Node>(app.Visible<RoundButton>(button => button.Icon == Icon.Speaker));
-            over.AddRange(beside.Where(thing => racers.Exists(thing.WorldRect.Overlaps)).Select(thing => thing.GetType().Name));
+            faults.AddRange(beside.Where(thing => racers.Exists(thing.WorldRect.Overlaps)).Select(thing => thing.GetType().Name));
             foreach (var card in app.Visible<WordElementOnTable>())
             {
+                var whole = card.WorldRect;
+                if (Seen(card) is not { } seen)
+                    continue;
                 var mat = card.Closest<RaceSide>()!.Descendants<Box>()[0].WorldRect;
-                var seen = Seen(card);
-                if (seen is { } rect && (racers.Exists(rect.Overlaps) || !Within(rect, mat.Grown(1))))
-                    over.Add($"{card.Picture} at {rect}");
+                if (!Within(whole, seen.Grown(0.5f)) || racers.Exists(seen.Overlaps) || !Within(seen, mat.Grown(1)))
+                    faults.Add($"{card.Picture} at {whole}, seen {seen}");
             }
         };
 
         player.PlayToTheEnd();
 
-        Assert.Empty(over.Distinct());
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(8)));
     }
 
     [Fact]

@@ -120,15 +120,12 @@ public sealed class RaceSide : Node
         var word = new WordPlate(196, 58) { Position = new(-120 * racer.Direction, rowY) };
         var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(50 * racer.Direction, rowY) };
         var progress = new ProgressBar(matWidth - 82) { Position = new(mat.X - 10, mat.Y + matHeight / 2 - 37) };
-        // A new table comes in from the mat's outer edge as the old one leaves by the inner, the two a mat apart, and
-        // both are seen only on the mat: no card passes over a runner, the other mat or the screen's edge.
+        // Each table shrinks away on the spot and the next grows in its place, so that a card is seen whole or not at all.
         var tables = new SpawnWordsController(word)
         {
             Y = -30,
             Linger = 0.3f,
             CardSize = _ => new(card),
-            EntryX = matWidth * racer.Direction,
-            ExitX = -matWidth * racer.Direction,
         };
         var onMat = new Node { Size = mat.Size, Position = mat.Position, Mask = Shape.Rounded(38), Children = [tables] };
         return (new Node { Active = false, Children = [mat, progress, onMat, word, repeat] }, progress, tables, repeat);
@@ -137,26 +134,47 @@ public sealed class RaceSide : Node
     /// <summary>
     /// The lane as its child sees it: the mat with the cards at the far end, and the character on the track at the near
     /// end, to the child's right (the other child's left, so that both stand at one edge of the screen), with the word and
-    /// its speaker between them.
+    /// its speaker along the mat's foot. A lane that is deep enough has the character stand under the mat instead, which
+    /// then runs the lane's whole length.
     /// </summary>
     private static (Node, ProgressBar, SpawnWordsController, RoundButton) FaceToFace(
         Racer racer, Vector2 size, out Vector2 corner, out float scale)
     {
-        // RacerSpan is the widest racer across at full size, wings out, so that the one in its corner is never cut.
-        const float Edge = 10, CharacterRoom = 230, RacerSpan = 370, LargestScale = 0.75f, FeetIn = 40;
+        // Along the lane: the mat keeps off the screen's top edge, and the racer, RacerSpan across at full size with its
+        // wings out and RacerHeight tall, has room to the track's end. Across it: the mat's foot keeps clear of the back
+        // button, which lies under the far end of the mat on one side, and its head of the finish line.
+        const float FarEnd = 22, Gap = 16, NearEnd = 18, BackButtonClear = 122, FinishClear = 14;
+        const float RacerSpan = 360, RacerHeight = 300, SmallestScale = 0.5f, LargestScale = 0.75f, FeetIn = 54;
+        // Beyond the cards, the mat holds the word's row at its foot and the score bar at its head.
+        const float CardsFrame = 150, LargestCard = 210, SmallestCard = 136, GoodCard = 200, GoodUnder = 0.55f;
         var side = -racer.Direction;
-        // The cards give way where the lane is short, so that the character always has the track's end to itself.
-        var card = MathF.Max(140, MathF.Min(Math.Clamp(size.Y - 300, 150, 210), (size.X - 2 * Edge - CharacterRoom - 60) / 2));
-        var length = 2 * card + 60;
-        var matX = -side * (size.X / 2 - Edge - length / 2);
-        var room = size.X - length - Edge;
-        scale = MathF.Min(LargestScale, (room - 2 * Edge) / RacerSpan);
-        corner = new(side * (size.X - room) / 2, -size.Y / 2 + FeetIn);
+        var matTop = size.Y / 2 - FinishClear;
+        var underScale = MathF.Min(LargestScale, (size.Y - FinishClear - FeetIn - Gap - CardsFrame - GoodCard) / RacerHeight);
+        var isUnder = underScale >= GoodUnder;
+        var matBottom = isUnder ? -size.Y / 2 + FeetIn + RacerHeight * underScale + Gap : -size.Y / 2 + BackButtonClear;
+        var rowY = matBottom + 46;
+        var progressY = matTop - 34;
+        var cardsHeight = matTop - matBottom - CardsFrame;
+        float card, length;
+        if (isUnder)
+        {
+            scale = underScale;
+            length = size.X - FarEnd - NearEnd;
+            card = MathF.Min(MathF.Min(LargestCard, cardsHeight), (length - 60) / 2);
+            corner = new(side * (size.X / 2 - NearEnd - RacerSpan * scale / 2), -size.Y / 2 + FeetIn);
+        }
+        else
+        {
+            // The cards take what the lane's length leaves once the racer has room at half its size; beyond that, the racer.
+            card = Math.Clamp(
+                (size.X - FarEnd - Gap - NearEnd - 60 - SmallestScale * RacerSpan) / 2, SmallestCard, MathF.Min(LargestCard, cardsHeight));
+            length = 2 * card + 60;
+            var room = size.X - FarEnd - length - Gap - NearEnd;
+            scale = MathF.Min(LargestScale, room / RacerSpan);
+            corner = new(side * (FarEnd + length + Gap - NearEnd) / 2, -size.Y / 2 + FeetIn);
+        }
+        var matX = -side * (size.X / 2 - FarEnd - length / 2);
 
-        var rowY = -size.Y / 2 + 152;
-        var progressY = size.Y / 2 - 48;
-        var matBottom = rowY - 46;
-        var matTop = progressY + 34;
         var mat = new Box(racer.Color, radius: 34)
         {
             Size = new(length, matTop - matBottom),
@@ -167,14 +185,12 @@ public sealed class RaceSide : Node
         // The word starts at the far end of the mat, and its speaker follows it towards the character, clear of the back button.
         var word = new WordPlate(196, 58) { Position = new(matX - side * (length / 2 - 118), rowY) };
         var repeat = new RoundButton(Icon.Speaker, Tone.Blue) { Position = new(word.X + 152 * side, rowY) };
-        // Tables slide along the mat a mat apart and are seen only on it, so that none passes over the character.
+        // Each table shrinks away on the spot and the next grows in its place, so that a card is seen whole or not at all.
         var tables = new SpawnWordsController(word)
         {
             Y = (rowY + 29 + progressY - 17) / 2 - mat.Y,
             Linger = 0.3f,
             CardSize = _ => new(card),
-            EntryX = length * side,
-            ExitX = -length * side,
         };
         var onMat = new Node { Size = mat.Size, Position = mat.Position, Mask = Shape.Rounded(34), Children = [tables] };
         return (new Node { Active = false, Children = [mat, progress, onMat, word, repeat] }, progress, tables, repeat);

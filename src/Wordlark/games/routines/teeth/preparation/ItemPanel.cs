@@ -6,7 +6,7 @@ namespace Wordlark.Games.BrushYourTeeth;
 public sealed class ItemPanel : Node
 {
     public const float SlideSeconds = 0.4f;
-    private const float Width = 290;
+    public const float Width = 290;
 
     public ItemPanel(IEnumerable<DraggablePanelItem> items)
     {

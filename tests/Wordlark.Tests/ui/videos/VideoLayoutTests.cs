@@ -1,0 +1,58 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Ui;
+
+/// <summary>How the cartoons' stage and the player sit on the screen, at each shape of the sheets.</summary>
+public sealed class VideoLayoutTests
+{
+    /// <summary>
+    /// The two cartoons grow where the screen has room for it, and neither they nor their host reach the screen's edges.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void A_short_menu_fills_its_stage_and_keeps_off_the_edges(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var menu = new CartoonsMenuPlayer(app);
+        menu.Enter();
+        app.WaitForScene(Scenes.CartoonsMenu);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var inside = view.Grown(-12 * view.Size.Y / height);
+        var cards = app.Scene.Descendants<CellElement>();
+        var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single();
+        // The host's frame is wider than her wings, so that it need only be on the screen.
+        Assert.All(cards.Select(card => (card.WorldRect, inside)).Append((host.WorldRect, view)), each => Assert.True(
+            each.Item2.Contains(each.Item1.Min) && each.Item2.Contains(each.Item1.Max), $"{each.Item1}"));
+        Assert.Equal(width > 1400, cards.TrueForAll(card => card.Size.X > VideoMenuCreator.CardSize.X * 1.2f));
+    }
+
+    /// <summary>The screen's loader lifts over the video's own sky: no button may show through it half faded.</summary>
+    [Fact]
+    public void The_players_buttons_come_only_once_the_screens_loader_has_lifted()
+    {
+        using var app = TestApp.WithNewChild();
+        var menu = new CartoonsMenuPlayer(app);
+        menu.Enter();
+        app.WaitForScene(Scenes.CartoonsMenu);
+        List<string> seen = [];
+        app.Ticked += () =>
+        {
+            var lifting = app.Stage.Root.Descendants<Loader>().Exists(loader => loader.Active && loader.Alpha is > 0 and < 1);
+            if (lifting && app.Stage.SceneInfo == Scenes.VideoPlayer)
+            {
+                var buttons = app.Visible<RoundButton>(button => button.Icon is Icon.Back or Icon.Next && button.WorldRect.Width > 0.1f);
+                seen.AddRange(buttons.Select(button => $"{button.Icon} at {app.Now:F2} s"));
+            }
+        };
+
+        app.Tap(app.Scene.Descendants<CellElement>()[0]);
+        app.WaitForScene(Scenes.VideoPlayer);
+        app.Wait(1);
+
+        Assert.Empty(seen);
+        Assert.True(app.Touchable<RoundButton>(button => button.Icon == Icon.Back).Count == 1);
+    }
+}
