@@ -29,7 +29,7 @@ internal sealed class Kite : Film
         }
         Set.Add(Scenery.Day(), Scenery.Sun().At(-440, 220), Scenery.Hills(),
             _tree.At(TreeX, Ground + 20), Scenery.Bush().At(540, Ground));
-        Set.Add(_string, _host.At(-Offstage, Ground), _zure.At(-Offstage, Ground - 10),
+        Set.Add(_string, _host.At(Offstage, Ground), _zure.At(-Offstage, Ground - 10),
             _kite.At(-Offstage - 160, -90), _zuvu.At(-Offstage, 0));
     }
 
@@ -63,16 +63,15 @@ internal sealed class Kite : Film
             yield return _zure.Play("reach");
         }
         _zure.Play("sorry");
-        var arrival = _host.WalkTo(-200, 2);
+        // ZiZeva comes from beyond the tree, so that the two never pass through each other: Zure makes room by stepping
+        // back the way he came, well ahead of her.
+        var arrival = _host.WalkTo(440, 2);
         yield return Say("high");
         yield return arrival;
         yield return Say("big");
-        // The two change places: Zure steps nearer and passes in front, ZiZeva a step further back behind him.
-        var (zureY, hostY) = (_zure.Y, _host.Y);
-        _zure.MoveYTo(zureY - 44, 0.45f).OnComplete(() => _zure.MoveYTo(zureY, 0.5f).Delay(0.3f));
-        _host.MoveYTo(hostY + 18, 0.45f).OnComplete(() => _host.MoveYTo(hostY, 0.5f).Delay(0.45f));
         _zure.WalkTo(-90, 1).OnComplete(() => _zure.FacesLeft = false);
         yield return _host.WalkTo(150, 1.2f);
+        _host.FacesLeft = false;
         yield return _host.Play("reach");
         _host.Play("no");
         _zuvu.FlyTo(-320, -70, 2);
@@ -107,7 +106,6 @@ internal sealed class Kite : Film
         _zuvu.Play("hello");
         yield return Say("small");
         Sound("whoosh");
-        Look(Stuck.X - 80, Stuck.Y, 1.45f, 1.2f);
         yield return _zuvu.FlyTo(Stuck.X - 130, Stuck.Y - 80, 1.2f);
         Sound("rustle");
         _zuvu.Feel("squeeze", "cross");
@@ -118,7 +116,6 @@ internal sealed class Kite : Film
         _zuvu.ResetSlots();
         _sail.Picture = Art.Load(Own("props/kite"));
         Effects.StarBurst(_sail);
-        LookAtAll(1.2f);
         _kite.RotateTo(0, 1.2f);
         _kite.MoveTo(new Vector2(-20, 170), 1.2f);
         _zure.WalkTo(-250, 1).OnComplete(() => _zure.FacesLeft = false);

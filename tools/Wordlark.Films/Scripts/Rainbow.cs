@@ -77,7 +77,7 @@ internal sealed class Rainbow : Film
     /// <summary>Every other bow is painted on the way back.</summary>
     private Routine Paint(int i, Color paint)
     {
-        const float Low = 0.14f;
+        const float Low = 0.16f;
         var (radius, way) = (Widest - i * Band, i % 2 == 0 ? 1 : -1);
         Vector2 At(float t) => new(-way * radius * float.CosPi(t), Horizon + radius * float.SinPi(t));
         Vector2 Holding(float t) => At(t) - new Vector2(way * 90, ZuvuHeight * 0.3f);

@@ -114,10 +114,11 @@ public sealed class RiverTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void No_fish_in_the_water_touches_another_or_swims_over_ZiZeva_at_any_shape(int width, int height)
+    public void No_fish_in_the_water_touches_another_or_swims_over_ZiZeva_at_any_shape_even_when_one_jumps(int width, int height)
     {
-        // A fish drawn with its tail and tilted is about this wide, wider than the body that takes taps.
-        const float FishAcross = 215;
+        // A fish drawn with its tail and tilted is about 215 wide, wider than the body that takes taps, and open water shows
+        // between two fish of a row.
+        const float FishAcross = 215 + 40;
         using var app = TestApp.AtShape(width, height);
         var (touching, overHost) = (0, 0);
         app.Ticked += () =>
@@ -129,7 +130,14 @@ public sealed class RiverTests
             overHost += water.Count(fish => fish.WorldRect.Overlaps(host));
         };
 
-        new RiverPlayer(app).PlayToTheEnd();
+        // A wrong letter jumps where it swims; the fish behind it must not swim into it.
+        var player = Enter(app);
+        for (var wrong = 0; wrong < 3; wrong++)
+        {
+            app.Tap(player.WaitFor(() => player.Wrong));
+            app.Wait(1);
+        }
+        player.PlayToTheEnd();
 
         Assert.Equal((0, 0), (touching, overHost));
     }

@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.SlideShow;
 using Wordlark.Study;
 using Wordlark.Ui;
@@ -93,5 +94,44 @@ public sealed class SlideShowTests : IDisposable
 
         _player.Open(_topics[1].Tag);
         Assert.Same(_topics[1].Words[0], _player.Card.Word.GetWord);
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Cards_and_books_at_rest_are_whole_or_hidden_and_the_audience_stands_clear_at_any_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new SlideShowPlayer(app);
+        player.Enter();
+        app.Wait(1);
+        var shelves = app.Visible<Shelves>().Single();
+        for (var swipe = 0; swipe < 4; swipe++)
+        {
+            Assert.All(app.Visible<TopicSlide>(), book => Assert.True(
+                shelves.WorldRect.Contains(book.WorldRect.Min) && shelves.WorldRect.Contains(book.WorldRect.Max)
+                    || !shelves.WorldRect.Overlaps(book.WorldRect),
+                $"{book.Topic.Tag} is cut by the end of a shelf"));
+            player.Swipe();
+        }
+
+        player.Open("making-pizza");
+        var curtains = app.Visible<Image>(image => image.Picture.Name == "games/slide-show/curtain").ConvertAll(c => c.WorldRect);
+        var audience = app.Visible<Character>().ConvertAll(member => member.WorldRect);
+        var shownAtRest = new List<int>();
+        for (var swipe = 0; swipe < 4; swipe++)
+        {
+            var cards = app.Scene.Descendants<WordSlide>();
+            Assert.All(cards, card => Assert.True(card.Alpha is 0 or 1, $"{card.Word.GetWord} is half faded at rest"));
+            var shown = cards.FindAll(WordStrip.IsShown);
+            Assert.All(shown, card => Assert.DoesNotContain(curtains, curtain => curtain.Overlaps(card.WorldRect)));
+            Assert.All(shown, card => Assert.DoesNotContain(audience, member => member.Overlaps(card.WorldRect)));
+            Assert.All(audience, member => Assert.True(app.Stage.Camera.View.Contains(member.Min)
+                && app.Stage.Camera.View.Contains(member.Max)));
+            shownAtRest.Add(shown.Count);
+            player.Swipe();
+        }
+
+        // Where the sides of the stage leave room, the cards beside the one in the spotlight hang there whole.
+        Assert.Equal(width * 3 < height * 4 + 1 ? 1 : 3, shownAtRest.Max());
     }
 }

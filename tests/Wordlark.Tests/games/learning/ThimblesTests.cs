@@ -152,4 +152,25 @@ public sealed class ThimblesTests
         (cards, thimbles) = (app.Visible<Card>(), app.Visible<Thimb>());
         return app;
     }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void ZiZeva_keeps_his_tail_off_the_edge_at_any_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        // His tail reaches out to the left of his body by about half his height.
+        const float Tail = 0.5f;
+        var nearest = float.MaxValue;
+        app.Ticked += () =>
+        {
+            var view = app.Stage.Camera.View;
+            foreach (var host in app.Visible<Cast.ZiZeva>())
+                nearest = Math.Min(nearest, (host.WorldRect.Centre.X - Tail * host.WorldRect.Height - view.Left) / view.Height);
+        };
+
+        new ThimblesPlayer(app).PlayToTheEnd();
+
+        // A twentieth of the height at least lies between his tail and the edge.
+        Assert.True(nearest > 0.05f, $"his tail comes {nearest:0.000} of the height from the edge");
+    }
 }

@@ -179,4 +179,32 @@ public sealed class AnimalSpinnerTests
                 player.Turn(wrong[0], up: player.StepsTo(wrong[0]) > 0);
         }
     }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_sun_and_ZiZeva_stay_clear_of_the_cabinet_and_the_built_animals_are_large_and_apart_at_any_shape(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new AnimalSpinnerPlayer(app);
+        player.Enter();
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        var cabinet = app.Visible<Image>(image => image.Picture.Name == "games/spinner/frame").Single().WorldRect;
+        var sun = app.Visible<Image>(image => image.Picture.Name == "games/spinner/sun").Single().WorldRect;
+        var host = app.Visible<Cast.ZiZeva>().Single().WorldRect;
+        Assert.False(sun.Overlaps(cabinet));
+        Assert.False(host.Grown(0.1f).Overlaps(cabinet));
+        Assert.True(view.Contains(host.Min - new Vector2(0.3f, -0.01f)), "ZiZeva's tail is at the edge");
+
+        player.PlayToTheEnd(limit: 120);
+
+        var field = app.Visible<AnimalButtonInGameOverField>().ConvertAll(animal => animal.WorldRect);
+        Assert.Equal(5, field.Count);
+        // An animal is drawn a little inside its place, so its place is held to more than the ninth of the height a target needs.
+        Assert.All(field, animal => Assert.True(animal.Height > view.Height / 8, $"{animal.Height} high in {view.Height}"));
+        Assert.All(field, animal => Assert.True(view.Contains(animal.Min) && view.Contains(animal.Max)));
+        Assert.All(field, animal => Assert.Single(field, other => other.Overlaps(animal)));
+        Assert.DoesNotContain(field, animal => animal.Overlaps(app.Visible<Cast.ZiZeva>().Single().WorldRect));
+    }
 }

@@ -1,3 +1,4 @@
+using Wordlark.Core;
 using Wordlark.Games.FindInTheSand;
 using Wordlark.Tests.Ui;
 using Wordlark.Ui;
@@ -215,6 +216,40 @@ public sealed class SandTests
         app.Wait(1);
 
         Assert.Equal(2, fingers.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_every_shape_ZiZeva_and_the_beach_things_stand_whole_the_sun_keeps_off_back_and_the_end_cards_lie_on_the_sand(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new SandPlayer(app);
+        player.Enter();
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        // Clear of the sides by a margin, and of the top; what stands on the beach may stand low.
+        var (margin, top) = (view.Height / 40, view.Top - view.Height / 100);
+        List<string> wrong = [];
+        var host = app.Visible<Cast.ZiZeva>().Single().WorldRect;
+        if (!Whole(host))
+            wrong.Add($"ZiZeva {host}");
+        var props = app.Visible<Image>(image => image.Picture.Name.StartsWith("games/sand/props/", StringComparison.Ordinal));
+        wrong.AddRange(props.Where(prop => !Whole(prop.WorldRect)).Select(prop => $"{prop.Picture.Name} {prop.WorldRect}"));
+        var sun = props.Single(prop => prop.Picture.Name == "games/sand/props/sun").WorldRect;
+        var back = app.Visible<RoundButton>(button => button.Icon == Icon.Back).Single().WorldRect;
+        if (sun.Overlaps(back.Grown(view.Height / 60)))
+            wrong.Add($"the sun {sun} at the back button {back}");
+
+        player.PlayToTheEnd();
+        var sand = player.Pit!.WorldRect;
+        wrong.AddRange(app.Visible<EndItem>()
+            .Where(card => card.WorldRect.Left < sand.Left || card.WorldRect.Right > sand.Right)
+            .Select(card => $"the card {card.Content.Type} {card.WorldRect} beyond the sand {sand}"));
+        Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong)}");
+
+        bool Whole(Rect box) =>
+            box.Left >= view.Left + margin && box.Right <= view.Right - margin && box.Bottom >= view.Bottom && box.Top <= top;
     }
 
     private static TestApp Entered(out SandPit pit)

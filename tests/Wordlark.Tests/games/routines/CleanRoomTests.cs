@@ -210,6 +210,8 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
                 app.Frame();
                 foreach (var bug in app.Scene.Descendants<Bug>().Where(bug => bug.IsLive))
                 {
+                    // A bug's drawing fills about two thirds of its box, and that is a ninth of the screen's height at least.
+                    Assert.True(bug.WorldRect.Height * 2 / 3 >= view.Height / 9, $"a {bug.Type} {bug.WorldRect}");
                     var body = Rect.Around(bug.WorldPosition, bug.WorldRect.Size * 0.8f);
                     var isInside = view.Contains(body.Min) && view.Contains(body.Max) && body.Top <= band;
                     if (inside.Contains(bug))
@@ -532,8 +534,45 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         if (width * 6 >= height * 13)
             Assert.Equal(3, hung.Count);
 
+        // What lies on the floor lies apart, each thing and ball of dust big enough for a small finger, and whole.
+        var ninth = view.Height / 9;
+        List<(string Name, Rect Box)> floor =
+        [
+            .. app.Touchable<DraggableItem>().Select(thing => (thing.ItemAsset.Word, Drawn(thing.WorldRect))),
+            .. app.Visible<DustBall>().Select(ball => ("dust", Round(ball))),
+        ];
+        List<string> wrong =
+        [
+            .. app.Touchable<DraggableItem>().Where(thing => thing.WorldRect.Height < ninth).Select(thing => $"a small {thing.ItemAsset.Word}"),
+            .. floor.Where(one => (one.Name == "dust" && one.Box.Height < ninth) || !Whole(one.Box)).Select(one => $"{one.Name} {one.Box}"),
+            .. floor.SelectMany((one, i) => floor.Skip(i + 1).Where(other => other.Box.Overlaps(one.Box))
+                .Select(other => $"{one.Name} on {other.Name}")),
+        ];
+        Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong)}");
+
         bool Within(Rect box) => box.Left >= inside.Left && box.Right <= inside.Right;
         bool Whole(Rect box) => Within(box) && box.Bottom >= inside.Bottom && box.Top <= inside.Top;
+
+        // A word's picture leaves a margin round what it shows; a ball of dust is round, however it is turned.
+        static Rect Drawn(Rect box) => box.Grown(-box.Height * 0.08f);
+        static Rect Round(DustBall ball) =>
+            Rect.Around(ball.WorldPosition, new(2 * Vector2.Distance(ball.WorldPosition, ball.Parent!.ToWorld(ball.Position + new Vector2(ball.Radius, 0)))));
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_the_scolding_ZiZeva_and_Zure_stand_apart_and_whole_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CleanRoomDawdlerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.IsGameOver, limit: 220);
+
+        var view = app.Stage.Camera.View;
+        var inside = view.Grown(-view.Height / 40);
+        var (ziZeva, zure) = (app.Visible<Cast.ZiZeva>().Single().WorldRect, app.Visible<Cast.Zure>().Single().WorldRect);
+        Assert.False(ziZeva.Overlaps(zure), $"ZiZeva {ziZeva} and Zure {zure}");
+        Assert.All((Rect[])[ziZeva, zure], one => Assert.True(inside.Contains(one.Min) && inside.Contains(one.Max), $"{one} in {view}"));
     }
 
     [Fact]

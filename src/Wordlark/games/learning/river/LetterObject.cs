@@ -17,6 +17,7 @@ public sealed class LetterObject : Node, IPressHandler
     private readonly Func<float> _speed;
     private readonly float _destroyPosition;
     private Sequence? _reaction;
+    private bool _isLeaping;
     private float _lane;
 
     /// <param name="speed">The river's pace now, which every fish in it keeps.</param>
@@ -49,7 +50,7 @@ public sealed class LetterObject : Node, IPressHandler
     /// <summary>Out of the water and into its slot. On the way it takes no tap, and lets none through to other fish.</summary>
     public void LeapTo(Node slot)
     {
-        Interactable = false;
+        (Interactable, _isLeaping) = (false, true);
         Caught.Emit();
         BringToFront();
         React(height: 60)
@@ -59,13 +60,14 @@ public sealed class LetterObject : Node, IPressHandler
             .OnComplete(Destroy);
     }
 
+    /// <summary>A jump where it swims, which keeps its pace, so that the fish behind it never catches it up.</summary>
     public void Hop() => React(height: 50).Append(this.MoveYTo(_lane, 0.25f)).Append(this.PunchScale(-0.2f, 0.2f));
 
     protected override void OnCreate() => _lane = Y;
 
     protected override void Update()
     {
-        if (_reaction is { IsActive: true })
+        if (_isLeaping)
             return;
         X += _speed() * Clock.Delta;
         if (X <= _destroyPosition)

@@ -12,9 +12,10 @@ public sealed class LetterSpawner(GameData game, List<WordElement> pool) : Node
 
     /// <summary>
     /// How far apart the fish of a wave swim, in canvas units, whatever their speed: a fish with its tail and a tilt is
-    /// about 215 across, so no two ever touch. All the fish in the water swim at one speed, so the gaps stay.
+    /// about 215 across, so that open water shows between any two. All the fish in the water swim at one speed, even while
+    /// one jumps, so the gaps stay.
     /// </summary>
-    private const float NearestGap = 240, FurthestGap = 280, Tilt = 10;
+    private const float NearestGap = 300, FurthestGap = 350, Tilt = 10;
 
     /// <summary>The speed of the fish while the first letter is wanted, in canvas units a second.</summary>
     public required float LettersSpeed { get; init; }

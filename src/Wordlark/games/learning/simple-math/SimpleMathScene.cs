@@ -22,13 +22,13 @@ public sealed class SimpleMathScene : Scene
             Position = isTablet ? new(110, 60) : new(100, 22),
             Scale = new(isTablet ? 0.86f : 0.9f),
         };
-        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(isTablet ? 100 : 90, isTablet ? 104 : 70), Scale = zoom };
+        var choices = new Choices { Anchor = Anchor.Bottom, Position = new(example.X, isTablet ? 104 : 78), Scale = zoom };
         var bar = Hud.Top(new ProgressBar(Levels.All.Max(level => level.QuestionsCount), new Hopper()));
         bar.Y -= 8;
-        var zure = new Cast.Zure(height: isTablet ? 290 : 260, CutSceneCharacter.ZureRig)
+        var zure = new Cast.Zure(height: isTablet ? 280 : 260, CutSceneCharacter.ZureRig)
         {
             Anchor = Anchor.Bottom,
-            Position = new(isTablet ? -345 : -380, isTablet ? 16 : 14),
+            Position = new(isTablet ? -330 : -380, isTablet ? 16 : 14),
         };
         var quiz = new Quiz(example, choices, bar, zure, words)
         {

@@ -1,14 +1,22 @@
 namespace Wordlark.Games.SlideShow;
 
-/// <summary>The swipeable row of word cards, in which the one in the spotlight is the largest.</summary>
+/// <summary>
+/// The swipeable row of word cards, in which the one in the spotlight is the largest. A card is shown only where it hangs
+/// whole between the curtains: one that would reach behind them fades out, so that no word is ever seen cut.
+/// </summary>
 public sealed class WordStrip : SnapList
 {
+    /// <summary>How far past the opening a card has gone when it has faded out altogether.</summary>
+    private const float FadeReach = 40;
+
     private readonly float _pitch;
     private readonly float _sideScale;
+    private readonly float _opening;
 
-    public WordStrip(float pitch, float sideScale) : base(pitch)
+    /// <param name="opening">How far the room between the curtains reaches on each side of the middle.</param>
+    public WordStrip(float pitch, float sideScale, float opening) : base(pitch)
     {
-        (_pitch, _sideScale) = (pitch, sideScale);
+        (_pitch, _sideScale, _opening) = (pitch, sideScale, opening);
         Mask = null;
         Changed.Listen(this, _ => AudioController.PlaySwipe());
     }
@@ -22,9 +30,21 @@ public sealed class WordStrip : SnapList
         GoTo(0);
     }
 
+    /// <summary>Whether a card hangs in full view, rather than faded out behind a curtain.</summary>
+    public static bool IsShown(Node card) => card.Alpha >= 1;
+
     protected override void LateUpdate()
     {
         for (var i = 0; i < Panels.Count; i++)
-            Panels[i].Scale = new(float.Lerp(1, _sideScale, Math.Min(Math.Abs(Offset / _pitch - i), 1)));
+        {
+            var card = Panels[i];
+            var along = i * _pitch - Offset;
+            var scale = float.Lerp(1, _sideScale, Math.Min(Math.Abs(along / _pitch), 1));
+            // A smaller card hangs from the same line as the one in the middle, which leaves the floor to the audience.
+            (card.Scale, card.Y) = (new(scale), card.Size.Y / 2 * (1 - scale));
+            var beyond = Math.Abs(along) + card.Size.X / 2 * scale - _opening;
+            card.Alpha = Math.Clamp(1 - beyond / FadeReach, 0, 1);
+            card.IgnoresPointer = card.Alpha < 0.5f;
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Thimbles;
 /// </summary>
 public sealed class Finale : Node
 {
-    private const float CoinSpeed = 12, ZuvuHeight = 330, ZuvuY = 164;
+    private const float CoinSpeed = 12, ZuvuHeight = 330, ZuvuY = 124;
 
     private static readonly Color Dusk = Color.Hex(0x4A16D8);
 

@@ -11,6 +11,10 @@ public sealed class ThimblesScene : Scene
 {
     private const float TabletHeight = 790, BackButtonShare = 0.115f;
 
+    /// <summary>ZiZeva's height, how far his tail reaches left of his middle, the share of the height left between it and the
+    /// edge, and how far left of the table's middle he stands, which keeps his wand short of the first thimble.</summary>
+    private const float HostHeight = 240, Tail = 120, EdgeShare = 0.06f, HostFromTable = 384;
+
     private static readonly Round[] Rounds =
     [
         new(RoundType.TwoThimbles, CardCount: 2, Speed: [1.3f, 1.3f]),
@@ -26,9 +30,17 @@ public sealed class ThimblesScene : Scene
         if (GeneralApplicationData.IsTablet)
             Canvas.Height = TabletHeight;
 
-        var conjuror = new Cast.ZiZeva(height: 264, "games/thimbles/zizeva") { Anchor = new(0.5f, 0.16f), X = -384 };
-        var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.205f) };
-        var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104 };
+        // ZiZeva stands at the left of the table with room for his tail; where the screen is narrow, the table and its cards
+        // move right to leave him that room and his wand clear of the first thimble.
+        var (half, hostFromLeft) = (Canvas.Size.X / 2, Tail + EdgeShare * Canvas.Height);
+        var across = Math.Max(0, hostFromLeft + HostFromTable - half);
+        var conjuror = new Cast.ZiZeva(height: HostHeight, "games/thimbles/zizeva")
+        {
+            Anchor = new(0.5f, 0.16f),
+            X = Math.Max(hostFromLeft - half, across - HostFromTable),
+        };
+        var field = new GameFieldController(hiddenY: -380) { Anchor = new(0.5f, 0.205f), X = across };
+        var cards = new CardFieldController { ShownY = 10, ShownScale = 1.45f, DraggableY = 104, X = across };
         var bar = Hud.Top(new ProgressBarController(Rounds.Length));
         var coins = Hud.Coins();
         var finale = new Finale(coins);

@@ -12,7 +12,7 @@ public sealed class ItemMenuController : Node
 {
     private const int Slots = 4;
     private const float Pitch = 100, ItemSize = 76, SlideSeconds = 0.4f, ShownY = -6;
-    private const float MostCardPitch = 200, CardGap = 24;
+    private const float MostCardPitch = 200, CardGap = 14;
 
     private readonly Node _topItemMenu = new() { Anchor = Anchor.Top, Pivot = Anchor.Top };
     private readonly List<Image> _itemsInTopMenu = [];
@@ -133,7 +133,7 @@ public sealed class ItemMenuController : Node
 /// </summary>
 public sealed class EndItem : Button
 {
-    private const float FontSize = 32, LineHeight = 40, TextMargin = 16;
+    private const float FontSize = 32, LineHeight = 40, TextMargin = 10;
 
     public EndItem(GameElementContent content, float size, int lines = 1)
     {

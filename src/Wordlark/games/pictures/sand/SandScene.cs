@@ -17,10 +17,16 @@ public sealed class SandScene : Scene
     /// <summary>The sand's height as a share of the room below the top band, and its most width for its height.</summary>
     private const float PitShare = 0.6f, MostAspect = 1.85f, PictureShare = 0.4f;
 
-    /// <summary>The room at the left for ZiZeva, and at the right for the sunshade and the bucket.</summary>
-    private const float HostRoom = 150, HostHeight = 230, PropRoom = 150;
+    /// <summary>
+    /// The room at the left for ZiZeva, from his tail to his paw, and at the right for the sunshade's canopy beside the box;
+    /// at the narrowest shape the box gives way, so that both stand whole with a margin at the screen's edges.
+    /// </summary>
+    private const float HostRoom = 160, HostReach = 86, HostHeight = 230, PropRoom = 200, EdgeRoom = 24;
 
-    private const float UmbrellaHeight = 270, BucketHeight = 88, CastleHeight = 112;
+    private const float UmbrellaHeight = 270, CanopyHalf = 108, BucketHeight = 88, CastleHeight = 112;
+
+    /// <summary>The sun hangs in the sky between the back button and the shelf, whatever the screen's width.</summary>
+    private const float SunSize = 80, ShelfHalf = 220;
     private static readonly string[] SandNames = ["dry", "golden", "wet"];
 
     public SandScene()
@@ -42,19 +48,29 @@ public sealed class SandScene : Scene
         box.Add(Sandbox.Frame(size), pit);
 
         var right = x + size.X / 2 + Sandbox.Board;
-        var umbrella = Prop("umbrella", UmbrellaHeight, right + PropRoom / 2 + 6, Below + 4);
-        var bucket = Prop("bucket", BucketHeight, right + PropRoom / 2 - 18, 6);
+        var pole = right + CanopyHalf;
+        var umbrella = Prop("umbrella", UmbrellaHeight, pole, Below + 4);
+        var bucket = Prop("bucket", BucketHeight, pole - 24, 6);
         var props = new List<Node> { umbrella, bucket };
-        var castleX = right + PropRoom + CastleHeight * 0.56f;
+        var castleX = pole + 69 + CastleHeight * 0.56f;
         if (castleX + CastleHeight * 0.56f < Canvas.Size.X / 2 - Inset)
             props.Insert(0, Prop("castle", CastleHeight, castleX, Below));
 
-        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Inset + HostRoom / 2 - 10, 12) };
+        var left = x - size.X / 2 - Sandbox.Board;
+        var hostX = Math.Max(EdgeRoom + HostReach, (Inset + Canvas.Size.X / 2 + left) / 2);
+        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(hostX, 12) };
+        var backRight = Hud.Height / 2 + RoundButton.Diameter / 2;
+        var sun = new Image("games/sand/props/sun", SunSize)
+        {
+            Anchor = Anchor.TopLeft,
+            Position = new((backRight + Canvas.Size.X / 2 - ShelfHalf) / 2, -Hud.Height / 2 - 2),
+            IgnoresPointer = true,
+        };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
-        var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X + 2 * Sandbox.Board };
+        var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X };
         var hint = pit.Add(RubbingHint.After(IdleSeconds, FingerSpeed));
 
-        Canvas.Add(new Backdrop("games/sand/beach"), host);
+        Canvas.Add(new Backdrop("games/sand/beach"), sun, host);
         Canvas.Add([.. props, box, shelf, above, coins, Hud.Back(), ending]);
         Add(new GameController
         {

@@ -18,11 +18,14 @@ public sealed class AnimalSpinnerScene : Scene
     /// <summary>The frame picture's window lies so far in from its edges, as shares of the picture.</summary>
     private const float FrameSide = 28f / 760, FrameTop = 28f / 430, FrameBottom = 38f / 430;
 
-    /// <summary>ZiZeva's height, and the room at the left of the screen that the cabinet and the field leave him, his arms
-    /// and his tail.</summary>
-    private const float HostHeight = 230, HostRoom = 210, Edge = 16;
+    /// <summary>ZiZeva's height, the room at the left of the screen that the cabinet leaves him, his pointing paw and his
+    /// tail, and where he stands in it; the field leaves him less, as he no longer points.</summary>
+    private const float HostHeight = 230, HostRoom = 250, HostX = 122, FieldLeft = 214, Edge = 16;
 
-    private const float FieldFromBottom = 122, StarsBelowTop = 84, FieldAnimalLength = 300;
+    /// <summary>The grass and the near hill, where the built animals stand, as shares of the height from the top.</summary>
+    private const float GroundTop = 0.52f, GroundFoot = 12;
+
+    private const float StarsBelowTop = 84, FieldAnimalLength = 330;
 
     public AnimalSpinnerScene()
     {
@@ -34,7 +37,9 @@ public sealed class AnimalSpinnerScene : Scene
         var frameSize = new Vector2(3 * size / (1 - 2 * FrameSide), size * Window / (1 - FrameTop - FrameBottom));
         var across = Math.Max(0, -width / 2 + HostRoom + frameSize.X / 2);
         // ZiZeva stands in the middle of his own room at the left, clear of the cabinet and of the animals in the pen.
-        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(HostRoom / 2, 14) };
+        var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(HostX, 14) };
+        // The sun shines over ZiZeva, clear of the cabinet at every shape and of the tree at the left of the widest.
+        var sun = new Image("games/spinner/sun", 104) { Anchor = Anchor.TopLeft, Position = new(HostX, -Hud.Height - 40) };
 
         // The frame goes with the wheels when the game ends, and leaves the meadow to the built animals.
         var wheels = new Node { Position = new(across, middle) };
@@ -69,10 +74,9 @@ public sealed class AnimalSpinnerScene : Scene
         var scoreText = score.Add(new Text("0", 52) { Color = Palette.Ink, X = 32, Size = new(70, 70) });
 
         // The built animals stand on the grass in front of the fence, to the right of ZiZeva, and their stars shine in
-        // the sky above them. Three of them fit side by side, three times as long as they are high.
-        var fieldWidth = width - HostRoom - Edge;
-        var length = Math.Min(FieldAnimalLength, fieldWidth / 3 - GameOverController.FieldGap);
-        var field = new Node { Anchor = Anchor.Bottom, Position = new((HostRoom - Edge) / 2, FieldFromBottom) };
+        // the sky above them.
+        var room = new Vector2(width - FieldLeft - Edge, (1 - GroundTop) * Canvas.Size.Y - GroundFoot);
+        var field = new Node { Anchor = Anchor.Bottom, Position = new((FieldLeft - Edge) / 2, GroundFoot + room.Y / 2) };
         var stars = new StarRow(3)
         {
             Anchor = Anchor.Top,
@@ -99,10 +103,11 @@ public sealed class AnimalSpinnerScene : Scene
             Ending = ending,
             StarField = stars,
             Host = host,
-            FieldSize = new(length, length / 3),
+            FieldRoom = room,
+            LongestAnimal = FieldAnimalLength,
         };
 
-        Canvas.Add(new Backdrop("games/spinner/meadow"), host, wheels, fake, name, field, timer, score, stars, back, ending);
+        Canvas.Add(new Backdrop("games/spinner/meadow"), sun, host, wheels, fake, name, field, timer, score, stars, back, ending);
         Add(phrases, tutorial, scroll, gameOver, new GameController
         {
             Wheels = scroll,

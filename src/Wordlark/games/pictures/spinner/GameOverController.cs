@@ -13,6 +13,10 @@ public sealed class GameOverController : Component
     public const int OneStarElementsCountMax = 1, TwoStarElementsCountMax = 3;
     /// <summary>The room between two animals of the field.</summary>
     public const float FieldGap = 10;
+    /// <summary>The room between two rows of the field.</summary>
+    private const float RowGap = 14;
+    /// <summary>Another row is taken only where it makes the animals larger by more than this share.</summary>
+    private const float FewerRows = 0.05f;
     private const float StarScale = 2.6f, WaitingAlpha = 0.3f;
     private const int WaitingShown = 3;
 
@@ -27,8 +31,11 @@ public sealed class GameOverController : Component
     /// <summary>ZiZeva claps for every star, and is sorry when there is none.</summary>
     public required Cast.ZiZeva Host { get; init; }
 
-    /// <summary>The animal size of the field, by how many stand in it: wide while they fit in one row.</summary>
-    public required Vector2 FieldSize { get; init; }
+    /// <summary>The ground that the built animals stand on, to the right of ZiZeva and under the sky, around the field's place.</summary>
+    public required Vector2 FieldRoom { get; init; }
+
+    /// <summary>The longest that an animal of the field is drawn; it is a third as high as it is long.</summary>
+    public required float LongestAnimal { get; init; }
 
     public IReadOnlyList<AnimalButtonInGameOverField> Field => FieldParent.Children.OfType<AnimalButtonInGameOverField>().ToList();
 
@@ -48,36 +55,54 @@ public sealed class GameOverController : Component
             Tutorial.StartTutorialFingerAndLeaveTheGameCheck(FieldParent, Field);
     }
 
-    /// <summary>One row of up to three, or two rows, the second of them under the gaps of the first.</summary>
+    /// <summary>
+    /// As few rows as the ground allows, the animals in each as long as they can be: one row of up to three, then two or three
+    /// rows, whichever draws them larger. A row with fewer animals stands under the gaps of the one above.
+    /// </summary>
     private void PlaceField(IReadOnlyList<SpinnerAnimal> animals)
     {
-        var rows = animals.Count > 3 ? 2 : 1;
-        var perRow = (animals.Count + rows - 1) / Math.Max(rows, 1);
+        var (rows, size) = Enumerable.Range(1, 3)
+            .Select(rows => (Rows: rows, Size: SizeIn(rows, animals.Count)))
+            .MaxBy(layout => layout.Size.X * (1 - FewerRows * (layout.Rows - 1)));
+        var perRow = (animals.Count + rows - 1) / rows;
         foreach (var (i, animal) in animals.Index())
         {
             var (row, column) = (i / Math.Max(perRow, 1), i % Math.Max(perRow, 1));
             var inRow = Math.Min(perRow, animals.Count - row * perRow);
-            var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, FieldSize)
+            var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, size)
             {
-                Position = new((column - (inRow - 1) / 2f) * (FieldSize.X + FieldGap), (rows - 1) * (0.5f - row) * (FieldSize.Y + 24)),
+                Position = new((column - (inRow - 1) / 2f) * (size.X + FieldGap), ((rows - 1) / 2f - row) * (size.Y + RowGap)),
             });
             button.PopIn(delay: 0.1f * i);
         }
+    }
+
+    /// <summary>The size of each animal when so many stand in so many rows: as long as the row's width allows, and as high
+    /// as the rows' height allows.</summary>
+    private Vector2 SizeIn(int rows, int count)
+    {
+        var perRow = Math.Max((count + rows - 1) / rows, 1);
+        if (rows > 1 && count <= 3)
+            return Vector2.Zero;
+        var length = Math.Min(LongestAnimal, (FieldRoom.X - (perRow - 1) * FieldGap) / perRow);
+        length = Math.Min(length, 3 * ((FieldRoom.Y + RowGap) / rows - RowGap));
+        return new(length, length / 3);
     }
 
     /// <summary>Shadows of animals still to be built, side by side, that take no touches.</summary>
     private void PlaceWaiting(IReadOnlyList<SpinnerAnimal> waiting)
     {
         var shown = waiting.Take(WaitingShown).ToList();
+        var size = SizeIn(1, WaitingShown);
         foreach (var (i, animal) in shown.Index())
         {
             var shadow = FieldParent.Add(new Image(animal.Whole)
             {
-                Size = FieldSize,
+                Size = size,
                 Silhouette = true,
                 Color = Palette.Ink,
                 Alpha = WaitingAlpha,
-                X = (i - (shown.Count - 1) / 2f) * (FieldSize.X + FieldGap),
+                X = (i - (shown.Count - 1) / 2f) * (size.X + FieldGap),
             });
             shadow.PopIn(delay: 0.15f * i);
         }

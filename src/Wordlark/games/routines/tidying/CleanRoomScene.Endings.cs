@@ -5,6 +5,12 @@ namespace Wordlark.Games.CleanRoom;
 // The two endings: the scolding at the door, and lunch.
 public sealed partial class CleanRoomScene
 {
+    /// <summary>
+    /// At the scolding the two stand apart, face to face, at the back of the messy room: in its units, by the wall, with
+    /// what lies on the floor in front of them.
+    /// </summary>
+    private const float StandingY = -112;
+
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
         var background = new Backdrop("games/tidying/hall");
@@ -13,11 +19,11 @@ public sealed partial class CleanRoomScene
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
             new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),
             new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriousTrouble))
-        { Position = new(-150, -272) };
+        { Position = new(-250, StandingY), Active = false };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
             new Line("sorry", SoundType.ImSoSorry), new Line("sigh", SoundType.Sigh), new Line("sorry", SoundType.IllBeBetterNextTime))
-        { Position = new(40, -272) };
+        { Position = new(300, StandingY), Active = false };
         var failed = new FailedAnimationController
         {
             Door = door,
@@ -27,7 +33,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        failed.Add(ziZeva, zure, background, door);
+        failed.Add(background, door);
         failed.AtOpen(() => roomZure.Active = thoughts.Active = false);
         return failed;
     }
@@ -37,12 +43,14 @@ public sealed partial class CleanRoomScene
     {
         const float TableWidth = 760, TableHeight = 180, TableMargin = 24;
         var tableHeight = TableHeight * Math.Min(1, (roomWidth - 2 * TableMargin) / TableWidth);
+        // Where the screen is narrow the end buttons come nearer the two, who sit a little smaller to leave them room.
+        var guests = Stage.Current.IsTablet ? 0.9f : 1;
         var ziZeva = new Tappable(
-            new Cast.ZiZeva(height: 330, "games/tidying/zizeva"), "eat",
+            new Cast.ZiZeva(height: 330 * guests, "games/tidying/zizeva"), "eat",
             new Line("talk", SoundType.PleaseLeaveMeAloneImEating), new Line("joy", SoundType.TillTheLastCrumb))
         { Position = new(-150, -151) };
         var zure = new Tappable(
-            new Cast.Zure(height: 260, "games/tidying/zure") { FacesLeft = true }, "eat",
+            new Cast.Zure(height: 260 * guests, "games/tidying/zure") { FacesLeft = true }, "eat",
             new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.YouAreTheBestCook))
         { Position = new(150, -169) };
         var outfits = FinalAnimationController.Skins.Select(skin => new Outfit(

@@ -35,16 +35,22 @@ public sealed partial class CleanRoomScene
             knockedDown: new("train")),
     ];
 
+    // The floor holds two rows, the back one along the wall and the front one clear of the screen's bottom, with the things
+    // and the dust apart from one another, left of the can and within the narrowest room; the dust keeps to the right of
+    // where the jar will stand.
     private static readonly Vector2[] FloorSpots =
     [
-        new(-325, -122), new(-205, -118), new(-85, -126), new(35, -120), new(-268, -218), new(-148, -212), new(-28, -222),
-        new(92, -214), new(150, -132),
+        new(-354, -138), new(-274, -134), new(-112, -140), new(-28, -136), new(140, -138), new(-354, -232), new(-262, -236),
+        new(-62, -230), new(138, -234),
     ];
 
-    private static readonly Vector2[] DustPlaces = [new(-250, -168), new(-40, -180), new(110, -160), new(-150, -245)];
+    private static readonly Vector2[] DustPlaces = [new(-196, -140), new(56, -136), new(-162, -234), new(38, -232)];
 
     private static readonly Func<Bug>[] BugTemplates =
-        [() => new Bug(BugType.Bee), () => new Bug(BugType.Butterfly), () => new BoostedBug(BugType.Dragonfly)];
+        [() => new Bug(BugType.Bee, BugHeight), () => new Bug(BugType.Butterfly, BugHeight), () => new BoostedBug(BugType.Dragonfly, BugHeight)];
+
+    /// <summary>A bug's drawing fills about two thirds of its box: at this size the bug itself is a ninth of the screen.</summary>
+    private const float BugHeight = 124;
 
     private static ItemSlot Slot(ItemAsset thing, WordsController words, Vector2 place) => thing == Robot
         ? new(thing, words, ThingHeight + 6, new("games/tidying/toy-robot", ThingHeight + 6, SoundType.Robot, soundsEachTime: false))
@@ -57,7 +63,7 @@ public sealed partial class CleanRoomScene
     /// <summary>The things and the rubbish, strewn over the floor a little differently in each set.</summary>
     private static List<DraggableItem> Things(RoomSet set, WordsController words, int setIndex) =>
     [
-        .. set.Things.Concat(set.Rubbish).Select((thing, i) => new DraggableItem(thing, words, ThingHeight)
+        .. set.Things.Concat(set.Rubbish).Select((thing, i) => new DraggableItem(thing, words, FloorThingHeight)
         {
             Position = FloorSpots[(i + 4 * setIndex) % FloorSpots.Length],
             Rotation = (i % 3 - 1) * 12,
@@ -68,7 +74,7 @@ public sealed partial class CleanRoomScene
     /// <summary>The floor that the dust rolls on and the vacuum cleaner keeps to.</summary>
     private static PolygonShape Floor(float halfWidth) => new(
     [
-        new(-halfWidth + 30, -262), new(190, -262), new(190, -96), new(-halfWidth + 30, -96),
+        new(-halfWidth + 30, -246), new(190, -246), new(190, -100), new(-halfWidth + 30, -100),
     ]);
 
     /// <summary>In through the window and the door, and from both sides.</summary>
@@ -81,7 +87,8 @@ public sealed partial class CleanRoomScene
     /// <summary>The air of the room that a bug's middle keeps to: the whole bug in view, and below the top band.</summary>
     private static Rect BugArea(Vector2 room, float topBand)
     {
-        const float HalfBug = 50;
+        // Half a bug, and room for its wobble.
+        const float HalfBug = BugHeight * 0.56f;
         var (left, bottom) = (-room.X / 2 + HalfBug, -room.Y / 2 + HalfBug);
         return new(left, bottom, room.X - 2 * HalfBug, room.Y - topBand - 2 * HalfBug);
     }

@@ -13,7 +13,12 @@ public sealed partial class CleanRoomScene : Scene
     /// <summary>Long enough for a four-year-old who keeps at it, and too short for one who wanders off.</summary>
     public const float TidyingSeconds = 165;
 
-    private const float ThingHeight = 84, WindowY = 52, RoomInWindow = 0.22f, KnockedDownFloorY = -132;
+    /// <summary>A thing in its place, and lying on the floor, where a little smaller it leaves room for the rest of the mess.</summary>
+    private const float ThingHeight = 84, FloorThingHeight = 78, KnockedDownFloorY = -132;
+
+    /// <summary>How far above the house's middle its window is, and the window's opening, in the house picture's units.</summary>
+    private const float WindowY = 52;
+    private static readonly Vector2 HousePicture = new(1240, 568), WindowOpening = new(290, 140);
 
     public CleanRoomScene()
     {
@@ -79,13 +84,17 @@ public sealed partial class CleanRoomScene : Scene
             FloorY = KnockedDownFloorY,
         };
 
-        var zureRoom = new Node { Size = inside, Scale = new(RoomInWindow * roomScale), Position = new(0, WindowY) };
+        // Seen from outside, the room fills the window's opening, and as the view flies in it goes on filling it.
+        var opening = WindowOpening * Math.Max(room.Size.X / HousePicture.X, room.Size.Y / HousePicture.Y);
+        var wallZoom = Math.Min(room.Size.X / opening.X, room.Size.Y / opening.Y);
+        var zureRoom = new Node { Size = inside, Scale = new(roomScale / wallZoom), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
         zureRoom.Add([.. Furnishings(inside)]);
         foreach (var slot in slots)
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
-        zureRoom.Add(zure, can, jar, dust, outline, cloud);
+        var failed = Failed(zure, cloud);
+        zureRoom.Add(zure, can, jar, failed.ZiZeva, failed.Zure, dust, outline, cloud);
         foreach (var thing in things)
             zureRoom.Add(thing);
         zureRoom.Add(spawner, net, duck, zuvu);
@@ -98,12 +107,12 @@ public sealed partial class CleanRoomScene : Scene
             FrontWall = frontWall,
             ZureRoom = zureRoom,
             RoomScale = roomScale,
+            WallZoom = wallZoom,
             Zure = zureOutside,
             ZiZeva = ziZevaOutside,
             Zuvu = zuvuOutside,
         };
 
-        var failed = Failed(zure, cloud);
         var final = Final(room.Size.X);
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
         var ending = Hud.EndButtons(counts: false);

@@ -8,13 +8,16 @@ namespace Wordlark.Games.CleanRoom;
 /// </summary>
 public sealed class StartedAnimationController : Node
 {
-    private const float ZoomSeconds = 3, WallZoom = 4.5f;
+    private const float ZoomSeconds = 3, FadeSeconds = 0.35f;
 
     public required Node FrontWall { get; init; }
     public required Node ZureRoom { get; init; }
 
     /// <summary>The room's scale once the view has flown in.</summary>
     public required float RoomScale { get; init; }
+
+    /// <summary>The house's scale once the view has flown in, at which the room, grown to the screen, still fills its window.</summary>
+    public required float WallZoom { get; init; }
     public required Character Zure { get; init; }
     public required Character ZiZeva { get; init; }
     public required Character Zuvu { get; init; }
@@ -31,9 +34,16 @@ public sealed class StartedAnimationController : Node
         yield return Wait.For(IsZiZevaDialogue ? ZureAndZiZeva() : ZureAndZuvu());
 
         Sounds.Table.SayNow(SoundType.PleaseHelpMeToPutTheThings);
+        // Those outside stay outside: they fade as the view leaves them for the window.
+        foreach (var outside in (Node[])[Zure, ZiZeva, Zuvu])
+            outside.FadeTo(0, FadeSeconds);
+        // The house and the room grow and move as one, so that the room fills the window all the way in; then what is left
+        // of the wall round the window fades from the screen that the room now fills.
         FrontWall.ScaleTo(WallZoom, ZoomSeconds).Ease(Ease.Linear);
+        FrontWall.MoveTo(Vector2.Zero, ZoomSeconds).Ease(Ease.Linear);
         ZureRoom.MoveTo(Vector2.Zero, ZoomSeconds).Ease(Ease.Linear);
         yield return ZureRoom.ScaleTo(RoomScale, ZoomSeconds).Ease(Ease.Linear);
+        yield return FrontWall.FadeTo(0, FadeSeconds);
         FrontWall.Active = false;
     }
 

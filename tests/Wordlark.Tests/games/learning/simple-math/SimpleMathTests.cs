@@ -313,6 +313,47 @@ public sealed class SimpleMathTests : IDisposable
         Assert.Equal($"games/simple-math/{picture}", _app.Visible<Backdrop>().Single().Picture.Name);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_every_shape_Zure_stands_whole_the_answers_float_between_the_easels_legs_and_his_bubble_rises_whole(
+        int width, int height)
+    {
+        _app.Device.ViewSize = new(width, height);
+        _app.Restart();
+        _player.Enter();
+        var view = _app.Stage.Camera.View;
+        var inside = view.Grown(-view.Height / 40);
+        List<string> wrong = [];
+        for (var question = 0; question < 3; question++)
+        {
+            var asked = _player.WaitForQuestion();
+            _app.WaitForTouchable<Bubble>();
+            var easel = _app.Visible<Image>(image => image.Picture.Name == "games/simple-math/easel").Single().WorldRect;
+            // Each leg stands in the outer eleventh of the easel at its side.
+            var (left, right) = (easel.Left + easel.Width / 11, easel.Right - easel.Width / 11);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                _app.Wait(0.1);
+                wrong.AddRange(_app.Visible<Bubble>()
+                    .Where(bubble => bubble.WorldRect.Left < left || bubble.WorldRect.Right > right)
+                    .Select(bubble => $"the answer {bubble.Value} {bubble.WorldRect} over a leg of the easel {easel}"));
+            }
+
+            // He stands on the grass, so only his sides and his ears need a margin.
+            var zure = _app.Visible<Cast.Zure>().Single().WorldRect;
+            if (zure.Left < inside.Left || zure.Right > inside.Right || zure.Top > inside.Top)
+                wrong.Add($"Zure {zure}");
+            _player.Answer();
+            _app.WaitUntil(() => !ReferenceEquals(_player.Asked, asked));
+        }
+
+        _player.PlayToTheEnd();
+        var floating = _app.Visible<CutSceneCharacter>()[0].WorldRect;
+        if (floating.Left < inside.Left || floating.Right > inside.Right)
+            wrong.Add($"Zure in his bubble {floating}");
+        Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong.Distinct())}");
+    }
+
     private static string Spoken(int number) =>
         "audio/" + "zero one two three four five six seven eight nine ten".Split(' ')[number];
 

@@ -3,13 +3,16 @@ using Wordlark.Ui;
 
 namespace Wordlark.Games.SimpleMath;
 
-/// <summary>The three bubbles to choose from, in one of two layouts and never two of one colour.</summary>
+/// <summary>
+/// The three bubbles to choose from, in one of two layouts and never two of one colour. They float between the easel's
+/// legs, whose middle is this node's.
+/// </summary>
 public sealed class Choices : Node
 {
     private static readonly Vector2[][] Layouts =
     [
-        [new(-200, -4), new(-10, 6), new(180, -4)],
-        [new(-160, 6), new(30, -4), new(220, 6)],
+        [new(-165, -4), new(0, 6), new(165, -4)],
+        [new(-165, 6), new(0, -4), new(165, 6)],
     ];
 
     private static readonly ColoredSprite[] Looks =

@@ -35,7 +35,7 @@ public sealed class Intro : CutScene
 /// <summary>The basket is empty. Zuvu blows a bubble round Zure, and they rise into the sky.</summary>
 public sealed class Outro : CutScene
 {
-    private const float CameraFlyTime = 2.2f;
+    private const float CameraFlyTime = 2.2f, BubbleReach = 176;
 
     private readonly Node _scenery = new() { Stretch = Stretch.Both };
 
@@ -56,10 +56,12 @@ public sealed class Outro : CutScene
         SoundManager.FlyAway();
         Effects.Confetti();
         _scenery.MoveYTo(-Size.Y, CameraFlyTime).Ease(Ease.InOutSine);
+        // Far apart, but Zure's bubble, the wider of the two, whole with a margin at the edge of a narrow screen.
+        var apart = Math.Min(315, Size.X / 2 - BubbleReach);
         foreach (var (actor, clip) in new[] { (Zure, "float"), (Zuvu, "soar") })
         {
             actor.Play(clip, loop: true);
-            actor.MoveTo(new Vector2(Math.Sign(actor.X) * 315, Ground - 20), CameraFlyTime).Ease(Ease.InOutSine);
+            actor.MoveTo(new Vector2(Math.Sign(actor.X) * apart, Ground - 20), CameraFlyTime).Ease(Ease.InOutSine);
             actor.ScaleTo(0.64f, CameraFlyTime).Ease(Ease.InOutSine);
         }
     }

@@ -101,7 +101,7 @@ public class Bug : Node
 }
 
 /// <summary>A bug that darts off after every bounce, and slows down again smoothly.</summary>
-public sealed class BoostedBug(BugType type) : Bug(type)
+public sealed class BoostedBug(BugType type, float height) : Bug(type, height)
 {
     // A dart of a quarter of the room at most: enough to surprise, not enough to get away from a late little hand.
     private const float BoostInitial = 200, BoostDecreaseSpeed = 2.6f;

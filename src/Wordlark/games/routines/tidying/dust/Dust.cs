@@ -48,7 +48,8 @@ public sealed class DustRoom : Node
 /// <summary>A ball of dust: it grows, and when full-grown bursts into two that roll apart, leaving a little cloud.</summary>
 public sealed class DustBall : Node
 {
-    private const float MaxSize = 2, EnlargeSpeed = 0.1f, CloneSpeed = 160, Damping = 2.5f;
+    // Even a new ball is a ninth of the screen's height across, so that a small finger can aim the cleaner at it.
+    private const float Across = 70, MaxSize = 1.6f, EnlargeSpeed = 0.06f, CloneSpeed = 160, Damping = 2.5f;
 
     private readonly DustRoom _room;
     private Vector2 _velocity;
@@ -56,10 +57,10 @@ public sealed class DustBall : Node
     public DustBall(DustRoom room)
     {
         _room = room;
-        Size = new(48);
-        Add(new Image("games/tidying/dust-ball", 48));
+        Size = new(Across);
+        Add(new Image("games/tidying/dust-ball", Across));
         Rotation = Rng.Looks.Range(0, 180);
-        Scale = new(Rng.Looks.Range(0.8f, 1.2f));
+        Scale = new(Rng.Looks.Range(1, 1.1f));
     }
 
     public bool IsActive { get; set; }
@@ -98,8 +99,8 @@ public sealed class DustCloud : Node
 {
     public DustCloud()
     {
-        Size = new(90, 60);
-        Add(new Image("games/tidying/dust-cloud", 60));
+        Size = new(120, 80);
+        Add(new Image("games/tidying/dust-cloud", 80));
     }
 
     public float Radius => Size.X / 2;
