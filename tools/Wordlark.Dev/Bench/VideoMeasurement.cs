@@ -40,6 +40,14 @@ internal sealed class VideoMeasurement : IMeasurement
 
         var (pictures, seconds, beeps) = Watch(screen, folder["sound"]);
 
+        // A starved machine may show the stream standing still: that is a failed figure, not a fault of the bench.
+        if (pictures.Count < 2 || seconds.Count < 2)
+        {
+            yield return new Figure("720p on two cores: pictures shown a second", 0, "");
+            yield return new Figure("  pictures never shown", 100, "%", Budget: 2);
+            yield break;
+        }
+
         // The watch ends with the last second's picture, perhaps before its beep.
         var gaps = seconds.SkipLast(1).Select(second => 1000 * beeps.Min(beep => Math.Abs(beep - second))).ToList();
         app.Process.Refresh();
