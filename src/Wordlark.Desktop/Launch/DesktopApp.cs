@@ -10,6 +10,7 @@ public static class DesktopApp
 
     public static int Run(LaunchOptions options, Func<Device, Stage> start)
     {
+        NativeHeap.ReturnLargeBlocks();
         // All that can refuse the launch comes before the first write to disk.
         using var quit = new QuitRequests();
         var settings = SettingsFile.Read(options.SettingsFile);

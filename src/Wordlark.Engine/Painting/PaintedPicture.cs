@@ -81,14 +81,17 @@ internal sealed class PaintedPicture : Picture
             CopyAll();
     }
 
+    /// <summary>Byte by byte, since a whole sheet of sand or paper is copied while its scene loads.</summary>
     private void CopyAll()
     {
-        var from = _texture.Pixels;
-        var to = _shown.AsSpan();
-        for (var i = 0; i < to.Length; i++)
+        ReadOnlySpan<byte> from = _texture.Pixels;
+        var to = MemoryMarshal.AsBytes(_shown.AsSpan());
+        for (var i = 0; i + 3 < from.Length; i += 4)
         {
-            var texel = from.Slice(4 * i, 4);
-            to[i] = Packed(texel[0], texel[1], texel[2], texel[3]);
+            uint r = from[i], g = from[i + 1], b = from[i + 2], a = from[i + 3];
+            if (a != byte.MaxValue)
+                (r, g, b) = (Premultiplied(r, a), Premultiplied(g, a), Premultiplied(b, a));
+            (to[i], to[i + 1], to[i + 2], to[i + 3]) = ((byte)b, (byte)g, (byte)r, (byte)a);
         }
         _copied = _texture.Stamp;
         Show();

@@ -34,6 +34,9 @@ public sealed class Texture : Picture
     /// </summary>
     public Span<byte> Pixels => _pixels;
 
+    /// <summary>Every pixel is opaque, whatever its bytes say.</summary>
+    internal bool IsOpaque => _info.AlphaType == SKAlphaType.Opaque;
+
     private bool IsBlueFirst => _info.ColorType == SKColorType.Bgra8888;
 
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0);

@@ -28,6 +28,11 @@ internal sealed class Underlay : IDisposable
         var cover = CoverOf(marks, view);
         if (cover == 0)
             return Uncovered(canvas, marks);
+        if (Hides(marks[cover], view))
+        {
+            Forget();
+            return cover;
+        }
         if (LookOf(marks[..cover]) is not { } under)
         {
             Forget();
@@ -101,6 +106,22 @@ internal sealed class Underlay : IDisposable
             look.Add(mark.Length);
         }
         return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// Whether the cover is a picture without a hole, such as a video's frame, laid straight and unfaded over every pixel of
+    /// the view, so that nothing beneath it shows and nothing beneath need be kept or drawn.
+    /// </summary>
+    private static bool Hides(in Mark cover, SKRectI view)
+    {
+        if (cover is not { Kind: MarkKind.Picture, Picture: Texture { IsOpaque: true } texture, Silhouette: false }
+            || cover.Color != SKColors.White || cover.Transform.M12 != 0 || cover.Transform.M21 != 0)
+            return false;
+        var corners = (Vector2.Transform(Vector2.Zero, cover.Transform), Vector2.Transform(texture.Size, cover.Transform));
+        var drawn = new SKRect(
+            Math.Min(corners.Item1.X, corners.Item2.X), Math.Min(corners.Item1.Y, corners.Item2.Y),
+            Math.Max(corners.Item1.X, corners.Item2.X), Math.Max(corners.Item1.Y, corners.Item2.Y));
+        return drawn.Contains(view);
     }
 
     private static bool IsMostOf(SKRegion damaged, SKRectI view)

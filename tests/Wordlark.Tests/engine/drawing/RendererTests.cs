@@ -196,6 +196,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_video_frame_over_the_whole_view_keeps_nothing_of_what_lies_beneath_and_looks_as_drawn_whole()
+    {
+        _app.Scene.Canvas.Add(new Image("kit/star") { Rotation = 20 });
+        var frame = Texture.InScreenOrder(64, 36);
+        var video = _app.Stage.Overlay.Add(new Image(frame) { Stretch = Stretch.Both });
+        using var whole = new CpuRenderer(640, 360);
+        for (var shown = 0; shown < 6; shown++)
+        {
+            frame.Pixels.Fill((byte)(40 * shown));
+            frame[shown, shown] = Color.White;
+            frame.Apply();
+            Assert.True(_renderer.Draw(_app.Stage));
+            whole.Invalidate();
+            whole.Draw(_app.Stage);
+            Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+        }
+        // Beneath, only the backdrop's own kept pixels are counted, and none of them are made while hidden.
+        Assert.InRange(_renderer.CachedBytes, 0, 640 * 360 * 4 * 3 / 2);
+
+        video.Active = false;
+        Assert.True(_renderer.Draw(_app.Stage));
+        whole.Invalidate();
+        whole.Draw(_app.Stage);
+        Assert.Equal(0, PixelsApart(whole.ToTexture(), _renderer.ToTexture()));
+    }
+
+    [Fact]
     public void Kept_pixels_stay_within_a_budget_and_go_when_they_are_no_longer_shown()
     {
         var image = _app.Scene.Canvas.Add(new Image("kit/rays"));
