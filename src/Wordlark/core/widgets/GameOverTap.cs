@@ -5,7 +5,8 @@ namespace Wordlark.Core;
 /// <summary>Once a game is won, every touch sets off a firework.</summary>
 public sealed class GameOverTap : Component
 {
-    private static readonly Rect Sky = new(0.15f, 0.5f, 0.7f, 0.35f);
+    // Low enough that no burst reaches the end buttons at the top.
+    private static readonly Rect Sky = new(0.15f, 0.3f, 0.7f, 0.25f);
 
     public bool Activated { get; set; }
 

@@ -44,7 +44,7 @@ public sealed class PizzaTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_toppings_are_large_the_plate_stays_whole_and_Zure_keeps_clear_of_the_top_band_and_the_end_buttons(
+    public void The_toppings_are_large_the_plate_stays_whole_and_Zure_keeps_clear_of_the_top_band_and_the_end_buttons_and_ends_whole(
         int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
@@ -82,6 +82,9 @@ public sealed class PizzaTests : IDisposable
 
         Assert.True(app.IsGameOver);
         Assert.Empty(faults);
+        // Fed, he stands whole on his floor: the table has sunk below his feet.
+        var (fed, table) = (player.Zure!.WorldRect, meal.Table.WorldRect);
+        Assert.True(table.Top <= fed.Bottom && fed.Bottom > view.Bottom, $"Zure at {fed} behind the table at {table}");
     }
 
     [Fact]

@@ -71,6 +71,20 @@ public sealed class LetterTracingTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_end_buttons_come_clear_above_the_board_at_any_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new LetterTracingPlayer(app).PlayToTheEnd();
+        app.Wait(1);
+
+        var tray = app.Visible<GameOverButtons>().Single().WorldRect;
+        var board = app.Scene.Descendants<Blackboard>().Single().WorldRect;
+        var clearance = tray.Bottom - board.Top;
+        Assert.True(clearance > app.Stage.Camera.View.Height / 50, $"The tray clears the board by {clearance:0.00}.");
+    }
+
     [Fact]
     public void A_game_pays_once_and_the_next_teaches_the_next_letter_but_a_game_left_early_does_neither()
     {

@@ -27,24 +27,52 @@ public sealed class MemoryTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_largest_board_stays_clear_of_Zure_at_any_shape(int width, int height)
+    public void The_largest_board_stays_clear_of_Zure_at_any_shape_and_of_the_beach_below_on_a_tablet(int width, int height)
     {
         // Zure's ears and raised paw reach past the middle of his body by about this much.
         const float Reach = 0.62f;
         using var app = TestApp.AtShape(width, height);
         app.KeepWords(100);
-        var gaps = new List<float>();
+        var view = app.Stage.Camera.View;
+        var (gaps, heights) = (new List<float>(), new List<float>());
         app.Ticked += () =>
         {
             var zure = app.Visible<Cast.Zure>().Single().WorldRect;
-            gaps.AddRange(app.Visible<Area>(board => board.GetAllSlots.Count == 12 && board.Scale.X == 1)
-                .Select(board => board.WorldRect.Left - (zure.Centre.X + Reach * zure.Height)));
+            var boards = app.Visible<Area>(board => board.GetAllSlots.Count == 12 && board.Scale.X == 1 && !board.IsTweening);
+            gaps.AddRange(boards.Select(board => board.WorldRect.Left - (zure.Centre.X + Reach * zure.Height)));
+            heights.AddRange(boards.Select(board => (board.WorldRect.Bottom - view.Bottom) / view.Height));
         };
 
         new MemoryPlayer(app).PlayToTheEnd();
 
         Assert.NotEmpty(gaps);
         Assert.True(gaps.Min() > 0, $"The board comes {-gaps.Min():0.00} over Zure.");
+        // On a tablet's taller sand the sandcastle and the foot of the palm stand in the lowest quarter.
+        if (app.Stage.IsTablet)
+            Assert.True(heights.Min() > 0.25f, $"The board comes down to {heights.Min():0.00} of the height.");
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_closing_fireworks_burst_well_below_the_end_buttons(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var view = app.Stage.Camera.View;
+        var bursts = new List<Vector2>();
+        // The pairs' sparkles come before the end; what bursts once the end buttons show is the display.
+        app.Ticked += () =>
+        {
+            if (app.IsGameOver)
+                bursts.AddRange(app.Visible<Burst>().Select(burst => burst.WorldRect.Centre));
+        };
+
+        new MemoryPlayer(app).PlayToTheEnd();
+        app.Wait(3);
+
+        var tray = app.Visible<GameOverButtons>().Single().WorldRect;
+        Assert.NotEmpty(bursts);
+        var highest = bursts.Max(point => point.Y);
+        Assert.True(tray.Bottom - highest > view.Height / 8, $"A burst goes off at {highest:0.00}, the tray ending at {tray.Bottom:0.00}.");
     }
 
     [Fact]

@@ -95,12 +95,30 @@ public sealed class ColoringTests : IDisposable
         Assert.All(swatches.Where(swatch => swatch.NotEmpty), swatch =>
         {
             Clear(swatch);
-            Assert.True(swatch.WorldRect.Height >= view.Height / 9, $"a paint {swatch.WorldRect.Height} high in {view}");
+            var seen = Inked(swatch.Blob);
+            Assert.True(seen.Height >= view.Height / 9 && seen.Width >= view.Height / 9, $"a paint {seen} in {view}");
         });
         Clear(app.Visible<Image>(image => image.Picture.Name == "games/colouring/paper").Single());
         Clear(app.Scene.Descendants<Cast.ZiZeva>()[0], standsOnTheFloor: true);
         var empty = swatches.Single(swatch => !swatch.NotEmpty);
         Assert.Empty(app.Visible<Image>(image => image.IsWithin(empty)));
+    }
+
+    /// <summary>The part of an image's rectangle that its picture paints, sampled on a fine grid.</summary>
+    private static Rect Inked(Image image)
+    {
+        const int Steps = 100;
+        var (rect, shape) = (image.WorldRect, Shape.Opaque(image.Picture));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < Steps; i++)
+            for (var j = 0; j < Steps; j++)
+            {
+                var point = rect.Min + rect.Size * new Vector2((i + 0.5f) / Steps, (j + 0.5f) / Steps);
+                if (shape.Contains(rect, point))
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+        return new(min, max - min);
     }
 
     [Fact]

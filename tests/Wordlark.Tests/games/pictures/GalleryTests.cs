@@ -193,6 +193,22 @@ public sealed class GalleryTests
         Assert.Equal(words * app.RewardOf(Scenes.Gallery), app.Child.CoinCount);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_end_buttons_come_clear_above_the_filled_wall_at_any_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new GalleryPlayer(app).PlayToTheEnd();
+        app.Wait(1);
+
+        var tray = app.Visible<GameOverButtons>().Single().WorldRect;
+        var frames = app.Scene.Descendants<PictureSlot>().Where(slot => slot.IsShown).Select(slot => slot.WorldRect).ToList();
+        var gap = app.Stage.Camera.View.Height / 50;
+        Assert.Equal(6, frames.Count);
+        var clearance = tray.Bottom - frames.Max(frame => frame.Top);
+        Assert.True(clearance > gap, $"The tray clears the frames by {clearance:0.00}, less than {gap:0.00}.");
+    }
+
     [Fact]
     public void The_belt_runs_without_a_seam_every_picture_coming_back_where_the_last_one_was()
     {

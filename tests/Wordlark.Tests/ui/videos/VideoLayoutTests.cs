@@ -68,6 +68,23 @@ public sealed class VideoLayoutTests
         return new(min, Vector2.Max(a.Max, b.Max) - min);
     }
 
+    /// <summary>The alphabet's cards are laid on the classroom's chalkboard, and stay on it however wide the screen.</summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_alphabets_cards_stay_on_their_chalkboard(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new AlphabetMenuPlayer(app).Enter();
+        app.WaitForScene(Scenes.SongsMenu);
+        app.Wait(1);
+
+        var board = app.Scene.Descendants<Chalkboard>().Single().WorldRect;
+        var cards = app.Scene.Descendants<CellElement>();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.True(board.Contains(card.WorldRect.Min) && board.Contains(card.WorldRect.Max),
+            $"{card.WorldRect} on {board}"));
+    }
+
     /// <summary>The screen's loader lifts over the video's own sky: no button may show through it half faded.</summary>
     [Fact]
     public void The_players_buttons_come_only_once_the_screens_loader_has_lifted()

@@ -17,8 +17,8 @@ public sealed class Meal : Component
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
     private const float ZureFromTheEdge = 0.52f;
 
-    // Fed, he stands up where he stood at the start, and the table sinks until he is seen to his knees.
-    private const float FedTable = 0.9f, ServeSeconds = 0.45f;
+    // Fed, he stands up where he stood at the start, and the table sinks out of the view, so that he stands whole on his floor.
+    private const float FedTable = 1, ServeSeconds = 0.45f;
 
     private float _standingY;
 

@@ -18,8 +18,11 @@ public sealed class MemoryScene : Scene
     {
         var zure = new Cast.Zure(height: 250, "games/memory/zure") { Anchor = Anchor.BottomLeft, Position = new(98, 34) };
         // Below the zone is room for the board's legs, which stand on the sand; above it, a gap under the top band. Its left
-        // edge keeps the board clear of Zure's ears and raised paw, at the squarest screen too.
-        var areaSpawnZone = new Node { Stretch = Stretch.Both, Margin = new(147, 91), Position = new(119, -25) };
+        // edge keeps the board clear of Zure's ears and raised paw, at the squarest screen too. A tablet's zone is lower and
+        // narrower, so that the largest board leaves the sandcastle and the palm in view and stands well above the edge.
+        var areaSpawnZone = Stage.Current.IsTablet
+            ? new Node { Stretch = Stretch.Both, Margin = new(186, 170), Position = new(69, 56) }
+            : new Node { Stretch = Stretch.Both, Margin = new(147, 91), Position = new(119, -25) };
         var topMenu = Hud.Top(new TopMenu());
         var coins = Hud.Coins();
         var restart = new Signal();

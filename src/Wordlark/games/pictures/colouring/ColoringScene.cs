@@ -12,7 +12,7 @@ public sealed class ColoringScene : Scene
 {
     // The gap keeps the ticks on the left panel's swatches off the paper; the picture leaves a gap above the bottom edge.
     private const float PictureSide = 392, TabletPictureSide = 520, PanelGap = 84;
-    private const float HostHeight = 220, HostWidth = 150, Edge = 20;
+    private const float HostHeight = 220, HostWidth = 150, HostReach = 200, Edge = 20;
 
     public ColoringScene()
     {
@@ -42,6 +42,7 @@ public sealed class ColoringScene : Scene
             Menu = menu,
             Host = host,
             HostStaysWhilePainting = room >= HostWidth,
+            HostPointsWhilePainting = room >= HostReach,
             Ending = ending,
         });
     }

@@ -25,6 +25,9 @@ public sealed class GameController : Component
     public required Cast.ZiZeva Host { get; init; }
 
     public required bool HostStaysWhilePainting { get; init; }
+
+    /// <summary>Whether his pointing paw clears the paints beside him; where it would not, he watches with his paws down.</summary>
+    public required bool HostPointsWhilePainting { get; init; }
     public required GameOverButtons Ending { get; init; }
 
     /// <summary>The picture being coloured, once one is picked.</summary>
@@ -54,7 +57,8 @@ public sealed class GameController : Component
         PaletteView.Active = true;
         Menu.Active = false;
         Host.Active = HostStaysWhilePainting;
-        Host.Play("point");
+        if (HostPointsWhilePainting)
+            Host.Play("point");
         var hint = picture.Add(new IdleHint { Seconds = HintSeconds, Gesture = _ => TutorialFinger.Tap(NextTouch(picture)) });
         yield return Wait.Until(() => picture.IsDone);
         hint.Active = false;

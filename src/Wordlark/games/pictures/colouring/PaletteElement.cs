@@ -10,7 +10,9 @@ namespace Wordlark.Games.Coloring;
 /// </summary>
 public sealed class PaletteElement : MenuButtonPress
 {
-    public const float Diameter = 80;
+    // The blob fills about nine tenths of its place: on a tablet's shorter canvas the place grows, so that the paint a
+    // child sees stays well over a ninth of the screen's height.
+    private const float PhoneDiameter = 80, TabletDiameter = 96;
     private const float Selected = 1.2f;
 
     private readonly Image _paletteColorImage;
@@ -40,6 +42,11 @@ public sealed class PaletteElement : MenuButtonPress
     public bool NotEmpty { get; private set; }
 
     public bool IsReady { get; private set; }
+
+    public static float Diameter => Stage.Current.IsTablet ? TabletDiameter : PhoneDiameter;
+
+    /// <summary>The blob of paint itself, as a child sees it.</summary>
+    public Image Blob => _paletteColorImage;
 
     public bool IsSelected => _paletteColorImage.Scale.X > 1;
 

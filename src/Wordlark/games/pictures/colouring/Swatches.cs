@@ -10,7 +10,7 @@ namespace Wordlark.Games.Coloring;
 public sealed class Swatches : Node
 {
     public const int MaxPanelElementCount = 5;
-    private const float Pitch = PaletteElement.Diameter + 4;
+    private static float Pitch => PaletteElement.Diameter + 4;
 
     private readonly List<PaletteElement> _elements = [];
 

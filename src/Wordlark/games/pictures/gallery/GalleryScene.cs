@@ -10,7 +10,7 @@ namespace Wordlark.Games.Gallery;
 public sealed class GalleryScene : Scene
 {
     private const int WaveCount = 6, MaxFailedCount = 7;
-    private const float FramePitch = 150, StudioY = -35;
+    private const float FramePitch = 150;
     private const float BeltHeight = 150, PieceSize = 104, BeltSpeed = 46;
     private const float ZuvuHeight = 150, FlightSeconds = 1.2f;
     private static readonly Vector2 FrameSize = new(130, 108), WorkFrameSize = new(200, 168);
@@ -21,12 +21,13 @@ public sealed class GalleryScene : Scene
         var words = GameElement.GetGameElements(
             WordPushController.Instance.GetRound(WaveCount, SinglePackRound.Type.PresentationOnly));
 
-        // The frames hang between the top band and the easel, which leave them more room on a tablet.
+        // The frames hang between the top band and the easel, clear of the end buttons that come over the band, and on a
+        // tablet's taller wall low enough that it shows no bare expanse above the belt.
         var isTablet = Stage.Current.IsTablet;
-        var wall = new Node { Anchor = Anchor.Top, Y = -(Hud.Height + (isTablet ? 86 : 58)) };
+        var wall = new Node { Anchor = Anchor.Top, Y = -(Hud.Height + (isTablet ? 112 : 70)) };
         var slots = Enumerable.Range(0, WaveCount).Select(i => wall.Add(Frame(i))).ToList();
 
-        var studio = new Node { Y = StudioY, Scale = new(isTablet ? 1.2f : 1) };
+        var studio = new Node { Y = isTablet ? -45 : -41, Scale = new(isTablet ? 1.2f : 1) };
         var easel = new Image("games/gallery/easel", 240) { Pivot = new(0.5f, 0.32f), Y = -WorkFrameSize.Y / 2 + 8 };
         var workFrame = new WorkImageSlot(WorkFrameSize) { Shaded = true };
         var hover = new Node { Position = new(WorkFrameSize.X / 2 + 100, -WorkFrameSize.Y / 2 - 10) };

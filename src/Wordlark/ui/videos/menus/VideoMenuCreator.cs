@@ -14,12 +14,13 @@ public sealed class VideoMenuCreator : MenuCreator
 
     /// <summary>
     /// Builds the child's menu, whose videos are from now on the ones that the player's "next" walks through. The cards of a
-    /// short menu grow into the room that the screen leaves beside what leads them, <paramref name="leadWidth"/> across.
+    /// short menu grow into the room that the screen leaves beside what leads them, <paramref name="leadWidth"/> across,
+    /// unless they are laid on a board of their own size (<paramref name="mayGrow"/> false).
     /// </summary>
-    public void CreateMenu(List<Video> videos, float leadWidth)
+    public void CreateMenu(List<Video> videos, float leadWidth, bool mayGrow)
     {
         var size = CardSize;
-        if (videos.Count is > 0 and <= MostInOneRow)
+        if (mayGrow && videos.Count is > 0 and <= MostInOneRow)
         {
             var room = (Stage.Current.Overlay.Size.X - 2 * (Edge + Breathing) - leadWidth - videos.Count * Gap) / videos.Count;
             size *= Math.Clamp(room / CardSize.X, 1, MostGrowth);

@@ -24,7 +24,7 @@ public sealed class VideoMenuScene : Scene
         void CreateMenu()
         {
             var videos = VideoListCreator.CreateVideoList(type).Allowed();
-            menu.CreateMenu(videos, HostWidth);
+            menu.CreateMenu(videos, HostWidth, mayGrow: wall is null);
             nothingToSee.Active = videos.Count == 0;
         }
     }
