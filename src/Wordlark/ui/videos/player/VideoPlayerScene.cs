@@ -16,7 +16,7 @@ public sealed class VideoPlayerScene : Scene
 
     public VideoPlayerScene(bool isGameFlow)
     {
-        var film = FilmRect(Canvas.Rect);
+        var film = WholePixels(FilmRect(Canvas.Rect), Canvas.Size.Y / Stage.Current.ViewSize.Y);
         var frameSize = film.Size + new Vector2(2 * Bezel);
         var video = new VideoPlayer { Stretch = Stretch.Both };
         var manager = new VideoPlayerManager(video, isGameFlow);
@@ -65,6 +65,13 @@ public sealed class VideoPlayerScene : Scene
         var a = Fit(between);
         var b = Fit(under);
         return a.Width >= b.Width ? a : b;
+    }
+
+    /// <summary>The picture is decoded in whole pixels as large as it is shown, so it is shown that large too.</summary>
+    private static Rect WholePixels(Rect film, float pixel)
+    {
+        var height = MathF.Floor(film.Height / pixel) * pixel;
+        return Rect.Around(film.Centre, new(height * FilmAspect, height));
     }
 
     private static Rect Fit(Rect room)
