@@ -29,6 +29,45 @@ public sealed class VideoLayoutTests
         Assert.Equal(width > 1400, cards.TrueForAll(card => card.Size.X > VideoMenuCreator.CardSize.X * 1.2f));
     }
 
+    /// <summary>
+    /// The picture keeps off the top edge and clear of the back and next buttons, and the play bar, which never covers it,
+    /// keeps a margin from the bottom edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_player_keeps_its_picture_clear_of_the_edges_and_the_buttons(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var menu = new CartoonsMenuPlayer(app);
+        menu.Enter();
+        app.WaitForScene(Scenes.CartoonsMenu);
+        app.Wait(1);
+        app.Tap(app.Scene.Descendants<CellElement>()[0]);
+        app.WaitForScene(Scenes.VideoPlayer);
+        app.Wait(2);
+
+        var pixel = app.Stage.Camera.View.Size.Y / height;
+        var view = app.Stage.Camera.View;
+        var film = app.Scene.Descendants<VideoPlayer>().Single().WorldRect;
+        var buttons = app.Visible<RoundButton>(button => button.Icon is Icon.Back or Icon.Next);
+        var bar = app.Scene.Descendants<PlayerControls>().Single();
+        var barRect = new[] { bar.WorldRect, bar.PlayButton.WorldRect }.Aggregate(Union);
+
+        Assert.Equal(2, buttons.Count);
+        Assert.True(view.Top - film.Top >= 16 * pixel, $"{film} against {view}");
+        Assert.All(buttons, button => Assert.False(button.WorldRect.Overlaps(film), $"{button.Icon} over {film}"));
+        Assert.True(barRect.Bottom - view.Bottom >= 18 * pixel, $"{barRect} against {view}");
+        Assert.False(barRect.Overlaps(film), $"{barRect} over {film}");
+        // As large as the room allows: at least half the screen's height.
+        Assert.True(film.Height >= view.Height / 2, $"{film}");
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
     /// <summary>The alphabet's cards are laid on the classroom's chalkboard, and stay on it however wide the screen.</summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
