@@ -43,8 +43,24 @@ public sealed class RealApp : IDisposable
 
     public Process Process { get; }
 
-    /// <summary>Empty also for a log that is a pipe, which is not read here, since reading would let the app's writes through.</summary>
-    public string Log => new FileInfo(_logFile) is { Exists: true, Length: > 0 } ? File.ReadAllText(_logFile) : "";
+    /// <summary>
+    /// Empty also for a log that is a pipe, which is not read here, since reading would let the app's writes through, and for
+    /// one that the app is just putting in the place of a link it refused.
+    /// </summary>
+    public string Log
+    {
+        get
+        {
+            try
+            {
+                return new FileInfo(_logFile) is { Exists: true, Length: > 0 } ? File.ReadAllText(_logFile) : "";
+            }
+            catch (FileNotFoundException)
+            {
+                return "";
+            }
+        }
+    }
 
     /// <summary>All that it wrote to its error output. Asking waits for its end.</summary>
     public string Errors => _errors.WaitAsync(Patience).Result;
