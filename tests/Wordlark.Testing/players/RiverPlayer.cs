@@ -60,5 +60,5 @@ public sealed class RiverPlayer(TestApp app) : Player(app)
     private bool IsWanted(string form) => form == Shadows.FirstOrDefault() && form == Called.LastOrDefault();
 
     private LetterObject? InFullView(Func<string, bool> shows) => App.Touchable<LetterObject>(fish =>
-        App.Stage.Camera.View.Grown(-1.5f).Contains(new(fish.WorldPosition.X, 0)) && shows(FormOn(fish))).FirstOrDefault();
+        App.Stage.Camera.View.Grown(-1.5f).Contains(new Vector2(fish.WorldPosition.X, 0)) && shows(FormOn(fish))).FirstOrDefault();
 }

@@ -48,7 +48,7 @@ public class FilmTests
             {
                 var rect = Within(film.Canvas, actor);
                 var still = before.TryGetValue(actor, out var last) && Vector2.Distance(last.Min, rect.Min) < 0.5f;
-                if (still && rect.Overlaps(frame) && !Inside(rect, frame))
+                if (still && rect.Overlaps(frame) && !frame.Contains(rect))
                     cut.Add($"{actor.GetType().Name} at {frames / FrameRate:00} s");
                 before[actor] = rect;
             }
@@ -68,15 +68,12 @@ public class FilmTests
         {
             foreach (var actor in film.Set.Descendants<Character>())
             {
-                if (!Inside(Within(film.Set, actor), shown))
+                if (!shown.Contains(Within(film.Set, actor)))
                     cut.Add(actor.GetType().Name);
             }
         });
         Assert.Empty(cut);
     }
-
-    private static bool Inside(Rect rect, Rect room) =>
-        rect.Left >= room.Left && rect.Right <= room.Right && rect.Bottom >= room.Bottom && rect.Top <= room.Top;
 
     private static Rect Within(Node space, Node node) =>
         Matrix3x2.Invert(space.WorldMatrix, out var toSpace) ? node.Rect.Transformed(node.WorldMatrix * toSpace)

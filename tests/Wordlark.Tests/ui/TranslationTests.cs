@@ -46,7 +46,7 @@ public sealed class TranslationTests
     private static bool IsCut(Text text)
     {
         var (view, box) = (Stage.Current.Camera.View, text.WorldRect);
-        return text.Closest<ScrollView>() is null && !(view.Contains(box.Min) && view.Contains(box.Max));
+        return text.Closest<ScrollView>() is null && !view.Contains(box);
     }
 
     private static IEnumerable<string> KeysOf(string language) => Directory.GetFiles($"{Repository.PackedData}/texts/{language}")

@@ -170,7 +170,7 @@ public sealed class PizzaTests : IDisposable
         var spoon = _app.Touchable<Spoon>()[0];
         _app.Drag(spoon, view.Max + new Vector2(5, 5));
 
-        Assert.True(view.Contains(spoon.WorldRect.Min) && view.Contains(spoon.WorldRect.Max), "the whole spoon is in view");
+        Assert.True(view.Contains(spoon.WorldRect), "the whole spoon is in view");
         Assert.Contains(spoon, _app.Touchable<Spoon>());
     }
 

@@ -108,7 +108,7 @@ public sealed class SlideShowTests : IDisposable
         for (var swipe = 0; swipe < 4; swipe++)
         {
             Assert.All(app.Visible<TopicSlide>(), book => Assert.True(
-                shelves.WorldRect.Contains(book.WorldRect.Min) && shelves.WorldRect.Contains(book.WorldRect.Max)
+                shelves.WorldRect.Contains(book.WorldRect)
                     || !shelves.WorldRect.Overlaps(book.WorldRect),
                 $"{book.Topic.Tag} is cut by the end of a shelf"));
             player.Swipe();

@@ -203,7 +203,7 @@ public sealed class AnimalSpinnerTests
         Assert.Equal(5, field.Count);
         // An animal is drawn a little inside its place, so its place is held to more than the ninth of the height a target needs.
         Assert.All(field, animal => Assert.True(animal.Height > view.Height / 8, $"{animal.Height} high in {view.Height}"));
-        Assert.All(field, animal => Assert.True(view.Contains(animal.Min) && view.Contains(animal.Max)));
+        Assert.All(field, animal => Assert.True(view.Contains(animal)));
         Assert.All(field, animal => Assert.Single(field, other => other.Overlaps(animal)));
         Assert.DoesNotContain(field, animal => animal.Overlaps(app.Visible<Cast.ZiZeva>().Single().WorldRect));
     }

@@ -213,7 +213,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
                     // A bug's drawing fills about two thirds of its box, and that is a ninth of the screen's height at least.
                     Assert.True(bug.WorldRect.Height * 2 / 3 >= view.Height / 9, $"a {bug.Type} {bug.WorldRect}");
                     var body = Rect.Around(bug.WorldPosition, bug.WorldRect.Size * 0.8f);
-                    var isInside = view.Contains(body.Min) && view.Contains(body.Max) && body.Top <= band;
+                    var isInside = view.Contains(body) && body.Top <= band;
                     if (inside.Contains(bug))
                         Assert.True(isInside, $"seed {seed}: a {bug.Type} at {bug.WorldPosition} left the room's air");
                     else if (isInside)
@@ -572,7 +572,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         var inside = view.Grown(-view.Height / 40);
         var (ziZeva, zure) = (app.Visible<Cast.ZiZeva>().Single().WorldRect, app.Visible<Cast.Zure>().Single().WorldRect);
         Assert.False(ziZeva.Overlaps(zure), $"ZiZeva {ziZeva} and Zure {zure}");
-        Assert.All((Rect[])[ziZeva, zure], one => Assert.True(inside.Contains(one.Min) && inside.Contains(one.Max), $"{one} in {view}"));
+        Assert.All((Rect[])[ziZeva, zure], one => Assert.True(inside.Contains(one), $"{one} in {view}"));
     }
 
     [Fact]

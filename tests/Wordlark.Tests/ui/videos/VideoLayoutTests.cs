@@ -25,7 +25,7 @@ public sealed class VideoLayoutTests
         var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single();
         // The host's frame is wider than her wings, so that it need only be on the screen.
         Assert.All(cards.Select(card => (card.WorldRect, inside)).Append((host.WorldRect, view)), each => Assert.True(
-            each.Item2.Contains(each.Item1.Min) && each.Item2.Contains(each.Item1.Max), $"{each.Item1}"));
+            each.Item2.Contains(each.Item1), $"{each.Item1}"));
         Assert.Equal(width > 1400, cards.TrueForAll(card => card.Size.X > VideoMenuCreator.CardSize.X * 1.2f));
     }
 
@@ -81,7 +81,7 @@ public sealed class VideoLayoutTests
         var board = app.Scene.Descendants<Chalkboard>().Single().WorldRect;
         var cards = app.Scene.Descendants<CellElement>();
         Assert.NotEmpty(cards);
-        Assert.All(cards, card => Assert.True(board.Contains(card.WorldRect.Min) && board.Contains(card.WorldRect.Max),
+        Assert.All(cards, card => Assert.True(board.Contains(card.WorldRect),
             $"{card.WorldRect} on {board}"));
     }
 

@@ -75,10 +75,10 @@ public sealed class RaceTests : IDisposable
             bool Crowds(Rect mat, Rect button) =>
                 Vector2.Distance(Vector2.Clamp(button.Centre, mat.Min, mat.Max), button.Centre) < button.Width / 2 + ButtonRoom * view.Size.Y / height;
             var racers = app.Visible<Character>().ConvertAll(racer => racer.WorldRect);
-            faults.AddRange(mats.Where(mat => !Within(mat, inside) || back.Exists(button => Crowds(mat, button))).Select(mat => $"mat at {mat}"));
+            faults.AddRange(mats.Where(mat => !inside.Contains(mat) || back.Exists(button => Crowds(mat, button))).Select(mat => $"mat at {mat}"));
             // Side by side the runners stand on the track along the bottom; face to face, each lies in its lane, off the edges.
             var racerRoom = seating == GameMode.Vertical ? inside : view;
-            faults.AddRange(racers.Where(racer => !Within(racer, racerRoom)).Select(racer => $"racer at {racer}"));
+            faults.AddRange(racers.Where(racer => !racerRoom.Contains(racer)).Select(racer => $"racer at {racer}"));
             var beside = app.Visible<WordPlate>().Concat<Node>(app.Visible<RoundButton>(button => button.Icon == Icon.Speaker));
             faults.AddRange(beside.Where(thing => racers.Exists(thing.WorldRect.Overlaps)).Select(thing => thing.GetType().Name));
             foreach (var card in app.Visible<WordElementOnTable>())
@@ -87,7 +87,7 @@ public sealed class RaceTests : IDisposable
                 if (Seen(card) is not { } seen)
                     continue;
                 var mat = card.Closest<RaceSide>()!.Descendants<Box>()[0].WorldRect;
-                if (!Within(whole, seen.Grown(0.5f)) || racers.Exists(seen.Overlaps) || !Within(seen, mat.Grown(1)))
+                if (!seen.Grown(0.5f).Contains(whole) || racers.Exists(seen.Overlaps) || !mat.Grown(1).Contains(seen))
                     faults.Add($"{card.Picture} at {whole}, seen {seen}");
             }
         };
@@ -131,8 +131,6 @@ public sealed class RaceTests : IDisposable
 
         return rect;
     }
-
-    private static bool Within(Rect rect, Rect area) => area.Contains(rect.Min) && area.Contains(rect.Max);
 
     [Theory]
     [InlineData(15, 14)]
