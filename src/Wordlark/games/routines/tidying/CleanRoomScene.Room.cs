@@ -110,9 +110,9 @@ public sealed partial class CleanRoomScene
     /// <summary>
     /// The furniture as it stands in the room's picture, and beside it what the wall has room for at this shape: the tall
     /// window with the plant under it at the left, or else a round window over the cupboard, a small picture and the plant,
-    /// and the door at the right. What would be cut off by the screen's edge is left out.
+    /// and the door at the right. What would be cut off by the screen's edge is left out. The end buttons' tray, whose size in
+    /// the room's units is given, comes at the top of the wall, in the middle.
     /// </summary>
-    /// <param name="endButtons">The size of the end buttons' tray, in the room's units.</param>
     private static IEnumerable<Node> Furnishings(Vector2 inside, Vector2 endButtons)
     {
         var halfWidth = inside.X / 2;
