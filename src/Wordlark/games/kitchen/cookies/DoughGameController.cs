@@ -10,18 +10,30 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class DoughGameController : Node
 {
-    public const float FlyInSeconds = 1;
+    public const float FlyInSeconds = 1, FadeInSeconds = 0.3f;
     private const float RollAwayBy = 700, RollAwaySeconds = 1.5f;
+
+    /// <summary>The board with the dough and the pin, which rides up onto the worktop from below.</summary>
+    public required Node Board { get; init; }
 
     public required DoughSlider DoughSlider { get; init; }
     public required FormationFormsMenu FormationFormMenu { get; init; }
     public required FormationDough FormationDough { get; init; }
 
-    /// <summary>Flies in from below, and plays the stage to its end.</summary>
+    /// <summary>
+    /// The worktop fades in over the whole kitchen, so that nothing of the kitchen shows beside it; the board rides up onto it
+    /// from below, and the stage plays to its end. The pin takes no touch before the board has come to rest.
+    /// </summary>
     public Routine Play(Action flownIn)
     {
         AudioController.PlayVoiceTween(SoundType.PickTheRollingPinAndRollTheDough);
-        yield return this.MoveYTo(0, FlyInSeconds);
+        var rest = Board.Y;
+
+        // The spatula waits on the board, a screen above it: it is put away while the board rides up, or it would show.
+        (Board.Y, Alpha, DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (rest - Size.Y, 0, true, false);
+        this.FadeTo(1, FadeInSeconds).Ease(Ease.Linear);
+        yield return Board.MoveYTo(rest, FlyInSeconds);
+        (DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (false, true);
         flownIn();
 
         var passEnd = DoughSlider.Add(new Node());
