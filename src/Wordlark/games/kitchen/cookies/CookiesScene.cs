@@ -189,9 +189,9 @@ public sealed class CookiesScene : Scene
     public Node PhotoButtons { get; }
 
     /// <summary>
-    /// The worktop seen close from above: a bowl of flour with two eggs at the front left, under the photo buttons and left of
-    /// the board, and a tea towel with a spoon at the back right, below nothing but the top band, so that each lies whole and
-    /// clear of what is played with at every shape. A touch on either makes it wobble.
+    /// The worktop seen close from above: a bowl of flour with two eggs in the front left corner, below the photo buttons and
+    /// clear of the board, and a tea towel with a spoon in the back right corner, within the top band, so that each lies whole
+    /// and clear of what is played with at every shape. A touch on either makes it wobble.
     /// </summary>
     private static Node[] Worktop() =>
     [
