@@ -57,7 +57,7 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
-    public void The_worktop_hides_the_kitchen_from_its_first_frame_and_the_pin_waits_for_the_board_to_come_to_rest()
+    public void The_pin_takes_no_touch_while_the_worktop_flies_in_and_the_worktop_covers_the_kitchen_once_it_is_in()
     {
         Enter();
         _app.WaitUntil(() => Manager.Stage == CookieStage.Dough);
@@ -67,11 +67,10 @@ public sealed class CookiesTests : IDisposable
         var tapped = false;
         while (stage.IsTweening || board.IsTweening)
         {
-            Assert.True(worktop.WorldRect.Contains(view), $"the worktop at {worktop.WorldRect} in {view}");
             Assert.Empty(_app.Touchable<DoughSlider>());
             Assert.Empty(_app.Visible<Shovel>());
 
-            // A touch on the pin while it rides in is felt by the table, and rolls nothing.
+            // A touch on the pin while it flies in is felt by the table, and rolls nothing.
             if (!tapped && view.Contains(dough.Pin.WorldPosition))
             {
                 var bumps = _app.Heard.Count(clip => clip == "sounds/bump");
@@ -83,8 +82,9 @@ public sealed class CookiesTests : IDisposable
             _app.Frame();
         }
 
-        Assert.True(tapped, "the pin never showed while the board rode in");
+        Assert.True(tapped, "the pin never showed while the worktop flew in");
         _app.Wait(1);
+        Assert.True(worktop.WorldRect.Contains(view), $"the worktop at {worktop.WorldRect} in {view}");
         Assert.Equal((0, 0f), (dough.CurrentDoughState, dough.Value));
         Assert.True(view.Contains(board.WorldRect), $"the board at {board.WorldRect} in {view}");
         Assert.Single(_app.Touchable<DoughSlider>());

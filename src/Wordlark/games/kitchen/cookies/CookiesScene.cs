@@ -78,7 +78,7 @@ public sealed class CookiesScene : Scene
             ],
         };
 
-        // The board on the worktop, which rides up onto it from below.
+        // The board on the worktop, which flies in with it from below.
         var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580)
         {
             X = -FormationFormsMenu.Width / 2,

@@ -10,10 +10,10 @@ namespace Wordlark.Games.Cookies;
 /// </summary>
 public sealed class DoughGameController : Node
 {
-    public const float FlyInSeconds = 1, FadeInSeconds = 0.3f;
+    public const float FlyInSeconds = 1;
     private const float RollAwayBy = 700, RollAwaySeconds = 1.5f;
 
-    /// <summary>The board with the dough and the pin, which rides up onto the worktop from below.</summary>
+    /// <summary>The board with the dough and the pin.</summary>
     public required Node Board { get; init; }
 
     public required DoughSlider DoughSlider { get; init; }
@@ -21,18 +21,16 @@ public sealed class DoughGameController : Node
     public required FormationDough FormationDough { get; init; }
 
     /// <summary>
-    /// The worktop fades in over the whole kitchen, so that nothing of the kitchen shows beside it; the board rides up onto it
-    /// from below, and the stage plays to its end. The pin takes no touch before the board has come to rest.
+    /// Flies in from below over the kitchen, and plays the stage to its end. The pin takes no touch before the worktop has
+    /// come to rest.
     /// </summary>
     public Routine Play(Action flownIn)
     {
         AudioController.PlayVoiceTween(SoundType.PickTheRollingPinAndRollTheDough);
-        var rest = Board.Y;
 
-        // The spatula waits on the board, a screen above it: it is put away while the board rides up, or it would show.
-        (Board.Y, Alpha, DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (rest - Size.Y, 0, true, false);
-        this.FadeTo(1, FadeInSeconds).Ease(Ease.Linear);
-        yield return Board.MoveYTo(rest, FlyInSeconds);
+        // The spatula waits on the board, a screen above it: it is put away while the worktop flies in, or it would show.
+        (Y, DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (-Size.Y, true, false);
+        yield return this.MoveYTo(0, FlyInSeconds);
         (DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (false, true);
         flownIn();
 
