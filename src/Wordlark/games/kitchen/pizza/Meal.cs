@@ -11,7 +11,7 @@ public sealed class Meal : Component
     // At the meal the table's edge is below the middle of the view, and the pieces lie on the cloth in the middle of the
     // part of the table that shows, just right of Zure. He sits a little further back, drawn smaller and raised, so that he
     // shows from the chest up above the table's edge while his hat keeps clear of the top band.
-    private const float EatingTable = 0.64f, EatingPieces = 0.322f, EatingScale = 0.52f, EatingCloth = 0.4f, BesideZure = 24;
+    private const float EatingTable = 0.64f, EatingPieces = 0.32f, EatingScale = 0.5f, EatingCloth = 0.38f, BesideZure = 24;
     private const float SeatedZure = 0.8f, SeatedRise = 0.19f;
 
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
