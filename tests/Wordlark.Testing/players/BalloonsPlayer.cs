@@ -2,7 +2,10 @@ using Wordlark.Games.Balloons;
 
 namespace Wordlark.Testing;
 
-/// <summary>Listens for a word, and pops the balloon with its picture once it has risen into full view.</summary>
+/// <summary>
+/// Listens for a word, and pops the balloon with its picture once it has risen into full view. A picture that has paled
+/// no longer counts, and is let go by.
+/// </summary>
 public sealed class BalloonsPlayer(TestApp app) : Player(app)
 {
     public override SceneInfo Scene => Scenes.Balloons;
@@ -62,5 +65,7 @@ public sealed class BalloonsPlayer(TestApp app) : Player(app)
 
     private Balloon? Risen(Func<string, bool> shows) => App.Touchable<Balloon>(balloon =>
         balloon.WorldRect.Bottom > App.Stage.Camera.View.Bottom + 0.5f
-        && balloon.Descendants<Image>().Exists(image => image.Parent?.Alpha == 1 && shows(image.Picture.Name))).LastOrDefault();
+        && balloon.Descendants<Image>().Exists(image => IsUnpaled(image) && shows(image.Picture.Name))).LastOrDefault();
+
+    private static bool IsUnpaled(Image image) => image.Alpha == 1 && image.Parent?.Alpha == 1;
 }

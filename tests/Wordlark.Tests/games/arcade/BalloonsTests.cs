@@ -144,5 +144,81 @@ public sealed class BalloonsTests
         Assert.Equal(count * app.RewardOf(Scenes.Balloons), app.Child.CoinCount);
     }
 
+    [Fact]
+    public void A_picture_in_a_balloon_keeps_its_own_colours_and_only_pales_once_its_word_is_given_up()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BalloonsPlayer(app);
+        player.Enter();
+        Balloon right, distractor;
+        while (true)
+        {
+            app.WaitUntil(() => player.Right != null);
+            app.Wait(0.5);
+            if ((player.Right, player.Wrong) is ({ } one, { } other))
+            {
+                (right, distractor) = (one, other);
+                break;
+            }
+            app.Tap(player.Right!);
+            app.Wait(0.2);
+        }
+
+        var live = PictureIn(right);
+        var distractorLive = PictureIn(distractor);
+        app.Tap(right);
+        app.Wait(0.6);
+        var givenUp = PictureIn(distractor);
+
+        Assert.True(distractor.IsGivenUp);
+        Assert.All([live, distractorLive, givenUp], seen => Assert.InRange(seen.HueKept, 0.95, 1));
+        Assert.True(givenUp.Lightness > distractorLive.Lightness + 0.2, $"{givenUp.Lightness} beside {distractorLive.Lightness}");
+    }
+
+    /// <summary>
+    /// The balloon drawn alone beside its picture drawn alone: the share of the picture's coloured pixels whose hue
+    /// the balloon shows within a few degrees, and how light those pixels are there on average.
+    /// </summary>
+    private static (double HueKept, double Lightness) PictureIn(Balloon balloon)
+    {
+        const float Scale = 2;
+        var picture = balloon.Descendants<Image>()
+            .Single(image => image.Picture.Name.StartsWith("pictures/", StringComparison.Ordinal));
+        Assert.True(Matrix3x2.Invert(balloon.WorldMatrix, out var toBalloon));
+        var area = picture.Rect.Transformed(picture.WorldMatrix * toBalloon);
+        var (width, height) = ((int)(area.Size.X * Scale), (int)(area.Size.Y * Scale));
+        var shown = Snapshot.Of(balloon, area, width, height);
+        var alone = Snapshot.Of(new Image(picture.Picture) { Size = picture.Size }, width, height);
+        var (kept, coloured, light) = (0, 0, 0.0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (alone[x, y] is not { A: > 0.99f } own || Hue(own, 0.2f) is not { } hue)
+                    continue;
+                coloured++;
+                light += Math.Min(shown[x, y].R, Math.Min(shown[x, y].G, shown[x, y].B));
+                if (Hue(shown[x, y], 0.03f) is { } seen && Math.Abs((seen - hue + 540) % 360 - 180) < 12)
+                    kept++;
+            }
+        }
+
+        Assert.True(coloured > 100, $"only {coloured} coloured pixels in {picture.Picture.Name}");
+        return ((double)kept / coloured, light / coloured);
+    }
+
+    /// <summary>In degrees, for a colour with at least this much colour in it.</summary>
+    private static float? Hue(Color color, float chroma)
+    {
+        var (max, min) = (Math.Max(color.R, Math.Max(color.G, color.B)), Math.Min(color.R, Math.Min(color.G, color.B)));
+        var range = max - min;
+        if (range < chroma)
+            return null;
+        var sector = max == color.R ? (color.G - color.B) / range
+            : max == color.G ? 2 + (color.B - color.R) / range
+            : 4 + (color.R - color.G) / range;
+        return (sector * 60 + 360) % 360;
+    }
+
     private static bool HasCoin(Balloon balloon) => balloon.Descendants<Image>().Exists(image => image.Picture.Name == "kit/coin");
 }

@@ -12,6 +12,9 @@ public sealed class Balloon : Image, IPressHandler
 
     private const float PlainHeight = 132;
 
+    /// <summary>How much of a given-up picture still shows over its disc.</summary>
+    private const float GivenUpAlpha = 0.4f;
+
     private static readonly string[] Shapes = ["round", "round", "dots", "heart"];
 
     private readonly Tone _tone;
@@ -67,11 +70,14 @@ public sealed class Balloon : Image, IPressHandler
         this.MoveYTo(yStopPosition, seconds).Ease(Ease.Linear).OnComplete(Escape);
     }
 
-    /// <summary>From now on it pops like a plain balloon, and its picture pales to say so.</summary>
+    /// <summary>
+    /// From now on it pops like a plain balloon, and its picture pales to say so. Only the picture pales, towards the
+    /// white of its disc, so that it keeps its own colours and never takes on the balloon's.
+    /// </summary>
     public void GiveUpWord()
     {
         Word = null;
-        _load?.Parent?.FadeTo(0.35f, 0.3f);
+        _load?.FadeTo(GivenUpAlpha, 0.3f);
     }
 
     /// <summary>Where the hint finger taps it: low on the balloon, so that the hand hangs below and the picture shows.</summary>
@@ -135,7 +141,10 @@ public sealed class Balloon : Image, IPressHandler
     {
         if (_load is null || Parent is null)
             return;
+        // Out of its disc a paled picture would show the fair through it, so it falls in its full colours.
         _load.SetParent(Parent, keepPlace: true);
+        _load.KillTweens();
+        _load.FadeTo(1, 0.2f);
         _load.ScaleTo(1.2f, 0.2f);
         _load.MoveYTo(-500, 1).Ease(Ease.InBack).OnComplete(_load.Destroy);
     }

@@ -8,7 +8,11 @@ public sealed class ParentsControlVideoScene : ParentsControlScene
     public ParentsControlVideoScene(string titleKey, params MenuType[] menus) : this(titleKey, menus, new()) { }
 
     private ParentsControlVideoScene(string titleKey, MenuType[] menus, VideoMenuCreator cards) : base(titleKey, cards) =>
-        Add(new VideoMenuController(() => cards.CreateMenu([.. menus.SelectMany(VideoListCreator.CreateVideoList)], Card)));
+        Add(new VideoMenuController(() =>
+        {
+            cards.CreateMenu([.. menus.SelectMany(VideoListCreator.CreateVideoList)], Card);
+            Furnish(cards);
+        }));
 
     // Three columns of cards fit the screen whole, so that no title is cut by its edge.
     private const int Columns = 3;

@@ -1,0 +1,65 @@
+using Wordlark.Ui;
+
+namespace Wordlark.Tests.Ui;
+
+/// <summary>How the parents' lists of cards sit in their room, at each shape of the sheets.</summary>
+public sealed class ParentsControlLayoutTests
+{
+    /// <summary>Off by this much in a channel, a tone still counts as one that the wall beside the cards shows.</summary>
+    private const float Tolerance = 3 / 255f;
+
+    /// <summary>
+    /// Two rows of cards cover most of the screen, so the room shows between them only as bare wall, never as scraps of
+    /// furniture: every row of the gaps between the cards, seen without them, holds no tone that the same row of the room
+    /// lacks beside the cards.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Between_two_rows_of_cards_the_room_shows_only_its_wall(int width, int height)
+    {
+        foreach (var list in new[] { Scenes.ParentsControlMusicVideo, Scenes.ParentsControlGames })
+        {
+            using var app = TestApp.AtShape(width, height);
+            app.Open(list);
+            app.Wait(1);
+            var view = app.Stage.Camera.View;
+            var cards = app.Scene.Descendants<CellElement>().ConvertAll(card => ToPixels(card.WorldRect));
+            Assert.True(cards.Select(card => card.Top).Distinct().Count() > 1, $"{list.Name} is in one row");
+
+            var room = app.Scene.Descendants<Backdrop>().Single();
+            foreach (var other in room.Parent!.Children.Where(child => child != room))
+                other.Active = false;
+            var picture = Snapshot.Of(app.Stage, width, height);
+
+            var (left, right) = (Math.Max(cards.Min(card => card.Left), 0), Math.Min(cards.Max(card => card.Right), width));
+            List<string> scraps = [];
+            for (var y = cards.Min(card => card.Bottom); y < cards.Max(card => card.Top); y++)
+            {
+                var beside = Enumerable.Range(0, width).Where(x => x < left || x >= right).Select(x => Channels(picture[x, y])).ToList();
+                var (least, most) = (beside.Aggregate(Vector3.Min) - new Vector3(Tolerance),
+                    beside.Aggregate(Vector3.Max) + new Vector3(Tolerance));
+                var gaps = Enumerable.Range(left, right - left).Where(x => !cards.Exists(card => card.Holds(x, y)));
+                scraps.AddRange(gaps.Where(x => Channels(picture[x, y]) is var tone
+                        && (Vector3.Min(tone, least) != least || Vector3.Max(tone, most) != most))
+                    .Select(x => $"({x}, {y}) {picture[x, y]}"));
+            }
+
+            Assert.True(scraps.Count == 0, $"{list.Name} at {width}x{height}: {scraps.Count} pixels, such as {scraps.FirstOrDefault()}");
+
+            PixelRect ToPixels(Rect world)
+            {
+                var (min, max) = ((world.Min - view.Min) / view.Size, (world.Max - view.Min) / view.Size);
+                return new((int)MathF.Round(min.X * width), (int)MathF.Round(min.Y * height),
+                    (int)MathF.Round(max.X * width), (int)MathF.Round(max.Y * height));
+            }
+        }
+    }
+
+    private static Vector3 Channels(Color tone) => new(tone.R, tone.G, tone.B);
+
+    /// <summary>Whole pixels counted from the bottom left, as a snapshot counts them.</summary>
+    private readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)
+    {
+        public bool Holds(int x, int y) => x >= Left && x < Right && y >= Bottom && y < Top;
+    }
+}
