@@ -73,7 +73,7 @@ public sealed class PizzaTests : IDisposable
 
             // What stands on the table lies wholly on a cloth or wholly beside it, never across its edge.
             var held = app.Stage.Input.Pointers.Select(pointer => pointer.Dragged).ToList();
-            var things = app.Visible<Node>(node => node is ToppingMenuController or PlateWithTopping or Sauce or Spoon)
+            var things = app.Visible<Node>(node => node is PizzaBase or ToppingMenuController or PlateWithTopping or Sauce or Spoon)
                 .Where(node => !node.IsTweening && node.Alpha > 0.99f && !held.Contains(node)).ToList();
             foreach (var cloth in Cloths(app))
             {
