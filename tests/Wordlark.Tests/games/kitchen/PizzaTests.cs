@@ -54,7 +54,7 @@ public sealed class PizzaTests : IDisposable
         var band = Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
         var (gap, faults) = (view.Height / 40, new SortedSet<string>());
         var meal = app.Scene.Descendants<Meal>()[0];
-        var chest = player.Zure!.Follow("butterfly", new Node());
+        var (chest, tail) = (player.Zure!.Follow("butterfly", new Node()), player.Zure.Follow("tail-tip", new Node()));
         app.Ticked += () =>
         {
             // The one chosen shrinks away from the menu, and comes back when another is chosen.
@@ -82,12 +82,15 @@ public sealed class PizzaTests : IDisposable
             }
 
             var zure = player.Zure!.WorldRect;
-            if (meal.IsAsking && !player.Zure.IsTweening && !meal.Table.IsTweening)
+            if (meal.IsAsking && player.Zure.PieceCount > 0 && !player.Zure.IsTweening && !meal.Table.IsTweening)
             {
                 if (zure.Top > view.Top - band - gap)
                     faults.Add($"Zure asking at {zure}");
                 if (chest.WorldPosition.Y < meal.Table.WorldRect.Top + (zure.Height / 10))
                     faults.Add($"Zure's chest at {chest.WorldPosition} behind the table at {meal.Table.WorldRect}");
+                // No stray tip of his tail pokes over the table's edge.
+                if (tail.WorldPosition.Y > meal.Table.WorldRect.Top - (zure.Height / 10))
+                    faults.Add($"Zure's tail at {tail.WorldPosition} over the table at {meal.Table.WorldRect}");
             }
 
             if (app.Visible<GameOverButtons>() is [var ending] && !ending.IsTweening)

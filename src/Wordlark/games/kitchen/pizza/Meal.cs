@@ -43,6 +43,7 @@ public sealed class Meal : Component
         _standingY = Zure.Y;
         Zure.MoveTo(new Vector2(x, Zure.Y + SeatedRise * height), TableSeconds).Ease(Ease.InOutSine);
         Zure.ScaleTo(SeatedZure, TableSeconds).Ease(Ease.InOutSine);
+        Zure.SitDown();
         var clothHalf = EatingCloth * Cloth.Size.X / 2;
         var plateX = Math.Min(x + (Zure.Size.X / 2) + BesideZure + clothHalf, (Table.Size.X / 2) - BesideZure - clothHalf);
         var plate = new Vector2(plateX, (EatingTable - EatingPieces) * height);
@@ -95,6 +96,7 @@ public sealed class Meal : Component
         // The cloth is cleared away with the empty board, so that no sliver of it is left at the bottom edge.
         Cloth.FadeTo(0, TableSeconds / 2);
         Zure.MoveYTo(_standingY, TableSeconds).Ease(Ease.InOutSine);
+        Zure.StandUp();
         Zure.ScaleTo(1, TableSeconds).Ease(Ease.InOutSine);
         yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
     }
