@@ -8,7 +8,7 @@ public sealed class BeaverScene : Scene
 {
     private const float ZuvuHeight = 165;
     /// <summary>The room kept on either side of Zuvu.</summary>
-    private const float ZuvuMargin = 10;
+    private const float ZuvuMargin = 16;
     private const float BackPitch = 235, FrontPitch = 300;
     /// <summary>How far from the field's middle what comes up from a back hole reaches, and the front row's outer rims.</summary>
     private const float BackReach = BackPitch + 75, FrontReach = FrontPitch + SpawnHole.Width / 2;
