@@ -10,8 +10,9 @@ public sealed class FeedTheMonsterScene : Scene
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
 
-    // How far her wings reach to either side, in her heights, and the underside of the shelf's plank in the kitchen.
-    private const float WingReach = 0.6f, ShelfFoot = 146;
+    // How far her wings reach to either side, in her heights; where the jars stand on the kitchen's shelf, and the underside
+    // of its plank.
+    private const float WingReach = 0.6f, JarsFoot = 158, PlankFoot = 146;
     private const float NarrowestPitch = 170;
 
     // On a tablet the plates keep this far from the side edges, and are a little smaller, so that they sit on the table
@@ -36,17 +37,18 @@ public sealed class FeedTheMonsterScene : Scene
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
 
         // His cloud hangs between Zuvu's wing and his head, under the top band, far enough left of his ear that his head stays
-        // whole beside it. It keeps one size whatever the word, the letters shrinking to fit the longest. Where the view is
-        // wide enough for it to hang beside her wing rather than above it, it comes down under the shelf, so that it hides
-        // none of the shelf's things.
+        // whole beside it. It keeps one size whatever the word, the letters shrinking to fit the longest. On a phone's wider
+        // view it hangs below the feet of the shelf's jars, and where it is clear of her wing, below the shelf's plank too,
+        // so that it hides none of the shelf's things; a tablet's taller view leaves no room for that above her horns.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
-        var (cloudHeight, cloudX) = Stage.Current.IsTablet ? (124, zureAt.X - 114) : (128, zureAt.X - 134);
-        var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight) { Pivot = new(0.85f, 0.1f) };
+        const float CloudHeight = 124;
+        var cloudX = zureAt.X - (Stage.Current.IsTablet ? 114 : 130);
+        var cloud = new Image("games/feed-the-monster/things/cloud", CloudHeight) { Pivot = new(0.85f, 0.1f) };
         var besideTheWing = cloudX - 0.85f * cloud.Size.X > zuvuAt.X + WingReach * zuvuHeight;
-        var cloudTop = besideTheWing ? Math.Min(ShelfFoot, bandBottom - 6) : bandBottom - 6;
-        cloud.Position = new(cloudX, cloudTop - 0.9f * cloudHeight);
-        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * cloudHeight) });
+        var cloudTop = Math.Min(bandBottom - 6, Stage.Current.IsTablet ? float.MaxValue : besideTheWing ? PlankFoot : JarsFoot);
+        cloud.Position = new(cloudX, cloudTop - 0.9f * CloudHeight);
+        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * CloudHeight) });
         var zure = new Zure(height: 320, cloud, words) { Position = zureAt, FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
