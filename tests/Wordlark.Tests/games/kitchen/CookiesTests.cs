@@ -57,6 +57,78 @@ public sealed class CookiesTests : IDisposable
     }
 
     [Fact]
+    public void The_pin_takes_no_touch_while_the_worktop_flies_in_and_the_worktop_covers_the_kitchen_once_it_is_in()
+    {
+        Enter();
+        _app.WaitUntil(() => Manager.Stage == CookieStage.Dough);
+        var stage = Manager.DoughGame;
+        var (worktop, board, dough) = (stage.Children.OfType<Backdrop>().Single(), stage.Board, stage.DoughSlider);
+        var view = _app.Stage.Camera.View;
+        var tapped = false;
+        while (stage.IsTweening || board.IsTweening)
+        {
+            Assert.Empty(_app.Touchable<DoughSlider>());
+            Assert.Empty(_app.Visible<Shovel>());
+
+            // A touch on the pin while it flies in is felt by the table, and rolls nothing.
+            if (!tapped && view.Contains(dough.Pin.WorldPosition))
+            {
+                var bumps = _app.Heard.Count(clip => clip == "sounds/bump");
+                _app.Tap(dough.Pin.WorldPosition);
+                Assert.Equal(bumps + 1, _app.Heard.Count(clip => clip == "sounds/bump"));
+                tapped = true;
+            }
+
+            _app.Frame();
+        }
+
+        Assert.True(tapped, "the pin never showed while the worktop flew in");
+        _app.Wait(1);
+        Assert.True(worktop.WorldRect.Contains(view), $"the worktop at {worktop.WorldRect} in {view}");
+        Assert.Equal((0, 0f), (dough.CurrentDoughState, dough.Value));
+        Assert.True(view.Contains(board.WorldRect), $"the board at {board.WorldRect} in {view}");
+        Assert.Single(_app.Touchable<DoughSlider>());
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_things_on_the_worktop_lie_whole_in_view_and_clear_of_what_is_played_with(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CookiesPlayer(app);
+        player.Enter();
+        var scene = (CookiesScene)app.Scene;
+        var manager = scene.Descendants<GameManager>()[0];
+        var view = app.Stage.Camera.View;
+        var gap = view.Height / 50;
+        void AllClear(Node stage, params Node[] played)
+        {
+            var things = stage.Descendants<Prop>();
+            Assert.Equal(2, things.Count);
+            Assert.All(things, thing =>
+            {
+                var rect = thing.WorldRect;
+                Assert.True(view.Grown(-gap).Contains(rect), $"{thing} at {rect} in {view}");
+                Assert.All(played, other => Assert.False(
+                    rect.Grown(gap).Overlaps(other.WorldRect), $"{thing} at {rect} against {other} at {other.WorldRect}"));
+            });
+        }
+
+        player.PlayUntil(() => app.Touchable<FormationFormsItem>().Count > 0);
+        var menu = scene.Descendants<FormationFormsMenu>()[0];
+        app.WaitUntil(() => !menu.IsTweening);
+        var back = app.Visible<RoundButton>(button => button.Icon == Icon.Back)[0];
+        AllClear(manager.DoughGame, manager.DoughGame.Board, menu.Tray, back);
+
+        player.PlayUntil(() => app.Touchable<UIToolbarMainPanelElement>().Count == 3);
+        var drawing = manager.DrawingGame;
+        app.Tap(app.Touchable<UIToolbarMainPanelElement>()[0]);
+        app.WaitUntil(() => app.Visible<UIToolbarDetailsPanel>() is [{ IsTweening: false }]);
+        AllClear(drawing, [drawing.Plate, drawing.Toolbar, drawing.CompleteButton, drawing.IngredientsProgress, scene.PhotoButtons,
+            back, .. app.Visible<UIToolbarDetailsPanel>()]);
+    }
+
+    [Fact]
     public void Three_passes_of_the_pin_beyond_seven_tenths_flatten_the_dough_and_each_turns_the_pin_round_where_it_stands()
     {
         var player = Enter();

@@ -14,6 +14,9 @@ public sealed class CookiesScene : Scene
     private const float BoardWidth = 540, DoughWidth = 440, PlateSide = 390, PlateX = -70, CookieSide = 300, OvenCookie = 150;
     private const float PhotoButtonsX = 80, PhotoButtonsWidth = 120, PhotoButtonsRoom = 36;
 
+    // The things on the worktop, and their gaps from the screen's edges.
+    private const float FlourHeight = 60, TowelHeight = 80, ThingsGap = 14, TowelGap = 24;
+
     // Over the table's top, which lies between 0 and 38 below its middle.
     private const float PlateOnStand = 70, StandSide = 150, StandY = 52;
 
@@ -75,7 +78,7 @@ public sealed class CookiesScene : Scene
             ],
         };
 
-        // The worktop, which flies in from below over the kitchen.
+        // The board on the worktop, which flies in with it from below.
         var board = new Image("games/cookies/things/board", BoardWidth * 390 / 580)
         {
             X = -FormationFormsMenu.Width / 2,
@@ -96,12 +99,12 @@ public sealed class CookiesScene : Scene
         var dough = new DoughGameController
         {
             Stretch = Stretch.Both,
-            Y = -height,
             Active = false,
+            Board = board,
             DoughSlider = slider,
             FormationFormMenu = menu,
             FormationDough = formation,
-            Children = [new Backdrop("games/cookies/worktop"), new Surface(), board, menu],
+            Children = [.. Worktop(), board, menu],
         };
 
         var oven = new OvenGameController { Active = false, Dough = new Image { Size = new(OvenCookie) } };
@@ -141,7 +144,7 @@ public sealed class CookiesScene : Scene
             CompleteButton = complete,
             IngredientsProgress = progress,
             Shovel = new Shovel { Position = new(PlateX, height) },
-            Children = [new Backdrop("games/cookies/worktop"), new Surface(), plate, toolbar, complete],
+            Children = [.. Worktop(), plate, toolbar, complete],
         };
         drawing.Add(drawing.Shovel);
         complete.AddListener(drawing.OnClickCompleteButton);
@@ -184,6 +187,26 @@ public sealed class CookiesScene : Scene
 
     /// <summary>At the left, shown only while the cookie is decorated and served: room for two buttons a child can hit.</summary>
     public Node PhotoButtons { get; }
+
+    /// <summary>
+    /// The worktop seen close from above: a bowl of flour with two eggs in the front left corner, below the photo buttons and
+    /// clear of the board, and a tea towel with a spoon in the back right corner, within the top band, so that each lies whole
+    /// and clear of what is played with at every shape. A touch on either makes it wobble.
+    /// </summary>
+    private static Node[] Worktop() =>
+    [
+        new Backdrop("games/cookies/worktop"),
+        new Surface(),
+        Thing("games/cookies/things/flour", FlourHeight, Anchor.BottomLeft, new(ThingsGap, ThingsGap)),
+        Thing("games/cookies/things/towel", TowelHeight, Anchor.TopRight, new(-TowelGap, -ThingsGap)),
+    ];
+
+    private static Prop Thing(string art, float height, Anchor corner, Vector2 position)
+    {
+        var thing = new Prop { Anchor = corner, Pivot = corner, Position = position };
+        thing.Size = thing.Add(new Image(art, height)).Size;
+        return thing;
+    }
 
     private static FinalFeedSlot Slot(Character character, GameCharacter who, FinishAnimationController finish, float mouthY)
     {

@@ -13,15 +13,25 @@ public sealed class DoughGameController : Node
     public const float FlyInSeconds = 1;
     private const float RollAwayBy = 700, RollAwaySeconds = 1.5f;
 
+    /// <summary>The board with the dough and the pin.</summary>
+    public required Node Board { get; init; }
+
     public required DoughSlider DoughSlider { get; init; }
     public required FormationFormsMenu FormationFormMenu { get; init; }
     public required FormationDough FormationDough { get; init; }
 
-    /// <summary>Flies in from below, and plays the stage to its end.</summary>
+    /// <summary>
+    /// Flies in from below over the kitchen, and plays the stage to its end. The pin takes no touch before the worktop has
+    /// come to rest.
+    /// </summary>
     public Routine Play(Action flownIn)
     {
         AudioController.PlayVoiceTween(SoundType.PickTheRollingPinAndRollTheDough);
+
+        // The spatula waits on the board, a screen above it: it is put away while the worktop flies in, or it would show.
+        (Y, DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (-Size.Y, true, false);
         yield return this.MoveYTo(0, FlyInSeconds);
+        (DoughSlider.IgnoresPointer, FormationDough.Shovel.Active) = (false, true);
         flownIn();
 
         var passEnd = DoughSlider.Add(new Node());

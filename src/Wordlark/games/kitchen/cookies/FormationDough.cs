@@ -35,6 +35,9 @@ public sealed class FormationDough : Node, IPressHandler, IDropHandler, IClickHa
 
     public bool IsFormationStarted => ActiveDoughForm is not null;
 
+    /// <summary>The spatula that carries the raw cookie off, waiting out of sight until then.</summary>
+    public Shovel Shovel => _shovel;
+
     /// <summary>The raw cookie, which rides away on the spatula.</summary>
     public Image Cookie => _formImage;
 

@@ -85,6 +85,7 @@ public sealed class GameManager(IReadOnlyList<LevelDesign> levelDesigns) : Compo
         Play.Active = false;
         yield return Wait.For(Outro.Play());
         Outro.FlyAway();
+        Clouds.Floor = Outro.CastTop;
         Clouds.Run(Clouds.SpawnRoutine());
         Ending.End();
     }

@@ -39,7 +39,14 @@ public sealed class SimpleMathScene : Scene
 
         var (intro, outro, lessLife, levelUp) = (new Intro(), new Outro(), new LessLife(), new LevelUp());
         var levelIntro = new LevelIntro(coins) { BubblesCount = 12, CoinChance = 0.2f, ObjectChance = 0.8f, Duration = 4.5f };
-        var clouds = new CloudSpawner(coins) { SpawnRate = 2.6f, CoinChance = 0.4f, PrewarmCount = 3, PrewarmChance = 1 };
+        var clouds = new CloudSpawner(coins)
+        {
+            SpawnRate = 2.4f,
+            CoinChance = 0.4f,
+            PrewarmCount = 3,
+            PrewarmChance = 1,
+            Delay = Outro.FlyTime,
+        };
         var play = new Node
         {
             Stretch = Stretch.Both,

@@ -354,6 +354,112 @@ public sealed class SimpleMathTests : IDisposable
         Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong.Distinct())}");
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_every_shape_Zuvu_eats_what_is_taken_away_under_the_numbers_and_the_sign(int width, int height)
+    {
+        _app.Device.ViewSize = new(width, height);
+        _app.Restart();
+        _player.Enter();
+        _player.PlayUntil(() => _app.Visible<Sign>() is [_, { Value: "-" }, ..]);
+        var zuvu = _app.Visible<Hopper>().Single();
+        List<string> wrong = [];
+        var eating = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            _app.Frame();
+            if (frame % 3 != 0 || !zuvu.Track.IsPlaying("gobble"))
+                continue;
+            eating++;
+            var over = Drawn(zuvu);
+            wrong.AddRange(_app.Visible<Sign>().Where(sign => Drawn(sign).Overlaps(over)).Select(sign => sign.Value));
+        }
+
+        Assert.True(eating > 5, $"Zuvu ate in {eating} of the frames looked at");
+        Assert.True(wrong.Count == 0, $"Zuvu eats over {string.Join(", ", wrong.Distinct())}");
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_every_shape_the_clouds_after_the_win_keep_apart_whole_and_clear_of_the_two_and_the_buttons(int width, int height)
+    {
+        _app.Device.ViewSize = new(width, height);
+        _app.Restart();
+        _player.Enter();
+        AppSaveData.Instance.IsDeveloper = true;
+        _app.Press(Key.Space);
+        _player.PlayToTheEnd();
+        _app.Wait(Outro.FlyTime);
+        var view = _app.Stage.Camera.View;
+        var feet = _app.Visible<Image>(image => image.Picture.Name == "kit/cloud" && image.Parent is Sky);
+        var cast = _app.Visible<CutSceneCharacter>();
+        List<(string Name, Rect Rect)> band =
+        [
+            .. _app.Visible<GameOverButtons>().Select(buttons => ("the end buttons", buttons.WorldRect)),
+            .. _app.Visible<CoinAdder>().Select(counter => ("the coin counter", counter.WorldRect)),
+            .. _app.Visible<RoundButton>(button => button.Icon == Icon.Back).Select(back => ("a back button", back.WorldRect)),
+        ];
+        List<string> wrong = [];
+        var (mostClouds, mostCoins) = (0, 0);
+        for (var sample = 0; sample < 100; sample++)
+        {
+            _app.Wait(0.25);
+            var clouds = _app.Visible<Cloud>();
+            var coins = _app.Visible<CloudCoin>(coin => coin.Parent is Cloud);
+            (mostClouds, mostCoins) = (Math.Max(mostClouds, clouds.Count), Math.Max(mostCoins, coins.Count));
+            List<(string Name, Node Node, Rect Rect)> drifting =
+            [
+                .. clouds.Select(cloud => ("a cloud", (Node)cloud, cloud.WorldRect)),
+                .. coins.Select(coin => ("a coin", (Node)coin, coin.WorldRect)),
+            ];
+            List<(string Name, Rect Rect)> standing =
+            [
+                .. feet.Select(foot => ("a cloud at a foot of the rainbow", foot.WorldRect)),
+                ("Zure in his bubble", Drawn(cast[0])),
+                ("Zuvu", Drawn(cast[1])),
+            ];
+            foreach (var (name, node, rect) in drifting)
+            {
+                var others = drifting.Where(other => other.Node != node && other.Node.Parent != node && node.Parent != other.Node)
+                    .Select(other => (other.Name, other.Rect)).Concat(standing).Concat(band);
+                wrong.AddRange(others.Where(other => other.Rect.Overlaps(rect)).Select(other => $"{name} over {other.Name}"));
+            }
+
+            var cut = drifting.Select(each => (each.Name, each.Rect)).Concat(standing).Where(each => !view.Contains(each.Rect));
+            wrong.AddRange(cut.Select(each => $"{each.Name} cut by an edge"));
+        }
+
+        Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong.Distinct())}");
+        Assert.True(mostClouds >= 3 && mostCoins >= 2, $"{mostClouds} clouds and {mostCoins} coins at most");
+        // Each rests on a cloud at a foot of the rainbow.
+        Assert.Equal(2, feet.Count);
+        foreach (var (figure, foot) in cast.Zip(feet.OrderBy(foot => foot.WorldPosition.X)))
+            Assert.InRange(figure.WorldPosition.X, foot.WorldRect.Left, foot.WorldRect.Right);
+    }
+
+    /// <summary>
+    /// The rectangle that a node's painting covers in the world, which for a figure can reach beyond its own: Zure's
+    /// bubble, Zuvu's horns.
+    /// </summary>
+    private static Rect Drawn(Node node)
+    {
+        const int Side = 300;
+        var area = Rect.Around(node.Rect.Centre, new Vector2(3 * Math.Max(node.Rect.Width, node.Rect.Height)));
+        var picture = Snapshot.Of(node, area, Side, Side);
+        var (low, high) = (new Vector2(Side), new Vector2(-1));
+        for (var x = 0; x < Side; x++)
+        {
+            for (var y = 0; y < Side; y++)
+            {
+                if (picture[x, y].A > 0.2f)
+                    (low, high) = (Vector2.Min(low, new(x, y)), Vector2.Max(high, new(x + 1, y + 1)));
+            }
+        }
+
+        var scale = area.Size / Side;
+        return new Rect(area.Min + low * scale, (high - low) * scale).Transformed(node.WorldMatrix);
+    }
+
     private static string Spoken(int number) =>
         "audio/" + "zero one two three four five six seven eight nine ten".Split(' ')[number];
 

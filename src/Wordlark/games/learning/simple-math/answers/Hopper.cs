@@ -5,7 +5,7 @@ namespace Wordlark.Games.SimpleMath;
 /// <summary>Zuvu on the row of stars. She fidgets, hops on after an answer, and swoops down on whatever is taken away.</summary>
 public sealed class Hopper : Cast.Zuvu
 {
-    private const float JumpPower = 16, JumpDuration = 0.65f, AnimationFrequency = 6, RaidScale = 1.6f;
+    private const float JumpPower = 16, JumpDuration = 0.65f, AnimationFrequency = 6, RaidScale = 1.4f;
 
     private static readonly string[] IdleAnimations = ["peek", "twirl", "hello"];
 
@@ -52,7 +52,8 @@ public sealed class Hopper : Cast.Zuvu
             PlayAnimation(Rng.Looks.Pick(IdleAnimations));
     }
 
-    private static Vector2 Above(Node thing) => thing.WorldRect.At(new(0.7f, 0.9f));
+    // Low over the things, so that she passes under the numbers and the sign above them.
+    private static Vector2 Above(Node thing) => thing.WorldRect.At(new(0.7f, 0.5f));
 
     private void PlayAnimation(string clip)
     {

@@ -18,7 +18,7 @@ public sealed class LevelIntro : Node
         (_coins, Stretch, RaycastTarget, Active) = (coins, Stretch.Both, true, false);
         _rosette.Add(_levelText);
         // The lives' tray lies in the top band, over what flies.
-        Add(new Backdrop(SimpleMathScene.Sky), _rosette.At(0, -50), _bubblesRoot, _lives);
+        Add(new Sky(), _rosette.At(0, -50), _bubblesRoot, _lives);
     }
 
     public required int BubblesCount { get; init; }
