@@ -3,24 +3,25 @@ namespace Wordlark.Films;
 /// <summary>A to F: Zuvu pops a balloon for each letter, and out falls something that begins with it.</summary>
 internal sealed class Balloons : Film
 {
-    private const float FirstX = -290, Pitch = 162, Aloft = 90;
+    // Far enough apart that neither a sway nor the swell before a pop brings two together.
+    private const float FirstX = -300, Pitch = 172, Aloft = 70, Height = 160;
 
     private static readonly (string Word, Tone Tone)[] Surprises =
         [("apple", Tone.Coral), ("ball", Tone.Blue), ("cat", Tone.Orange), ("duck", Tone.Green),
             ("egg", Tone.Purple), ("frog", Tone.Pink)];
 
-    private readonly Character _host = Acting.ZiZeva(370), _zuvu = Acting.Zuvu(190);
+    private readonly Character _host = Acting.ZiZeva(350), _zuvu = Acting.Zuvu(190);
     private readonly List<Node> _balloons = [];
     private readonly List<Image> _things = [];
 
     public Balloons() : base("bouncy")
     {
-        Set.Add(new Image("games/balloons/fair"), _host.At(-490, Ground));
+        Set.Add(new Image("games/balloons/fair"), _host.At(-480, Ground));
         foreach (var (i, (word, tone)) in Surprises.Index())
         {
-            var balloon = new Image($"games/balloons/balloons/{tone.Name}-round", 190);
-            balloon.Add(new Image("games/balloons/string", 110).At(0, -146),
-                new Text(LetterOf(word), 104) { Font = Font.Andika, Y = 14 });
+            var balloon = new Image($"games/balloons/balloons/{tone.Name}-round", Height);
+            balloon.Add(new Image("games/balloons/string", Height * 0.58f).At(0, -Height * 0.77f),
+                new Text(LetterOf(word), Height * 0.55f) { Font = Font.Andika, Y = Height * 0.074f });
             balloon.Bob(8, 2.6f, i * 0.3f);
             balloon.Sway(4, 3.1f, i * 0.4f);
             _balloons.Add(Put(new Node { Children = [balloon] }, FirstX + i * Pitch, -480));
@@ -31,7 +32,7 @@ internal sealed class Balloons : Film
     protected override Routine Script()
     {
         foreach (var (i, balloon) in _balloons.Index())
-            balloon.MoveYTo(Aloft - i % 2 * 70, 2.6f).Delay(0.6f + i * 0.22f);
+            balloon.MoveYTo(Aloft - i % 2 * 45, 2.6f).Delay(0.6f + i * 0.22f);
         _host.Play("hello");
         yield return Wait.For(Title("Letter Balloons"));
         _zuvu.FlyTo(-470, 110, 1.4f);
@@ -50,7 +51,7 @@ internal sealed class Balloons : Film
         yield return egg.Hop(70);
         Sound("boing");
         _zuvu.FlyTo(60, 40, 1.2f);
-        yield return frog.HopTo(_host.X, _host.Y + 292, 260, 1.2f);
+        yield return frog.HopTo(_host.X, _host.Y + 276, 260, 1.2f);
         frog.SetParent(_host.Follow("head", new Node()), keepPlace: true);
         _host.Feel("wide", "up");
         yield return Say("hat");
@@ -67,7 +68,8 @@ internal sealed class Balloons : Film
     {
         balloon.BringToFront();
         balloon.ScaleTo(1.25f, 0.4f).Ease(Ease.OutBack);
-        _zuvu.FlyTo(balloon.X - 190, balloon.Y - 60, 0.6f);
+        // Beside the balloon, above ZiZeva's head and below the picture's top corner, where the player puts its buttons.
+        _zuvu.FlyTo(balloon.X - 190, balloon.Y + 50, 0.6f);
         yield return SayWord(word[..1]);
         _zuvu.FacesLeft = false;
         _zuvu.Play("point");

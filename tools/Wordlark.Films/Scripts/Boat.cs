@@ -33,7 +33,6 @@ internal sealed class Boat : Film
         foreach (var (name, place, eye) in Sleepers)
             yield return Wait.For(Visit(name, place, eye));
 
-        Look(-260, -10, 1.4f, 5);
         _zure.Play("yawn");
         _zure.Queue("sleep", loop: true);
         yield return Say("verse-3");
@@ -41,7 +40,7 @@ internal sealed class Boat : Film
         _zure.Snore(110, 230);
         yield return Wait.Seconds(0.5f);
         yield return Say("verse-4");
-        yield return LookAtAll(3.5f);
+        yield return Wait.Seconds(3.5f);
     }
 
     /// <param name="seconds">For one wave to pass; a negative time turns them round.</param>

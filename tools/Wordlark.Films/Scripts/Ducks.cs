@@ -104,10 +104,11 @@ internal sealed class Ducks : Film
 
     private Routine Hesitate(Node duckling)
     {
-        Look(130, -36, 1.32f);
+        // Close on the end of the jetty: the ducks in the water, their mother and the sun all stay out of the picture.
+        Look(-196, -30, 3);
         Sound("peep");
         yield return duckling.JumpTo(new(Edge - 70, Jetty), 10, 0.6f, 2);
-        duckling.Shake(new Vector2(5, 0), 2, 24);
+        duckling.Shake(new Vector2(2, 0), 2, 24);
         yield return Say("shy");
         LookAtAll(0.7f);
         yield return duckling.JumpTo(new(Edge, Jetty), 16, 0.5f, 2);

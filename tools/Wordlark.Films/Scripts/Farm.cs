@@ -20,7 +20,7 @@ internal sealed class Farm : Film
         _barn = Prop("barn").At(BarnX, Sill + 230);
         _doors = [Door(-1), Door(1)];
         Set.Add(Scenery.Day(), Scenery.Sun().At(400, 220), Scenery.Hills(),
-            Scenery.Tree(330).At(-560, -170), Prop("fence").At(0, -150));
+            Scenery.Tree(330).At(-495, -170), Prop("fence").At(0, -150));
         Set.Add(_barn, _inside, _doors[0], _doors[1], Prop("hay").At(-550, -220), _host.At(-Offstage, Ground));
     }
 
@@ -50,7 +50,6 @@ internal sealed class Farm : Film
         }
 
         yield return Wait.For(Knock("zuvu"));
-        Look(-200, -90, 1.45f, 0.7f);
         _host.Feel("wide", "puzzled");
         yield return Say("puzzled");
         _inside.Add(_zuvu).At(BarnX, Sill);
@@ -61,7 +60,6 @@ internal sealed class Farm : Film
         Effects.StarBurst(_zuvu);
         yield return Say("me");
 
-        LookAtAll();
         _host.Play("laugh");
         _zuvu.Play("laugh");
         foreach (var (i, animal) in yard.Index())

@@ -28,7 +28,7 @@ internal sealed class Kite : Film
             tail = bow;
         }
         Set.Add(Scenery.Day(), Scenery.Sun().At(-440, 220), Scenery.Hills(),
-            _tree.At(TreeX, Ground + 20), Scenery.Bush().At(540, Ground));
+            _tree.At(TreeX, Ground + 20), Scenery.Bush().At(500, Ground));
         Set.Add(_string, _host.At(Offstage, Ground), _zure.At(-Offstage, Ground - 10),
             _kite.At(-Offstage - 160, -90), _zuvu.At(-Offstage, 0));
     }

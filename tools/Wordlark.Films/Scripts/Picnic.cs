@@ -14,8 +14,8 @@ internal sealed class Picnic : Film
     public Picnic() : base("menu")
     {
         Set.Add(Scenery.Day(), Scenery.Sun().At(-420, 220), Scenery.Hills(),
-            Scenery.Tree(540).At(470, -215), Scenery.Butterfly(150));
-        Set.Add(_zuvu.At(290, -290), Scenery.Bush().At(290, -222), Prop("blanket").At(0, -274));
+            Scenery.Tree(540).At(410, -215), Scenery.Butterfly(150));
+        Set.Add(_zuvu.At(260, -290), Scenery.Bush().At(260, -222), Prop("blanket").At(0, -274));
         _zuvu.Active = false;
         foreach (var (_, x) in Fruit)
             Put(Prop("plate"), x, Table);
@@ -69,7 +69,8 @@ internal sealed class Picnic : Film
 
     private Routine Feast()
     {
-        Look(70, -150, 1.6f);
+        // Near enough that the tree is more than the picture holds, and far enough to keep the blanket and its things whole.
+        Look(0, -160, 1.6f);
         foreach (var (i, (word, x)) in Fruit.Index().Reverse())
         {
             var fruit = _food.Children[i];

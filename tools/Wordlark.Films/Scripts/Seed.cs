@@ -24,7 +24,7 @@ internal sealed class Seed : Film
         var seed = _zure.Follow("held-right", Prop("seed"));
         _zure.WalkTo(-200, 2.4f);
         yield return Wait.For(Title("The Little Seed"));
-        Look(-80, -160, 1.6f);
+        Look(35, -160, 1.6f);
         _zure.Play("stoop");
         yield return Wait.Seconds(0.5f);
         seed.SetParent(Set, keepPlace: true);
