@@ -54,6 +54,33 @@ public sealed class MemoryTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_beach_props_stand_whole_on_the_screen_and_clear_of_every_board_and_its_legs(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        app.KeepWords(100);
+        var view = app.Stage.Camera.View;
+        var props = new HashSet<Image>();
+        var clashes = new HashSet<string>();
+        app.Ticked += () =>
+        {
+            props.UnionWith(app.Visible<Image>(image => image.Picture.Name.StartsWith("games/memory/props/", StringComparison.Ordinal)));
+            foreach (var board in app.Visible<Area>(board => board.Scale.X == 1 && !board.IsTweening))
+            {
+                var parts = board.Children.Select(part => part.WorldRect).Append(board.WorldRect);
+                clashes.UnionWith(props.Where(prop => parts.Any(prop.WorldRect.Overlaps))
+                    .Select(prop => $"{prop.Picture.Name} under the board of {board.GetAllSlots.Count}"));
+            }
+        };
+
+        new MemoryPlayer(app).PlayToTheEnd();
+
+        Assert.Equal(4, props.Count);
+        Assert.All(props, prop => Assert.True(view.Contains(prop.WorldRect), $"{prop.Picture.Name} runs off the screen."));
+        Assert.Empty(clashes);
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_closing_fireworks_burst_well_below_the_end_buttons(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);

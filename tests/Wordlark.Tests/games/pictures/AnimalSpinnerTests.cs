@@ -24,6 +24,11 @@ public sealed class AnimalSpinnerTests
         new AnimalSpinnerPlayer(app) { Dawdles = dawdles }.PlayToTheEnd(limit: 120);
 
         Assert.Equal(animals, app.Visible<AnimalButtonInGameOverField>().Count);
+        // The shadows of the animals still to build stand under the fence, which would show through them.
+        var fenceFoot = app.Stage.Camera.View.Bottom + app.Stage.Camera.View.Height / 4;
+        var shadows = app.Visible<Image>(image => image.Silhouette).ConvertAll(image => image.PictureRect.Transformed(image.WorldMatrix));
+        Assert.Equal(dawdles ? 3 : 0, shadows.Count);
+        Assert.All(shadows, shadow => Assert.True(shadow.Top < fenceFoot, $"A shadow reaches {shadow.Top:0.00}, the fence {fenceFoot:0.00}."));
         Assert.Equal(stars, lit);
         Assert.Empty(app.Visible<Wordlark.Games.Spinner.Timer>());
         Assert.Equal($"{animals}", Assert.Single(app.Scene.Descendants<Text>(), text => text.Value.Length == 1 && char.IsDigit(text.Value[0])).Value);
@@ -182,7 +187,7 @@ public sealed class AnimalSpinnerTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_sun_and_ZiZeva_stay_clear_of_the_cabinet_and_the_built_animals_are_large_and_apart_at_any_shape(
+    public void The_sun_and_ZiZeva_stay_clear_of_the_cabinet_and_the_built_animals_are_large_apart_and_in_front_of_the_fence_at_any_shape(
         int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
@@ -206,5 +211,14 @@ public sealed class AnimalSpinnerTests
         Assert.All(field, animal => Assert.True(view.Contains(animal)));
         Assert.All(field, animal => Assert.Single(field, other => other.Overlaps(animal)));
         Assert.DoesNotContain(field, animal => animal.Overlaps(app.Visible<Cast.ZiZeva>().Single().WorldRect));
+        // The meadow's fence stands on the grass, its posts from a quarter of the height up to 0.36 of it: feet drawn between
+        // those are on its rails, neither in front of it nor behind it.
+        var (fenceFoot, fenceTop) = (view.Bottom + view.Height * 180 / 720, view.Bottom + view.Height * 260 / 720);
+        var feet = app.Visible<AnimalButtonInGameOverField>()
+            .ConvertAll(animal => animal.Children.OfType<Image>().Single())
+            .ConvertAll(image => (image.Picture.Name, Foot: image.PictureRect.Transformed(image.WorldMatrix).Bottom));
+        Assert.All(feet, animal => Assert.True(
+            animal.Foot < fenceFoot || animal.Foot > fenceTop,
+            $"{animal.Name} stands at {animal.Foot:0.00}, on the fence from {fenceFoot:0.00} to {fenceTop:0.00}."));
     }
 }

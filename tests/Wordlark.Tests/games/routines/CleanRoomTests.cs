@@ -573,6 +573,23 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         var (ziZeva, zure) = (app.Visible<Cast.ZiZeva>().Single().WorldRect, app.Visible<Cast.Zure>().Single().WorldRect);
         Assert.False(ziZeva.Overlaps(zure), $"ZiZeva {ziZeva} and Zure {zure}");
         Assert.All((Rect[])[ziZeva, zure], one => Assert.True(inside.Contains(one), $"{one} in {view}"));
+
+        // The end buttons come at the top of the wall, clear of the furniture, the things in their places and what hangs there.
+        app.Wait(1);
+        var tray = app.Visible<GameOverButtons>().Single().WorldRect;
+        var furniture = app.Visible<Image>(image => image.Picture.Name == Own + "furniture").Single();
+        // The bookcase and the cupboard, as they lie in the furniture's picture, from its middle.
+        (string Name, Rect Box)[] cases = [("the bookcase", Part(new(-384, -98), new(-196, 222))), ("the cupboard", Part(new(0, -98), new(196, 166)))];
+        var clashes = app.Visible<Image>(image => image.Picture.Name is Own + "window" or Own + "round-window" or Own + "wall-picture"
+                or Own + "room-door" or Own + "plant")
+            .Select(prop => (prop.Picture.Name, Box: prop.WorldRect))
+            .Concat(app.Visible<ItemSlot>().Select(slot => (Name: slot.ItemAsset.Word, Box: slot.WorldRect)))
+            .Concat(cases)
+            .Where(prop => prop.Box.Overlaps(tray.Grown(view.Height / 100)))
+            .Select(prop => prop.Name);
+        Assert.Empty(clashes);
+
+        Rect Part(Vector2 min, Vector2 max) => Rect.Around((furniture.ToWorld(min) + furniture.ToWorld(max)) / 2, furniture.ToWorld(max) - furniture.ToWorld(min));
     }
 
     [Fact]

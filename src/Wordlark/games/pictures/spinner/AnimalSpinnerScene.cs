@@ -22,8 +22,9 @@ public sealed class AnimalSpinnerScene : Scene
     /// tail, and where he stands in it; the field leaves him less, as he no longer points.</summary>
     private const float HostHeight = 230, HostRoom = 250, HostX = 122, FieldLeft = 214, Edge = 16;
 
-    /// <summary>The grass and the near hill, where the built animals stand, as shares of the height from the top.</summary>
-    private const float GroundTop = 0.52f, GroundFoot = 12;
+    /// <summary>The grass and the hills, where the built animals stand, as shares of the height from the top; the foot and
+    /// the top of the fence's posts, as shares of the height from the bottom, and how far feet stay from them.</summary>
+    private const float GroundTop = 0.4f, GroundFoot = 12, FenceFoot = 180f / 720, FenceTop = 260f / 720, FenceClearance = 8;
 
     private const float StarsBelowTop = 84, FieldAnimalLength = 330;
 
@@ -76,7 +77,7 @@ public sealed class AnimalSpinnerScene : Scene
         // The built animals stand on the grass in front of the fence, to the right of ZiZeva, and their stars shine in
         // the sky above them.
         var room = new Vector2(width - FieldLeft - Edge, (1 - GroundTop) * Canvas.Size.Y - GroundFoot);
-        var field = new Node { Anchor = Anchor.Bottom, Position = new((FieldLeft - Edge) / 2, GroundFoot + room.Y / 2) };
+        var field = new Node { Anchor = Anchor.Bottom, Position = new((FieldLeft - Edge) / 2, GroundFoot) };
         var stars = new StarRow(3)
         {
             Anchor = Anchor.Top,
@@ -104,6 +105,8 @@ public sealed class AnimalSpinnerScene : Scene
             StarField = stars,
             Host = host,
             FieldRoom = room,
+            FootRoom = FenceFoot * Canvas.Size.Y - GroundFoot - FenceClearance,
+            FarFoot = FenceTop * Canvas.Size.Y - GroundFoot + FenceClearance,
             LongestAnimal = FieldAnimalLength,
         };
 

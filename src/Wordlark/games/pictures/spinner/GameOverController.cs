@@ -19,6 +19,8 @@ public sealed class GameOverController : Component
     private const float FewerRows = 0.05f;
     private const float StarScale = 2.6f, WaitingAlpha = 0.3f;
     private const int WaitingShown = 3;
+    /// <summary>Whether the back row stands on the near or the far side of the fence.</summary>
+    private static readonly bool[] Sides = [false, true];
 
     public required Node FieldParent { get; init; }
 
@@ -31,8 +33,16 @@ public sealed class GameOverController : Component
     /// <summary>ZiZeva claps for every star, and is sorry when there is none.</summary>
     public required Cast.ZiZeva Host { get; init; }
 
-    /// <summary>The ground that the built animals stand on, to the right of ZiZeva and under the sky, around the field's place.</summary>
+    /// <summary>The ground that the built animals stand on, to the right of ZiZeva and under the sky, above the field's place,
+    /// which is at the foot of the grass in the middle of its width.</summary>
     public required Vector2 FieldRoom { get; init; }
+
+    /// <summary>How far above the field's place a row's feet may stand: up to the grass in front of the fence, so that no
+    /// animal seems to stand on its rails.</summary>
+    public required float FootRoom { get; init; }
+
+    /// <summary>How far above the field's place feet stand on the far side of the fence, clear of its posts.</summary>
+    public required float FarFoot { get; init; }
 
     /// <summary>The longest that an animal of the field is drawn; it is a third as high as it is long.</summary>
     public required float LongestAnimal { get; init; }
@@ -57,43 +67,65 @@ public sealed class GameOverController : Component
 
     /// <summary>
     /// As few rows as the ground allows, the animals in each as long as they can be: one row of up to three, then two or three
-    /// rows, whichever draws them larger. A row with fewer animals stands under the gaps of the one above.
+    /// rows, whichever draws them larger. A row with fewer animals stands under the gaps of the one above. The first row is at
+    /// the back. The rows stand on the grass in front of the fence, unless the back one is much larger on the far side of it.
     /// </summary>
     private void PlaceField(IReadOnlyList<SpinnerAnimal> animals)
     {
-        var (rows, size) = Enumerable.Range(1, 3)
-            .Select(rows => (Rows: rows, Size: SizeIn(rows, animals.Count)))
-            .MaxBy(layout => layout.Size.X * (1 - FewerRows * (layout.Rows - 1)));
+        var (rows, far, size) = Enumerable.Range(1, 3)
+            .SelectMany(rows => Sides.Select(far => (Rows: rows, Far: far, Size: SizeIn(rows, far, animals.Count))))
+            .MaxBy(layout => layout.Size.X * (1 - FewerRows * (layout.Rows - 1 + (layout.Far ? 1 : 0))));
         var perRow = (animals.Count + rows - 1) / rows;
+        var feet = FeetOf(rows, far, size.Y) ?? new float[rows];
         foreach (var (i, animal) in animals.Index())
         {
             var (row, column) = (i / Math.Max(perRow, 1), i % Math.Max(perRow, 1));
             var inRow = Math.Min(perRow, animals.Count - row * perRow);
             var button = FieldParent.Add(new AnimalButtonInGameOverField(animal, size)
             {
-                Position = new((column - (inRow - 1) / 2f) * (size.X + FieldGap), ((rows - 1) / 2f - row) * (size.Y + RowGap)),
+                Position = new((column - (inRow - 1) / 2f) * (size.X + FieldGap), feet[rows - 1 - row] + size.Y / 2),
             });
             button.PopIn(delay: 0.1f * i);
         }
     }
 
-    /// <summary>The size of each animal when so many stand in so many rows: as long as the row's width allows, and as high
-    /// as the rows' height allows.</summary>
-    private Vector2 SizeIn(int rows, int count)
+    /// <summary>The size of each animal when so many stand in so many rows: as long as the row's width allows, and no longer
+    /// than lets every row stand on ground of its own.</summary>
+    private Vector2 SizeIn(int rows, bool far, int count)
     {
         var perRow = Math.Max((count + rows - 1) / rows, 1);
         if (rows > 1 && count <= 3)
             return Vector2.Zero;
         var length = Math.Min(LongestAnimal, (FieldRoom.X - (perRow - 1) * FieldGap) / perRow);
-        length = Math.Min(length, 3 * ((FieldRoom.Y + RowGap) / rows - RowGap));
-        return new(length, length / 3);
+        while (length > 0 && FeetOf(rows, far, length / 3) is null)
+            length -= 2;
+        return new Vector2(length, length / 3) * (length > 0 ? 1 : 0);
+    }
+
+    /// <summary>
+    /// How high above the field's place each row's feet stand, from the front row back, or null where the rows do not fit.
+    /// Feet stand on the grass in front of the fence, spread about its middle; or the back row stands on the far side of the
+    /// fence, clear of its posts, and the rest from the front of the grass. No row touches the next, and the back one stays
+    /// under the sky.
+    /// </summary>
+    private float[]? FeetOf(int rows, bool far, float height)
+    {
+        var step = height + RowGap;
+        if (far && rows == 1)
+            return null;
+        float[] feet = far
+            ? [.. Enumerable.Range(0, rows - 1).Select(row => row * step), FarFoot]
+            : [.. Enumerable.Range(0, rows).Select(row => (FootRoom - (rows - 1) * step) / 2 + row * step)];
+        var inFront = far ? feet[..^1] : feet;
+        var apart = feet.Skip(1).Zip(feet).All(pair => pair.First - pair.Second >= step);
+        return apart && inFront.All(foot => foot >= 0 && foot <= FootRoom) && feet[^1] + height <= FieldRoom.Y ? feet : null;
     }
 
     /// <summary>Shadows of animals still to be built, side by side, that take no touches.</summary>
     private void PlaceWaiting(IReadOnlyList<SpinnerAnimal> waiting)
     {
         var shown = waiting.Take(WaitingShown).ToList();
-        var size = SizeIn(1, WaitingShown);
+        var size = SizeIn(1, far: false, WaitingShown);
         foreach (var (i, animal) in shown.Index())
         {
             var shadow = FieldParent.Add(new Image(animal.Whole)
@@ -102,7 +134,8 @@ public sealed class GameOverController : Component
                 Silhouette = true,
                 Color = Palette.Ink,
                 Alpha = WaitingAlpha,
-                X = (i - (shown.Count - 1) / 2f) * (size.X + FieldGap),
+                // At the front of the grass, so that the fence does not show through them.
+                Position = new((i - (shown.Count - 1) / 2f) * (size.X + FieldGap), size.Y / 2),
             });
             shadow.PopIn(delay: 0.15f * i);
         }

@@ -10,7 +10,7 @@ public sealed partial class CleanRoomScene
 
     // Where things belong: two shelves of the bookcase, the hook on the wall, two shelves of the cupboard, and the stool.
     private static readonly Vector2 BookcaseTop = new(-290, 128), BookcaseLow = new(-290, 30), Hook = new(-96, 108);
-    private static readonly Vector2 CupboardTop = new(98, 128), CupboardLow = new(98, 30), Stool = new(-96, 2);
+    private static readonly Vector2 CupboardTop = new(98, 92), CupboardLow = new(98, -6), Stool = new(-96, 2);
 
     private static readonly ItemAsset TeddyBear = new("teddy bear"), Ball = new("ball"), Car = new("car"), Drum = new("drum");
     private static readonly ItemAsset Boat = new("boat");
@@ -100,18 +100,20 @@ public sealed partial class CleanRoomScene
     private const float FurnitureHalfWidth = 416;
 
     private const float FurnitureLeft = -384, FurnitureRight = 400, WallMargin = 16, PropGap = 18;
-    private const float WindowWidth = 190, WallWindowY = 104, DoorWidth = 160, DoorY = 47, PlantSize = 120, PlantBottom = -128;
+    private const float WindowWidth = 190, WindowHeight = 196, WallWindowY = 88, DoorWidth = 160, DoorY = 47, PlantSize = 120, PlantBottom = -128;
     private const float SmallestPlant = 80, PictureWidth = 72, PictureHeight = 88, PictureY = 112;
 
-    // The round window hangs over the clock, between the bookcase and the cupboard, as large as the wall above leaves room for.
-    private const float RoundWindowX = -98, AboveClock = 178, SmallestRoundWindow = 76, LargestRoundWindow = 110, TopMargin = 20;
+    // The round window hangs over the cupboard, right of the end buttons that come at the top of the wall, as large as the wall
+    // above the cupboard leaves room for.
+    private const float AboveCupboard = 178, SmallestRoundWindow = 76, LargestRoundWindow = 110, TopMargin = 20;
 
     /// <summary>
     /// The furniture as it stands in the room's picture, and beside it what the wall has room for at this shape: the tall
-    /// window with the plant under it at the left, or else a round window over the clock, a small picture and the plant,
-    /// and the door at the right. What would be cut off by the screen's edge is left out.
+    /// window with the plant under it at the left, or else a round window over the cupboard, a small picture and the plant,
+    /// and the door at the right. What would be cut off by the screen's edge is left out. The end buttons' tray, whose size in
+    /// the room's units is given, comes at the top of the wall, in the middle.
     /// </summary>
-    private static IEnumerable<Node> Furnishings(Vector2 inside)
+    private static IEnumerable<Node> Furnishings(Vector2 inside, Vector2 endButtons)
     {
         var halfWidth = inside.X / 2;
         yield return Prop("furniture", Canvas.PhoneHeight, 0, 0);
@@ -120,15 +122,16 @@ public sealed partial class CleanRoomScene
         if (besideBookcase - wallLeft >= WindowWidth)
         {
             var windowX = besideBookcase - WindowWidth / 2;
-            yield return Prop("window", 220, windowX, WallWindowY);
+            // Below the back button, and above the plant.
+            yield return Prop("window", WindowHeight, windowX, WallWindowY);
             var plantX = Math.Max(windowX - 71, wallLeft + PlantSize / 2);
             yield return Prop("plant", PlantSize, plantX, PlantBottom + PlantSize / 2);
         }
         else
         {
-            var round = Math.Min(LargestRoundWindow, inside.Y / 2 - TopMargin - AboveClock);
+            var round = Math.Min(LargestRoundWindow, inside.Y / 2 - TopMargin - AboveCupboard);
             if (round >= SmallestRoundWindow)
-                yield return Prop("round-window", round, RoundWindowX, AboveClock + round / 2);
+                yield return Prop("round-window", round, endButtons.X / 2 + PropGap + round / 2, AboveCupboard + round / 2);
             var strip = besideBookcase - wallLeft;
             if (strip >= PictureWidth)
                 yield return Prop("wall-picture", PictureHeight, besideBookcase - strip / 2, PictureY);

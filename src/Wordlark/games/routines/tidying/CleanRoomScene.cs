@@ -89,7 +89,8 @@ public sealed partial class CleanRoomScene : Scene
         var wallZoom = Math.Min(room.Size.X / opening.X, room.Size.Y / opening.Y);
         var zureRoom = new Node { Size = inside, Scale = new(roomScale / wallZoom), Position = new(0, WindowY) };
         zureRoom.Add(new Backdrop("games/tidying/room"));
-        zureRoom.Add([.. Furnishings(inside)]);
+        var ending = Hud.EndButtons(counts: false);
+        zureRoom.Add([.. Furnishings(inside, ending.Size * inside.Y / Canvas.Size.Y)]);
         foreach (var slot in slots)
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
@@ -115,7 +116,6 @@ public sealed partial class CleanRoomScene : Scene
 
         var final = Final(room.Size.X);
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
-        var ending = Hud.EndButtons(counts: false);
         room.Add(zureRoom, frontWall, failed, final);
         Canvas.Add(timer, Hud.Back(), ending);
         var bugs = new BugCatchController { Cloud = cloud, Jar = jar, Net = net, Spawner = spawner, Loop = loop };
