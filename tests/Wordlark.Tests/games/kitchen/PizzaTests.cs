@@ -44,7 +44,7 @@ public sealed class PizzaTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_toppings_are_large_the_plate_stays_whole_and_Zure_keeps_clear_of_the_top_band_and_the_end_buttons_and_ends_whole(
+    public void The_toppings_are_large_each_thing_lies_on_one_surface_and_Zure_shows_from_the_chest_up_and_ends_whole(
         int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
@@ -54,6 +54,7 @@ public sealed class PizzaTests : IDisposable
         var band = Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
         var (gap, faults) = (view.Height / 40, new SortedSet<string>());
         var meal = app.Scene.Descendants<Meal>()[0];
+        var (chest, tail) = (player.Zure!.Follow("butterfly", new Node()), player.Zure.Follow("tail-tip", new Node()));
         app.Ticked += () =>
         {
             // The one chosen shrinks away from the menu, and comes back when another is chosen.
@@ -70,22 +71,53 @@ public sealed class PizzaTests : IDisposable
                     faults.Add($"the plate at {plate.WorldRect}");
             }
 
+            // What stands on the table lies wholly on a cloth or wholly beside it, never across its edge.
+            var held = app.Stage.Input.Pointers.Select(pointer => pointer.Dragged).ToList();
+            var things = app.Visible<Node>(node => node is PizzaBase or ToppingMenuController or PlateWithTopping or Sauce or Spoon)
+                .Where(node => !node.IsTweening && node.Alpha > 0.99f && !held.Contains(node)).ToList();
+            foreach (var cloth in Cloths(app))
+            {
+                foreach (var thing in things.Where(thing => cloth.Overlaps(thing.WorldRect) && !cloth.Contains(thing.WorldRect)))
+                    faults.Add($"the {thing.GetType().Name} at {thing.WorldRect} across the cloth's edge at {cloth}");
+            }
+
             var zure = player.Zure!.WorldRect;
-            if (meal.IsAsking && !player.Zure.IsTweening && zure.Top > view.Top - band - gap)
-                faults.Add($"Zure asking at {zure}");
-            if (app.Visible<GameOverButtons>() is [var ending] && ending.WorldRect.Overlaps(zure))
-                faults.Add($"Zure at {zure} under the end buttons at {ending.WorldRect}");
+            if (meal.IsAsking && player.Zure.PieceCount > 0 && !player.Zure.IsTweening && !meal.Table.IsTweening)
+            {
+                if (zure.Top > view.Top - band - gap)
+                    faults.Add($"Zure asking at {zure}");
+                if (chest.WorldPosition.Y < meal.Table.WorldRect.Top + (zure.Height / 10))
+                    faults.Add($"Zure's chest at {chest.WorldPosition} behind the table at {meal.Table.WorldRect}");
+                // No stray tip of his tail pokes over the table's edge.
+                if (tail.WorldPosition.Y > meal.Table.WorldRect.Top - (zure.Height / 10))
+                    faults.Add($"Zure's tail at {tail.WorldPosition} over the table at {meal.Table.WorldRect}");
+            }
+
+            if (app.Visible<GameOverButtons>() is [var ending] && !ending.IsTweening)
+            {
+                if (ending.WorldRect.Overlaps(zure))
+                    faults.Add($"Zure at {zure} under the end buttons at {ending.WorldRect}");
+                if (ending.WorldRect.Top > view.Top - (view.Height / 60))
+                    faults.Add($"the end buttons at {ending.WorldRect}, against the top edge");
+            }
         };
 
         player.PlayToTheEnd();
         app.Wait(1);
 
         Assert.True(app.IsGameOver);
-        Assert.Empty(faults);
+        // One of each kind of fault, where it was first seen.
+        Assert.True(faults.Count == 0, string.Join('\n', faults.DistinctBy(fault => fault.Split(" at ")[0])));
         // Fed, he stands whole on his floor: the table has sunk below his feet.
         var (fed, table) = (player.Zure!.WorldRect, meal.Table.WorldRect);
         Assert.True(table.Top <= fed.Bottom && fed.Bottom > view.Bottom, $"Zure at {fed} behind the table at {table}");
     }
+
+    /// <summary>The cloths on the table that show now, whole, where they stand still.</summary>
+    private static IEnumerable<Rect> Cloths(TestApp app) => app.Visible<Image>(image =>
+            image.Picture.Name is "games/pizza/cloth" or "games/pizza/mat" && image.Alpha > 0.99f && !image.IsTweening
+            && image.Parent is { IsTweening: false })
+        .Select(image => image.WorldRect);
 
     [Fact]
     public void The_game_counts_as_completed_at_the_second_cut_before_a_piece_is_eaten()

@@ -8,11 +8,11 @@ public sealed class Meal : Component
 {
     public const float TableSeconds = 0.8f;
 
-    // At the meal the table's edge is a little below the middle of the view, and the pieces lie on the cloth in the middle
-    // of the part of the table that shows, just right of Zure. He sits a little further back, drawn smaller, so that his
-    // hat keeps well clear of the top band while his mouth is above the table's edge.
-    private const float EatingTable = 0.5575f, EatingPieces = 0.28f, EatingScale = 0.62f, EatingCloth = 0.46f, BesideZure = 24;
-    private const float SeatedZure = 0.8f, SeatedRise = 0.165f;
+    // At the meal the table's edge is below the middle of the view, and the pieces lie on the cloth in the middle of the
+    // part of the table that shows, just right of Zure. He sits a little further back, drawn smaller and raised, so that he
+    // shows from the chest up above the table's edge while his hat keeps clear of the top band.
+    private const float EatingTable = 0.64f, EatingPieces = 0.32f, EatingScale = 0.5f, EatingCloth = 0.38f, BesideZure = 24;
+    private const float SeatedZure = 0.8f, SeatedRise = 0.19f;
 
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
     private const float ZureFromTheEdge = 0.52f;
@@ -43,6 +43,7 @@ public sealed class Meal : Component
         _standingY = Zure.Y;
         Zure.MoveTo(new Vector2(x, Zure.Y + SeatedRise * height), TableSeconds).Ease(Ease.InOutSine);
         Zure.ScaleTo(SeatedZure, TableSeconds).Ease(Ease.InOutSine);
+        Zure.SitDown();
         var clothHalf = EatingCloth * Cloth.Size.X / 2;
         var plateX = Math.Min(x + (Zure.Size.X / 2) + BesideZure + clothHalf, (Table.Size.X / 2) - BesideZure - clothHalf);
         var plate = new Vector2(plateX, (EatingTable - EatingPieces) * height);
@@ -95,6 +96,7 @@ public sealed class Meal : Component
         // The cloth is cleared away with the empty board, so that no sliver of it is left at the bottom edge.
         Cloth.FadeTo(0, TableSeconds / 2);
         Zure.MoveYTo(_standingY, TableSeconds).Ease(Ease.InOutSine);
+        Zure.StandUp();
         Zure.ScaleTo(1, TableSeconds).Ease(Ease.InOutSine);
         yield return Table.MoveYTo(-FedTable * Table.Size.Y, TableSeconds).Ease(Ease.InOutSine);
     }

@@ -10,7 +10,7 @@ public enum BaseType { None, Round, Rectangle, Star }
 /// </summary>
 public sealed class PizzaBase : Node, IPressHandler
 {
-    public const float Height = 190;
+    public const float Height = 165;
 
     private readonly BaseMenu _menu;
 
@@ -60,7 +60,8 @@ public sealed class PizzaBase : Node, IPressHandler
 /// <summary>The three shapes side by side, of which the child picks one.</summary>
 public sealed class BaseMenu : Node
 {
-    private const float Pitch = 270;
+    // Close enough that the three lie wholly on the cloth at every shape: it is narrowest in units on a phone.
+    private const float Pitch = 190;
 
     private Tween? _choice;
 

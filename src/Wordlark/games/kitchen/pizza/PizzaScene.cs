@@ -12,8 +12,12 @@ public sealed class PizzaScene : Scene
 {
     public const int MenuEntries = 8;
 
-    // The cloth's height, as a share of the view's.
-    private const float ClothShare = 590f / 720;
+    // The cloth's height, as a share of the view's, and the height of the square of it that the pizza is topped on, which
+    // leaves the menu and the plate room on the bare table beside it at every shape.
+    private const float ClothShare = 590f / 720, MatHeight = 340;
+
+    // How far the end buttons come down from the top edge, against the striped wall.
+    private const float EndButtonsDrop = 12;
 
     public PizzaScene()
     {
@@ -38,18 +42,21 @@ public sealed class PizzaScene : Scene
 
         var progress = Hud.Progress(360);
         progress.Active = false;
-        var menu = new ToppingMenuController(MenuEntries) { Anchor = Anchor.Left, X = 156, Y = -50 };
+        // The menu and the plate stand either side of the square of cloth, as close to it as the narrowest shape allows.
+        var menu = new ToppingMenuController(MenuEntries) { X = -315, Y = -50 };
         var toppingPizza = new Pizza(isSaucable: false) { IngredientsProgress = progress };
         var peel = new Peel(toppingPizza) { Y = -30, Active = false };
-        var plate = new PlateWithTopping(words) { Anchor = Anchor.Right, X = -160, Y = -70 };
+        var plate = new PlateWithTopping(words) { X = 322, Y = -70 };
         var complete = new RoundButton(Icon.Tick, Tone.Green, toppingPizza.NextStage, diameter: 96)
         {
-            Anchor = Anchor.Right,
-            X = -160,
+            X = 322,
             Y = -205,
             Active = false,
             BlockedAfterPress = true,
         };
+        // The cloth lies in the middle of the table, as tall as the table's art has room for at every shape.
+        var cloth = new Image("games/pizza/cloth", ClothShare * height) { IgnoresPointer = true };
+        var mat = new Image("games/pizza/mat", MatHeight) { Y = -30, IgnoresPointer = true };
         var toppingStage = new ToppingStage
         {
             Stretch = Stretch.Both,
@@ -59,12 +66,12 @@ public sealed class PizzaScene : Scene
             Peel = peel,
             CompleteButton = complete,
             Progress = progress,
-            Children = [menu, plate, complete],
+            Cloth = cloth,
+            Mat = mat,
+            Children = [mat, menu, plate, complete],
         };
 
         var cutStage = new CutStage { Y = -30, Active = false, Zure = zure };
-        // The cloth lies in the middle of the table, as tall as the table's art has room for at every shape.
-        var cloth = new Image("games/pizza/cloth", ClothShare * height) { IgnoresPointer = true };
         var table = new Node
         {
             Stretch = Stretch.Both,
@@ -85,6 +92,7 @@ public sealed class PizzaScene : Scene
         };
 
         var ending = Hud.EndButtons();
+        ending.Y -= EndButtonsDrop;
         Canvas.Add(new Backdrop("games/pizza/kitchen"), new Surface(), zure, table, ovenStage, progress, Hud.Back(), ending);
         var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Cloth = cloth, Board = cutStage };
         Add(words, meal, new GameController

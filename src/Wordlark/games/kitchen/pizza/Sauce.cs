@@ -10,7 +10,7 @@ namespace Wordlark.Games.Pizza;
 /// </summary>
 public sealed class Sauce : Node, IDropHandler, ICrossingHandler, IPressHandler
 {
-    private const float Height = 170;
+    private const float Height = 150;
     private readonly Image _image = new("games/pizza/kitchen-things/pot-full", Height);
     private int _health = 2;
 

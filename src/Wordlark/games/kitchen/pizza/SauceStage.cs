@@ -7,7 +7,7 @@ namespace Wordlark.Games.Pizza;
 public sealed class SauceStage : Node
 {
     private const float CarrySeconds = 0.4f;
-    private static readonly Vector2 SauceTarget = new(-320, -110), SpoonTarget = new(330, -40);
+    private static readonly Vector2 SauceTarget = new(-210, -110), SpoonTarget = new(265, -40);
 
     public required Pizza Pizza { get; init; }
     public required Sauce Sauce { get; init; }

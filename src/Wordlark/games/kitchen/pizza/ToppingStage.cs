@@ -5,18 +5,23 @@ namespace Wordlark.Games.Pizza;
 
 /// <summary>
 /// The menu of toppings, the plate of the one chosen and the sauced pizza: the child lays toppings on it until the tick, or
-/// the sixtieth, ends the stage, and the peel carries the pizza off to the oven.
+/// the sixtieth, ends the stage, and the peel carries the pizza off to the oven. Meanwhile the cloth gives way to a square
+/// of it under the pizza, so that the menu and the plate lie on the bare table beside it.
 /// </summary>
 public sealed class ToppingStage : Node
 {
     // How far out from the middle a tapped piece may land, in the pizza's radii, and how long it flies.
-    private const float TapReach = 0.75f, LaySeconds = 0.35f;
+    private const float TapReach = 0.75f, LaySeconds = 0.35f, ClothSeconds = 0.3f;
 
     public required ToppingMenuController Menu { get; init; }
     public required PlateWithTopping Plate { get; init; }
     public required Peel Peel { get; init; }
     public required RoundButton CompleteButton { get; init; }
     public required ProgressBar Progress { get; init; }
+    public required Node Cloth { get; init; }
+
+    /// <summary>The square of cloth under the pizza, one of this stage's children.</summary>
+    public required Node Mat { get; init; }
 
     private Pizza Pizza => Peel.Pizza;
 
@@ -28,6 +33,9 @@ public sealed class ToppingStage : Node
         var ended = false;
         Pizza.EndToppingStage.Listen(this, () => ended = true);
         Active = Progress.Active = Peel.Active = true;
+        Cloth.FadeTo(0, ClothSeconds);
+        Mat.Alpha = 0;
+        Mat.FadeTo(1, ClothSeconds);
         Menu.CreateMenu();
         Pizza.SetPizzaStates(chosen.GetPizzaStates, chosen.GetBakedSprite);
         Pizza.ShowFullySauced();
@@ -51,7 +59,11 @@ public sealed class ToppingStage : Node
         yield return Plate.ScaleTo(0.3f, 0.4f).Ease(Ease.InBack);
         CompleteButton.Active = Progress.Active = false;
         Sounds.Table.Play(SoundType.ShovelCatch);
+        Mat.FadeTo(0, ClothSeconds).Delay(0.2f);
         yield return Peel.Out();
+        // The oven comes over the table at once, so the cloth is laid back unseen, ready for the cut.
+        Cloth.KillTweens();
+        Cloth.Alpha = 1;
         Active = false;
     }
 

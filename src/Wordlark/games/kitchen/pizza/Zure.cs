@@ -11,9 +11,10 @@ public sealed class Zure : Cast.Zure, IPressHandler
 {
     public const int Burps = 1, Disgusts = 10;
 
+    private readonly RigTrack _tail;
     private int _pieceCount = 4;
 
-    public Zure(float height) : base(height, "games/pizza/zure") { }
+    public Zure(float height) : base(height, "games/pizza/zure") => _tail = AddTrack();
 
     public int PieceCount => _pieceCount;
 
@@ -33,6 +34,11 @@ public sealed class Zure : Cast.Zure, IPressHandler
     }
 
     public void NeedAPizza() => Play("asking");
+
+    /// <summary>At the table his tail goes down behind it, rather than poke its tip over the edge, until he stands up.</summary>
+    public void SitDown() => _tail.Play("tuck-tail");
+
+    public void StandUp() => _tail.Stop();
 
     public void PieceUp() => Play("open", loop: true);
 
