@@ -55,6 +55,45 @@ public sealed class ParentsControlLayoutTests
         }
     }
 
+    /// <summary>
+    /// Beside one row of cards the study keeps its window, plant and bookcase, each whole in view, below the top band and
+    /// above the hint, and none behind a card: seen without the cards, the room under them is the bare wall, pixel for pixel.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Beside_one_row_of_cards_the_furniture_stands_whole(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        app.Open(Scenes.ParentsControlCartoons);
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        var cards = app.Scene.Descendants<CellElement>().ConvertAll(card => card.WorldRect);
+        Assert.True(cards.Count > 0 && cards.Select(card => card.Bottom).Distinct().Count() == 1, "not one row");
+
+        var room = app.Scene.Descendants<Backdrop>().Single();
+        var pieces = room.Children.OfType<Image>().ToList();
+        Assert.Equal(["ui/parents/bookcase", "ui/parents/plant", "ui/parents/window"], pieces.Select(piece => piece.Picture.Name).Order());
+        // The back button, the title and the hint along the bottom: the furniture keeps clear of them as of the cards.
+        var others = room.Parent!.Children.Where(child => child != room && child is not MenuCreator).Select(child => child.WorldRect);
+        var shapes = pieces.Select(piece => (piece.Picture.Name, piece.WorldRect)).ToList();
+        Assert.All(shapes, piece => Assert.True(view.Contains(piece.WorldRect) && !cards.Concat(others).Any(piece.WorldRect.Overlaps)
+            && !shapes.Exists(other => other != piece && other.WorldRect.Overlaps(piece.WorldRect)), $"{piece} at {width}x{height}"));
+
+        foreach (var other in room.Parent!.Children.Where(child => child != room))
+            other.Active = false;
+        var furnished = Snapshot.Of(app.Stage, width, height);
+        room.Picture = Art.Load("ui/parents/wall");
+        pieces.ForEach(piece => piece.Active = false);
+        var bare = Snapshot.Of(app.Stage, width, height);
+        var covered = (from x in Enumerable.Range(0, width)
+                       from y in Enumerable.Range(0, height)
+                       let point = view.At(new((x + 0.5f) / width, (y + 0.5f) / height))
+                       where cards.Exists(card => card.Contains(point))
+                             && Vector3.Distance(Channels(furnished[x, y]), Channels(bare[x, y])) > Tolerance
+                       select $"({x}, {y})").ToList();
+        Assert.True(covered.Count == 0, $"at {width}x{height}: {covered.Count} pixels of furniture behind the cards, such as {covered.FirstOrDefault()}");
+    }
+
     private static Vector3 Channels(Color tone) => new(tone.R, tone.G, tone.B);
 
     /// <summary>Whole pixels counted from the bottom left, as a snapshot counts them.</summary>

@@ -135,6 +135,39 @@ public sealed class FeedTheMonsterTests
         Assert.Empty(app.Visible<UIController>(label => label.Value != ""));
     }
 
+    /// <summary>
+    /// The cloud keeps one size whatever the word, its letters shrinking to fit the longest, so where it hangs decides: no
+    /// stroke of Zure's, ears included, lies in it or within a tenth of its height of it, and it keeps off the coin counter.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Zures_cloud_hangs_clear_of_his_head_and_of_the_coins_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        app.Wait(2);
+        var label = app.Visible<UIController>().Single();
+        var cloud = label.Parent!.WorldRect;
+        Assert.True(cloud.Contains(label.WorldRect), $"{label.WorldRect} out of {cloud}");
+        var coins = app.Visible<CoinAdder>().Single().WorldRect;
+        Assert.False(cloud.Overlaps(coins), $"{cloud} on the coins {coins}");
+
+        var zure = app.Visible<Zure>().Single();
+        for (Node node = zure; node.Parent is { } parent; node = parent)
+        {
+            foreach (var other in parent.Children.Where(child => child != node))
+                other.Active = false;
+        }
+
+        var around = cloud.Grown(cloud.Height / 10);
+        var (columns, rows) = ((int)(around.Width / app.Stage.Camera.View.Width * width), (int)(around.Height / app.Stage.Camera.View.Height * height));
+        var picture = Snapshot.Of(app.Stage.Root, around, columns, rows);
+        var strokes = Enumerable.Range(0, columns * rows).Count(i => picture[i % columns, i / columns].A > 0);
+        Assert.True(strokes == 0, $"at {width}x{height}: {strokes} pixels of Zure's by the cloud {cloud}");
+    }
+
     [Fact]
     public void A_child_who_waits_at_a_later_food_or_at_the_coins_is_shown_again_and_again_what_to_do()
     {

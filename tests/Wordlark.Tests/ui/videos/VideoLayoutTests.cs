@@ -30,6 +30,33 @@ public sealed class VideoLayoutTests
     }
 
     /// <summary>
+    /// The curtains' gold tie-backs never run behind the host, where they read as a bar across her head: the cinema seen
+    /// without its cast and cards shows none of their gold within her frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void No_tie_back_runs_behind_the_cartoons_host(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new CartoonsMenuPlayer(app).Enter();
+        app.WaitForScene(Scenes.CartoonsMenu);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single().WorldRect;
+        var room = app.Scene.Descendants<Backdrop>().Single();
+        foreach (var other in room.Parent!.Children.Where(child => child != room))
+            other.Active = false;
+        var (columns, rows) = ((int)(host.Width / view.Width * width), (int)(host.Height / view.Height * height));
+        var picture = Snapshot.Of(app.Stage.Root, host, columns, rows);
+        Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
+        var golden = Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns])
+            .Count(tone => gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
+
+        Assert.True(golden == 0, $"at {width}x{height}: {golden} gold pixels behind her, in {host}");
+    }
+
+    /// <summary>
     /// The picture keeps off the top edge and clear of the back and next buttons, and the play bar, which never covers it,
     /// keeps a margin from the bottom edge.
     /// </summary>

@@ -9,6 +9,10 @@ public sealed class FeedTheMonsterScene : Scene
 {
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
+
+    // How far her wings reach to either side, in her heights; where the jars stand on the kitchen's shelf, and the underside
+    // of its plank.
+    private const float WingReach = 0.6f, JarsFoot = 158, PlankFoot = 146;
     private const float NarrowestPitch = 170;
 
     // On a tablet the plates keep this far from the side edges, and are a little smaller, so that they sit on the table
@@ -32,16 +36,19 @@ public sealed class FeedTheMonsterScene : Scene
         var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
 
-        // His cloud hangs between Zuvu's wing and his head, under the top band, its tail just clear of his ear.
+        // His cloud hangs between Zuvu's wing and his head, under the top band, far enough left of his ear that his head stays
+        // whole beside it. It keeps one size whatever the word, the letters shrinking to fit the longest. On a phone's wider
+        // view it hangs below the feet of the shelf's jars, and where it is clear of her wing, below the shelf's plank too,
+        // so that it hides none of the shelf's things; a tablet's taller view leaves no room for that above her horns.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
-        var cloudHeight = Stage.Current.IsTablet ? 124 : 140;
-        var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight)
-        {
-            Position = new(zureAt.X - 114, bandBottom - 0.9f * cloudHeight - 6),
-            Pivot = new(0.85f, 0.1f),
-        };
-        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * cloudHeight) });
+        const float CloudHeight = 124;
+        var cloudX = zureAt.X - (Stage.Current.IsTablet ? 114 : 130);
+        var cloud = new Image("games/feed-the-monster/things/cloud", CloudHeight) { Pivot = new(0.85f, 0.1f) };
+        var besideTheWing = cloudX - 0.85f * cloud.Size.X > zuvuAt.X + WingReach * zuvuHeight;
+        var cloudTop = Math.Min(bandBottom - 6, Stage.Current.IsTablet ? float.MaxValue : besideTheWing ? PlankFoot : JarsFoot);
+        cloud.Position = new(cloudX, cloudTop - 0.9f * CloudHeight);
+        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * CloudHeight) });
         var zure = new Zure(height: 320, cloud, words) { Position = zureAt, FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };
