@@ -168,6 +168,35 @@ public sealed class FeedTheMonsterTests
         Assert.True(strokes == 0, $"at {width}x{height}: {strokes} pixels of Zure's by the cloud {cloud}");
     }
 
+    /// <summary>
+    /// The coins on plates come in a row along the table's front, below the shakers' feet, where Zure's paws rest too, so that
+    /// none covers a shaker or his paws, and each is big enough for a small finger.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_coins_on_plates_keep_below_the_shakers_and_Zures_paws_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5);
+        app.Wait(2);
+
+        var view = app.Stage.Camera.View;
+        var shakers = app.Visible<Spice>().Select(shaker => shaker.WorldRect).ToList();
+        Assert.Equal(3, shakers.Count);
+        var feet = shakers.Min(shaker => shaker.Bottom);
+        var coins = app.Touchable<PlateCoin>()
+            .Select(plate => plate.Descendants<Image>().Single(image => image.Picture.Name == "kit/coin").WorldRect).ToList();
+        List<string> wrong =
+        [
+            .. coins.Where(coin => coin.Top >= feet).Select(coin => $"{coin} above the shakers' feet at {feet}"),
+            .. coins.Where(coin => coin.Height < view.Height / 9).Select(coin => $"a small coin {coin}"),
+            .. coins.Where(coin => !view.Contains(coin)).Select(coin => $"{coin} out of {view}"),
+        ];
+        Assert.True(wrong.Count == 0, $"at {width}x{height}: {string.Join(", ", wrong)}");
+    }
+
     [Fact]
     public void A_child_who_waits_at_a_later_food_or_at_the_coins_is_shown_again_and_again_what_to_do()
     {

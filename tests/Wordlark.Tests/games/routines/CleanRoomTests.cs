@@ -592,6 +592,29 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         Rect Part(Vector2 min, Vector2 max) => Rect.Around((furniture.ToWorld(min) + furniture.ToWorld(max)) / 2, furniture.ToWorld(max) - furniture.ToWorld(min));
     }
 
+    /// <summary>
+    /// At lunch both stand behind the table: ZiZeva's feet, about a twentieth of his height, lie wholly below the tablecloth's
+    /// edge, and the table stands whole, its legs on the floor above the bottom edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_lunch_the_two_stand_behind_a_whole_table_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayToTheEnd(limit: 160);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
+        var table = app.Visible<Image>(image => image.Picture.Name == Own + "table").Single().WorldRect;
+        // The cloth's edge lies 46 of the table picture's 180 units below its top.
+        var cloth = table.Top - table.Height * 46 / 180;
+        var ziZeva = app.Visible<Cast.ZiZeva>().Single().WorldRect;
+        Assert.True(ziZeva.Bottom <= cloth - ziZeva.Height / 15, $"at {width}x{height}: ZiZeva's feet at {ziZeva.Bottom}, the cloth at {cloth}");
+        Assert.True(view.Grown(-view.Height / 100).Contains(table), $"at {width}x{height}: the table {table} in {view}");
+    }
+
     [Fact]
     public void A_line_without_its_clip_takes_no_time()
     {

@@ -10,6 +10,10 @@ public sealed class FeedTheMonsterScene : Scene
     private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
     private const int CoinPlates = 5;
 
+    // The coins on plates are no larger than this, and their tops keep this far below the shakers' feet, where Zure's paws
+    // rest too, so that the row along the table's front covers neither. A coin's top stands this far above its plate's middle.
+    private const float CoinsLargest = 0.8f, CoinsBelowShakers = 6, CoinTop = 58;
+
     // How far her wings reach to either side, in her heights; where the jars stand on the kitchen's shelf, and the underside
     // of its plank.
     private const float WingReach = 0.6f, JarsFoot = 158, PlankFoot = 146;
@@ -90,10 +94,13 @@ public sealed class FeedTheMonsterScene : Scene
 
         var coins = Hud.Coins();
         var coinPitch = Math.Min(200, 2 * (halfWidth - (Stage.Current.IsTablet ? TabletPlatesMargin : 10)) / CoinPlates);
+        var coinScale = Math.Min(Math.Min(largest, CoinsLargest), coinPitch / 190);
+        var shakersFoot = shakers.Min(shaker => shaker.Y) - Spice.Height / 2;
+        var coinsY = Math.Min(platesY + 30, shakersFoot - CoinsBelowShakers - CoinTop * coinScale);
         var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
         {
-            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, platesY + 30),
-            Scale = new(Math.Min(largest, coinPitch / 190)),
+            Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, coinsY),
+            Scale = new(coinScale),
         });
         var coinsOnPlates = new CoinsOnPlates(coins, plateCoins) { HideCoinsPosition = new(0, -Canvas.PhoneHeight) };
         var ending = Hud.EndButtons(counts: false);

@@ -41,8 +41,11 @@ public sealed partial class CleanRoomScene
     /// <summary>Lunch in the kitchen, at a table as long as the screen leaves room for.</summary>
     private static FinalAnimationController Final(float roomWidth)
     {
-        const float TableWidth = 760, TableHeight = 180, TableMargin = 24;
-        var tableHeight = TableHeight * Math.Min(1, (roomWidth - 2 * TableMargin) / TableWidth);
+        // The tablecloth's top edge stays at one height, above ZiZeva's feet, so that both stand behind the table; its
+        // legs end on the floor above the bottom edge. The cloth's edge lies this far below the picture's top, in its units.
+        const float TableWidth = 760, TableHeight = 180, TableMargin = 24, ClothTop = -118, ClothBelowTop = 46;
+        var tableScale = Math.Min(1, (roomWidth - 2 * TableMargin) / TableWidth);
+        var tableHeight = TableHeight * tableScale;
         // Where the screen is narrow the end buttons come nearer the two, who sit a little smaller to leave them room.
         var guests = Stage.Current.IsTablet ? 0.9f : 1;
         var ziZeva = new Tappable(
@@ -52,7 +55,7 @@ public sealed partial class CleanRoomScene
         var zure = new Tappable(
             new Cast.Zure(height: 260 * guests, "games/tidying/zure") { FacesLeft = true }, "eat",
             new Line("burp", SoundType.BurpBegYouPardon), new Line("joy", SoundType.EnjoyYourMealZiZeva), new Line("laugh", SoundType.YouAreTheBestCook))
-        { Position = new(150, -169) };
+        { Position = new(150, -149) };
         var outfits = FinalAnimationController.Skins.Select(skin => new Outfit(
             ziZeva.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 90) { Active = false }),
             zure.Character.Follow("body", new Image($"games/tidying/napkins/{skin}", 80) { Active = false }))).ToList();
@@ -64,7 +67,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Bottom, Y = -290 });
+        final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Top, Y = ClothTop + ClothBelowTop * tableScale });
         return final;
     }
 }
