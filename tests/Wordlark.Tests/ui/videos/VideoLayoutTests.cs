@@ -30,12 +30,13 @@ public sealed class VideoLayoutTests
     }
 
     /// <summary>
-    /// The curtains' gold tie-backs never run behind the host, where they read as a bar across her head: the cinema seen
-    /// without its cast and cards shows none of their gold within her frame.
+    /// The stage is framed by both curtains, each tied back on the screen, and their gold tie-backs never run behind the host,
+    /// where they read as a bar across her head: the cinema seen without its cast and cards shows gold on either side of the
+    /// screen, and none within her frame.
     /// </summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void No_tie_back_runs_behind_the_cartoons_host(int width, int height)
+    public void Both_curtains_are_tied_back_on_the_screen_and_clear_of_the_cartoons_host(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         new CartoonsMenuPlayer(app).Enter();
@@ -44,16 +45,26 @@ public sealed class VideoLayoutTests
 
         var view = app.Stage.Camera.View;
         var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single().WorldRect;
-        var room = app.Scene.Descendants<Backdrop>().Single();
-        foreach (var other in room.Parent!.Children.Where(child => child != room))
+        var room = app.Scene.Descendants<Backdrop>()[0];
+        foreach (var other in room.Parent!.Children.Where(child => child is not (Backdrop or Curtain)))
             other.Active = false;
-        var (columns, rows) = ((int)(host.Width / view.Width * width), (int)(host.Height / view.Height * height));
-        var picture = Snapshot.Of(app.Stage.Root, host, columns, rows);
-        Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
-        var golden = Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns])
-            .Count(tone => gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
+        Assert.Equal(2, app.Scene.Descendants<Curtain>().Count);
 
-        Assert.True(golden == 0, $"at {width}x{height}: {golden} gold pixels behind her, in {host}");
+        int Golden(Rect area)
+        {
+            var (columns, rows) = ((int)(area.Width / view.Width * width / 2), (int)(area.Height / view.Height * height / 2));
+            var picture = Snapshot.Of(app.Stage.Root, area, columns, rows);
+            Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
+            return Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns]).Count(tone =>
+                gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
+        }
+
+        // The wall's middle band: below the valance's gold trim, above the treats on the boards.
+        var half = new Vector2(view.Width / 2, view.Height * 0.4f);
+        var left = new Rect(view.Min + new Vector2(0, view.Height * 0.3f), half);
+        var right = left with { Min = left.Min + new Vector2(half.X, 0) };
+        Assert.True(Golden(host) == 0, $"at {width}x{height}: gold behind her, in {host}");
+        Assert.True(Golden(left) > 0 && Golden(right) > 0, $"at {width}x{height}: a tie-back is off the screen");
     }
 
     /// <summary>
