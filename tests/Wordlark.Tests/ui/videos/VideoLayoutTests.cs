@@ -6,6 +6,9 @@ namespace Wordlark.Tests.Ui;
 /// <summary>How the cartoons' stage and the player sit on the screen, at each shape of the sheets.</summary>
 public sealed class VideoLayoutTests
 {
+    /// <summary>The music room's wall, wainscot and floor.</summary>
+    private static readonly int[] MusicRoomPlain = [0xFFE3EF, 0xFFD8E9, 0xF6B3D1, 0xFFF7E8, 0xFBEBD3, 0xF2C590, 0xE4B075, 0xFFFFFF];
+
     /// <summary>
     /// The two cartoons grow where the screen has room for it, and neither they nor their host reach the screen's edges.
     /// </summary>
@@ -30,12 +33,13 @@ public sealed class VideoLayoutTests
     }
 
     /// <summary>
-    /// The curtains' gold tie-backs never run behind the host, where they read as a bar across her head: the cinema seen
-    /// without its cast and cards shows none of their gold within her frame.
+    /// The stage is framed by both curtains, each tied back on the screen, and their gold tie-backs never run behind the host,
+    /// where they read as a bar across her head: the cinema seen without its cast and cards shows gold on either side of the
+    /// screen, and none within her frame.
     /// </summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void No_tie_back_runs_behind_the_cartoons_host(int width, int height)
+    public void Both_curtains_are_tied_back_on_the_screen_and_clear_of_the_cartoons_host(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         new CartoonsMenuPlayer(app).Enter();
@@ -44,16 +48,56 @@ public sealed class VideoLayoutTests
 
         var view = app.Stage.Camera.View;
         var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single().WorldRect;
+        var room = app.Scene.Descendants<Backdrop>()[0];
+        foreach (var other in room.Parent!.Children.Where(child => child is not (Backdrop or Curtain)))
+            other.Active = false;
+        Assert.Equal(2, app.Scene.Descendants<Curtain>().Count);
+
+        int Golden(Rect area)
+        {
+            var (columns, rows) = ((int)(area.Width / view.Width * width / 2), (int)(area.Height / view.Height * height / 2));
+            var picture = Snapshot.Of(app.Stage.Root, area, columns, rows);
+            Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
+            return Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns]).Count(tone =>
+                gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
+        }
+
+        // The wall's middle band: below the valance's gold trim, above the treats on the boards.
+        var half = new Vector2(view.Width / 2, view.Height * 0.4f);
+        var left = new Rect(view.Min + new Vector2(0, view.Height * 0.3f), half);
+        var right = left with { Min = left.Min + new Vector2(half.X, 0) };
+        Assert.True(Golden(host) == 0, $"at {width}x{height}: gold behind her, in {host}");
+        Assert.True(Golden(left) > 0 && Golden(right) > 0, $"at {width}x{height}: a tie-back is off the screen");
+    }
+
+    /// <summary>
+    /// The music room's instruments keep off the screen's edges at every shape: the room seen without its cast and cards
+    /// shows only its wall, wainscot and floor in a strip along either side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_music_rooms_instruments_keep_off_the_edges(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new SongsMenuPlayer(app).Enter();
+        app.WaitForScene(Scenes.VideoMenu);
+        app.Wait(1);
+
+        var view = app.Stage.Camera.View;
         var room = app.Scene.Descendants<Backdrop>().Single();
         foreach (var other in room.Parent!.Children.Where(child => child != room))
             other.Active = false;
-        var (columns, rows) = ((int)(host.Width / view.Width * width), (int)(host.Height / view.Height * height));
-        var picture = Snapshot.Of(app.Stage.Root, host, columns, rows);
-        Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
-        var golden = Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns])
-            .Count(tone => gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
-
-        Assert.True(golden == 0, $"at {width}x{height}: {golden} gold pixels behind her, in {host}");
+        Color[] plain = [.. MusicRoomPlain.Select(Color.Hex)];
+        // From under the staff to just above the rug, twelve pixels in from either edge.
+        var strip = new Vector2(12 * view.Width / width, view.Height * 0.7f);
+        foreach (var side in new[] { view.Min.X, view.Max.X - strip.X })
+        {
+            var area = new Rect(new Vector2(side, view.Min.Y + view.Height * 0.1f), strip);
+            var picture = Snapshot.Of(app.Stage.Root, area, 12, (int)(0.7f * height));
+            var odd = Enumerable.Range(0, 12 * (int)(0.7f * height)).Select(i => picture[i % 12, i / 12]).Count(tone =>
+                !plain.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.2f));
+            Assert.True(odd == 0, $"at {width}x{height}: {odd} pixels of something at the edge beside x {side}");
+        }
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public sealed class VideoMenuScene : Scene
 {
     private const float HostWidth = 170;
 
-    private VideoMenuScene(MenuType type, string room, Character host, string voice, Node? wall = null)
+    private VideoMenuScene(MenuType type, string room, Character host, string voice, Node? wall = null, Node[]? stage = null)
     {
         var menu = new VideoMenuCreator();
         menu.Lead(new MenuHost(host, voice, HostWidth));
@@ -17,6 +17,7 @@ public sealed class VideoMenuScene : Scene
         Canvas.Add(new Backdrop($"ui/videos/{room}"));
         if (wall is not null)
             Canvas.Add(wall);
+        Canvas.Add(stage ?? []);
         Canvas.Add(menu, nothingToSee, Hud.BackFromMenu(), Hud.TopRight(new MenuCoins()));
         Add(new VideoMenuController(CreateMenu), new MenuPositionSaver(menu, type),
             new AnalysingScreenModule(ScreenType.Menu) { IsVideo = true });
@@ -34,5 +35,6 @@ public sealed class VideoMenuScene : Scene
     public static VideoMenuScene Alphabet() =>
         new(MenuType.Songs, "classroom", new Cast.ZiZeva(280) { X = 10, Y = -24 }, "zizeva", new Chalkboard { Position = new(100, -1) });
 
-    public static VideoMenuScene Cartoons() => new(MenuType.Cartoons, "cinema", new Cast.Zuvu(190) { Y = -10 }, "zuvu");
+    public static VideoMenuScene Cartoons() => new(MenuType.Cartoons, "cinema", new Cast.Zuvu(190) { Y = -10 }, "zuvu",
+        stage: [new Curtain(right: false), new Curtain(right: true), new Backdrop("ui/videos/cinema-front")]);
 }
