@@ -27,21 +27,16 @@ public sealed class ParentsControlLayoutTests
             Assert.True(cards.Select(card => card.Top).Distinct().Count() > 1, $"{list.Name} is in one row");
 
             var room = app.Scene.Descendants<Backdrop>().Single();
-            foreach (var other in room.Parent!.Children.Where(child => child != room))
-                other.Active = false;
+            TestApp.ShowAlone(room);
             var picture = Snapshot.Of(app.Stage, width, height);
 
             var (left, right) = (Math.Max(cards.Min(card => card.Left), 0), Math.Min(cards.Max(card => card.Right), width));
             List<string> scraps = [];
             for (var y = cards.Min(card => card.Bottom); y < cards.Max(card => card.Top); y++)
             {
-                var beside = Enumerable.Range(0, width).Where(x => x < left || x >= right).Select(x => Channels(picture[x, y])).ToList();
-                var (least, most) = (beside.Aggregate(Vector3.Min) - new Vector3(Tolerance),
-                    beside.Aggregate(Vector3.Max) + new Vector3(Tolerance));
+                var beside = ToneRange.Of(Enumerable.Range(0, width).Where(x => x < left || x >= right).Select(x => picture[x, y]), Tolerance);
                 var gaps = Enumerable.Range(left, right - left).Where(x => !cards.Exists(card => card.Holds(x, y)));
-                scraps.AddRange(gaps.Where(x => Channels(picture[x, y]) is var tone
-                        && (Vector3.Min(tone, least) != least || Vector3.Max(tone, most) != most))
-                    .Select(x => $"({x}, {y}) {picture[x, y]}"));
+                scraps.AddRange(gaps.Where(x => !beside.Holds(picture[x, y])).Select(x => $"({x}, {y}) {picture[x, y]}"));
             }
 
             Assert.True(scraps.Count == 0, $"{list.Name} at {width}x{height}: {scraps.Count} pixels, such as {scraps.FirstOrDefault()}");
@@ -79,8 +74,7 @@ public sealed class ParentsControlLayoutTests
         Assert.All(shapes, piece => Assert.True(view.Contains(piece.WorldRect) && !cards.Concat(others).Any(piece.WorldRect.Overlaps)
             && !shapes.Exists(other => other != piece && other.WorldRect.Overlaps(piece.WorldRect)), $"{piece} at {width}x{height}"));
 
-        foreach (var other in room.Parent!.Children.Where(child => child != room))
-            other.Active = false;
+        TestApp.ShowAlone(room);
         var furnished = Snapshot.Of(app.Stage, width, height);
         room.Picture = Art.Load("ui/parents/wall");
         pieces.ForEach(piece => piece.Active = false);
@@ -89,12 +83,10 @@ public sealed class ParentsControlLayoutTests
                        from y in Enumerable.Range(0, height)
                        let point = view.At(new((x + 0.5f) / width, (y + 0.5f) / height))
                        where cards.Exists(card => card.Contains(point))
-                             && Vector3.Distance(Channels(furnished[x, y]), Channels(bare[x, y])) > Tolerance
+                             && Vector3.Distance(ToneRange.Channels(furnished[x, y]), ToneRange.Channels(bare[x, y])) > Tolerance
                        select $"({x}, {y})").ToList();
         Assert.True(covered.Count == 0, $"at {width}x{height}: {covered.Count} pixels of furniture behind the cards, such as {covered.FirstOrDefault()}");
     }
-
-    private static Vector3 Channels(Color tone) => new(tone.R, tone.G, tone.B);
 
     /// <summary>Whole pixels counted from the bottom left, as a snapshot counts them.</summary>
     private readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)

@@ -156,15 +156,10 @@ public sealed class FeedTheMonsterTests
 
         var zure = app.Visible<Zure>().Single();
         for (Node node = zure; node.Parent is { } parent; node = parent)
-        {
-            foreach (var other in parent.Children.Where(child => child != node))
-                other.Active = false;
-        }
+            TestApp.ShowAlone(node);
 
         var around = cloud.Grown(cloud.Height / 10);
-        var (columns, rows) = ((int)(around.Width / app.Stage.Camera.View.Width * width), (int)(around.Height / app.Stage.Camera.View.Height * height));
-        var picture = Snapshot.Of(app.Stage.Root, around, columns, rows);
-        var strokes = Enumerable.Range(0, columns * rows).Count(i => picture[i % columns, i / columns].A > 0);
+        var strokes = TestApp.Tones(app.PictureOf(around)).Count(tone => tone.A > 0);
         Assert.True(strokes == 0, $"at {width}x{height}: {strokes} pixels of Zure's by the cloud {cloud}");
     }
 

@@ -21,25 +21,19 @@ public sealed class PajamasLayoutTests
         var view = app.Stage.Camera.View;
         var room = app.Scene.Descendants<Backdrop>().Single();
         var bar = app.Scene.Descendants<GameOverButtons>().Single().WorldRect;
-        foreach (var other in room.Parent!.Children.Where(child => child != room))
-            other.Active = false;
+        TestApp.ShowAlone(room);
 
         var whole = Snapshot.Of(app.Stage, width, height);
-        var paper = Enumerable.Range(0, width).Select(x => Channels(whole[x, height - 1])).ToList();
-        var (least, most) = (paper.Aggregate(Vector3.Min) - new Vector3(Tolerance), paper.Aggregate(Vector3.Max) + new Vector3(Tolerance));
+        var paper = ToneRange.Of(Enumerable.Range(0, width).Select(x => whole[x, height - 1]), Tolerance);
 
         var margin = bar.Height / 5;
         var around = new Rect(bar.Left - margin, bar.Bottom - margin, bar.Width + 2 * margin, view.Top - bar.Bottom + margin);
-        var (columns, rows) = ((int)(around.Width / view.Width * width), (int)(around.Height / view.Height * height));
-        var under = Snapshot.Of(app.Stage.Root, around, columns, rows);
-        var others = (from x in Enumerable.Range(0, columns)
-                      from y in Enumerable.Range(0, rows)
-                      let tone = Channels(under[x, y])
-                      where Vector3.Min(tone, least) != least || Vector3.Max(tone, most) != most
+        var under = app.PictureOf(around);
+        var others = (from x in Enumerable.Range(0, under.Width)
+                      from y in Enumerable.Range(0, under.Height)
+                      where !paper.Holds(under[x, y])
                       select $"({x}, {y}) {under[x, y]}").ToList();
 
         Assert.True(others.Count == 0, $"at {width}x{height}: {others.Count} pixels, such as {others.FirstOrDefault()}");
     }
-
-    private static Vector3 Channels(Color tone) => new(tone.R, tone.G, tone.B);
 }

@@ -49,17 +49,13 @@ public sealed class VideoLayoutTests
         var view = app.Stage.Camera.View;
         var host = app.Scene.Descendants<MenuHost>().Single().Descendants<Character>().Single().WorldRect;
         var room = app.Scene.Descendants<Backdrop>()[0];
-        foreach (var other in room.Parent!.Children.Where(child => child is not (Backdrop or Curtain)))
-            other.Active = false;
+        TestApp.ShowAlone(room, child => child is Curtain or Backdrop);
         Assert.Equal(2, app.Scene.Descendants<Curtain>().Count);
 
         int Golden(Rect area)
         {
-            var (columns, rows) = ((int)(area.Width / view.Width * width / 2), (int)(area.Height / view.Height * height / 2));
-            var picture = Snapshot.Of(app.Stage.Root, area, columns, rows);
             Color[] gold = [Color.Hex(0xFFC83D), Color.Hex(0xE8A92A)];
-            return Enumerable.Range(0, columns * rows).Select(i => picture[i % columns, i / columns]).Count(tone =>
-                gold.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.06f));
+            return TestApp.Tones(app.PictureOf(area, 0.5f)).Count(tone => gold.Any(each => ToneRange.Apart(each, tone) < 0.06f));
         }
 
         // The wall's middle band: below the valance's gold trim, above the treats on the boards.
@@ -85,8 +81,7 @@ public sealed class VideoLayoutTests
 
         var view = app.Stage.Camera.View;
         var room = app.Scene.Descendants<Backdrop>().Single();
-        foreach (var other in room.Parent!.Children.Where(child => child != room))
-            other.Active = false;
+        TestApp.ShowAlone(room);
         Color[] plain = [.. MusicRoomPlain.Select(Color.Hex)];
         // From under the staff to just above the rug, twelve pixels in from either edge.
         var strip = new Vector2(12 * view.Width / width, view.Height * 0.7f);
@@ -94,8 +89,7 @@ public sealed class VideoLayoutTests
         {
             var area = new Rect(new Vector2(side, view.Min.Y + view.Height * 0.1f), strip);
             var picture = Snapshot.Of(app.Stage.Root, area, 12, (int)(0.7f * height));
-            var odd = Enumerable.Range(0, 12 * (int)(0.7f * height)).Select(i => picture[i % 12, i / 12]).Count(tone =>
-                !plain.Any(each => Math.Abs(each.R - tone.R) + Math.Abs(each.G - tone.G) + Math.Abs(each.B - tone.B) < 0.2f));
+            var odd = TestApp.Tones(picture).Count(tone => !plain.Any(each => ToneRange.Apart(each, tone) < 0.2f));
             Assert.True(odd == 0, $"at {width}x{height}: {odd} pixels of something at the edge beside x {side}");
         }
     }

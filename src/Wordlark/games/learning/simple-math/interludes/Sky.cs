@@ -28,8 +28,14 @@ public sealed class Sky : Node
     /// <summary>The middle of the foot of a cloud (to the left for -1, the right for 1), from the bottom of this node.</summary>
     public Vector2 Foot(int side) => Zoom * new Vector2(side * FootApart, FootRise);
 
+    /// <summary>The zoom the clouds were last placed for; they move only when it changes, so that a wobble can play out.</summary>
+    private float _placedFor;
+
     protected override void Update()
     {
+        if (Zoom == _placedFor)
+            return;
+        _placedFor = Zoom;
         for (var i = 0; i < Feet.Count; i++)
             (Feet[i].Position, Feet[i].Scale) = (Foot(2 * i - 1), new(Zoom));
     }

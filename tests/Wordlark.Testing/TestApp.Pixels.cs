@@ -1,0 +1,40 @@
+namespace Wordlark.Testing;
+
+/// <summary>What the screen shows, pixel by pixel, for the tests that read a layout from its drawing.</summary>
+public sealed partial class TestApp
+{
+    /// <summary>Puts away every sibling of the node that is not kept, so that a picture of the screen shows it alone.</summary>
+    public static void ShowAlone(Node node, Func<Node, bool>? keep = null)
+    {
+        foreach (var other in node.Parent!.Children.Where(child => child != node && keep?.Invoke(child) != true))
+            other.Active = false;
+    }
+
+    /// <summary>That area of the world, drawn with as many pixels as the screen gives it, or with that share of them.</summary>
+    public Texture PictureOf(Rect area, float share = 1)
+    {
+        var (view, pixels) = (Stage.Camera.View, Device.ViewSize * share);
+        return Snapshot.Of(Stage.Root, area, (int)(area.Width / view.Width * pixels.X), (int)(area.Height / view.Height * pixels.Y));
+    }
+
+    /// <summary>Every pixel of a picture, row by row.</summary>
+    public static IEnumerable<Color> Tones(Texture picture) =>
+        Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);
+}
+
+/// <summary>The tones whose every channel lies between the least and the most of some samples, widened by a tolerance.</summary>
+public readonly record struct ToneRange(Vector3 Least, Vector3 Most)
+{
+    public static ToneRange Of(IEnumerable<Color> samples, float tolerance)
+    {
+        var channels = samples.Select(Channels).ToList();
+        return new(channels.Aggregate(Vector3.Min) - new Vector3(tolerance), channels.Aggregate(Vector3.Max) + new Vector3(tolerance));
+    }
+
+    public bool Holds(Color tone) => Channels(tone) is var each && Vector3.Min(each, Least) == Least && Vector3.Max(each, Most) == Most;
+
+    public static Vector3 Channels(Color tone) => new(tone.R, tone.G, tone.B);
+
+    /// <summary>How far apart two tones are: the sum of their channels' differences.</summary>
+    public static float Apart(Color one, Color other) => Math.Abs(one.R - other.R) + Math.Abs(one.G - other.G) + Math.Abs(one.B - other.B);
+}
