@@ -164,6 +164,31 @@ public sealed class FeedTheMonsterTests
     }
 
     /// <summary>
+    /// Zure's cloud may hang over the kitchen's wall and the shelf's plank, but none of the things on the shelf lies under it:
+    /// in a picture of the kitchen alone where the cloud hangs, no pixel has the tone of the plant, a jar's lid or the pot.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Zures_cloud_hides_none_of_the_shelfs_things_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        app.Wait(2);
+        var cloud = app.Visible<UIController>().Single().Parent!.WorldRect;
+
+        var kitchen = app.Visible<Backdrop>().Single();
+        for (Node node = kitchen; node.Parent is { } parent; node = parent)
+            TestApp.ShowAlone(node);
+
+        // The plant's pot and leaves, a jar's lid, and the pot's body and lid.
+        Color[] things = [Color.Hex(0xF5B98A), Color.Hex(0x84D295), Color.Hex(0xFF8F8F), Color.Hex(0x8FC9F0), Color.Hex(0x6FB3E3)];
+        var hidden = TestApp.Tones(app.PictureOf(cloud)).Count(tone => things.Any(thing => ToneRange.Apart(thing, tone) < 0.06f));
+        Assert.True(hidden == 0, $"at {width}x{height}: {hidden} pixels of the shelf's things under the cloud {cloud}");
+    }
+
+    /// <summary>
     /// The coins on plates come in a row along the table's front, below the shakers' feet, where Zure's paws rest too, so that
     /// none covers a shaker or his paws, and each is big enough for a small finger.
     /// </summary>
