@@ -23,6 +23,26 @@ public sealed class BalloonsTests
     }
 
     [Fact]
+    public void A_tap_on_the_empty_sky_spreads_a_ring_with_a_soft_bump_and_pops_nothing()
+    {
+        using var app = TestApp.WithNewChild();
+        var player = new BalloonsPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<Balloon>().Count > 0);
+        var view = app.Stage.Camera.View;
+        var empty = Enumerable.Range(0, 40).Select(i => view.At(new((i % 8 + 0.5f) / 8, 0.75f * (i / 8 + 0.5f) / 5)))
+            .First(point => app.Stage.Input.TopHit(point) is Sky);
+        var (heard, there) = (app.Heard.Count(), app.Scene.Descendants<Node>().ToHashSet());
+
+        app.Tap(empty);
+
+        Assert.Equal(["sounds/bump"], app.Heard.Skip(heard));
+        Assert.Contains(app.Scene.Descendants<Node>(), node => !there.Contains(node) && node.IsTweening);
+        Assert.DoesNotContain(Pop, app.Heard);
+        player.PlayToTheEnd();
+    }
+
+    [Fact]
     public void No_balloon_can_be_touched_over_the_back_button_or_the_coins()
     {
         using var app = TestApp.WithNewChild(seed: 4);

@@ -32,7 +32,7 @@ public sealed class BalloonsScene : Scene
         var ending = Hud.EndButtons();
 
         // The top bar stays above all that flies, the warning too.
-        Canvas.Add(new Backdrop("games/balloons/fair"), zure, spawner, parade, warning, menu, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/balloons/fair"), new Sky(), zure, spawner, parade, warning, menu, coins, Hud.Back(), ending);
         Add(new GameController
         {
             Words = words,
@@ -44,5 +44,17 @@ public sealed class BalloonsScene : Scene
             Coins = coins,
             Ending = ending,
         });
+    }
+}
+
+/// <summary>The sky behind the balloons: a tap there pops nothing, but a ring spreads where the finger was, with a soft bump.</summary>
+public sealed class Sky : Node, IPressHandler
+{
+    public Sky() => Stretch = Stretch.Both;
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.SkyTap);
     }
 }

@@ -5,7 +5,7 @@ namespace Wordlark.Games.Balloons;
 
 public enum SoundType
 {
-    None, GameBackgroundSound, BalloonExplode, Children, Right,
+    None, GameBackgroundSound, BalloonExplode, Children, Right, SkyTap,
     Listen, AreYouReady, YesYouDidIt,
     WellDone, Bingo, Wow, GoodJob,
     NotThisTime, Oops, YouCanDoBetter, YouMissedThisOne,
@@ -20,6 +20,7 @@ public static class Sounds
         [BalloonExplode] = "sounds/balloon-pop",
         [Children] = "sounds/applause",
         [Right] = "sounds/right",
+        [SkyTap] = "sounds/bump",
     };
 
     public static void Praise() => Table.SayOneOf((WellDone, 7), (Bingo, 8), (Wow, 8), (GoodJob, 7), (None, 70));
