@@ -44,7 +44,7 @@ public sealed class KitchenCastTests
         foreach (var (stage, reached) in stages)
         {
             player.PlayUntil(reached);
-            unanswered.AddRange(UnansweredPresses(app, stage));
+            unanswered.AddRange(app.UnansweredPresses(stage));
         }
 
         Assert.True(unanswered.Count == 0, string.Join(Environment.NewLine, unanswered));
@@ -77,36 +77,4 @@ public sealed class KitchenCastTests
             ("the coins", () => app.Touchable<Wordlark.Games.FeedTheMonster.PlateCoin>().Count > 0),
         ]),
     };
-
-    /// <summary>
-    /// Taps a grid of points over the view below the top band, one after another, and names what was tapped where the tap
-    /// brought by its last frame no new sound, or neither moved what was tapped nor set something new in motion.
-    /// </summary>
-    private static List<string> UnansweredPresses(TestApp app, string stage)
-    {
-        const int Columns = 6, Rows = 3;
-        var view = app.Stage.Camera.View;
-        var missed = new List<string>();
-        for (var column = 0; column < Columns; column++)
-        {
-            for (var row = 0; row < Rows; row++)
-            {
-                var point = view.At(new((column + 0.5f) / Columns, 0.8f * (row + 0.5f) / Rows));
-                var pressed = app.Stage.Input.TopHit(point);
-                var chain = new List<Node>();
-                for (var node = pressed; node is not null; node = node.Parent)
-                    chain.Add(node);
-                var (heard, there, places) = (app.Heard.Count(), app.Scene.Descendants<Node>().ToHashSet(), chain.ConvertAll(node => node.WorldRect));
-                app.Tap(point);
-                var sounds = app.Heard.Count() > heard;
-                var moves = app.Scene.Descendants<Node>().Exists(node => !there.Contains(node) && node.IsTweening) ||
-                    chain.Where((node, i) => node.WorldRect != places[i]).Any();
-                app.Wait(0.5);
-                if (!sounds || !moves)
-                    missed.Add($"{stage}: {pressed?.GetType().Name ?? "nothing"} at ({column}, {row}){(sounds ? "" : " silent")}{(moves ? "" : " still")}");
-            }
-        }
-
-        return missed;
-    }
 }

@@ -5,7 +5,7 @@ namespace Wordlark.Games.Thimbles;
 
 public enum SoundType
 {
-    None, BackgroundMusic, GoodAnswer, BadAnswer, CardSound, CardTouch, ThimbleMove, ThimbleDown, FullThimble, Win,
+    None, BackgroundMusic, GoodAnswer, BadAnswer, CardSound, CardTouch, CircusTap, ThimbleMove, ThimbleDown, FullThimble, Win,
     ZuvuLetsPlayShellGame, TakeThisCardAndDragInToTheCap, FindTheCard, OpenTheCap,
     YouRock, KeepItUp, ThatsIt, WellDone, NoNo, ThatWasANiceTry,
     SadChild, ZuvuRofl,
@@ -21,6 +21,7 @@ public static class Sounds
         [BadAnswer] = "sounds/wrong",
         [CardSound] = "sounds/magic",
         [CardTouch] = "sounds/pick-up",
+        [CircusTap] = "sounds/bump",
         [FullThimble] = "sounds/boing",
         [Win] = "sounds/drum-roll",
     };

@@ -83,6 +83,7 @@ public sealed class Thimb : Node, IClickHandler
     {
         Sounds.Table.Play(SoundType.ThimbleDown);
         _thimbleBody.PunchRotation(4, 0.3f);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.3f);
     }
 
     public Tween Hop() => _thimbleBody.PunchPosition(new(0, Hover), 0.3f);

@@ -1,0 +1,38 @@
+namespace Wordlark.Testing;
+
+/// <summary>Whether the screen answers every touch, for the tests that hold a scene to that.</summary>
+public sealed partial class TestApp
+{
+    /// <summary>
+    /// Taps a grid of points over the view below the top band, one after another, and names what was tapped where the tap
+    /// brought by its last frame no new sound, or neither moved what was tapped nor set something new in motion. Each name
+    /// begins with the moment given, so that the names from several moments of a game read as one list.
+    /// </summary>
+    public List<string> UnansweredPresses(string moment)
+    {
+        const int Columns = 6, Rows = 3;
+        var view = Stage.Camera.View;
+        var missed = new List<string>();
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var point = view.At(new((column + 0.5f) / Columns, 0.8f * (row + 0.5f) / Rows));
+                var pressed = Stage.Input.TopHit(point);
+                var chain = new List<Node>();
+                for (var node = pressed; node is not null; node = node.Parent)
+                    chain.Add(node);
+                var (heard, there, places) = (Heard.Count(), Scene.Descendants<Node>().ToHashSet(), chain.ConvertAll(node => node.WorldRect));
+                Tap(point);
+                var sounds = Heard.Count() > heard;
+                var moves = Scene.Descendants<Node>().Exists(node => !there.Contains(node) && node.IsTweening) ||
+                    chain.Where((node, i) => node.WorldRect != places[i]).Any();
+                Wait(0.5);
+                if (!sounds || !moves)
+                    missed.Add($"{moment}: {pressed?.GetType().Name ?? "nothing"} at ({column}, {row}){(sounds ? "" : " silent")}{(moves ? "" : " still")}");
+            }
+        }
+
+        return missed;
+    }
+}
