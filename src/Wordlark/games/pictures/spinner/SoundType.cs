@@ -3,7 +3,7 @@ using static Wordlark.Games.Spinner.SoundType;
 
 namespace Wordlark.Games.Spinner;
 
-public enum SoundType { None, Background, ItsA, ItsAn, FindA, FindAn, Correct, AnimalTap, Swipe, CheckTrue }
+public enum SoundType { None, Background, MeadowTap, ItsA, ItsAn, FindA, FindAn, Correct, AnimalTap, Swipe, CheckTrue }
 
 /// <summary>What the spinner sounds like.</summary>
 public static class Sounds
@@ -12,6 +12,7 @@ public static class Sounds
     {
         [Background] = "games/spinner/spinner",
         [Correct] = "sounds/ta-da",
+        [MeadowTap] = "sounds/bump",
         [AnimalTap] = "sounds/pop",
         [Swipe] = "sounds/swish",
         [CheckTrue] = "sounds/ding",
