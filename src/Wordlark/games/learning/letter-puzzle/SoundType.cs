@@ -5,7 +5,7 @@ namespace Wordlark.Games.LetterPuzzle;
 
 public enum SoundType
 {
-    None, Background, BadAnswer, PuzzleCatch, GoodSet, LetterIsReady, Lift,
+    None, Background, GardenTap, BadAnswer, PuzzleCatch, GoodSet, LetterIsReady, Lift,
     PutThePieces, WellDone, ThatsIt, GoodJob, DoingGreat,
     NoNo, NotThisTime, IBelieveInYou, DontGiveUp,
 }
@@ -17,6 +17,7 @@ public static class Sounds
     {
         [Background] = "games/letter-puzzle/washing-day",
         [BadAnswer] = "sounds/wrong",
+        [GardenTap] = "sounds/bump",
         [PuzzleCatch] = "sounds/pick-up",
         [LetterIsReady] = "sounds/ta-da",
         [Lift] = "sounds/slide-up",
