@@ -5,7 +5,7 @@ namespace Wordlark.Games.FindInTheSand;
 
 public enum SoundType
 {
-    None, BackgroundSound, SetItem, SandMove, SandLongMove, Coin, Bingo, DigDeeper, GoodJob, NowPutInTheShelf, ThatsIt,
+    None, BackgroundSound, BeachTap, SetItem, SandMove, SandLongMove, Coin, Bingo, DigDeeper, GoodJob, NowPutInTheShelf, ThatsIt,
     ThereIsSomethingInTheSand, WellDone, Wow, YesYouDidIt,
 }
 
@@ -16,6 +16,7 @@ public static class Sounds
     {
         [BackgroundSound] = "music/sunny",
         [SetItem] = "sounds/right",
+        [BeachTap] = "sounds/bump",
         [Coin] = "sounds/coin",
     };
 
