@@ -5,7 +5,7 @@ namespace Wordlark.Games.Coloring;
 
 public enum SoundType
 {
-    None, Background, ColorPick, ColorUse, Fireworks, YesYouDidIt, WhatANicePicture, WellDone, ThatsIt, YouAreDoingGreat,
+    None, Background, StudioTap, ColorPick, ColorUse, Fireworks, YesYouDidIt, WhatANicePicture, WellDone, ThatsIt, YouAreDoingGreat,
 }
 
 /// <summary>What the colouring game sounds like.</summary>
@@ -15,6 +15,7 @@ public static class Sounds
     {
         [Background] = "games/colouring/crayons",
         [ColorPick] = "sounds/pop",
+        [StudioTap] = "sounds/bump",
         [ColorUse] = "sounds/splat",
         [Fireworks] = "sounds/firework",
     };
