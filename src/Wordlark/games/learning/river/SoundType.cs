@@ -5,7 +5,7 @@ namespace Wordlark.Games.River;
 
 public enum SoundType
 {
-    None, Background, BadAnswer, GoodAnswer, Splash, Drip,
+    None, Background, ValleyTap, BadAnswer, GoodAnswer, Splash, Drip,
     AreYouReadyForSomeFishing, PickTheLetterIAmCallingOut,
     WellDone, ThatsIt, KeepItUp, GoodJob,
     NotThisTime, IBelieveInYou, NoNo,
@@ -18,6 +18,7 @@ public static class Sounds
     {
         [Background] = "games/river/downstream",
         [BadAnswer] = "sounds/wrong",
+        [ValleyTap] = "sounds/bump",
         [GoodAnswer] = "sounds/right",
         [Drip] = "sounds/drip",
     };
