@@ -55,6 +55,7 @@ public sealed class MainModeSoloScene : Scene
 
         Canvas.Add(
             new Backdrop("games/main-mode/playroom"),
+            new Playroom(),
             new Image("games/main-mode/rug") { Position = zure.Position },
             gameArea, presentationArea, pigZone,
             zure, zuvu,
@@ -63,4 +64,16 @@ public sealed class MainModeSoloScene : Scene
     }
 
     private static Node Area(params Node[] content) => new() { Stretch = Stretch.Both, Children = content };
+}
+
+/// <summary>The playroom behind the cards: a tap there answers nothing, but a ring spreads where the finger was, with a soft bump.</summary>
+public sealed class Playroom : Node, IPressHandler
+{
+    public Playroom() => Stretch = Stretch.Both;
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        MainModeSounds.Sounds.Play(SoundType.PlayroomTap);
+    }
 }
