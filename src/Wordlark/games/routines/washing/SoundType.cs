@@ -5,7 +5,7 @@ namespace Wordlark.Games.WashYourHands;
 public enum SoundType
 {
     LookAtMyHands, CanYouHelpMe, NowMyHands, ThankYou, Wet, Soap, Rinse, Dry,
-    Water, StarBlink, TouchItem, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
+    Water, StarBlink, TouchItem, BathroomTap, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
     BackgroundMusic, BackgroundSong,
 }
 
@@ -16,6 +16,7 @@ public static class Sounds
     {
         [SoundType.StarBlink] = "sounds/sparkle",
         [SoundType.TouchItem] = "sounds/tick",
+        [SoundType.BathroomTap] = "sounds/bump",
         [SoundType.PickItem] = "sounds/pick-up",
         [SoundType.ReturnItem] = "sounds/put-down",
         [SoundType.WinStar] = "sounds/star",
