@@ -5,7 +5,8 @@ public sealed partial class TestApp
 {
     /// <summary>
     /// Taps a grid of points over the view below the top band, one after another, and names what was tapped where the tap
-    /// brought by its last frame no new sound, or neither moved what was tapped nor set something new in motion. Each name
+    /// brought by its last frame no new sound, or neither moved what was tapped (or set it or a part of it moving) nor set something
+    /// new in motion. Each name
     /// begins with the moment given, so that the names from several moments of a game read as one list.
     /// </summary>
     public List<string> UnansweredPresses(string moment)
@@ -23,10 +24,12 @@ public sealed partial class TestApp
                 for (var node = pressed; node is not null; node = node.Parent)
                     chain.Add(node);
                 var (heard, there, places) = (Heard.Count(), Scene.Descendants<Node>().ToHashSet(), chain.ConvertAll(node => node.WorldRect));
+                var resting = pressed is null ? [] : pressed.Descendants<Node>().Prepend(pressed).Where(node => !node.IsTweening).ToList();
                 Tap(point);
                 var sounds = Heard.Count() > heard;
                 var moves = Scene.Descendants<Node>().Exists(node => !there.Contains(node) && node.IsTweening) ||
-                    chain.Where((node, i) => node.WorldRect != places[i]).Any();
+                    chain.Where((node, i) => node.WorldRect != places[i]).Any() ||
+                    resting.Exists(node => node.IsTweening);
                 Wait(0.5);
                 if (!sounds || !moves)
                     missed.Add($"{moment}: {pressed?.GetType().Name ?? "nothing"} at ({column}, {row}){(sounds ? "" : " silent")}{(moves ? "" : " still")}");
