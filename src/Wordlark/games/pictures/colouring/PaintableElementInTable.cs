@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.Coloring;
 
@@ -69,7 +70,11 @@ public sealed class PaintableElementInTable : Node, IPressHandler
         foreach (var piece in pointer.Hits.OfType<Piece>().Where(piece => piece.IsWithin(this)).ToList())
             filled |= piece.Click();
         if (!filled)
-            SmallPieceNear(pointer.Position)?.Click();
+            filled = SmallPieceNear(pointer.Position)?.Click() == true;
+        // Paint or not, a ring spreads where the finger was; a tap that paints nothing has a soft bump of its own.
+        Effects.Ripple(pointer.Position);
+        if (!filled)
+            Sounds.Table.Play(SoundType.StudioTap);
     }
 
     /// <summary>Whether a piece is narrower than a fingertip one way or the other, and so hard to hit.</summary>
