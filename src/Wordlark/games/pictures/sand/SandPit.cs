@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.FindInTheSand;
 
@@ -58,6 +59,8 @@ public sealed class SandPit : Node, IPressHandler, IDragHandler
             return;
         _finger = pointer.Id;
         Sounds.Table.Play(SoundType.SandMove);
+        // A ring spreads in the sand where the finger goes in.
+        Effects.Ripple(pointer.Position);
         _checkIsReady = true;
         if (Pickable(pointer.Hits, pointer.Position) is { } element)
         {
