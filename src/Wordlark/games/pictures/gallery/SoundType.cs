@@ -5,7 +5,7 @@ namespace Wordlark.Games.Gallery;
 
 public enum SoundType
 {
-    None, PictureWork, HallTap, Background, Coin, SeeYouNextTime, FiveStarWork, NoNo, LetsHelpZuvu,
+    None, PictureWork, HallTap, FrameTap, Background, Coin, SeeYouNextTime, FiveStarWork, NoNo, LetsHelpZuvu,
     WellDone, Wow, YesYouDidIt, Bingo, GoodJob, Catch, Set, BadAnswer, GoodLuckNextTime, YouCanDoBetter,
 }
 
@@ -17,6 +17,7 @@ public static class Sounds
         [Background] = "games/gallery/gallery",
         [Coin] = "sounds/coin",
         [HallTap] = "sounds/bump",
+        [FrameTap] = "sounds/bounce",
         [Catch] = "sounds/pick-up",
         [Set] = "sounds/right",
         [BadAnswer] = "sounds/wrong",

@@ -6,7 +6,7 @@ namespace Wordlark.Games.Gallery;
 /// The work frame on the easel beside Zuvu. It shows the wave's word as a dim silhouette, or not at all, and judges every
 /// picture let go over it: the right one is revealed in colour, any other is a wrong drop. It takes drops only in a wave.
 /// </summary>
-public sealed class WorkImageSlot : Node, IDropHandler
+public sealed class WorkImageSlot : Node, IDropHandler, IPressHandler
 {
     private const float FadeSeconds = 1;
     private const float ShadeAlpha = 0.5f;
@@ -40,6 +40,13 @@ public sealed class WorkImageSlot : Node, IDropHandler
 
     /// <summary>A wrong picture was dropped here: the target, and the text of the word that was dropped.</summary>
     public Signal<(GameElement Target, string Dropped)> FalseChoice { get; } = new();
+
+    /// <summary>A touch on the frame itself, with nothing in hand: it wobbles on its easel with a soft bounce.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.FrameTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+    }
 
     /// <summary>Gets the frame ready for a wave, and gives the gallery frame its border and picture.</summary>
     public void SetActualData(GameElement target, Picture border, PictureSlot frame)
