@@ -14,13 +14,13 @@ public sealed class Letter : Node, IPressHandler
     private readonly Picture _background;
     private readonly Panel _frame;
     private readonly Node _blueLines = new();
+    private bool _isHung;
 
     public Letter(IWordPicture form, Picture background, Pattern pattern)
     {
         Form = form;
         _background = background;
         Size = new(Side);
-        Interactable = false;
         var outlines = pattern.Cut(new Ink(form.GetPictureFile));
         Holes = outlines.ConvertAll(outline => new Piece(outline));
         _blueLines.Add([.. outlines.Select(outline => outline.Line(Palette.Blue, 1.5f))]);
@@ -49,15 +49,23 @@ public sealed class Letter : Node, IPressHandler
     /// <summary>Shows that this is the letter being built.</summary>
     public void Highlight() => _frame.Face.ColorTo(Palette.Yellow, 0.3f);
 
-    /// <summary>Pegs it to the rope. Only from now on does it answer a tap.</summary>
+    /// <summary>Pegs it to the rope. Only from now on is a tap on it a choice.</summary>
     public void HangUp()
     {
-        Interactable = true;
+        _isHung = true;
         Add(new Image("games/letter-puzzle/peg", 76) { Anchor = Anchor.Top, Y = 12 }).PopIn();
     }
 
+    /// <summary>A tap on a letter on the rope chooses it; on the letter being built, it only wobbles with a soft bounce.</summary>
     public void OnPointerDown(Pointer pointer)
     {
+        if (!_isHung)
+        {
+            Sounds.Table.Play(SoundType.LetterTap);
+            this.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
+            return;
+        }
+
         this.PunchScale(-0.08f, 0.2f);
         PlayerChoiceAction.Emit();
     }

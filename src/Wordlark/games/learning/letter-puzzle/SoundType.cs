@@ -5,7 +5,7 @@ namespace Wordlark.Games.LetterPuzzle;
 
 public enum SoundType
 {
-    None, Background, GardenTap, BadAnswer, PuzzleCatch, GoodSet, LetterIsReady, Lift,
+    None, Background, GardenTap, LetterTap, BadAnswer, PuzzleCatch, GoodSet, LetterIsReady, Lift,
     PutThePieces, WellDone, ThatsIt, GoodJob, DoingGreat,
     NoNo, NotThisTime, IBelieveInYou, DontGiveUp,
 }
@@ -18,6 +18,7 @@ public static class Sounds
         [Background] = "games/letter-puzzle/washing-day",
         [BadAnswer] = "sounds/wrong",
         [GardenTap] = "sounds/bump",
+        [LetterTap] = "sounds/bounce",
         [PuzzleCatch] = "sounds/pick-up",
         [LetterIsReady] = "sounds/ta-da",
         [Lift] = "sounds/slide-up",
