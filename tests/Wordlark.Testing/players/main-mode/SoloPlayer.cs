@@ -28,7 +28,7 @@ public sealed class SoloPlayer(TestApp app) : CardsPlayer(app)
     {
         if (App.Touchable<RoundButton>(button => button.Icon == Icon.Next) is [var arrow])
             GoOn(arrow);
-        else if (App.Touchable<Pig>() is [var pig])
+        else if (App.Touchable<Pig>(pig => !pig.IsBroken) is [var pig])
             Kick(pig);
         else if (OpenTables is [var table] && App.SpotOn(table.Children[0]) != null)
             Solve(table);
@@ -46,7 +46,7 @@ public sealed class SoloPlayer(TestApp app) : CardsPlayer(app)
     {
         App.Tap(pig);
         App.Wait(0.5);
-        MarkOnce(pig.TakesInput ? "the piggy bank" : "broken");
+        MarkOnce(pig.IsBroken ? "broken" : "the piggy bank");
     }
 
     private void Solve(ElementsTable table)

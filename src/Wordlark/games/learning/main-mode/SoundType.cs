@@ -6,7 +6,7 @@ namespace Wordlark.Games.MainMode;
 public enum SoundType
 {
     TrueAnswer, FalseAnswer, Background, PlayroomTap, RaceBackground,
-    Kick, PigState1Change, PigState2Change, PigCrash, PigAppears, BreakThePig, ZuvuLaugh,
+    Kick, HammerSwing, CastTap, PigState1Change, PigState2Change, PigCrash, PigAppears, BreakThePig, ZuvuLaugh,
     ChooseTheWayToSit, SideBySide, FaceToFace,
     DualInstructionsZure, DualInstructionsZuvu, ReadySetGoZure, ReadySetGoZuvu, RaceIsOver,
     ZuvuWon1, ZuvuWon2, ZuvuWon3, ZuvuWon4, ZuvuLose1, ZuvuLose2, ZuvuLose3,
@@ -24,6 +24,8 @@ internal static class MainModeSounds
         [TrueAnswer] = "sounds/right",
         [FalseAnswer] = "sounds/wrong",
         [Kick] = "sounds/hit",
+        [HammerSwing] = "sounds/swish",
+        [CastTap] = "sounds/bounce",
         [PigState1Change] = "games/main-mode/pig-chip",
         [PigState2Change] = "games/main-mode/pig-crack",
         [PigCrash] = "sounds/smash",

@@ -26,7 +26,7 @@ public sealed class Hammer : Rig
     private void KickMoment()
     {
         _pig.Kick();
-        if (!_pig.Interactable)
+        if (_pig.IsBroken)
             this.PopOut().Delay(0.3f);
     }
 }

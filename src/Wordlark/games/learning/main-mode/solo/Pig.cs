@@ -31,7 +31,26 @@ public sealed class Pig : Button
     /// <summary>It is broken, and its coin has risen.</summary>
     public bool IsCrashed { get; private set; }
 
-    public override void OnPointerDown(Pointer pointer) => Pressed.Emit();
+    /// <summary>Whether the last kick has broken it.</summary>
+    public bool IsBroken => _health == 0;
+
+    /// <summary>
+    /// The hammer swings at once with a swish, and the pig flinches before it lands; a broken pig only rocks with a soft
+    /// bounce.
+    /// </summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        if (IsBroken)
+        {
+            Sounds.Play(SoundType.CastTap);
+            this.PunchRotation(4, 0.4f);
+            return;
+        }
+
+        Sounds.Play(SoundType.HammerSwing);
+        this.PunchScale(new Vector2(-0.04f, 0.04f), 0.2f);
+        Pressed.Emit();
+    }
 
     public void Kick()
     {
@@ -55,7 +74,6 @@ public sealed class Pig : Button
 
     private void Crash()
     {
-        Interactable = false;
         Damage("games/main-mode/pig/broken", SoundType.PigCrash, Shards.Count);
         Effects.StarBurst(this);
         Coin.ScaleTo(1, CoinRiseSeconds);

@@ -17,10 +17,14 @@ public sealed class Zuvu : Button
         Active = false;
     }
 
+    /// <summary>A tickle: she wobbles at once, and laughs again if she is not laughing still, or gives a soft bounce.</summary>
     public override void OnPointerDown(Pointer pointer)
     {
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
         if (_laugh is { IsOver: true })
             StartAnimation();
+        else
+            Sounds.Play(SoundType.CastTap);
     }
 
     protected override void OnEnable() => StartAnimation();
