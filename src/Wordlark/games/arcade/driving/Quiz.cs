@@ -73,7 +73,14 @@ public sealed class QuizCard : Node, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         if (!IsAnswered)
+        {
             Pressed.Emit();
+            return;
+        }
+
+        // The empty place of an answered card is felt as the streets are.
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.StreetTap);
     }
 
     /// <summary>Vanishes: with stars when it was the first card tapped for its word, in a puff of smoke after a wrong one.</summary>

@@ -5,7 +5,7 @@ namespace Wordlark.Games.PickUpDriver;
 
 public enum SoundType
 {
-    None, Background, Engine, PickUpCorrect, PickUpWrong, SignalShort, SignalLong, LightsFlyIn,
+    None, Background, StreetTap, Engine, PickUpCorrect, PickUpWrong, SignalShort, SignalLong, LightsFlyIn,
     QuizCorrect, QuizWrong, QuizWrongPuff, Fireworks,
     Find, FindA, FindAn, LetsPutAllTheseWordsIntoMyTrunk, ListenCarefully,
 }
@@ -16,6 +16,7 @@ public static class Sounds
     public static readonly SoundStorage<SoundType> Table = new(folder: "games/driving")
     {
         [Background] = "music/sunny",
+        [StreetTap] = "sounds/bump",
         [PickUpCorrect] = "sounds/pick-up",
         [PickUpWrong] = "sounds/bump",
         [LightsFlyIn] = "sounds/whoosh",

@@ -121,7 +121,14 @@ public sealed class Town : Node, IPressHandler
         return Vector2.Distance(centre, nearest) >= radius + Car.HalfWidth + BayRoom * _unit;
     }
 
-    public void OnPointerDown(Pointer pointer) => _finger = pointer;
+    /// <summary>A touch on the streets: a ring spreads where the finger is, with a soft bump, and the truck heads there
+    /// when it may drive.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        _finger = pointer;
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.StreetTap);
+    }
 
     public void OnPointerUp(Pointer pointer)
     {
