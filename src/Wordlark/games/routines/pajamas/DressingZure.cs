@@ -41,6 +41,7 @@ public sealed class DressingZure : Cast.Zure, IDropHandler, IPressHandler
     public void OnPointerDown(Pointer pointer)
     {
         Sounds.Table.Play(SoundType.Tickle);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
 
         // A laugh would cut off a clip before the line that is in it.
         if (Track.IsDone)

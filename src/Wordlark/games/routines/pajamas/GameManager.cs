@@ -61,6 +61,8 @@ public sealed class GameManager(DressingZure zure, UIToolbar toolbar, RoundButto
         Sounds.Table.SayNow(SoundType.ReadyForBed);
         Effects.Confetti();
         yield return zure.Play("show-off");
+        // He is left alone while he shows off, and may be tickled again once he is done.
+        zure.Interactable = true;
         ending.End();
     }
 }

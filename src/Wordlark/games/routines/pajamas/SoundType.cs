@@ -5,7 +5,7 @@ namespace Wordlark.Games.PutOnPajamas;
 
 public enum SoundType
 {
-    BackgroundMusic, RoomTap, Slide, PickUp, PutBack, PutOn, Tickle, Finished,
+    BackgroundMusic, RoomTap, ChestTap, Slide, PickUp, PutBack, PutOn, Tickle, Finished,
     HelpMeDress, ChooseAPrettyMask, PickATshirt, PickAPajamaPants, FindFittingSlippers, WellDone, ReadyForBed,
 }
 
@@ -17,6 +17,7 @@ public static class Sounds
         [BackgroundMusic] = "games/pajamas/slippers",
         [Slide] = "sounds/swish",
         [RoomTap] = "sounds/bump",
+        [ChestTap] = "sounds/bounce",
         [PickUp] = "sounds/pick-up",
         [PutBack] = "sounds/put-down",
         [PutOn] = "sounds/sparkle",

@@ -3,18 +3,20 @@ using Wordlark.Core;
 namespace Wordlark.Games.PutOnPajamas;
 
 /// <summary>The chest of drawers. Each drawer is a tab, whose shelves of garments slide out from behind the chest.</summary>
-public sealed class UIToolbar : Node
+public sealed class UIToolbar : Node, IPressHandler
 {
     /// <summary>From one drawer to the next, and from one shelf to the next.</summary>
     public const float Pitch = 116;
     private const float ShelvesX = -192, MiddleY = -2;
 
+    private readonly Image _chest = new("games/pajamas/furniture/chest") { RaycastTarget = true };
+    private bool _isShut;
+
     public UIToolbar()
     {
-        var chest = new Image("games/pajamas/furniture/chest") { RaycastTarget = true };
         var shelves = new Node { Position = new(ShelvesX, MiddleY) };
-        Size = chest.Size;
-        Add(shelves, chest);
+        Size = _chest.Size;
+        Add(shelves, _chest);
         Tabs = [.. Enum.GetValues<ClothesType>().Select(type =>
             Add(new UIToolbarTab(type, shelves.Add(new UIToolbarDetailsPanel(type)), Select) { Y = MiddleY + RowY((int)type) }))];
     }
@@ -38,17 +40,29 @@ public sealed class UIToolbar : Node
         ? TutorialFinger.Drag(Rng.Pick(open.DetailsPanel.Items), zure)
         : TutorialFinger.Tap(Tabs.First(tab => tab.Worn is null));
 
+    /// <summary>Shuts every drawer for good; a touch on the chest after that only makes it wobble.</summary>
     public void Deactivate()
     {
         SelectedElement?.SetChecked(false);
         SelectedElement = null;
-        Interactable = false;
+        _isShut = true;
+    }
+
+    /// <summary>A touch on the chest between its drawers: it wobbles with a soft bounce.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.ChestTap);
+        _chest.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
     }
 
     private void Select(UIToolbarTab tab)
     {
-        if (tab == SelectedElement || !Interactable)
+        if (tab == SelectedElement || _isShut)
+        {
+            Sounds.Table.Play(SoundType.ChestTap);
             return;
+        }
+
         SelectedElement?.SetChecked(false);
         SelectedElement = tab;
         tab.SetChecked(true);
