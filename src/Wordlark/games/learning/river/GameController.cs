@@ -27,8 +27,14 @@ public sealed class GameController : Component
 
     private void Judge(LetterObject tapped)
     {
+        // Once every letter is caught, a fish that is tapped only hops out of the water with a splash.
         if (Game.GameIsOver)
+        {
+            Sounds.Table.Play(SoundType.Splash);
+            tapped.Hop();
             return;
+        }
+
         if (Game.TryCatch(tapped.Letter))
             RightChoice(tapped);
         else
