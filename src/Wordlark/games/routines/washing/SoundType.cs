@@ -5,7 +5,7 @@ namespace Wordlark.Games.WashYourHands;
 public enum SoundType
 {
     LookAtMyHands, CanYouHelpMe, NowMyHands, ThankYou, Wet, Soap, Rinse, Dry,
-    Water, StarBlink, TouchItem, BathroomTap, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
+    Water, StarBlink, TouchItem, BathroomTap, ZureTap, PickItem, ReturnItem, ScrubHands, WinStar, TowelWipe, SoapBubbles, BubblePop,
     BackgroundMusic, BackgroundSong,
 }
 
@@ -17,6 +17,7 @@ public static class Sounds
         [SoundType.StarBlink] = "sounds/sparkle",
         [SoundType.TouchItem] = "sounds/tick",
         [SoundType.BathroomTap] = "sounds/bump",
+        [SoundType.ZureTap] = "sounds/bounce",
         [SoundType.PickItem] = "sounds/pick-up",
         [SoundType.ReturnItem] = "sounds/put-down",
         [SoundType.WinStar] = "sounds/star",

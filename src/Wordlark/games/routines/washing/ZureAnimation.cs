@@ -72,8 +72,11 @@ public sealed class ZureAnimation : Cast.Zure, IPressHandler
 
     public void DryAnimation() => Play("dry", loop: true);
 
+    /// <summary>A touch on Zure: he wobbles with a soft bounce, and once his hands are clean he shows them again.</summary>
     public void OnPointerDown(Pointer pointer)
     {
+        Sounds.Table.Play(SoundType.ZureTap);
+        this.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
         if (!IsFinalAnimationCompleted)
             return;
         Play("transition-blink-to-now-my-hands");
