@@ -35,10 +35,16 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
         this.MoveTo(Position + new Vector2(BoostToSize * Size.X, 0), MoveDuration);
     }
 
+    /// <summary>A touch on him: he rocks with a soft bounce, and once the end field has paid he praises again.</summary>
     public void OnPointerDown(Pointer pointer)
     {
+        this.PunchRotation(4, 0.4f);
         if (!_gameOverState || !_readyToPress)
+        {
+            Sounds.Table.Play(SoundType.HostTap);
             return;
+        }
+
         _readyToPress = false;
         Run(FinalPraise());
     }

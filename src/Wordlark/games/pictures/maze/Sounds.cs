@@ -5,7 +5,7 @@ namespace Wordlark.Games.Maze;
 
 public enum SoundType
 {
-    None, Background, GardenTap, Coin, CantMove, Jump, MarkSet, ExtraRofl,
+    None, Background, GardenTap, HostTap, Coin, CantMove, Jump, MarkSet, ExtraRofl,
     WhereAreYou, NotThisWay, OkImComing, ThisWay,
     ZureListenCarefully, FollowTheLetter, TapItOneStepAtATime,
 }
@@ -20,6 +20,7 @@ public static class Sounds
         [Background] = "music/thinking",
         [Coin] = "sounds/coin",
         [GardenTap] = "sounds/bump",
+        [HostTap] = "sounds/bounce",
         [CantMove] = "sounds/bump",
         [Jump] = "sounds/jump",
         [MarkSet] = "sounds/sparkle",

@@ -17,7 +17,13 @@ public sealed class ZuvuMoveController(TouchBlocker touches) : Component
     private Routine CheckSlotsForMove(MazeSlot tile)
     {
         if (_zuvu?.ActualMazeSlot is not { } current)
+        {
+            // With Zuvu not on the board, a tile only wobbles.
+            Sounds.Table.Play(SoundType.CantMove);
+            tile.PunchRotation(8, 0.4f);
             yield break;
+        }
+
         if (tile.ReadyToMoveSlots.Exists(from => from.SlotIndex == current.SlotIndex))
         {
             yield return Wait.For(_zuvu.MoveZuvuToPosition(tile, touches));
