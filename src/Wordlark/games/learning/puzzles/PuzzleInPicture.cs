@@ -3,7 +3,7 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Puzzles;
 
 /// <summary>A hole, which veils its part of the picture until the right piece comes. Its cell is the drop zone.</summary>
-public sealed class PuzzleInPicture : Node
+public sealed class PuzzleInPicture : Node, IPressHandler
 {
     private const float ErrorSeconds = 0.6f;
 
@@ -26,6 +26,9 @@ public sealed class PuzzleInPicture : Node
     }
 
     public int Number { get; }
+
+    /// <summary>A tap on the empty hole is felt as the ground around the board is.</summary>
+    public void OnPointerDown(Pointer pointer) => Ground.Tap(pointer.Position);
 
     /// <summary>Takes the piece of that number if it belongs here, and says whether it did.</summary>
     public bool DropElementCheck(int elementNumber)

@@ -30,7 +30,7 @@ public sealed class PicturePuzzleScene : Scene
         var menu = new Menu(showX: 366, goAwayX: Canvas.Size.X / 2 + tray.Size.X) { Y = 3, Children = [tray] };
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop($"{Folder}/garden"), board, zuvu, menu, Hud.Back(), ending);
+        Canvas.Add(new Backdrop($"{Folder}/garden"), new Ground(), board, zuvu, menu, Hud.Back(), ending);
         Add(new GameController(board, menu, zuvu, ending));
     }
 }

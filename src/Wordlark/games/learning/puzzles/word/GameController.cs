@@ -14,7 +14,6 @@ public sealed class GameController : Component
 
     public required IWordPicture Word { get; init; }
     public required PuzzleMask Board { get; init; }
-    public required Node Picture { get; init; }
     public required Node Menu { get; init; }
     public required Zure Zure { get; init; }
     public required CoinAdder Coins { get; init; }
@@ -62,10 +61,17 @@ public sealed class GameController : Component
         Ending.Complete();
     }
 
+    /// <summary>A tap on the finished picture names it; while it is being named, the card only wobbles with a soft bounce.</summary>
     private void SayFinallyWord()
     {
         if (_isButtonReady)
+        {
             Run(NameThePicture());
+            return;
+        }
+
+        Sounds.Table.Play(SoundType.CardTap);
+        Board.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
     }
 
     private Routine NameThePicture()
@@ -79,5 +85,5 @@ public sealed class GameController : Component
         _isButtonReady = true;
     }
 
-    private Tween Punch() => Picture.PunchScale(0.2f, 0.5f);
+    private Tween Punch() => Board.PunchScale(0.2f, 0.5f);
 }

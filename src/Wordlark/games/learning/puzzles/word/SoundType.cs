@@ -5,7 +5,7 @@ namespace Wordlark.Games.Puzzles.WordPuzzle;
 
 public enum SoundType
 {
-    None, Background, PutThePieces,
+    None, Background, CardTap, CastTap, PutThePieces,
     YesYouDidIt, GoodJob, WellDone, Oops, YouCanDoBetter,
     ItIsA, ItIsAn, TheyAre,
 }
@@ -14,7 +14,12 @@ public enum SoundType
 public static class Sounds
 {
     public static readonly SoundStorage<SoundType> Table =
-        new(folder: "games/puzzles/word") { [SoundType.Background] = "music/thinking" };
+        new(folder: "games/puzzles/word")
+        {
+            [SoundType.Background] = "music/thinking",
+            [SoundType.CardTap] = "sounds/bounce",
+            [SoundType.CastTap] = "sounds/bounce",
+        };
 
     public static SoundType SentenceStart(IWordPicture word) => word.GetCustomData switch
     {

@@ -21,7 +21,7 @@ public sealed class WordPuzzleScene : Scene
     {
         var zure = new Zure(height: 280) { Anchor = Anchor.Bottom, Position = new(-350, 36) };
         var ending = Hud.EndButtons();
-        Canvas.Add(new Backdrop($"{Folder}/attic"));
+        Canvas.Add(new Backdrop($"{Folder}/attic"), new Ground());
         if (GameController.DrawWord() is { } word)
             AddPuzzle(word, zure, ending);
         else
@@ -45,7 +45,6 @@ public sealed class WordPuzzleScene : Scene
         {
             Word = word,
             Board = board,
-            Picture = picture,
             Menu = menu,
             Zure = zure,
             Coins = coins,

@@ -3,7 +3,7 @@ using Wordlark.Core;
 namespace Wordlark.Games.Puzzles.WordPuzzle;
 
 /// <summary>The host, who comments on the drops. Once the picture is whole, a tap makes him cheer again.</summary>
-public sealed class Zure(float height) : Cast.Zure(height, "games/puzzles/word/zure"), IClickHandler
+public sealed class Zure(float height) : Cast.Zure(height, "games/puzzles/word/zure"), IPressHandler, IClickHandler
 {
     private const float PraiseChance = 0.3f, RestSeconds = 0.5f;
 
@@ -28,6 +28,13 @@ public sealed class Zure(float height) : Cast.Zure(height, "games/puzzles/word/z
         _isReadyToPress = false;
         WellDone();
         this.After(RestSeconds, () => _isReadyToPress = true).Unscaled();
+    }
+
+    /// <summary>He wobbles at every touch with a soft bounce; at the end, a tap on him brings his praise again.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+        Sounds.Table.Play(SoundType.CastTap);
     }
 
     public void OnClick(Pointer pointer)

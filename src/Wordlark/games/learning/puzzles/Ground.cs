@@ -1,0 +1,25 @@
+using Wordlark.Core;
+using Wordlark.Ui;
+
+namespace Wordlark.Games.Puzzles;
+
+/// <summary>
+/// Where a puzzle is played, behind the easel and the tray, and the holes of its board: a tap there takes nothing, but a
+/// ring spreads where the finger was, with a soft bump.
+/// </summary>
+public sealed class Ground : Node, IPressHandler
+{
+    private static readonly SoundStorage<SoundType> Sounds = new() { [SoundType.Tap] = "sounds/bump" };
+
+    public Ground() => Stretch = Stretch.Both;
+
+    private enum SoundType { Tap }
+
+    public static void Tap(Vector2 world)
+    {
+        Effects.Ripple(world);
+        Sounds.Play(SoundType.Tap);
+    }
+
+    public void OnPointerDown(Pointer pointer) => Tap(pointer.Position);
+}
