@@ -6,7 +6,7 @@ public enum SoundType
 {
     DirtyAndSmelly, HelpHimWith, SoapHimWithTheSponge, PickUpSponge, WashSoapAway,
     WipeZureWithATowel, PickUpTheTowel, NowBrushHisHair, PickUpHairbrush, ZiZevaWellDone,
-    PickItem, ReturnItem, TouchItem, Soaping, Towelling, StarBlink, Curtains, Giggle, Shake, Poof,
+    PickItem, ReturnItem, TouchItem, BathroomTap, ZureTap, Soaping, Towelling, StarBlink, Curtains, Giggle, Shake, Poof,
     Water, BrushingMurMur, BackgroundMusic,
 }
 
@@ -18,6 +18,8 @@ public static class Sounds
         [SoundType.PickItem] = "sounds/pick-up",
         [SoundType.ReturnItem] = "sounds/put-down",
         [SoundType.TouchItem] = "sounds/tick",
+        [SoundType.BathroomTap] = "sounds/bump",
+        [SoundType.ZureTap] = "sounds/bounce",
         [SoundType.StarBlink] = "sounds/star",
         [SoundType.Shake] = "sounds/flap",
         [SoundType.Poof] = "sounds/poof",

@@ -56,10 +56,11 @@ public sealed class ZureAnimator : Cast.Zure, IPressHandler
     /// <summary>Shows how far the brushing has come, from 0 to 1.</summary>
     public void SmoothFur(float progress) => _smoothed = progress;
 
+    /// <summary>A touch tickles him: he squirms and wobbles, and giggles unless he is giggling still, when it is a soft bounce.</summary>
     public void OnPointerDown(Pointer pointer)
     {
-        if (_reflex.IsDone)
-            Sounds.Table.Play(SoundType.Giggle);
+        Sounds.Table.Play(_reflex.IsDone ? SoundType.Giggle : SoundType.ZureTap);
+        this.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
         Squirm();
     }
 
