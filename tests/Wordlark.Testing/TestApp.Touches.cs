@@ -1,3 +1,5 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Testing;
 
 /// <summary>Whether the screen answers every touch, for the tests that hold a scene to that.</summary>
@@ -5,9 +7,9 @@ public sealed partial class TestApp
 {
     /// <summary>
     /// Taps a grid of points over the view below the top band, one after another, and names what was tapped where the tap
-    /// brought by its last frame no new sound, or neither moved what was tapped (or set it or a part of it moving) nor set something
-    /// new in motion. Each name
-    /// begins with the moment given, so that the names from several moments of a game read as one list.
+    /// brought by its last frame no new sound, or neither moved what was tapped (or set it or a part of it moving) nor set
+    /// something new in motion, a burst of bits among it. Each name begins with the moment given, so that the names from
+    /// several moments of a game read as one list.
     /// </summary>
     public List<string> UnansweredPresses(string moment)
     {
@@ -27,7 +29,7 @@ public sealed partial class TestApp
                 var resting = pressed is null ? [] : pressed.Descendants<Node>().Prepend(pressed).Where(node => !node.IsTweening).ToList();
                 Tap(point);
                 var sounds = Heard.Count() > heard;
-                var moves = Scene.Descendants<Node>().Exists(node => !there.Contains(node) && node.IsTweening) ||
+                var moves = Scene.Descendants<Node>().Exists(node => !there.Contains(node) && (node.IsTweening || node is Burst)) ||
                     chain.Where((node, i) => node.WorldRect != places[i]).Any() ||
                     resting.Exists(node => node.IsTweening);
                 Wait(0.5);

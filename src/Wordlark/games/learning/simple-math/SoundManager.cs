@@ -27,6 +27,9 @@ public static class SoundManager
 
     public static void Nudge() => PlaySFX("bounce");
 
+    /// <summary>A tap on the orchard or the sky, where nothing is to be taken.</summary>
+    public static void Tap() => PlaySFX("bump");
+
     public static void FlyAway() => PlaySFX("magic");
 
     public static Routine PlayChewSound(int count, float delay)

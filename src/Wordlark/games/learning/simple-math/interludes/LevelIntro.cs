@@ -3,7 +3,7 @@ using Wordlark.Ui;
 namespace Wordlark.Games.SimpleMath;
 
 /// <summary>The level's number and the lives, while bubbles with coins and treats in them fly out from the middle.</summary>
-public sealed class LevelIntro : Node
+public sealed class LevelIntro : Node, IPressHandler
 {
     private const float FadingTime = 0.4f, SpawnRadius = 200, MinScale = 0.9f, MaxScale = 1.3f;
 
@@ -29,6 +29,14 @@ public sealed class LevelIntro : Node
     public required float ObjectChance { get; init; }
 
     public required float Duration { get; init; }
+
+    /// <summary>It holds back every touch from the board below while it is shown; a ring spreads where one lands, with a
+    /// soft bump.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        SoundManager.Tap();
+    }
 
     public Routine Play(int level, LevelDesign design, int lives)
     {
