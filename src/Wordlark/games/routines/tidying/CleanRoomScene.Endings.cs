@@ -33,7 +33,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        failed.Add(background, door);
+        failed.Add(background, new Room(), door);
         failed.AtOpen(() => roomZure.Active = thoughts.Active = false);
         return failed;
     }
@@ -67,7 +67,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        final.Add(new Backdrop("games/tidying/kitchen"), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Top, Y = ClothTop + ClothBelowTop * tableScale });
+        final.Add(new Backdrop("games/tidying/kitchen"), new Room(), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Top, Y = ClothTop + ClothBelowTop * tableScale });
         return final;
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class CleanRoomScene : Scene
         var opening = WindowOpening * Math.Max(room.Size.X / HousePicture.X, room.Size.Y / HousePicture.Y);
         var wallZoom = Math.Min(room.Size.X / opening.X, room.Size.Y / opening.Y);
         var zureRoom = new Node { Size = inside, Scale = new(roomScale / wallZoom), Position = new(0, WindowY) };
-        zureRoom.Add(new Backdrop("games/tidying/room"));
+        zureRoom.Add(new Backdrop("games/tidying/room"), new Room());
         var ending = Hud.EndButtons(counts: false);
         zureRoom.Add([.. Furnishings(inside, ending.Size * inside.Y / Canvas.Size.Y)]);
         foreach (var slot in slots)
@@ -102,7 +102,7 @@ public sealed partial class CleanRoomScene : Scene
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
-        frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, zureOutside, ziZevaOutside, zuvuOutside);
+        frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, new Room(), zureOutside, ziZevaOutside, zuvuOutside);
         var intro = new StartedAnimationController
         {
             FrontWall = frontWall,
@@ -139,5 +139,17 @@ public sealed partial class CleanRoomScene : Scene
         });
         foreach (var thing in things)
             thing.Interactable = false;
+    }
+}
+
+/// <summary>Zure's room behind its things: a tap there tidies nothing, but a ring spreads where the finger was, with a soft bump.</summary>
+public sealed class Room : Node, IPressHandler
+{
+    public Room() => Stretch = Stretch.Both;
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.RoomTap);
     }
 }

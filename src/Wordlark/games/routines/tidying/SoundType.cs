@@ -4,7 +4,7 @@ namespace Wordlark.Games.CleanRoom;
 
 public enum SoundType
 {
-    BackgroundMusic,
+    BackgroundMusic, RoomTap, ThingTap,
     ItemPick, ItemReturn, ItemSetRight, ItemSetWrong, ClockAlarm, DoorKnock, OrganicTank, BugInJar, Cuckoo, Robot,
     QuackDuck, BugNet, Wow, Hoover, BeeBuzz, Dragonfly, VacuumPick, VacuumSet, Touch,
     PleaseHelpMeToPutTheThings, CanYouHelpMeToGetRidOfTheseDustBalls,
@@ -25,6 +25,8 @@ public static class Sounds
     {
         [SoundType.BackgroundMusic] = "music/help-stroll",
         [SoundType.ItemPick] = "sounds/pick-up",
+        [SoundType.RoomTap] = "sounds/bump",
+        [SoundType.ThingTap] = "sounds/bounce",
         [SoundType.ItemReturn] = "sounds/put-down",
         [SoundType.ItemSetRight] = "sounds/snap",
         [SoundType.ItemSetWrong] = "sounds/wrong",

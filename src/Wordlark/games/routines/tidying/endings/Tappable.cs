@@ -23,7 +23,13 @@ public sealed class Tappable : Node, IClickHandler
 
     public Character Character { get; }
 
-    public void OnClick(Pointer pointer) => SayOne();
+    /// <summary>A tap: a wobble with a soft bounce, and another line.</summary>
+    public void OnClick(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.ThingTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+        SayOne();
+    }
 
     /// <summary>A line picked at random, acted out, and then back to resting.</summary>
     public RigEntry SayOne()

@@ -7,7 +7,7 @@ namespace Wordlark.Games.CleanRoom;
 /// The outline of a thing's place, which takes that thing and no other. A taken thing leaves the child's hand here, and
 /// the place shows it, or comes alive when it is a clock or a robot.
 /// </summary>
-public sealed class ItemSlot : Node, IDropHandler
+public sealed class ItemSlot : Node, IDropHandler, IPressHandler
 {
     private static readonly Color Outline = Color.Hex(0x3B2A5A).WithAlpha(0.28f);
 
@@ -44,6 +44,13 @@ public sealed class ItemSlot : Node, IDropHandler
 
     /// <summary>What its outline shows.</summary>
     public Picture Picture => _image.Picture;
+
+    /// <summary>A touch with nothing in hand: it wobbles with a soft bounce.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.ThingTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+    }
 
     public void OnDrop(Pointer pointer)
     {

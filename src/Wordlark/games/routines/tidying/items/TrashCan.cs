@@ -1,7 +1,7 @@
 namespace Wordlark.Games.CleanRoom;
 
 /// <summary>The rubbish can: its lid opens while rubbish is held, and it swallows what is let go on it.</summary>
-public sealed class TrashCan : Node, IDropHandler
+public sealed class TrashCan : Node, IDropHandler, IPressHandler
 {
     private readonly Rig _rig;
 
@@ -27,6 +27,13 @@ public sealed class TrashCan : Node, IDropHandler
         if (IsOpen)
             _rig.Play("close");
         IsOpen = false;
+    }
+
+    /// <summary>A touch with nothing in hand: it wobbles with a soft bounce.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.ThingTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
     }
 
     public void OnDrop(Pointer pointer)
