@@ -175,7 +175,11 @@ public sealed class GameController : Component
     private void Missed()
     {
         if (!Timer.IsWork)
+        {
+            Sounds.Table.Play(SoundType.Grass);
             return;
+        }
+
         Sounds.Table.Play(SoundType.Missed);
         Phrases.SayPhrase(ActionType.Missed);
     }

@@ -94,10 +94,14 @@ public sealed class SpawnHole : Node
     }
 }
 
-/// <summary>The hole behind what is in it: a tap there strikes the ground.</summary>
+/// <summary>The hole behind what is in it: a tap there strikes the ground, and a ring spreads where it lands.</summary>
 public sealed class Miss(SpawnHole hole, SpawnController field) : Node, IPressHandler
 {
-    public void OnPointerDown(Pointer pointer) => field.PlayerMissed.Emit(hole.Id);
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        field.PlayerMissed.Emit(hole.Id);
+    }
 }
 
 /// <summary>The grass around the holes: a tap there hits nothing, but is felt.</summary>

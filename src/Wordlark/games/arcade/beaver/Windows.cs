@@ -98,6 +98,8 @@ public sealed class GameOverWindow : Node
         LeaderBoard.Active = false;
         _gameOverContent.Add(new Image("kit/star", 230).At(0, 70), _gameOverText.At(0, 64), LeaderBoard.At(0, -120));
         _gameOverContent.Y = -40;
+        // The meadow under the dusk is felt as it was before.
+        _dim.Add(new Meadow { Stretch = Stretch.Both });
         Add(_dim, _gameOverContent);
     }
 
