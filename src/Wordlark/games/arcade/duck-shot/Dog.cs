@@ -61,7 +61,13 @@ public sealed class GameOverDog : Rig, IPressHandler
         Replay();
     }
 
-    public void OnPointerDown(Pointer pointer) => Replay();
+    /// <summary>A touch: he wobbles with a soft bounce, and eats his dinner again once he has finished it.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Table.Play(SoundType.DogTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+        Replay();
+    }
 
     /// <summary>Comes forward to the middle of the picnic for its dinner.</summary>
     public void GoToDog() => this.JumpTo(new(0, Y), 40, 0.6f);

@@ -5,7 +5,7 @@ namespace Wordlark.Games.DuckShot;
 
 public enum SoundType
 {
-    None, GameBackgroundSound, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
+    None, GameBackgroundSound, PicnicTap, DogTap, Duck1, Duck2, Duck3, Bite, Failure, GunGoodShoot, GunBadShoot, GunReload, LoseTrombone,
     Ins1AreYouReady, Ins2LetsShootSomeDucks, Ins3LetsTryABitFaster, Ins4ReadyAimFire,
     Close1ItWasAGoodTry, Close2SecondNextTime, Close3ThatWasANiceTry, Close4LetsFeedTheDogAnyway,
     Miss1Oops, Miss2NotThisTime, Miss3IBelieveInYou, Shoot1Wow, Shoot2YouRock, Shoot3KeepItUp, Shoot4YesYouDidIt,
@@ -20,6 +20,8 @@ public static class Sounds
     {
         [GameBackgroundSound] = "music/bouncy",
         [Bite] = "sounds/munch",
+        [PicnicTap] = "sounds/bump",
+        [DogTap] = "sounds/bounce",
         [Failure] = "sounds/wrong",
     };
 
