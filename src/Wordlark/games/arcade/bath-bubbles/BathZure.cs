@@ -20,8 +20,11 @@ public sealed class BathZure : Cast.Zure, IPressHandler
     /// <summary>From now on a poke plays this clip, and then loops the other one, if given.</summary>
     public void AnswerPokes(string clip, string? then = null) => _poked = (clip, then);
 
+    /// <summary>A poke: he wobbles with a soft bounce at once, and plays his answer once the game lets him.</summary>
     public void OnPointerDown(Pointer pointer)
     {
+        Sounds.Table.Play(SoundType.ZureTap);
+        this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
         if (_poked is not var (clip, then))
             return;
         Play(clip);

@@ -6,7 +6,7 @@ namespace Wordlark.Games.BathBubbles;
 public enum SoundType
 {
     None, Background, BubblePop, BubbleGrow, BubbleShrink, Bomb, Victory, Defeat,
-    ILoveTakingABath, GoodJob, PopTheCoins, WallTap,
+    ILoveTakingABath, GoodJob, PopTheCoins, WallTap, ZureTap,
 }
 
 /// <summary>What the bath sounds like.</summary>
@@ -22,5 +22,6 @@ public static class Sounds
         [Victory] = "sounds/fanfare",
         [Defeat] = "sounds/game-over",
         [WallTap] = "sounds/drip",
+        [ZureTap] = "sounds/bounce",
     };
 }
