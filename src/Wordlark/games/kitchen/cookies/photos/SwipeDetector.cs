@@ -1,3 +1,5 @@
+using Wordlark.Games.Kitchen;
+
 namespace Wordlark.Games.Cookies;
 
 /// <summary>
@@ -18,7 +20,13 @@ public sealed class SwipeDetector : Node, IPressHandler, IDragHandler
     /// <summary>To the right: the page before comes back.</summary>
     public Signal OnSwipeRight { get; } = new();
 
-    public void OnPointerDown(Pointer pointer) => _fingerDownTime = Clock.RealTime;
+    /// <summary>A touch on the page is felt at once, with a ring where the finger is and a soft bump, whether or not it
+    /// turns into a stroke.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        _fingerDownTime = Clock.RealTime;
+        Nudge.Tap(pointer.Position);
+    }
 
     public void OnDrag(Pointer pointer) { }
 

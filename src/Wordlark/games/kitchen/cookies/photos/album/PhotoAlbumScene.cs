@@ -33,7 +33,7 @@ public sealed class PhotoAlbumScene : Scene
         var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
         book.Position = new(x, BookBottom + AlbumBook.BookSize.Y * book.Scale.Y / 2);
 
-        Canvas.Add(new Backdrop("games/cookies/photos/room"), zure, book, Hud.BackFromMenu());
+        Canvas.Add(new Backdrop("games/cookies/photos/room"), new Surface(), zure, book, Hud.BackFromMenu());
         Add(new PhotoAlbumController(book, zure));
     }
 }
