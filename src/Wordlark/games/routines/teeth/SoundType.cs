@@ -4,7 +4,7 @@ namespace Wordlark.Games.BrushYourTeeth;
 
 public enum SoundType
 {
-    BackgroundMusic,
+    BackgroundMusic, WallTap, ZureTap, ItemTouch,
     Snoring, GoodMorning, MyMouthSmellsFunny, ItsTimeToBrushMyTeeth, LookNowMyTeethAreClean,
     PickToothBrush, PickToothPaste, PickCup, SetToothBrush, SetToothPaste, ExtrudeToothPaste, ItemFadeAway,
     BrushingTeeth, TimerAlarm, BacteriaFadeAway,
@@ -17,6 +17,9 @@ public static class Sounds
     public static readonly SoundStorage<SoundType> Table = new(folder: "games/teeth")
     {
         [SoundType.BackgroundMusic] = "games/teeth/brush-along",
+        [SoundType.WallTap] = "sounds/bump",
+        [SoundType.ZureTap] = "sounds/bounce",
+        [SoundType.ItemTouch] = "sounds/tick",
         [SoundType.PickToothBrush] = "sounds/pick-up",
         [SoundType.PickToothPaste] = "sounds/pop",
         [SoundType.SetToothBrush] = "sounds/snap",

@@ -12,7 +12,13 @@ public abstract class DraggablePanelItem : ScrollPanelItem
 
     protected DraggablePanelItem(Picture picture) => Add(_backlight, new Image(picture) { Stretch = Stretch.Both });
 
-    public override void OnPointerDown(Pointer pointer) => _backlight.Active = true;
+    /// <summary>Lit and nudged with a tick at the touch, before it is dragged.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        _backlight.Active = true;
+        Sounds.Table.Play(SoundType.ItemTouch);
+        this.PunchScale(0.06f, 0.3f);
+    }
 
     public override void OnPointerUp(Pointer pointer) => _backlight.Active = false;
 
