@@ -5,7 +5,7 @@ namespace Wordlark.Games.MainMode;
 
 public enum SoundType
 {
-    TrueAnswer, FalseAnswer, Background, PlayroomTap, RaceBackground,
+    TrueAnswer, FalseAnswer, Background, GroundTap, RaceBackground,
     Kick, HammerSwing, CastTap, PigState1Change, PigState2Change, PigCrash, PigAppears, BreakThePig, ZuvuLaugh,
     ChooseTheWayToSit, SideBySide, FaceToFace,
     DualInstructionsZure, DualInstructionsZuvu, ReadySetGoZure, ReadySetGoZuvu, RaceIsOver,
@@ -19,7 +19,7 @@ internal static class MainModeSounds
     public static readonly SoundStorage<SoundType> Sounds = new(folder: "games/main-mode")
     {
         [Background] = "music/thinking",
-        [PlayroomTap] = "sounds/bump",
+        [GroundTap] = "sounds/bump",
         [RaceBackground] = "music/bouncy",
         [TrueAnswer] = "sounds/right",
         [FalseAnswer] = "sounds/wrong",

@@ -48,6 +48,14 @@ public sealed class GameOverField : Button
         }
     }
 
+    /// <summary>A touch: the podium and its racer wobble with a soft bounce, before the racer acts again.</summary>
+    public override void OnPointerDown(Pointer pointer)
+    {
+        Sounds.Play(SoundType.CastTap);
+        this.PunchScale(new Vector2(0.04f, -0.04f), 0.45f, swings: 3);
+        _character.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
+    }
+
     public void ButtonWinPress()
     {
         Sounds.SayOneOfNow(_isWin ? _racer.WonPhrases : _racer.LosePhrases);
