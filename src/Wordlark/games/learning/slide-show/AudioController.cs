@@ -18,6 +18,9 @@ public static class AudioController
 
     public static void PlaySwipe() => Sound.PlaySoundOneShot(AudioClip.Load("sounds/swish"));
 
+    /// <summary>A tap on the library or the stage, where there is nothing to take.</summary>
+    public static void PlayTap() => Sound.PlaySoundOneShot(AudioClip.Load("sounds/bump"));
+
     public static void PlayBackgroundMusic() => Sound.PlayGameBackground(AudioClip.Load("music/dreamy"));
 
     public static void StopBackgroundMusic() => Sound.KillGameBackground();

@@ -1,10 +1,12 @@
+using Wordlark.Ui;
+
 namespace Wordlark.Games.SlideShow;
 
 /// <summary>
 /// The swipeable row of word cards, in which the one in the spotlight is the largest. A card is shown only where it hangs
 /// whole between the curtains: one that would reach behind them fades out, so that no word is ever seen cut.
 /// </summary>
-public sealed class WordStrip : SnapList
+public sealed class WordStrip : SnapList, IPressHandler
 {
     /// <summary>How far past the opening a card has gone when it has faded out altogether.</summary>
     private const float FadeReach = 40;
@@ -28,6 +30,14 @@ public sealed class WordStrip : SnapList
     {
         Offset = -Size.X;
         GoTo(0);
+    }
+
+    /// <summary>A touch on the stage beside the cards: a ring spreads where the finger is, with a soft bump, whether or not it
+    /// goes on into a swipe.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        AudioController.PlayTap();
     }
 
     /// <summary>Whether a card hangs in full view, rather than faded out behind a curtain.</summary>
