@@ -48,6 +48,9 @@ public abstract class ToolbarItem : DragAndDrop
         _image.PunchRotation(12, 0.35f);
     }
 
+    /// <summary>A tool that is not on offer lets a touch through to the bathroom behind it, which answers it.</summary>
+    protected override bool IsHitAt(Vector2 local) => Interactable && base.IsHitAt(local);
+
     protected override void OnStart() => _home = Parent is { } toolbar ? (toolbar, Position) : null;
 
     protected override void OnBeginDrag(Pointer pointer)
