@@ -15,7 +15,11 @@ public sealed class Pickable : DragAndDrop
 
     private static Camera Camera => Stage.Current.Camera;
 
-    public override void OnPointerDown(Pointer pointer) => Effects.Ripple(pointer.Position);
+    public override void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.ItemTouch);
+    }
 
     /// <summary>Takes it out of the child's hand, to stay where it is put.</summary>
     public void Lock()

@@ -14,7 +14,7 @@ public sealed class ItemPanel : Node
         var column = new Column { Spacing = 10, Padding = new(12, 14), Children = [.. items.Select(Cell)] };
         Add(
             new Box(Palette.Teal) { Stretch = Stretch.Both },
-            new ScrollView(Axis.Vertical, column) { Stretch = Stretch.Both });
+            new Tray(column) { Stretch = Stretch.Both });
     }
 
     /// <summary>Five cells fill the tray.</summary>
@@ -31,4 +31,15 @@ public sealed class ItemPanel : Node
 
     private float ItemNearest(float y) =>
         Descendants<DraggablePanelItem>().Select(item => item.WorldPosition.Y).OrderBy(each => Math.Abs(each - y)).First();
+}
+
+/// <summary>The tray's scrolling column: a touch between its things takes nothing, but a ring spreads where the finger is,
+/// with a soft bump, whether or not it goes on to scroll.</summary>
+public sealed class Tray(Node column) : ScrollView(Axis.Vertical, column), IPressHandler
+{
+    public void OnPointerDown(Pointer pointer)
+    {
+        Effects.Ripple(pointer.Position);
+        Sounds.Table.Play(SoundType.WallTap);
+    }
 }
