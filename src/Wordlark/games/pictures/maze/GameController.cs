@@ -37,6 +37,7 @@ public sealed class GameController : Component
     private Routine StartGame()
     {
         _isGameOver = false;
+        Moves.IsOver = false;
         Sounds.Table.PlayMusic(SoundType.Background);
         Animations.SetData();
         Maze.InitializedAllMaze(Content, IsLetterGame);
@@ -60,10 +61,10 @@ public sealed class GameController : Component
         Run(GameOver());
     }
 
-    // The music plays on under the end field. The tiles answer no more: a hop back onto the exit would end the game twice.
+    // The music plays on under the end field. The tiles take Zuvu nowhere any more.
     private Routine GameOver()
     {
-        Maze.Interactable = false;
+        Moves.IsOver = true;
         Maze.GameOverState();
         EndField.SetData(Content, IsLetterGame);
         yield return Wait.For(Animations.SetGameOverState());

@@ -30,7 +30,6 @@ public sealed class MazeSlot : Node, IPressHandler
                 break;
             case SlotKind.Cap:
                 Add(new Image("games/maze/maze/bend", side * 0.7f));
-                Interactable = false;
                 break;
             default:
                 _checkedBack = Add(new Image("games/maze/maze/glow", side * 1.3f) { Active = false });

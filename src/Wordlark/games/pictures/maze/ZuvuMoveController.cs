@@ -5,6 +5,10 @@ public sealed class ZuvuMoveController(TouchBlocker touches) : Component
 {
     private Zuvu? _zuvu;
 
+    /// <summary>Whether Zuvu is out: from then on a tile only wobbles, for a hop back onto the exit would end the game
+    /// twice.</summary>
+    public bool IsOver { get; set; }
+
     /// <summary>Puts Zuvu on the entry, and listens to the taps.</summary>
     public void SetGameData(Maze maze, Zuvu zuvu)
     {
@@ -16,9 +20,9 @@ public sealed class ZuvuMoveController(TouchBlocker touches) : Component
 
     private Routine CheckSlotsForMove(MazeSlot tile)
     {
-        if (_zuvu?.ActualMazeSlot is not { } current)
+        if (IsOver || tile.IsCap || _zuvu?.ActualMazeSlot is not { } current)
         {
-            // With Zuvu not on the board, a tile only wobbles.
+            // With Zuvu off the board or out of the maze, a tile only wobbles, and a bend, which Zuvu only passes, always.
             Sounds.Table.Play(SoundType.CantMove);
             tile.PunchRotation(8, 0.4f);
             yield break;
