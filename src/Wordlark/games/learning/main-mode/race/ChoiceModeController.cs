@@ -36,10 +36,14 @@ public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOu
 
     private void Choose(GameMode mode)
     {
+        // While the screen slides away, a seat that is tapped again only dips with a soft bounce.
         if (_chosenGameMode != null)
+        {
+            Sounds.Play(SoundType.CastTap);
             return;
+        }
+
         _chosenGameMode = mode;
-        Interactable = false;
 
         var race = layOutRace(mode);
         var (phrase, direction) = mode == GameMode.Horizontal ? (SoundType.SideBySide, 1) : (SoundType.FaceToFace, -1);
