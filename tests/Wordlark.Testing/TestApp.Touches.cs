@@ -14,24 +14,29 @@ public sealed partial class TestApp
     public List<string> UnansweredPresses(string moment)
     {
         const int Columns = 6, Rows = 3;
-        var view = Stage.Camera.View;
         var missed = new List<string>();
         for (var column = 0; column < Columns; column++)
         {
             for (var row = 0; row < Rows; row++)
             {
-                var point = view.At(new((column + 0.5f) / Columns, 0.8f * (row + 0.5f) / Rows));
+                // Over the view as it is now, which a camera in flight moves from one tap to the next.
+                var point = Stage.Camera.View.At(new((column + 0.5f) / Columns, 0.8f * (row + 0.5f) / Rows));
                 var pressed = Stage.Input.TopHit(point);
                 var chain = new List<Node>();
                 for (var node = pressed; node is not null; node = node.Parent)
                     chain.Add(node);
                 var (heard, there, places) = (Heard.Count(), Scene.Descendants<Node>().ToHashSet(), chain.ConvertAll(node => node.WorldRect));
                 var resting = pressed is null ? [] : pressed.Descendants<Node>().Prepend(pressed).Where(node => !node.IsTweening).ToList();
-                Tap(point);
-                var sounds = Heard.Count() > heard;
-                var moves = Scene.Descendants<Node>().Exists(node => !there.Contains(node) && (node.IsTweening || node is Burst)) ||
+                bool Moves() => Scene.Descendants<Node>().Exists(node => !there.Contains(node) && (node.IsTweening || node is Burst)) ||
                     chain.Where((node, i) => node.WorldRect != places[i]).Any() ||
                     resting.Exists(node => node.IsTweening);
+
+                // A button that dips while it is held and rises when it is let go has moved, though it ends where it was.
+                Press(point);
+                var moves = Moves();
+                Release();
+                moves |= Moves();
+                var sounds = Heard.Count() > heard;
                 Wait(0.5);
                 if (!sounds || !moves)
                     missed.Add($"{moment}: {pressed?.GetType().Name ?? "nothing"} at ({column}, {row}){(sounds ? "" : " silent")}{(moves ? "" : " still")}");

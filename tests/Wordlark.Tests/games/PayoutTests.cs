@@ -92,7 +92,7 @@ public sealed class PayoutTests
     }
 
     /// <summary>A coin is in flight over the scene, or one was just paid without a flight.</summary>
-    private static bool IsPaying(TestApp app) =>
+    internal static bool IsPaying(TestApp app) =>
         app.Scene.Canvas.Children.OfType<Image>().Any(image => image.Picture == Art.Load("kit/coin"))
         || app.Heard.Contains("sounds/coin");
 }
