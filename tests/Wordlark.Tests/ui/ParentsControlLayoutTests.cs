@@ -102,12 +102,7 @@ public sealed class ParentsControlLayoutTests
     {
         using var app = TestApp.AtShape(width, height);
         app.EnterParentsArea();
-        var host = app.Visible<Cast.ZiZeva>().Single();
-        for (Node node = host; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
-
-        var picture = Snapshot.Of(app.Stage, width, height);
-        var cut = Enumerable.Range(0, height).Count(y => picture[0, y].A > 0 || picture[width - 1, y].A > 0);
+        var cut = app.RowsAtTheSideEdges(app.Visible<Cast.ZiZeva>().Single());
         Assert.True(cut == 0, $"at {width}x{height}: the host reaches a side edge in {cut} rows");
     }
 }
