@@ -17,6 +17,25 @@ public sealed partial class TestApp
         return Snapshot.Of(Stage.Root, area, (int)(area.Width / view.Width * pixels.X), (int)(area.Height / view.Height * pixels.Y));
     }
 
+    /// <summary>
+    /// In how many rows of the screen the node, drawn alone, reaches its left or its right edge: what is drawn in the
+    /// screen's first and last column of pixels. The node is drawn in its own space, so that nothing in the scene changes.
+    /// </summary>
+    public int RowsAtTheSideEdges(Node node)
+    {
+        var view = Stage.Camera.View;
+        var column = view.Width / Device.ViewSize.X;
+        Matrix3x2.Invert(node.WorldMatrix, out var toNode);
+        return Rows(view.Left) + Rows(view.Right - column);
+
+        int Rows(float left)
+        {
+            var (one, other) = (Vector2.Transform(new(left, view.Bottom), toNode), Vector2.Transform(new(left + column, view.Top), toNode));
+            var strip = new Rect(Vector2.Min(one, other), Vector2.Abs(other - one));
+            return Tones(Snapshot.Of(node, strip, 1, (int)Device.ViewSize.Y)).Count(tone => tone.A > 0);
+        }
+    }
+
     /// <summary>Every pixel of a picture, row by row.</summary>
     public static IEnumerable<Color> Tones(Texture picture) =>
         Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);

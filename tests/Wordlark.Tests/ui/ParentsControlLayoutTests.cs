@@ -1,8 +1,9 @@
+using Wordlark.Core;
 using Wordlark.Ui;
 
 namespace Wordlark.Tests.Ui;
 
-/// <summary>How the parents' lists of cards sit in their room, at each shape of the sheets.</summary>
+/// <summary>How the parents' screens sit in their room, at each shape of the sheets.</summary>
 public sealed class ParentsControlLayoutTests
 {
     /// <summary>Off by this much in a channel, a tone still counts as one that the wall beside the cards shows.</summary>
@@ -92,5 +93,16 @@ public sealed class ParentsControlLayoutTests
     private readonly record struct PixelRect(int Left, int Bottom, int Right, int Top)
     {
         public bool Holds(int x, int y) => x >= Left && x < Right && y >= Bottom && y < Top;
+    }
+
+    /// <summary>The host beside the parents' area's tiles stands whole in view: seen alone, she leaves the side edges bare.</summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void In_the_parents_area_the_host_stands_whole_beside_the_tiles(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        app.EnterParentsArea();
+        var cut = app.RowsAtTheSideEdges(app.Visible<Cast.ZiZeva>().Single());
+        Assert.True(cut == 0, $"at {width}x{height}: the host reaches a side edge in {cut} rows");
     }
 }

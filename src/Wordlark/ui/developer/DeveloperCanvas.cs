@@ -12,41 +12,45 @@ public sealed class DeveloperCanvas : Node
         Value = $"{AppSaveData.Instance.MaxFps}",
     };
 
-    /// <summary>The dialog's size, and the height of its middle: the menu's sliders hang below it.</summary>
-    public static readonly Vector2 DialogSize = new(500, 330);
+    /// <summary>The dialog's size, and the height of its middle: the menu's sliders stand below it.</summary>
+    public static readonly Vector2 DialogSize = new(500, 300);
 
-    public const float DialogY = 84;
+    public const float DialogY = 90;
 
     public DeveloperCanvas()
     {
         Stretch = Stretch.Both;
-        var devMenu = new Panel { Size = DialogSize, RaycastTarget = true, Active = false };
+        // The panel springs up over the dimmed scene, as every dialog does; a tap beside it closes it.
+        var dialog = new Node { Stretch = Stretch.Both, Active = false };
+        var devMenu = new Panel { Size = DialogSize, RaycastTarget = true };
         var entry = new Box(Color.White, 14) { Size = _inputFpsCount.Size, Border = 3, BorderColor = Palette.Sand };
         entry.Add(_inputFpsCount);
         devMenu.Add(
-            Labels.Heading("Developer mode", 380).At(0, 120),
-            new RoundButton(Icon.Close, Tone.Coral, () => devMenu.Active = false, 70).At(236, 153),
-            Caption("Frame rate").At(-70, 48),
-            entry.At(62, 48),
-            new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 51),
-            Caption("Menu scroll settings").At(-70, -22),
-            new ToggleButton(AppSaveData.Instance.MenuSettingsShow, ShowMenuSettings).At(170, -22),
-            new PillButton("Erase all and restart", Tone.Coral, () => AskToErase(devMenu)) { Size = new(340, 58) }.At(0, -106));
-        var developersMenu = new PillButton("Dev", Tone.Purple, () => devMenu.Active = !devMenu.Active) { Size = new(88, 46) };
+            Labels.Heading("Developer mode", 380).At(0, 106),
+            new RoundButton(Icon.Close, Tone.Coral, () => dialog.Active = false, 70).At(236, 138),
+            Caption("Frame rate").At(-70, 38),
+            entry.At(62, 38),
+            new PillButton("Set", Tone.Green, SetFps) { Size = new(96, 48) }.At(170, 41),
+            Caption("Menu scroll settings").At(-70, -28),
+            new ToggleButton(AppSaveData.Instance.MenuSettingsShow, ShowMenuSettings).At(170, -28),
+            new PillButton("Erase all and restart", Tone.Coral, () => AskToErase(dialog)) { Size = new(340, 58) }.At(0, -100));
+        dialog.Add(new Shade(() => dialog.Active = false) { Stretch = Stretch.Both }, devMenu.At(0, DialogY));
+        var developersMenu = new PillButton("Dev", Tone.Purple, () => dialog.Active = !dialog.Active) { Size = new(88, 46) };
+        var frameRate = new Box(Color.White, 23) { Size = new(104, 46), Children = [new FPSChecker()] };
         var corner = new Row
         {
             Anchor = Anchor.BottomLeft,
             Pivot = Anchor.BottomLeft,
             Spacing = 8,
-            Children = [developersMenu, new FPSChecker()],
+            Children = [developersMenu, frameRate],
         };
-        Add(corner.At(8, 12), devMenu.At(0, DialogY));
+        Add(corner.At(8, 12), dialog);
     }
 
     // The knock that opens this panel is no lock: a child may find it, so erasing asks a grown-up first.
-    private static void AskToErase(Panel devMenu)
+    private static void AskToErase(Node dialog)
     {
-        devMenu.Active = false;
+        dialog.Active = false;
         ScreensManager.Instance.ShowGateScreenWithActions(DevelopersModeController.ResetApp);
     }
 

@@ -7,7 +7,7 @@ public sealed class FPSChecker : Text
 
     private float _lastInterval = Clock.RealTime;
 
-    public FPSChecker() => (Outline, OutlineColor) = (3, Palette.Ink);
+    public FPSChecker() : base("", 22) => Color = Palette.Ink;
 
     protected override void Update()
     {

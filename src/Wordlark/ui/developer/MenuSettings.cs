@@ -5,12 +5,14 @@ namespace Wordlark.Ui;
 /// <summary>The developer's sliders for trying out how a menu scrolls. What they set is not saved.</summary>
 public sealed class MenuSettings : Panel
 {
+    private const float Gap = 10;
+
     public MenuSettings(ScrollView menu)
     {
-        // Hung from the developer dialog's lower edge, as wide as it is, so that the two read as one.
+        // Just below where the developer dialog stands and as wide as it, so that the two never cover each other.
         Size = new(DeveloperCanvas.DialogSize.X, 190);
         Pivot = Anchor.Top;
-        Position = new(0, DeveloperCanvas.DialogY - DeveloperCanvas.DialogSize.Y / 2 + 14);
+        Position = new(0, DeveloperCanvas.DialogY - DeveloperCanvas.DialogSize.Y / 2 - Gap);
         RaycastTarget = true;
         var inertia = new BarSlider("Inertia", 0, 1, Palette.Purple, slider => $"{slider.Value:0.000}");
         var sensitivity = new BarSlider("Sensitivity", 0, 2000, Palette.Teal, slider => $"{slider.Value:0}");

@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>What lies behind the parent gate: progress, content, the rating and the app's social pages.</summary>
 public sealed class ParentArea : ParentsPage
 {
-    private const float HostX = -338, TilesX = 116, TilesWidth = 654;
+    private const float HostX = -338, TabletHostShift = 22, TilesX = 116, TilesWidth = 654;
 
     public ParentArea() : base("ParentArea.Title")
     {
@@ -22,8 +22,9 @@ public sealed class ParentArea : ParentsPage
                 Tile.Wide("add-child", "ParentArea.AddChild", "ParentArea.AddChildNote", AddAnotherChild),
             ],
         };
-        var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 330 : 280);
-        (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX, 26));
+        // On a tablet's narrower view she stands a little nearer the tiles, so that her tail keeps clear of the left edge.
+        var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 310 : 280);
+        (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX + (Stage.Current.IsTablet ? TabletHostShift : 0), 26));
 
         Body.Add(host, Profile().At(HostX, 168), tiles.At(TilesX, 53), SocialPages().At(TilesX, -164));
         Add(new AnalysingScreenModule(ScreenType.ParentArea, "parent_area"));

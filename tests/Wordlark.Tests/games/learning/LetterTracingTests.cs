@@ -71,11 +71,18 @@ public sealed class LetterTracingTests : IDisposable
         }
     }
 
+    /// <summary>The end buttons come clear above the board, and once she stands at her place ZiZeva stays whole in view.</summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_end_buttons_come_clear_above_the_board_at_any_shape(int width, int height)
+    public void The_end_buttons_come_clear_above_the_board_and_ZiZeva_stays_whole_at_any_shape(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
+        var (cut, frames) = (0, 0);
+        app.Ticked += () =>
+        {
+            if (app.Scene.Descendants<ZiZeva>() is [var host] && host.Position == host.MainPosition && frames++ % 10 == 0)
+                cut = Math.Max(cut, app.RowsAtTheSideEdges(host));
+        };
         new LetterTracingPlayer(app).PlayToTheEnd();
         app.Wait(1);
 
@@ -83,6 +90,32 @@ public sealed class LetterTracingTests : IDisposable
         var board = app.Scene.Descendants<Blackboard>().Single().WorldRect;
         var clearance = tray.Bottom - board.Top;
         Assert.True(clearance > app.Stage.Camera.View.Height / 50, $"The tray clears the board by {clearance:0.00}.");
+        Assert.True(frames > 100 && cut == 0, $"at {width}x{height}: ZiZeva reaches a side edge in {cut} rows in one of {frames} frames");
+    }
+
+    /// <summary>
+    /// The chalk and the duster on the board's ledge lie clear of the letters, the small ones' tails too, by an eighth of a
+    /// letter's height: seen without its letters, the board shows none of their tones there.
+    /// </summary>
+    [Theory]
+    [InlineData('g')]
+    [InlineData('j')]
+    [InlineData('p')]
+    [InlineData('q')]
+    [InlineData('y')]
+    public void No_letter_stands_over_the_chalk_or_the_duster(char letter)
+    {
+        Begin(letter);
+        var board = _app.Scene.Descendants<Blackboard>().Single();
+        var letters = board.Letters.Select(each => each.WorldRect.Grown(each.WorldRect.Height / 8)).ToList();
+        foreach (var child in board.Children)
+            child.Active = false;
+        for (Node node = board; node.Parent is { } parent; node = parent)
+            TestApp.ShowAlone(node);
+
+        Color[] ledge = [Color.Hex(0xFF6B6B), Color.Hex(0xE6E1F0), Color.Hex(0xFFF7E8), Color.Hex(0x8FD8FF), Color.Hex(0xFFE07A)];
+        var under = letters.Sum(area => TestApp.Tones(_app.PictureOf(area)).Count(tone => ledge.Any(each => ToneRange.Apart(each, tone) < 0.06f)));
+        Assert.True(under == 0, $"{under} pixels of the ledge's chalk by the letters of {letter}");
     }
 
     [Fact]

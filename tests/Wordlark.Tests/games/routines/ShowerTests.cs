@@ -159,6 +159,23 @@ public sealed class ShowerTests : IDisposable
 
     private IEnumerable<string> Loops => _app.Device.Speaker.Audible.Where(clip => clip.Loops).Select(clip => clip.Name);
 
+    /// <summary>The tools' tray, once it has flown in, keeps clear of the tub, its far rim included, at every shape.</summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_tools_tray_keeps_clear_of_the_tub_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new ShowerPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Offered is not null);
+        app.Wait(1);
+
+        var tray = app.Visible<Toolbar>().Single().WorldRect;
+        var tub = app.Visible<Image>(image => image.Picture.Name.StartsWith("games/shower/tub", StringComparison.Ordinal));
+        Assert.Equal(2, tub.Count);
+        Assert.All(tub, part => Assert.True(part.WorldRect.Right < tray.Left, $"at {width}x{height}: {part.Picture.Name} {part.WorldRect} reaches the tray {tray}"));
+    }
+
     private int Times(string clip) => _app.Heard.Count(heard => heard == clip);
 
     private double StartOf(string clip) => _app.Device.Speaker.Played.Single(played => played.Name == clip).At;

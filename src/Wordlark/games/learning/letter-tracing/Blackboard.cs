@@ -10,7 +10,7 @@ public sealed class Blackboard : Image
 
     // At the board's full height, in world units.
     public const float FullHeight = 7.9f;
-    private static readonly Vector2 Room = new(9.8f, 5.8f);
+    private static readonly Vector2 Room = new(9.8f, 5.5f);
     private static readonly Color Ruling = Color.Hex(0x5A9184);
     private static readonly Color BigChalk = Color.Hex(0xFFE07A), SmallChalk = Color.Hex(0xFFB8D9);
 
@@ -21,7 +21,7 @@ public sealed class Blackboard : Image
         var bottom = Math.Min(big.Bounds.Bottom, small.Bounds.Bottom);
         var pair = new Vector2(big.Bounds.Width + Gap + small.Bounds.Width, LetterForm.TopLine - bottom);
         var scale = size * Math.Min(LargestScale, Math.Min(Room.X / pair.X, Room.Y / pair.Y));
-        var baseLine = 0.08f * size - (pair.Y / 2 + bottom) * scale;
+        var baseLine = 0.1f * size - (pair.Y / 2 + bottom) * scale;
 
         Rule(baseLine + LetterForm.TopLine * scale, dashes: 1, 0.04f, size);
         Rule(baseLine + LetterForm.MiddleLine * scale, Dashes, 0.04f, size);

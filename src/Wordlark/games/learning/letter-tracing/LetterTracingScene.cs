@@ -10,6 +10,9 @@ public sealed class LetterTracingScene : Scene
     // The board's left edge keeps clear of where ZiZeva stands, and its right edge of the screen's edge.
     private const float BoardLeft = -2.8f, BoardCentre = 1.85f, EdgeMargin = 0.4f;
 
+    // Where ZiZeva stands, from the screen's left edge, so that her tail stays in view as she dances.
+    private const float HostFromEdge = 3.1f;
+
     // A tablet's narrower view would cut the window; the room slides right to bring it in.
     private const float TabletRoomShift = 2.9f;
 
@@ -40,7 +43,7 @@ public sealed class LetterTracingScene : Scene
         var ziZeva = new ZiZeva(height: 6.2f, audio)
         {
             Position = new(Camera.View.Left - 2.5f, floor),
-            MainPosition = new(Math.Max(Camera.View.Left + 2.55f, -6.1f), floor),
+            MainPosition = new(Math.Max(Camera.View.Left + HostFromEdge, -6.1f), floor),
             Duration = 1.5f,
         };
         var player = new PlayerController(painter) { Size = Camera.View.Size };

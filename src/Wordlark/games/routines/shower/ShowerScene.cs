@@ -7,7 +7,7 @@ namespace Wordlark.Games.Shower;
 public sealed class ShowerScene : Scene
 {
     private const int MudStains = 10, Drops = 10;
-    private const float HintSeconds = 4;
+    private const float HintSeconds = 4, NarrowTub = 0.9f;
 
     public ShowerScene()
     {
@@ -18,7 +18,14 @@ public sealed class ShowerScene : Scene
         var zure = new ZureAnimator(height: 445) { Y = -258 };
         var ziZeva = new Cast.ZiZeva(height: isNarrow ? 228 : 270, "games/shower/zizeva").At(isNarrow ? -274 : -340, -272);
         var curtains = new CutSceneAnimator(ziZeva);
-        var tub = new Image("games/shower/tub").At(0, -207);
+        // The tub's far rim stands behind him, its front before him. A tablet's narrower view has the tub a little smaller and
+        // to the left, its feet on the same floor, so that its right end keeps clear of the tools' tray.
+        var (tubBack, tub) = (new Image("games/shower/tub-back").At(0, -207), new Image("games/shower/tub").At(0, -207));
+        if (isNarrow)
+        {
+            foreach (var part in new[] { tubBack, tub })
+                (part.Scale, part.Position) = (new(NarrowTub), new(-14, part.Y - part.Size.Y * (1 - NarrowTub) / 2));
+        }
 
         var foam = new FoamController(zure.OnSlots("mud", MudStains, slot => new FoamPoint(slot) { Size = new(44) }));
         var drops = zure.OnSlots("drop", Drops, slot => new TowellingWaterDrop(slot) { Size = new(40) });
@@ -34,7 +41,7 @@ public sealed class ShowerScene : Scene
         var back = Hud.Back();
         var ending = Hud.EndButtons(counts: false, bedtimeBack: back);
 
-        room.Add(new Backdrop("games/shower/bathroom"), new Bathroom(), zure, curtains, shower, tub, ziZeva, toolbar);
+        room.Add(new Backdrop("games/shower/bathroom"), new Bathroom(), tubBack, zure, curtains, shower, tub, ziZeva, toolbar);
         Canvas.Add(back, ending);
         Add(foam, towelling, brushing, new GameManager
         {
