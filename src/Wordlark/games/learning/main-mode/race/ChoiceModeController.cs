@@ -36,14 +36,11 @@ public sealed class ChoiceModeController(Func<GameMode, DuoGameController> layOu
 
     private void Choose(GameMode mode)
     {
-        // While the screen slides away, a seat that is tapped again only dips with a soft bounce.
         if (_chosenGameMode != null)
-        {
-            Sounds.Play(SoundType.CastTap);
             return;
-        }
-
         _chosenGameMode = mode;
+        // While it slides away, a touch goes through it to the park behind, which answers it.
+        IgnoresPointer = true;
 
         var race = layOutRace(mode);
         var (phrase, direction) = mode == GameMode.Horizontal ? (SoundType.SideBySide, 1) : (SoundType.FaceToFace, -1);
