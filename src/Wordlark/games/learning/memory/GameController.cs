@@ -54,8 +54,14 @@ public sealed class GameController : Component
 
     private void CompareCards(Slot card)
     {
+        // A card that is face up, or one tapped while two are being compared, only wobbles with a soft bounce.
         if (card.IsOpen || _activeCards.Count == 2)
+        {
+            Sounds.Table.Play(SoundType.CardTap);
+            card.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
             return;
+        }
+
         card.OpenCard();
         _activeCards.Add(card);
         Sounds.Table.Play(SoundType.ButtonClick);

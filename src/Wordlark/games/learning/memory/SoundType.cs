@@ -5,7 +5,7 @@ namespace Wordlark.Games.Memory;
 
 public enum SoundType
 {
-    None, Background, ButtonClick, SandTap, Correct, Error, Victory,
+    None, Background, ButtonClick, SandTap, CardTap, Correct, Error, Victory,
     Find2Id, YouRock, GreatYouRe, GoodJob,
     NotThisTime, Oops, ThatWasANiceTry, YouCanBeBetter,
 }
@@ -18,6 +18,7 @@ public static class Sounds
         [Background] = "games/memory/beach",
         [ButtonClick] = "sounds/flip",
         [SandTap] = "sounds/bump",
+        [CardTap] = "sounds/bounce",
         [Correct] = "sounds/right",
         [Error] = "sounds/wrong",
         [Victory] = "sounds/level-up",
