@@ -153,7 +153,7 @@ public sealed class ColoringTests : IDisposable
         var heard = _app.Heard.Count();
         _app.Tap(_child.SpotOn(sky)!.Value);
         Assert.False(sky.IsFilled);
-        Assert.Equal(heard, _app.Heard.Count());
+        Assert.Equal(["sounds/bump"], _app.Heard.Skip(heard));
 
         _child.TakePaint(_child.Swatches.Single(swatch => swatch.ColorType == ColorType.Blue));
         Assert.False(swatch.IsSelected);

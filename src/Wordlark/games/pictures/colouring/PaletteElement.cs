@@ -61,8 +61,14 @@ public sealed class PaletteElement : MenuButtonPress
 
     public void SelectColor()
     {
+        // An empty pot, or a colour that has nothing left to paint, only wobbles with a soft bump.
         if (!NotEmpty || IsReady)
+        {
+            Sounds.Table.Play(SoundType.StudioTap);
+            this.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
             return;
+        }
+
         Sounds.Table.Play(SoundType.ColorPick);
         SoundController.Instance.PlayPriorityPhrase(AudioColorsAsset.GetAudioClip(ColorType));
         GameData.ActiveBrushColor = ColorType;
