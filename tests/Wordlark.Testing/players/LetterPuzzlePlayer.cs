@@ -67,7 +67,7 @@ public sealed class LetterPuzzlePlayer(TestApp app) : Player(app)
         {
             Carry(piece, HoleFor(piece));
         }
-        else if (Questions.Count > _answered && App.Touchable<Letter>().Count == 2)
+        else if (Questions.Count > _answered && App.Touchable<Letter>(letter => letter.IsHung).Count == 2)
         {
             _answered = Questions.Count;
             App.Wait(1);

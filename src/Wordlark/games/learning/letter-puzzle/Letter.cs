@@ -14,7 +14,6 @@ public sealed class Letter : Node, IPressHandler
     private readonly Picture _background;
     private readonly Panel _frame;
     private readonly Node _blueLines = new();
-    private bool _isHung;
 
     public Letter(IWordPicture form, Picture background, Pattern pattern)
     {
@@ -34,6 +33,9 @@ public sealed class Letter : Node, IPressHandler
 
     public IReadOnlyList<Piece> Holes { get; }
 
+    /// <summary>Whether it hangs pegged on the rope, where a tap on it is a choice.</summary>
+    public bool IsHung { get; private set; }
+
     /// <summary>Its last hole has been filled.</summary>
     public Signal LetterIsReadyAction { get; } = new();
 
@@ -52,14 +54,14 @@ public sealed class Letter : Node, IPressHandler
     /// <summary>Pegs it to the rope. Only from now on is a tap on it a choice.</summary>
     public void HangUp()
     {
-        _isHung = true;
+        IsHung = true;
         Add(new Image("games/letter-puzzle/peg", 76) { Anchor = Anchor.Top, Y = 12 }).PopIn();
     }
 
     /// <summary>A tap on a letter on the rope chooses it; on the letter being built, it only wobbles with a soft bounce.</summary>
     public void OnPointerDown(Pointer pointer)
     {
-        if (!_isHung)
+        if (!IsHung)
         {
             Sounds.Table.Play(SoundType.LetterTap);
             this.PunchScale(new Vector2(0.03f, -0.03f), 0.45f, swings: 3);
