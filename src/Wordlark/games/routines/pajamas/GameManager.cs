@@ -54,15 +54,15 @@ public sealed class GameManager(DressingZure zure, UIToolbar toolbar, RoundButto
     private Routine Finish()
     {
         toolbar.Deactivate();
-        zure.Interactable = doneButton.Interactable = false;
+        // Zure shows off untouched: a touch on him goes through to the room, which answers it.
+        zure.IgnoresPointer = true;
+        doneButton.Interactable = false;
         doneButton.KillTweens();
         doneButton.PopOut();
         Sounds.Table.Play(SoundType.Finished);
         Sounds.Table.SayNow(SoundType.ReadyForBed);
         Effects.Confetti();
         yield return zure.Play("show-off");
-        // He is left alone while he shows off, and may be tickled again once he is done.
-        zure.Interactable = true;
         ending.End();
     }
 }

@@ -10,7 +10,6 @@ public sealed class UIToolbar : Node, IPressHandler
     private const float ShelvesX = -192, MiddleY = -2;
 
     private readonly Image _chest = new("games/pajamas/furniture/chest") { RaycastTarget = true };
-    private bool _isShut;
 
     public UIToolbar()
     {
@@ -40,12 +39,12 @@ public sealed class UIToolbar : Node, IPressHandler
         ? TutorialFinger.Drag(Rng.Pick(open.DetailsPanel.Items), zure)
         : TutorialFinger.Tap(Tabs.First(tab => tab.Worn is null));
 
-    /// <summary>Shuts every drawer for good; a touch on the chest after that only makes it wobble.</summary>
+    /// <summary>Shuts every drawer for good: from then on a touch goes through the chest to the room behind it.</summary>
     public void Deactivate()
     {
         SelectedElement?.SetChecked(false);
         SelectedElement = null;
-        _isShut = true;
+        (Interactable, IgnoresPointer) = (false, true);
     }
 
     /// <summary>A touch on the chest between its drawers: it wobbles with a soft bounce.</summary>
@@ -57,7 +56,7 @@ public sealed class UIToolbar : Node, IPressHandler
 
     private void Select(UIToolbarTab tab)
     {
-        if (tab == SelectedElement || _isShut)
+        if (tab == SelectedElement || !Interactable)
         {
             Sounds.Table.Play(SoundType.ChestTap);
             return;
