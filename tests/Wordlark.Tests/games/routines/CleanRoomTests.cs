@@ -116,7 +116,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         app.Wait(8);
         var lines = app.Heard.Count();
         app.Tap(scolding[1]);
-        Assert.Equal(lines + 1, app.Heard.Count());
+        Assert.Equal(["sounds/bounce", "voice"], app.Heard.Skip(lines).Select(clip => clip.StartsWith("sounds/", StringComparison.Ordinal) ? clip : "voice"));
         Assert.Equal(-1, SaveController.LoadSetIndex());
     }
 

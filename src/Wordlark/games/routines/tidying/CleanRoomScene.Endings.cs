@@ -13,7 +13,8 @@ public sealed partial class CleanRoomScene
 
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
-        var background = new Backdrop("games/tidying/hall");
+        // The hall is felt where it is touched, until the door opens on the room.
+        var background = new Backdrop("games/tidying/hall") { Children = [new Room()] };
         var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -242) };
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
@@ -33,7 +34,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        failed.Add(background, new Room(), door);
+        failed.Add(background, door);
         failed.AtOpen(() => roomZure.Active = thoughts.Active = false);
         return failed;
     }

@@ -88,7 +88,7 @@ public sealed partial class CleanRoomScene : Scene
         var opening = WindowOpening * Math.Max(room.Size.X / HousePicture.X, room.Size.Y / HousePicture.Y);
         var wallZoom = Math.Min(room.Size.X / opening.X, room.Size.Y / opening.Y);
         var zureRoom = new Node { Size = inside, Scale = new(roomScale / wallZoom), Position = new(0, WindowY) };
-        zureRoom.Add(new Backdrop("games/tidying/room"), new Room());
+        zureRoom.Add(new Backdrop("games/tidying/room"));
         var ending = Hud.EndButtons(counts: false);
         zureRoom.Add([.. Furnishings(inside, ending.Size * inside.Y / Canvas.Size.Y)]);
         foreach (var slot in slots)
@@ -116,7 +116,8 @@ public sealed partial class CleanRoomScene : Scene
 
         var final = Final(room.Size.X);
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
-        room.Add(zureRoom, frontWall, failed, final);
+        // The room is felt wherever nothing in it is touched, to the edges of the screen.
+        room.Add(new Room(), zureRoom, frontWall, failed, final);
         Canvas.Add(timer, Hud.Back(), ending);
         var bugs = new BugCatchController { Cloud = cloud, Jar = jar, Net = net, Spawner = spawner, Loop = loop };
         Add(clicks, loop, words, intro, items, bugs);
