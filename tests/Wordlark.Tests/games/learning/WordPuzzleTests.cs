@@ -51,8 +51,11 @@ public sealed class WordPuzzleTests
             app.Wait(pause);
         }
 
+        // The tap while it is being named only wobbles the card with a soft bounce.
         string[] sentence = start is null ? [word.AudioPath()] : [Lines + start, word.AudioPath()];
-        Assert.Equal([.. sentence, .. sentence], app.Heard.Skip(before));
+        var heard = app.Heard.Skip(before).ToList();
+        Assert.Equal([.. sentence, .. sentence], heard.Where(clip => clip != "sounds/bounce"));
+        Assert.Equal(1, heard.Count(clip => clip == "sounds/bounce"));
     }
 
     [Fact]
