@@ -79,7 +79,10 @@ public sealed class ShowerTests : IDisposable
     {
         var sponge = _app.WaitForTouchable<Sponge>();
         var home = sponge.Position;
-        _app.Drag(_app.Visible<Towel>().Single(), _player.Hair);
+        var towel = _app.Visible<Towel>().Single();
+        var towelHome = towel.WorldRect;
+        _app.Drag(towel.WorldRect.Centre, _player.Hair);
+        Assert.Equal(towelHome, towel.WorldRect);
         Assert.Equal(0, Times("sounds/pick-up"));
 
         _app.Drag(sponge, _player.Hair);
