@@ -6,43 +6,46 @@ namespace Wordlark.Tests.Games;
 /// </summary>
 public sealed class TouchTests
 {
-    /// <summary>A game's player, and how many seconds of its play come before the first task's touches and the later ones.</summary>
-    public static TheoryData<Type, double, double> Games => new()
+    /// <summary>
+    /// A game's player; how many seconds of its play come before the first task's touches and before the later ones; and
+    /// how long its end is left to settle, where the cast first say their lines untouched.
+    /// </summary>
+    public static TheoryData<Type, double, double, double> Games => new()
     {
-        { typeof(AnimalSpinnerPlayer), 4, 30 },
-        { typeof(BalloonsPlayer), 4, 30 },
-        { typeof(BathBubblesPlayer), 4, 30 },
-        { typeof(BeaverPlayer), 4, 30 },
-        { typeof(BrushYourTeethPlayer), 4, 30 },
-        { typeof(CleanRoomPlayer), 4, 30 },
-        { typeof(CleanRoomDawdlerPlayer), 4, 30 },
-        { typeof(ColoringPlayer), 4, 30 },
-        { typeof(DuckShotPlayer), 4, 30 },
-        { typeof(GalleryPlayer), 4, 30 },
-        { typeof(LetterMazePlayer), 4, 30 },
-        { typeof(LetterPuzzlePlayer), 4, 30 },
-        { typeof(LetterTracingPlayer), 4, 30 },
-        { typeof(MemoryPlayer), 4, 30 },
-        { typeof(PajamasPlayer), 4, 30 },
-        { typeof(PhotoAlbumPlayer), 4, 30 },
-        { typeof(PickUpDriverPlayer), 4, 30 },
-        { typeof(PicturePuzzlePlayer), 4, 30 },
-        { typeof(RacePlayer), 4, 30 },
-        { typeof(RiverPlayer), 4, 30 },
-        { typeof(SandPlayer), 4, 30 },
-        { typeof(ShowerPlayer), 4, 30 },
-        { typeof(SimpleMathPlayer), 4, 30 },
-        { typeof(SlideShowPlayer), 4, 30 },
-        { typeof(SoloPlayer), 4, 30 },
-        { typeof(ThimblesPlayer), 4, 30 },
-        { typeof(WashYourHandsPlayer), 4, 30 },
-        { typeof(WordMazePlayer), 4, 30 },
-        { typeof(WordPuzzlePlayer), 4, 30 },
+        { typeof(AnimalSpinnerPlayer), 4, 30, 0 },
+        { typeof(BalloonsPlayer), 4, 30, 0 },
+        { typeof(BathBubblesPlayer), 4, 30, 0 },
+        { typeof(BeaverPlayer), 4, 30, 0 },
+        { typeof(BrushYourTeethPlayer), 4, 30, 0 },
+        { typeof(CleanRoomPlayer), 4, 30, 0 },
+        { typeof(CleanRoomDawdlerPlayer), 4, 30, 8 },
+        { typeof(ColoringPlayer), 4, 30, 0 },
+        { typeof(DuckShotPlayer), 4, 30, 0 },
+        { typeof(GalleryPlayer), 4, 30, 0 },
+        { typeof(LetterMazePlayer), 4, 30, 0 },
+        { typeof(LetterPuzzlePlayer), 4, 30, 0 },
+        { typeof(LetterTracingPlayer), 4, 30, 0 },
+        { typeof(MemoryPlayer), 4, 30, 0 },
+        { typeof(PajamasPlayer), 4, 30, 0 },
+        { typeof(PhotoAlbumPlayer), 4, 30, 0 },
+        { typeof(PickUpDriverPlayer), 4, 30, 0 },
+        { typeof(PicturePuzzlePlayer), 4, 30, 0 },
+        { typeof(RacePlayer), 4, 30, 0 },
+        { typeof(RiverPlayer), 4, 30, 0 },
+        { typeof(SandPlayer), 4, 30, 0 },
+        { typeof(ShowerPlayer), 4, 30, 0 },
+        { typeof(SimpleMathPlayer), 4, 30, 0 },
+        { typeof(SlideShowPlayer), 4, 30, 0 },
+        { typeof(SoloPlayer), 4, 30, 0 },
+        { typeof(ThimblesPlayer), 4, 30, 0 },
+        { typeof(WashYourHandsPlayer), 4, 30, 0 },
+        { typeof(WordMazePlayer), 4, 30, 0 },
+        { typeof(WordPuzzlePlayer), 4, 30, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Every_touch_in_a_game_is_answered_at_once_by_motion_and_a_sound(Type game, double first, double later)
+    public void Every_touch_in_a_game_is_answered_at_once_by_motion_and_a_sound(Type game, double first, double later, double settle)
     {
         using var app = TestApp.WithNewChild();
         var player = (Player)Activator.CreateInstance(game, app)!;
@@ -54,6 +57,8 @@ public sealed class TouchTests
         if (!player.IsAtEnd)
             unanswered.AddRange(app.UnansweredPresses("a later task"));
         player.PlayUntil(() => player.IsAtEnd || PayoutTests.IsPaying(app));
+        if (player.IsAtEnd)
+            app.Wait(settle);
         unanswered.AddRange(app.UnansweredPresses(player.IsAtEnd ? "the end" : "the payout"));
 
         Assert.True(unanswered.Count == 0, string.Join(Environment.NewLine, unanswered));
