@@ -36,6 +36,36 @@ public sealed class LetterPuzzleTests : IDisposable
         Assert.DoesNotContain(Wrong, _app.Heard);
     }
 
+    /// <summary>
+    /// However wide its pieces are, the things on the line hang with air between each and the next, for either letter, over
+    /// several games at each shape; and the bench below stands whole, feet and shadow in view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_things_on_the_line_hang_apart_and_the_bench_stands_whole_at_every_shape(int width, int height)
+    {
+        var (close, looks) = (new SortedSet<string>(), 0);
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var app = TestApp.WithNewChild(new HeadlessDevice { Seed = seed, ViewSize = new(width, height) });
+            var least = app.Stage.Camera.View.Width / 80;
+            app.Ticked += () =>
+            {
+                var things = app.Touchable<PatternElement>(thing => thing.Position == thing.Home && !thing.IsTweening)
+                    .ConvertAll(thing => thing.WorldRect).OrderBy(thing => thing.Left).ToList();
+                looks += things.Count == 5 ? 1 : 0;
+                close.UnionWith(things.Zip(things.Skip(1))
+                    .Where(pair => pair.Second.Left - pair.First.Right < least)
+                    .Select(pair => $"seed {seed}: {pair.Second.Left - pair.First.Right:0.00} apart"));
+            };
+            new LetterPuzzlePlayer(app).PlayToTheEnd();
+            var bench = app.Visible<Image>(image => image.Picture.Name == "games/letter-puzzle/bench").Single().WorldRect;
+            Assert.True(bench.Bottom >= app.Stage.Camera.View.Bottom, $"at {width}x{height}: the bench {bench} runs off the bottom");
+        }
+
+        Assert.True(looks > 0 && close.Count == 0, $"at {width}x{height}, {looks} looks: {string.Join("; ", close)}");
+    }
+
     [Fact]
     public void With_an_empty_round_the_letter_comes_from_the_whole_alphabet()
     {

@@ -139,6 +139,28 @@ public sealed class PuzzleTests
         Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second), $"{pair}"));
     }
 
+    /// <summary>At the end the board draws back below the end buttons with the easel's feet where they stood, in view.</summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_the_end_the_easel_stands_whole_below_the_end_buttons_at_every_shape(int width, int height)
+    {
+        foreach (var big in new[] { false, true })
+        {
+            using var app = TestApp.AtShape(width, height);
+            PuzzlePlayer player = big ? new PicturePuzzlePlayer(app) : new WordPuzzlePlayer(app);
+            player.Enter();
+            app.Wait(1);
+            var easel = () => app.Visible<Image>(image => image.Picture.Name == "games/puzzles/easel").Single().WorldRect;
+            var feet = easel().Bottom;
+            player.PlayToTheEnd();
+            app.Wait(2);
+
+            var (now, buttons, view) = (easel(), app.Visible<GameOverButtons>().Single().WorldRect, app.Stage.Camera.View);
+            Assert.True(view.Contains(now) && Math.Abs(now.Bottom - feet) < view.Height / 100 && now.Top < buttons.Bottom,
+                $"{(big ? "the big puzzle" : "the word puzzle")} at {width}x{height}: the easel {now}, its feet were at {feet}, the buttons {buttons}");
+        }
+    }
+
     [Fact]
     public void No_cell_of_a_big_picture_is_blank()
     {

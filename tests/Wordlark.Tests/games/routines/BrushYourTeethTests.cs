@@ -184,7 +184,7 @@ public sealed class BrushYourTeethTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_at_every_shape_and_the_tub_whole_or_out(int width, int height)
+    public void By_the_washbasin_the_mirror_the_washstand_and_zure_are_whole_the_tub_whole_or_out_and_the_cup_a_ninth_tall(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         var player = new BrushYourTeethPlayer(app);
@@ -207,6 +207,15 @@ public sealed class BrushYourTeethTests : IDisposable
         if (tubLeft < view.Left && tubRight > view.Left)
             cut.Add($"the tub from {tubLeft} to {tubRight}");
         Assert.True(cut.Count == 0, $"cut by the view {view}: {string.Join(", ", cut)}");
+
+        // The cup as drawn, without the room around it, is at least a ninth of the screen's height tall and wide.
+        var cup = app.Visible<Image>(image => image.Picture.Name == Own + "things/cup").First();
+        for (Node node = cup; node.Parent is { } parent; node = parent)
+            TestApp.ShowAlone(node);
+        var picture = app.PictureOf(cup.WorldRect);
+        var rows = Enumerable.Range(0, picture.Height).Count(y => Enumerable.Range(0, picture.Width).Any(x => picture[x, y].A > 0));
+        var columns = Enumerable.Range(0, picture.Width).Count(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 0));
+        Assert.True(Math.Min(rows, columns) >= height / 9, $"at {width}x{height} the cup is drawn {columns}x{rows} pixels");
     }
 
     [Theory]

@@ -11,8 +11,9 @@ public sealed class LetterPuzzleGameScene : Scene
 {
     private const string Folder = "games/letter-puzzle";
 
-    // How far below the bench's top edge its seat lies, as drawn.
-    private const float BenchSeat = 16;
+    // How far below the bench's top edge its seat lies, as drawn, and how far above the screen's bottom edge its shadow
+    // ends at least.
+    private const float BenchSeat = 16, FeetAboveEdge = 6;
 
     // The host's height as a share of the screen's, at most.
     private const float HostShare = 0.44f;
@@ -31,6 +32,9 @@ public sealed class LetterPuzzleGameScene : Scene
         var shift = Math.Clamp(hostRoom - (-boardEdge - Canvas.Rect.Left), 0, Canvas.Rect.Right - boardEdge - 20);
         var lettersZone = new Node { Children = [big, small], Position = new(shift, -0.11f * Canvas.Height) };
         var bench = new Image($"{Folder}/bench") { Pivot = Anchor.Top, Position = new(shift, lettersZone.Y - Letter.Side / 2 + 12) };
+        // Where the screen is short for its width, the bench stands on shorter legs, so that its feet and shadow stay in view.
+        var benchScale = Math.Min(1, (bench.Y - (Canvas.Rect.Bottom + FeetAboveEdge)) / bench.Size.Y);
+        bench.Scale = new(1, benchScale);
         // Close enough that the outer pieces, as they pop in, stay clear of the back button and the coins.
         var rope = new Rope(slots: 5, pitch: 136) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
 
@@ -45,7 +49,7 @@ public sealed class LetterPuzzleGameScene : Scene
         // Once the letters take the line, the washing comes in and lies folded on the bench, resting on its seat.
         var takenIn = new Node
         {
-            Position = new(shift, bench.Y - BenchSeat),
+            Position = new(shift, bench.Y - BenchSeat * benchScale),
             Active = false,
             Children =
             [

@@ -13,24 +13,37 @@ public sealed class Rope : Node
     // The pieces hang in the middle of the room that the back button and the coins leave them.
     private const float BetweenButtons = -25;
 
+    // Things of the usual width hang this far apart, middle to middle; wider ones keep at least the least gap between them.
+    private const float UsualWidth = 100, LeastGap = 24;
+
     private readonly List<RopeElement> _slots;
+    private readonly float _span;
 
     public Rope(int slots, float pitch)
     {
-        _slots = [.. Enumerable.Range(0, slots).Select(i => new RopeElement { Position = SlotAt(i - (slots - 1) / 2f) })];
+        _slots = [.. Enumerable.Range(0, slots).Select(i => new RopeElement { Position = SlotAt((i - (slots - 1) / 2f) * pitch) })];
+        _span = (slots - 1) * pitch + UsualWidth;
         Add(new Polyline(Palette.Cream, 6) { Points = [.. Enumerable.Range(-10, 21).Select(i => LineAt(i * Reach / 10))] });
         Add([.. _slots]);
-
-        Vector2 SlotAt(float fromMiddle) => LineAt(fromMiddle * pitch + BetweenButtons) - new Vector2(0, 16);
     }
 
     public int SlotCount => _slots.Count;
 
+    /// <summary>Pegs the things side by side with even gaps between them, however wide each is.</summary>
     public void Hang(IReadOnlyList<PatternElement> elements)
     {
+        var widths = elements.Select(element => element.Size.X * RopeElement.Zoom).ToList();
+        var gap = Math.Max(LeastGap, (_span - widths.Sum()) / Math.Max(1, widths.Count - 1));
+        var x = -(widths.Sum() + gap * (widths.Count - 1)) / 2;
         foreach (var (i, element) in elements.Index())
+        {
+            _slots[i].Position = SlotAt(x + widths[i] / 2);
+            x += widths[i] + gap;
             _slots[i].SetPatternElement(element).PopIn(delay: i * 0.06f);
+        }
     }
+
+    private static Vector2 SlotAt(float x) => LineAt(x + BetweenButtons) - new Vector2(0, 16);
 
     public void Clear() => _slots.ForEach(slot => slot.PopOut().OnComplete(slot.Destroy));
 

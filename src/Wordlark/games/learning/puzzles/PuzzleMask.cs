@@ -36,10 +36,11 @@ public sealed class PuzzleMask : Node
     {
         const float Buttons = 150, Frame = 1.2f;
         var top = Stage.Current.Scene.Canvas.Height / 2 - Buttons;
-        var tall = Size.Y * Frame;
-        var bottom = Y - tall / 2;
-        var scale = Math.Min(1, (top - bottom) / tall);
+        // From the picture's middle, at the scale it stands at: down to the easel's feet, and up to the top of its frame.
+        var (below, above) = (Size.Y * (EaselHeight / 2 + EaselLowerBy), Size.Y * Frame / 2);
+        var feet = Y - Scale.Y * below;
+        var scale = Math.Min(Scale.Y, (top - feet) / (below + above));
         this.ScaleTo(scale, seconds).Ease(Ease.InOutSine);
-        this.MoveYTo(bottom + tall * scale / 2, seconds).Ease(Ease.InOutSine);
+        this.MoveYTo(feet + scale * below, seconds).Ease(Ease.InOutSine);
     }
 }

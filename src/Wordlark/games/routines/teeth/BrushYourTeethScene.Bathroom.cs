@@ -8,6 +8,9 @@ public sealed partial class BrushYourTeethScene
 {
     private const float BrushHeight = 50, TubeHeight = 58, PictureHalfWidth = 780;
 
+    // The cup is a ninth of a phone's screen tall, and stands a little higher than a smaller one would, on the same foot.
+    private const float CupHeight = 96, CupRaise = (CupHeight - 84) / 2;
+
     // By the shelf the view reaches from above the mirror down to the washstand's top, so that the faucet on it stands
     // whole; it keeps the shelf and the washstand whole left of the trays, standing back as far as a narrow shape needs
     // for that. Where standing back a little more brings in the whole tub at its left, short of the window, it does;
@@ -117,11 +120,11 @@ public sealed partial class BrushYourTeethScene
     {
         var zure = StandingZure();
         var mouth = Mouth();
-        var water = new Image("games/teeth/things/cup-water", 84) { Fill = 0, FillMethod = FillMethod.FromBottom };
-        var cup = new Pickable(Cup(water), SoundType.PickCup) { Position = new(-205, -134), HitPadding = 35 };
-        var cupSlot = new DropSlot("games/teeth/things/cup-contour", 84) { Position = new(0, -98), HitPadding = 60 };
+        var water = new Image("games/teeth/things/cup-water", CupHeight) { Fill = 0, FillMethod = FillMethod.FromBottom };
+        var cup = new Pickable(Cup(water), SoundType.PickCup) { Position = new(-205, -134 + CupRaise), HitPadding = 35 };
+        var cupSlot = new DropSlot("games/teeth/things/cup-contour", CupHeight) { Position = new(0, -98 + CupRaise), HitPadding = 60 };
         var faucet = new FaucetController(water).At(0, -20);
-        var drink = new CupDrinkAnimation(Cup(new Image("games/teeth/things/cup-water", 84)))
+        var drink = new CupDrinkAnimation(Cup(new Image("games/teeth/things/cup-water", CupHeight)))
         {
             Position = MouthPlace + new Vector2(-54, -26),
             Lift = new(2, 16),
@@ -175,5 +178,5 @@ public sealed partial class BrushYourTeethScene
 
     private static Image Strip() => new(Pastes[0].Paste, 26) { Pivot = Anchor.BottomLeft, Position = PasteOffset };
 
-    private static Image Cup(Image water) => new("games/teeth/things/cup", 84) { Children = [water] };
+    private static Image Cup(Image water) => new("games/teeth/things/cup", CupHeight) { Children = [water] };
 }
