@@ -116,10 +116,10 @@ public sealed class PizzaScene : Scene
     }
 
     /// <summary>
-    /// The kitchen's furniture, right of where Zure stands and clear of the end buttons and of him at the table: a stool, a
-    /// cupboard with a bowl of fruit under the window, and, where the room is wide enough, a plant hanging from the ceiling,
-    /// a dresser by the right wall and a plant on the floor at the left. Each keeps its place on the kitchen's wall, which
-    /// is drawn 720 high whatever the shape, so that what shows at a shape is whole; a touch on any makes it wobble.
+    /// The kitchen's furniture, clear of Zure wherever he stands and of the end buttons: right of him a stool and a cupboard
+    /// with a bowl of fruit under the window, and, where the room is wide enough, a plant hanging from the ceiling, a dresser
+    /// by the right wall and a plant on the floor at the left. Each keeps its place on the kitchen's wall, which is drawn 720
+    /// high whatever the shape, and is left out where it would not show whole; a touch on any makes it wobble.
     /// </summary>
     private static Prop[] Furniture(Vector2 canvas)
     {
@@ -128,15 +128,15 @@ public sealed class PizzaScene : Scene
             Thing(art, wall * height, side, wall * new Vector2(x, y));
 
         // The bowl stands on the cupboard's worktop, left of the canisters.
-        var counter = Piece("counter", 250, Anchor.Bottom, 300, 160);
-        counter.Add(Piece("fruit-bowl", 86, Anchor.Centre, -70, 100));
+        var counter = Piece("games/pizza/furniture/counter", 250, Anchor.Bottom, 300, 160);
+        counter.Add(Piece("games/pizza/furniture/fruit-bowl", 86, Anchor.Centre, -70, 100));
         Prop[] all =
         [
-            Piece("floor-plant", 250, Anchor.Bottom, -680, 110),
-            Piece("stool", 140, Anchor.Bottom, 60, 70),
+            Piece("games/pizza/furniture/floor-plant", 250, Anchor.Bottom, -680, 110),
+            Piece("games/pizza/furniture/stool", 140, Anchor.Bottom, 60, 70),
             counter,
-            Piece("hanging-plant", 260, Anchor.Top, 530, 0),
-            Piece("dresser", 410, Anchor.Bottom, 680, 160),
+            Piece("games/pizza/furniture/hanging-plant", 260, Anchor.Top, 530, 0),
+            Piece("games/pizza/furniture/dresser", 410, Anchor.Bottom, 680, 160),
         ];
         foreach (var piece in all)
             piece.Active = Math.Abs(piece.X) + (piece.Size.X / 2) <= (canvas.X / 2) - (wall * FurnitureMargin);
@@ -146,7 +146,7 @@ public sealed class PizzaScene : Scene
     private static Prop Thing(string art, float height, Anchor side, Vector2 position)
     {
         var thing = new Prop { Anchor = side, Pivot = side, Position = position };
-        thing.Size = thing.Add(new Image("games/pizza/furniture/" + art, height)).Size;
+        thing.Size = thing.Add(new Image(art, height)).Size;
         return thing;
     }
 }
