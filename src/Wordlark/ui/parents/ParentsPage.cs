@@ -3,8 +3,15 @@ namespace Wordlark.Ui;
 /// <summary>A screen for parents that fills the view: the study, a title and the way back.</summary>
 public abstract class ParentsPage : ScreenObject
 {
-    protected ParentsPage(string titleKey) =>
-        Add(Study(), Body, Title(titleKey), Hud.TopLeft(new RoundButton(Icon.Back, Tone.Coral, CloseThisScreen)));
+    /// <param name="onBareWall">
+    /// For a page whose panels cover most of the room: it then hangs on the study's bare wall, which would otherwise show
+    /// only as slices of furniture around them.
+    /// </param>
+    protected ParentsPage(string titleKey, bool onBareWall = false) => Add(
+        onBareWall ? new Backdrop("ui/parents/wall") : Study(),
+        Body,
+        Title(titleKey),
+        Hud.TopLeft(new RoundButton(Icon.Back, Tone.Coral, CloseThisScreen)));
 
     /// <summary>The room under the title; 900 by 440 of it shows in every window.</summary>
     protected Node Body { get; } = new() { Stretch = Stretch.Both, Margin = new(0, Hud.Height / 2), Y = -Hud.Height / 2 };

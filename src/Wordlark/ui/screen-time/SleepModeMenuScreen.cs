@@ -20,7 +20,7 @@ public sealed class SleepModeMenuScreen : ParentsPage
     private readonly PillButton _startButton, _stopButton;
     private DateTime _shownStart = DateTime.MinValue;
 
-    public SleepModeMenuScreen() : base("ScreenTime.Sleep")
+    public SleepModeMenuScreen() : base("ScreenTime.Sleep", onBareWall: true)
     {
         _timeSlider = new(320, Tone.Purple, OnTimeSliderChanged) { Children = [_timerView] };
         _startButton = new(Localization.Get("SleepTimer.Start"), Tone.Green, OnStartClick, Icon.Moon);

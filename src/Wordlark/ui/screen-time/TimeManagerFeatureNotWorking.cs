@@ -22,6 +22,7 @@ public sealed class TimeManagerFeatureNotWorking : Dialog
     public TimeManagerFeatureNotWorking(string modeKey) : base(Localization.Get("FeatureNotReady.Title"), 740, 370)
     {
         _modeKeyForAnalytic = modeKey;
+        HeadColumn(94, 486);
         var frame = new Box(Color.White, 22) { Size = new(486, 68), Border = 3, BorderColor = Palette.Sand };
         frame.Add(_mailInputField, new RoundButton(Icon.Back, Tone.Orange, CleanInputField, 44).At(209, 0));
         Panel.Add(

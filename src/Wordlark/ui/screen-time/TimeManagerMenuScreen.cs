@@ -9,7 +9,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
     private static readonly PerRun<Signal> Opened = new(() => new());
     private static readonly PerRun<Signal> Closed = new(() => new());
 
-    public TimeManagerMenuScreen() : base("Menu.ScreenTime")
+    public TimeManagerMenuScreen() : base("Menu.ScreenTime", onBareWall: true)
     {
         var modes = new Grid
         {

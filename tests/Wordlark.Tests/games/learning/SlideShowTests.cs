@@ -134,4 +134,38 @@ public sealed class SlideShowTests : IDisposable
         // Where the sides of the stage leave room, the cards beside the one in the spotlight hang there whole.
         Assert.Equal(width * 3 < height * 4 + 1 ? 1 : 3, shownAtRest.Max());
     }
+
+    /// <summary>
+    /// A card on its way to or from the spotlight may be off centre, but never passes behind the audience: in every frame of
+    /// a swipe either way, no card that can be seen at all overlaps a member of the cast.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void A_card_in_flight_passes_clear_of_the_audience(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        app.FramesPerSecond = 60;
+        var player = new SlideShowPlayer(app);
+        player.Enter();
+        player.Open("making-pizza");
+        var strip = app.Visible<WordStrip>().Single();
+        var audience = app.Visible<Character>();
+        List<string> passes = [];
+        foreach (var to in new[] { 1, 2, 1, 0 })
+        {
+            strip.GoTo(to);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                app.Frame();
+                passes.AddRange(
+                    from card in app.Scene.Descendants<WordSlide>()
+                    where card.Alpha > 0
+                    from member in audience
+                    where member.WorldRect.Overlaps(card.WorldRect)
+                    select $"{card.Word.GetWordText} over {member.GetType().Name} on the way to card {to}");
+            }
+        }
+
+        Assert.True(passes.Count == 0, $"at {width}x{height}: {passes.Count} frames, such as {passes.FirstOrDefault()}");
+    }
 }

@@ -246,5 +246,31 @@ public sealed class MazeTests
         Assert.Equal(2 * app.RewardOf(Scenes.LetterMaze), app.Child.CoinCount);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Every_stone_is_a_ninth_of_the_height_and_its_picture_fills_most_of_its_face_at_any_shape(int width, int height)
+    {
+        foreach (var letters in new[] { false, true })
+        {
+            using var app = TestApp.AtShape(width, height);
+            app.MeetWords(12);
+            Player player = letters ? new LetterMazePlayer(app) : new WordMazePlayer(app);
+            player.Enter();
+            app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+            var view = app.Stage.Camera.View;
+
+            var stones = app.Visible<MazeSlot>(tile => tile.Kind is SlotKind.Path or SlotKind.Off);
+            Assert.NotEmpty(stones);
+            Assert.All(stones, stone =>
+            {
+                var rect = stone.Descendants<Image>().Single(image => image.Picture.Name == "games/maze/maze/stone").WorldRect;
+                Assert.True(MathF.Min(rect.Width, rect.Height) >= view.Height / 9, $"{rect.Size} in {view.Height} ({letters})");
+                var picture = stone.Descendants<Image>().Single(image => image.Picture == stone.Word?.GetPictureFile).WorldRect;
+                Assert.True(picture.Width >= rect.Width * 0.82f, $"a picture {picture.Width} wide on {rect.Width} ({letters})");
+                Assert.True(rect.Grown(0.01f).Contains(picture), $"{picture} beyond {rect}");
+            });
+        }
+    }
+
     private static bool IsWord(string clip) => clip.StartsWith("audio/", StringComparison.Ordinal);
 }

@@ -89,14 +89,13 @@ public sealed class SlideShowScene : Scene
         var sideScale = Math.Min(LargestSide, (opening - Air - CardHalf - Gap) / (2 * CardHalf));
         var showsSides = sideScale >= SmallestSide;
         var (pitch, side) = showsSides ? (CardHalf + Gap + CardHalf * sideScale, sideScale) : (Wide, LargestSide);
-        var strip = new WordStrip(pitch, side, opening) { Stretch = Stretch.Both, Y = 32 };
-        strip.Add(new IdleHint { Seconds = 8 });
-
         // The audience stands at the front of the stage, under the cards beside the middle one, or beside the middle one
         // where those are not shown.
         var audienceX = showsSides ? Math.Clamp(width / 2 - pitch - CardHalf * side / 2, 140, 250) : 150;
         var zure = new Cast.Zure(236) { Anchor = Anchor.BottomLeft, Position = new(audienceX, 70) };
         var zuvu = new Cast.Zuvu(200) { Anchor = Anchor.BottomRight, Position = new(-audienceX, 80), FacesLeft = true };
+        var strip = new WordStrip(pitch, side, opening, [zure, zuvu]) { Stretch = Stretch.Both, Y = 32 };
+        strip.Add(new IdleHint { Seconds = 8 });
         return new(strip, [zure, zuvu], buttons)
         {
             Stretch = Stretch.Both,

@@ -9,7 +9,7 @@ namespace Wordlark.Games.Maze;
 /// </summary>
 public sealed class Maze : Node
 {
-    private const float StoneShare = 0.84f, WalkWidth = 0.4f, Border = 0.25f;
+    private const float StoneShare = 0.9f, WalkWidth = 0.4f, Border = 0.25f;
 
     private readonly List<MazeSlot> _trueStepSlots;
     private readonly List<MazeSlot> _allSlots;

@@ -5,12 +5,13 @@ using Wordlark.Ui;
 namespace Wordlark.Games.Maze;
 
 /// <summary>
-/// One tile of a maze: a stepping stone with a picture, which the child taps to send Zuvu there. A path tile that she has
-/// reached glows, with her footprints leading to it. A bend in a corridor is an empty stone that cannot be tapped.
+/// One tile of a maze: a stepping stone with a picture on its white face, which the child taps to send Zuvu there. A path
+/// tile that she has reached glows, with her footprints leading to it. A bend in a corridor is an empty stone that cannot
+/// be tapped.
 /// </summary>
 public sealed class MazeSlot : Node, IPressHandler
 {
-    private const float PulseScale = 1.2f, PictureShare = 0.74f;
+    private const float PulseScale = 1.2f, PictureShare = 0.78f;
 
     private readonly Action<MazeSlot> _tapped;
     private readonly Node? _checkedBack;
@@ -35,7 +36,7 @@ public sealed class MazeSlot : Node, IPressHandler
             default:
                 _checkedBack = Add(new Image("games/maze/maze/glow", side * 1.3f) { Active = false });
                 Add(new Image("games/maze/maze/stone", side));
-                _imageInSlot = Add(new Image(Picture.None) { Size = new(side * PictureShare), Y = side * 0.03f });
+                _imageInSlot = Add(new Image(Picture.None) { Size = new(side * PictureShare), Y = side * 0.04f });
                 break;
         }
     }
