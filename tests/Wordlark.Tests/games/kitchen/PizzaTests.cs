@@ -113,6 +113,47 @@ public sealed class PizzaTests : IDisposable
         Assert.True(table.Top <= fed.Bottom && fed.Bottom > view.Bottom, $"Zure at {fed} behind the table at {table}");
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_kitchen_is_furnished_right_of_Zure_with_each_piece_whole_and_clear_of_him_and_the_buttons(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new PizzaPlayer(app);
+        player.Enter();
+        var view = app.Stage.Camera.View;
+        var faults = new List<string>();
+
+        void Look(string when)
+        {
+            var zure = player.Zure!.WorldRect;
+            var furniture = app.Visible<Prop>().Select(piece => piece.WorldRect).ToList();
+            var buttons = app.Visible<BackRestartNext>().Select(each => each.WorldRect)
+                .Concat(app.Visible<GameOverButtons>().Select(each => each.WorldRect)).ToList();
+            foreach (var piece in furniture)
+            {
+                if (!view.Contains(piece) || piece.Overlaps(zure) || buttons.Exists(piece.Overlaps))
+                    faults.Add($"{when}: a piece at {piece}, Zure at {zure}, the view {view}");
+            }
+
+            // On a wide screen the wall and floor right of him are not left bare.
+            var room = view.Right - zure.Right;
+            var (covered, edge) = (0f, zure.Right);
+            foreach (var piece in furniture.Where(piece => piece.Left >= zure.Right).OrderBy(piece => piece.Left))
+                (covered, edge) = (covered + Math.Max(0, piece.Right - Math.Max(edge, piece.Left)), Math.Max(edge, piece.Right));
+            if (view.Width > 1.5f * view.Height && covered < 0.4f * room)
+                faults.Add($"{when}: {covered} of the {room} right of Zure furnished");
+        }
+
+        app.Wait(2);
+        Look("at the welcome");
+        player.PlayToTheEnd();
+        app.Wait(3);
+        Look("at the end");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The cloths on the table that show now, whole, where they stand still.</summary>
     private static IEnumerable<Rect> Cloths(TestApp app) => app.Visible<Image>(image =>
             image.Picture.Name is "games/pizza/cloth" or "games/pizza/mat" && image.Alpha > 0.99f && !image.IsTweening

@@ -19,6 +19,9 @@ public sealed class PizzaScene : Scene
     // How far the end buttons come down from the top edge, against the striped wall.
     private const float EndButtonsDrop = 12;
 
+    // How far a piece of furniture keeps from the side edges, on the kitchen's wall; one that has no such room at this shape is left out.
+    private const float FurnitureMargin = 16;
+
     public PizzaScene()
     {
         var height = Canvas.Size.Y;
@@ -93,7 +96,9 @@ public sealed class PizzaScene : Scene
 
         var ending = Hud.EndButtons();
         ending.Y -= EndButtonsDrop;
-        Canvas.Add(new Backdrop("games/pizza/kitchen"), new Surface(), zure, table, ovenStage, progress, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/pizza/kitchen"), new Surface());
+        Canvas.Add(Furniture(Canvas.Size));
+        Canvas.Add(zure, table, ovenStage, progress, Hud.Back(), ending);
         var meal = new Meal { Zure = zure, Mouth = mouth, Table = table, Cloth = cloth, Board = cutStage };
         Add(words, meal, new GameController
         {
@@ -108,5 +113,40 @@ public sealed class PizzaScene : Scene
             Meal = meal,
             Ending = ending,
         });
+    }
+
+    /// <summary>
+    /// The kitchen's furniture, clear of Zure wherever he stands and of the end buttons: right of him a stool and a cupboard
+    /// with a bowl of fruit under the window, and, where the room is wide enough, a plant hanging from the ceiling, a dresser
+    /// by the right wall and a plant on the floor at the left. Each keeps its place on the kitchen's wall, which is drawn 720
+    /// high whatever the shape, and is left out where it would not show whole; a touch on any makes it wobble.
+    /// </summary>
+    private static Prop[] Furniture(Vector2 canvas)
+    {
+        var wall = canvas.Y / 720;
+        Prop Piece(string art, float height, Anchor side, float x, float y) =>
+            Thing(art, wall * height, side, wall * new Vector2(x, y));
+
+        // The bowl stands on the cupboard's worktop, left of the canisters.
+        var counter = Piece("games/pizza/furniture/counter", 250, Anchor.Bottom, 300, 160);
+        counter.Add(Piece("games/pizza/furniture/fruit-bowl", 86, Anchor.Centre, -70, 100));
+        Prop[] all =
+        [
+            Piece("games/pizza/furniture/floor-plant", 250, Anchor.Bottom, -680, 110),
+            Piece("games/pizza/furniture/stool", 140, Anchor.Bottom, 60, 70),
+            counter,
+            Piece("games/pizza/furniture/hanging-plant", 260, Anchor.Top, 530, 0),
+            Piece("games/pizza/furniture/dresser", 410, Anchor.Bottom, 680, 160),
+        ];
+        foreach (var piece in all)
+            piece.Active = Math.Abs(piece.X) + (piece.Size.X / 2) <= (canvas.X / 2) - (wall * FurnitureMargin);
+        return all;
+    }
+
+    private static Prop Thing(string art, float height, Anchor side, Vector2 position)
+    {
+        var thing = new Prop { Anchor = side, Pivot = side, Position = position };
+        thing.Size = thing.Add(new Image(art, height)).Size;
+        return thing;
     }
 }
