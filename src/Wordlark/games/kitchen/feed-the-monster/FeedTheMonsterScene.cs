@@ -7,7 +7,7 @@ namespace Wordlark.Games.FeedTheMonster;
 /// <summary>In the kitchen: Zure asks for a food, and the child feeds Zuvu the picture of it until she is full.</summary>
 public sealed class FeedTheMonsterScene : Scene
 {
-    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36;
+    private const float TableDrop = 40, TableTop = -100 - TableDrop, PlatesY = -168 - TableDrop, NarrowPlatesDrop = 36, WidePlatesDrop = 34;
     private const int CoinPlates = 5;
 
     // The coins on plates are no larger than this, and their tops keep this far below the shakers' feet, where Zure's paws
@@ -24,14 +24,18 @@ public sealed class FeedTheMonsterScene : Scene
     private const float TabletPlatesMargin = 44, TabletPlatesScale = 0.78f, TabletPlatesLift = 2;
     private static readonly (int, int, int) Satiety = (3, 6, 9);
 
+    /// <summary>How far apart four plates stand across that stretch of the table, at most the widest spacing.</summary>
+    private static float Pitch((float Left, float Right) stretch) => Math.Min(240, (stretch.Right - stretch.Left) / 4);
+
     public FeedTheMonsterScene()
     {
         // One height at every shape, so that the table stands where the backdrop has room for it.
         var room = World.Add(new Canvas(Camera) { Height = Canvas.PhoneHeight });
         var halfWidth = Stage.Current.Aspect * Canvas.PhoneHeight / 2;
 
-        // Where four plates cannot keep clear of the shakers, they stand further forward, so that no food hides one.
-        var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop - TabletPlatesLift : 0);
+        // Where four plates cannot keep clear of the shakers, they stand further forward, so that no food hides one. On a
+        // phone's wider view they stand a little forward too, so that the food on the last plate keeps below Zure's paws.
+        var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop - TabletPlatesLift : WidePlatesDrop);
         var words = new GameWordsController(GameWordsController.GetRound());
 
         // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
@@ -68,9 +72,15 @@ public sealed class FeedTheMonsterScene : Scene
         var platesMargin = Stage.Current.IsTablet ? TabletPlatesMargin : 12;
         var pitch = Math.Min(240, (2 * (halfWidth - platesMargin)) / 4);
         var largest = Stage.Current.IsTablet ? TabletPlatesScale : 1;
+        // Where it is wider still, they keep clear of Zure as well, so that no food stands in front of him.
         var clearOfShakers = (Left: shakers[^1].X + Spice.Height / 2, Right: halfWidth - 12);
-        var clearPitch = Math.Min(240, (clearOfShakers.Right - clearOfShakers.Left) / 4);
-        var (pitch4, platesX4) = clearPitch >= NarrowestPitch ? (clearPitch, (clearOfShakers.Left + clearOfShakers.Right) / 2) : (pitch, 0);
+        var clearOfBoth = clearOfShakers with { Right = Math.Min(clearOfShakers.Right, zureAt.X - zure.Size.X / 2) };
+        var (pitch4, platesX4) = (Pitch(clearOfBoth), Pitch(clearOfShakers)) switch
+        {
+            (>= NarrowestPitch and var clear, _) => (clear, (clearOfBoth.Left + clearOfBoth.Right) / 2),
+            (_, >= NarrowestPitch and var clear) => (clear, (clearOfShakers.Left + clearOfShakers.Right) / 2),
+            _ => (pitch, 0f),
+        };
         var offScreen = halfWidth + Plate.Width;
         Plate PlateAt(float place, float step, float middle) =>
             new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
