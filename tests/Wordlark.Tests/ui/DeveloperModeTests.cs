@@ -55,11 +55,12 @@ public sealed class DeveloperModeTests : IDisposable
         OpenPanel();
         Assert.Empty(_app.Visible<MenuSettings>());
         _app.Tap<ToggleButton>();
-        // The sliders come below the dialog, whole in view and clear of it.
+        // The sliders keep out of sight while the dialog is up, and then come below where it stood, whole in view.
+        Assert.Empty(_app.Visible<MenuSettings>());
         var (view, dialog) = (_app.Stage.Camera.View, _app.Visible<ToggleButton>().Single().Parent!.WorldRect);
+        _app.Tap(Icon.Close);
         var sliders = _app.Visible<MenuSettings>().Single().WorldRect;
         Assert.True(view.Contains(dialog) && view.Contains(sliders) && !dialog.Overlaps(sliders), $"{dialog} and {sliders} in {view}");
-        _app.Tap(Icon.Close);
 
         _app.SlideTo(_app.Touchable<BarSlider>()[0], 0.75f);
         _app.SlideTo(_app.Touchable<BarSlider>()[1], 0.25f);

@@ -12,8 +12,10 @@ public sealed class DevelopersModeController : Component
 
     public static DevelopersModeController Instance => Stage.Current.Service<DevelopersModeController>();
 
-    /// <summary>The mode, or its switch for the menu's scroll settings, has changed.</summary>
+    /// <summary>The mode, its switch for the menu's scroll settings, or whether its dialog is up, has changed.</summary>
     public Signal ChangeToggleAction { get; } = new();
+
+    public bool IsDialogOpen => _activeDevCanvas?.IsDialogOpen == true;
 
     /// <summary>Erases the device's and the profile's saves, and starts as at a first launch.</summary>
     public static void ResetApp()

@@ -24,5 +24,7 @@ public sealed class MenuSettings : Panel
         Refresh();
     }
 
-    private void Refresh() => Active = AppSaveData.Instance is { IsDeveloper: true, MenuSettingsShow: true };
+    // Under the developer's dialog they would only show dimmed, as if they took no touch; they come back when it closes.
+    private void Refresh() =>
+        Active = AppSaveData.Instance is { IsDeveloper: true, MenuSettingsShow: true } && !DevelopersModeController.Instance.IsDialogOpen;
 }
