@@ -17,9 +17,11 @@ public static class Nudge
 
     public static void Tap(Vector2 world)
     {
-        SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bump"));
+        Bump();
         Effects.Ripple(world);
     }
+
+    public static void Bump() => SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bump"));
 }
 
 /// <summary>A thing in a kitchen that does nothing when it is touched but wobble.</summary>
@@ -29,9 +31,4 @@ public sealed class Prop : Node, IPressHandler
 }
 
 /// <summary>A kitchen's wall, floor or table, behind what is on it: a touch there is felt.</summary>
-public sealed class Surface : Node, IPressHandler
-{
-    public Surface() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
-}
+public sealed class Surface() : TapGround(Nudge.Bump);

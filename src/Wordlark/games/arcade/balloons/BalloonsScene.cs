@@ -48,13 +48,4 @@ public sealed class BalloonsScene : Scene
 }
 
 /// <summary>The sky behind the balloons: a tap there pops nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Sky : Node, IPressHandler
-{
-    public Sky() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.SkyTap);
-    }
-}
+public sealed class Sky() : TapGround(() => Sounds.Table.Play(SoundType.SkyTap));

@@ -44,7 +44,7 @@ public sealed class BathBubblesScene : Scene
         var tubX = 0.08f * width;
         var robe = new Image("games/bath-bubbles/robe", 240) { Anchor = Anchor.Bottom, Position = new(-0.34f * width, 0.6f * height + RobeRaise) };
         var zure = new BathZure(300, robed: false) { Anchor = Anchor.Bottom, Position = new(tubX, 60) };
-        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new Tiles { Stretch = Stretch.Both });
+        room.Add(new Backdrop("games/bath-bubbles/bathroom"), new TapGround(() => Sounds.Table.Play(SoundType.WallTap)));
         room.Add([.. WallThings(width, height, robe)]);
         room.Add(robe, zure);
         var foam = new Image("games/bath-bubbles/foam", 70) { Anchor = Anchor.Bottom, Pivot = Anchor.Bottom, Y = 122, IgnoresPointer = true };
@@ -159,14 +159,4 @@ public sealed class BathBubblesScene : Scene
         Position = new(x, y),
         IgnoresPointer = true,
     };
-}
-
-/// <summary>The wall behind the bubbles: a tap there pops nothing, but a drop runs down where the finger was.</summary>
-public sealed class Tiles : Node, IPressHandler
-{
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.WallTap);
-    }
 }

@@ -57,7 +57,7 @@ public sealed class BeaverScene : Scene
             zuvu = new Cast.Zuvu(ZuvuHeight * (room - 2 * ZuvuMargin) / zuvu.Size.X, "cast/zuvu");
         // In the middle of that room, so that on a wide screen she stays near the field.
         (zuvu.Anchor, zuvu.Position) = (Anchor.Left, new(room / 2, isTablet ? -118 : -78));
-        Canvas.Add(new Backdrop("games/beaver/meadow"), new Meadow { Stretch = Stretch.Both }, zuvu, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/beaver/meadow"), new TapGround(() => Sounds.Table.Play(SoundType.Grass)), zuvu, field, hammer, labels, hud, startWords, nextLevel, gameOver, Hud.Back(), ending);
         var ui = new UIController
         {
             GameUIElements = hud,

@@ -103,13 +103,3 @@ public sealed class Miss(SpawnHole hole, SpawnController field) : Node, IPressHa
         field.PlayerMissed.Emit(hole.Id);
     }
 }
-
-/// <summary>The grass around the holes: a tap there hits nothing, but is felt.</summary>
-public sealed class Meadow : Node, IPressHandler
-{
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.Grass);
-    }
-}

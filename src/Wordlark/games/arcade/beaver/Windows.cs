@@ -99,7 +99,7 @@ public sealed class GameOverWindow : Node
         _gameOverContent.Add(new Image("kit/star", 230).At(0, 70), _gameOverText.At(0, 64), LeaderBoard.At(0, -120));
         _gameOverContent.Y = -40;
         // The meadow under the dusk is felt as it was before.
-        _dim.Add(new Meadow { Stretch = Stretch.Both });
+        _dim.Add(new TapGround(() => Sounds.Table.Play(SoundType.Grass)));
         Add(_dim, _gameOverContent);
     }
 

@@ -54,7 +54,7 @@ public sealed class DuckShotScene : Scene
         {
             Stretch = Stretch.Both,
             Y = -height,
-            Children = [new Backdrop("games/duck-shot/meadow"), new Picnic(), cloth, guest, finalDog, meal],
+            Children = [new Backdrop("games/duck-shot/meadow"), new TapGround(() => Sounds.Table.Play(SoundType.PicnicTap)), cloth, guest, finalDog, meal],
         };
         var view = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/duck-shot/marsh"), sky, reeds, host, dog, picnic] };
 
@@ -86,17 +86,5 @@ public sealed class DuckShotScene : Scene
             BulletCountText = bulletCount,
             Ending = ending,
         });
-    }
-}
-
-/// <summary>The meadow around the picnic: a tap there feeds nobody, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Picnic : Node, IPressHandler
-{
-    public Picnic() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.PicnicTap);
     }
 }

@@ -60,7 +60,7 @@ public sealed class LetterPuzzleGameScene : Scene
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop($"{Folder}/garden"), new Garden(), bench, takenIn, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop($"{Folder}/garden"), new TapGround(() => Sounds.Table.Play(SoundType.GardenTap)), bench, takenIn, lettersZone, ziZeva, rope, coins, Hud.Back(), ending);
         Add(board, new GameController
         {
             Board = board,
@@ -71,17 +71,5 @@ public sealed class LetterPuzzleGameScene : Scene
             Ending = ending,
             TakenIn = takenIn,
         });
-    }
-}
-
-/// <summary>The washing day's garden behind the bench: a tap there takes nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Garden : Node, IPressHandler
-{
-    public Garden() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.GardenTap);
     }
 }

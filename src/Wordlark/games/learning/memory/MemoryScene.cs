@@ -33,7 +33,7 @@ public sealed class MemoryScene : Scene
         var restart = new Signal();
         var ending = Hud.EndButtons(restart.Emit);
 
-        Canvas.Add([new Backdrop("games/memory/beach"), new Sand(), .. BeachProps(tablet), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending]);
+        Canvas.Add([new Backdrop("games/memory/beach"), new TapGround(() => Sounds.Table.Play(SoundType.SandTap)), .. BeachProps(tablet), areaSpawnZone, zure, topMenu, coins, Hud.Back(), ending]);
         var controller = Add(new GameController
         {
             Levels = Levels,
@@ -76,16 +76,4 @@ public sealed class MemoryScene : Scene
 public sealed record Level(int Rows, int Columns, string Back)
 {
     public int Pairs => Rows * Columns / 2;
-}
-
-/// <summary>The beach under the cards: a tap there turns nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Sand : Node, IPressHandler
-{
-    public Sand() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.SandTap);
-    }
 }

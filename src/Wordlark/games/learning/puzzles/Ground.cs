@@ -7,19 +7,17 @@ namespace Wordlark.Games.Puzzles;
 /// Where a puzzle is played, behind the easel and the tray, and the holes of its board: a tap there takes nothing, but a
 /// ring spreads where the finger was, with a soft bump.
 /// </summary>
-public sealed class Ground : Node, IPressHandler
+public sealed class Ground() : TapGround(Bump)
 {
     private static readonly SoundStorage<SoundType> Sounds = new() { [SoundType.Tap] = "sounds/bump" };
-
-    public Ground() => Stretch = Stretch.Both;
 
     private enum SoundType { Tap }
 
     public static void Tap(Vector2 world)
     {
         Effects.Ripple(world);
-        Sounds.Play(SoundType.Tap);
+        Bump();
     }
 
-    public void OnPointerDown(Pointer pointer) => Tap(pointer.Position);
+    private static void Bump() => Sounds.Play(SoundType.Tap);
 }

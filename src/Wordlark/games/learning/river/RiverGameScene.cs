@@ -45,7 +45,7 @@ public sealed class RiverGameScene : Scene
         Canvas.Add(
             new Backdrop("games/river/valley"),
             new River("games/river/water/ripples", height) { Speed = 60 },
-            new Valley(),
+            new TapGround(() => Sounds.Table.Play(SoundType.ValleyTap)),
             topArea, spawner, jetty, ziZeva, coins, Hud.Back(), ending);
         Add(new GameController
         {
@@ -57,17 +57,5 @@ public sealed class RiverGameScene : Scene
             Ending = ending,
             Pier = jetty,
         }, new TutorialController(spawner));
-    }
-}
-
-/// <summary>The valley and the river's water: a tap there catches nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Valley : Node, IPressHandler
-{
-    public Valley() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.ValleyTap);
     }
 }

@@ -50,7 +50,7 @@ public sealed class SimpleMathScene : Scene
         var play = new Node
         {
             Stretch = Stretch.Both,
-            Children = [AspectRatioImage.Of(Orchard), new Grass(), intro, quiz, lessLife, levelUp, levelIntro],
+            Children = [AspectRatioImage.Of(Orchard), new TapGround(SoundManager.Tap), intro, quiz, lessLife, levelUp, levelIntro],
         };
 
         Canvas.Add(play, outro, clouds, coins, Hud.Back(), ending);
@@ -66,18 +66,5 @@ public sealed class SimpleMathScene : Scene
             Clouds = clouds,
             Ending = ending,
         });
-    }
-}
-
-/// <summary>The orchard's grass and sky around the board: a tap there takes nothing, but a ring spreads where the finger was,
-/// with a soft bump.</summary>
-public sealed class Grass : Node, IPressHandler
-{
-    public Grass() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        SoundManager.Tap();
     }
 }

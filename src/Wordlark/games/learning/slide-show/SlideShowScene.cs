@@ -45,7 +45,7 @@ public sealed class SlideShowScene : Scene
             Children =
             [
                 new Image("games/slide-show/library") { Anchor = Anchor.Left, Pivot = Anchor.Left },
-                new Room(),
+                new TapGround(AudioController.PlayTap),
                 new Node
                 {
                     Size = new(caseWidth, CaseHeight),
@@ -104,7 +104,7 @@ public sealed class SlideShowScene : Scene
             Children =
             [
                 new Backdrop("games/slide-show/stage"),
-                new Room(),
+                new TapGround(AudioController.PlayTap),
                 strip,
                 new Image("games/slide-show/curtain") { Anchor = Anchor.TopLeft, Pivot = Anchor.TopLeft, X = -CurtainInWings },
                 new Image("games/slide-show/curtain")
@@ -120,18 +120,5 @@ public sealed class SlideShowScene : Scene
                 zuvu,
             ],
         };
-    }
-}
-
-/// <summary>The library's floor and walls, or the stage: a tap there takes nothing, but a ring spreads where the finger was,
-/// with a soft bump.</summary>
-public sealed class Room : Node, IPressHandler
-{
-    public Room() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        AudioController.PlayTap();
     }
 }

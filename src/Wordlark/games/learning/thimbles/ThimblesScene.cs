@@ -47,7 +47,7 @@ public sealed class ThimblesScene : Scene
         var back = Hud.TopLeft(BackRestartNext.Back(Math.Max(RoundButton.Diameter, BackButtonShare * Canvas.Height)));
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/thimbles/circus"), new Circus(), conjuror, field, cards, finale, bar, back, coins, ending);
+        Canvas.Add(new Backdrop("games/thimbles/circus"), new TapGround(() => Sounds.Table.Play(SoundType.CircusTap)), conjuror, field, cards, finale, bar, back, coins, ending);
         Add(new GameController
         {
             Rounds = Rounds,
@@ -60,18 +60,5 @@ public sealed class ThimblesScene : Scene
             Ending = ending,
             Dealer = new WordDealer(WordPushController.Instance.GetRound(Rounds.Length, SinglePackRound.Type.Standard)),
         });
-    }
-}
-
-/// <summary>The ring and its tent behind the table: a tap there moves nothing, but a ring spreads where the finger was, with a
-/// soft bump.</summary>
-public sealed class Circus : Node, IPressHandler
-{
-    public Circus() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.CircusTap);
     }
 }

@@ -33,7 +33,7 @@ public sealed class ColoringScene : Scene
         var host = new Cast.ZiZeva(HostHeight) { Anchor = Anchor.BottomLeft, Position = new(Edge + HostWidth / 2, 10) };
         var room = Canvas.Size.X / 2 - offset - PaletteElement.Diameter / 2 - Edge;
 
-        Canvas.Add(new Backdrop("games/colouring/studio"), new Studio(), paletteView, menu, host, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/colouring/studio"), new TapGround(() => Sounds.Table.Play(SoundType.StudioTap)), paletteView, menu, host, Hud.Back(), ending);
         Add(swatches, new GameController(pickPicture)
         {
             SpawnPlace = spawnPlace,
@@ -45,17 +45,5 @@ public sealed class ColoringScene : Scene
             HostPointsWhilePainting = room >= HostReach,
             Ending = ending,
         });
-    }
-}
-
-/// <summary>The studio around the page: a tap there paints nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Studio : Node, IPressHandler
-{
-    public Studio() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.StudioTap);
     }
 }

@@ -57,7 +57,7 @@ public sealed class GalleryScene : Scene
         var tutorial = new TutorialController { Belt = belt, WorkFrame = workFrame };
         var (coins, ending) = (Hud.Coins(), Hud.EndButtons());
 
-        Canvas.Add(new Backdrop("games/gallery/hall"), new Hall(), wall, studio, belt, zuvu.Beam, zuvu, zuvu.GoAwayTarget, hand);
+        Canvas.Add(new Backdrop("games/gallery/hall"), new TapGround(() => Sounds.Table.Play(SoundType.HallTap)), wall, studio, belt, zuvu.Beam, zuvu, zuvu.GoAwayTarget, hand);
         Canvas.Add(coins, Hud.Back(), ending);
         Add(tutorial, new GameController
         {
@@ -82,17 +82,5 @@ public sealed class GalleryScene : Scene
         var slot = new PictureSlot(FrameSize) { X = x, FlightDuration = FlightSeconds };
         slot.ZuvuTarget.Position = new(outward, -FrameSize.Y / 2 - ZuvuHeight - 8);
         return slot;
-    }
-}
-
-/// <summary>The hall behind the frames and the belt: a tap there takes nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Hall : Node, IPressHandler
-{
-    public Hall() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.HallTap);
     }
 }

@@ -56,7 +56,7 @@ public sealed class MazeScene : Scene
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/maze/garden"), new Garden(), area, host, endField, touches, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/maze/garden"), new TapGround(() => Sounds.Table.Play(SoundType.GardenTap)), area, host, endField, touches, coins, Hud.Back(), ending);
         var moves = new ZuvuMoveController(touches);
         var animations = new AnimationController
         {
@@ -105,17 +105,5 @@ public sealed class MazeScene : Scene
                 content.StandIn(isLetter: false, others, WordTargets);
         }
         return content;
-    }
-}
-
-/// <summary>The garden around the maze: a tap there moves nobody, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Garden : Node, IPressHandler
-{
-    public Garden() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.GardenTap);
     }
 }

@@ -6,21 +6,11 @@ namespace Wordlark.Games.Maze;
 /// A sheet over the maze and the hosts that takes every touch while Zuvu hops or the characters act. What it takes moves
 /// nothing, but a ring spreads where the finger was, with a soft bump.
 /// </summary>
-public sealed class TouchBlocker : Node, IPressHandler
+public sealed class TouchBlocker : TapGround
 {
-    public TouchBlocker()
-    {
-        Stretch = Stretch.Both;
-        Active = false;
-    }
+    public TouchBlocker() : base(() => Sounds.Table.Play(SoundType.GardenTap)) => Active = false;
 
     public bool IsBlocked => Active;
 
     public void Block(bool blocked) => Active = blocked;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.GardenTap);
-    }
 }

@@ -70,7 +70,7 @@ public sealed class SandScene : Scene
         var shelf = new ItemMenuController { TopElementShowTime = 3, Coins = coins, EndMenuX = x, EndMenuWidth = size.X };
         var hint = pit.Add(RubbingHint.After(IdleSeconds, FingerSpeed));
 
-        Canvas.Add(new Backdrop("games/sand/beach"), new Beach(), sun, host);
+        Canvas.Add(new Backdrop("games/sand/beach"), new TapGround(() => Sounds.Table.Play(SoundType.BeachTap)), sun, host);
         Canvas.Add([.. props, box, shelf, above, coins, Hud.Back(), ending]);
         Add(new GameController
         {
@@ -94,16 +94,4 @@ public sealed class SandScene : Scene
         Position = new(x, y),
         IgnoresPointer = true,
     };
-}
-
-/// <summary>The beach around the sand: a tap there digs nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Beach : Node, IPressHandler
-{
-    public Beach() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.BeachTap);
-    }
 }

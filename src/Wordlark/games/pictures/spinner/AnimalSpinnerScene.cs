@@ -110,7 +110,7 @@ public sealed class AnimalSpinnerScene : Scene
             LongestAnimal = FieldAnimalLength,
         };
 
-        Canvas.Add(new Backdrop("games/spinner/meadow"), new Meadow(), sun, host, wheels, fake, name, field, timer, score, stars, back, ending);
+        Canvas.Add(new Backdrop("games/spinner/meadow"), new TapGround(() => Sounds.Table.Play(SoundType.MeadowTap)), sun, host, wheels, fake, name, field, timer, score, stars, back, ending);
         Add(phrases, tutorial, scroll, gameOver, new GameController
         {
             Wheels = scroll,
@@ -124,17 +124,5 @@ public sealed class AnimalSpinnerScene : Scene
             FakeImage = fake,
             Ending = ending,
         });
-    }
-}
-
-/// <summary>The meadow around the wheels: a tap there turns nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Meadow : Node, IPressHandler
-{
-    public Meadow() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.MeadowTap);
     }
 }

@@ -23,19 +23,7 @@ public sealed class PutOnPajamasScene : Scene
         };
         var ending = Hud.EndButtons(counts: false);
 
-        Canvas.Add(new Backdrop("games/pajamas/room"), new Room(), rug, zure, toolbar, done, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/pajamas/room"), new TapGround(() => Sounds.Table.Play(SoundType.RoomTap)), rug, zure, toolbar, done, Hud.Back(), ending);
         Add(new GameManager(zure, toolbar, done, ending));
-    }
-}
-
-/// <summary>The bedroom around Zure: a tap there dresses nobody, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Room : Node, IPressHandler
-{
-    public Room() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.RoomTap);
     }
 }

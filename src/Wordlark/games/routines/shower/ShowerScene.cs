@@ -41,7 +41,7 @@ public sealed class ShowerScene : Scene
         var back = Hud.Back();
         var ending = Hud.EndButtons(counts: false, bedtimeBack: back);
 
-        room.Add(new Backdrop("games/shower/bathroom"), new Bathroom(), tubBack, zure, curtains, shower, tub, ziZeva, toolbar);
+        room.Add(new Backdrop("games/shower/bathroom"), new TapGround(() => Sounds.Table.Play(SoundType.BathroomTap)), tubBack, zure, curtains, shower, tub, ziZeva, toolbar);
         Canvas.Add(back, ending);
         Add(foam, towelling, brushing, new GameManager
         {
@@ -57,17 +57,5 @@ public sealed class ShowerScene : Scene
 
         IdleHint Hint(Func<Node?> work) =>
             new() { Seconds = HintSeconds, Gesture = tool => TutorialFinger.Drag(tool, work() ?? zure) };
-    }
-}
-
-/// <summary>The bathroom's wall and floor around the tub: a tap there washes nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Bathroom : Node, IPressHandler
-{
-    public Bathroom() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.BathroomTap);
     }
 }

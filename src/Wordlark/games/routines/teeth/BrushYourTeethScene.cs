@@ -36,24 +36,11 @@ public sealed partial class BrushYourTeethScene : Scene
     {
         var zure = new Cast.Zure(height: 560, "games/teeth/zure-in-bed").At(0, -290);
         var footboard = new Image("games/teeth/footboard").At(0, -272);
-        var bedroom = new Canvas { Height = RoomHeight, Children = [new Backdrop("games/teeth/bedroom"), new Wall(), zure, footboard] };
+        var bedroom = new Canvas { Height = RoomHeight, Children = [new Backdrop("games/teeth/bedroom"), new TapGround(() => Sounds.Table.Play(SoundType.WallTap)), zure, footboard] };
         return new(zure) { Active = false, Children = [bedroom] };
     }
 
     /// <summary>A place whose picture is as high as the view of a camera of that half-height.</summary>
     private static Image Room(string art, float halfHeight, params Node[] things) =>
-        new(art) { Scale = new(2 * halfHeight / RoomHeight), Children = [new Wall(), .. things] };
-}
-
-/// <summary>A room's wall and floor behind what is in it: a tap there takes nothing, but a ring spreads where the finger
-/// was, with a soft bump.</summary>
-public sealed class Wall : Node, IPressHandler
-{
-    public Wall() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.WallTap);
-    }
+        new(art) { Scale = new(2 * halfHeight / RoomHeight), Children = [new TapGround(() => Sounds.Table.Play(SoundType.WallTap)), .. things] };
 }

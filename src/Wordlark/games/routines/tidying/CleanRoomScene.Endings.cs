@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Ui;
 
 namespace Wordlark.Games.CleanRoom;
 
@@ -14,7 +15,7 @@ public sealed partial class CleanRoomScene
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
         // The hall is felt where it is touched, until the door opens on the room.
-        var background = new Backdrop("games/tidying/hall") { Children = [new Room()] };
+        var background = new Backdrop("games/tidying/hall") { Children = [new TapGround(() => Sounds.Table.Play(SoundType.RoomTap))] };
         var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -242) };
         var ziZeva = new Tappable(
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
@@ -68,7 +69,7 @@ public sealed partial class CleanRoomScene
             Active = false,
             Stretch = Stretch.Both,
         };
-        final.Add(new Backdrop("games/tidying/kitchen"), new Room(), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Top, Y = ClothTop + ClothBelowTop * tableScale });
+        final.Add(new Backdrop("games/tidying/kitchen"), new TapGround(() => Sounds.Table.Play(SoundType.RoomTap)), ziZeva, zure, new Image("games/tidying/table", tableHeight) { Pivot = Anchor.Top, Y = ClothTop + ClothBelowTop * tableScale });
         return final;
     }
 }

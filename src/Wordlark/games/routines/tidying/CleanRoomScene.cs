@@ -102,7 +102,7 @@ public sealed partial class CleanRoomScene : Scene
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
-        frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, new Room(), zureOutside, ziZevaOutside, zuvuOutside);
+        frontWall.Add(new Backdrop("games/tidying/house") { Y = -WindowY }, new TapGround(() => Sounds.Table.Play(SoundType.RoomTap)), zureOutside, ziZevaOutside, zuvuOutside);
         var intro = new StartedAnimationController
         {
             FrontWall = frontWall,
@@ -117,7 +117,7 @@ public sealed partial class CleanRoomScene : Scene
         var final = Final(room.Size.X);
         var timer = Hud.TopRight(new ProgressTimer(TidyingSeconds));
         // The room is felt wherever nothing in it is touched, to the edges of the screen.
-        room.Add(new Room(), zureRoom, frontWall, failed, final);
+        room.Add(new TapGround(() => Sounds.Table.Play(SoundType.RoomTap)), zureRoom, frontWall, failed, final);
         Canvas.Add(timer, Hud.Back(), ending);
         var bugs = new BugCatchController { Cloud = cloud, Jar = jar, Net = net, Spawner = spawner, Loop = loop };
         Add(clicks, loop, words, intro, items, bugs);
@@ -140,17 +140,5 @@ public sealed partial class CleanRoomScene : Scene
         });
         foreach (var thing in things)
             thing.Interactable = false;
-    }
-}
-
-/// <summary>Zure's room behind its things: a tap there tidies nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Room : Node, IPressHandler
-{
-    public Room() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.RoomTap);
     }
 }

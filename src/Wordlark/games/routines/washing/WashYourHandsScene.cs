@@ -39,7 +39,7 @@ public sealed class WashYourHandsScene : Scene
         var towel = new Towel { Places = toolPlaces };
         room.Add(
             new Backdrop("games/washing/bathroom"),
-            new Bathroom(),
+            new TapGround(() => Sounds.Table.Play(SoundType.BathroomTap)),
             new Image("games/washing/bathroom-top", WallAbove) { Y = RoomHeight / 2 + WallAbove / 2 },
             zure,
             new Image("games/washing/basin", 300) { Y = -520 },
@@ -163,16 +163,4 @@ public sealed class WashYourHandsScene : Scene
     private sealed record HandParts(
         Hand Hand, Patches<Foam> Front, Patches<Foam> Back, SideFoamingController Side,
         Patches<WashableFoam> Rinsable, WaterOnHands Water, DryingHandController Dry);
-}
-
-/// <summary>The bathroom's wall and basin behind the hands: a tap there washes nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Bathroom : Node, IPressHandler
-{
-    public Bathroom() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        Sounds.Table.Play(SoundType.BathroomTap);
-    }
 }

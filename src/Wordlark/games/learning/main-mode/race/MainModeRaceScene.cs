@@ -22,7 +22,7 @@ public sealed class MainModeRaceScene : Scene
             Children =
             [
                 new Backdrop("kit/meadow"),
-                new Ground(),
+                new TapGround(() => MainModeSounds.Sounds.Play(SoundType.GroundTap)),
                 new Cast.ZiZeva(height: 330) { Position = new(-325, -230) },
                 new SeatingButton(GameMode.Horizontal, "games/main-mode/side-by-side") { Position = new(-24, 10) },
                 new SeatingButton(GameMode.Vertical, "games/main-mode/face-to-face") { Position = new(310, 10) },
@@ -35,7 +35,7 @@ public sealed class MainModeRaceScene : Scene
     private DuoGameController LayOutRace(GameMode mode)
     {
         RaceSide[] sides = [new(Racer.Zure, mode, Canvas.Size), new(Racer.Zuvu, mode, Canvas.Size)];
-        _playground.Add([new Backdrop("games/main-mode/park"), new Ground(), .. sides]);
+        _playground.Add([new Backdrop("games/main-mode/park"), new TapGround(() => MainModeSounds.Sounds.Play(SoundType.GroundTap)), .. sides]);
         return _playground.Add(new DuoGameController(sides, _endButtons));
     }
 }

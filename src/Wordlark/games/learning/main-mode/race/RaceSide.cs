@@ -42,7 +42,7 @@ public sealed class RaceSide : Node
             Size = new(screen.Y, screen.X / 2);
             Position = new(screen.X / 4 * racer.Direction, 0);
             Rotation = 90 * racer.Direction;
-            _lane = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/main-mode/lane"), new Ground()] };
+            _lane = new Node { Stretch = Stretch.Both, Children = [new Backdrop("games/main-mode/lane"), new TapGround(() => MainModeSounds.Sounds.Play(SoundType.GroundTap))] };
             (_gameArea, _progress, _tables, RepeatButton) = FaceToFace(racer, Size, out _corner, out _cornerScale);
             Character.Position = new(34 * racer.Direction, -150);
             Add(_lane);

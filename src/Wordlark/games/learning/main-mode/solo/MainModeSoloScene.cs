@@ -55,7 +55,7 @@ public sealed class MainModeSoloScene : Scene
 
         Canvas.Add(
             new Backdrop("games/main-mode/playroom"),
-            new Ground(),
+            new TapGround(() => MainModeSounds.Sounds.Play(SoundType.GroundTap)),
             new Image("games/main-mode/rug") { Position = zure.Position },
             gameArea, presentationArea, pigZone,
             zure, zuvu,
@@ -64,19 +64,4 @@ public sealed class MainModeSoloScene : Scene
     }
 
     private static Node Area(params Node[] content) => new() { Stretch = Stretch.Both, Children = content };
-}
-
-/// <summary>
-/// The playroom behind the cards, or the meadow and the park of the race: a tap there answers nothing, but a ring spreads
-/// where the finger was, with a soft bump.
-/// </summary>
-public sealed class Ground : Node, IPressHandler
-{
-    public Ground() => Stretch = Stretch.Both;
-
-    public void OnPointerDown(Pointer pointer)
-    {
-        Effects.Ripple(pointer.Position);
-        MainModeSounds.Sounds.Play(SoundType.GroundTap);
-    }
 }
