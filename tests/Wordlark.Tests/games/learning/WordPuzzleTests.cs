@@ -2,6 +2,7 @@ using Wordlark.Core;
 using Wordlark.Games.Puzzles;
 using Wordlark.Games.Puzzles.WordPuzzle;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
@@ -104,5 +105,42 @@ public sealed class WordPuzzleTests
         var tray = app.Visible<PuzzleMenuController>().Single().WorldRect;
         var coins = app.Visible<CoinAdder>().Single().WorldRect;
         Assert.True(tray.Top < coins.Bottom || tray.Right < coins.Left, $"the tray {tray} meets the coins {coins}");
+    }
+
+    /// <summary>
+    /// The shelf and the toy box stand where the finished picture leaves room for them, so while the puzzle is played
+    /// none of their pixels shows beside the easel or about the tray; once the tray has gone they are there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_shelf_and_the_toy_box_come_in_only_once_the_tray_has_gone(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new WordPuzzlePlayer(app);
+        player.Enter();
+        app.Wait(1);
+        Assert.True(PropsShown() == 0, $"at {width}x{height}: {PropsShown()} pixels of the shelf or the toy box during play");
+
+        player.PlayToTheEnd();
+        app.Wait(3);
+        Assert.True(PropsShown() > 1000, $"at {width}x{height}: only {PropsShown()} pixels of the shelf and the toy box at the end");
+
+        // Right of the easel's middle and below the top band, with the easel and the tray put away so that what stands
+        // behind them counts too: the toy box and its lid, and the books on the shelf.
+        int PropsShown()
+        {
+            var board = app.Visible<PuzzleMask>().Single();
+            var from = board.WorldRect.Centre.X;
+            var view = app.Stage.Camera.View;
+            var band = Hud.Height / app.Stage.Scene.Canvas.Height * view.Height;
+            var area = new Rect(from, view.Bottom, view.Right - from, view.Height - band);
+            var menu = app.Stage.Root.Descendants<PuzzleMenuController>().Single();
+            var wasShown = menu.Active;
+            (board.Active, menu.Active) = (false, false);
+            Color[] props = [Color.Hex(0xB5DDFF), Color.Hex(0x9CCDF7), Color.Hex(0xFFB3B3), Color.Hex(0xA9E3DC), Color.Hex(0xD7BDFF)];
+            var shown = TestApp.Tones(app.PictureOf(area, 0.5f)).Count(tone => props.Any(each => ToneRange.Apart(each, tone) < 0.06f));
+            (board.Active, menu.Active) = (true, wasShown);
+            return shown;
+        }
     }
 }

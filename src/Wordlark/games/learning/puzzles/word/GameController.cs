@@ -15,6 +15,7 @@ public sealed class GameController : Component
     public required IWordPicture Word { get; init; }
     public required PuzzleMask Board { get; init; }
     public required Node Menu { get; init; }
+    public required Node Props { get; init; }
     public required Zure Zure { get; init; }
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
@@ -50,6 +51,9 @@ public sealed class GameController : Component
 
         SoundController.Instance.PlayOnePhrase(Word.GetPronunciationFile);
         Menu.PopOut();
+        Props.Active = true;
+        Props.Alpha = 0;
+        Props.FadeTo(1, 0.5f).Ease(Ease.InOutSine);
         Coins.Owe(1);
         Effects.StarBurst(Board);
         Punch().OnComplete(() => Coins.PickCoin(Board).OnComplete(() => Ending.End()));

@@ -21,16 +21,20 @@ public sealed class WordPuzzleScene : Scene
     {
         var zure = new Zure(height: 280) { Anchor = Anchor.Bottom, Position = new(-350, 36) };
         var ending = Hud.EndButtons();
-        Canvas.Add(new Backdrop($"{Folder}/attic"), new Ground());
+        // The shelf and the toy box stand where the finished picture leaves room for them, behind the tray and beside
+        // the easel while the puzzle is played, so they come in only once the tray has gone.
+        var props = new Backdrop($"{Folder}/attic-props");
+        Canvas.Add(new Backdrop($"{Folder}/attic"), props, new Ground());
         if (GameController.DrawWord() is { } word)
-            AddPuzzle(word, zure, ending);
+            AddPuzzle(word, zure, ending, props);
         else
             ending.EndsShort(words: 0);
         Canvas.Add(zure, Hud.Back(), ending);
     }
 
-    private void AddPuzzle(IWordPicture word, Zure zure, GameOverButtons ending)
+    private void AddPuzzle(IWordPicture word, Zure zure, GameOverButtons ending, Node props)
     {
+        props.Active = false;
         var pattern = PuzzlePattern.Load(Rng.Pick(Patterns));
         var card = Rng.Pick(Cards);
         var picture = WordPicture();
@@ -46,6 +50,7 @@ public sealed class WordPuzzleScene : Scene
             Word = word,
             Board = board,
             Menu = menu,
+            Props = props,
             Zure = zure,
             Coins = coins,
             Ending = ending,
