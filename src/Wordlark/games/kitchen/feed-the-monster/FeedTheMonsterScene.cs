@@ -106,7 +106,9 @@ public sealed class FeedTheMonsterScene : Scene
         var coinPitch = Math.Min(200, 2 * (halfWidth - (Stage.Current.IsTablet ? TabletPlatesMargin : 10)) / CoinPlates);
         var coinScale = Math.Min(Math.Min(largest, CoinsLargest), coinPitch / 190);
         var shakersFoot = shakers.Min(shaker => shaker.Y) - Spice.Height / 2;
-        var coinsY = Math.Min(platesY + 30, shakersFoot - CoinsBelowShakers - CoinTop * coinScale);
+        // The coins keep their row along the table's front, which the plates standing forward on a phone does not move.
+        var coinsFrom = platesY + (Stage.Current.IsTablet ? 0 : WidePlatesDrop);
+        var coinsY = Math.Min(coinsFrom + 30, shakersFoot - CoinsBelowShakers - CoinTop * coinScale);
         var plateCoins = Enumerable.Range(0, CoinPlates).Select(i => new PlateCoin(coins)
         {
             Position = new((i - (CoinPlates - 1) / 2f) * coinPitch, coinsY),
