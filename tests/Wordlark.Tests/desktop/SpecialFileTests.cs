@@ -99,7 +99,8 @@ public sealed class SpecialFileTests : IDisposable
         {
             deadline.Signalled(143);
             Assert.Empty(exits);
-            Thread.Sleep(600);
+            // The timer's callback waits for a pool thread, which a busy machine may give it late.
+            SpinWait.SpinUntil(() => !exits.IsEmpty, TimeSpan.FromSeconds(10));
             Assert.Equal([143], exits);
         }
 
