@@ -77,7 +77,7 @@ public sealed class FeedTheMonsterScene : Scene
         var clearOfBoth = clearOfShakers with { Right = Math.Min(clearOfShakers.Right, zureAt.X - zure.Size.X / 2) };
         var (pitch4, platesX4) = (Pitch(clearOfBoth), Pitch(clearOfShakers)) switch
         {
-            (>= NarrowestPitch and var clear, _) => (clear, (clearOfBoth.Left + clearOfBoth.Right) / 2),
+            ( >= NarrowestPitch and var clear, _) => (clear, (clearOfBoth.Left + clearOfBoth.Right) / 2),
             (_, >= NarrowestPitch and var clear) => (clear, (clearOfShakers.Left + clearOfShakers.Right) / 2),
             _ => (pitch, 0f),
         };
