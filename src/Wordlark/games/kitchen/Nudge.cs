@@ -15,11 +15,7 @@ public static class Nudge
         thing.PunchScale(new Vector2(0.05f, -0.05f), 0.45f, swings: 3);
     }
 
-    public static void Tap(Vector2 world)
-    {
-        Bump();
-        Effects.Ripple(world);
-    }
+    public static void Tap(Vector2 world) => TapGround.Ring(world, Bump);
 
     public static void Bump() => SoundController.Instance.PlaySoundOneShot(AudioClip.Load("sounds/bump"));
 }

@@ -10,9 +10,12 @@ public class TapGround : Node, IPressHandler
 
     public TapGround(Action sound) => (_sound, Stretch) = (sound, Stretch.Both);
 
-    public void OnPointerDown(Pointer pointer)
+    public void OnPointerDown(Pointer pointer) => Ring(pointer.Position, _sound);
+
+    /// <summary>How any bare place answers a touch: a ring where the finger is, and its sound.</summary>
+    public static void Ring(Vector2 world, Action sound)
     {
-        Effects.Ripple(pointer.Position);
-        _sound();
+        Effects.Ripple(world);
+        sound();
     }
 }

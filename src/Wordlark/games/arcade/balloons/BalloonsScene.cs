@@ -30,9 +30,11 @@ public sealed class BalloonsScene : Scene
         var parade = new Parade(words, coins) { Position = new(0, 80) };
         var warning = new Warning();
         var ending = Hud.EndButtons();
+        // A tap on the sky pops nothing, but it is answered.
+        var sky = new TapGround(() => Sounds.Table.Play(SoundType.SkyTap));
 
         // The top bar stays above all that flies, the warning too.
-        Canvas.Add(new Backdrop("games/balloons/fair"), new Sky(), zure, spawner, parade, warning, menu, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/balloons/fair"), sky, zure, spawner, parade, warning, menu, coins, Hud.Back(), ending);
         Add(new GameController
         {
             Words = words,
@@ -46,6 +48,3 @@ public sealed class BalloonsScene : Scene
         });
     }
 }
-
-/// <summary>The sky behind the balloons: a tap there pops nothing, but a ring spreads where the finger was, with a soft bump.</summary>
-public sealed class Sky() : TapGround(() => Sounds.Table.Play(SoundType.SkyTap));

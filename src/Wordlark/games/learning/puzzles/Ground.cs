@@ -13,11 +13,7 @@ public sealed class Ground() : TapGround(Bump)
 
     private enum SoundType { Tap }
 
-    public static void Tap(Vector2 world)
-    {
-        Effects.Ripple(world);
-        Bump();
-    }
+    public static void Tap(Vector2 world) => Ring(world, Bump);
 
     private static void Bump() => Sounds.Play(SoundType.Tap);
 }

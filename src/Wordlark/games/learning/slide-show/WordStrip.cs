@@ -20,6 +20,7 @@ public sealed class WordStrip : SnapList, IPressHandler
     private readonly float _opening;
     private readonly Node[] _audience;
     private Rect[]? _audienceAtRest;
+    private (float Offset, int Cards) _laidFor = (float.NaN, 0);
 
     /// <param name="opening">How far the room between the curtains reaches on each side of the middle.</param>
     /// <param name="audience">Those standing at the front of the stage, whom no card may cover.</param>
@@ -52,6 +53,10 @@ public sealed class WordStrip : SnapList, IPressHandler
 
     protected override void LateUpdate()
     {
+        // The cards hang as the row's offset has them; while it stands still, they stay as they were laid.
+        if ((Offset, Panels.Count) == _laidFor)
+            return;
+        _laidFor = (Offset, Panels.Count);
         for (var i = 0; i < Panels.Count; i++)
         {
             var card = Panels[i];
