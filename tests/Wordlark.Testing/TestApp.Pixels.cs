@@ -10,6 +10,13 @@ public sealed partial class TestApp
             other.Active = false;
     }
 
+    /// <summary>Puts away all but the node and the nodes it lies in, so that a picture of the screen shows it alone.</summary>
+    public static void ShowOnly(Node node)
+    {
+        for (var shown = node; shown.Parent is { } parent; shown = parent)
+            ShowAlone(shown);
+    }
+
     /// <summary>That area of the world, drawn with as many pixels as the screen gives it, or with that share of them.</summary>
     public Texture PictureOf(Rect area, float share = 1)
     {
@@ -36,6 +43,20 @@ public sealed partial class TestApp
         }
     }
 
+    /// <summary>
+    /// The pixels, counted as a snapshot counts them, whose middle lies in the world where the test counts, and at which two
+    /// pictures of the whole screen differ by more than <see cref="ToneRange.Slack"/>.
+    /// </summary>
+    public List<(int X, int Y)> PixelsApart(Texture one, Texture other, Func<Vector2, bool> counts)
+    {
+        var view = Stage.Camera.View;
+        return [.. from x in Enumerable.Range(0, one.Width)
+                   from y in Enumerable.Range(0, one.Height)
+                   let point = view.At(new((x + 0.5f) / one.Width, (y + 0.5f) / one.Height))
+                   where counts(point) && Vector3.Distance(ToneRange.Channels(one[x, y]), ToneRange.Channels(other[x, y])) > ToneRange.Slack
+                   select (x, y)];
+    }
+
     /// <summary>Every pixel of a picture, row by row.</summary>
     public static IEnumerable<Color> Tones(Texture picture) =>
         Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);
@@ -44,6 +65,9 @@ public sealed partial class TestApp
 /// <summary>The tones whose every channel lies between the least and the most of some samples, widened by a tolerance.</summary>
 public readonly record struct ToneRange(Vector3 Least, Vector3 Most)
 {
+    /// <summary>Off by this much in a channel, a tone drawn again still counts as the same.</summary>
+    public const float Slack = 3 / 255f;
+
     public static ToneRange Of(IEnumerable<Color> samples, float tolerance)
     {
         var channels = samples.Select(Channels).ToList();

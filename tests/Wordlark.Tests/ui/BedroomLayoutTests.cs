@@ -17,8 +17,7 @@ public sealed class BedroomLayoutTests
         app.Wait(1);
 
         var room = app.Visible<SleepyZure>().Single().Parent!.Children.OfType<Backdrop>().Single();
-        for (Node node = room; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
+        TestApp.ShowOnly(room);
 
         var view = app.Stage.Camera.View;
         var (column, wall) = (view.Width / width, view.Height * 0.45f);

@@ -6,9 +6,6 @@ namespace Wordlark.Tests.Ui;
 /// <summary>How the parents' screens sit in their room, at each shape of the sheets.</summary>
 public sealed class ParentsControlLayoutTests
 {
-    /// <summary>Off by this much in a channel, a tone still counts as one that the wall beside the cards shows.</summary>
-    private const float Tolerance = 3 / 255f;
-
     /// <summary>
     /// Two rows of cards cover most of the screen, so the room shows between them only as bare wall, never as scraps of
     /// furniture: every row of the gaps between the cards, seen without them, holds no tone that the same row of the room
@@ -35,7 +32,7 @@ public sealed class ParentsControlLayoutTests
             List<string> scraps = [];
             for (var y = cards.Min(card => card.Bottom); y < cards.Max(card => card.Top); y++)
             {
-                var beside = ToneRange.Of(Enumerable.Range(0, width).Where(x => x < left || x >= right).Select(x => picture[x, y]), Tolerance);
+                var beside = ToneRange.Of(Enumerable.Range(0, width).Where(x => x < left || x >= right).Select(x => picture[x, y]), ToneRange.Slack);
                 var gaps = Enumerable.Range(left, right - left).Where(x => !cards.Exists(card => card.Holds(x, y)));
                 scraps.AddRange(gaps.Where(x => !beside.Holds(picture[x, y])).Select(x => $"({x}, {y}) {picture[x, y]}"));
             }
@@ -80,12 +77,7 @@ public sealed class ParentsControlLayoutTests
         room.Picture = Art.Load("ui/parents/wall");
         pieces.ForEach(piece => piece.Active = false);
         var bare = Snapshot.Of(app.Stage, width, height);
-        var covered = (from x in Enumerable.Range(0, width)
-                       from y in Enumerable.Range(0, height)
-                       let point = view.At(new((x + 0.5f) / width, (y + 0.5f) / height))
-                       where cards.Exists(card => card.Contains(point))
-                             && Vector3.Distance(ToneRange.Channels(furnished[x, y]), ToneRange.Channels(bare[x, y])) > Tolerance
-                       select $"({x}, {y})").ToList();
+        var covered = app.PixelsApart(furnished, bare, point => cards.Exists(card => card.Contains(point)));
         Assert.True(covered.Count == 0, $"at {width}x{height}: {covered.Count} pixels of furniture behind the cards, such as {covered.FirstOrDefault()}");
     }
 

@@ -6,9 +6,6 @@ namespace Wordlark.Tests.Ui;
 /// <summary>How the screen-time menu and the bedtime timer sit in their room, at each shape of the sheets.</summary>
 public sealed class ScreenTimeLayoutTests
 {
-    /// <summary>Off by this much in a channel, a tone still counts as the bare wall's.</summary>
-    private const float Tolerance = 3 / 255f;
-
     /// <summary>
     /// Their panels cover most of the room, so it shows around them only as bare wall, never as slices of furniture: seen
     /// without the panels, every pixel of the room outside them is the bare wall's.
@@ -53,7 +50,6 @@ public sealed class ScreenTimeLayoutTests
     private static IEnumerable<string> Scraps<TPage>(TestApp app, int width, int height) where TPage : ParentsPage
     {
         var page = app.Visible<TPage>().Single();
-        var view = app.Stage.Camera.View;
         var panels = page.Descendants<Panel>().Cast<Node>().Concat(page.Descendants<Tile>()).Concat(page.Descendants<Character>())
             .Concat(page.Descendants<RoundButton>()).Select(node => node.WorldRect).ToList();
         var room = page.Children.OfType<Backdrop>().Single();
@@ -65,12 +61,8 @@ public sealed class ScreenTimeLayoutTests
         var bare = Snapshot.Of(app.Stage, width, height);
         room.Picture = picture;
         shown.ForEach(child => child.Active = true);
-        return from x in Enumerable.Range(0, width)
-               from y in Enumerable.Range(0, height)
-               let point = view.At(new((x + 0.5f) / width, (y + 0.5f) / height))
-               where !panels.Exists(panel => panel.Contains(point))
-                     && Vector3.Distance(ToneRange.Channels(seen[x, y]), ToneRange.Channels(bare[x, y])) > Tolerance
-               select $"{typeof(TPage).Name} ({x}, {y})";
+        return app.PixelsApart(seen, bare, point => !panels.Exists(panel => panel.Contains(point)))
+            .Select(pixel => $"{typeof(TPage).Name} {pixel}");
     }
 
     private static void AssertOneCentreLine<TDialog>(TestApp app, string textKey) where TDialog : Dialog

@@ -31,7 +31,7 @@ public sealed class BalloonsTests
         player.PlayUntil(() => app.Touchable<Balloon>().Count > 0);
         var view = app.Stage.Camera.View;
         var empty = Enumerable.Range(0, 40).Select(i => view.At(new((i % 8 + 0.5f) / 8, 0.75f * (i / 8 + 0.5f) / 5)))
-            .First(point => app.Stage.Input.TopHit(point) is Sky);
+            .First(point => app.Stage.Input.TopHit(point) is TapGround);
         var (heard, there) = (app.Heard.Count(), app.Scene.Descendants<Node>().ToHashSet());
 
         app.Tap(empty);

@@ -144,19 +144,14 @@ public sealed class FeedTheMonsterTests
     public void Zures_cloud_hangs_clear_of_his_head_and_of_the_coins_at_every_shape(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
-        var player = new FeedTheMonsterPlayer(app);
-        player.Enter();
-        player.PlayUntil(() => player.Right is not null);
-        app.Wait(2);
+        var cloud = CloudWhenAsked(app);
         var label = app.Visible<UIController>().Single();
-        var cloud = label.Parent!.WorldRect;
         Assert.True(cloud.Contains(label.WorldRect), $"{label.WorldRect} out of {cloud}");
         var coins = app.Visible<CoinAdder>().Single().WorldRect;
         Assert.False(cloud.Overlaps(coins), $"{cloud} on the coins {coins}");
 
         var zure = app.Visible<Zure>().Single();
-        for (Node node = zure; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
+        TestApp.ShowOnly(zure);
 
         var around = cloud.Grown(cloud.Height / 10);
         var strokes = TestApp.Tones(app.PictureOf(around)).Count(tone => tone.A > 0);
@@ -172,15 +167,10 @@ public sealed class FeedTheMonsterTests
     public void Zures_cloud_hides_none_of_the_shelfs_things_at_every_shape(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
-        var player = new FeedTheMonsterPlayer(app);
-        player.Enter();
-        player.PlayUntil(() => player.Right is not null);
-        app.Wait(2);
-        var cloud = app.Visible<UIController>().Single().Parent!.WorldRect;
+        var cloud = CloudWhenAsked(app);
 
         var kitchen = app.Visible<Backdrop>().Single();
-        for (Node node = kitchen; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
+        TestApp.ShowOnly(kitchen);
 
         // The plant's pot and leaves, a jar's lid, and the pot's body and lid.
         Color[] things = [Color.Hex(0xF5B98A), Color.Hex(0x84D295), Color.Hex(0xFF8F8F), Color.Hex(0x8FC9F0), Color.Hex(0x6FB3E3)];
@@ -463,5 +453,15 @@ public sealed class FeedTheMonsterTests
         word.CustomData = group;
 
         Assert.Equal(request, AudioController.ArticleOf(new WordElement(word)));
+    }
+
+    /// <summary>Plays until Zure asks for a food, and gives where his cloud hangs once it has settled.</summary>
+    private static Rect CloudWhenAsked(TestApp app)
+    {
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Right is not null);
+        app.Wait(2);
+        return app.Visible<UIController>().Single().Parent!.WorldRect;
     }
 }

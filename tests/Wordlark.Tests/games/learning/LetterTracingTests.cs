@@ -110,8 +110,7 @@ public sealed class LetterTracingTests : IDisposable
         var letters = board.Letters.Select(each => each.WorldRect.Grown(each.WorldRect.Height / 8)).ToList();
         foreach (var child in board.Children)
             child.Active = false;
-        for (Node node = board; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
+        TestApp.ShowOnly(board);
 
         Color[] ledge = [Color.Hex(0xFF6B6B), Color.Hex(0xE6E1F0), Color.Hex(0xFFF7E8), Color.Hex(0x8FD8FF), Color.Hex(0xFFE07A)];
         var under = letters.Sum(area => TestApp.Tones(_app.PictureOf(area)).Count(tone => ledge.Any(each => ToneRange.Apart(each, tone) < 0.06f)));

@@ -210,8 +210,7 @@ public sealed class BrushYourTeethTests : IDisposable
 
         // The cup as drawn, without the room around it, is at least a ninth of the screen's height tall and wide.
         var cup = app.Visible<Image>(image => image.Picture.Name == Own + "things/cup").First();
-        for (Node node = cup; node.Parent is { } parent; node = parent)
-            TestApp.ShowAlone(node);
+        TestApp.ShowOnly(cup);
         var picture = app.PictureOf(cup.WorldRect);
         var rows = Enumerable.Range(0, picture.Height).Count(y => Enumerable.Range(0, picture.Width).Any(x => picture[x, y].A > 0));
         var columns = Enumerable.Range(0, picture.Width).Count(x => Enumerable.Range(0, picture.Height).Any(y => picture[x, y].A > 0));

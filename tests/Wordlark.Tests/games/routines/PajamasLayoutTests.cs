@@ -5,9 +5,6 @@ namespace Wordlark.Tests.Games;
 /// <summary>Where the bedroom's furniture stands, at each shape of the sheets.</summary>
 public sealed class PajamasLayoutTests
 {
-    /// <summary>Off by this much in a channel, a tone still counts as one of the wallpaper's.</summary>
-    private const float Tolerance = 3 / 255f;
-
     /// <summary>
     /// The end buttons come at the top centre, over the wall: around them, and a little below, the room shows nothing but the
     /// wallpaper that runs along the top of the screen, so that they never cover the window or its rod.
@@ -24,7 +21,7 @@ public sealed class PajamasLayoutTests
         TestApp.ShowAlone(room);
 
         var whole = Snapshot.Of(app.Stage, width, height);
-        var paper = ToneRange.Of(Enumerable.Range(0, width).Select(x => whole[x, height - 1]), Tolerance);
+        var paper = ToneRange.Of(Enumerable.Range(0, width).Select(x => whole[x, height - 1]), ToneRange.Slack);
 
         var margin = bar.Height / 5;
         var around = new Rect(bar.Left - margin, bar.Bottom - margin, bar.Width + 2 * margin, view.Top - bar.Bottom + margin);
