@@ -14,8 +14,8 @@ public sealed class FeedTheMonsterScene : Scene
     // rest too, so that the row along the table's front covers neither. A coin's top stands this far above its plate's middle.
     private const float CoinsLargest = 0.8f, CoinsBelowShakers = 6, CoinTop = 58;
 
-    // How far her wings reach to either side as she flaps and sways, in her heights; where the jars stand on the kitchen's shelf, and the underside
-    // of its plank.
+    // How far her wings reach to either side as she flaps and sways, in her heights; where the jars stand on the kitchen's
+    // shelf, and the underside of its plank.
     private const float WingReach = 0.75f, JarsFoot = 158, PlankFoot = 146;
     private const float NarrowestPitch = 170;
 
