@@ -150,24 +150,33 @@ public sealed class ScreenTouchTests
 
     public static TheoryData<string> Names => [.. Screens.Keys];
 
+    /// <summary>At each shape of the window, whose layout leaves its own gaps between what can be touched.</summary>
     [Theory]
     [MemberData(nameof(Names))]
     public void Every_touch_on_a_screen_is_answered_at_once_by_motion_and_a_sound(string screen)
     {
-        using var app = screen is "the intro" or "the welcome" or "who are you" or "boy or girl" or "the age" or "sign in" or "sign up" or "something wrong"
-            ? TestApp.Launch() : TestApp.WithNewChild();
-        void Reach()
+        var unanswered = new List<string>();
+        foreach (var (width, height) in ViewShapes.All.Select(shape => (shape.Width, shape.Height)))
         {
-            app.WaitUntil(() => !ScreensManager.Instance.IsLeaving);
-            Screens[screen](app);
-            app.Wait(2);
-        }
+            var device = new HeadlessDevice { ViewSize = new(width, height) };
+            using var app = IsOfTheFirstLaunch(screen) ? TestApp.Launch(device) : TestApp.WithNewChild(device);
+            void Reach()
+            {
+                app.WaitUntil(() => !ScreensManager.Instance.IsLeaving);
+                Screens[screen](app);
+                app.Wait(2);
+            }
 
-        Reach();
-        var unanswered = app.UnansweredPresses(screen, Reach);
+            Reach();
+            unanswered.AddRange(app.UnansweredPresses($"{screen} at {width}x{height}", Reach));
+        }
 
         Assert.True(unanswered.Count == 0, string.Join(Environment.NewLine, unanswered));
     }
+
+    private static bool IsOfTheFirstLaunch(string screen) =>
+        screen is "the intro" or "the welcome" or "who are you" or "boy or girl" or "the age" or "sign in" or "sign up"
+            or "something wrong";
 
     /// <summary>Through the gate, which a tap on the menu's switch may have turned off.</summary>
     private static void OpenScreenTime(TestApp app)
