@@ -129,6 +129,11 @@ public sealed class ScreenTouchTests
         ["the alphabet songs"] = app => app.Open(Scenes.SongsMenu),
         ["the cartoons"] = app => app.Open(Scenes.CartoonsMenu),
         ["a song playing"] = app => new MenuVideoWatcher(app).Enter(),
+        ["a song whose controls have hidden"] = app =>
+        {
+            new MenuVideoWatcher(app).Enter();
+            app.Wait(VideoPlayerProgress.AfkHideTime);
+        },
         ["a cartoon after a game"] = app => new GameFlowVideoWatcher(app).Enter(),
         ["a video at its end"] = app =>
         {
