@@ -135,21 +135,17 @@ public sealed class ScreenTouchTests
             app.Wait(VideoPlayerProgress.AfkHideTime);
         },
         ["a cartoon after a game"] = app => new GameFlowVideoWatcher(app).Enter(),
-        ["a video at its end"] = app =>
-        {
-            var watcher = new MenuVideoWatcher(app);
-            watcher.PlayToTheEnd();
-        },
+        ["a video at its end"] = app => new MenuVideoWatcher(app).PlayToTheEnd(),
         ["bedtime"] = app => new BedtimePlayer(app).Enter(),
         ["bedtime's video"] = app => new BedtimeVideoWatcher(app).Enter(),
         ["asleep"] = app =>
         {
+            app.BeginBedtime();
+            foreach (var activity in Enum.GetValues<ActivityCardType>())
+                activity.SetCompleted(true);
             var bedtime = new BedtimePlayer(app);
-            bedtime.Enter();
-            foreach (var type in Enum.GetValues<ActivityCardType>())
-                type.SetCompleted(true);
-            bedtime.Enter();
             bedtime.PlayToTheEnd();
+            Assert.True(bedtime.IsAsleep);
         },
     };
 
