@@ -13,8 +13,6 @@ public sealed class GameController : Component
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    /// <summary>What he fishes from, which goes with him, so that no empty pier is left behind.</summary>
-    public required Node Pier { get; init; }
 
     protected override void OnStart()
     {
@@ -77,8 +75,8 @@ public sealed class GameController : Component
         Sounds.Praise();
         Effects.Confetti();
         Ending.Fireworks.Salute();
-        ZiZeva.PopOut();
-        Pier.PopOut();
+        // ZiZeva stays on her dock, below the row that comes down, and cheers with the child.
+        ZiZeva.Play("GoodAnswer");
         Spawner.Active = false;
         TopArea.ShowOff();
         Ending.End(fireworks: true);
