@@ -33,7 +33,7 @@ public sealed class ParentGate : Dialog
             new RoundButton(Icon.Back, Tone.Orange, _numericFields.RemoveLastNumber, 64) { Position = new(184, 36) },
             _buttonsField);
         Body.X = 44;
-        Body.Add(_host);
+        Body.Add(_host).Add(new Wobbler());
         Add(new AnalysingScreenModule(ScreenType.Adult) { AtStart = unclosable });
     }
 
