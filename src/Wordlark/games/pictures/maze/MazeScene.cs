@@ -55,8 +55,13 @@ public sealed class MazeScene : Scene
         var archWidth = MathF.Min(
             MathF.Min(hostHeight * 0.7f, mazeLeft - Gap - (-view.X / 2 + Gap)),
             (view.Y / 2 - Hud.Height - Gap - archBase) * archShape.X / archShape.Y);
-        var arch = new GardenProp(ArchArt, archWidth * archShape.Y / archShape.X, "sounds/rustle")
+        // Where that room is narrow, the arch is drawn a little taller than its shape, so that it still rises over him.
+        var archHeight = MathF.Min(
+            MathF.Max(archWidth * archShape.Y / archShape.X, hostHeight * 1.15f), view.Y / 2 - Hud.Height - Gap - archBase);
+        var arch = new GardenProp(ArchArt, archHeight, "sounds/rustle")
         {
+            KeepAspect = false,
+            Size = new(archWidth, archHeight),
             Pivot = Anchor.Bottom,
             Position = new(Math.Clamp(host.ShowPosition.X, -view.X / 2 + Gap + archWidth / 2, mazeLeft - Gap - archWidth / 2), archBase),
         };
