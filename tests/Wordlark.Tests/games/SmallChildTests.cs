@@ -32,6 +32,7 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         new("driving", app => new PickUpDriverPlayer(app), app => app.IsGameOver),
         new("duck shooting", app => new DuckShotPlayer(app), app => app.Heard.Contains("games/duck-shot/Shoot2YouRock")
             || app.Heard.Contains("games/duck-shot/Shoot4YesYouDidIt")),
+        new("race", app => new RacePlayer(app), RacerWon),
     ];
 
     [Fact]
@@ -73,6 +74,13 @@ public sealed class SmallChildTests(ITestOutputHelper output)
         Assert.Contains(pad.Path, point => MathF.Abs(line.X * (point.Y - from.Y) - line.Y * (point.X - from.X)) > reach / 10);
         Assert.InRange(Vector2.Distance(pad.Path[^1], new(4, 0)), 0.0001f, reach);
     }
+
+    /// <summary>
+    /// Zure, whose side the race's player is quicker for, cheers his win: he does so once the cards have gone, a moment after
+    /// the end buttons have come.
+    /// </summary>
+    public static bool RacerWon(TestApp app) => app.WaitFor(
+        () => app.Heard.Any(clip => clip.StartsWith("games/main-mode/ZureWon", StringComparison.Ordinal)), limit: 5);
 
     /// <summary>Whether the child got coins in the play, for a game that pays only a won play.</summary>
     public static bool PaidCoins(TestApp app) => app.Heard.Contains("sounds/coin");

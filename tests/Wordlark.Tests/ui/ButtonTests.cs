@@ -53,7 +53,7 @@ public sealed class ButtonTests : IDisposable
         _app.Tap(box);
         box.SetCheckMark(false);
         box.SetEnabled(false);
-        _app.Tap(box);
+        _app.Tap(box.WorldRect.Centre);
 
         Assert.Equal([true, false], switched);
         Assert.Equal([true], ticked);

@@ -61,8 +61,9 @@ public sealed class ScreenTimeTests : IDisposable
         _app.TapButton("SleepTimer.Start");
         var start = Data.ActivationTime;
 
+        // A finger on a box that no longer takes taps, and on the dial.
         _app.TurnDialTo(25);
-        _app.Tap(_app.Visible<CheckableButton>()[0]);
+        _app.Tap(_app.Visible<CheckableButton>()[0].WorldRect.Centre);
 
         Assert.StartsWith("0 9 5", Countdown, StringComparison.Ordinal);
         Assert.Equal((start, true), (Data.ActivationTime, Data.EnableActivityBrushYourTeeth));

@@ -15,6 +15,9 @@ public static class MenuElementSoundStorage
         [MenuSoundType.ComingSoon] = "voices/coming-soon",
         [MenuSoundType.Wrong] = "sounds/wrong",
         [MenuSoundType.SunTap] = "sounds/boing",
+        [MenuSoundType.GroundTap] = "sounds/bump",
+        [MenuSoundType.QuietTap] = "sounds/tick",
+        [MenuSoundType.Wobble] = "sounds/bounce",
         [MenuSoundType.PurchaseBackgroundPrettyWoman] = "music/help-stroll",
         [MenuSoundType.PurchaseBackgroundRockYou] = "music/help-stomp",
     };
@@ -37,6 +40,9 @@ public enum MenuSoundType
     ComingSoon,
     Wrong,
     SunTap,
+    GroundTap,
+    QuietTap,
+    Wobble,
     PurchaseBackgroundPrettyWoman,
     PurchaseBackgroundRockYou,
 }

@@ -15,6 +15,7 @@ public sealed class SleepModeScene : Scene
         var isTablet = Stage.Current.IsTablet;
         var activities = new ActivitiesMenu { Position = isTablet ? new(104, 118) : new(128, 50), Scale = new(0.96f) };
         var zure = new SleepyZure(height: 380, activities) { Anchor = Anchor.Bottom, Position = new(-312, 34) };
+        // The room answers a touch softly, by night too, and Zure wobbles over whatever he is doing.
         // In the units of the bedroom's picture, which is as high as the screen. On a phone the window hangs high, clear
         // of Zure's ears; on a tablet, where he is smaller, it hangs lower, clear of the back button.
         var picture = Canvas.Height / 720;
@@ -36,12 +37,12 @@ public sealed class SleepModeScene : Scene
         var evening = new Node
         {
             Stretch = Stretch.Both,
-            Children = [bedroom, rug, window, activities, zure],
+            Children = [bedroom, TapGround.Floor(), rug, window, activities, zure],
         };
 
         var room = Canvas.Height / Canvas.PhoneHeight;
         var sleeper = new SleepInBedAnimation(height: 372 * room) { Anchor = Anchor.Bottom, Y = 112 * room };
-        var night = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/night"), sleeper] };
+        var night = new Node { Stretch = Stretch.Both, Children = [new Backdrop("ui/bedtime/night"), TapGround.Floor(), sleeper] };
 
         var controller = Add(new SleepModeController(zure, activities, evening, sleeper, night));
         var forParents = new RoundButton(Icon.Clock, Tone.Blue, controller.ShowScreenTimeArea);

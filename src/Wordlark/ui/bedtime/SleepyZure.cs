@@ -2,8 +2,8 @@ using Wordlark.Core;
 
 namespace Wordlark.Ui;
 
-/// <summary>Zure in the evening, who lists the activities and acts each of them out.</summary>
-public sealed class SleepyZure(float height, ActivitiesMenu activitiesMenu) : Cast.Zure(height, "ui/bedtime/zure")
+/// <summary>Zure in the evening, who lists the activities and acts each of them out, and wobbles when he is touched.</summary>
+public sealed class SleepyZure(float height, ActivitiesMenu activitiesMenu) : Cast.Zure(height, "ui/bedtime/zure"), IPressHandler
 {
     private const string Blink = "blink";
 
@@ -33,6 +33,8 @@ public sealed class SleepyZure(float height, ActivitiesMenu activitiesMenu) : Ca
         ResetSlots();
         Play(Blink, loop: true);
     }
+
+    public void OnPointerDown(Pointer pointer) => TapGround.Wobble(this);
 
     protected override void OnCreate() => BedtimeSounds.Table.SayEventsOf(this);
 

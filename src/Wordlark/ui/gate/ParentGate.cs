@@ -35,7 +35,7 @@ public sealed class ParentGate : Dialog
         // The panel stands a little right of the middle, so that the host beside it points at the keys with her paw still
         // off the panel, and stays whole inside the narrowest window.
         Body.X = 54;
-        Body.Add(_host);
+        Body.Add(_host).Add(new Wobbler());
         Add(new AnalysingScreenModule(ScreenType.Adult) { AtStart = unclosable });
     }
 

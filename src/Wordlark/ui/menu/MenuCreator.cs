@@ -1,7 +1,10 @@
 namespace Wordlark.Ui;
 
-/// <summary>A menu's cards: two rows under the top buttons, filled column by column, that scroll sideways.</summary>
-public class MenuCreator : ScrollView
+/// <summary>
+/// A menu's cards: two rows under the top buttons, filled column by column, that scroll sideways. A touch between the cards
+/// is answered with a ring where the finger is.
+/// </summary>
+public class MenuCreator : ScrollView, IPressHandler
 {
     private const int CellCapacity = 2;
     protected const float Gap = 24;
@@ -27,7 +30,12 @@ public class MenuCreator : ScrollView
     public static float FittedWidth(int columns, float widest) =>
         Math.Min(widest, (Stage.Current.Overlay.Size.X - 2 * Edge - (columns - 1) * Gap) / columns);
 
+    /// <summary>How a touch between the cards is answered: a child's menu with a soft bump, a grown-up's list more quietly.</summary>
+    public Action<Vector2> Answer { get; set; } = TapGround.Bump;
+
     protected int? Rows { get => _cells.Rows; set => _cells.Rows = value; }
+
+    public void OnPointerDown(Pointer pointer) => Answer(pointer.Position);
 
     /// <summary>Puts a thing before the cards, to scroll with them.</summary>
     public void Lead(Node before) => _row.Add(before).SendToBack();

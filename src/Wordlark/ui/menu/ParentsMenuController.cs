@@ -29,7 +29,7 @@ public sealed class ParentsMenuController : Node
         rows.Rebuild();
 
         _shade = Add(new Shade(CloseThePlayerSettings) { Stretch = Stretch.Both, Active = false, Alpha = 0 });
-        _panel = Add(new Panel { Size = rows.Size, RaycastTarget = true, Active = false, Children = [rows] });
+        _panel = Add(new Panel { Size = rows.Size, Active = false, Children = [TapGround.Quiet(), rows] });
         _panel.Scale = Vector2.Zero;
         _panel.Anchor = _panel.Pivot = Anchor.TopRight;
         _panel.Position = new(-18, -Hud.Height);

@@ -25,6 +25,7 @@ public sealed class ParentArea : ParentsPage
         // On a tablet's narrower view she stands a little nearer the tiles, so that her tail keeps clear of the left edge.
         var host = new Cast.ZiZeva(Stage.Current.IsTablet ? 310 : 280);
         (host.Anchor, host.Position) = (Anchor.Bottom, new(HostX + (Stage.Current.IsTablet ? TabletHostShift : 0), 26));
+        host.Add(new Wobbler());
 
         Body.Add(host, Profile().At(HostX, 168), tiles.At(TilesX, 53), SocialPages().At(TilesX, -164));
         Add(new AnalysingScreenModule(ScreenType.ParentArea, "parent_area"));

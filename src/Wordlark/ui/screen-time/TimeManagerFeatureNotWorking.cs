@@ -8,7 +8,7 @@ namespace Wordlark.Ui;
 public sealed class TimeManagerFeatureNotWorking : Dialog
 {
     private readonly string _modeKeyForAnalytic;
-    private readonly TextField _mailInputField = new(
+    private readonly WritingField _mailInputField = new(
         new Text("", 22) { Color = Palette.Ink, Align = Align.Left },
         new Text(Localization.Get("ModeRequest.Placeholder"), 22) { Color = Palette.Slate, Align = Align.Left })
     {

@@ -31,6 +31,7 @@ public sealed class TimeManagerMenuScreen : ParentsPage
         var zure = new Cast.Zure(Stage.Current.IsTablet ? 340 : 310, "cast/pajamas") { Anchor = Anchor.Bottom };
         foreach (var type in Enum.GetValues<ClothesType>())
             new ClothesAsset(type, ClothesKind.Stars).PutOn(zure);
+        zure.Add(new Wobbler());
 
         Body.Add(zure.At(HostX - 10, 26), modes.At(TilesX, 53), gate.At(TilesX, -164));
     }

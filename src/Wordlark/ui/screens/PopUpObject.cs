@@ -36,8 +36,8 @@ public abstract class PopUpObject : ScreenObject
     }
 }
 
-/// <summary>Dims all that is behind it, and tells of a tap.</summary>
-public sealed class Shade : Node, IClickHandler
+/// <summary>Dims all that is behind it, answers a touch quietly where the finger is, and tells of a tap.</summary>
+public sealed class Shade : Node, IPressHandler, IClickHandler
 {
     private readonly Action _onTap;
 
@@ -46,6 +46,8 @@ public sealed class Shade : Node, IClickHandler
         _onTap = onTap;
         Add(new Box(Palette.Dusk) { Stretch = Stretch.Both });
     }
+
+    public void OnPointerDown(Pointer pointer) => TapGround.Tick(pointer.Position);
 
     public void OnClick(Pointer pointer) => _onTap();
 }

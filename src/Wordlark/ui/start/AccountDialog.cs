@@ -13,6 +13,7 @@ public abstract class AccountDialog : Dialog
         var message = Labels.Body(Localization.Get(messageKey), ButtonWidth + 20, 104);
         message.Position = new(ButtonsX, 66);
         character.Position = new(-218, -164);
+        character.Add(new Wobbler());
         Panel.Add(new Box(Color.Hex(0xDDF1FF), Box.Round) { Size = new(250), Position = new(-218, -36) }, character, message);
     }
 

@@ -26,10 +26,15 @@ public sealed class WelcomeScreen : FullScreen
         // The hidden way into developer mode is the tip of the cat's ear.
         lawn.Add(new Button(DevelopersModeController.Instance.KnockKnock) { Size = new(40), Position = new(_zure.X - 60, 246) });
         Add(logo, lawn, new AnalysingScreenModule(ScreenType.Welcome, "welcome"));
+        foreach (var member in (Character[])[_zure, _ziZeva, _zuvu])
+            member.Add(new Wobbler());
 
         logo.PopIn();
         play.PopIn(delay: 0.25f).OnComplete(() => play.Pulse());
     }
+
+    /// <summary>The meadow answers a touch as a child's place does.</summary>
+    protected override void OnBareTap(Vector2 world) => TapGround.Bump(world);
 
     protected override void OnStart()
     {

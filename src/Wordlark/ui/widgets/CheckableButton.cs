@@ -38,10 +38,14 @@ public sealed class CheckableButton : MenuButtonPress
         _picture.Alpha = isChecked ? 1 : 0.4f;
     }
 
-    /// <summary>A disabled one takes no taps, and its faded box still shows whether it is ticked.</summary>
+    /// <summary>
+    /// A disabled one takes no taps, and its faded box still shows whether it is ticked. A touch on it is the page's, which
+    /// answers it quietly.
+    /// </summary>
     public void SetEnabled(bool enabled)
     {
         Interactable = enabled;
+        IgnoresPointer = !enabled;
         _box.Alpha = enabled ? 1 : 0.6f;
     }
 }

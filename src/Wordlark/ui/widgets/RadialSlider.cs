@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Ui;
 
 /// <summary>A dial that is set by dragging round its centre: clockwise from the top, from 0 to 1.</summary>
@@ -5,6 +7,7 @@ public sealed class RadialSlider : Node, IPressHandler, IDragHandler
 {
     private readonly Image _ring;
     private readonly Node _handleArea;
+    private readonly Box _handle;
     private readonly Action<float> _onValueChanged;
 
     /// <param name="onValueChanged">Is told of drags, and not of <see cref="SetValue"/>.</param>
@@ -16,8 +19,8 @@ public sealed class RadialSlider : Node, IPressHandler, IDragHandler
         HitPadding = 16;
         Add(new Image("kit/dial", diameter) { Color = Palette.Mist });
         _ring = Add(new Image("kit/dial", diameter) { Color = tone.Face, FillMethod = FillMethod.Clockwise });
-        var handle = new Box(Color.White, 26) { Size = new(52), Border = 8, BorderColor = tone.Edge, Y = diameter * 0.44f };
-        _handleArea = Add(new Node { Children = [handle] });
+        _handle = new Box(Color.White, 26) { Size = new(52), Border = 8, BorderColor = tone.Edge, Y = diameter * 0.44f };
+        _handleArea = Add(new Node { Children = [_handle] });
         SetValue(0);
     }
 
@@ -25,7 +28,12 @@ public sealed class RadialSlider : Node, IPressHandler, IDragHandler
 
     public bool DragsAtOnce => true;
 
-    public void SetEnabled(bool enabled) => _handleArea.Active = Interactable = enabled;
+    /// <summary>A disabled dial lets a touch through to the page under it, which answers it quietly.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        _handleArea.Active = Interactable = enabled;
+        IgnoresPointer = !enabled;
+    }
 
     public void SetValue(float ratio)
     {
@@ -33,7 +41,13 @@ public sealed class RadialSlider : Node, IPressHandler, IDragHandler
         _handleArea.Rotation = 360 - 360 * ratio;
     }
 
-    public void OnPointerDown(Pointer pointer) => OnDrag(pointer);
+    /// <summary>The handle gives a little and ticks, whether the dial can turn as far as the finger or not.</summary>
+    public void OnPointerDown(Pointer pointer)
+    {
+        MenuElementSoundStorage.Play(MenuSoundType.QuietTap);
+        _handle.PunchScale(0.15f, 0.25f);
+        OnDrag(pointer);
+    }
 
     public void OnDrag(Pointer pointer)
     {

@@ -207,6 +207,99 @@ public sealed class FeedTheMonsterTests
         Assert.True(wrong.Count == 0, $"at {width}x{height}: {string.Join(", ", wrong)}");
     }
 
+    /// <summary>
+    /// The plates that wait for the child, two beside a new word and four beside known ones, on the first task and on the one
+    /// after a food has been eaten: each plate and its food whole in view, clear of the top band and of the other plates, each
+    /// food tall enough for a small finger, and no pixel of a plate or a food drawn where Zure or a shaker shows on the screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_waiting_plates_stand_whole_and_apart_clear_of_Zure_the_shakers_and_the_top_band_at_every_shape(
+        int width, int height)
+    {
+        var wrong = new List<string>();
+        foreach (var offered in (int[])[2, 4])
+        {
+            using var app = TestApp.AtShape(width, height);
+            if (offered == 4)
+                app.MeetWords(20);
+            var player = new FeedTheMonsterPlayer(app);
+            player.Enter();
+            player.PlayUntil(() => player.Foods.Count == offered);
+            wrong.AddRange(Faults(app, $"{offered} plates, the first task"));
+            player.PlayUntil(() => player.Zuvu?.FoodEaten == 1 && player.Foods.Count == offered);
+            wrong.AddRange(Faults(app, $"{offered} plates, after a food"));
+        }
+
+        Assert.True(wrong.Count == 0, $"at {width}x{height}:\n{string.Join('\n', wrong)}");
+
+        static IEnumerable<string> Faults(TestApp app, string when)
+        {
+            var view = app.Stage.Camera.View;
+            var plates = app.Visible<Plate>(plate => plate.Food is not null);
+            var rects = plates.SelectMany(plate => new[] { ("plate", plate.WorldRect), ("food", plate.Food!.WorldRect) }).ToList();
+            var band = app.Visible<RoundButton>(button => button.Icon == Icon.Back).Concat<Node>(app.Visible<CoinAdder>())
+                .Select(node => node.WorldRect).ToList();
+            foreach (var (what, rect) in rects)
+            {
+                if (!view.Contains(rect))
+                    yield return $"{when}: a {what} {rect} out of {view}";
+                if (band.Exists(rect.Overlaps))
+                    yield return $"{when}: a {what} {rect} in the top band";
+                if (what == "food" && rect.Height < view.Height / 9)
+                    yield return $"{when}: a small food {rect}";
+            }
+            for (var one = 0; one < plates.Count; one++)
+            {
+                for (var other = one + 1; other < plates.Count; other++)
+                {
+                    if (Box(plates[one]).Overlaps(Box(plates[other])))
+                        yield return $"{when}: two plates overlap, {Box(plates[one])} and {Box(plates[other])}";
+                }
+            }
+
+            // Where each shows on the screen: the plates among the rest, and Zure and the shakers with the plates put away.
+            var onPlates = Drawn(app, plates);
+            var (zure, shakers) = Hiding(plates, () => (Drawn(app, app.Visible<Zure>()), Drawn(app, app.Visible<Spice>())));
+            if (zure.Count == 0 || shakers.Count == 0)
+                yield return $"{when}: Zure or the shakers not seen";
+            if (onPlates.Count(zure.Contains) is > 0 and var before)
+                yield return $"{when}: {before} pixels of plates or foods in front of Zure";
+            if (onPlates.Count(shakers.Contains) is > 0 and var over)
+                yield return $"{when}: {over} pixels of plates or foods over the shakers";
+        }
+
+        static Rect Box(Plate plate)
+        {
+            var (one, other) = (plate.WorldRect, plate.Food!.WorldRect);
+            var min = Vector2.Min(one.Min, other.Min);
+            return new(min, Vector2.Max(one.Max, other.Max) - min);
+        }
+
+        // The pixels of the screen that clearly change when those nodes are not drawn: what shows faintly through the seams
+        // of the table in front of them does not count.
+        static HashSet<(int X, int Y)> Drawn(TestApp app, IReadOnlyList<Node> nodes)
+        {
+            const float Shows = 0.15f;
+            var view = app.Stage.Camera.View;
+            var (with, without) = (app.PictureOf(view), Hiding(nodes, () => app.PictureOf(view)));
+            return [.. app.PixelsApart(with, without, _ => true)
+                .Where(pixel => Vector3.Distance(ToneRange.Channels(with[pixel.X, pixel.Y]), ToneRange.Channels(without[pixel.X, pixel.Y])) > Shows)];
+        }
+
+        // What is seen with those nodes drawn clear for a moment, within the frame.
+        static T Hiding<T>(IReadOnlyList<Node> nodes, Func<T> look)
+        {
+            var alphas = nodes.Select(node => node.Alpha).ToList();
+            foreach (var node in nodes)
+                node.Alpha = 0;
+            var seen = look();
+            for (var i = 0; i < nodes.Count; i++)
+                nodes[i].Alpha = alphas[i];
+            return seen;
+        }
+    }
+
     [Fact]
     public void A_child_who_waits_at_a_later_food_or_at_the_coins_is_shown_again_and_again_what_to_do()
     {

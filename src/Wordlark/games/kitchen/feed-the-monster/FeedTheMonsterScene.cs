@@ -82,14 +82,28 @@ public sealed class FeedTheMonsterScene : Scene
             _ => (pitch, 0f),
         };
         var offScreen = halfWidth + Plate.Width;
-        Plate PlateAt(float place, float step, float middle) =>
-            new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
+        // A plate set smaller than full size stands as far forward as a full-size one, their fronts in one line, so that
+        // its food keeps as far below Zure's paws and the shakers' feet as it can.
+        Plate PlateAt(float place, float step, float middle)
+        {
+            var scale = Math.Min(largest, step / 200);
+            return new(place < 0 ? PlatePosition.Left : PlatePosition.Right)
             {
-                Position = new(middle + place * step, platesY),
-                Scale = new Vector2(Math.Min(largest, step / 200)),
+                Position = new(middle + place * step, platesY - (1 - scale) * Plate.Height / 2),
+                Scale = new Vector2(scale),
                 OffScreenDistance = offScreen,
             };
-        Plate[] plates2 = [PlateAt(-1.1f, pitch, 0), PlateAt(1.1f, pitch, 0)];
+        }
+        // On a phone, where the foods reach up to the shakers' feet and Zure's paws, the two come in where the view is too
+        // narrow for them to flank her further out, so that neither food hides the sugar or stands in front of Zure.
+        var (left2, right2) = (-1.1f * pitch, 1.1f * pitch);
+        if (!Stage.Current.IsTablet)
+        {
+            var halfFood = Math.Min(largest, pitch / 200) * Food.Height / 2;
+            left2 = Math.Max(left2, shakers[^1].X + shakers[^1].Size.X / 2 + halfFood);
+            right2 = Math.Min(right2, zureAt.X - zure.Size.X / 2 - halfFood);
+        }
+        Plate[] plates2 = [PlateAt(left2 / pitch, pitch, 0), PlateAt(right2 / pitch, pitch, 0)];
         Plate[] plates4 = [.. ((float[])[-1.5f, -0.5f, 0.5f, 1.5f]).Select(place => PlateAt(place, pitch4, platesX4))];
         var hand = new HowToPlayHelper();
         var platesController = new PlatesController

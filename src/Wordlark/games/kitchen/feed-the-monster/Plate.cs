@@ -8,7 +8,7 @@ public enum PlatePosition { Left, Right }
 /// <summary>A plate on the table, with one food on it. It flies in from its side of the screen and back out to it.</summary>
 public sealed class Plate : Node, IDropHandler
 {
-    public const float Width = 176;
+    public const float Width = 176, Height = 76;
     private const float FlightSeconds = 1;
 
     private readonly PlatePosition _platePosition;
@@ -18,8 +18,8 @@ public sealed class Plate : Node, IDropHandler
     public Plate(PlatePosition side)
     {
         _platePosition = side;
-        Size = new(Width, 76);
-        Add(new Image("games/feed-the-monster/things/plate", 76));
+        Size = new(Width, Height);
+        Add(new Image("games/feed-the-monster/things/plate", Height));
         // A shaker stands over the food tilted towards the middle of the table, so that it never leaves the screen.
         _spiceSlot = Add(new SpiceSlot(this) { Position = new(side == PlatePosition.Left ? 58 : -58, 150), Rotation = side == PlatePosition.Left ? 150 : -150 });
     }

@@ -17,6 +17,7 @@ public abstract class ParentsControlScene : Scene
         var hint = new Text(Localization.Get("ParentsControl.Hint"), 20) { Color = Palette.Ink, Size = new(820, 26) };
         var strip = new Box(Palette.Cream, Box.Round) { Size = hint.TextSize + new Vector2(48, 12), Anchor = Anchor.Bottom };
         strip.Add(hint);
+        cards.Answer = TapGround.Tick;
         Canvas.Add(_room, cards, strip.At(0, 28), ParentsPage.Title(titleKey), Hud.BackFromMenu());
         Furnish(cards);
     }

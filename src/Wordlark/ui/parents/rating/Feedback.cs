@@ -5,7 +5,7 @@ namespace Wordlark.Ui;
 /// <summary>A few lines from a parent, which travel as an analytics event.</summary>
 public sealed class Feedback : Dialog
 {
-    private readonly TextField _inputField = new(
+    private readonly WritingField _inputField = new(
         new Text("", 22) { Color = Palette.Ink, Align = Align.Left, FromTop = true },
         new Text(Localization.Get("Feedback.Placeholder"), 22) { Color = Palette.Slate, Align = Align.Left, FromTop = true })
     {

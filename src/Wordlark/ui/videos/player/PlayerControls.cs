@@ -14,8 +14,8 @@ public sealed class PlayerControls : Panel
     public PlayerControls() : base(Palette.Cream, Palette.Sand, Box.Round)
     {
         Size = new(Width, Height);
-        RaycastTarget = true;
-        Add(Slider.At(-6, 0), _time.At(Width / 2 - 66, 0), PlayButton.At(20 - Width / 2, 0), PauseButton.At(20 - Width / 2, 0));
+        // The tray between its buttons answers a touch quietly.
+        Add(TapGround.Quiet(), Slider.At(-6, 0), _time.At(Width / 2 - 66, 0), PlayButton.At(20 - Width / 2, 0), PauseButton.At(20 - Width / 2, 0));
     }
 
     public RoundButton PlayButton { get; } = new(Icon.Play, Tone.Green, diameter: ButtonSize);

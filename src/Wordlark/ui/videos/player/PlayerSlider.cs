@@ -1,3 +1,5 @@
+using Wordlark.Core;
+
 namespace Wordlark.Ui;
 
 /// <summary>How far a video has played, as a bar with a star to drag along it.</summary>
@@ -20,6 +22,7 @@ public sealed class PlayerSlider : Slider
     public override void OnPointerDown(Pointer pointer)
     {
         _knob.ScaleTo(1.25f, 0.1f);
+        MenuElementSoundStorage.Play(MenuSoundType.QuietTap);
         Pressed.Emit();
         base.OnPointerDown(pointer);
     }

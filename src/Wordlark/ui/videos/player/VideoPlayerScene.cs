@@ -49,7 +49,8 @@ public sealed class VideoPlayerScene : Scene
         back.PopIn(Loader.HideSeconds);
         next.PopIn(Loader.HideSeconds);
 
-        Canvas.Add(new Backdrop("ui/videos/night"), frame, screen, loader, controls, back, next);
+        // A touch anywhere brings the controls back, and is answered where the finger is.
+        Canvas.Add(new Backdrop("ui/videos/night"), TapGround.Floor(), frame, screen, loader, controls, back, next);
         Add(manager, new VideoPlayerProgress(video, controls, loader, ending));
     }
 
