@@ -21,7 +21,7 @@ public sealed class ChildAgeScreen : QuestionScreen
         party.Add(new Image("ui/start/table") { Y = 115 });
         if (GeneralApplicationData.IsTablet)
         {
-            var balloons = $"ui/start/balloons-{(isBoy ? "blue" : "pink")}";
+            var balloons = isBoy ? "ui/start/balloons-blue" : "ui/start/balloons-pink";
             foreach (var side in new[] { -1, 1 })
             {
                 var bunch = new Image(balloons, BunchWidth * 250 / 160) { Pivot = Engine.Anchor.Bottom, IgnoresPointer = true };
