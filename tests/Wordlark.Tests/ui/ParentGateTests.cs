@@ -72,7 +72,8 @@ public sealed class ParentGateTests : IDisposable
         var (panel, view, body) = (app.Visible<Panel>().MaxBy(panel => panel.WorldRect.Width)!.WorldRect, app.Stage.Camera.View, host.WorldRect);
         var paw = 30 * body.Height / 475;
         Assert.True(reach + paw < panel.Left, $"the paw reaches {reach + paw}, the panel starts at {panel.Left}");
-        Assert.True(body.Left > view.Left && body.Bottom > view.Bottom, $"the host at {body} in {view}");
+        var pixel = view.Height / height;
+        Assert.True(body.Left > view.Left + (8 * pixel) && body.Bottom > view.Bottom, $"the host at {body} in {view}");
     }
 
     private int[] Show(bool unclosable)

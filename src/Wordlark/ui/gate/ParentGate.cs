@@ -34,7 +34,7 @@ public sealed class ParentGate : Dialog
             _buttonsField);
         // The panel stands a little right of the middle, so that the host beside it points at the keys with her paw still
         // off the panel, and stays whole inside the narrowest window.
-        Body.X = 54;
+        Body.X = 62;
         Body.Add(_host).Add(new Wobbler());
         Add(new AnalysingScreenModule(ScreenType.Adult) { AtStart = unclosable });
     }
