@@ -159,6 +159,42 @@ public sealed class FeedTheMonsterTests
     }
 
     /// <summary>
+    /// Through a whole meal, whenever the cloud stands settled with a word in it, no stroke of Zuvu's, horns and wings
+    /// included, lies under its drawn shape, however she bobs, frowns or laughs, and a request of two words keeps its letters well inside
+    /// the cloud's rim, on two lines where one would leave them small.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Zures_cloud_keeps_clear_of_Zuvu_and_gives_two_words_room_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var cloud = CloudWhenAsked(app);
+        var label = app.Visible<UIController>().Single();
+        var (word, shown) = (label.Value, label.Parent!);
+        label.Value = "teddy bear";
+        var letters = Rect.Around(label.WorldRect.Centre, label.TextSize * label.WorldRect.Size / label.Size);
+        var rim = new Rect(cloud.Min + cloud.Size / new Vector2(8, 12), cloud.Size * new Vector2(0.75f, 5 / 6f));
+        Assert.True(rim.Contains(letters), $"at {width}x{height}: \"teddy bear\" {letters} within {rim} of {cloud}");
+        Assert.True(letters.Height > cloud.Height / 3, $"at {width}x{height}: \"teddy bear\" {letters} small in {cloud}");
+        label.Value = word;
+
+        var player = new FeedTheMonsterPlayer(app);
+        var (looks, next) = (0, app.Now);
+        player.PlayUntil(() =>
+        {
+            if (app.Now >= next && label.Value != "" && MathF.Abs(shown.Scale.X - 1) < 0.01f)
+            {
+                (looks, next) = (looks + 1, app.Now + 0.4);
+                var zuvu = TestApp.Tones(Alone(app, app.Visible<Zuvu>().Single(), cloud));
+                var strokes = TestApp.Tones(Alone(app, shown, cloud)).Zip(zuvu).Count(both => both.First.A > 0.5f && both.Second.A > 0);
+                Assert.True(strokes == 0, $"at {width}x{height}, {app.Now:0.0} s: {strokes} pixels of Zuvu's under the cloud {cloud}");
+            }
+            return player.IsAtEnd;
+        });
+        Assert.True(looks > 20, $"the cloud was looked under only {looks} times");
+    }
+
+    /// <summary>
     /// Zure's cloud may hang over the kitchen's wall and the shelf's plank, but none of the things on the shelf lies under it:
     /// in a picture of the kitchen alone where the cloud hangs, no pixel has the tone of the plant, a jar's lid or the pot.
     /// </summary>
@@ -546,6 +582,15 @@ public sealed class FeedTheMonsterTests
         word.CustomData = group;
 
         Assert.Equal(request, AudioController.ArticleOf(new WordElement(word)));
+    }
+
+    /// <summary>That area of the world with the node drawn alone in it, in its own space, so that nothing in the scene changes.</summary>
+    private static Texture Alone(TestApp app, Node node, Rect area)
+    {
+        Matrix3x2.Invert(node.WorldMatrix, out var toNode);
+        var (one, other) = (Vector2.Transform(area.Min, toNode), Vector2.Transform(area.Max, toNode));
+        var pixels = area.Size / app.Stage.Camera.View.Size * app.Device.ViewSize;
+        return Snapshot.Of(node, new(Vector2.Min(one, other), Vector2.Abs(other - one)), (int)pixels.X, (int)pixels.Y);
     }
 
     /// <summary>Plays until Zure asks for a food, and gives where his cloud hangs once it has settled.</summary>

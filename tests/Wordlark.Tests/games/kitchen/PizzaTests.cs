@@ -505,6 +505,26 @@ public sealed class PizzaTests : IDisposable
         _app.Wait(0.2);
     }
 
+    /// <summary>Every topping's word, the longest too, keeps clear of the round ends of the pill it is written on.</summary>
+    [Fact]
+    public void Every_topping_word_keeps_a_tenth_of_its_pill_free_at_either_end()
+    {
+        var player = new PizzaPlayer(_app);
+        player.Enter();
+        player.PlayUntil(() => _app.Visible<PlateWithTopping>().Count > 0, limit: 300);
+        var plate = _app.Visible<PlateWithTopping>()[0];
+        var text = plate.Descendants<Text>().Single();
+        var pill = text.Parent!.Children[0].WorldRect;
+        Assert.All(ToppingElement.All, topping =>
+        {
+            plate.ShowIngredientWord(topping);
+            _app.Wait(0.5);
+            var letters = text.TextSize.X * text.WorldRect.Width / text.Size.X;
+            Assert.True(letters <= 0.8f * pill.Width, $"\"{topping.Word}\" {letters} long on a pill {pill.Width} long");
+            Assert.True(text.TextSize.Y * text.WorldRect.Height / text.Size.Y > pill.Height / 3, $"\"{topping.Word}\" small");
+        });
+    }
+
     [Fact]
     public void Every_topping_word_is_a_course_word_with_its_picture_and_voice()
     {

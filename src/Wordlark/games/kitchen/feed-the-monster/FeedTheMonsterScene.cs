@@ -14,9 +14,9 @@ public sealed class FeedTheMonsterScene : Scene
     // rest too, so that the row along the table's front covers neither. A coin's top stands this far above its plate's middle.
     private const float CoinsLargest = 0.8f, CoinsBelowShakers = 6, CoinTop = 58;
 
-    // How far her wings reach to either side, in her heights; where the jars stand on the kitchen's shelf, and the underside
-    // of its plank.
-    private const float WingReach = 0.6f, JarsFoot = 158, PlankFoot = 146;
+    // How far her wings reach to either side as she flaps and sways, in her heights; where the jars stand on the kitchen's
+    // shelf, and the underside of its plank.
+    private const float WingReach = 0.75f, JarsFoot = 158, PlankFoot = 146;
     private const float NarrowestPitch = 170;
 
     // On a tablet the plates keep this far from the side edges, and are a little smaller, so that they sit on the table
@@ -38,25 +38,28 @@ public sealed class FeedTheMonsterScene : Scene
         var platesY = PlatesY - (Stage.Current.IsTablet ? NarrowPlatesDrop - TabletPlatesLift : WidePlatesDrop);
         var words = new GameWordsController(GameWordsController.GetRound());
 
-        // On a tablet's narrower view she is a little smaller, to leave room for the shakers and for Zure's cloud.
-        var zuvuHeight = Stage.Current.IsTablet ? 240 : 270;
-        var zuvuAt = new Vector2(-40, TableTop + 36);
+        // On a tablet's narrower view she and Zure's cloud are a little smaller, to leave room for the shakers and for the
+        // cloud between her horn and his ear, even as she hops. She hovers a little left of the middle, as near the sugar as her arm
+        // allows, so that her wing stays clear of the cloud even as she flaps it out.
+        var zuvuHeight = Stage.Current.IsTablet ? 212 : 270;
+        var zuvuAt = new Vector2(Stage.Current.IsTablet ? -46 : -74, TableTop + 36);
         var mouth = new Node { Position = zuvuAt + new Vector2(0, zuvuHeight * 0.46f), Size = new(zuvuHeight, zuvuHeight * 0.9f) };
         var zuvu = new Zuvu(zuvuHeight, Satiety, mouth) { Position = zuvuAt };
 
         // His cloud hangs between Zuvu's wing and his head, under the top band, far enough left of his ear that his head stays
-        // whole beside it. It keeps one size whatever the word, the letters shrinking to fit the longest. On a phone's wider
+        // whole beside it. It keeps one size whatever the word; a request of two words takes two lines, and the letters keep
+        // well inside its rim, shrinking to fit the longest. On a phone's wider
         // view it hangs below the feet of the shelf's jars, and where it is clear of her wing, below the shelf's plank too,
         // so that it hides none of the shelf's things; a tablet's taller view leaves no room for that above her horns.
         var bandBottom = Canvas.PhoneHeight / 2 - Hud.Height * Canvas.PhoneHeight / Canvas.Height;
         var zureAt = new Vector2(halfWidth - 130, -190);
-        const float CloudHeight = 124;
+        var cloudHeight = Stage.Current.IsTablet ? 112 : 124f;
         var cloudX = zureAt.X - (Stage.Current.IsTablet ? 114 : 130);
-        var cloud = new Image("games/feed-the-monster/things/cloud", CloudHeight) { Pivot = new(0.85f, 0.1f) };
+        var cloud = new Image("games/feed-the-monster/things/cloud", cloudHeight) { Pivot = new(0.85f, 0.1f) };
         var besideTheWing = cloudX - 0.85f * cloud.Size.X > zuvuAt.X + WingReach * zuvuHeight;
         var cloudTop = Math.Min(bandBottom - 6, Stage.Current.IsTablet ? float.MaxValue : besideTheWing ? PlankFoot : JarsFoot);
-        cloud.Position = new(cloudX, cloudTop - 0.9f * CloudHeight);
-        cloud.Add(new UIController(words) { Position = new(-6, 10), Size = new(0.76f * cloud.Size.X, 0.36f * CloudHeight) });
+        cloud.Position = new(cloudX, cloudTop - 0.9f * cloudHeight);
+        cloud.Add(new UIController(words) { Position = new(-6, 8), Size = new(0.64f * cloud.Size.X, 0.58f * cloudHeight) });
         var zure = new Zure(height: 320, cloud, words) { Position = zureAt, FacesLeft = true };
 
         var spices = new Node { Position = new(-halfWidth + 150, TableTop + Spice.Height / 2 - 8) };

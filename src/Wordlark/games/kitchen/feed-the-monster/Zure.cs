@@ -67,7 +67,7 @@ public sealed class UIController : Text
 {
     public UIController(GameWordsController words) : base("", 40)
     {
-        (Font, Color, Wrap) = (Font.Andika, Ui.Palette.Ink, false);
+        (Font, Color) = (Font.Andika, Ui.Palette.Ink);
         words.OnNextWordTask.Listen(this, OnNextWordsTask);
     }
 

@@ -27,7 +27,8 @@ public sealed class PlateWithTopping : DragAndDrop, IClickHandler
         Size = new(PlateSize);
         HitShape = Shape.Ellipse;
         HitPadding = 20;
-        _ingredientWordText = new("", 44) { Font = Font.Andika, Color = Palette.Ink, Size = new(230, 0), Wrap = false };
+        // The longest words shrink to keep clear of the pill's round ends.
+        _ingredientWordText = new("", 44) { Font = Font.Andika, Color = Palette.Ink, Size = new(196, 0), Wrap = false };
         _ingredientWord = new Node
         {
             Y = PlateSize / 2 + 44,
