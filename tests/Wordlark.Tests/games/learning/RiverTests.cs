@@ -145,20 +145,19 @@ public sealed class RiverTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void At_the_end_ZiZeva_stays_whole_on_her_dock_below_the_row_of_letters_and_clear_of_the_buttons(int width, int height)
+    public void At_the_end_ZiZeva_leaves_her_dock_whole_on_the_bank_below_the_row_of_letters_and_clear_of_the_buttons(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         new RiverPlayer(app).PlayToTheEnd();
         app.Wait(1.5);
         var view = app.Stage.Camera.View;
 
-        var host = app.Visible<Cast.ZiZeva>().Single().WorldRect;
+        Assert.Empty(app.Visible<Cast.ZiZeva>());
         var dock = app.Visible<Image>(image => image.Picture.Name == "games/river/jetty").Single().WorldRect;
         var row = app.Visible<TopArea>().Single().WorldRect;
         var buttons = app.Visible<GameOverButtons>().Single().WorldRect;
-        Assert.True(view.Contains(host) && view.Grown(1).Contains(dock), $"ZiZeva at {host}, her dock at {dock} in {view}");
-        Assert.True(host.Bottom > dock.Bottom && host.Bottom < dock.Top && dock.Overlaps(host), $"ZiZeva at {host} off {dock}");
-        Assert.False(host.Overlaps(row) || host.Overlaps(buttons), $"ZiZeva at {host}, the row at {row}, the buttons at {buttons}");
+        Assert.True(view.Grown(1).Contains(dock), $"the dock at {dock} in {view}");
+        Assert.False(dock.Overlaps(row) || dock.Overlaps(buttons), $"the dock at {dock}, the row at {row}, the buttons at {buttons}");
         Assert.False(row.Overlaps(buttons), $"the row at {row} under the buttons at {buttons}");
     }
 

@@ -75,8 +75,8 @@ public sealed class GameController : Component
         Sounds.Praise();
         Effects.Confetti();
         Ending.Fireworks.Salute();
-        // ZiZeva stays on her dock, below the row that comes down, and cheers with the child.
-        ZiZeva.Play("GoodAnswer");
+        // ZiZeva leaves with her rod; her dock and its bucket stay on the bank under the row that comes down.
+        ZiZeva.PopOut();
         Spawner.Active = false;
         TopArea.ShowOff();
         Ending.End(fireworks: true);
