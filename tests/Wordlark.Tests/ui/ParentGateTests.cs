@@ -55,6 +55,27 @@ public sealed class ParentGateTests : IDisposable
         Assert.Equal(1, _opened);
     }
 
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_host_stands_whole_beside_the_panel_and_her_pointing_paw_stays_off_it(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        ScreensManager.Instance.ShowGateScreenWithActions(() => { }, unclosable: false);
+        var host = app.Visible<Wordlark.Core.Cast.ZiZeva>().Single();
+        var hand = host.Follow("hand-right", new Node());
+        app.Wait(0.5);
+        var reach = float.MinValue;
+        app.Ticked += () => reach = Math.Max(reach, hand.WorldPosition.X);
+        app.Wait(2.5);
+
+        // The paw is a round about the wrist, some thirty of her drawing's units across from its middle.
+        var (panel, view, body) = (app.Visible<Panel>().MaxBy(panel => panel.WorldRect.Width)!.WorldRect, app.Stage.Camera.View, host.WorldRect);
+        var paw = 30 * body.Height / 475;
+        Assert.True(reach + paw < panel.Left, $"the paw reaches {reach + paw}, the panel starts at {panel.Left}");
+        var pixel = view.Height / height;
+        Assert.True(body.Left > view.Left + (8 * pixel) && body.Bottom > view.Bottom, $"the host at {body} in {view}");
+    }
+
     private int[] Show(bool unclosable)
     {
         ScreensManager.Instance.ShowGateScreenWithActions(() => _opened++, unclosable);

@@ -5,6 +5,11 @@ namespace Wordlark.Ui;
 /// </summary>
 public sealed class SleepModeScene : Scene
 {
+    // The bedroom's picture, and its rug, in the picture's units: how wide and deep the rug is, and how far its middle lies
+    // above the floor's front edge.
+    private static readonly Vector2 RoomSize = new(1560, 720);
+    private const float RugWidth = 420, RugHeight = 76, RugMiddle = 50, RugMargin = 12;
+
     public SleepModeScene()
     {
         var isTablet = Stage.Current.IsTablet;
@@ -18,10 +23,21 @@ public sealed class SleepModeScene : Scene
         {
             Position = new Vector2(-338, isTablet ? 165 : 245) * picture,
         };
+        // Zure's rug lies under his feet, as wide as in the room's picture where the screen leaves room for it, and
+        // narrower where it would run off the screen's side.
+        var bedroom = new Backdrop("ui/bedtime/evening");
+        var scale = Math.Max(Canvas.Size.X / RoomSize.X, Canvas.Size.Y / RoomSize.Y);
+        var rugWidth = Math.Min(RugWidth * scale, 2 * (Canvas.Size.X / 2 - Math.Abs(zure.X) - RugMargin));
+        var rug = new Image("ui/bedtime/rug", rugWidth * RugHeight / RugWidth)
+        {
+            Anchor = Anchor.Bottom,
+            Position = new(zure.X, RugMiddle * scale),
+            IgnoresPointer = true,
+        };
         var evening = new Node
         {
             Stretch = Stretch.Both,
-            Children = [new Backdrop("ui/bedtime/evening"), TapGround.Floor(), window, activities, zure],
+            Children = [bedroom, TapGround.Floor(), rug, window, activities, zure],
         };
 
         var room = Canvas.Height / Canvas.PhoneHeight;

@@ -12,7 +12,7 @@ public sealed class ParentGate : Dialog
 
     private readonly int[] _example = [.. Enumerable.Range(0, Length).Select(_ => Rng.Range(1, 10))];
     private readonly DigitFields _numericFields = new(Length) { Y = 36 };
-    private readonly Cast.ZiZeva _host = new(290) { Position = new(-366, -250) };
+    private readonly Cast.ZiZeva _host = new(290) { Position = new(-404, -250) };
     private readonly Keypad _buttonsField;
     private readonly Action _openTheGate;
     private readonly bool _unclosable;
@@ -32,7 +32,9 @@ public sealed class ParentGate : Dialog
             _numericFields,
             new RoundButton(Icon.Back, Tone.Orange, _numericFields.RemoveLastNumber, 64) { Position = new(184, 36) },
             _buttonsField);
-        Body.X = 44;
+        // The panel stands a little right of the middle, so that the host beside it points at the keys with her paw still
+        // off the panel, and stays whole inside the narrowest window.
+        Body.X = 62;
         Body.Add(_host).Add(new Wobbler());
         Add(new AnalysingScreenModule(ScreenType.Adult) { AtStart = unclosable });
     }

@@ -22,15 +22,16 @@ public sealed class MainMenuScene : Scene
             new RoundButton(Icon.Music, Tone.Pink, () => MenuController.Open(Scenes.VideoMenu)));
         AddDoor(Icon.Camera, Tone.Orange, GeneralApplicationData.PhotoAlbumSceneName, MenuController.Open);
 
+        var (coins, topDoors) = (Hud.TopLeft(new MenuCoins()), Hud.Top(doors));
         Canvas.Add(
             new Backdrop("ui/menu/backdrop"),
-            new MenuSky(),
+            new MenuSky(coins, topDoors),
             games,
             // In front of the cards, which take every press across the screen, and above them, so it never covers one.
             new MenuSun(150) { Anchor = new(0.77f, 1), Y = -66 },
             allHidden,
-            Hud.TopLeft(new MenuCoins()),
-            Hud.Top(doors),
+            coins,
+            topDoors,
             new MenuSettings(games),
             new ParentsMenuController());
         Add(new MenuController(games, allHidden),

@@ -289,13 +289,20 @@ public sealed class BathBubblesTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_coin_bubbles_rise_right_of_Zure_in_his_robe_apart_and_whole_in_view(int width, int height)
+    public void Zure_in_his_robe_stands_whole_on_the_floor_and_the_coin_bubbles_rise_right_of_him_apart_and_in_view(
+        int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         var player = new BathBubblesPlayer(app);
         player.Enter();
         player.PlayUntil(() => app.Visible<CoinBubble>().Count > 0);
         List<string> wrong = [];
+
+        // His shadow is part of him, and the floor's front strip shows below it, so he is not jammed against the edge.
+        var (robed, frame) = (app.Visible<BathZure>().Single().WorldRect, app.Stage.Camera.View);
+        var pixel = frame.Height / height;
+        if (robed.Bottom < frame.Bottom + (16 * pixel) || robed.Left < frame.Left)
+            wrong.Add($"Zure in his robe at {robed}, {(robed.Bottom - frame.Bottom) / pixel:F0} px above the bottom edge");
         for (var tick = 0; tick < 30; tick++, app.Wait(0.1))
         {
             var view = app.Stage.Camera.View;

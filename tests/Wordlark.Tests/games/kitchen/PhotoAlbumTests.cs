@@ -53,7 +53,7 @@ public sealed class PhotoAlbumTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_album_lies_clear_of_the_bottom_edge_and_of_Zure_and_he_stands_whole(int width, int height)
+    public void The_album_lies_on_its_table_clear_of_the_bottom_edge_and_of_Zure_and_he_stands_whole(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         AlbumPhotos.Keep(app, 0, 1);
@@ -64,6 +64,48 @@ public sealed class PhotoAlbumTests : IDisposable
 
         Assert.True(book.Bottom > view.Bottom + (view.Height / 20) && book.Right < view.Right, $"the album at {book} in {view}");
         Assert.True(zure.Left > view.Left && zure.Right < book.Left, $"Zure at {zure}, the album at {book}");
+
+        // It lies on a table that stands whole on the floor and reaches past it at both sides.
+        var table = app.Visible<Image>(image => image.Picture.Name == "games/cookies/photos/table").Single().WorldRect;
+        Assert.True(table.Left > view.Left && table.Right < view.Right && table.Bottom > view.Bottom, $"the table at {table} in {view}");
+        Assert.True(table.Left < book.Left && table.Right > book.Right && table.Top > book.Bottom && table.Top < book.Bottom + (book.Height / 5),
+            $"the table at {table}, the album at {book}");
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_page_buttons_round_is_drawn_at_least_a_ninth_of_the_screen_tall(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        AlbumPhotos.Keep(app, 0, 5);
+        new PhotoAlbumPlayer(app).Enter();
+        app.Wait(1);
+        var round = app.Visible<PageButton>().Single().Children.OfType<Image>().First();
+        TestApp.ShowOnly(round);
+
+        // The drawn rows down the button's middle column, in the screen's pixels.
+        var box = round.WorldRect;
+        var column = app.PictureOf(new Rect(box.Centre.X, box.Bottom - (box.Height / 10), box.Width / 50, box.Height * 1.2f));
+        var drawn = Enumerable.Range(0, column.Height).Count(row => column[column.Width / 2, row].A > 0.5f);
+        Assert.True(drawn >= height / 9f, $"the page button's round is {drawn} px tall at {width}x{height}");
+    }
+
+    [Fact]
+    public void A_turning_leaf_comes_down_over_the_photo_of_the_page_it_turns_onto()
+    {
+        AlbumPhotos.Keep(_app, 0, 1, 2, 3);
+        new PhotoAlbumPlayer(_app).Enter();
+        _app.Wait(1);
+        var book = _app.Visible<AlbumBook>().Single();
+
+        // Three quarters through a turn forward the leaf's back covers the left page from the spine to well past the
+        // middle of its photo.
+        Album.OnNextPageClick();
+        _app.Wait(0.45);
+        var spot = book.ToWorld(new(-150, 0));
+        var picture = _app.PictureOf(new Rect(spot.X, spot.Y, 0.02f, 0.02f));
+        var seen = picture[picture.Width / 2, picture.Height / 2];
+        Assert.True(ToneRange.Apart(Color.Hex(0xF6E9CF), seen) < 0.06f, $"the leaf's back, but {seen} is seen there");
     }
 
     [Fact]

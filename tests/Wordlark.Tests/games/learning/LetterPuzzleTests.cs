@@ -38,11 +38,12 @@ public sealed class LetterPuzzleTests : IDisposable
 
     /// <summary>
     /// However wide its pieces are, the things on the line hang with air between each and the next, for either letter, over
-    /// several games at each shape; and the bench below stands whole, feet and shadow in view.
+    /// several games at each shape, each at least a ninth of the screen's height however flat; and the bench below stands
+    /// whole, feet and shadow in view.
     /// </summary>
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_things_on_the_line_hang_apart_and_the_bench_stands_whole_at_every_shape(int width, int height)
+    public void The_things_on_the_line_hang_apart_a_ninth_of_the_height_and_the_bench_stands_whole_at_every_shape(int width, int height)
     {
         var (close, looks) = (new SortedSet<string>(), 0);
         foreach (var seed in Enumerable.Range(1, 6))
@@ -51,12 +52,14 @@ public sealed class LetterPuzzleTests : IDisposable
             var least = app.Stage.Camera.View.Width / 80;
             app.Ticked += () =>
             {
-                var things = app.Touchable<PatternElement>(thing => thing.Position == thing.Home && !thing.IsTweening)
+                var things = app.Touchable<PatternElement>(thing => thing.Position == thing.Home && !thing.IsTweening && !thing.Parent!.IsTweening)
                     .ConvertAll(thing => thing.WorldRect).OrderBy(thing => thing.Left).ToList();
                 looks += things.Count == 5 ? 1 : 0;
                 close.UnionWith(things.Zip(things.Skip(1))
                     .Where(pair => pair.Second.Left - pair.First.Right < least)
                     .Select(pair => $"seed {seed}: {pair.Second.Left - pair.First.Right:0.00} apart"));
+                close.UnionWith(things.Where(thing => thing.Height < app.Stage.Camera.View.Height / 9)
+                    .Select(thing => $"seed {seed}: {thing.Height:0.00} tall in {app.Stage.Camera.View.Height:0.00}"));
             };
             new LetterPuzzlePlayer(app).PlayToTheEnd();
             var bench = app.Visible<Image>(image => image.Picture.Name == "games/letter-puzzle/bench").Single().WorldRect;

@@ -1,6 +1,7 @@
 using Wordlark.Core;
 using Wordlark.Games.River;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
@@ -140,6 +141,24 @@ public sealed class RiverTests
         player.PlayToTheEnd();
 
         Assert.Equal((0, 0), (touching, overHost));
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_the_end_ZiZeva_leaves_her_dock_whole_on_the_bank_below_the_row_of_letters_and_clear_of_the_buttons(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        new RiverPlayer(app).PlayToTheEnd();
+        app.Wait(1.5);
+        var view = app.Stage.Camera.View;
+
+        Assert.Empty(app.Visible<Cast.ZiZeva>());
+        var dock = app.Visible<Image>(image => image.Picture.Name == "games/river/jetty").Single().WorldRect;
+        var row = app.Visible<TopArea>().Single().WorldRect;
+        var buttons = app.Visible<GameOverButtons>().Single().WorldRect;
+        Assert.True(view.Grown(1).Contains(dock), $"the dock at {dock} in {view}");
+        Assert.False(dock.Overlaps(row) || dock.Overlaps(buttons), $"the dock at {dock}, the row at {row}, the buttons at {buttons}");
+        Assert.False(row.Overlaps(buttons), $"the row at {row} under the buttons at {buttons}");
     }
 
     private static RiverPlayer Enter(TestApp app)

@@ -1,5 +1,7 @@
+using Wordlark.Core;
 using Wordlark.Games.Maze;
 using Wordlark.Study;
+using Wordlark.Ui;
 
 namespace Wordlark.Tests.Games;
 
@@ -269,6 +271,56 @@ public sealed class MazeTests
                 Assert.True(picture.Width >= rect.Width * 0.82f, $"a picture {picture.Width} wide on {rect.Width} ({letters})");
                 Assert.True(rect.Grown(0.01f).Contains(picture), $"{picture} beyond {rect}");
             });
+        }
+    }
+
+    /// <summary>
+    /// While the host is away the garden's side keeps its props, whole on the lawn and clear of the maze and the buttons; at
+    /// the end the host grows only a little, and the tray stands whole, short of the screen's edge and clear of him, of
+    /// Zuvu and of the end buttons.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_garden_side_is_furnished_during_play_and_the_end_tray_stands_clear_at_every_shape(int width, int height)
+    {
+        foreach (var letters in new[] { false, true })
+        {
+            using var app = TestApp.AtShape(width, height);
+            app.MeetWords(12);
+            Player player = letters ? new LetterMazePlayer(app) : new WordMazePlayer(app);
+            player.Enter();
+            app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+            var view = app.Stage.Camera.View;
+            var mode = letters ? "letters" : "words";
+
+            var maze = app.Scene.Descendants<Maze>().Single().WorldRect;
+            var buttons = app.Visible<BackRestartNext>().Select(each => each.WorldRect).Concat(app.Visible<CoinAdder>().Select(each => each.WorldRect)).ToList();
+            var props = app.Visible<GardenProp>().ConvertAll(prop => prop.WorldRect);
+            Assert.NotEmpty(props);
+            Assert.Empty(app.Visible<Host>());
+            Assert.All(props, prop =>
+            {
+                Assert.True(view.Contains(prop) && prop.Bottom < view.Bottom + view.Height * 0.1f, $"{mode}: a prop at {prop} in {view}");
+                Assert.False(prop.Overlaps(maze) || buttons.Exists(prop.Overlaps), $"{mode}: a prop at {prop}, the maze at {maze}");
+            });
+            Assert.True(props.Min(prop => prop.Left) < view.Left + view.Width * 0.05f, $"{mode}: the lawn's left lies bare");
+
+            var host = app.Scene.Descendants<Host>().Single();
+            var praised = 0f;
+            app.Ticked += () => praised = app.Visible<EndCard>().Count == 0 ? host.WorldRect.Height : praised;
+            player.PlayToTheEnd();
+            app.Wait(3);
+
+            var tray = app.Scene.Descendants<EndField>().Single().WorldRect;
+            var others = new[]
+            {
+                ("Zuvu", app.Visible<Cast.Zuvu>().Single().WorldRect),
+                ("the host", host.Rig.WorldRect),
+                ("the end buttons", app.Visible<GameOverButtons>().Single().WorldRect),
+            };
+            Assert.InRange(host.WorldRect.Height / praised, 1, 1.1f);
+            Assert.True(view.Grown(-view.Width / 60).Contains(tray), $"{mode}: the tray at {tray} in {view}");
+            Assert.All(others, other => Assert.False(tray.Overlaps(other.Item2), $"{mode}: the tray at {tray} over {other.Item1} at {other.Item2}"));
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class BathBubblesScene : Scene
     /// <summary>How far right of Zure in his robe the coin bubbles' stretch begins.</summary>
     private const float CoinsBesideZure = 120;
 
+    /// <summary>How high above the bottom edge Zure in his robe stands.</summary>
+    private const float RobedFeet = 26;
+
     public BathBubblesScene()
     {
         var words = new WordsController(WordPushController.Instance.GetRound(WordCount, SinglePackRound.Type.Standard));
@@ -60,7 +63,8 @@ public sealed class BathBubblesScene : Scene
             Y = 28,
             IgnoresPointer = true,
         };
-        var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, 4), Active = false };
+        // Out of the tub he stands on the floor in front of it, high enough that his shadow lies whole on the floor's strip.
+        var robedZure = new BathZure(300, robed: true) { Anchor = Anchor.Bottom, Position = new(-0.3f * width, RobedFeet), Active = false };
         var front = new Node { Stretch = Stretch.Both, Children = [foam, floorFront, tub, robedZure] };
 
         var spawner = new BubblesSpawner

@@ -36,7 +36,8 @@ public sealed class LetterPuzzleGameScene : Scene
         var benchScale = Math.Min(1, (bench.Y - (Canvas.Rect.Bottom + FeetAboveEdge)) / bench.Size.Y);
         bench.Scale = new(1, benchScale);
         // Close enough that the outer pieces, as they pop in, stay clear of the back button and the coins.
-        var rope = new Rope(slots: 5, pitch: 136) { Y = lettersZone.Y + Letter.Side / 2 + 88 };
+        // Every thing on the line stands at least a ninth of the screen's height, with a little to spare, however flat.
+        var rope = new Rope(slots: 5, pitch: 136) { Y = lettersZone.Y + Letter.Side / 2 + 88, LeastHeight = Canvas.Height / 8.6f };
 
         var floor = Canvas.Rect.Bottom;
         // He stands left of the board, as large as the room there lets him be without covering a hole.

@@ -34,8 +34,11 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
 
     public bool DragsAtOnce => true;
 
+    /// <summary>How much larger than on its peg's own scale it hangs, so that a flat piece is still big enough to grab.</summary>
+    public float HangScale { get; set; } = 1;
+
     /// <summary>Where it hangs, with its top edge under the peg.</summary>
-    public Vector2 Home => new(0, -Size.Y / 2);
+    public Vector2 Home => new(0, -Size.Y * HangScale / 2);
 
     public void OnPointerDown(Pointer pointer)
     {
@@ -43,7 +46,7 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
             return;
         _hand = pointer;
         this.KillTweens();
-        this.ScaleTo(IsTrash ? 1 : Letter.Zoom / RopeElement.Zoom, 0.12f);
+        this.ScaleTo(IsTrash ? HangScale : Letter.Zoom / RopeElement.Zoom, 0.12f);
         WorldPosition = pointer.Position;
         Sounds.Table.Play(SoundType.PuzzleCatch);
         PickedUp.Emit();
@@ -67,7 +70,7 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
     {
         this.KillTweens();
         this.MoveTo(Home, 0.25f);
-        this.ScaleTo(1, 0.25f);
+        this.ScaleTo(HangScale, 0.25f);
     }
 
     protected override bool IsHitAt(Vector2 local) =>

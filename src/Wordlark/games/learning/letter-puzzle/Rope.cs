@@ -29,17 +29,24 @@ public sealed class Rope : Node
 
     public int SlotCount => _slots.Count;
 
+    /// <summary>The least height of a thing on the line, in the line's own space.</summary>
+    public float LeastHeight { get; init; }
+
     /// <summary>Pegs the things side by side with even gaps between them, however wide each is.</summary>
     public void Hang(IReadOnlyList<PatternElement> elements)
     {
-        var widths = elements.Select(element => element.Size.X * RopeElement.Zoom).ToList();
+        foreach (var element in elements)
+            element.HangScale = Math.Max(1, LeastHeight / (element.Size.Y * RopeElement.Zoom));
+        var widths = elements.Select(element => element.Size.X * element.HangScale * RopeElement.Zoom).ToList();
         var gap = Math.Max(LeastGap, (_span - widths.Sum()) / Math.Max(1, widths.Count - 1));
         var x = -(widths.Sum() + gap * (widths.Count - 1)) / 2;
         foreach (var (i, element) in elements.Index())
         {
             _slots[i].Position = SlotAt(x + widths[i] / 2);
             x += widths[i] + gap;
-            _slots[i].SetPatternElement(element).PopIn(delay: i * 0.06f);
+            _slots[i].SetPatternElement(element);
+            element.Scale = Vector2.Zero;
+            element.ScaleTo(element.HangScale, 0.3f).Ease(Ease.OutBack).Delay(i * 0.06f);
         }
     }
 

@@ -13,8 +13,6 @@ public sealed class GameController : Component
     public required CoinAdder Coins { get; init; }
     public required GameOverButtons Ending { get; init; }
 
-    /// <summary>What he fishes from, which goes with him, so that no empty pier is left behind.</summary>
-    public required Node Pier { get; init; }
 
     protected override void OnStart()
     {
@@ -77,8 +75,8 @@ public sealed class GameController : Component
         Sounds.Praise();
         Effects.Confetti();
         Ending.Fireworks.Salute();
+        // ZiZeva leaves with her rod; her dock and its bucket stay on the bank under the row that comes down.
         ZiZeva.PopOut();
-        Pier.PopOut();
         Spawner.Active = false;
         TopArea.ShowOff();
         Ending.End(fireworks: true);

@@ -55,7 +55,6 @@ public sealed class RiverGameScene : Scene
             ZiZeva = ziZeva,
             Coins = coins,
             Ending = ending,
-            Pier = jetty,
         }, new TutorialController(spawner));
     }
 }

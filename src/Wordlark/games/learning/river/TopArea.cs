@@ -20,7 +20,7 @@ public sealed class TopArea : Node
     public LetterInTop SlotOf(IWordPicture letter) =>
         LettersInTop.First(slot => slot.ActualLetter.GetWordText == letter.GetWordText);
 
-    /// <summary>Comes down onto the empty river, large, for the catch to be admired.</summary>
+    /// <summary>Comes down onto the river, large, above the dock, for the catch to be admired.</summary>
     public void ShowOff()
     {
         this.MoveToWorld(Vector2.Zero, 0.6f).Ease(Ease.OutBack);

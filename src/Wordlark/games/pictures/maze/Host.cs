@@ -18,7 +18,8 @@ public sealed class Host(Character rig, string voice) : Acting(rig), IPressHandl
     public required Vector2 HidePosition { get; init; }
     public required Vector2 ShowPosition { get; init; }
     public float MoveDuration { get; init; } = 1.2f;
-    public float BoostToSize { get; init; } = 0.2f;
+    /// <summary>How much he grows at the end: a little, so that he swells with pride rather than jumps in size.</summary>
+    public float BoostToSize { get; init; } = 0.06f;
 
     public bool IsZure => voice == "zure";
 

@@ -11,7 +11,8 @@ namespace Wordlark.Games.Maze;
 public sealed class MazeScene : Scene
 {
     private const int WordTargets = 4, OtherWords = 40;
-    private const float Gap = 8, LeftShare = 0.22f;
+    private const float Gap = 8, LeftShare = 0.22f, CanHeight = 96;
+    private const string ArchArt = "games/maze/arch", CanArt = "games/maze/can";
 
     public MazeScene(bool isLetterGame)
     {
@@ -46,17 +47,52 @@ public sealed class MazeScene : Scene
         };
         host.Rig.Position = new(0, -hostHeight / 2);
 
-        // The tray of the end takes the room that the grown host leaves on his right.
+        // The garden's way in, where the host comes and goes: an arch of hedge behind the spot where he stands, as large as
+        // the room left of the maze and below the buttons allows, so that this side of the lawn does not lie bare while he
+        // is away.
+        var archShape = Art.Load(ArchArt).Size;
+        var (mazeLeft, archBase) = (centre.X - maze.Size.X / 2, floor + 4);
+        var archWidth = MathF.Min(
+            MathF.Min(hostHeight * 0.7f, mazeLeft - Gap - (-view.X / 2 + Gap)),
+            (view.Y / 2 - Hud.Height - Gap - archBase) * archShape.X / archShape.Y);
+        // Where that room is narrow, the arch is drawn a little taller than its shape, so that it still rises over him.
+        var archHeight = MathF.Min(
+            MathF.Max(archWidth * archShape.Y / archShape.X, hostHeight * 1.15f), view.Y / 2 - Hud.Height - Gap - archBase);
+        var arch = new GardenProp(ArchArt, archHeight, "sounds/rustle")
+        {
+            KeepAspect = false,
+            Size = new(archWidth, archHeight),
+            Pivot = Anchor.Bottom,
+            Position = new(Math.Clamp(host.ShowPosition.X, -view.X / 2 + Gap + archWidth / 2, mazeLeft - Gap - archWidth / 2), archBase),
+        };
+
+        // Where the lawn between the arch and the maze is wide, a watering can stands there; it goes aside with the maze.
+        var lawn = mazeLeft - (arch.X + archWidth / 2);
+        var canShape = Art.Load(CanArt).Size;
+        if (lawn > CanHeight * canShape.X / canShape.Y + 4 * Gap)
+        {
+            area.Add(new GardenProp(CanArt, CanHeight, "sounds/drip")
+            {
+                Pivot = Anchor.Bottom,
+                Position = new(-maze.Size.X / 2 - lawn / 2, archBase - 6 - centre.Y),
+            });
+        }
+
+        // The tray of the end takes the room that the host leaves on his right, short of the screen's edge, and rises
+        // clear of Zuvu, who waits on the grass below it.
+        var zuvuEnd = host.ShowPosition + new Vector2(hostHeight * 0.5f + pitch * 0.8f, pitch * 0.6f + 10);
         var trayFrom = host.ShowPosition.X + hostHeight * 0.5f;
-        var trayRoom = view.X / 2 - Gap - trayFrom;
+        var trayRoom = view.X / 2 - 3 * Gap - trayFrom;
         var cardSide = MathF.Min(pitch * 1.7f, (trayRoom - 40) / WordTargets - 24);
-        var trayAt = new Vector2(trayFrom + trayRoom / 2, centre.Y);
+        // Grown as she is once out, she reaches about three quarters of a tile above where she stands.
+        var zuvuTop = zuvuEnd.Y + pitch * Zuvu.EndScale * 0.75f;
+        var trayAt = new Vector2(trayFrom + trayRoom / 2, MathF.Max(centre.Y, zuvuTop + Gap + (cardSide + 60) / 2));
         var endField = new EndField(cardSide, cardSide + 24) { Position = new(trayAt.X, -view.Y) };
         var touches = new TouchBlocker();
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();
 
-        Canvas.Add(new Backdrop("games/maze/garden"), new TapGround(() => Sounds.Table.Play(SoundType.GardenTap)), area, host, endField, touches, coins, Hud.Back(), ending);
+        Canvas.Add(new Backdrop("games/maze/garden"), new TapGround(() => Sounds.Table.Play(SoundType.GardenTap)), arch, area, host, endField, touches, coins, Hud.Back(), ending);
         var moves = new ZuvuMoveController(touches);
         var animations = new AnimationController
         {
@@ -66,7 +102,7 @@ public sealed class MazeScene : Scene
             AreaMoveLeftPosition = new(view.X, centre.Y),
             Touches = touches,
             // On the grass at his right hand, clear of him once he has grown at the end.
-            ZuvuEndPosition = host.ShowPosition + new Vector2(hostHeight * 0.5f + pitch * 0.8f, pitch * 0.6f + 10),
+            ZuvuEndPosition = zuvuEnd,
         };
         Add(moves, animations, new GameController
         {

@@ -13,7 +13,10 @@ public sealed class Zuvu(Character rig) : Acting(rig)
     public const string ThisWayRightAnimationName = "ThisWayRight", ThisWayTopAnimationName = "ThisWayTop";
     public const string ThisWayLeftAnimationName = "ThisWayLeft", ThisWayBotAnimationName = "ThisWayBot";
 
-    private const float StepSeconds = 0.4f, StepRoutineSeconds = 0.5f, AnnounceDelay = 0.3f, EndScale = 1.4f;
+    /// <summary>How much larger she is once out, beside the host.</summary>
+    public const float EndScale = 1.4f;
+
+    private const float StepSeconds = 0.4f, StepRoutineSeconds = 0.5f, AnnounceDelay = 0.3f;
 
     /// <summary>The wrong-way phrase was said since she last arrived on a path tile.</summary>
     private bool _alreadySay;

@@ -26,7 +26,7 @@ public sealed class AlbumBook : Node
         Content = new SwipeDetector { Size = new(800, 480), Children = [left, right] };
         PrevPageButton = new PageButton(forward: false, ButtonDiameter);
         NextPageButton = new PageButton(forward: true, ButtonDiameter);
-        Add(Album, Content, PrevPageButton, NextPageButton);
+        Add(Album, Content, Album.Leaf, PrevPageButton, NextPageButton);
         PlaceButtons(1);
     }
 
@@ -45,14 +45,17 @@ public sealed class AlbumBook : Node
 
     /// <summary>
     /// As large as it can be in that room, but no larger than its own size. However small the book, its buttons stay a
-    /// ninth of the screen's height across, so that a small child still hits them.
+    /// little over a ninth of the screen's height across, so that a small child still hits them; the button's round is
+    /// drawn a hair inside its picture, and the spare keeps the round itself at a ninth.
     /// </summary>
     public void FitInto(Vector2 room)
     {
         var scale = Math.Min(1, Math.Min(room.X / BookSize.X, room.Y / BookSize.Y));
         Scale = new(scale);
-        PlaceButtons(Math.Max(1, Stage.Current.Scene.Canvas.Size.Y / 9 / (ButtonDiameter * scale)));
+        PlaceButtons(Math.Max(1, Stage.Current.Scene.Canvas.Size.Y / 9 * ButtonSpare / (ButtonDiameter * scale)));
     }
+
+    private const float ButtonSpare = 1.08f;
 
     /// <summary>
     /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the

@@ -13,6 +13,12 @@ public sealed class PhotoAlbumScene : Scene
     // How far right of his middle Zure's pointing paw reaches, as a share of his height.
     private const float PawReach = 0.44f;
 
+    // The book's cover, in the book's units: how wide it is and how far its lower edge stands above the book's bottom. The
+    // table is as high as its picture, reaches a little past the cover at each side, and shows a little of its top above
+    // the cover's lower edge; its ends, legs and all, keep their shape as its middle stretches.
+    private const float CoverWidth = 860, CoverAboveBottom = 22, TableHeight = 60, TableOverhang = 20, TableUnderCover = 4;
+    private const float TableCorner = 30;
+
     public PhotoAlbumScene()
     {
         var room = Canvas.Size;
@@ -33,7 +39,19 @@ public sealed class PhotoAlbumScene : Scene
         var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
         book.Position = new(x, BookBottom + AlbumBook.BookSize.Y * book.Scale.Y / 2);
 
-        Canvas.Add(new Backdrop("games/cookies/photos/room"), new Surface(), zure, book, Hud.BackFromMenu());
+        // The album lies on a low table, whose top shows under the cover's lower edge and whose legs stand on the floor.
+        var coverBottom = BookBottom + (CoverAboveBottom * book.Scale.Y);
+        var table = new Image("games/cookies/photos/table")
+        {
+            Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
+            Size = new((CoverWidth * book.Scale.X) + (2 * TableOverhang), TableHeight),
+            Slice = TableCorner,
+            Position = new(x, coverBottom + TableUnderCover - TableHeight),
+            IgnoresPointer = true,
+        };
+
+        Canvas.Add(new Backdrop("games/cookies/photos/room"), new Surface(), zure, table, book, Hud.BackFromMenu());
         Add(new PhotoAlbumController(book, zure));
     }
 }
