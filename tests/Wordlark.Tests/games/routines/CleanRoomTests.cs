@@ -534,29 +534,103 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         if (width * 6 >= height * 13)
             Assert.Equal(3, hung.Count);
 
-        // What lies on the floor lies apart, each thing and ball of dust big enough for a small finger, and whole.
-        var ninth = view.Height / 9;
-        List<(string Name, Rect Box)> floor =
-        [
-            .. app.Touchable<DraggableItem>().Select(thing => (thing.ItemAsset.Word, Drawn(thing.WorldRect))),
-            .. app.Visible<DustBall>().Select(ball => ("dust", Round(ball))),
-        ];
-        List<string> wrong =
-        [
-            .. app.Touchable<DraggableItem>().Where(thing => thing.WorldRect.Height < ninth).Select(thing => $"a small {thing.ItemAsset.Word}"),
-            .. floor.Where(one => (one.Name == "dust" && one.Box.Height < ninth) || !Whole(one.Box)).Select(one => $"{one.Name} {one.Box}"),
-            .. floor.SelectMany((one, i) => floor.Skip(i + 1).Where(other => other.Box.Overlaps(one.Box))
-                .Select(other => $"{one.Name} on {other.Name}")),
-        ];
-        Assert.True(wrong.Count == 0, $"in the view {view}: {string.Join(", ", wrong)}");
-
         bool Within(Rect box) => box.Left >= inside.Left && box.Right <= inside.Right;
         bool Whole(Rect box) => Within(box) && box.Bottom >= inside.Bottom && box.Top <= inside.Top;
+    }
 
-        // A word's picture leaves a margin round what it shows; a ball of dust is round, however it is turned.
-        static Rect Drawn(Rect box) => box.Grown(-box.Height * 0.08f);
-        static Rect Round(DustBall ball) =>
-            Rect.Around(ball.WorldPosition, new(2 * Vector2.Distance(ball.WorldPosition, ball.Parent!.ToWorld(ball.Position + new Vector2(ball.Radius, 0)))));
+    /// <summary>
+    /// In every set's mess, what lies on the floor is whole, each thing as drawn at least a ninth of the screen's height and
+    /// each ball of dust as wide, and with a clear gap of floor between any two of them.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 720)]
+    [InlineData(1560, 720)]
+    public void In_every_set_what_lies_on_the_floor_is_whole_big_enough_for_a_small_finger_and_apart_at_every_shape(int width, int height)
+    {
+        List<string> wrong = [];
+        for (var setIndex = 0; setIndex < CleanRoomScene.Sets.Length; setIndex++)
+        {
+            using var app = TestApp.AtShape(width, height);
+            SaveController.SaveSetIndex(setIndex - 1);
+            var player = new CleanRoomPlayer(app);
+            player.Enter();
+            player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+            app.Wait(1);
+
+            var view = app.Stage.Camera.View;
+            var inside = view.Grown(-view.Height / 100);
+            var pixel = view.Height / height;
+            // A ninth of the screen's height, in whole pixels; and a gap that reads as floor between two things, not as a seam.
+            var (ninth, gap) = (MathF.Floor(height / 9f) * pixel, view.Height / 60);
+            List<(string Name, Drawing Drawn)> floor =
+            [
+                .. app.Touchable<DraggableItem>().Select(thing => (thing.ItemAsset.Word, Drawing.Of(thing, pixel))),
+                .. app.Visible<DustBall>().Select(ball => ("dust", Drawing.Of(ball, pixel))),
+            ];
+            foreach (var (name, drawn) in floor)
+            {
+                if (name != "dust" && drawn.Height < ninth)
+                    wrong.Add($"set {setIndex}: the {name} drawn {drawn.Height / pixel:0} px tall ({drawn.Width / pixel:0} wide)");
+                if (name == "dust" && drawn.Box.Width < ninth)
+                    wrong.Add($"set {setIndex}: dust drawn {drawn.Box.Width / pixel:0} px wide");
+                if (!inside.Contains(drawn.Box))
+                    wrong.Add($"set {setIndex}: the {name} {drawn.Box} cut in {view}");
+            }
+
+            var nearest = float.MaxValue;
+            foreach (var (i, (name, drawn)) in floor.Index())
+                foreach (var (other, otherDrawn) in floor.Skip(i + 1))
+                    if (drawn.Apart(otherDrawn, 2 * gap) is { } apart)
+                    {
+                        nearest = Math.Min(nearest, apart);
+                        if (apart < gap)
+                            wrong.Add($"set {setIndex}: the {name} {apart / pixel:0} px from the {other}");
+                    }
+            output.WriteLine($"set {setIndex}: the shortest thing {floor.Where(one => one.Name != "dust").Min(one => one.Drawn.Height) / pixel:0} px, "
+                + $"the nearest two {nearest / pixel:0} px apart");
+        }
+
+        Assert.True(wrong.Count == 0, $"at {width}x{height}: {string.Join(", ", wrong)}");
+    }
+
+    /// <summary>What a node draws by itself, upright in its own space, as world points at the screen's pixels.</summary>
+    private sealed record Drawing(Vector2[] Edge, Rect Box, float Height, float Width)
+    {
+        public static Drawing Of(Node node, float pixel)
+        {
+            // Round the thing, with room for a picture that reaches past its box.
+            var area = node.Rect.Grown(node.Size.Y / 2);
+            var across = new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length();
+            var (columns, rows) = ((int)MathF.Ceiling(area.Width * across / pixel), (int)MathF.Ceiling(area.Height * across / pixel));
+            var picture = Snapshot.Of(node, area, columns, rows);
+            bool Inked(int x, int y) => x >= 0 && y >= 0 && x < columns && y < rows && picture[x, y].A > 0.5f;
+            List<Vector2> edge = [];
+            var (top, bottom, left, right) = (-1, rows, columns, -1);
+            // The picture's rows count from the bottom, as the world's y does.
+            for (var y = 0; y < rows; y++)
+                for (var x = 0; x < columns; x++)
+                {
+                    if (!Inked(x, y))
+                        continue;
+                    (top, bottom, left, right) = (Math.Max(top, y), Math.Min(bottom, y), Math.Min(left, x), Math.Max(right, x));
+                    if (!Inked(x - 1, y) || !Inked(x + 1, y) || !Inked(x, y - 1) || !Inked(x, y + 1))
+                        edge.Add(node.ToWorld(new(area.Left + (x + 0.5f) / columns * area.Width, area.Bottom + (y + 0.5f) / rows * area.Height)));
+                }
+
+            var (least, most) = edge.Count == 0 ? default : (edge.Aggregate(Vector2.Min), edge.Aggregate(Vector2.Max));
+            return new([.. edge], new(least, most - least), (top - bottom + 1) * pixel, (right - left + 1) * pixel);
+        }
+
+        /// <summary>How far apart the two drawings are where they come nearest; null when farther than that.</summary>
+        public float? Apart(Drawing other, float within)
+        {
+            if (!Box.Grown(within).Overlaps(other.Box))
+                return null;
+            return Edge.Min(point => other.Edge.Min(each => Vector2.Distance(point, each)));
+        }
     }
 
     [Theory]

@@ -7,10 +7,11 @@ namespace Wordlark.Games.CleanRoom;
 public sealed partial class CleanRoomScene
 {
     /// <summary>
-    /// At the scolding the two stand apart, face to face, at the back of the messy room: in its units, by the wall, with
-    /// what lies on the floor in front of them.
+    /// At the scolding the two stand apart, face to face, in the messy room, in its units: Zure by the wall beside the can,
+    /// and ZiZeva on the strip of floor between the two rows of the mess, in front of the back one and behind the front one,
+    /// so that nothing lying about hides his feet.
     /// </summary>
-    private const float StandingY = -112;
+    private const float StandingY = -112, ZiZevaStandingY = -184;
 
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
@@ -21,7 +22,7 @@ public sealed partial class CleanRoomScene
             new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
             new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),
             new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriousTrouble))
-        { Position = new(-250, StandingY), Active = false };
+        { Position = new(-250, ZiZevaStandingY), Active = false };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
             new Line("sorry", SoundType.ImSoSorry), new Line("sigh", SoundType.Sigh), new Line("sorry", SoundType.IllBeBetterNextTime))

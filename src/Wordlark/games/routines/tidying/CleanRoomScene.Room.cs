@@ -12,8 +12,11 @@ public sealed partial class CleanRoomScene
     private static readonly Vector2 BookcaseTop = new(-290, 128), BookcaseLow = new(-290, 30), Hook = new(-96, 108);
     private static readonly Vector2 CupboardTop = new(98, 92), CupboardLow = new(98, -6), Stool = new(-96, 2);
 
-    private static readonly ItemAsset TeddyBear = new("teddy bear"), Ball = new("ball"), Car = new("car"), Drum = new("drum");
-    private static readonly ItemAsset Boat = new("boat");
+    private static readonly ItemAsset TeddyBear = new("teddy bear"), Ball = new("ball"), Drum = new("drum"), Boat = new("boat");
+
+    // A toy car and an eggshell drawn for the room, as squat as the rest of the mess rather than long and flat.
+    private static readonly ItemAsset Car = new("car", Art: "games/tidying/toy-car");
+    private static readonly ItemAsset Eggshell = new("eggshell", IsTrash: true, Art: "games/tidying/eggshell");
 
     /// <summary>The three messes, in turn.</summary>
     public static readonly RoomSet[] Sets =
@@ -26,7 +29,7 @@ public sealed partial class CleanRoomScene
         new(
             [new(new("blocks"), BookcaseTop), new(new("doll"), BookcaseLow), new(new("kite"), Hook), new(Robot, CupboardTop),
                 new(Drum, CupboardLow), new(new("plane"), Stool)],
-            [ItemAsset.Trash("tin can"), ItemAsset.Trash("eggshell"), ItemAsset.Trash("banana peel")],
+            [ItemAsset.Trash("tin can"), Eggshell, ItemAsset.Trash("banana peel")],
             knockedDown: Drum),
         new(
             [new(new("crayon"), BookcaseTop), new(new("train"), BookcaseLow), new(Clock, Hook), new(Robot, CupboardTop),
@@ -36,15 +39,15 @@ public sealed partial class CleanRoomScene
     ];
 
     // The floor holds two rows, the back one along the wall and the front one clear of the screen's bottom, with the things
-    // and the dust apart from one another, left of the can and within the narrowest room; the dust keeps to the right of
-    // where the jar will stand.
+    // and the dust spread evenly over the narrowest room left of the can, each row's widest things apart from one another;
+    // the dust keeps to the right of where the jar will stand.
     private static readonly Vector2[] FloorSpots =
     [
-        new(-354, -138), new(-274, -134), new(-112, -140), new(-28, -136), new(140, -138), new(-354, -232), new(-262, -236),
-        new(-62, -230), new(138, -234),
+        new(-362, -138), new(-262, -134), new(148, -232), new(-63, -136), new(146, -138), new(-381, -232), new(-302, -236),
+        new(-118, -230), new(63, -234),
     ];
 
-    private static readonly Vector2[] DustPlaces = [new(-196, -140), new(56, -136), new(-162, -234), new(38, -232)];
+    private static readonly Vector2[] DustPlaces = [new(-162, -140), new(40, -136), new(-207, -234), new(-35, -232)];
 
     private static readonly Func<Bug>[] BugTemplates =
         [() => new Bug(BugType.Bee, BugHeight), () => new Bug(BugType.Butterfly, BugHeight), () => new BoostedBug(BugType.Dragonfly, BugHeight)];
@@ -63,7 +66,7 @@ public sealed partial class CleanRoomScene
     /// <summary>The things and the rubbish, strewn over the floor a little differently in each set.</summary>
     private static List<DraggableItem> Things(RoomSet set, WordsController words, int setIndex) =>
     [
-        .. set.Things.Concat(set.Rubbish).Select((thing, i) => new DraggableItem(thing, words, FloorThingHeight)
+        .. set.Things.Concat(set.Rubbish).Select((thing, i) => new DraggableItem(thing, words, FloorThingHeight, FloorThingWidest)
         {
             Position = FloorSpots[(i + 4 * setIndex) % FloorSpots.Length],
             Rotation = (i % 3 - 1) * 12,

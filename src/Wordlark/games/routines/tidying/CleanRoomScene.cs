@@ -13,8 +13,14 @@ public sealed partial class CleanRoomScene : Scene
     /// <summary>Long enough for a four-year-old who keeps at it, and too short for one who wanders off.</summary>
     public const float TidyingSeconds = 165;
 
-    /// <summary>A thing in its place, and lying on the floor, where a little smaller it leaves room for the rest of the mess.</summary>
-    private const float ThingHeight = 84, FloorThingHeight = 78, KnockedDownFloorY = -132;
+    /// <summary>A thing in its place, by its picture's square.</summary>
+    private const float ThingHeight = 84, KnockedDownFloorY = -132;
+
+    /// <summary>
+    /// A thing lying on the floor, by what its picture draws: a ninth of the screen's height where the room is drawn
+    /// smallest, and no wider than leaves the rest of the mess room beside it.
+    /// </summary>
+    private const float FloorThingHeight = 71, FloorThingWidest = 84;
 
     /// <summary>How far above the house's middle its window is, and the window's opening, in the house picture's units.</summary>
     private const float WindowY = 52;
@@ -95,10 +101,11 @@ public sealed partial class CleanRoomScene : Scene
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
         var failed = Failed(zure, cloud);
-        zureRoom.Add(zure, can, jar, failed.ZiZeva, failed.Zure, dust, outline, cloud);
+        zureRoom.Add(zure, can, jar, failed.Zure, dust, outline, cloud);
         foreach (var thing in things)
             zureRoom.Add(thing);
-        zureRoom.Add(spawner, net, duck, zuvu);
+        // ZiZeva comes only at the scolding, when he stands in front of what lies along the wall.
+        zureRoom.Add(failed.ZiZeva, spawner, net, duck, zuvu);
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };

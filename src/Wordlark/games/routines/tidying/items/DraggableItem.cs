@@ -13,18 +13,21 @@ public sealed class DraggableItem : DragAndDrop, IClickHandler
 
     private readonly Image _image;
     private readonly WordsController _words;
+    private readonly float _height, _widest;
     private Vector2 _initialPosition;
     private float _initialRotation;
     private Vector2 _grip;
 
-    public DraggableItem(ItemAsset asset, WordsController words, float height)
+    /// <param name="height">How tall the thing is drawn, whatever margin its picture leaves round it.</param>
+    /// <param name="widest">How wide it may be drawn; a picture wider for its height than this is drawn less tall.</param>
+    public DraggableItem(ItemAsset asset, WordsController words, float height, float? widest = null)
     {
-        (ItemAsset, _words) = (asset, words);
-        _image = Add(new Image(asset.Art is { } art ? Art.Load(art) : Picture.None) { Size = new(height) });
-        Size = new(height);
+        (ItemAsset, _words, _height, _widest) = (asset, words, height, widest ?? height);
+        _image = Add(new Image());
+        Show(asset.Art is { } art ? Art.Load(art) : Picture.None);
         HitPadding = 12;
         if (asset.Art is null)
-            words.OnWordsLoaded.Listen(this, () => _image.Picture = words.FindWord(asset.Word)?.GetPictureFile ?? Picture.None);
+            words.OnWordsLoaded.Listen(this, () => Show(words.FindWord(asset.Word)?.GetPictureFile ?? Picture.None));
     }
 
     public ItemAsset ItemAsset { get; }
@@ -40,6 +43,26 @@ public sealed class DraggableItem : DragAndDrop, IClickHandler
     public Signal<DraggableItem> OnTap { get; } = new();
 
     public Picture Picture => _image.Picture;
+
+    /// <summary>
+    /// Sizes the picture by what it draws rather than by its square, and centres that on the thing, which is as big as the
+    /// drawing: a flat picture is not left short, nor a narrow one with a wide margin to be grabbed by.
+    /// </summary>
+    private void Show(Picture picture)
+    {
+        _image.Picture = picture;
+        var drawn = InkedArea.Of(picture);
+        if (drawn.Width <= 0 || drawn.Height <= 0)
+        {
+            (Size, _image.Size, _image.Position) = (new(_height), new(_height), default);
+            return;
+        }
+
+        var scale = Math.Min(_height / drawn.Height, _widest / drawn.Width);
+        Size = drawn.Size * scale;
+        _image.Size = picture.Size * scale;
+        _image.Position = (picture.Size / 2 - drawn.Centre) * new Vector2(1, -1) * scale;
+    }
 
     /// <summary>Makes where it lies now its home, and lets it be picked up again.</summary>
     public void Reactivate()
