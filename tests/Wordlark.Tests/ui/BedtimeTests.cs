@@ -100,6 +100,20 @@ public sealed class BedtimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ClothesKind.NotSet, "pajamas")]
+    [InlineData(ClothesKind.Stars, "pajamas")]
+    [InlineData(ClothesKind.Penguin, "pajamas-penguin")]
+    public void The_top_he_holds_up_for_the_pyjamas_is_the_one_he_is_dressed_in(ClothesKind shirt, string held)
+    {
+        Data.PajamaShirt = shirt;
+        EnterWith(PutOnPajamasCard);
+        _app.WaitUntil(() => Said.EndsWith("GetDressedInMyPajamas", StringComparison.Ordinal));
+        _app.Wait(0.5);
+
+        Assert.Equal(held, _app.Visible<SleepyZure>().Single().AttachmentIn("held-right"));
+    }
+
+    [Theory]
     [InlineData(ClothesKind.NotSet, "sleep")]
     [InlineData(ClothesKind.Penguin, "sleep-masked")]
     public void With_no_activities_he_goes_straight_to_bed(ClothesKind mask, string clip)

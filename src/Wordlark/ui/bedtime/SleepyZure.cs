@@ -42,7 +42,15 @@ public sealed class SleepyZure(float height, ActivitiesMenu activitiesMenu) : Ca
     {
         ActivityCardType.BrushYourTeeth => "brush-my-teeth",
         ActivityCardType.ShowerCard => "take-a-shower",
-        ActivityCardType.PutOnPajamasCard => "get-dressed-in-my-pajamas",
+        ActivityCardType.PutOnPajamasCard => HeldTop(AppSaveData.Instance.SleepMode.PajamaShirt),
         _ => "listen-to-a-lullaby",
+    };
+
+    // The top he holds up is the one he was last dressed in, so that he then wears what he showed; until one is chosen
+    // it is the star top of the routine's card.
+    private static string HeldTop(ClothesKind shirt) => shirt switch
+    {
+        ClothesKind.Bear or ClothesKind.Penguin or ClothesKind.Unicorn => $"get-dressed-in-my-pajamas-{shirt.ToString().ToLowerInvariant()}",
+        _ => "get-dressed-in-my-pajamas",
     };
 }

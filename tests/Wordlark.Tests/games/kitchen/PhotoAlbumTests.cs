@@ -70,11 +70,22 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.True(table.Left > view.Left && table.Right < view.Right && table.Bottom > view.Bottom, $"the table at {table} in {view}");
         Assert.True(table.Left < book.Left && table.Right > book.Right && table.Top > book.Bottom && table.Top < book.Bottom + (book.Height / 5),
             $"the table at {table}, the album at {book}");
+
+        // The table's feet stand on the floor with floor showing under them, not on the screen's edge.
+        Assert.True(table.Bottom > view.Bottom + (view.Height / 50), $"the table's feet at {table.Bottom} in {view}");
+
+        // The book and its table stand in the middle of the room beside Zure: the wall left bare above the book (below
+        // the top band) is about the floor left under the table, and the book is about as far from Zure as from the edge.
+        var band = view.Top - (view.Height * Wordlark.Ui.Hud.Height / app.Scene.Canvas.Size.Y);
+        var (above, below) = (band - book.Top, table.Bottom - view.Bottom);
+        Assert.True(Math.Abs(above - below) < view.Height / 20, $"{above} bare above the album, {below} under its table, in {view}");
+        var (left, right) = (book.Left - zure.Right, view.Right - book.Right);
+        Assert.True(Math.Abs(left - right) < view.Width / 15, $"{left} between Zure and the album, {right} beside it, in {view}");
     }
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
-    public void The_page_buttons_round_is_drawn_at_least_a_ninth_of_the_screen_tall(int width, int height)
+    public void The_page_buttons_round_is_drawn_clearly_over_a_ninth_of_the_screen_tall(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
         AlbumPhotos.Keep(app, 0, 5);
@@ -87,7 +98,7 @@ public sealed class PhotoAlbumTests : IDisposable
         var box = round.WorldRect;
         var column = app.PictureOf(new Rect(box.Centre.X, box.Bottom - (box.Height / 10), box.Width / 50, box.Height * 1.2f));
         var drawn = Enumerable.Range(0, column.Height).Count(row => column[column.Width / 2, row].A > 0.5f);
-        Assert.True(drawn >= height / 9f, $"the page button's round is {drawn} px tall at {width}x{height}");
+        Assert.True(drawn >= 1.05f * height / 9f, $"the page button's round is {drawn} px tall at {width}x{height}");
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class AlbumBook : Node
     /// <summary>
     /// As large as it can be in that room, but no larger than its own size. However small the book, its buttons stay a
     /// little over a ninth of the screen's height across, so that a small child still hits them; the button's round is
-    /// drawn a hair inside its picture, and the spare keeps the round itself at a ninth.
+    /// drawn a little inside its picture, and the spare keeps the round itself clearly over a ninth.
     /// </summary>
     public void FitInto(Vector2 room)
     {
@@ -55,7 +55,7 @@ public sealed class AlbumBook : Node
         PlaceButtons(Math.Max(1, Stage.Current.Scene.Canvas.Size.Y / 9 * ButtonSpare / (ButtonDiameter * scale)));
     }
 
-    private const float ButtonSpare = 1.08f;
+    private const float ButtonSpare = 1.2f;
 
     /// <summary>
     /// Shows the photos of a page's two places, or their paper corners where a place is empty. The photos come from the

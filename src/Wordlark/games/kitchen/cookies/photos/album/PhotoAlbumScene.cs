@@ -8,7 +8,7 @@ namespace Wordlark.Games.PhotoAlbum;
 /// <summary>The living room, where the album of cookie photos lies open on the table and Zure shows it.</summary>
 public sealed class PhotoAlbumScene : Scene
 {
-    private const float Side = 24, BookBottom = 44, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
+    private const float Side = 24, BookBottom = 56, SideRoom = 64, ZureShare = 0.62f, NarrowZureShare = 0.46f, WidthShare = 0.6f;
 
     // How far right of his middle Zure's pointing paw reaches, as a share of his height.
     private const float PawReach = 0.44f;
@@ -37,10 +37,15 @@ public sealed class PhotoAlbumScene : Scene
         bookRoom.X = Math.Min(bookRoom.X, room.X - bookLeft - Side);
         book.FitInto(bookRoom);
         var x = Math.Max(zureWidth / 2, bookLeft + (AlbumBook.BookSize.X * book.Scale.X / 2) - (room.X / 2));
-        book.Position = new(x, BookBottom + AlbumBook.BookSize.Y * book.Scale.Y / 2);
+
+        // Where the width sets the book's size (a squarer screen), the height it leaves spare is shared above and below,
+        // so that the book and its table stand in the middle of the room rather than low under a band of bare wall.
+        var bookHeight = AlbumBook.BookSize.Y * book.Scale.Y;
+        var bookBottom = BookBottom + (Math.Max(0, bookRoom.Y - bookHeight) / 2);
+        book.Position = new(x, bookBottom + (bookHeight / 2));
 
         // The album lies on a low table, whose top shows under the cover's lower edge and whose legs stand on the floor.
-        var coverBottom = BookBottom + (CoverAboveBottom * book.Scale.Y);
+        var coverBottom = bookBottom + (CoverAboveBottom * book.Scale.Y);
         var table = new Image("games/cookies/photos/table")
         {
             Anchor = Anchor.Bottom,
