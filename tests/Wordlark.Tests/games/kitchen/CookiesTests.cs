@@ -311,6 +311,50 @@ public sealed class CookiesTests : IDisposable
             $"the tray {tray} in the view {view}");
     }
 
+    /// <summary>
+    /// Back in the kitchen, what the camera and the closed album draw in their lowest twelfth, their feet and shadows, lies
+    /// over the counter top's tone and over the floor's; and both keep clear of the cast and the back button.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void Back_in_the_kitchen_the_camera_stands_on_the_counter_top_and_the_album_on_the_floor(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CookiesPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Scene.Descendants<GameManager>()[0].Stage == CookieStage.Finish);
+        app.Wait(0.5);
+        var (camera, album) = (app.Visible<PhotoCamera>().Single(), app.Visible<PhotoAlbumButton>().Single());
+        var view = app.Stage.Camera.View;
+        var with = app.PictureOf(view);
+        (camera.Alpha, album.Alpha) = (0, 0);
+        var kitchen = app.PictureOf(view);
+        (camera.Alpha, album.Alpha) = (1, 1);
+        var counter = ToneRange.Of([Color.Hex(0xF2C48E)], 0.02f);
+        var floor = ToneRange.Of([Color.Hex(0xE8B27A), Color.Hex(0xDDA46B)], 0.02f);
+
+        Assert.Equal([], Off(camera, counter));
+        Assert.Equal([], Off(album, floor));
+        var clear = app.Scene.Descendants<Character>().Select(one => one.WorldRect)
+            .Append(app.Visible<RoundButton>(button => button.Icon == Icon.Back).Single().WorldRect);
+        Assert.All(clear, other => Assert.False(
+            other.Overlaps(camera.WorldRect) || other.Overlaps(album.WorldRect), $"{other} on {camera.WorldRect} or {album.WorldRect}"));
+
+        // The pixels of the node's lowest twelfth under which the kitchen shows none of those tones.
+        List<string> Off(Node node, ToneRange tones)
+        {
+            var box = node.WorldRect;
+            var drawn = app.PixelsApart(with, kitchen, box.Contains);
+            Assert.NotEmpty(drawn);
+            var lowest = drawn.Min(pixel => pixel.Y);
+            var rows = box.Height / 12 / view.Height * with.Height;
+            return [.. drawn.Where(pixel => pixel.Y < lowest + rows)
+                .Select(pixel => (pixel, seen: kitchen[pixel.X, pixel.Y]))
+                .Where(each => !tones.Holds(each.seen))
+                .Select(each => $"{node} at {each.pixel} over {ToneRange.Channels(each.seen) * 255}")];
+        }
+    }
+
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void The_decorations_are_large_and_the_album_shows_whole_photos_clear_of_the_bottom_edge(int width, int height)

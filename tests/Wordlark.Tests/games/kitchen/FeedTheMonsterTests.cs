@@ -244,6 +244,64 @@ public sealed class FeedTheMonsterTests
     }
 
     /// <summary>
+    /// The waiting plates, two or four, and the coins' plates stand on the table's top: under what each draws in its lowest
+    /// twelfth, its foot, the table shows the checks of its top, not the cloth that hangs over its front.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_plates_and_the_coins_plates_stand_on_the_table_top_at_every_shape(int width, int height)
+    {
+        var wrong = new List<string>();
+        foreach (var offered in (int[])[2, 4])
+        {
+            using var app = TestApp.AtShape(width, height);
+            if (offered == 4)
+                app.MeetWords(20);
+            var player = new FeedTheMonsterPlayer(app);
+            player.Enter();
+            player.PlayUntil(() => player.Foods.Count == offered);
+            var plates = app.Visible<Plate>(plate => plate.Food is not null);
+            app.WaitUntil(() => !plates.Exists(plate => plate.IsTweening));
+            wrong.AddRange(OffTheTop(app, $"{offered} plates", plates));
+            if (offered == 2)
+            {
+                player.PlayUntil(() => app.Touchable<PlateCoin>().Count == 5);
+                app.Wait(2);
+                wrong.AddRange(OffTheTop(app, "the coins", app.Touchable<PlateCoin>()));
+            }
+        }
+
+        Assert.True(wrong.Count == 0, $"at {width}x{height}:\n{string.Join('\n', wrong.Take(8))}");
+
+        static IEnumerable<string> OffTheTop(TestApp app, string what, IReadOnlyList<Node> plates)
+        {
+            var top = ToneRange.Of([Color.Hex(0xFFD6D6), Color.Hex(0xFFB5B5)], 0.02f);
+            var view = app.Stage.Camera.View;
+            var with = app.PictureOf(view);
+            foreach (var plate in plates)
+                plate.Alpha = 0;
+            var table = app.PictureOf(view);
+            foreach (var plate in plates)
+                plate.Alpha = 1;
+            foreach (var plate in plates)
+            {
+                var box = plate.WorldRect;
+                var drawn = app.PixelsApart(with, table, box.Contains);
+                if (drawn.Count == 0)
+                {
+                    yield return $"{what}: nothing drawn of a plate at {box}";
+                    continue;
+                }
+
+                var (lowest, rows) = (drawn.Min(pixel => pixel.Y), box.Height / 12 / view.Height * with.Height);
+                var off = drawn.Where(pixel => pixel.Y < lowest + rows && !top.Holds(table[pixel.X, pixel.Y])).ToList();
+                if (off.Count > 0)
+                    yield return $"{what}: {off.Count} pixels of a plate's foot over {ToneRange.Channels(table[off[0].X, off[0].Y]) * 255}";
+            }
+        }
+    }
+
+    /// <summary>
     /// The plates that wait for the child, two beside a new word and four beside known ones, on the first task and on the one
     /// after a food has been eaten: each plate and its food whole in view, clear of the top band and of the other plates, each
     /// food tall enough for a small finger, and no pixel of a plate or a food drawn where Zure or a shaker shows on the screen.

@@ -154,6 +154,48 @@ public sealed class PizzaTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// At the meal each of the four pieces the child taps is drawn more than a ninth of the view across and tall, apart from
+    /// the others, on the cloth, which shows whole, and clear of Zure and of the top band.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_the_meal_the_pieces_are_large_apart_on_the_cloth_and_clear_of_Zure_and_the_top_band(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new PizzaPlayer(app);
+        player.Enter();
+        var meal = app.Scene.Descendants<Meal>()[0];
+        player.PlayUntil(() => meal.IsAsking, limit: 300);
+        app.Wait(1);
+        var view = app.Stage.Camera.View;
+        var band = Hud.Height * view.Height / app.Scene.Canvas.Size.Y;
+        var (zure, cloth) = (player.Zure!.WorldRect, meal.Cloth.WorldRect);
+        static string Edges(Rect rect) => $"({rect.Left:F2}, {rect.Bottom:F2})-({rect.Right:F2}, {rect.Top:F2})";
+
+        // What each piece draws of its square, in the screen's pixels and in the world.
+        var pieces = app.Touchable<PizzaPiece>().ConvertAll(piece =>
+        {
+            var box = piece.WorldRect;
+            var picture = Snapshot.Of(piece, (int)(box.Width / view.Width * width), (int)(box.Height / view.Height * height));
+            var drawn = Enumerable.Range(0, picture.Width).SelectMany(x => Enumerable.Range(0, picture.Height)
+                .Where(y => picture[x, y].A > 0.5f).Select(y => (x, y))).ToList();
+            var (left, bottom) = (drawn.Min(p => p.x), drawn.Min(p => p.y));
+            var (across, tall) = (drawn.Max(p => p.x) - left + 1, drawn.Max(p => p.y) - bottom + 1);
+            var pixel = box.Size / new Vector2(picture.Width, picture.Height);
+            return (across, tall, rect: new Rect(box.Min + (new Vector2(left, bottom) * pixel), new Vector2(across, tall) * pixel));
+        });
+
+        Assert.Equal(4, pieces.Count);
+        Assert.All(pieces, piece =>
+        {
+            Assert.True(Math.Min(piece.across, piece.tall) >= 1.05f * height / 9, $"a piece {piece.across} by {piece.tall} px");
+            Assert.True(view.Contains(cloth) && cloth.Contains(piece.rect) && !piece.rect.Overlaps(zure) && piece.rect.Top < view.Top - band,
+                $"a piece {Edges(piece.rect)}, the cloth {Edges(cloth)}, Zure {Edges(zure)}, the view {Edges(view)}, band {band:F2}");
+            Assert.Single(pieces, other => other.rect.Overlaps(piece.rect));
+        });
+    }
+
     /// <summary>The cloths on the table that show now, whole, where they stand still.</summary>
     private static IEnumerable<Rect> Cloths(TestApp app) => app.Visible<Image>(image =>
             image.Picture.Name is "games/pizza/cloth" or "games/pizza/mat" && image.Alpha > 0.99f && !image.IsTweening

@@ -38,7 +38,7 @@ public sealed class LetterPuzzleTests : IDisposable
 
     /// <summary>
     /// However wide its pieces are, the things on the line hang with air between each and the next, for either letter, over
-    /// several games at each shape, each at least a ninth of the screen's height however flat; and the bench below stands
+    /// several games at each shape, each at least a ninth of the screen's height without its knobs however flat; and the bench below stands
     /// whole, feet and shadow in view.
     /// </summary>
     [Theory]
@@ -52,14 +52,16 @@ public sealed class LetterPuzzleTests : IDisposable
             var least = app.Stage.Camera.View.Width / 80;
             app.Ticked += () =>
             {
-                var things = app.Touchable<PatternElement>(thing => thing.Position == thing.Home && !thing.IsTweening && !thing.Parent!.IsTweening)
-                    .ConvertAll(thing => thing.WorldRect).OrderBy(thing => thing.Left).ToList();
+                var hanging = app.Touchable<PatternElement>(thing => thing.Position == thing.Home && !thing.IsTweening && !thing.Parent!.IsTweening);
+                var things = hanging.ConvertAll(thing => thing.WorldRect).OrderBy(thing => thing.Left).ToList();
                 looks += things.Count == 5 ? 1 : 0;
                 close.UnionWith(things.Zip(things.Skip(1))
                     .Where(pair => pair.Second.Left - pair.First.Right < least)
                     .Select(pair => $"seed {seed}: {pair.Second.Left - pair.First.Right:0.00} apart"));
-                close.UnionWith(things.Where(thing => thing.Height < app.Stage.Camera.View.Height / 9)
-                    .Select(thing => $"seed {seed}: {thing.Height:0.00} tall in {app.Stage.Camera.View.Height:0.00}"));
+                // A piece's knob sticks out of its body; the body alone must be a ninth.
+                close.UnionWith(hanging.Select(thing => thing.WorldRect.Height * thing.BodyHeight / thing.Size.Y)
+                    .Where(body => body < app.Stage.Camera.View.Height / 9)
+                    .Select(body => $"seed {seed}: {body:0.00} tall without its knobs in {app.Stage.Camera.View.Height:0.00}"));
             };
             new LetterPuzzlePlayer(app).PlayToTheEnd();
             var bench = app.Visible<Image>(image => image.Picture.Name == "games/letter-puzzle/bench").Single().WorldRect;

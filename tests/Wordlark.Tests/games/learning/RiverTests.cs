@@ -145,6 +145,49 @@ public sealed class RiverTests
 
     [Theory]
     [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void The_float_hangs_over_open_water_clear_of_the_dock_and_its_bucket_as_ZiZeva_casts_waits_and_lifts_it(
+        int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = Enter(app);
+        var host = app.Visible<Cast.ZiZeva>().Single();
+        var bob = host.Follow("float", new Node());
+        var backdrop = app.Visible<Backdrop>().Single().WorldRect;
+        var dock = app.Visible<Image>(image => image.Picture.Name == "games/river/jetty").Single().WorldRect;
+        // The valley's near bank starts 86 of its 720 rows above its foot. The dock's planks, bucket and all, begin 36 of its 144
+        // rows from its top, where they reach 49 of its 330 columns in from its left, and widen to 13 columns at its foot. The
+        // float is a round of 17 and a stick of 28 of ZiZeva's 475.
+        var bank = backdrop.Bottom + (86 * backdrop.Height / 720);
+        var (deck, unit) = (dock.Top - (36 * dock.Height / 144), app.Scene.Canvas.Height / app.Stage.Camera.View.Height);
+        var (across, up) = (17 * host.WorldRect.Height / 475, 28 * host.WorldRect.Height / 475);
+        // The worst of each pose: how far the float reaches over the dock, and how far down into the bank, in the scene's units.
+        var worst = new SortedDictionary<string, (float Over, float Down)>();
+        app.Ticked += () =>
+        {
+            // She shrinks away at the end, rod and all.
+            if (app.IsGameOver || app.Visible<Cast.ZiZeva>().Count == 0)
+                return;
+            var (at, pose) = (bob.WorldPosition, host.Track.Current is { IsOver: false } entry ? entry.Clip.Name : "idle");
+            var foot = at.Y - up;
+            var edge = dock.Left + (dock.Width * (13 + (36 * Math.Clamp((foot - dock.Bottom) / (deck - dock.Bottom), 0, 1))) / 330);
+            var over = foot < deck ? at.X + across - edge : float.MinValue;
+            var (was, down) = worst.GetValueOrDefault(pose, (float.MinValue, float.MinValue));
+            worst[pose] = (Math.Max(was, over * unit), Math.Max(down, (bank - foot) * unit));
+        };
+
+        for (var wrong = 0; wrong < 2; wrong++)
+        {
+            app.Tap(player.WaitFor(() => player.Wrong));
+            app.Wait(2);
+        }
+        player.PlayToTheEnd();
+
+        Assert.True(worst.Values.All(pose => pose is { Over: <= 0, Down: <= 0 }),
+            string.Join("; ", worst.Select(pose => $"{pose.Key}: {pose.Value.Over:0} over the dock, {pose.Value.Down:0} into the bank")));
+    }
+
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
     public void At_the_end_ZiZeva_leaves_her_dock_whole_on_the_bank_below_the_row_of_letters_and_clear_of_the_buttons(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);

@@ -20,6 +20,13 @@ public sealed class CookiesScene : Scene
     // Over the table's top, which lies between 0 and 38 below its middle.
     private const float PlateOnStand = 70, StandSide = 150, StandY = 52;
 
+    // In the kitchen, as shares of its picture's height above its foot: the middle of the counter top, and a line on the
+    // floor just in front of the skirting.
+    private const float CounterTop = 279f / 720, Floor = 102f / 720;
+
+    // How far below its middle each photo button's shadow lies, as a share of its height.
+    private const float CameraShadow = 0.45f, AlbumShadow = 77f / 170;
+
     public CookiesScene()
     {
         var height = Canvas.Size.Y;
@@ -69,13 +76,11 @@ public sealed class CookiesScene : Scene
             Seconds = 4,
             Gesture = cookie => ready.With(TutorialFinger.Drag(cookie, zureSlot.MouthPoint, seconds: 1.5f)),
         });
+        var room = new Backdrop("games/cookies/kitchen");
         var kitchen = new Node
         {
             Stretch = Stretch.Both,
-            Children =
-            [
-                new Backdrop("games/cookies/kitchen"), new Surface(), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot,
-            ],
+            Children = [room, new Surface(), zure, zizeva, cookieFinalParent, zureSlot, zizevaSlot],
         };
 
         // The board on the worktop, which flies in with it from below.
@@ -178,6 +183,11 @@ public sealed class CookiesScene : Scene
             Ending = ending,
         });
         Add(finish);
+        Manager.OnStageChanged.Listen(PhotoButtons, stage =>
+        {
+            if (stage == CookieStage.Finish)
+                StandInKitchen(PhotoButtons, photos, room);
+        });
     }
 
     public GameManager Manager { get; }
@@ -200,6 +210,21 @@ public sealed class CookiesScene : Scene
         Thing("games/cookies/things/flour", FlourHeight, Anchor.BottomLeft, new(ThingsGap, ThingsGap)),
         Thing("games/cookies/things/towel", TowelHeight, Anchor.TopRight, new(-TowelGap, -ThingsGap)),
     ];
+
+    /// <summary>
+    /// Back in the kitchen the camera stands on the counter top and the closed album below it on the floor, leaning on the
+    /// cupboards, each with its shadow on what it stands on, where they were by the plate.
+    /// </summary>
+    private static void StandInKitchen(Node buttons, CookiePhotos photos, Backdrop room)
+    {
+        var (camera, album) = (photos.Camera.Size.Y, photos.AlbumButton.Size.Y);
+        var foot = -room.Parent!.Size.Y / 2;
+        var (counter, floor) = (foot + (CounterTop * room.Size.Y), foot + (Floor * room.Size.Y));
+        var top = counter + ((CameraShadow + 0.5f) * camera);
+        var bottom = floor + ((AlbumShadow - 0.5f) * album);
+        photos.Buttons.Spacing = top - camera - bottom - album;
+        buttons.Y = (top + bottom) / 2;
+    }
 
     private static Prop Thing(string art, float height, Anchor corner, Vector2 position)
     {

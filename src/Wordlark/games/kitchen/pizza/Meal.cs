@@ -12,6 +12,11 @@ public sealed class Meal : Component
     // part of the table that shows, just right of Zure. He sits a little further back, drawn smaller and raised, so that he
     // shows from the chest up above the table's edge while his hat keeps clear of the top band.
     private const float EatingTable = 0.64f, EatingPieces = 0.32f, EatingScale = 0.5f, EatingCloth = 0.38f, BesideZure = 24;
+
+    // Each piece the child taps is drawn a little over a ninth of the view across, however tall the view is in the canvas's
+    // units, and the cloth grows with the board where it must, keeping a sixth of a piece around them. Of the bases the
+    // round one draws least of its square across: a quarter of it fills four fifths of a piece's.
+    private const float PieceReach = 1.08f / 9, ClothAround = 1 / 6f, RoundPiece = 0.8f;
     private const float SeatedZure = 0.8f, SeatedRise = 0.19f;
 
     // How far from the view's left edge his middle keeps, in his heights, so that his head is whole at every shape.
@@ -44,17 +49,31 @@ public sealed class Meal : Component
         Zure.MoveTo(new Vector2(x, Zure.Y + SeatedRise * height), TableSeconds).Ease(Ease.InOutSine);
         Zure.ScaleTo(SeatedZure, TableSeconds).Ease(Ease.InOutSine);
         Zure.SitDown();
-        var clothHalf = EatingCloth * Cloth.Size.X / 2;
+        var (board, cloth) = Scales(height);
+        var clothHalf = cloth * Cloth.Size.X / 2;
         var plateX = Math.Min(x + (Zure.Size.X / 2) + BesideZure + clothHalf, (Table.Size.X / 2) - BesideZure - clothHalf);
         var plate = new Vector2(plateX, (EatingTable - EatingPieces) * height);
         Board.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
-        Board.ScaleTo(EatingScale, TableSeconds);
+        Board.ScaleTo(board, TableSeconds);
         Cloth.MoveTo(plate, TableSeconds).Ease(Ease.InOutSine);
-        Cloth.ScaleTo(EatingCloth, TableSeconds);
+        Cloth.ScaleTo(cloth, TableSeconds);
         yield return Wait.RealSeconds(0.5f);
         Zure.NeedAPizza();
         IsAsking = true;
         Mouth.IgnoresPointer = false;
+    }
+
+    /// <summary>How much the board and the cloth are drawn at the meal, for a view that tall.</summary>
+    private (float Board, float Cloth) Scales(float height)
+    {
+        var piece = Board.Pieces.Max(each => each.Size.Y);
+        var board = Math.Max(EatingScale, PieceReach * height / (RoundPiece * piece));
+
+        // How far the pieces reach from the board's middle as they lie apart, each drawn from the inner corner of its square.
+        var drawn = RoundPiece * piece;
+        var reach = Board.Pieces.Max(each => Math.Abs(each.Y) - (each.Size.Y / 2)) + drawn;
+        var cloth = Math.Max(EatingCloth, board * 2 * (reach + (ClothAround * drawn)) / Cloth.Size.Y);
+        return (board, cloth);
     }
 
     /// <summary>Until the last piece is eaten, when the table sinks and shows him, full.</summary>

@@ -1,8 +1,11 @@
 namespace Wordlark.Games.LetterPuzzle;
 
 /// <summary>The shape of one piece, where it lies on its tile.</summary>
-public sealed class Outline(Vector2[] corners)
+/// <param name="body">The height of its row, without the knobs that stick out above or below it.</param>
+public sealed class Outline(Vector2[] corners, float body)
 {
+    public float Body { get; } = body;
+
     public Shape Shape { get; } = Shape.Polygon(corners);
 
     public Rect Bounds { get; } = Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));

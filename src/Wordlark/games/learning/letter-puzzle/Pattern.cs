@@ -25,7 +25,7 @@ public sealed class Pattern(Edge edge, params int[] rows)
         [
             .. Across(row, left, right), .. Up(row, right),
             .. Across(row + 1, left, right).Reverse(), .. Up(row, left).Reverse(),
-        ]);
+        ], levels[row + 1] - levels[row]);
 
         IEnumerable<Vector2> Up(int row, float x) =>
             Math.Abs(x) == Half ? [] : edge.Between(new(x, levels[row]), new(x, levels[row + 1]), flipped: row % 2 == 0);

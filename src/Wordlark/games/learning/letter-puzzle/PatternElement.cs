@@ -28,6 +28,9 @@ public sealed class PatternElement : Node, IPressHandler, IDragHandler
 
     public bool IsTrash => Hole is null;
 
+    /// <summary>Its height without the knobs of its cuts, by which a child sees how big it is.</summary>
+    public float BodyHeight => Hole?.Outline.Body ?? Size.Y;
+
     public Signal PickedUp { get; } = new();
 
     public Signal<Pointer> Released { get; } = new();

@@ -29,14 +29,14 @@ public sealed class Rope : Node
 
     public int SlotCount => _slots.Count;
 
-    /// <summary>The least height of a thing on the line, in the line's own space.</summary>
+    /// <summary>The least height of a thing on the line without its knobs, in the line's own space.</summary>
     public float LeastHeight { get; init; }
 
     /// <summary>Pegs the things side by side with even gaps between them, however wide each is.</summary>
     public void Hang(IReadOnlyList<PatternElement> elements)
     {
         foreach (var element in elements)
-            element.HangScale = Math.Max(1, LeastHeight / (element.Size.Y * RopeElement.Zoom));
+            element.HangScale = Math.Max(1, LeastHeight / (element.BodyHeight * RopeElement.Zoom));
         var widths = elements.Select(element => element.Size.X * element.HangScale * RopeElement.Zoom).ToList();
         var gap = Math.Max(LeastGap, (_span - widths.Sum()) / Math.Max(1, widths.Count - 1));
         var x = -(widths.Sum() + gap * (widths.Count - 1)) / 2;

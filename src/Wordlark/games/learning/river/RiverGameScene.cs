@@ -10,6 +10,9 @@ public sealed class RiverGameScene : Scene
     private const int MaxElementInTopCount = 6;
     private const float HostHeight = 184;
 
+    // The dock keeps to ZiZeva's size at every shape, so that her rod reaches past its end into the water.
+    private const float JettyHeight = 114;
+
     public RiverGameScene()
     {
         var targets = Rng.Shuffled(LetterRound.FormsOf(LetterRound.Start(MaxElementInTopCount))).Take(MaxElementInTopCount);
@@ -17,7 +20,7 @@ public sealed class RiverGameScene : Scene
         var height = Canvas.Height;
 
         // The fish keep to the water between the far bank and ZiZeva's hat, clear of it even when tilted.
-        var jettyTop = 0.04f * height;
+        var jettyTop = 0.2f * JettyHeight;
         var lowestLane = Canvas.Rect.Bottom + jettyTop + HostHeight + 0.62f * LetterObject.Height;
         var highestLane = 0.24f * height - LetterObject.Height / 2;
 
@@ -37,7 +40,7 @@ public sealed class RiverGameScene : Scene
             Position = new(-128, jettyTop),
             FacesLeft = true,
         };
-        var jetty = new Image("games/river/jetty", 0.2f * height) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };
+        var jetty = new Image("games/river/jetty", JettyHeight) { Anchor = Anchor.BottomRight, Pivot = Anchor.BottomRight };
         var topArea = Hud.Top(new TopArea(game.TrueAnswer));
         var coins = Hud.Coins();
         var ending = Hud.EndButtons();

@@ -1,3 +1,4 @@
+using Wordlark.Games.Kitchen;
 using Wordlark.Ui;
 
 namespace Wordlark.Games.Cookies;
@@ -30,7 +31,8 @@ public sealed class CookiePhotos : Node
             [
                 // The album opens on a clear worktop, so that no tray of the scene peeks out around it.
                 new Backdrop("games/cookies/worktop"),
-                new Box(Palette.Dusk) { Stretch = Stretch.Both, RaycastTarget = true },
+                new Box(Palette.Dusk) { Stretch = Stretch.Both },
+                new Surface(),
                 book,
                 menu,
                 Hud.TopRight(close),

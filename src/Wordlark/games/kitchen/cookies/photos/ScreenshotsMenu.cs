@@ -1,4 +1,5 @@
 using Wordlark.Core;
+using Wordlark.Games.Kitchen;
 
 namespace Wordlark.Games.Cookies;
 
@@ -23,7 +24,7 @@ public sealed class ScreenshotsMenu : Node
         Add(
             new Image("games/cookies/photos/things/strip") { Stretch = Stretch.Both, KeepAspect = false },
             _empty,
-            new ScrollView(Axis.Vertical, _column) { Stretch = Stretch.Both, Margin = new(0, Frame) },
+            new Board(_column) { Stretch = Stretch.Both, Margin = new(0, Frame) },
             _hint);
     }
 
@@ -126,4 +127,10 @@ public sealed class ScreenshotsMenuElement : ScrollPanelItem
     }
 
     protected override void OnReturnToContainer() => this.ScaleTo(1, 0.2f);
+}
+
+/// <summary>The board's scrolling column, where a touch between the photos is felt as on the worktop.</summary>
+internal sealed class Board(Node column) : ScrollView(Axis.Vertical, column), IPressHandler
+{
+    public void OnPointerDown(Pointer pointer) => Nudge.Tap(pointer.Position);
 }
