@@ -667,6 +667,73 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// At the scolding ZiZeva stands on clear floor beside the mess: not one of his drawn pixels lies over one of a thing's or a
+    /// ball of dust's left lying about, nor over the can's or Zure's, and he is whole in view, clear of the back button and of
+    /// the end buttons.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SheetShapes.All), MemberType = typeof(SheetShapes))]
+    public void At_the_scolding_ZiZeva_stands_clear_of_the_mess_at_every_shape(int width, int height)
+    {
+        using var app = TestApp.AtShape(width, height);
+        var player = new CleanRoomDawdlerPlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.IsGameOver, limit: 220);
+        app.Wait(1);
+
+        var pixel = app.Stage.Camera.View.Height / height;
+        var ziZeva = Ink.Of(app.Visible<Cast.ZiZeva>().Single(), pixel);
+        List<(string Name, Node Node)> others =
+        [
+            .. app.Visible<DraggableItem>().Select(thing => (thing.ItemAsset.Word, (Node)thing)),
+            .. app.Visible<DustBall>().Select(ball => ("dust", (Node)ball)),
+            ("the can", app.Visible<TrashCan>().Single()),
+            ("Zure", app.Visible<Cast.Zure>().Single()),
+        ];
+        Assert.True(others.Count > 4, "the mess is still on the floor");
+        var wrong = others.Select(other => (other.Name, Over: ziZeva.Over(Ink.Of(other.Node, pixel))))
+            .Where(clash => clash.Over > 0)
+            .Select(clash => $"{clash.Name} ({clash.Over} px)")
+            .ToList();
+
+        var inside = app.Stage.Camera.View.Grown(-app.Stage.Camera.View.Height / 100);
+        if (!inside.Contains(ziZeva.Box))
+            wrong.Add($"cut: {ziZeva.Box} in {inside}");
+        foreach (var button in app.Visible<GameOverButtons>().Concat<Node>(app.Visible<RoundButton>(button => button.Icon == Icon.Back)).Select(one => one.WorldRect))
+            if (button.Overlaps(ziZeva.Box))
+                wrong.Add($"under the buttons {button}");
+        Assert.True(wrong.Count == 0, $"at {width}x{height} ZiZeva {ziZeva.Box} lies over {string.Join(", ", wrong)}");
+    }
+
+    /// <summary>The screen pixels that a node and its children ink, in the world.</summary>
+    private sealed record Ink(HashSet<(int X, int Y)> Cells, Rect Box)
+    {
+        public static Ink Of(Node node, float pixel)
+        {
+            // Round the node, with room for a picture that reaches past its box, sampled twice a screen pixel each way.
+            var area = node.Rect.Grown(node.Size.Y / 2);
+            var across = new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length();
+            var (columns, rows) = ((int)MathF.Ceiling(2 * area.Width * across / pixel), (int)MathF.Ceiling(2 * area.Height * across / pixel));
+            var picture = Snapshot.Of(node, area, columns, rows);
+            HashSet<(int, int)> cells = [];
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var y = 0; y < rows; y++)
+                for (var x = 0; x < columns; x++)
+                {
+                    if (picture[x, y].A <= 0.5f)
+                        continue;
+                    var world = node.ToWorld(new(area.Left + (x + 0.5f) / columns * area.Width, area.Bottom + (y + 0.5f) / rows * area.Height));
+                    cells.Add(((int)MathF.Floor(world.X / pixel), (int)MathF.Floor(world.Y / pixel)));
+                    (least, most) = (Vector2.Min(least, world), Vector2.Max(most, world));
+                }
+
+            return new(cells, cells.Count == 0 ? default : new(least, most - least));
+        }
+
+        public int Over(Ink other) => Cells.Count(other.Cells.Contains);
+    }
+
+    /// <summary>
     /// At lunch both stand behind the table: ZiZeva's feet, about a twentieth of his height, lie wholly below the tablecloth's
     /// edge, and the table stands whole, its legs on the floor above the bottom edge.
     /// </summary>

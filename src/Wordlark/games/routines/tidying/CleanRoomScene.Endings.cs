@@ -8,10 +8,10 @@ public sealed partial class CleanRoomScene
 {
     /// <summary>
     /// At the scolding the two stand apart, face to face, in the messy room, in its units: Zure by the wall beside the can,
-    /// and ZiZeva on the strip of floor between the two rows of the mess, in front of the back one and behind the front one,
-    /// so that nothing lying about hides his feet.
+    /// and ZiZeva at the back of the floor in front of the cupboard, behind the mess and beside it, so that neither hides a
+    /// thing lying about; he stands a little smaller than at lunch, so that his ears keep below the end buttons.
     /// </summary>
-    private const float StandingY = -112, ZiZevaStandingY = -184;
+    private const float StandingY = -112, ZiZevaStandingX = 108, ZiZevaStandingY = -102;
 
     private static FailedAnimationController Failed(Node roomZure, HintCloud thoughts)
     {
@@ -19,10 +19,10 @@ public sealed partial class CleanRoomScene
         var background = new Backdrop("games/tidying/hall") { Children = [new TapGround(() => Sounds.Table.Play(SoundType.RoomTap))] };
         var door = new Image("games/tidying/door", 470) { Pivot = Anchor.Bottom, Position = new(0, -242) };
         var ziZeva = new Tappable(
-            new Cast.ZiZeva(height: 300, "games/tidying/zizeva"), "cross",
+            new Cast.ZiZeva(height: 282, "games/tidying/zizeva"), "cross",
             new Line("fingertip"), new Line("scold", SoundType.ImVeryDisappointed), new Line("scold", SoundType.IThoughtYoureAKitten),
             new Line("point", SoundType.WhatAMessyKitten), new Line("no", SoundType.WhatAMess), new Line("scold", SoundType.YoureInSeriousTrouble))
-        { Position = new(-250, ZiZevaStandingY), Active = false };
+        { Position = new(ZiZevaStandingX, ZiZevaStandingY), Active = false };
         var zure = new Tappable(
             new Cast.Zure(height: 230, "games/tidying/zure") { FacesLeft = true }, "sad",
             new Line("sorry", SoundType.ImSoSorry), new Line("sigh", SoundType.Sigh), new Line("sorry", SoundType.IllBeBetterNextTime))
