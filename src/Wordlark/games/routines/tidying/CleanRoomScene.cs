@@ -101,11 +101,11 @@ public sealed partial class CleanRoomScene : Scene
             zureRoom.Add(slot);
         // Back to front: what the child is to reach, the dust, the things and the bugs, is drawn over the props and Zure.
         var failed = Failed(zure, cloud);
-        zureRoom.Add(zure, can, jar, failed.Zure, dust, outline, cloud);
+        // ZiZeva comes only at the scolding, when he stands at the back of the floor, behind the mess.
+        zureRoom.Add(zure, can, jar, failed.Zure, failed.ZiZeva, dust, outline, cloud);
         foreach (var thing in things)
             zureRoom.Add(thing);
-        // ZiZeva comes only at the scolding, when he stands in front of what lies along the wall.
-        zureRoom.Add(failed.ZiZeva, spawner, net, duck, zuvu);
+        zureRoom.Add(spawner, net, duck, zuvu);
 
         var (ziZevaOutside, zuvuOutside, zureOutside) = Outside();
         var frontWall = new Node { Size = room.Size, Position = new(0, WindowY) };
