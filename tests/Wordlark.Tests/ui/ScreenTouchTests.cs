@@ -68,21 +68,9 @@ public sealed class ScreenTouchTests
             new MainMenuPlayer(app).OpenForParents("Menu.Parents");
         },
         ["the parents' area"] = app => app.EnterParentsArea(),
-        ["statistics"] = app =>
-        {
-            app.EnterParentsArea();
-            app.TapTile("ParentArea.Statistics");
-        },
-        ["not offered"] = app =>
-        {
-            app.EnterParentsArea();
-            app.TapTile("ParentArea.AddChild");
-        },
-        ["rating"] = app =>
-        {
-            app.EnterParentsArea();
-            app.TapTile("ParentArea.RateUs");
-        },
+        ["statistics"] = InTheParentsArea("ParentArea.Statistics"),
+        ["not offered"] = InTheParentsArea("ParentArea.AddChild"),
+        ["rating"] = InTheParentsArea("ParentArea.RateUs"),
         ["feedback"] = app =>
         {
             app.EnterParentsArea();
@@ -95,11 +83,7 @@ public sealed class ScreenTouchTests
             app.TapTile("ParentArea.RateUs");
             app.TapStar(5);
         },
-        ["content"] = app =>
-        {
-            app.EnterParentsArea();
-            app.TapTile("ParentArea.Customize");
-        },
+        ["content"] = InTheParentsArea("ParentArea.Customize"),
         ["the games' list"] = app =>
         {
             app.EnterParentsArea();
@@ -186,6 +170,13 @@ public sealed class ScreenTouchTests
         app.Open(Scenes.MainMenu);
         app.OpenScreenTime();
     }
+
+    /// <summary>The page a tile of the parents' area opens.</summary>
+    private static Action<TestApp> InTheParentsArea(string tile) => app =>
+    {
+        app.EnterParentsArea();
+        app.TapTile(tile);
+    };
 
     private static TestApp Welcome(TestApp app)
     {

@@ -255,11 +255,7 @@ public sealed class FeedTheMonsterTests
         foreach (var offered in (int[])[2, 4])
         {
             using var app = TestApp.AtShape(width, height);
-            if (offered == 4)
-                app.MeetWords(20);
-            var player = new FeedTheMonsterPlayer(app);
-            player.Enter();
-            player.PlayUntil(() => player.Foods.Count == offered);
+            var player = Offering(app, offered);
             var plates = app.Visible<Plate>(plate => plate.Food is not null);
             app.WaitUntil(() => !plates.Exists(plate => plate.IsTweening));
             wrong.AddRange(OffTheTop(app, $"{offered} plates", plates));
@@ -277,12 +273,7 @@ public sealed class FeedTheMonsterTests
         {
             var top = ToneRange.Of([Color.Hex(0xFFD6D6), Color.Hex(0xFFB5B5)], 0.02f);
             var view = app.Stage.Camera.View;
-            var with = app.PictureOf(view);
-            foreach (var plate in plates)
-                plate.Alpha = 0;
-            var table = app.PictureOf(view);
-            foreach (var plate in plates)
-                plate.Alpha = 1;
+            var (with, table) = (app.PictureOf(view), Hiding(plates, () => app.PictureOf(view)));
             foreach (var plate in plates)
             {
                 var box = plate.WorldRect;
@@ -315,11 +306,7 @@ public sealed class FeedTheMonsterTests
         foreach (var offered in (int[])[2, 4])
         {
             using var app = TestApp.AtShape(width, height);
-            if (offered == 4)
-                app.MeetWords(20);
-            var player = new FeedTheMonsterPlayer(app);
-            player.Enter();
-            player.PlayUntil(() => player.Foods.Count == offered);
+            var player = Offering(app, offered);
             wrong.AddRange(Faults(app, $"{offered} plates, the first task"));
             player.PlayUntil(() => player.Zuvu?.FoodEaten == 1 && player.Foods.Count == offered);
             wrong.AddRange(Faults(app, $"{offered} plates, after a food"));
@@ -380,18 +367,29 @@ public sealed class FeedTheMonsterTests
             return [.. app.PixelsApart(with, without, _ => true)
                 .Where(pixel => Vector3.Distance(ToneRange.Channels(with[pixel.X, pixel.Y]), ToneRange.Channels(without[pixel.X, pixel.Y])) > Shows)];
         }
+    }
 
-        // What is seen with those nodes drawn clear for a moment, within the frame.
-        static T Hiding<T>(IReadOnlyList<Node> nodes, Func<T> look)
-        {
-            var alphas = nodes.Select(node => node.Alpha).ToList();
-            foreach (var node in nodes)
-                node.Alpha = 0;
-            var seen = look();
-            for (var i = 0; i < nodes.Count; i++)
-                nodes[i].Alpha = alphas[i];
-            return seen;
-        }
+    /// <summary>Plays a meal until its plates wait for the child: two beside a new word, four once twenty words are met.</summary>
+    private static FeedTheMonsterPlayer Offering(TestApp app, int offered)
+    {
+        if (offered == 4)
+            app.MeetWords(20);
+        var player = new FeedTheMonsterPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => player.Foods.Count == offered);
+        return player;
+    }
+
+    /// <summary>What is seen with those nodes drawn clear for a moment, within the frame.</summary>
+    private static T Hiding<T>(IReadOnlyList<Node> nodes, Func<T> look)
+    {
+        var alphas = nodes.Select(node => node.Alpha).ToList();
+        foreach (var node in nodes)
+            node.Alpha = 0;
+        var seen = look();
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].Alpha = alphas[i];
+        return seen;
     }
 
     [Fact]

@@ -255,10 +255,7 @@ public sealed class MazeTests
         foreach (var letters in new[] { false, true })
         {
             using var app = TestApp.AtShape(width, height);
-            app.MeetWords(12);
-            Player player = letters ? new LetterMazePlayer(app) : new WordMazePlayer(app);
-            player.Enter();
-            app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+            var player = AtTheMaze(app, letters);
             var view = app.Stage.Camera.View;
 
             var stones = app.Visible<MazeSlot>(tile => tile.Kind is SlotKind.Path or SlotKind.Off);
@@ -286,10 +283,7 @@ public sealed class MazeTests
         foreach (var letters in new[] { false, true })
         {
             using var app = TestApp.AtShape(width, height);
-            app.MeetWords(12);
-            Player player = letters ? new LetterMazePlayer(app) : new WordMazePlayer(app);
-            player.Enter();
-            app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+            var player = AtTheMaze(app, letters);
             var view = app.Stage.Camera.View;
             var mode = letters ? "letters" : "words";
 
@@ -325,4 +319,14 @@ public sealed class MazeTests
     }
 
     private static bool IsWord(string clip) => clip.StartsWith("audio/", StringComparison.Ordinal);
+
+    /// <summary>Enters the letter maze or the word maze, with twelve words met, and waits until its stones are laid.</summary>
+    private static Player AtTheMaze(TestApp app, bool letters)
+    {
+        app.MeetWords(12);
+        Player player = letters ? new LetterMazePlayer(app) : new WordMazePlayer(app);
+        player.Enter();
+        app.WaitUntil(() => app.Touchable<MazeSlot>().Count > 0, limit: 60);
+        return player;
+    }
 }

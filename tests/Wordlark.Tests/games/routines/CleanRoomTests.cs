@@ -232,9 +232,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         {
             using var app = TestApp.WithNewChild();
             SaveController.SaveSetIndex(setIndex - 1);
-            var player = new CleanRoomPlayer(app);
-            player.Enter();
-            player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+            var player = AtTheMess(app);
             app.Wait(0.5);
             var cloud = app.Visible<HintCloud>().Single();
             for (var binned = 0; binned < 2; binned++)
@@ -300,9 +298,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     public void A_thing_goes_only_into_its_own_outline_and_rubbish_only_into_the_can_which_opens_for_it()
     {
         using var app = TestApp.WithNewChild();
-        var player = new CleanRoomPlayer(app);
-        player.Enter();
-        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var player = AtTheMess(app);
         var things = app.Touchable<DraggableItem>();
         var (toy, rubbish) = (things.First(thing => !thing.ItemAsset.IsTrash), things.First(thing => thing.ItemAsset.IsTrash));
         var slots = app.Visible<ItemSlot>();
@@ -339,9 +335,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     public void A_tap_where_a_drag_is_asked_sends_a_thing_to_its_outline_rubbish_to_the_can_and_the_vacuum_cleaner_down()
     {
         using var app = TestApp.WithNewChild(seed: 6);
-        var player = new CleanRoomPlayer(app);
-        player.Enter();
-        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var player = AtTheMess(app);
         var items = app.Scene.Descendants<ItemsController>().Single();
         var words = app.Scene.Descendants<WordsController>().Single();
         var (toy, rubbish) = (app.Touchable<DraggableItem>().First(thing => !thing.ItemAsset.IsTrash),
@@ -498,17 +492,11 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1080, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1440, 720)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(RoomShapes))]
     public void At_every_shape_the_furniture_zure_and_what_hangs_on_the_wall_stand_whole_and_clear_of_the_edges(int width, int height)
     {
         using var app = TestApp.AtShape(width, height);
-        var player = new CleanRoomPlayer(app);
-        player.Enter();
-        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        var player = AtTheMess(app);
         app.Wait(1);
 
         var view = app.Stage.Camera.View;
@@ -543,11 +531,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     /// each ball of dust as wide, and with a clear gap of floor between any two of them.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1080, 720)]
-    [InlineData(1280, 720)]
-    [InlineData(1440, 720)]
-    [InlineData(1560, 720)]
+    [MemberData(nameof(RoomShapes))]
     public void In_every_set_what_lies_on_the_floor_is_whole_big_enough_for_a_small_finger_and_apart_at_every_shape(int width, int height)
     {
         List<string> wrong = [];
@@ -555,9 +539,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         {
             using var app = TestApp.AtShape(width, height);
             SaveController.SaveSetIndex(setIndex - 1);
-            var player = new CleanRoomPlayer(app);
-            player.Enter();
-            player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+            var player = AtTheMess(app);
             app.Wait(1);
 
             var view = app.Stage.Camera.View;
@@ -596,20 +578,35 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
         Assert.True(wrong.Count == 0, $"at {width}x{height}: {string.Join(", ", wrong)}");
     }
 
+    /// <summary>
+    /// A node drawn by itself, upright in its own space, round its box with room for a picture that reaches past it, in that
+    /// many samples a screen pixel each way: which samples it inks, and where each lies in the world. The rows count from the
+    /// bottom, as the world's y does.
+    /// </summary>
+    private static (bool[,] Inked, Vector2[,] World) Sampled(Node node, float pixel, int density)
+    {
+        var area = node.Rect.Grown(node.Size.Y / 2);
+        var across = new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length();
+        var (columns, rows) = ((int)MathF.Ceiling(density * area.Width * across / pixel), (int)MathF.Ceiling(density * area.Height * across / pixel));
+        var picture = Snapshot.Of(node, area, columns, rows);
+        var (inked, world) = (new bool[columns, rows], new Vector2[columns, rows]);
+        for (var y = 0; y < rows; y++)
+            for (var x = 0; x < columns; x++)
+                (inked[x, y], world[x, y]) = (picture[x, y].A > 0.5f,
+                    node.ToWorld(new(area.Left + (x + 0.5f) / columns * area.Width, area.Bottom + (y + 0.5f) / rows * area.Height)));
+        return (inked, world);
+    }
+
     /// <summary>What a node draws by itself, upright in its own space, as world points at the screen's pixels.</summary>
     private sealed record Drawing(Vector2[] Edge, Rect Box, float Height, float Width)
     {
         public static Drawing Of(Node node, float pixel)
         {
-            // Round the thing, with room for a picture that reaches past its box.
-            var area = node.Rect.Grown(node.Size.Y / 2);
-            var across = new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length();
-            var (columns, rows) = ((int)MathF.Ceiling(area.Width * across / pixel), (int)MathF.Ceiling(area.Height * across / pixel));
-            var picture = Snapshot.Of(node, area, columns, rows);
-            bool Inked(int x, int y) => x >= 0 && y >= 0 && x < columns && y < rows && picture[x, y].A > 0.5f;
+            var (inked, world) = Sampled(node, pixel, 1);
+            var (columns, rows) = (inked.GetLength(0), inked.GetLength(1));
+            bool Inked(int x, int y) => x >= 0 && y >= 0 && x < columns && y < rows && inked[x, y];
             List<Vector2> edge = [];
             var (top, bottom, left, right) = (-1, rows, columns, -1);
-            // The picture's rows count from the bottom, as the world's y does.
             for (var y = 0; y < rows; y++)
                 for (var x = 0; x < columns; x++)
                 {
@@ -617,7 +614,7 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
                         continue;
                     (top, bottom, left, right) = (Math.Max(top, y), Math.Min(bottom, y), Math.Min(left, x), Math.Max(right, x));
                     if (!Inked(x - 1, y) || !Inked(x + 1, y) || !Inked(x, y - 1) || !Inked(x, y + 1))
-                        edge.Add(node.ToWorld(new(area.Left + (x + 0.5f) / columns * area.Width, area.Bottom + (y + 0.5f) / rows * area.Height)));
+                        edge.Add(world[x, y]);
                 }
 
             var (least, most) = edge.Count == 0 ? default : (edge.Aggregate(Vector2.Min), edge.Aggregate(Vector2.Max));
@@ -710,21 +707,18 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
     {
         public static Ink Of(Node node, float pixel)
         {
-            // Round the node, with room for a picture that reaches past its box, sampled twice a screen pixel each way.
-            var area = node.Rect.Grown(node.Size.Y / 2);
-            var across = new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length();
-            var (columns, rows) = ((int)MathF.Ceiling(2 * area.Width * across / pixel), (int)MathF.Ceiling(2 * area.Height * across / pixel));
-            var picture = Snapshot.Of(node, area, columns, rows);
+            // Sampled twice a screen pixel each way, so that no pixel it touches is missed.
+            var (inked, world) = Sampled(node, pixel, 2);
             HashSet<(int, int)> cells = [];
             var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var y = 0; y < rows; y++)
-                for (var x = 0; x < columns; x++)
+            for (var y = 0; y < inked.GetLength(1); y++)
+                for (var x = 0; x < inked.GetLength(0); x++)
                 {
-                    if (picture[x, y].A <= 0.5f)
+                    if (!inked[x, y])
                         continue;
-                    var world = node.ToWorld(new(area.Left + (x + 0.5f) / columns * area.Width, area.Bottom + (y + 0.5f) / rows * area.Height));
-                    cells.Add(((int)MathF.Floor(world.X / pixel), (int)MathF.Floor(world.Y / pixel)));
-                    (least, most) = (Vector2.Min(least, world), Vector2.Max(most, world));
+                    var at = world[x, y];
+                    cells.Add(((int)MathF.Floor(at.X / pixel), (int)MathF.Floor(at.Y / pixel)));
+                    (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
                 }
 
             return new(cells, cells.Count == 0 ? default : new(least, most - least));
@@ -772,5 +766,17 @@ public sealed class CleanRoomTests(ITestOutputHelper output)
             yield return Sounds.Step(said: null);
             said = true;
         }
+    }
+
+    /// <summary>The sheets' shapes and the two between them, where the room's floor and furniture are laid out anew.</summary>
+    public static TheoryData<int, int> RoomShapes => new() { { 1024, 768 }, { 1080, 720 }, { 1280, 720 }, { 1440, 720 }, { 1560, 720 } };
+
+    /// <summary>Enters the room and plays until the mess lies on the floor to be tidied.</summary>
+    private static CleanRoomPlayer AtTheMess(TestApp app)
+    {
+        var player = new CleanRoomPlayer(app);
+        player.Enter();
+        player.PlayUntil(() => app.Touchable<DraggableItem>().Count > 0);
+        return player;
     }
 }

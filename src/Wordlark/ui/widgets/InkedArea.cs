@@ -1,6 +1,6 @@
-namespace Wordlark.Games.CleanRoom;
+namespace Wordlark.Ui;
 
-/// <summary>Where a picture draws something, as opposed to the clear margin round it.</summary>
+/// <summary>Where a picture draws something, as opposed to the clear margin round it, for sizing a thing by what it shows.</summary>
 public static class InkedArea
 {
     // Fine enough to size a thing on the floor to within a pixel or so.
